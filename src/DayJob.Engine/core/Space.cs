@@ -1,0 +1,3 @@
+namespace DayJob.Engine;
+
+public enum Space { World, Self }

@@ -1,0 +1,16 @@
+namespace DayJob.Engine;
+
+/// <summary>The platform facilities a host runs with. Tests take the defaults: memory store, fixed clock, fakes.</summary>
+public sealed class EngineServices
+{
+    public ISavedStateStore store { get; init; } = new MemorySavedStateStore();
+    public ILocalClock clock { get; init; } = new ManualClock(new DateTime(2026, 1, 5, 9, 0, 0, DateTimeKind.Local));
+    public SystemLanguage language { get; set; } = SystemLanguage.English;
+    public bool isDevelopmentBuild { get; init; }
+    public IWebOpener webOpener { get; init; } = new RecordingWebOpener();
+    public IHaptics haptics { get; init; } = new CountingHaptics();
+    public IStoreReview storeReview { get; init; } = new RecordingStoreReview();
+    public ILogSink log { get; init; } = new MemoryLog();
+    public string dataPath { get; init; } = "";
+    public int seed { get; init; } = 12345;
+}

@@ -1,0 +1,6 @@
+namespace DayJob.Game;
+
+public static class GameInfo
+{
+    public const string Name = "DayJob";
+}
