@@ -1,0 +1,19 @@
+namespace DayJob.Game;
+
+/// <summary>Maps build indices to the content builders that make each scene.</summary>
+public static class SceneTable
+{
+    /// <summary>Every scene the game has; each builder creates its scene's objects and wires its controller.</summary>
+    public static IReadOnlyDictionary<int, Action> Builders { get; } = new Dictionary<int, Action>
+    {
+        // Scenes register here as they are built.
+    };
+
+    public static void RegisterAll(DayJob.Engine.EngineHost host)
+    {
+        foreach (var (index, build) in Builders) host.RegisterScene(index, build);
+    }
+
+    /// <summary>The scene a fresh launch opens: the start-up scene when it exists.</summary>
+    public static int FirstScene => Builders.ContainsKey(SceneIndex.Startup) ? SceneIndex.Startup : SceneIndex.Gallery;
+}
