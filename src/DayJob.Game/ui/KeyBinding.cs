@@ -1,0 +1,71 @@
+using DayJob.Engine;
+
+namespace DayJob.Game;
+
+/// <summary>
+/// Lets keys press a button: the key injects a tap at the button's projected centre, so it does
+/// exactly what a finger would, ray cast and all. A hint with the key names shows once the keyboard
+/// has been used.
+/// </summary>
+public sealed class KeyBinding : Behaviour
+{
+    public KeyCode[] keys = Array.Empty<KeyCode>();
+    /// <summary>The camera whose ray casts test this button; the main camera when unset.</summary>
+    public Camera? pressCamera;
+    /// <summary>A small label near the button, hidden until the keyboard is used.</summary>
+    public Text? hint;
+
+    static EngineHost? keyboardUsedOn;
+
+    static bool keyboardUsed => keyboardUsedOn is not null && keyboardUsedOn == EngineHost.current;
+
+    protected override void Start()
+    {
+        if (hint is null) return;
+        if (string.IsNullOrEmpty(hint.text)) hint.text = Label(keys);
+        hint.enabled = keyboardUsed;
+    }
+
+    protected override void Update()
+    {
+        if (Input.anyKeyDown) keyboardUsedOn = EngineHost.current;
+        if (hint is not null) hint.enabled = keyboardUsed;
+        foreach (var key in keys)
+        {
+            if (!Input.GetKeyDown(key)) continue;
+            Press();
+            return;
+        }
+    }
+
+    /// <summary>Taps the button's centre as seen by its camera.</summary>
+    public void Press()
+    {
+        var cam = pressCamera ?? Camera.main;
+        var host = EngineHost.current;
+        if (cam is null || host is null) return;
+        var screen = cam.WorldToScreenPoint(transform.position);
+        var point = new Vector2(screen.x, screen.y);
+        host.input.PointerDown(point);
+        host.input.PointerUp(point);
+    }
+
+    /// <summary>True while an active button of the scene is bound to the key (the desktop leaves Esc to it).</summary>
+    public static bool AnyBoundTo(KeyCode key)
+        => GameObject.FindObjectsOfType<KeyBinding>().Any(b => b.enabled && b.keys.Contains(key));
+
+    public static string Label(IEnumerable<KeyCode> keys) => string.Join(" ", keys.Select(Name));
+
+    static string Name(KeyCode k) => k switch
+    {
+        KeyCode.RightArrow => "→",
+        KeyCode.LeftArrow => "←",
+        KeyCode.UpArrow => "↑",
+        KeyCode.DownArrow => "↓",
+        KeyCode.Return => "Enter",
+        KeyCode.Escape => "Esc",
+        KeyCode.Space => "Space",
+        >= KeyCode.Alpha0 and <= KeyCode.Alpha9 => ((int)(k - KeyCode.Alpha0)).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        _ => k.ToString(),
+    };
+}

@@ -1,0 +1,13 @@
+using DayJob.Engine;
+
+namespace DayJob.Game;
+
+/// <summary>A tutorial "Button" without press animation or busy state: a press runs its actions.</summary>
+public sealed class TutorialButton : Behaviour
+{
+    public List<Action> myBoundEvent = new();
+
+    public void Action() => HandleAction();
+
+    public void HandleAction() => BoundActions.Run(myBoundEvent);
+}
