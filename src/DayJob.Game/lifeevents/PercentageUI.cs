@@ -1,0 +1,22 @@
+using DayJob.Engine;
+
+namespace DayJob.Game;
+
+/// <summary>A small readout of the share of clean floor, refreshed every second.</summary>
+public sealed class PercentageUI : Behaviour
+{
+    public BlendSurface? surface;
+    public Text? text;
+
+    protected override void Awake()
+    {
+        refresh();
+        InvokeRepeating(refresh, 1f, 1f);
+    }
+
+    public void refresh()
+    {
+        if (surface is null || text is null) return;
+        text.text = DecimalText.Of(surface.getCleanPercentage() * 100f) + "%";
+    }
+}
