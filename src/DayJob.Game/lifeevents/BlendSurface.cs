@@ -97,6 +97,16 @@ public sealed class BlendSurface : Behaviour
         return max - min;
     }
 
+    /// <summary>Sets one cell, keeping the count (tests and effects that paint single cells).</summary>
+    internal void SetCell(int index, Color c)
+    {
+        bool was = IsClean(pixels[index]);
+        pixels[index] = c;
+        bool now = IsClean(c);
+        if (now && !was) cleanCells++;
+        else if (was && !now) cleanCells--;
+    }
+
     public float getCleanPercentage() => (float)(cleanCells / (double)pixels.Length);
 
     public float getDirtyPercentage() => 1f - getCleanPercentage();
