@@ -24,7 +24,7 @@ public abstract class HobbyGameController : LifeEventController
 
     protected override void Start() => Invoke(EnableStageStuff, 2f);
 
-    public void EnableStageStuff()
+    public virtual void EnableStageStuff()
     {
         Hide(transitionScreen);
         if (instructions is not null)

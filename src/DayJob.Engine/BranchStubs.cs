@@ -1,0 +1,17 @@
+namespace DayJob.Engine;
+
+// Branch-local until the animator lands.
+public sealed class Animator : Behaviour
+{
+    public readonly List<string> receivedTriggers = new();
+    public void SetTrigger(string name) => receivedTriggers.Add(name);
+}
+
+// Branch-local until the physics lands.
+public enum ForceMode { Force, Impulse, VelocityChange, Acceleration }
+
+public sealed class Rigidbody : Component
+{
+    public Vector3 velocity;
+    public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) => velocity += force;
+}
