@@ -10,4 +10,6 @@ public static class SaveKeys
     public const string ActiveSocialStage = "ActiveSocialStage";
     public const string HobbieLevel = "HobbieLevel";
     public const string ActiveHobby = "ActiveHobby";
+    public const string MiniGameCounter = "MiniGameCounter";
+    public const string MiniGame = "MiniGame";
 }

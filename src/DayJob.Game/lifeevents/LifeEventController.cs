@@ -19,7 +19,7 @@ public abstract class LifeEventController : Behaviour
     public GameObject? transitionScreen;
 
     /// <summary>Scene creation: slot, frame rate, cameras, fit, day counter, social logger.</summary>
-    protected void SetUpScene()
+    protected void SetUpScene(bool fitHud = true)
     {
         Application.targetFrameRate = 60;
         myCam = GameObject.FindWithTag("MainCamera")?.GetComponent<Camera>() ?? myCam;
@@ -28,7 +28,7 @@ public abstract class LifeEventController : Behaviour
         if (aspect < 0.5f)
         {
             if (myCam is not null) myCam.fieldOfView *= 0.52f / aspect;
-            if (hudCam is not null) hudCam.orthographicSize = 5.55f;
+            if (fitHud && hudCam is not null) hudCam.orthographicSize = 5.55f;
         }
         overallLevel = SavedState.GetInt(SaveKeys.OverallLevel, 0);
         LifeEventServices.StartSocialLogger();

@@ -16,6 +16,8 @@ public static class LifeEventServices
     public static Action<string, bool, string, int> recordWatchedRewarded = (_, _, _, _) => { };
     public static Action<string, (string, string)[]> logSocial = (_, _) => { };
     public static Action startSocialLogger = () => { };
+    /// <summary>The social logger's standard achieved-level event, with the level as "Name".</summary>
+    public static Action<string> logAchievedLevel = _ => { };
 
     public static string Localize(string key) => lookup(key);
     public static void CheckLanguage(GameObject go) => checkLanguage(go);
