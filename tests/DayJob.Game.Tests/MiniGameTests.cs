@@ -1,0 +1,101 @@
+using DayJob.Engine;
+using DayJob.Game;
+
+namespace DayJob.Game.Tests;
+
+public sealed class MiniGameTests : IDisposable
+{
+    readonly EngineHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    T Make<T>(Action<T>? wire = null) where T : Behaviour, new()
+        => host.Build(() =>
+        {
+            var c = new GameObject(typeof(T).Name).AddComponent<T>();
+            wire?.Invoke(c);
+            return c;
+        });
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 3)]
+    [InlineData(3, 1)]
+    public void Leaving_a_mini_game_advances_its_counter_and_the_day(int counter, int next)
+    {
+        SavedState.SetInt(SaveKeys.MiniGameCounter, counter);
+        SavedState.SetInt(SaveKeys.OverallLevel, 4);
+        var game = Make<DrawWayGameController>();
+        host.Tick(1f / 60f);
+        game.LoadNextStage();
+        Assert.Equal(next, SavedState.GetInt(SaveKeys.MiniGameCounter, 1));
+        Assert.Equal(5, SavedState.GetInt(SaveKeys.OverallLevel, 0));
+        Assert.Equal(0, SavedState.GetInt(SaveKeys.MiniGame, 9));
+    }
+
+    [Fact]
+    public void The_stage_caption_counts_from_one_and_no_targets_end_at_once()
+    {
+        var game = Make<DrawWayGameController>(c =>
+        {
+            c.stageText = new GameObject("Caption").AddComponent<Text>();
+            c.endingScreen = new GameObject("Ending");
+            c.endingScreen.transform.localScale = Vector3.zero;
+            c.customerBubble = new GameObject("Bubble");
+        });
+        host.Tick(1f / 60f);
+        Assert.Equal("STAGE: 1", game.stageText!.text);
+        game.SetupNewBubble();
+        Assert.Equal(0, game.counter);
+        Assert.True(game.endingScreen!.activeSelf);
+    }
+
+    [Fact]
+    public void The_route_measures_from_its_last_point()
+    {
+        var drawer = Make<PathCreator>();
+        Assert.Equal(float.PositiveInfinity, drawer.DistanceToLastPoint(Vector3.zero));
+        drawer.points.Add(new Vector3(1, 0, 0));
+        Assert.Equal(1f, drawer.DistanceToLastPoint(Vector3.zero), 5);
+        drawer.canDraw = true;
+        drawer.ResetEverything();
+        Assert.Empty(drawer.points);
+        Assert.False(drawer.canDraw);
+    }
+
+    [Theory]
+    [InlineData(50f, 45f)]
+    [InlineData(300f, 315f)]
+    [InlineData(10f, 10f)]
+    [InlineData(340f, 340f)]
+    [InlineData(180f, 45f)]
+    public void The_pitch_limit_works_in_signed_degrees(float pitch, float clamped)
+        => Assert.Equal(clamped, PlaneController.Clamp(pitch, -45f, 45f), 4);
+
+    [Fact]
+    public void The_fifth_target_stops_the_plane_and_ends_the_flight()
+    {
+        var plane = Make<PlaneController>();
+        var game = Make<PaperPlaneGameController>();
+        host.Tick(1f / 60f);
+        Assert.Equal(0f, plane.planeSpeed);
+        game.EnableStageStuff();
+        Assert.Equal(5f, plane.planeSpeed);
+        for (int i = 0; i < 4; i++) game.UpdateTargetHit();
+        Assert.Equal(5f, plane.planeSpeed);
+        Assert.False(game.IsInvoking(game.ShowLevelEndingScreen));
+        game.UpdateTargetHit();
+        Assert.Equal(0f, plane.planeSpeed);
+        Assert.True(game.IsInvoking(game.ShowLevelEndingScreen));
+    }
+
+    [Fact]
+    public void The_plane_keeps_inside_its_band()
+    {
+        var plane = Make<PlaneController>();
+        plane.transform.position = new Vector3(17f, 2f, 0f);
+        plane.planeSpeed = 0f;
+        host.Tick(0.02f);
+        Assert.Equal(16f, plane.transform.position.x, 4);
+    }
+}
