@@ -15,3 +15,9 @@ public sealed class Rigidbody : Component
     public Vector3 velocity;
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) => velocity += force;
 }
+
+public sealed class BoxCollider : Collider
+{
+    public Vector3 center;
+    public Vector3 size = Vector3.one;
+}

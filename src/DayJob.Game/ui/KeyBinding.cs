@@ -10,7 +10,7 @@ namespace DayJob.Game;
 public sealed class KeyBinding : Behaviour
 {
     public KeyCode[] keys = Array.Empty<KeyCode>();
-    /// <summary>The camera whose ray casts test this button; the main camera when unset.</summary>
+    /// <summary>The camera whose ray casts test this button; when unset, the last camera that draws its layer.</summary>
     public Camera? pressCamera;
     /// <summary>A small label near the button, hidden until the keyboard is used.</summary>
     public Text? hint;
@@ -41,7 +41,7 @@ public sealed class KeyBinding : Behaviour
     /// <summary>Taps the button's centre as seen by its camera.</summary>
     public void Press()
     {
-        var cam = pressCamera ?? Camera.main;
+        var cam = pressCamera ?? Camera.allCameras.LastOrDefault(c => c.DrawsLayer(gameObject.layer)) ?? Camera.main;
         var host = EngineHost.current;
         if (cam is null || host is null) return;
         var screen = cam.WorldToScreenPoint(transform.position);

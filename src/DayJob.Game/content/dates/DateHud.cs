@@ -1,0 +1,72 @@
+using DayJob.Engine;
+
+namespace DayJob.Game;
+
+/// <summary>The HUD every date shares: title, thought bubble, the three answers, ending screen and effects.</summary>
+public static class DateHud
+{
+    public static void Build(DateGameController c, DateSettings s, Color accent)
+    {
+        c.hudCam = Kit.HudCamera();
+        var hud = Kit.HudRoot();
+
+        var ribbon = Kit.Panel("TitleRibbon", hud, new Vector3(0f, 4.25f, 0f), new Vector2(5.3f, 0.85f), Palette.Ink.WithAlpha(0.82f), 1, 0.5f);
+        c.stageText = Kit.Label("StageText", ribbon.transform, new Vector3(0f, 0f, -0.01f), "", 0.34f, Palette.Paper, 5f, bold: true);
+        c.stageText.gameObject.SetActive(false);
+
+        var thoughts = Kit.Picture("Thoughts", hud, new Vector3(0.55f, 2.35f, 0f), SpriteArt.SpeechBubble(new Vector2(4.2f, 1.75f)), Color.white, 2);
+        c.thoughtsText = Kit.Label("ThoughtsText", thoughts.transform, new Vector3(0f, 0.12f, -0.01f), "", 0.27f, Palette.Ink, 3.7f, order: 3);
+        thoughts.transform.localScale = Vector3.zero;
+        c.thoughts = thoughts.gameObject;
+
+        (c.yesButton, c.yesButtonText) = Answer(hud, "YesButton", new Vector3(5f, -1.25f, 0f), Palette.Yes);
+        (c.noButton, c.noButtonText) = Answer(hud, "NoButton", new Vector3(-5f, -2.25f, 0f), Palette.No);
+        var (rv, rvText) = Answer(hud, "RVBUTTON", new Vector3(0f, -6.25f, 0f), Palette.Premium);
+        rvText.text = Localized.Text("date premium answer");
+        Kit.Picture("PlayIcon", rv.transform.GetChild(0), new Vector3(-1.95f, 0f, -0.02f), SpriteArt.Disc(0.48f), Color.white, 9);
+        Kit.Label("Play", rv.transform.GetChild(0), new Vector3(-1.93f, 0f, -0.03f), "▶", 0.26f, Palette.Premium, order: 10);
+        c.rvButton = rv;
+
+        // Ending screen: scaled up from zero.
+        var ending = Kit.Node("EndingScreen", hud, new Vector3(0f, 0.2f, -1f), Layers.Hud);
+        Kit.Panel("Card", ending.transform, Vector3.zero, new Vector2(5f, 5.2f), Palette.Paper, 50, 0.12f);
+        Kit.Panel("Band", ending.transform, new Vector3(0f, 2.05f, -0.01f), new Vector2(5f, 1.1f), accent, 51, 0.4f);
+        Kit.Label("Title", ending.transform, new Vector3(0f, 2.05f, -0.02f), Localized.Text("date ending title"), 0.42f, Color.white, 4.6f, order: 52, bold: true);
+        var popup = Kit.Node("EndingPopup", ending.transform, new Vector3(0f, 0.45f, -0.02f), Layers.Hud);
+        Kit.Picture("Heart", popup.transform, new Vector3(-0.8f, 0f, 0f), SpriteArt.Heart(1.3f), Color.Hex(0xFF4F7B), 53);
+        c.gainedText = Kit.Label("GainedText", popup.transform, new Vector3(0.45f, 0f, -0.01f), "+ 25", 0.8f, Palette.Ink, order: 54, bold: true);
+        Kit.Label("Happiness", popup.transform, new Vector3(0f, -0.95f, -0.01f), Localized.Text("date ending happiness"), 0.28f, Palette.Ink.WithAlpha(0.75f), 4.4f, order: 54);
+        var next = Kit.Button("NextStageButton", ending.transform, new Vector3(0f, -1.85f, -0.02f), new Vector2(3.4f, 0.8f), Palette.Accent,
+            Localized.Text("date ending button"), 0.32f, new Action[] { c.LoadNextStage }, order: 55);
+        next.AddComponent<KeyBinding>().keys = new[] { KeyCode.Return, KeyCode.Space };
+        ending.transform.localScale = Vector3.zero;
+        c.endingScreen = ending;
+        c.endingPopup = popup;
+        c.endingConfetti = Effects.ConfettiShower(hud, new Vector3(0f, 4.8f, -1.5f));
+
+        c.transitionScreen = Kit.TransitionScreen(hud, accent);
+        c.gainedHappinessPopup = Popups.HappinessGain();
+        c.happinessSprinkle = Effects.Hearts();
+        c.sadnessSprinkle = Effects.SadDrops();
+
+        AddKeys(c.yesButton, KeyCode.Y, KeyCode.RightArrow);
+        AddKeys(c.noButton, KeyCode.N, KeyCode.LeftArrow);
+        AddKeys(c.rvButton, KeyCode.P);
+    }
+
+    static (GameObject container, Text caption) Answer(Transform hud, string name, Vector3 position, Color color)
+    {
+        var container = Kit.Node(name + "Slide", hud, position, Layers.Hud);
+        var pressable = Kit.Button(name, container.transform, Vector3.zero, new Vector2(4.7f, 0.78f), color, "", 0.27f, dispatch: false);
+        return (container, Kit.CaptionOf(pressable));
+    }
+
+    static void AddKeys(GameObject? container, params KeyCode[] keys)
+    {
+        if (container is null) return;
+        var pressable = container.transform.GetChild(0).gameObject;
+        var binding = pressable.AddComponent<KeyBinding>();
+        binding.keys = keys;
+        binding.hint = Kit.Label("KeyHint", pressable.transform, new Vector3(2.1f, 0.3f, -0.05f), "", 0.16f, Color.white.WithAlpha(0.85f), order: 12);
+    }
+}

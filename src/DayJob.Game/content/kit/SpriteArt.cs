@@ -1,0 +1,133 @@
+using DayJob.Engine;
+
+namespace DayJob.Game;
+
+/// <summary>
+/// Procedural pictures for the HUD: rounded panels, discs, stars, hearts, bubbles. Each is made
+/// once per shape and size and shared; white shapes are tinted by the sprite renderer's colour.
+/// </summary>
+public static class SpriteArt
+{
+    static readonly Dictionary<string, Texture2D> cache = new();
+
+    /// <summary>Coverage 0..1 of a pixel centre by a shape, with a one-pixel soft edge.</summary>
+    delegate float Shape(float x, float y);
+
+    static Texture2D Make(string key, int w, int h, Shape shape, Color? fill = null)
+    {
+        if (cache.TryGetValue(key, out var t)) return t;
+        t = new Texture2D(w, h) { name = key };
+        var c = fill ?? Color.white;
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+            {
+                float a = Mathf.Clamp01(shape(x + 0.5f, y + 0.5f));
+                t.SetPixel32(x, y, B(c.r), B(c.g), B(c.b), B(c.a * a));
+            }
+        t.Apply();
+        cache[key] = t;
+        return t;
+    }
+
+    static byte B(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+
+    /// <summary>Signed distance to a rounded box, negative inside; pixels.</summary>
+    static float RoundedBox(float x, float y, float hw, float hh, float r)
+    {
+        float qx = MathF.Abs(x) - (hw - r), qy = MathF.Abs(y) - (hh - r);
+        float ox = MathF.Max(qx, 0f), oy = MathF.Max(qy, 0f);
+        return MathF.Sqrt(ox * ox + oy * oy) + MathF.Min(MathF.Max(qx, qy), 0f) - r;
+    }
+
+    /// <summary>A white rounded rectangle; <paramref name="corner"/> is a share of the shorter side.</summary>
+    public static Sprite RoundedRect(Vector2 size, float corner = 0.25f)
+    {
+        int ppu = 64;
+        int w = Math.Clamp((int)(size.x * ppu), 8, 512), h = Math.Clamp((int)(size.y * ppu), 8, 512);
+        float r = MathF.Min(w, h) * corner;
+        var tex = Make($"rr{w}x{h}r{r:F1}", w, h, (x, y) => 0.5f - RoundedBox(x - w / 2f, y - h / 2f, w / 2f - 1f, h / 2f - 1f, r));
+        return new Sprite("RoundedRect", tex, size);
+    }
+
+    public static Sprite Disc(float diameter)
+    {
+        const int n = 128;
+        var tex = Make("disc", n, n, (x, y) => 0.5f + (n / 2f - 1f) - MathF.Sqrt((x - n / 2f) * (x - n / 2f) + (y - n / 2f) * (y - n / 2f)));
+        return new Sprite("Disc", tex, new Vector2(diameter, diameter));
+    }
+
+    public static Sprite Ring(float diameter, float thickness = 0.12f)
+    {
+        const int n = 128;
+        float outer = n / 2f - 1f, inner = outer * (1f - thickness * 2f);
+        var tex = Make($"ring{thickness:F2}", n, n, (x, y) =>
+        {
+            float d = MathF.Sqrt((x - n / 2f) * (x - n / 2f) + (y - n / 2f) * (y - n / 2f));
+            return MathF.Min(0.5f + outer - d, 0.5f + d - inner);
+        });
+        return new Sprite("Ring", tex, new Vector2(diameter, diameter));
+    }
+
+    /// <summary>A five-pointed star.</summary>
+    public static Sprite Star(float size)
+    {
+        const int n = 128;
+        var tex = Make("star", n, n, (x, y) =>
+        {
+            float dx = x - n / 2f, dy = y - n / 2f;
+            float a = MathF.Atan2(dy, dx) + MathF.PI / 2f;
+            float d = MathF.Sqrt(dx * dx + dy * dy);
+            float seg = MathF.PI * 2f / 5f;
+            float k = MathF.Abs(((a % seg) + seg) % seg - seg / 2f) / (seg / 2f);
+            float radius = (n / 2f - 2f) * (0.45f + 0.55f * k * k);
+            return 0.5f + radius - d;
+        });
+        return new Sprite("Star", tex, new Vector2(size, size));
+    }
+
+    public static Sprite Heart(float size)
+    {
+        const int n = 128;
+        var tex = Make("heart", n, n, (x, y) =>
+        {
+            float u = (x - n / 2f) / (n * 0.42f), v = (y - n * 0.45f) / (n * 0.42f);
+            float f = MathF.Pow(u * u + v * v - 1f, 3f) - u * u * v * v * v;
+            return f < 0f ? MathF.Min(1f, -f * 40f) : 0f;
+        });
+        return new Sprite("Heart", tex, new Vector2(size, size));
+    }
+
+    /// <summary>A speech bubble with a tail at the bottom left.</summary>
+    public static Sprite SpeechBubble(Vector2 size)
+    {
+        int w = 256, h = Math.Clamp((int)(256 * size.y / size.x), 64, 512);
+        float tail = h * 0.18f;
+        var tex = Make($"bubble{w}x{h}", w, h, (x, y) =>
+        {
+            float body = 0.5f - RoundedBox(x - w / 2f, y - (h + tail) / 2f, w / 2f - 2f, (h - tail) / 2f - 2f, h * 0.22f);
+            // A small triangle under the body.
+            float tx = x - w * 0.22f, ty = y;
+            float tri = ty < tail + 2f && tx > -tail * 0.2f && tx < tail * 1.2f - ty * 0.9f ? 1f : 0f;
+            return MathF.Max(body, tri);
+        });
+        return new Sprite("SpeechBubble", tex, size);
+    }
+
+    /// <summary>A vertical two-colour gradient, for skies and backdrops.</summary>
+    public static Sprite Gradient(Vector2 size, Color top, Color bottom)
+    {
+        string key = $"grad{top}{bottom}";
+        if (!cache.TryGetValue(key, out var tex))
+        {
+            tex = new Texture2D(4, 64) { name = key };
+            for (int y = 0; y < 64; y++)
+            {
+                var c = Color.Lerp(bottom, top, y / 63f);
+                for (int x = 0; x < 4; x++) tex.SetPixel(x, y, c);
+            }
+            tex.Apply();
+            cache[key] = tex;
+        }
+        return new Sprite("Gradient", tex, size);
+    }
+}
