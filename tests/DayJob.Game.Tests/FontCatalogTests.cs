@@ -102,7 +102,10 @@ public class FontCatalogTests
     [InlineData(FontCatalog.Japanese, SystemLanguage.English, FontCatalog.japaneseFace)]
     public void LatinTextsOnACjkDeviceDrawWithTheLanguageFace(string font, SystemLanguage language, string face)
     {
+        using var host = new EngineHost();
+
         Assert.Equal(face, FontCatalog.FaceFor(font, language));
+        Assert.True(File.Exists(FontCatalog.FacePath(font, language)));
     }
 
     [Fact]

@@ -19,6 +19,7 @@ public class StringsShippedTableTests
         var english = StringTable.Parse(text, SystemLanguage.English);
 
         Assert.Empty(table.errors);
+        Assert.True(table.strings.Count > 10, "rows of Strings.tsv must be separated by CR LF");
         Assert.Equal(english.strings.Keys.Order(), table.strings.Keys.Order());
         var blank = table.strings.Where(kv => string.IsNullOrWhiteSpace(kv.Value)).Select(kv => kv.Key).ToArray();
         Assert.True(blank.Length == 0, $"{language} has no text for: {string.Join(", ", blank)}");

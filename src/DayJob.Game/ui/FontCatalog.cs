@@ -87,6 +87,10 @@ public static class FontCatalog
         return latin && cjkDevice ? languageFace : file;
     }
 
+    /// <summary>Full path of the face <see cref="FaceFor"/> picks, inside the resource folder.</summary>
+    public static string? FacePath(string fontName, SystemLanguage language)
+        => FaceFor(fontName, language) is { } face ? Resources.PathOf(Resources.fontFolder + "/" + face) : null;
+
     /// <summary>
     /// The codepoints to bake for a device language: the basics plus every character of the column the
     /// string table reads for that language (English when it has none), sorted.

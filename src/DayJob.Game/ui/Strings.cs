@@ -13,7 +13,16 @@ public sealed class Strings : Behaviour
     public const string missingText = "<err-localization>";
 
     /// <summary>The loaded texts of the chosen language.</summary>
-    public static Dictionary<string, string> strings { get; private set; } = new(StringComparer.Ordinal);
+    public static Dictionary<string, string> strings
+    {
+        get
+        {
+            ResetIfNewHost();
+            return map;
+        }
+        private set => map = value;
+    }
+    static Dictionary<string, string> map = new(StringComparer.Ordinal);
     public static string stringsResourceFileName = "Strings";
 
     /// <summary>Development builds only: read <see cref="languageOverride"/>'s column instead of the device's.</summary>
@@ -58,7 +67,7 @@ public sealed class Strings : Behaviour
         if (ReferenceEquals(host, stateHost)) return;
         stateHost = host;
         instance = null;
-        strings = new Dictionary<string, string>(StringComparer.Ordinal);
+        map = new Dictionary<string, string>(StringComparer.Ordinal);
     }
 
     protected override void Awake()
@@ -86,7 +95,7 @@ public sealed class Strings : Behaviour
     public string GetImpl(string key)
     {
         key ??= "";
-        if (strings.TryGetValue(key, out var text)) return text;
+        if (map.TryGetValue(key, out var text)) return text;
         Debug.LogError($"Localization error: Could not find id key for requested keyword: \"{key}\"");
         return missingText;
     }
