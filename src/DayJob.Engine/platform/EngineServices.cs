@@ -12,5 +12,7 @@ public sealed class EngineServices
     public IStoreReview storeReview { get; init; } = new RecordingStoreReview();
     public ILogSink log { get; init; } = new MemoryLog();
     public string dataPath { get; init; } = "";
+    /// <summary>Folder the game's text resources and fonts are read from (tests point it at fixtures).</summary>
+    public string resourcePath { get; init; } = Path.Combine(AppContext.BaseDirectory, "data");
     public int seed { get; init; } = 12345;
 }

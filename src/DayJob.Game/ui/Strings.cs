@@ -1,0 +1,131 @@
+using DayJob.Engine;
+
+namespace DayJob.Game;
+
+/// <summary>
+/// The string table: loads the resource "Strings" once, keeps the column of the device's language
+/// and answers <see cref="Get"/> for every text the player reads. Lives on an object of its own that
+/// survives scene loads; one is made on first use when the scene content has none.
+/// </summary>
+public sealed class Strings : Behaviour
+{
+    public const string generatedObjectName = "LocalizationController (generated)";
+    public const string missingText = "<err-localization>";
+
+    /// <summary>The loaded texts of the chosen language.</summary>
+    public static Dictionary<string, string> strings
+    {
+        get
+        {
+            ResetIfNewHost();
+            return map;
+        }
+        private set => map = value;
+    }
+    static Dictionary<string, string> map = new(StringComparer.Ordinal);
+    public static string stringsResourceFileName = "Strings";
+
+    /// <summary>Development builds only: read <see cref="languageOverride"/>'s column instead of the device's.</summary>
+    public bool overrideDeviceLanguage;
+    public SystemLanguage languageOverride = SystemLanguage.English;
+    public int idIdx = -1;
+    public int translationIdx = -1;
+
+    static Strings? instance;
+    // The host the class-wide state belongs to: a new host (a new run, a new test) starts afresh.
+    static EngineHost? stateHost;
+    bool startedUp;
+
+    /// <summary>The table's behaviour: the one in the scene, or a new one made and loaded now.</summary>
+    public static Strings Instance
+    {
+        get
+        {
+            ResetIfNewHost();
+            if (instance is { isDestroyed: false })
+            {
+                instance.StartUp();
+                return instance;
+            }
+            instance = FindObjectOfType<Strings>();
+            if (instance is null)
+            {
+                var go = new GameObject(generatedObjectName);
+                instance = go.AddComponent<Strings>();
+            }
+            instance.StartUp();
+            return instance;
+        }
+    }
+
+    /// <summary>The text of <paramref name="key"/> in the chosen language, or "&lt;err-localization&gt;".</summary>
+    public static string Get(string key) => Instance.GetImpl(key);
+
+    static void ResetIfNewHost()
+    {
+        var host = EngineHost.current;
+        if (ReferenceEquals(host, stateHost)) return;
+        stateHost = host;
+        instance = null;
+        map = new Dictionary<string, string>(StringComparer.Ordinal);
+    }
+
+    protected override void Awake()
+    {
+        ResetIfNewHost();
+        if (instance is null || instance.isDestroyed) instance = this;
+    }
+
+    protected override void Start() => StartUp();
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(instance, this)) instance = null;
+    }
+
+    /// <summary>Runs once: keep the object across scene loads and load the table.</summary>
+    void StartUp()
+    {
+        if (startedUp) return;
+        startedUp = true;
+        DontDestroyOnLoad(gameObject);
+        ParseStringsFile();
+    }
+
+    public string GetImpl(string key)
+    {
+        key ??= "";
+        if (map.TryGetValue(key, out var text)) return text;
+        Debug.LogError($"Localization error: Could not find id key for requested keyword: \"{key}\"");
+        return missingText;
+    }
+
+    /// <summary>Loads the resource and keeps the chosen language's column; every problem is a log line.</summary>
+    public void ParseStringsFile()
+    {
+        strings = new Dictionary<string, string>(StringComparer.Ordinal);
+        var language = overrideDeviceLanguage && Application.isDevelopmentBuild ? languageOverride : Application.systemLanguage;
+        var table = StringTable.Parse(Resources.LoadText(stringsResourceFileName), language);
+        idIdx = table.idIdx;
+        translationIdx = table.translationIdx;
+        strings = table.strings;
+        foreach (var error in table.errors) Debug.LogError(error);
+    }
+
+    /// <summary>Chooses the key and language columns of a header row (errors go to the log).</summary>
+    public void SetIndicies(string[] header, SystemLanguage language)
+    {
+        var table = new StringTable();
+        table.SetIndicies(header, language);
+        idIdx = table.idIdx;
+        translationIdx = table.translationIdx;
+        foreach (var error in table.errors) Debug.LogError(error);
+    }
+
+    public static List<string> GetLanguagesFromHeaderRow(string[] header) => StringTable.GetLanguagesFromHeaderRow(header);
+
+    public static string FormatKey(string cell) => StringTable.FormatKey(cell);
+
+    public static SystemLanguage UnifyChineseLanguageDesignations(SystemLanguage language)
+        => StringTable.UnifyChineseLanguageDesignations(language);
+}

@@ -1,0 +1,102 @@
+using DayJob.Engine;
+
+namespace DayJob.Game.Tests;
+
+public class StringsTests
+{
+    static readonly string table = StringsFixture.Table(
+        ["id", "English", "Russian", "Chinese"],
+        ["greeting", "Hello", "Привет", "你好"],
+        ["farewell", "Bye", "Пока", "再见"]);
+
+    [Fact]
+    public void FirstLookupMakesOneTableObjectThatSurvivesSceneLoads()
+    {
+        using var f = new StringsFixture(table);
+        f.host.RegisterScene(1, () => new GameObject("Room"));
+
+        Assert.Equal("Hello", Strings.Get("greeting"));
+        f.host.LoadSceneImmediately(1);
+        f.host.Tick(0.016f);
+        Assert.Equal("Bye", Strings.Get("farewell"));
+
+        var holder = Assert.Single(f.host.allObjects, o => o.GetComponent<Strings>() is not null);
+        Assert.Equal(Strings.generatedObjectName, holder.name);
+        Assert.True(holder.dontDestroyOnLoad);
+        Assert.Empty(f.Errors);
+    }
+
+    [Fact]
+    public void AMissingKeyReadsAsTheErrorTextAndLogsTheKeyword()
+    {
+        using var f = new StringsFixture(table);
+
+        Assert.Equal("<err-localization>", Strings.Get("karen question 7"));
+        Assert.Equal(["Localization error: Could not find id key for requested keyword: \"karen question 7\""], f.Errors);
+    }
+
+    [Fact]
+    public void ALanguageWithoutColumnFallsBackOnceForEveryLookup()
+    {
+        using var f = new StringsFixture(table, SystemLanguage.Italian);
+
+        Assert.Equal("Hello", Strings.Get("greeting"));
+        Assert.Equal("Bye", Strings.Get("farewell"));
+        Assert.StartsWith(StringTable.fallbackSucceededLine, Assert.Single(f.Errors));
+        Assert.Equal(1, Strings.Instance.translationIdx);
+    }
+
+    [Fact]
+    public void AMissingFileLogsOnceAndEveryLookupFails()
+    {
+        using var f = new StringsFixture(null);
+
+        Assert.Equal("<err-localization>", Strings.Get("greeting"));
+        Assert.Equal(StringTable.missingFileError, f.Errors[0]);
+        Assert.Equal(2, f.Errors.Length);
+    }
+
+    [Theory]
+    [InlineData(true, true, "Привет")]
+    [InlineData(true, false, "Hello")]
+    [InlineData(false, true, "Hello")]
+    public void TheOverrideLanguageCountsInDevelopmentBuildsOnly(bool development, bool overrideLanguage, string expected)
+    {
+        using var f = new StringsFixture(table, SystemLanguage.English, development);
+        var content = f.host.Build(() =>
+        {
+            var s = new GameObject("LocalizationController").AddComponent<Strings>();
+            s.overrideDeviceLanguage = overrideLanguage;
+            s.languageOverride = SystemLanguage.Russian;
+            return s;
+        });
+
+        Assert.Equal(expected, Strings.Get("greeting"));
+        Assert.Same(content, Strings.Instance);
+        Assert.DoesNotContain(f.host.allObjects, o => o.name == Strings.generatedObjectName);
+    }
+
+    [Fact]
+    public void TheSceneTableLoadsOnItsFirstFrameWithoutALookup()
+    {
+        using var f = new StringsFixture(table, SystemLanguage.ChineseTraditional);
+        f.host.Build(() => new GameObject("LocalizationController").AddComponent<Strings>());
+
+        f.host.Tick(0.016f);
+
+        Assert.Equal("再见", Strings.strings["farewell"]);
+    }
+
+    [Fact]
+    public void ANewHostStartsWithAFreshTable()
+    {
+        using var f = new StringsFixture(table, SystemLanguage.Russian);
+        Assert.Equal("Привет", Strings.Get("greeting"));
+
+        File.WriteAllText(Path.Combine(f.folder.FullName, "Strings.tsv"), "id\tEnglish\r\ngreeting\tHi there");
+        f.Start(SystemLanguage.English);
+
+        Assert.Equal("Hi there", Strings.Get("greeting"));
+        Assert.Equal("<err-localization>", Strings.Get("farewell"));
+    }
+}
