@@ -7,6 +7,10 @@ public static class SceneTable
     public static IReadOnlyDictionary<int, Action> Builders { get; } = new Dictionary<int, Action>
     {
         // Scenes register here as they are built.
+        [SceneIndex.Club] = ClubSet.Build,
+        [SceneIndex.Restaurant] = RestaurantSet.Build,
+        [SceneIndex.Movies] = MovieSet.Build,
+        [SceneIndex.Car] = CarSet.Build,
     };
 
     public static void RegisterAll(DayJob.Engine.EngineHost host)
