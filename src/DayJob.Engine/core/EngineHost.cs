@@ -36,7 +36,8 @@ public sealed partial class EngineHost : IDisposable
     // Objects and behaviours, in creation order.
     readonly List<GameObject> objects = new();
     readonly List<Behaviour> behaviours = new();
-    readonly List<Behaviour> startQueue = new();
+    List<Behaviour> startQueue = new();
+    List<Behaviour> startingNow = new();
     readonly List<EngineObject> pendingDestroy = new();
     readonly List<(double due, EngineObject obj)> timedDestroy = new();
     readonly List<Behaviour> heldForBuild = new();
@@ -331,9 +332,9 @@ public sealed partial class EngineHost : IDisposable
         // 3. Starts of behaviours enabled since the last frame.
         if (startQueue.Count > 0)
         {
-            var starting = startQueue.ToArray();
-            startQueue.Clear();
-            foreach (var b in starting)
+            // Swap the queues: behaviours enabled by a Start wait for the next frame.
+            (startingNow, startQueue) = (startQueue, startingNow);
+            foreach (var b in startingNow)
             {
                 b.startQueued = false;
                 if (b.destroyed || b.gameObject.destroyed || b.started) continue;
@@ -341,6 +342,7 @@ public sealed partial class EngineHost : IDisposable
                 b.started = true;
                 Guard(b.Start, b);
             }
+            startingNow.Clear();
         }
 
         // 4. Fixed steps on the accumulated scaled time.
