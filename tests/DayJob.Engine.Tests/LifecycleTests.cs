@@ -192,4 +192,20 @@ public class LifecycleTests
         hiddenChild!.SetActive(true);
         Assert.Equal(new[] { "Awake", "OnEnable" }, log);
     }
+
+    [Fact]
+    public void An_exception_in_game_code_is_logged_and_the_frame_goes_on()
+    {
+        using var host = new EngineHost();
+        var (_, bad) = Rig.Spawn<Probe>("bad");
+        var (_, good) = Rig.Spawn<Probe>("good");
+        bad.onUpdate = _ => throw new InvalidOperationException("boom");
+        good.Invoke(() => throw new InvalidOperationException("late boom"), 0f);
+        host.Run(2);
+        Assert.Equal(2, good.log.Count(l => l == "Update"));
+        Assert.Equal(2, bad.log.Count(l => l == "LateUpdate"));
+        var errors = ((MemoryLog)host.services.log).Messages(LogLevel.Error).ToList();
+        Assert.Equal(3, errors.Count);
+        Assert.Contains(errors, e => e.Contains("late boom"));
+    }
 }

@@ -86,4 +86,64 @@ public class TimingTests
         Assert.Equal(2, runs);
         Assert.False(p.IsInvoking());
     }
+
+    [Fact]
+    public void A_zero_time_scale_freezes_delayed_calls_and_timed_waits_but_not_frame_waits()
+    {
+        using var host = new EngineHost();
+        var (_, p) = Rig.Spawn<Probe>();
+        int calls = 0, timed = 0, frames = 0;
+        p.Invoke(() => calls++, 0.1f);
+        p.StartCoroutine(Timed());
+        p.StartCoroutine(Frames());
+        Time.timeScale = 0f;
+        host.Run(30);
+        Assert.Equal((0, 0, 30), (calls, timed, frames));
+        Time.timeScale = 1f;
+        host.Run(6);
+        Assert.Equal((1, 1), (calls, timed));
+
+        IEnumerator<Wait> Timed() { yield return Wait.Seconds(0.1f); timed++; }
+        IEnumerator<Wait> Frames() { while (true) { yield return Wait.NextFrame; frames++; } }
+    }
+
+    [Fact]
+    public void A_timed_destroy_happens_at_the_end_of_the_frame_it_falls_due_in()
+    {
+        using var host = new EngineHost();
+        var (go, p) = Rig.Spawn<Probe>();
+        EngineObject.Destroy(go, 0.5f);
+        host.Run(29);
+        Assert.False(go.isDestroyed);
+        host.Tick(1f / 60f);
+        Assert.True(go.isDestroyed);
+        Assert.Equal("OnDestroy", p.log[^1]);
+        Assert.Equal("LateUpdate", p.log[^3]);
+    }
+
+    [Fact]
+    public void A_routine_can_wait_for_a_nested_routine_and_for_a_physics_step()
+    {
+        using var host = new EngineHost();
+        var (_, p) = Rig.Spawn<Probe>();
+        var steps = new List<string>();
+        p.StartCoroutine(Outer());
+        host.Run(12, 0.01f);
+        Assert.Equal(new[] { "outer", "inner", "inner done at 0.05", "after fixed step at 0.06" }, steps);
+
+        IEnumerator<Wait> Outer()
+        {
+            steps.Add("outer");
+            yield return Wait.For(Inner());
+            yield return Wait.FixedStep;
+            steps.Add($"after fixed step at {Time.time:0.00}");
+        }
+
+        IEnumerator<Wait> Inner()
+        {
+            steps.Add("inner");
+            yield return Wait.Seconds(0.05f);
+            steps.Add($"inner done at {Time.time:0.00}");
+        }
+    }
 }
