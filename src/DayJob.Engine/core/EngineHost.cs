@@ -72,7 +72,31 @@ public sealed partial class EngineHost : IDisposable
     public double unscaledGameTime => unscaledTime;
     public int requestedFrameRate => targetFrameRate;
     public IReadOnlyList<GameObject> allObjects => objects;
-    internal IEnumerable<GameObject> liveObjects => objects.Where(o => !o.destroyed);
+    /// <summary>Objects not yet destroyed; foreach over it allocates nothing (game code calls Find often).</summary>
+    internal LiveObjects liveObjects => new(objects);
+
+    internal readonly struct LiveObjects(List<GameObject> list) : IEnumerable<GameObject>
+    {
+        public Enumerator GetEnumerator() => new(list);
+        IEnumerator<GameObject> IEnumerable<GameObject>.GetEnumerator() => GetEnumerator();
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+
+        // By index, so objects created while walking the list do not break the walk.
+        public struct Enumerator(List<GameObject> list) : IEnumerator<GameObject>
+        {
+            int index = -1;
+            public readonly GameObject Current => list[index];
+            readonly object System.Collections.IEnumerator.Current => Current;
+            public bool MoveNext()
+            {
+                while (++index < list.Count)
+                    if (!list[index].destroyed) return true;
+                return false;
+            }
+            public void Reset() => index = -1;
+            public readonly void Dispose() { }
+        }
+    }
     public int pendingDelayedCalls => delayed.count;
     public int runningRoutines => routines.count;
 
