@@ -101,11 +101,11 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void Speed_scales_playback_and_a_custom_evaluator_poses_the_figure()
+    public void Speed_scales_playback_a_custom_evaluator_poses_and_the_named_next_clip_follows()
     {
         var (host, anim, _, _) = Figure();
         using var _h = host;
-        anim.AddClip(new AnimationClip("Bob", 2f).Evaluate((root, t) => root.localPosition = new Vector3(0, t, 0)).Then("Idle"), "Bob");
+        anim.AddClip(new AnimationClip("Bob", 2f).Evaluate((root, t) => root.localPosition = new Vector3(0, t, 0)).Then("Toss"), "Bob");
         anim.speed = 2f;
         anim.SetTrigger("Bob");
         host.Tick(0.5f);
@@ -113,5 +113,28 @@ public class AnimatorTests
         anim.speed = 0f;
         host.Tick(0.5f);
         Rig.Near(new Vector3(0, 1, 0), anim.transform.localPosition);
+        anim.speed = 1f;
+        host.Tick(1f);
+        Assert.Equal("Toss", anim.currentClipName); // the clip's own follow-up, not the default
+    }
+
+    [Fact]
+    public void An_event_that_switches_clips_ends_the_old_pass_and_a_missing_receiver_is_logged_once()
+    {
+        var (host, anim, arms, _) = Figure();
+        using var _h = host;
+        anim.AddClip(new AnimationClip("Flinch", 1f)
+            .Event(0.1f, a => a.SetTrigger("Throw"))
+            .Event(0.2f, nameof(Arms.DisableMoneyBag)), "Flinch");
+        anim.AddClip(new AnimationClip("Shrug", 0.5f, loop: true).Event(0.1f, "NoSuchMethod"), "Shrug");
+
+        anim.SetTrigger("Flinch");
+        host.Tick(0.5f);
+        Assert.Equal("Toss", anim.currentClipName);
+        Assert.Empty(arms.calls); // Flinch's later event never fired; Toss starts from 0 next frame
+
+        anim.SetTrigger("Shrug");
+        host.Run(4, 0.5f);
+        Assert.Single(((MemoryLog)host.services.log).Messages(LogLevel.Warning), m => m.Contains("NoSuchMethod"));
     }
 }
