@@ -121,4 +121,17 @@ public class InputTests
         Assert.Equal(0, Input.touchCount);
         Assert.Equal(new Vector3(7, 8, 0), Input.mousePosition);
     }
+
+    [Fact]
+    public void Releasing_everything_cancels_held_fingers_and_lifts_held_keys()
+    {
+        var (host, rec) = Setup();
+        using var _ = host;
+        host.input.PointerDown(new Vector2(3, 3));
+        host.input.KeyDown(KeyCode.Space);
+        host.Tick(1f / 60f);
+        host.input.ReleaseAll();
+        host.Run(2);
+        Assert.Equal(new[] { "0:Began@3,3d0,0 down held space down space held", "0:Canceled@3,3d0,0 space up", "" }, rec.frames);
+    }
 }

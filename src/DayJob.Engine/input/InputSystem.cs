@@ -56,6 +56,18 @@ public sealed class InputSystem
     public void KeyDown(KeyCode key) => queue.Add(new(EventKind.KeyDown, 0, default, key));
     public void KeyUp(KeyCode key) => queue.Add(new(EventKind.KeyUp, 0, default, key));
 
+    /// <summary>
+    /// Lets go of everything held (the window lost focus and will not see the releases): held fingers
+    /// are cancelled and held keys released in the next frame.
+    /// </summary>
+    public void ReleaseAll()
+    {
+        foreach (var f in fingers)
+            if (f.down) PointerCancel(f.id);
+        for (int k = 1; k < KeyCount; k++)
+            if (keyHeld[k]) KeyUp((KeyCode)k);
+    }
+
     // Conveniences for tests and tools.
 
     /// <summary>A press and release at one point: touch Began next frame, Ended the frame after.</summary>
