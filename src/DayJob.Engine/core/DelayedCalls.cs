@@ -46,7 +46,12 @@ internal sealed class DelayedCalls(EngineHost host)
     }
 
     public bool IsPending(Behaviour owner, Action? method)
-        => byOwner.TryGetValue(owner, out var list) && list.Any(c => !c.cancelled && (method is null || SameMethod(c.method, method)));
+    {
+        if (!byOwner.TryGetValue(owner, out var list)) return false;
+        foreach (var c in list)
+            if (!c.cancelled && (method is null || SameMethod(c.method, method))) return true;
+        return false;
+    }
 
     // Two method-group delegates of the same operation on the same object are the same call.
     static bool SameMethod(Action a, Action b) => a.Method == b.Method && ReferenceEquals(a.Target, b.Target);

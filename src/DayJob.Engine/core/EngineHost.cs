@@ -36,7 +36,8 @@ public sealed partial class EngineHost : IDisposable
     // Objects and behaviours, in creation order.
     readonly List<GameObject> objects = new();
     readonly List<Behaviour> behaviours = new();
-    readonly List<Behaviour> startQueue = new();
+    List<Behaviour> startQueue = new();
+    List<Behaviour> startingNow = new();
     readonly List<EngineObject> pendingDestroy = new();
     readonly List<(double due, EngineObject obj)> timedDestroy = new();
     readonly List<Behaviour> heldForBuild = new();
@@ -71,7 +72,31 @@ public sealed partial class EngineHost : IDisposable
     public double unscaledGameTime => unscaledTime;
     public int requestedFrameRate => targetFrameRate;
     public IReadOnlyList<GameObject> allObjects => objects;
-    internal IEnumerable<GameObject> liveObjects => objects.Where(o => !o.destroyed);
+    /// <summary>Objects not yet destroyed; foreach over it allocates nothing (game code calls Find often).</summary>
+    internal LiveObjects liveObjects => new(objects);
+
+    internal readonly struct LiveObjects(List<GameObject> list) : IEnumerable<GameObject>
+    {
+        public Enumerator GetEnumerator() => new(list);
+        IEnumerator<GameObject> IEnumerable<GameObject>.GetEnumerator() => GetEnumerator();
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+
+        // By index, so objects created while walking the list do not break the walk.
+        public struct Enumerator(List<GameObject> list) : IEnumerator<GameObject>
+        {
+            int index = -1;
+            public readonly GameObject Current => list[index];
+            readonly object System.Collections.IEnumerator.Current => Current;
+            public bool MoveNext()
+            {
+                while (++index < list.Count)
+                    if (!list[index].destroyed) return true;
+                return false;
+            }
+            public void Reset() => index = -1;
+            public readonly void Dispose() { }
+        }
+    }
     public int pendingDelayedCalls => delayed.count;
     public int runningRoutines => routines.count;
 
@@ -331,9 +356,9 @@ public sealed partial class EngineHost : IDisposable
         // 3. Starts of behaviours enabled since the last frame.
         if (startQueue.Count > 0)
         {
-            var starting = startQueue.ToArray();
-            startQueue.Clear();
-            foreach (var b in starting)
+            // Swap the queues: behaviours enabled by a Start wait for the next frame.
+            (startingNow, startQueue) = (startQueue, startingNow);
+            foreach (var b in startingNow)
             {
                 b.startQueued = false;
                 if (b.destroyed || b.gameObject.destroyed || b.started) continue;
@@ -341,6 +366,7 @@ public sealed partial class EngineHost : IDisposable
                 b.started = true;
                 Guard(b.Start, b);
             }
+            startingNow.Clear();
         }
 
         // 4. Fixed steps on the accumulated scaled time.

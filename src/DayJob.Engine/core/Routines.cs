@@ -4,6 +4,9 @@ namespace DayJob.Engine;
 internal sealed class Routines(EngineHost host)
 {
     readonly List<Coroutine> running = new();
+    // Reused snapshots of the phase loops (neither phase runs inside itself).
+    readonly List<Coroutine> dueScratch = new();
+    readonly List<Coroutine> fixedScratch = new();
     long nextOrder;
 
     public int count => running.Count;
@@ -30,6 +33,7 @@ internal sealed class Routines(EngineHost host)
 
     public void StopAll(Behaviour owner)
     {
+        if (!Any(owner, null)) return;
         foreach (var r in running.ToArray())
             if (r.owner == owner) Finish(r);
     }
@@ -37,8 +41,17 @@ internal sealed class Routines(EngineHost host)
     /// <summary>Routines end with their object's hiding or destruction.</summary>
     public void StopForObject(GameObject go)
     {
+        // Most objects run no routine: look before copying the list.
+        if (!Any(null, go)) return;
         foreach (var r in running.ToArray())
             if (r.owner.gameObject == go) Finish(r);
+    }
+
+    bool Any(Behaviour? owner, GameObject? go)
+    {
+        foreach (var r in running)
+            if (r.owner == owner || r.owner.gameObject == go) return true;
+        return false;
     }
 
     void Finish(Coroutine r)
@@ -103,24 +116,38 @@ internal sealed class Routines(EngineHost host)
     {
         if (running.Count == 0) return;
         double now = host.time + EngineHost.TimeEpsilon;
-        foreach (var r in running.ToArray())
+        // A snapshot: a routine that yields again in this phase waits for a later frame.
+        var snapshot = dueScratch;
+        snapshot.AddRange(running);
+        try
         {
-            // A snapshot: a routine that yields again in this phase waits for a later frame.
-            if (r.isDone) continue;
-            bool due = r.waitKind switch
+            foreach (var r in snapshot)
             {
-                Wait.Kind.NextFrame => host.frameCount >= r.resumeFrame,
-                Wait.Kind.Seconds => r.resumeAt <= now,
-                _ => false,
-            };
-            if (due) Step(r);
+                if (r.isDone) continue;
+                bool due = r.waitKind switch
+                {
+                    Wait.Kind.NextFrame => host.frameCount >= r.resumeFrame,
+                    Wait.Kind.Seconds => r.resumeAt <= now,
+                    _ => false,
+                };
+                if (due) Step(r);
+            }
         }
+        finally { snapshot.Clear(); }
     }
 
     /// <summary>Right after a physics step: resumes routines waiting for it.</summary>
     public void RunAfterFixedStep()
     {
-        foreach (var r in running.ToArray())
-            if (!r.isDone && r.pendingFixed) Step(r);
+        var snapshot = fixedScratch;
+        foreach (var r in running)
+            if (r.pendingFixed) snapshot.Add(r);
+        if (snapshot.Count == 0) return;
+        try
+        {
+            foreach (var r in snapshot)
+                if (!r.isDone && r.pendingFixed) Step(r);
+        }
+        finally { snapshot.Clear(); }
     }
 }

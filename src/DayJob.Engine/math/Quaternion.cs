@@ -119,7 +119,8 @@ public struct Quaternion : IEquatable<Quaternion>
             float m20 = 2f * (x * z - w * y);
             float ex, ey, ez;
             float sx = Mathf.Clamp(-m12, -1f, 1f);
-            ex = MathF.Asin(sx);
+            // atan2 keeps its precision near ±90° where asin loses a few hundredths of a degree.
+            ex = MathF.Atan2(-m12, MathF.Sqrt(m02 * m02 + m22 * m22));
             if (MathF.Abs(sx) < 0.99999f)
             {
                 ey = MathF.Atan2(m02, m22);

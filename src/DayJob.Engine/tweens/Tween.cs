@@ -3,7 +3,11 @@ namespace DayJob.Engine;
 /// <summary>
 /// The tween library's one entry point. Every call returns a handle for fluent configuration
 /// (<c>.SetEase(Ease.OutBack).SetDelay(0.2f).OnComplete(Next)</c>) with its own id.
-/// A tween takes its start value when its delay has passed.
+/// A tween takes its start value when its delay has passed, steps in the tween phase of each frame on
+/// scaled time (unless it ignores the time scale) and runs its completion there. A new tween on a
+/// property that another tween drives does not stop the old one; cancel first when that is wanted.
+/// Rotate goes each local Euler axis the short way round; RotateAround turns by any number of degrees.
+/// Destroying an object drops its tweens (and value tweens owned by it) without their completions.
 /// </summary>
 public static partial class Tween
 {
