@@ -1,11 +1,5 @@
 namespace DayJob.Engine;
 
-// Branch-local until the animator lands.
-public sealed class Animator : Behaviour
-{
-    public readonly List<string> receivedTriggers = new();
-    public void SetTrigger(string name) => receivedTriggers.Add(name);
-}
 
 // Branch-local until the physics lands.
 public enum ForceMode { Force, Impulse, VelocityChange, Acceleration }

@@ -8,7 +8,6 @@ namespace DayJob.Game;
 /// </summary>
 public static class LifeEventServices
 {
-    public static Func<string, string> lookup = key => key;
     public static Action<GameObject> checkLanguage = _ => { };
     public static Func<bool> interstitialDue = () => false;
     public static Action<float> showInterstitial = _ => { };
@@ -19,7 +18,7 @@ public static class LifeEventServices
     /// <summary>The social logger's standard achieved-level event, with the level as "Name".</summary>
     public static Action<string> logAchievedLevel = _ => { };
 
-    public static string Localize(string key) => lookup(key);
+    public static string Localize(string key) => Strings.Get(key);
     public static void CheckLanguage(GameObject go) => checkLanguage(go);
     public static void StartSocialLogger() => startSocialLogger();
 
