@@ -155,7 +155,8 @@ internal sealed class PhysicsWorld(EngineHost host)
         {
             float thinnest = own.Min(c => c.GetWorldShape().thinnest);
             float travel = v.magnitude * dt;
-            if (thinnest > 1e-4f) substeps = Math.Clamp((int)MathF.Ceiling(travel / thinnest), 1, 16);
+            // Half the thinnest size per sub-step keeps a centre from crossing a face in one go.
+            if (thinnest > 1e-4f) substeps = Math.Clamp((int)MathF.Ceiling(travel / (0.5f * thinnest)), 1, 32);
         }
 
         float h = dt / substeps;

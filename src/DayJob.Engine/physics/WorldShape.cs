@@ -91,32 +91,36 @@ internal readonly struct WorldShape
         Vector3 d = s.center - b.center;
         Vector3 local = new(Vector3.Dot(d, b.ax), Vector3.Dot(d, b.ay), Vector3.Dot(d, b.az));
         bool inside = MathF.Abs(local.x) <= b.half.x && MathF.Abs(local.y) <= b.half.y && MathF.Abs(local.z) <= b.half.z;
-        if (inside)
+        if (!inside)
         {
-            // The centre is in the box: leave through the nearest face.
-            int best = 0;
-            float bestGap = float.PositiveInfinity;
-            for (int i = 0; i < 3; i++)
+            Vector3 q = new(
+                Mathf.Clamp(local.x, -b.half.x, b.half.x),
+                Mathf.Clamp(local.y, -b.half.y, b.half.y),
+                Mathf.Clamp(local.z, -b.half.z, b.half.z));
+            point = b.center + b.ax * q.x + b.ay * q.y + b.az * q.z;
+            Vector3 diff = s.center - point;
+            float dist = diff.magnitude;
+            depth = s.radius - dist;
+            if (dist > 1e-5f)
             {
-                float gap = b.half[i] - MathF.Abs(local[i]);
-                if (gap < bestGap) { bestGap = gap; best = i; }
+                normal = diff / dist;
+                return depth > 0f;
             }
-            float sign = local[best] >= 0f ? 1f : -1f;
-            normal = b.Axis(best) * sign;
-            depth = bestGap + s.radius;
-            point = s.center + normal * bestGap;
-            return true;
+            // On the surface itself: no direction from the closest point, so leave through the nearest face.
         }
-        Vector3 q = new(
-            Mathf.Clamp(local.x, -b.half.x, b.half.x),
-            Mathf.Clamp(local.y, -b.half.y, b.half.y),
-            Mathf.Clamp(local.z, -b.half.z, b.half.z));
-        point = b.center + b.ax * q.x + b.ay * q.y + b.az * q.z;
-        Vector3 diff = s.center - point;
-        float dist = diff.magnitude;
-        depth = s.radius - dist;
-        normal = dist > 1e-6f ? diff / dist : Vector3.up;
-        return depth > 0f;
+        int best = 0;
+        float bestGap = float.PositiveInfinity;
+        for (int i = 0; i < 3; i++)
+        {
+            float gap = b.half[i] - MathF.Abs(local[i]);
+            if (gap < bestGap) { bestGap = gap; best = i; }
+        }
+        bestGap = MathF.Max(bestGap, 0f);
+        float sign = local[best] >= 0f ? 1f : -1f;
+        normal = b.Axis(best) * sign;
+        depth = bestGap + s.radius;
+        point = s.center + normal * bestGap;
+        return true;
     }
 
     /// <summary>Separating-axis test of two oriented boxes (face axes, then edge cross products).</summary>
