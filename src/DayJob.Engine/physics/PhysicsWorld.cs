@@ -165,12 +165,13 @@ internal sealed class PhysicsWorld(EngineHost host)
             t.position += v * h;
             foreach (var c in own)
             {
+                var shape = c.GetWorldShape();
                 for (int i = 0; i < obstacles.Count; i++)
                 {
-                    var shape = c.GetWorldShape();
                     if (obstacles[i].stepBody == body || !shape.aabb.Intersects(obstacleBoxes[i])) continue;
                     if (!WorldShape.Penetration(shape, obstacleShapes[i], out var n, out var depth, out var point)) continue;
                     t.position += n * depth;
+                    shape = c.GetWorldShape();
                     float into = Vector3.Dot(v, n);
                     if (!contacts.Any(k => k.own == c && k.other == obstacles[i]))
                         contacts.Add(new Contact { own = c, other = obstacles[i], normal = n, point = point, depth = depth, velocity = v });
