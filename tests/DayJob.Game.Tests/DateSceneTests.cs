@@ -47,3 +47,78 @@ public sealed class DateSceneTests : IDisposable
         Assert.Empty(((MemoryLog)host.services.log).Messages(LogLevel.Error));
     }
 }
+
+public sealed class DatePlayTests : IDisposable
+{
+    readonly EngineHost host = new();
+
+    public DatePlayTests()
+    {
+        SceneTable.RegisterAll(host);
+        host.RegisterScene(SceneIndex.Home, () => new GameObject("Home"));
+    }
+
+    public void Dispose() => host.Dispose();
+
+    void RunFor(float seconds)
+    {
+        for (float t = 0f; t < seconds - 1e-4f; t += 1f / 60f) host.Tick(1f / 60f);
+    }
+
+    /// <summary>Taps an object where the HUD camera shows it, as a finger would.</summary>
+    void TapOn(string name)
+    {
+        var target = GameObject.Find(name) ?? throw new Xunit.Sdk.XunitException($"{name} not found");
+        var cam = Camera.FindWithTag("HUD")!;
+        var p = cam.WorldToScreenPoint(target.transform.position);
+        host.input.Tap(new Vector2(p.x, p.y));
+        RunFor(0.05f);
+    }
+
+    [Fact]
+    public void Saying_yes_at_the_club_ends_happily_and_banks_25()
+    {
+        host.LoadSceneImmediately(SceneIndex.Club);
+        var club = ClubGameController.clubCInstance!;
+        RunFor(3.6f);                                   // question up, buttons slid in
+        TapOn("YesButton");
+        Assert.False(club.canAnswer);
+        Assert.True(club.cocktail!.activeSelf);
+        Assert.Contains("Drink", ClubGirlController.girly!.anim!.receivedTriggers);
+        RunFor(4.6f);
+        Assert.Equal(Vector3.one, club.endingScreen!.transform.localScale);
+        RunFor(0.6f);
+        Assert.True(club.endingConfetti!.activeSelf);
+        Assert.NotNull(GameObject.Find("GainedHappinessPopup"));
+        TapOn("NextStageButton");
+        RunFor(1f);
+        Assert.Equal(25, SavedState.GetInt(SaveKeys.OverallHappiness, 0));
+        Assert.Equal(SceneIndex.Home, host.activeScene);
+    }
+
+    [Fact]
+    public void Saying_no_at_the_restaurant_hides_the_gain()
+    {
+        host.LoadSceneImmediately(SceneIndex.Restaurant);
+        var r = RestaurantGameController.clubCInstance!;
+        RunFor(3.6f);
+        TapOn("NoButton");
+        Assert.Contains("Sad", RestaurantGirlController.girly!.anim!.receivedTriggers);
+        Assert.True(RestaurantGirlController.girly.sadFace!.activeSelf);
+        RunFor(2.6f);
+        Assert.False(r.endingPopup!.activeSelf);
+        Assert.False(r.endingConfetti!.activeSelf);
+        TapOn("YesButton");                             // answered already: nothing more
+        Assert.DoesNotContain("Happy", RestaurantGirlController.girly.anim.receivedTriggers);
+    }
+
+    [Fact]
+    public void The_first_press_hides_the_thought_bubble_even_before_it_shows()
+    {
+        host.LoadSceneImmediately(SceneIndex.Movies);
+        RunFor(0.2f);
+        host.input.Tap(new Vector2(10f, 10f));
+        RunFor(0.1f);
+        Assert.False(MovieGameController.movieCInstance!.thoughts!.activeSelf);
+    }
+}

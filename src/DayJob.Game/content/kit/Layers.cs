@@ -4,7 +4,7 @@ namespace DayJob.Game;
 public static class Layers
 {
     public const int World = 0;
-    public const int Hud = 5;
+    public const int Hud = 9;
     public const int WorldMask = ~(1 << Hud);
     public const int HudMask = 1 << Hud;
 }
