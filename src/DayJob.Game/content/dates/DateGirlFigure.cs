@@ -66,7 +66,7 @@ public static class DateGirlFigure
         Kit.Shape("Frown", PrimitiveType.HemiSphere, Color.Hex(0x7A2232), sad.transform, Vector3.zero, new Vector3(0.07f, 0.035f, 0.02f));
         sad.SetActive(false);
 
-        root.AddComponent<Animator>();
+        DateGirlClips.AddTo(root.AddComponent<Animator>());
         var girl = root.AddComponent<T>();
         girl.happyFace = happy;
         girl.sadFace = sad;
