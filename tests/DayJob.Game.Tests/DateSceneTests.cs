@@ -41,6 +41,10 @@ public sealed class DateSceneTests : IDisposable
         Assert.True(next is not null && next.CompareTag("Button"));
         Assert.Contains((Action)c.LoadNextStage, next!.GetComponent<CustomButton>()!.myBoundEvent);
 
+        var anim = GameObject.Find("Girl")!.GetComponent<Animator>()!;
+        foreach (var trigger in new[] { "Drink", "Dance", "Happy", "Sad", "Talk", "Look", "Excited" })
+            Assert.NotNull(anim.ClipForTrigger(trigger));
+
         for (int i = 0; i < 200; i++) host.Tick(1f / 60f);
         Assert.False(c.transitionScreen!.activeSelf);
         Assert.True(c.stageText!.gameObject.activeSelf);
