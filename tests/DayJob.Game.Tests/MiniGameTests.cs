@@ -99,3 +99,63 @@ public sealed class MiniGameTests : IDisposable
         Assert.Equal(16f, plane.transform.position.x, 4);
     }
 }
+
+public sealed class LuggageClaimTests : IDisposable
+{
+    readonly EngineHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    void RunFor(float seconds)
+    {
+        for (float t = 0f; t < seconds - 1e-4f; t += 1f / 60f) host.Tick(1f / 60f);
+    }
+
+    [Fact]
+    public void Three_right_suitcases_serve_three_travellers_and_end_the_play()
+    {
+        var game = host.Build(() =>
+        {
+            var g = new GameObject("Luggage").AddComponent<LuggageClaimGameController>();
+            g.endingScreen = new GameObject("Ending");
+            g.endingScreen.transform.localScale = Vector3.zero;
+            for (int i = 0; i < 3; i++)
+            {
+                var t = new GameObject("Traveller" + i);
+                t.transform.localPosition = new Vector3(0f, 0f, -8f - 2f * i);
+                var c = t.AddComponent<AirpotMiniGameCustomerController>();
+                c.suitCaseNumber = i;
+                c.spriteStuffContainer = new GameObject("Bubble", t.transform);
+                g.customersInScene.Add(c);
+            }
+            return g;
+        });
+        RunFor(1.6f);
+        var first = game.customersInScene[0];
+        Assert.Same(first, game.activeCustomer);
+        Assert.True(first.isFirst);
+        Assert.False(game.customersInScene[1].isFirst);
+
+        for (int served = 0; served < 3; served++)
+        {
+            var current = game.activeCustomer!;
+            Assert.True(current.isFirst, $"traveller {served} at the front");
+            current.HappyReaction();
+            RunFor(2.7f);
+        }
+        Assert.True(game.IsInvoking(game.ShowLevelEndingScreen) || game.endingScreen!.transform.localScale.x > 0f);
+        // Served travellers keep stepping back by 2 each time the queue moves.
+        Rig.Near(0f, game.customersInScene[0].transform.localPosition.z, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(-6.05f, true)]
+    [InlineData(-5.8f, false)]
+    public void The_front_place_is_around_minus_six(float z, bool front)
+    {
+        var c = host.Build(() => new GameObject("T").AddComponent<AirpotMiniGameCustomerController>());
+        c.transform.localPosition = new Vector3(0f, 0f, z);
+        c.SetMustWait();
+        Assert.Equal(front, c.isFirst);
+    }
+}

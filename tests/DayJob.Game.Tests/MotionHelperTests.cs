@@ -105,8 +105,3 @@ public sealed class MotionHelperTests : IDisposable
     }
 }
 
-static class Rig
-{
-    public static void Near(float expected, float actual, float tolerance)
-        => Assert.True(MathF.Abs(expected - actual) <= tolerance, $"expected {expected}, got {actual}");
-}
