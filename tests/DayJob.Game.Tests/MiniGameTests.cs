@@ -145,7 +145,7 @@ public sealed class LuggageClaimTests : IDisposable
         }
         Assert.True(game.IsInvoking(game.ShowLevelEndingScreen) || game.endingScreen!.transform.localScale.x > 0f);
         // Served travellers keep stepping back by 2 each time the queue moves.
-        Rig.Near(0f, game.customersInScene[0].transform.localPosition.z, 0.01f);
+        Rig.Near(-2f, game.customersInScene[0].transform.localPosition.z, 0.01f);
     }
 
     [Theory]
