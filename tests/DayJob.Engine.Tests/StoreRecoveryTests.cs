@@ -99,11 +99,9 @@ public class StoreRecoveryTests
                 Assert.Contains(Path.GetFileName(q.keptAs), report.message);
                 Assert.Contains(report.LogLines(), line => line.Contains(q.reason, StringComparison.Ordinal));
             }
-            if (damage is Damage.MissingKey or Damage.DamagedKey)
-            {
-                Assert.True(report.createdKey);
-                Assert.Contains("key", report.message);
-            }
+            bool keyLost = damage is Damage.MissingKey or Damage.DamagedKey;
+            Assert.Equal(keyLost, report.createdKey);
+            if (report.message is not null) Assert.Equal(keyLost, report.message.Contains("key", StringComparison.Ordinal));
 
             // The game goes on and its next save is a good one, beside the files set aside.
             store.Set("Stage", SavedValue.Of(3));

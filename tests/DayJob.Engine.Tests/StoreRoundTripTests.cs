@@ -78,6 +78,9 @@ public class StoreRoundTripTests
         Assert.Empty(store.Entries);
         Assert.False(store.HasKey("TotalBalance"));
         Assert.Equal(0UL, store.generation);
+        ISavedStateStore asService = store;
+        Assert.Same(store.loadReport, asService.loadReport);
+        Assert.Null(((ISavedStateStore)new MemorySavedStateStore()).loadReport);
         Assert.Equal(32, File.ReadAllBytes(folder.key).Length);
 
         store.Set("TotalBalance", SavedValue.Of(10f));
@@ -164,5 +167,18 @@ public class StoreRoundTripTests
         Assert.Equal(float.MaxValue, props[6].Value.GetProperty("value").GetSingle());
         Assert.Contains("Grüße", json);
         Assert.Equal("{}", SaveDump.ToJson(new MemorySavedStateStore().Entries));
+    }
+
+    [Fact]
+    public void The_dump_of_a_folder_reads_its_save()
+    {
+        using var folder = new StoreTestFolder();
+        using (var store = FileSavedStateStore.Open(folder.path))
+        {
+            store.Set("OverallLevel", SavedValue.Of(4));
+            store.Flush();
+        }
+        using var doc = JsonDocument.Parse(SaveDump.FromFolder(folder.path));
+        Assert.Equal(4, doc.RootElement.GetProperty("OverallLevel").GetProperty("value").GetInt32());
     }
 }

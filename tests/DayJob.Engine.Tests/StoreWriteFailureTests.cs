@@ -61,6 +61,7 @@ public class StoreWriteFailureTests
         Assert.Equal(3, store.consecutiveFailures);
         Assert.NotNull(store.lastWriteError);
         Assert.NotNull(store.writeProblem);
+        Assert.Equal(store.writeProblem, ((ISavedStateStore)store).writeProblem);
         Assert.Equal([store.writeProblem!], told);
         Assert.Single(log.Messages(LogLevel.Warning));
         Assert.Empty(log.Messages(LogLevel.Error));

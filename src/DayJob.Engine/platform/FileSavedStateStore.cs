@@ -31,7 +31,7 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
 
     const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    /// <summary>Waits before each retry of a replace that another program (a virus scanner, a backup tool) blocked.</summary>
+    /// <summary>Waits before each retry of a write that another program blocked.</summary>
     static readonly int[] sharingRetryDelaysMs = [5, 15, 40];
 
     readonly SortedDictionary<string, SavedValue> values;
@@ -211,14 +211,24 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
         // A failed attempt may still have put its file in place, so every attempt takes a new number.
         var next = ++lastAttemptedGeneration;
         var data = SaveFormat.Encode(aes, next, values, values.Count);
-        try
+        // Only the first failure of a run waits and retries: a lock that stays must not stall every frame.
+        int retries = consecutiveFailures == 0 && OperatingSystem.IsWindows() ? sharingRetryDelaysMs.Length : 0;
+        for (int attempt = 0; ; attempt++)
         {
-            WriteReplacing(data);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Failed(e);
-            return;
+            try
+            {
+                WriteReplacing(data);
+                break;
+            }
+            catch (Exception e) when (attempt < retries && IsSharingViolation(e))
+            {
+                Thread.Sleep(sharingRetryDelaysMs[attempt]);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Failed(e);
+                return;
+            }
         }
 
         generation = next;
@@ -247,11 +257,8 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
                 stream.Flush(flushToDisk: true);
             }
             faultAt?.Invoke("replace");
-            WithSharingRetries(() =>
-            {
-                if (File.Exists(SavePath)) File.Replace(tmp, SavePath, BackupPath, ignoreMetadataErrors: true);
-                else File.Move(tmp, SavePath);
-            });
+            if (File.Exists(SavePath)) File.Replace(tmp, SavePath, BackupPath, ignoreMetadataErrors: true);
+            else File.Move(tmp, SavePath);
         }
         catch
         {
@@ -263,24 +270,7 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
         SaveFolderSync.Flush(folder);
     }
 
-    void WithSharingRetries(Action replace)
-    {
-        // Only the first failure of a run waits and retries: a lock that stays keeps later frames smooth.
-        int tries = consecutiveFailures == 0 && OperatingSystem.IsWindows() ? sharingRetryDelaysMs.Length : 0;
-        for (int attempt = 0; ; attempt++)
-        {
-            try
-            {
-                replace();
-                return;
-            }
-            catch (Exception e) when (attempt < tries && IsSharingViolation(e))
-            {
-                Thread.Sleep(sharingRetryDelaysMs[attempt]);
-            }
-        }
-    }
-
+    /// <summary>Another program (a virus scanner, a backup tool) has one of the files open for a moment.</summary>
     static bool IsSharingViolation(Exception e)
     {
         if (e is UnauthorizedAccessException) return true;

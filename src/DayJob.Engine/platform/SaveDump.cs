@@ -13,6 +13,14 @@ namespace DayJob.Engine;
 /// </summary>
 public static class SaveDump
 {
+    /// <summary>The dump of the save in a data folder, read without changing anything.</summary>
+    /// <exception cref="SaveUnreadableException">The key or the save is damaged; names the file.</exception>
+    public static string FromFolder(string folder)
+    {
+        using var store = FileSavedStateStore.OpenReadOnly(folder);
+        return ToJson(store.Entries);
+    }
+
     public static string ToJson(IReadOnlyDictionary<string, SavedValue> entries)
     {
         using var buffer = new MemoryStream();

@@ -48,11 +48,21 @@ public sealed class SaveLoadReport
             {
                 SaveCopy.Backup => "Your last save could not be read, so the game continued from the backup copy; "
                                    + "the most recent progress may be missing." + kept,
-                SaveCopy.Defaults when quarantined.Any(q => q.reason.Contains("key", StringComparison.Ordinal))
+                SaveCopy.Defaults when createdKey
                     => "Your saved progress could not be opened because its key is missing or damaged, so a new game was started." + kept,
                 SaveCopy.Defaults => "Your saved progress could not be read, so a new game was started." + kept,
                 _ => "Some save files could not be read and were set aside." + kept,
             };
+        }
+    }
+
+    /// <summary>Writes <see cref="LogLines"/> to the game's log: warnings when something was set aside.</summary>
+    public void WriteToLog()
+    {
+        foreach (var line in LogLines())
+        {
+            if (hasProblem) Debug.LogWarning(line);
+            else Debug.Log(line);
         }
     }
 
