@@ -96,6 +96,17 @@ public class StoreRoundTripTests
     }
 
     [Fact]
+    public void A_key_readable_by_others_is_made_owner_only_again()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var folder = new StoreTestFolder();
+        FileSavedStateStore.Open(folder.path).Dispose();
+        File.SetUnixFileMode(folder.key, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        FileSavedStateStore.Open(folder.path).Dispose();
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(folder.key));
+    }
+
+    [Fact]
     public void Each_flush_that_wrote_raises_the_generation_and_keeps_the_previous_copy_as_backup()
     {
         using var folder = new StoreTestFolder();
@@ -114,6 +125,7 @@ public class StoreRoundTripTests
         File.Delete(folder.save);
         using var fromBackup = FileSavedStateStore.Open(folder.path);
         Assert.Equal(SaveCopy.Backup, fromBackup.loadReport.copyUsed);
+        Assert.StartsWith("Your last save was missing", fromBackup.loadReport.message);
         Assert.Equal(1UL, fromBackup.generation);
         Assert.Equal(1, fromBackup.Entries["A"].intValue);
     }

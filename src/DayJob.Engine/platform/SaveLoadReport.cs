@@ -46,8 +46,10 @@ public sealed class SaveLoadReport
                   + string.Join(", ", quarantined.Select(q => Path.GetFileName(q.keptAs))) + ".";
             return copyUsed switch
             {
-                SaveCopy.Backup => "Your last save could not be read, so the game continued from the backup copy; "
-                                   + "the most recent progress may be missing." + kept,
+                SaveCopy.Backup => (quarantined.Any(q => Path.GetFileName(q.file) == FileSavedStateStore.saveFileName)
+                                       ? "Your last save could not be read"
+                                       : "Your last save was missing")
+                                   + ", so the game continued from the backup copy; the most recent progress may be missing." + kept,
                 SaveCopy.Defaults when createdKey
                     => "Your saved progress could not be opened because its key is missing or damaged, so a new game was started." + kept,
                 SaveCopy.Defaults => "Your saved progress could not be read, so a new game was started." + kept,
