@@ -20,7 +20,8 @@ public class StoreKillLoopTests
     public void A_writer_killed_at_any_moment_leaves_a_whole_save_at_least_as_new_as_it_reported()
     {
         Assert.True(File.Exists(childDll), $"missing {childDll}");
-        int lanes = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
+        // Independent folders side by side: most of a round is the child starting, which overlaps well.
+        int lanes = Math.Clamp(Environment.ProcessorCount, 2, 8);
         var folders = Enumerable.Range(0, lanes).Select(_ => new StoreTestFolder()).ToArray();
         try
         {
