@@ -23,4 +23,10 @@ public interface ISavedStateStore
     bool isDirty { get; }
     void Flush();
     IReadOnlyDictionary<string, SavedValue> Entries { get; }
+
+    /// <summary>What opening the store found, for the log and a notice on screen; null for a store without a file.</summary>
+    SaveLoadReport? loadReport => null;
+
+    /// <summary>A sentence for the player while saving fails; null while it works.</summary>
+    string? writeProblem => null;
 }

@@ -1,0 +1,98 @@
+using System.Runtime.InteropServices;
+
+namespace DayJob.Engine;
+
+/// <summary>
+/// Where the save, its backup, the key, the analytics journal and the log live: the per-user data
+/// folder of the operating system, or the folder given with <c>--data-dir</c>.
+/// </summary>
+public static class DataFolder
+{
+    public const string appFolderName = "DayJob";
+
+    /// <summary>Owner only: the folder holds the save key.</summary>
+    public const UnixFileMode folderMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    /// <summary>The folder to use: the override when one is given, else the platform default. Nothing is created.</summary>
+    public static string Resolve(string? overridePath)
+    {
+        if (overridePath is null) return DefaultPath();
+        if (string.IsNullOrWhiteSpace(overridePath))
+            throw new DataFolderException(overridePath, "The data folder given is empty.");
+        try
+        {
+            return Path.GetFullPath(overridePath);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new DataFolderException(overridePath, $"The data folder '{overridePath}' is not a usable path: {e.Message}", e);
+        }
+    }
+
+    /// <summary>Resolves the folder and makes sure it exists.</summary>
+    public static string Prepare(string? overridePath) => Ensure(Resolve(overridePath));
+
+    /// <summary>The platform's per-user data folder for the game.</summary>
+    public static string DefaultPath()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
+            if (string.IsNullOrEmpty(local))
+                throw new DataFolderException("", "Cannot find the local application data folder (%LOCALAPPDATA%); pass --data-dir.");
+            return Path.Combine(local, appFolderName);
+        }
+        var platform = OperatingSystem.IsMacOS() ? OSPlatform.OSX : OSPlatform.Linux;
+        return DefaultUnixPath(platform, Environment.GetEnvironmentVariable, HomeFolder());
+    }
+
+    /// <summary>
+    /// The Unix rule on its own, so it can be checked for every platform anywhere. A relative
+    /// <c>XDG_DATA_HOME</c> is ignored, as the base-directory convention asks.
+    /// </summary>
+    internal static string DefaultUnixPath(OSPlatform platform, Func<string, string?> environment, string? home)
+    {
+        if (platform == OSPlatform.OSX)
+            return Path.Combine(RequireHome(home), "Library", "Application Support", appFolderName);
+        var xdg = environment("XDG_DATA_HOME");
+        if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg))
+            return Path.Combine(xdg, appFolderName);
+        return Path.Combine(RequireHome(home), ".local", "share", appFolderName);
+    }
+
+    static string? HomeFolder()
+    {
+        var home = Environment.GetEnvironmentVariable("HOME");
+        if (!string.IsNullOrEmpty(home)) return home;
+        var profile = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return string.IsNullOrEmpty(profile) ? null : profile;
+    }
+
+    static string RequireHome(string? home)
+        => string.IsNullOrEmpty(home)
+            ? throw new DataFolderException("", "Cannot find the home folder (HOME is not set); pass --data-dir.")
+            : home;
+
+    /// <summary>
+    /// Creates the folder (owner-only on Unix) with its parents when it does not exist. An existing
+    /// folder is used as it is.
+    /// </summary>
+    public static string Ensure(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                throw new DataFolderException(path, $"Cannot use '{path}' as the data folder: it is a file.");
+            if (!Directory.Exists(path))
+            {
+                if (OperatingSystem.IsWindows()) Directory.CreateDirectory(path);
+                else Directory.CreateDirectory(path, folderMode);
+            }
+            return path;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            throw new DataFolderException(path, $"Cannot create the data folder '{path}': {e.Message}", e);
+        }
+    }
+}
