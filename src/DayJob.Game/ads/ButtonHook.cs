@@ -20,6 +20,9 @@ public static class ButtonHook
         return true;
     };
 
+    /// <summary>Gives a button its box for the ray casts (a box collider of that size once the physics is wired).</summary>
+    public static Action<GameObject, Vector3> addCollider = (_, _) => { };
+
     /// <summary>Tags <paramref name="go"/> as a button and binds <paramref name="actions"/> to it.</summary>
     public static GameObject Bind(GameObject go, params Action[] actions)
     {
