@@ -34,10 +34,14 @@ public sealed class GDPR : Behaviour
     /// <summary>The partner privacy pages, by number (settings).</summary>
     public AdSettings settings = AdSettings.current;
 
+    /// <summary>The screen is made with the start-up scene but stays hidden until the ad service shows it.</summary>
+    public bool hiddenAtCreation = true;
+
     protected override void Awake()
     {
         gdprInstance = this;
         DontDestroyOnLoad(gameObject);
+        if (hiddenAtCreation) gameObject.SetActive(false);
     }
 
     protected override void Start()

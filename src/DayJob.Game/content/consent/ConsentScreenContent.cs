@@ -47,7 +47,8 @@ public static class ConsentScreenContent
         pages[4] = Partners(root.transform, gdpr);
         gdpr.pages = pages;
         foreach (var p in pages) p.SetActive(false);
-        root.SetActive(false);
+        // The screen hides itself once woken, so its slot is filled as soon as it exists.
+        gdpr.hiddenAtCreation = true;
 
         var mark = BuildReminderMark(ads);
         ads.gdprPopup = root;
