@@ -10,8 +10,8 @@ public interface IAdPresenter
 {
     /// <summary>Shows a full-screen card; <paramref name="rewarded"/> cards count down to their reward.</summary>
     void ShowCard(HouseAdvert advert, bool rewarded);
-    /// <summary>Seconds left to watch, and whether the player may close or skip now.</summary>
-    void UpdateCard(float secondsLeft, bool canSkip);
+    /// <summary>Seconds left to watch, and seconds until the player may skip (0: the close button is live).</summary>
+    void UpdateCard(float secondsLeft, float skipIn);
     void HideCard();
     void ShowBanner(HouseAdvert advert, DayJob.Engine.Color background);
     void HideBanner();

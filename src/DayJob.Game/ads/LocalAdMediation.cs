@@ -330,7 +330,7 @@ public sealed class LocalAdMediation : IAdMediation
                 Raise("rewarded hidden", () => rewardedHidden?.Invoke(settings.rewardedVideoAdUnit));
                 return;
             }
-            presenter?.UpdateCard(left, canSkip: true);
+            presenter?.UpdateCard(left, 0f);
         }
         else
         {
@@ -341,7 +341,7 @@ public sealed class LocalAdMediation : IAdMediation
                 Raise("interstitial hidden", () => interstitialHidden?.Invoke(settings.interstitialAdUnit));
                 return;
             }
-            presenter?.UpdateCard(left, canSkip: shownFor + 1e-4f >= settings.interstitialSkipAfterSeconds);
+            presenter?.UpdateCard(left, Math.Max(0f, settings.interstitialSkipAfterSeconds - shownFor));
         }
     }
 
@@ -381,7 +381,7 @@ public sealed class LocalAdMediation : IAdMediation
         shownFor = 0f;
         presenter?.ShowCard(NextAdvert(), rewarded: what == Showing.Rewarded);
         presenter?.UpdateCard(what == Showing.Rewarded ? settings.rewardedSeconds : settings.interstitialSeconds,
-            canSkip: what == Showing.Rewarded || settings.interstitialSkipAfterSeconds <= 0f);
+            what == Showing.Rewarded ? 0f : Math.Max(0f, settings.interstitialSkipAfterSeconds));
     }
 
     void EndCard()

@@ -98,15 +98,14 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
         card.SetActive(true);
     }
 
-    public void UpdateCard(float secondsLeft, bool canSkip)
+    public void UpdateCard(float secondsLeft, float skipIn)
     {
         if (secondsLeft > cardLength) cardLength = secondsLeft;
-        int whole = (int)MathF.Ceiling(secondsLeft - 1e-3f);
-        string count = whole.ToString(CultureInfo.InvariantCulture);
+        bool canSkip = skipIn <= 1e-4f;
         if (cardCountdown is not null)
             cardCountdown.text = rewardedCard
-                ? TextLookup.Get("ad card reward in", "Reward in {0}").Replace("{0}", count)
-                : canSkip ? "" : TextLookup.Get("ad card skip in", "Skip in {0}").Replace("{0}", count);
+                ? TextLookup.Get("ad card reward in", "Reward in {0}").Replace("{0}", Whole(secondsLeft))
+                : canSkip ? "" : TextLookup.Get("ad card skip in", "Skip in {0}").Replace("{0}", Whole(skipIn));
         if (cardClose is not null)
         {
             cardClose.text = rewardedCard || canSkip ? "X" : "";
@@ -120,6 +119,8 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
             cardProgressFill.transform.localPosition = new Vector3(-progressWidth / 2f + w / 2f, lp.y, lp.z);
         }
     }
+
+    static string Whole(float seconds) => ((int)MathF.Ceiling(seconds - 1e-3f)).ToString(CultureInfo.InvariantCulture);
 
     public void HideCard() => card?.SetActive(false);
 
