@@ -259,7 +259,7 @@ public sealed class LocalAdMediation : IAdMediation
             $"Remote variables: {(remoteVariables is null ? "defaults" : remoteVariables.Count.ToString(CultureInfo.InvariantCulture))}",
             "Last events:",
         };
-        for (int i = recentEvents.Count - 1; i >= 0 && lines.Count < 18; i--) lines.Add("  " + recentEvents[i]);
+        for (int i = recentEvents.Count - 1; i >= 0 && lines.Count < 24; i--) lines.Add("  " + recentEvents[i]);
         return lines;
 
         static string LoadState(bool ready, float loadLeft) => ready ? "ready" : loadLeft >= 0f ? "loading" : "not loaded";

@@ -24,6 +24,7 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
     public Text? cardCallToAction;
     public Text? cardCountdown;
     public Text? cardClose;
+    public GameObject? cardCloseBackdrop;
     public SpriteRenderer? cardProgressFill;
     public float progressWidth = 4.4f;
 
@@ -42,7 +43,7 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
     public static readonly Rect CloseArea = new(2.25f - 0.45f, 4.45f - 0.45f, 0.9f, 0.9f);
     public static readonly Rect ClickArea = new(-1.8f, -2.6f - 0.55f, 3.6f, 1.1f);
     public static readonly Rect BannerArea = new(-4f, -5f, 8f, 0.85f);
-    public static readonly Rect DebuggerCloseArea = new(-1.2f, -3.9f - 0.4f, 2.4f, 0.8f);
+    public static readonly Rect DebuggerCloseArea = new(-1.2f, -3.5f - 0.4f, 2.4f, 0.8f);
 
     bool rewardedCard;
     float cardLength = 1f;
@@ -94,7 +95,7 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
         if (cardTitle is not null) cardTitle.text = advert.title;
         if (cardTagline is not null) cardTagline.text = advert.tagline;
         if (cardCallToAction is not null) { cardCallToAction.text = advert.callToAction; cardCallToAction.color = advert.background; }
-        if (cardKind is not null) cardKind.text = rewarded ? TextLookup.Get("ad card rewarded", "SPONSORED · REWARD") : TextLookup.Get("ad card interstitial", "SPONSORED");
+        if (cardKind is not null) cardKind.text = rewarded ? TextLookup.Get("ad card rewarded", "SPONSORED - REWARD") : TextLookup.Get("ad card interstitial", "SPONSORED");
         card.SetActive(true);
     }
 
@@ -110,6 +111,7 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
         {
             cardClose.text = rewardedCard || canSkip ? "X" : "";
         }
+        cardCloseBackdrop?.SetActive(rewardedCard || canSkip);
         if (cardProgressFill is not null)
         {
             float done = Mathf.Clamp01(1f - secondsLeft / Math.Max(cardLength, 0.001f));
@@ -128,7 +130,7 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
     {
         if (banner is null) return;
         if (bannerBackground is not null) bannerBackground.color = background;
-        if (bannerText is not null) bannerText.text = $"{advert.title}  ·  {advert.callToAction}";
+        if (bannerText is not null) bannerText.text = $"{advert.title}  -  {advert.callToAction}";
         banner.SetActive(true);
     }
 

@@ -56,7 +56,7 @@ public static class AdServiceContent
         overlay.cardHero = OverlayArt.Panel("Hero", card.transform, new Vector3(0f, 1.6f, -0.01f), new Vector2(4.6f, 3.4f), white.WithAlpha(0.25f), 51, L);
         overlay.cardKind = OverlayArt.Label("Kind", card.transform, new Vector3(-2.35f, 4.45f, -0.02f), "SPONSORED", 0.22f, white.WithAlpha(0.8f), 52, L, alignment: TextAlignment.Left);
         overlay.cardCountdown = OverlayArt.Label("Countdown", card.transform, new Vector3(0.9f, 4.45f, -0.02f), "", 0.28f, white, 52, L, alignment: TextAlignment.Right, bold: true);
-        OverlayArt.Panel("CloseButton", card.transform, new Vector3(2.25f, 4.45f, -0.015f), new Vector2(0.7f, 0.7f), new Color(0f, 0f, 0f, 0.35f), 52, L);
+        overlay.cardCloseBackdrop = OverlayArt.Panel("CloseButton", card.transform, new Vector3(2.25f, 4.45f, -0.015f), new Vector2(0.7f, 0.7f), new Color(0f, 0f, 0f, 0.35f), 52, L).gameObject;
         overlay.cardClose = OverlayArt.Label("CloseMark", card.transform, new Vector3(2.25f, 4.45f, -0.03f), "X", 0.34f, white, 53, L, bold: true);
         overlay.cardTitle = OverlayArt.Label("Title", card.transform, new Vector3(0f, 2.2f, -0.02f), "", 0.62f, white, 53, L, wrapWidth: 4.3f, bold: true);
         OverlayArt.Label("Brand", card.transform, new Vector3(0f, 0.75f, -0.02f), GameInfo.Name, 0.42f, white.WithAlpha(0.85f), 53, L);
@@ -66,7 +66,7 @@ public static class AdServiceContent
         OverlayArt.Panel("ProgressTrack", card.transform, new Vector3(0f, -3.65f, -0.01f), new Vector2(4.4f, 0.12f), white.WithAlpha(0.25f), 52, L);
         overlay.cardProgressFill = OverlayArt.Panel("ProgressFill", card.transform, new Vector3(-2.2f, -3.65f, -0.02f), new Vector2(0.001f, 0.12f), white, 53, L);
         OverlayArt.Label("Footer", card.transform, new Vector3(0f, -4.35f, -0.02f),
-            TextLookup.Get("ad card footer", "A DayJob house advert · nothing leaves this computer"), 0.18f, white.WithAlpha(0.7f), 53, L, wrapWidth: 4.8f);
+            TextLookup.Get("ad card footer", "A DayJob house advert - nothing leaves this computer"), 0.18f, white.WithAlpha(0.7f), 53, L, wrapWidth: 4.8f);
         card.SetActive(false);
 
         // The banner along the bottom edge.
@@ -88,14 +88,14 @@ public static class AdServiceContent
         // The mediation's debugging screen.
         var dbg = OverlayArt.Node("MediationDebugger", origin.transform, new Vector3(0f, 0f, 8f), L);
         overlay.debugger = dbg;
-        OverlayArt.Panel("DebuggerBackground", dbg.transform, Vector3.zero, new Vector2(5.2f, 9f), new Color(0.06f, 0.08f, 0.12f, 0.96f), 60, L);
+        OverlayArt.Panel("DebuggerBackground", dbg.transform, new Vector3(0f, 0.2f, 0f), new Vector2(5.2f, 8.6f), new Color(0.06f, 0.08f, 0.12f), 60, L);
         OverlayArt.Label("DebuggerTitle", dbg.transform, new Vector3(0f, 4.05f, -0.01f), "Ad service", 0.36f, white, 61, L, bold: true);
         var lines = OverlayArt.Label("DebuggerLines", dbg.transform, new Vector3(-2.4f, 3.6f, -0.01f), "", 0.19f, Color.Hex(0xC6F6D5), 61, L,
             wrapWidth: 4.8f, alignment: TextAlignment.Left);
         lines.verticalAlignment = TextVerticalAlignment.Top;
         overlay.debuggerText = lines;
-        OverlayArt.Panel("DebuggerClose", dbg.transform, new Vector3(0f, -3.9f, -0.01f), new Vector2(2.4f, 0.8f), Color.Hex(0x4A5568), 61, L);
-        OverlayArt.Label("DebuggerCloseLabel", dbg.transform, new Vector3(0f, -3.9f, -0.02f), "Close", 0.3f, white, 62, L, bold: true);
+        OverlayArt.Panel("DebuggerClose", dbg.transform, new Vector3(0f, -3.5f, -0.01f), new Vector2(2.4f, 0.8f), Color.Hex(0x4A5568), 61, L);
+        OverlayArt.Label("DebuggerCloseLabel", dbg.transform, new Vector3(0f, -3.5f, -0.02f), "Close", 0.3f, white, 62, L, bold: true);
         dbg.SetActive(false);
 
         return overlay;

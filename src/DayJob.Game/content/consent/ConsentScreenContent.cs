@@ -123,7 +123,7 @@ public static class ConsentScreenContent
         OverlayArt.Label("RowTitle", row.transform, new Vector3(-3.2f, 0.35f, -0.01f), title, 0.46f, Ink, 111, alignment: TextAlignment.Left, bold: true);
         OverlayArt.Label("RowHint", row.transform, new Vector3(-3.2f, -0.4f, -0.01f), hint, 0.26f, Soft, 111, wrapWidth: 4.6f, alignment: TextAlignment.Left);
         // The switch: a background and a knob that sits at ±0.32 of it.
-        var sw = OverlayArt.Node(name, row.transform, new Vector3(2.5f, 0f, -0.02f));
+        var sw = OverlayArt.Node(name, row.transform, new Vector3(2.3f, 0f, -0.02f));
         sw.transform.localScale = new Vector3(1.8f, 1.8f, 1f);
         var bg = OverlayArt.Panel("SwitchBackground", sw.transform, Vector3.zero, new Vector2(1.15f, 0.5f), gdpr.consentSwitchBGColors[1], 112);
         var knob = OverlayArt.Panel("Knob", sw.transform, new Vector3(GDPR.KnobOnX, 0f, GDPR.KnobZ), new Vector2(0.42f, 0.42f), Color.white, 113);

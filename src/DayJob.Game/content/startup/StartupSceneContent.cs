@@ -75,7 +75,7 @@ public static class StartupSceneContent
 
     static Texture2D SunTexture()
     {
-        const int n = 64;
+        const int n = 128;
         var tex = new Texture2D(n, n) { name = "Sun" };
         for (int y = 0; y < n; y++)
         for (int x = 0; x < n; x++)
