@@ -69,7 +69,7 @@ public class AdsInterstitialTests
     }
 
     [Fact]
-    public void TheGameStandsStillUntilTheInterstitialIsDisplayedThenPacingRestartsWhenItCloses()
+    public void TheGameStandsStillUnderTheInterstitialAndPacingRestartsWhenItCloses()
     {
         using var rig = new AdsRig(AdMode.Ready) { workDayExists = true };
         rig.StartAndLoad();
@@ -79,8 +79,11 @@ public class AdsInterstitialTests
         Assert.Equal(0f, Time.timeScale);
         Assert.Equal(1, SavedState.GetInt("InterWatched"));
         rig.Frame();
-        Assert.Equal(1f, Time.timeScale);
+        // Displayed: the handler resumes the day, then the card covers the game and it stands still again.
         Assert.True(rig.mustCount);
+        Assert.Single(rig.sink.Named("interstitial_video"));
+        Assert.Equal(0f, Time.timeScale);
+        Assert.True(rig.ads.isShowingFullScreenAd);
         Assert.True(rig.mediation.isShowingInterstitial);
 
         // No skip before three seconds; then the skip closes it.
@@ -89,6 +92,7 @@ public class AdsInterstitialTests
         rig.Run(3f);
         rig.mediation.SkipInterstitial();
         Assert.False(rig.mediation.isShowingInterstitial);
+        Assert.Equal(1f, Time.timeScale);
         Assert.Equal(rig.clock.Now, rig.ads.interstitialShownAt);
 
         var records = rig.sink.Named("interstitial_video").Select(e => (bool)e.Param("is_ad_view_fail")!.Value.value).ToArray();

@@ -155,8 +155,8 @@ public class AdsRewardedTests
         using var rig = new AdsRig(AdMode.Ready);
         rig.StartAndLoad();
         rig.ads.ShowVideoAdForMoney();
-        Time.timeScale = 0f; // the game stands still under the card
         rig.Run(4.5f);
+        Assert.Equal(0f, Time.timeScale); // the game stands still under the card
         Assert.Empty(rig.rewards);
         rig.Run(1f);
         Assert.Equal(new[] { "AddFreeMoney" }, rig.rewards);

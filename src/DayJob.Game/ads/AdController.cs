@@ -139,6 +139,7 @@ public sealed partial class AdController : Behaviour
         var m = mediation;
         m.initialized += OnSdkInitializedEvent;
         m.initialized += OnSdkInitializedForRemoteConfig;
+        m.gameCovered += OnGameCoveredByAd;
         m.bannerLoaded += OnBannerAdLoadedEvent;
         m.bannerLoadFailed += OnBannerAdLoadFailedEvent;
         m.bannerClicked += OnBannerAdClickedEvent;
@@ -150,7 +151,6 @@ public sealed partial class AdController : Behaviour
         m.interstitialDisplayFailed += OnInterstitialDisplayFailedEvent;
         m.interstitialHidden += OnInterstitialDismissedEvent;
         m.interstitialClicked += OnInterstitialClickedEvent;
-        m.interstitialExpired += OnInterstitialExpiredEvent;
         m.rewardedLoaded += OnRewardedVideoLoadedEvent;
         m.rewardedLoadFailed += OnRewardedVideoFailedEvent;
         m.rewardedDisplayed += OnRewardedVideoShownEvent;
@@ -167,6 +167,7 @@ public sealed partial class AdController : Behaviour
         var m = mediation;
         m.initialized -= OnSdkInitializedEvent;
         m.initialized -= OnSdkInitializedForRemoteConfig;
+        m.gameCovered -= OnGameCoveredByAd;
         m.bannerLoaded -= OnBannerAdLoadedEvent;
         m.bannerLoadFailed -= OnBannerAdLoadFailedEvent;
         m.bannerClicked -= OnBannerAdClickedEvent;
@@ -178,7 +179,6 @@ public sealed partial class AdController : Behaviour
         m.interstitialDisplayFailed -= OnInterstitialDisplayFailedEvent;
         m.interstitialHidden -= OnInterstitialDismissedEvent;
         m.interstitialClicked -= OnInterstitialClickedEvent;
-        m.interstitialExpired -= OnInterstitialExpiredEvent;
         m.rewardedLoaded -= OnRewardedVideoLoadedEvent;
         m.rewardedLoadFailed -= OnRewardedVideoFailedEvent;
         m.rewardedDisplayed -= OnRewardedVideoShownEvent;
@@ -193,6 +193,15 @@ public sealed partial class AdController : Behaviour
         Debug.Log("Is GDPR applicable: " + (configuration.consentApplies ? "Applies" : "DoesNotApply"));
         StartCoroutine(WaitAndLoadAds());
     }
+
+    /// <summary>
+    /// A full-screen advert hides the game the way the system hides an app on a phone: the game
+    /// stands still under it (the same rule as the social logger's hide/show callback).
+    /// </summary>
+    public void OnGameCoveredByAd(bool covered) => OnHideUnity(!covered);
+
+    /// <summary>True while an advert or the debugging screen covers the game: scenes ignore taps then.</summary>
+    public bool isShowingFullScreenAd => mediation?.isCoveringGame ?? false;
 
     /// <summary>Reads the remote configuration once the mediation is up.</summary>
     public void OnSdkInitializedForRemoteConfig(AdSdkConfiguration configuration)

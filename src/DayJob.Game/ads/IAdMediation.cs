@@ -36,6 +36,9 @@ public interface IAdMediation
     void ShowMediationDebugger();
 
     event Action<AdSdkConfiguration>? initialized;
+    /// <summary>A full-screen advert covers the game (true) or has left it (false), as the system hides and shows an app.</summary>
+    event Action<bool>? gameCovered;
+    bool isCoveringGame { get; }
 
     event Action<string>? bannerLoaded;
     event Action<string, int>? bannerLoadFailed;

@@ -57,6 +57,8 @@ public sealed class LocalAdMediation : IAdMediation
     public IReadOnlyList<string> lastEvents => recentEvents;
 
     public event Action<AdSdkConfiguration>? initialized;
+    public event Action<bool>? gameCovered;
+    public bool isCoveringGame => showing != Showing.Nothing || debuggerOpen;
     public event Action<string>? bannerLoaded;
     public event Action<string, int>? bannerLoadFailed;
     public event Action<string>? bannerClicked;
@@ -379,6 +381,7 @@ public sealed class LocalAdMediation : IAdMediation
     {
         showing = what;
         shownFor = 0f;
+        Queue("game covered", () => gameCovered?.Invoke(true));
         presenter?.ShowCard(NextAdvert(), rewarded: what == Showing.Rewarded);
         presenter?.UpdateCard(what == Showing.Rewarded ? settings.rewardedSeconds : settings.interstitialSeconds,
             what == Showing.Rewarded ? 0f : Math.Max(0f, settings.interstitialSkipAfterSeconds));
@@ -389,6 +392,9 @@ public sealed class LocalAdMediation : IAdMediation
         showing = Showing.Nothing;
         shownFor = 0f;
         presenter?.HideCard();
+        // A close right after the show can beat the queued cover: drop it so the game is not left frozen.
+        queued.RemoveAll(q => q.label == "game covered");
+        Raise("game shown", () => gameCovered?.Invoke(false));
     }
 
     HouseAdvert NextAdvert()

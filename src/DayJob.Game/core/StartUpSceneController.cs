@@ -43,7 +43,7 @@ public sealed class StartUpSceneController : Behaviour
 
     protected override void Update()
     {
-        if (mainCam is null) return;
+        if (mainCam is null || AdController.adControllerInstance is { isShowingFullScreenAd: true }) return;
         for (int i = 0; i < Input.touchCount; i++)
         {
             var touch = Input.GetTouch(i);
