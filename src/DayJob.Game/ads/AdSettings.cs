@@ -83,6 +83,19 @@ public sealed class AdSettings
     public string publisherYoutube = "https://www.youtube.com/@dayjob_game";
     public string publisherSocialPage = "https://www.facebook.com/dayjob.game";
 
+    /// <summary>
+    /// The settings for a command line's <c>--ads</c> value (ready, instant or none; ready when absent)
+    /// and consent applicability (applies when absent). An unknown mode is an error for the caller to report.
+    /// </summary>
+    public static AdSettings FromCommandLine(string? ads, bool? consentApplies = null)
+    {
+        var settings = new AdSettings();
+        if (ads is not null)
+            settings.mode = ParseMode(ads) ?? throw new ArgumentException($"--ads must be ready, instant or none, not \"{ads}\".", nameof(ads));
+        if (consentApplies is { } applies) settings.consentApplies = applies;
+        return settings;
+    }
+
     /// <summary>Reads the <c>--ads</c> value; null when it is not one of ready, instant, none.</summary>
     public static AdMode? ParseMode(string? text) => text?.Trim().ToLowerInvariant() switch
     {
