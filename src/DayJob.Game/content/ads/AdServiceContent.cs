@@ -30,6 +30,7 @@ public static class AdServiceContent
         ads.japaneseTextMat = FontLookup.load("Japanese SDF");
         ads.koreanTextMat = FontLookup.load("Korean SDF");
         ads.russianTextMat = FontLookup.load("Russian SDF");
+        OverlayArt.UseLanguageFonts(root, ads);
         return ads;
     }
 

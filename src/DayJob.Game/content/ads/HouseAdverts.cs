@@ -5,7 +5,8 @@ namespace DayJob.Game;
 /// <summary>The game's own adverts: each one a feature of the game, shown on the sponsored cards and the banner.</summary>
 public static class HouseAdverts
 {
-    public static readonly IReadOnlyList<HouseAdvert> all = new[]
+    /// <summary>Looked up on each call, so the texts follow the string table once it is loaded.</summary>
+    public static IReadOnlyList<HouseAdvert> all => new[]
     {
         new HouseAdvert(TextLookup.Get("house ad title 0", "Triple your salary"),
             TextLookup.Get("house ad tagline 0", "Payday came? Watch to the end and take home three times the pay."),

@@ -9,6 +9,7 @@ public sealed class NoVideoPopup : Behaviour
 
     protected override void Start()
     {
+        OverlayArt.UseLanguageFonts(gameObject, AdController.adControllerInstance);
         transform.localScale = Vector3.zero;
         Tween.Scale(gameObject, 1f, 0.3f).SetEase(Ease.OutBack);
         Invoke(Close, StaySeconds);

@@ -50,6 +50,7 @@ public static class ConsentScreenContent
         // The screen hides itself once woken, so its slot is filled as soon as it exists.
         gdpr.hiddenAtCreation = true;
 
+        OverlayArt.UseLanguageFonts(root, ads);
         var mark = BuildReminderMark(ads);
         ads.gdprPopup = root;
         ads.gdprExclamation = mark;
@@ -121,7 +122,7 @@ public static class ConsentScreenContent
         var row = OverlayArt.Node("Row" + index, page, new Vector3(0f, y, 0f));
         OverlayArt.Panel("RowBackground", row.transform, Vector3.zero, new Vector2(7f, 1.8f), Light, 110);
         OverlayArt.Label("RowTitle", row.transform, new Vector3(-3.2f, 0.35f, -0.01f), title, 0.46f, Ink, 111, alignment: TextAlignment.Left, bold: true);
-        OverlayArt.Label("RowHint", row.transform, new Vector3(-3.2f, -0.4f, -0.01f), hint, 0.26f, Soft, 111, wrapWidth: 4.6f, alignment: TextAlignment.Left);
+        OverlayArt.Label("RowHint", row.transform, new Vector3(-3.2f, -0.4f, -0.01f), hint, 0.26f, Soft, 111, wrapWidth: 4.2f, alignment: TextAlignment.Left);
         // The switch: a background and a knob that sits at ±0.32 of it.
         var sw = OverlayArt.Node(name, row.transform, new Vector3(2.3f, 0f, -0.02f));
         sw.transform.localScale = new Vector3(1.8f, 1.8f, 1f);
