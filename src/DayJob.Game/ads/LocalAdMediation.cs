@@ -110,7 +110,7 @@ public sealed class LocalAdMediation : IAdMediation
     public void LoadRewardedAd(string adUnit)
     {
         if (!isInitialized || rewardedReady || rewardedLoadLeft >= 0f) return;
-        StartLoad(ref rewardedLoadLeft, ref rewardedReady, adUnit, a => rewardedLoaded?.Invoke(a), (a, c) => rewardedLoadFailed?.Invoke(a, c), "rewarded");
+        StartLoad(ref rewardedLoadLeft, ref rewardedReady, adUnit, a => rewardedLoaded?.Invoke(a), "rewarded");
     }
 
     public void ShowRewardedAd(string adUnit)
@@ -138,7 +138,7 @@ public sealed class LocalAdMediation : IAdMediation
     public void LoadInterstitial(string adUnit)
     {
         if (!isInitialized || interstitialReady || interstitialLoadLeft >= 0f) return;
-        StartLoad(ref interstitialLoadLeft, ref interstitialReady, adUnit, a => interstitialLoaded?.Invoke(a), (a, c) => interstitialLoadFailed?.Invoke(a, c), "interstitial");
+        StartLoad(ref interstitialLoadLeft, ref interstitialReady, adUnit, a => interstitialLoaded?.Invoke(a), "interstitial");
     }
 
     public void ShowInterstitial(string adUnit)
@@ -347,7 +347,7 @@ public sealed class LocalAdMediation : IAdMediation
         }
     }
 
-    void StartLoad(ref float loadLeft, ref bool ready, string adUnit, Action<string> loaded, Action<string, int> failed, string kind)
+    void StartLoad(ref float loadLeft, ref bool ready, string adUnit, Action<string> loaded, string kind)
     {
         switch (mode)
         {
