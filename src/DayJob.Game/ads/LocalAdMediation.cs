@@ -105,7 +105,8 @@ public sealed class LocalAdMediation : IAdMediation
 
     // ------------------------------------------------------------------ rewarded videos
 
-    public bool IsRewardedAdReady(string adUnit) => isInitialized && rewardedReady && adUnit == settings.rewardedVideoAdUnit;
+    // One advert at a time: nothing is ready while a card is on screen.
+    public bool IsRewardedAdReady(string adUnit) => isInitialized && rewardedReady && showing == Showing.Nothing && adUnit == settings.rewardedVideoAdUnit;
 
     public void LoadRewardedAd(string adUnit)
     {
@@ -133,7 +134,7 @@ public sealed class LocalAdMediation : IAdMediation
 
     // ------------------------------------------------------------------ interstitials
 
-    public bool IsInterstitialReady(string adUnit) => isInitialized && interstitialReady && adUnit == settings.interstitialAdUnit;
+    public bool IsInterstitialReady(string adUnit) => isInitialized && interstitialReady && showing == Showing.Nothing && adUnit == settings.interstitialAdUnit;
 
     public void LoadInterstitial(string adUnit)
     {
