@@ -98,7 +98,7 @@ public class AdsOverlayTests
     public void TheGameStandsStillWhileTheSocialLoggerCoversIt(bool shown, float scale)
     {
         using var rig = new AdsRig();
-        rig.ads.OnHideUnity(shown);
+        rig.ads.OnGameHiddenOrShown(shown);
         Assert.Equal(scale, Time.timeScale);
     }
 

@@ -24,7 +24,7 @@ public sealed partial class AdController
     }
 
     /// <summary>The social logger's hide/show callback: the game stands still while it is covered.</summary>
-    public void OnHideUnity(bool isGameShown) => Time.timeScale = isGameShown ? 1f : 0f;
+    public void OnGameHiddenOrShown(bool isGameShown) => Time.timeScale = isGameShown ? 1f : 0f;
 
     /// <summary>The local attribution service reports one organic attribution per installation.</summary>
     void InitAttribution(bool freshInstall)

@@ -198,7 +198,7 @@ public sealed partial class AdController : Behaviour
     /// A full-screen advert hides the game the way the system hides an app on a phone: the game
     /// stands still under it (the same rule as the social logger's hide/show callback).
     /// </summary>
-    public void OnGameCoveredByAd(bool covered) => OnHideUnity(!covered);
+    public void OnGameCoveredByAd(bool covered) => OnGameHiddenOrShown(!covered);
 
     /// <summary>True while an advert or the debugging screen covers the game: scenes ignore taps then.</summary>
     public bool isShowingFullScreenAd => mediation?.isCoveringGame ?? false;

@@ -21,7 +21,7 @@ public sealed class AdSettings
     public float interstitialSkipAfterSeconds = 3f;
 
     // The mediation account: key and ad units.
-    public string accountKey = "dayjob-local-mediation-account-key-0000000000000000000000000000000000000000000000000";
+    public string accountKey = "dayjob-local-mediation-account-0000000000000000000000000000000000000000000000000000000";
     public string bannerAdUnit = "b4a5e1d0c3f20001";
     public string interstitialAdUnit = "1e7a5c0d9b3f0002";
     public string rewardedVideoAdUnit = "9c2e4b6a8d0f0003";
@@ -81,7 +81,7 @@ public sealed class AdSettings
     public string publisherTwitter = "https://twitter.com/dayjob_game";
     public string publisherInstagram = "https://www.instagram.com/dayjob_game/";
     public string publisherYoutube = "https://www.youtube.com/@dayjob_game";
-    public string publisherSocialPage = "https://www.facebook.com/dayjob.game";
+    public string publisherSocialPage = "https://www.reddit.com/r/dayjobgame/";
 
     /// <summary>
     /// The settings for a command line's <c>--ads</c> value (ready, instant or none; ready when absent)

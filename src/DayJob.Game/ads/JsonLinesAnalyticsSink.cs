@@ -14,12 +14,19 @@ public sealed class JsonLinesAnalyticsSink(string path) : IAnalyticsSink
     public const string FileName = "analytics.jsonl";
     public string path { get; } = path;
     bool failedOnce;
+    bool folderChecked;
 
     public void Record(AnalyticsEvent e)
     {
         try
         {
             byte[] line = Encode(e);
+            if (!folderChecked)
+            {
+                folderChecked = true;
+                string? folder = System.IO.Path.GetDirectoryName(path);
+                if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            }
             using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
             file.Write(line);
             file.Flush(true);
