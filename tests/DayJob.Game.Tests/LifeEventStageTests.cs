@@ -72,8 +72,8 @@ public sealed class LifeEventStageTests : IDisposable
     [Fact]
     public void Leaving_a_date_loads_home_a_quarter_second_later_and_logs_the_event()
     {
-        var logged = new List<string>();
-        LifeEventServices.logSocial = (name, ps) => logged.Add(name + ":" + string.Join(",", ps.Select(p => p.Item1 + "=" + p.Item2)));
+        var sink = new MemoryAnalyticsSink();
+        AnalyticsHub.sink = sink;
         try
         {
             host.RegisterScene(SceneIndex.Home, () => new GameObject("Home"));
@@ -81,13 +81,16 @@ public sealed class LifeEventStageTests : IDisposable
             var movies = Scene<MovieGameController>();
             host.Tick(1f / 60f);
             movies.LoadNextStage();
-            Assert.Equal("Completed_SocialEvent:socialEvent_name=At the Movies,current_day=7", Assert.Single(logged));
+            var e = Assert.Single(sink.events);
+            Assert.Equal(("Completed_SocialEvent", AnalyticsSinkKind.Social), (e.name, e.sink));
+            Assert.Equal(new object[] { "At the Movies", "7" }, e.parameters.Select(p => p.value));
+            Assert.Equal(new[] { "socialEvent_name", "current_day" }, e.parameters.Select(p => p.name));
             RunFor(0.2f);
             Assert.NotEqual(SceneIndex.Home, host.activeScene);
             RunFor(0.1f);
             Assert.Equal(SceneIndex.Home, host.activeScene);
         }
-        finally { LifeEventServices.logSocial = (_, _) => { }; }
+        finally { AnalyticsHub.sink = null; }
     }
 
     [Fact]

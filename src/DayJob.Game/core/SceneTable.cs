@@ -7,6 +7,7 @@ public static class SceneTable
     public static IReadOnlyDictionary<int, Action> Builders { get; } = new Dictionary<int, Action>
     {
         // Scenes register here as they are built.
+        [SceneIndex.Startup] = StartupSceneContent.Build,
         [SceneIndex.Club] = ClubSet.Build,
         [SceneIndex.Restaurant] = RestaurantSet.Build,
         [SceneIndex.Movies] = MovieSet.Build,

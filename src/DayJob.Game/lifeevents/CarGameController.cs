@@ -19,5 +19,5 @@ public sealed class CarGameController : DateGameController
     protected override void GirlOnNo() => CarGirlController.girly?.Sad();
     protected override void GirlOnPremium() => CarGirlController.girly?.Look();
     protected override void PropOnPremium() => Show(rose);
-    protected override void AskForPremiumVideo() => LifeEventServices.ShowVideoAdForPremium(DateSettings.Car);
+    protected override void AskForPremiumVideo() => AdController.adControllerInstance?.ShowVideoAdForPremiumCar();
 }

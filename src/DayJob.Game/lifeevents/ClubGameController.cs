@@ -18,5 +18,5 @@ public sealed class ClubGameController : DateGameController
     protected override void GirlOnYes() => ClubGirlController.girly?.ThankForDrink();
     protected override void GirlOnPremium() => ClubGirlController.girly?.SpecialDance();
     protected override void PropOnYes() => Show(cocktail);
-    protected override void AskForPremiumVideo() => LifeEventServices.ShowVideoAdForPremium(DateSettings.Club);
+    protected override void AskForPremiumVideo() => AdController.adControllerInstance?.ShowVideoAdForPremiumClub();
 }

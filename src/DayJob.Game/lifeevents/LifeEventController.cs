@@ -31,7 +31,7 @@ public abstract class LifeEventController : Behaviour
             if (fitHud && hudCam is not null) hudCam.orthographicSize = 5.55f;
         }
         overallLevel = SavedState.GetInt(SaveKeys.OverallLevel, 0);
-        LifeEventServices.StartSocialLogger();
+        // The local social logger is up from the ad service's start and never covers the game.
     }
 
     /// <summary>True on the frame the primary press (first touch or left button) begins.</summary>

@@ -59,13 +59,13 @@ public abstract class MiniGameController : LifeEventController
         SavedState.SetInt(SaveKeys.OverallLevel, overallLevel);
         LogCompletedLevel(overallLevel);
         SavedState.SetInt(SaveKeys.MiniGame, 0);
-        if (LifeEventServices.interstitialDue())
+        if (LifeEventServices.InterstitialDue())
         {
-            LifeEventServices.showInterstitial(0.15f);
+            AdController.adControllerInstance!.ShowInterstitial(0.15f);
             return;
         }
         Invoke(DoTheReload, 0.25f);
     }
 
-    public void LogCompletedLevel(int level) => LifeEventServices.logAchievedLevel(DecimalText.Of(level));
+    public void LogCompletedLevel(int level) => LifeEventServices.LogAchievedLevel(DecimalText.Of(level));
 }

@@ -24,5 +24,5 @@ public sealed class MovieGameController : DateGameController
         if (popCorn is not null) Tween.Scale(popCorn, Vector3.one, 0.5f).SetEase(Ease.OutBack);
     }
 
-    protected override void AskForPremiumVideo() => LifeEventServices.ShowVideoAdForPremium(DateSettings.Movies);
+    protected override void AskForPremiumVideo() => AdController.adControllerInstance?.ShowVideoAdForPremiumMovies();
 }

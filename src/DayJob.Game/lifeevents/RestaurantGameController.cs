@@ -26,5 +26,5 @@ public sealed class RestaurantGameController : DateGameController
         Tween.Scale(iceCup, 0.175f, 0.5f).SetEase(Ease.OutBack);
     }
 
-    protected override void AskForPremiumVideo() => LifeEventServices.ShowVideoAdForPremium(DateSettings.Restaurant);
+    protected override void AskForPremiumVideo() => AdController.adControllerInstance?.ShowVideoAdForPremiumRestaurant();
 }

@@ -1,0 +1,280 @@
+using System.Globalization;
+using DayJob.Engine;
+
+namespace DayJob.Game;
+
+/// <summary>
+/// The ad service: created with the start-up scene and kept for the whole run. It starts the
+/// ad-mediation service and the analytics sinks, paces interstitials, owns the rewarded placements
+/// and holds the consent state and the tuning values other scenes read.
+/// </summary>
+public sealed partial class AdController : Behaviour
+{
+    // Saved keys (move to the shared key table).
+    const string DateStringKey = "DateString";
+    const string InterWatchedKey = "InterWatched";
+    const string RVWatchedKey = "RVWatched";
+    const string RVClickedKey = "RVClicked";
+    const string TripletKey = "Triplet";
+    const string DidShowGDPRKey = "DidShowGDPR";
+    const string GDPRKey = "GDPR";
+    const string AdvertsKey = "Adverts";
+    const string OverallLevelKey = "OverallLevel";
+    const string TotalBalanceKey = "TotalBalance";
+    const string OverallHappinessKey = "OverallHappiness";
+
+    public static AdController? adControllerInstance;
+
+    public int INTERSTITIAL_AD_INTERVAL_SEC = 30;
+    public int INTERSTITIAL_AD_MINIMUM_LEVEL = 2;
+    public int SHOWING_MINIGAMES = 0;
+    public string EXPERIMENT_GROUP = "EMPTY";
+    public int SHOWING_BANNER_AD = 1;
+    public int PREMIUM_FREQUENCY = 1;
+    public int SPECIALJOB_FREQUENCY = 5;
+    public DateTime interstitialShownAt;
+    public DateTime currentDate;
+    public int numberOfInterVideosWatched;
+    public GameObject? gdprPopup;
+    public GameObject? gdprExclamation;
+    public string _bannerAdUnit = "";
+    public string _interstitialAdUnit = "";
+    public string _rewardedVideoAdUnit = "";
+
+    /// <summary>Raised after the remote configuration has been read, if anyone listens.</summary>
+    public static event Action? OnRemoteConfigsUpdate;
+
+    /// <summary>The mediation service; content may set it before the object wakes, else the local one is made.</summary>
+    public IAdMediation? mediation;
+    /// <summary>Where analytics go; content may set it, else the journal in the data folder.</summary>
+    public IAnalyticsSink? analyticsSink;
+    /// <summary>Draws the cross-promotion square (content).</summary>
+    public Action<CrossPromoWidget>? crossPromoPresenter;
+    public AdSettings settings = AdSettings.current;
+
+    bool ownsInstanceSlot;
+    bool handlersRegistered;
+
+    protected override void Awake()
+    {
+        // 1. One ad service for the whole run.
+        if (adControllerInstance is { isDestroyed: false } other && other != this)
+        {
+            Destroy(gameObject);
+            return;
+        }
+        adControllerInstance = this;
+        ownsInstanceSlot = true;
+        DontDestroyOnLoad(gameObject);
+        _bannerAdUnit = settings.bannerAdUnit;
+        _interstitialAdUnit = settings.interstitialAdUnit;
+        _rewardedVideoAdUnit = settings.rewardedVideoAdUnit;
+
+        // 2. The native-services module (store review) is a platform service of the engine: nothing to start.
+
+        // 3. Social logger and attribution; the analytics sink comes first so their first events land.
+        string dataPath = Application.persistentDataPath;
+        analyticsSink ??= string.IsNullOrEmpty(dataPath)
+            ? new MemoryAnalyticsSink()
+            : new JsonLinesAnalyticsSink(Path.Combine(dataPath, JsonLinesAnalyticsSink.FileName));
+        AnalyticsHub.sink = analyticsSink;
+        InitSocialLogger();
+
+        // 5. (done before 4 here, so the attribution has its user.) The analytics event service and its user id.
+        userId = AnalyticsUserId.LoadOrCreate(dataPath, out bool freshInstall);
+        InitAttribution(freshInstall);
+
+        // 4. Mediation: handlers, account key, start.
+        mediation ??= new LocalAdMediation(settings, string.IsNullOrEmpty(dataPath) ? null : Path.Combine(dataPath, RemoteConfigFileName));
+        RegisterHandlers();
+        mediation.SetAccountKey(settings.accountKey);
+        // The player's last adverts choice stands until the consent screen changes it.
+        mediation.SetHasUserConsent(SavedState.GetInt(AdvertsKey, 0) == 0);
+        mediation.Initialize();
+
+        // 6. Saved counters.
+        numberOfRewardedVideosWatched = SavedState.GetInt(RVWatchedKey, 0);
+        numberOfInterVideosWatched = SavedState.GetInt(InterWatchedKey, 0);
+        amountOfRVClicked = SavedState.GetInt(RVClickedKey, 0);
+    }
+
+    protected override void Start()
+    {
+        currentDate = Now();
+        if (SavedState.HasKey(DateStringKey) && TryReadDate(SavedState.GetString(DateStringKey), out var saved))
+        {
+            interstitialShownAt = saved;
+        }
+        else
+        {
+            interstitialShownAt = currentDate;
+            SavedState.SetString(DateStringKey, WriteDate(currentDate));
+        }
+        Invoke(LogGroup, 4f);
+        Invoke(RecordGroupTracking, 4f);
+        Invoke(RecordGameOpenBalance, 4f);
+    }
+
+    protected override void Update()
+    {
+        // The mediation runs on unscaled time: its cards play while the game stands still.
+        if (mediation is LocalAdMediation local) local.Tick(Time.unscaledDeltaTime);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!ownsInstanceSlot) return;
+        UnregisterHandlers();
+        if (adControllerInstance == this) adControllerInstance = null;
+        if (AnalyticsHub.sink == analyticsSink) AnalyticsHub.sink = null;
+        CrossPromoWidget.Shutdown();
+    }
+
+    // ------------------------------------------------------------------ mediation handlers
+
+    void RegisterHandlers()
+    {
+        if (handlersRegistered || mediation is null) return;
+        handlersRegistered = true;
+        var m = mediation;
+        m.initialized += OnSdkInitializedEvent;
+        m.initialized += OnSdkInitializedForRemoteConfig;
+        m.gameCovered += OnGameCoveredByAd;
+        m.bannerLoaded += OnBannerAdLoadedEvent;
+        m.bannerLoadFailed += OnBannerAdLoadFailedEvent;
+        m.bannerClicked += OnBannerAdClickedEvent;
+        m.bannerExpanded += OnBannerAdExpandedEvent;
+        m.bannerCollapsed += OnBannerAdCollapsedEvent;
+        m.interstitialLoaded += OnInterstitialLoadedEvent;
+        m.interstitialLoadFailed += OnInterstitialFailedEvent;
+        m.interstitialDisplayed += OnInterstitialShownEvent;
+        m.interstitialDisplayFailed += OnInterstitialDisplayFailedEvent;
+        m.interstitialHidden += OnInterstitialDismissedEvent;
+        m.interstitialClicked += OnInterstitialClickedEvent;
+        m.rewardedLoaded += OnRewardedVideoLoadedEvent;
+        m.rewardedLoadFailed += OnRewardedVideoFailedEvent;
+        m.rewardedDisplayed += OnRewardedVideoShownEvent;
+        m.rewardedClicked += OnRewardedVideoClickedEvent;
+        m.rewardedDisplayFailed += OnRewardedVideoFailedToPlayEvent;
+        m.rewardedReceivedReward += OnRewardedVideoReceivedRewardEvent;
+        m.rewardedHidden += OnRewardedVideoClosedEvent;
+    }
+
+    void UnregisterHandlers()
+    {
+        if (!handlersRegistered || mediation is null) return;
+        handlersRegistered = false;
+        var m = mediation;
+        m.initialized -= OnSdkInitializedEvent;
+        m.initialized -= OnSdkInitializedForRemoteConfig;
+        m.gameCovered -= OnGameCoveredByAd;
+        m.bannerLoaded -= OnBannerAdLoadedEvent;
+        m.bannerLoadFailed -= OnBannerAdLoadFailedEvent;
+        m.bannerClicked -= OnBannerAdClickedEvent;
+        m.bannerExpanded -= OnBannerAdExpandedEvent;
+        m.bannerCollapsed -= OnBannerAdCollapsedEvent;
+        m.interstitialLoaded -= OnInterstitialLoadedEvent;
+        m.interstitialLoadFailed -= OnInterstitialFailedEvent;
+        m.interstitialDisplayed -= OnInterstitialShownEvent;
+        m.interstitialDisplayFailed -= OnInterstitialDisplayFailedEvent;
+        m.interstitialHidden -= OnInterstitialDismissedEvent;
+        m.interstitialClicked -= OnInterstitialClickedEvent;
+        m.rewardedLoaded -= OnRewardedVideoLoadedEvent;
+        m.rewardedLoadFailed -= OnRewardedVideoFailedEvent;
+        m.rewardedDisplayed -= OnRewardedVideoShownEvent;
+        m.rewardedClicked -= OnRewardedVideoClickedEvent;
+        m.rewardedDisplayFailed -= OnRewardedVideoFailedToPlayEvent;
+        m.rewardedReceivedReward -= OnRewardedVideoReceivedRewardEvent;
+        m.rewardedHidden -= OnRewardedVideoClosedEvent;
+    }
+
+    public void OnSdkInitializedEvent(AdSdkConfiguration configuration)
+    {
+        Debug.Log("Is GDPR applicable: " + (configuration.consentApplies ? "Applies" : "DoesNotApply"));
+        StartCoroutine(WaitAndLoadAds());
+    }
+
+    /// <summary>
+    /// A full-screen advert hides the game the way the system hides an app on a phone: the game
+    /// stands still under it (the same rule as the social logger's hide/show callback).
+    /// </summary>
+    public void OnGameCoveredByAd(bool covered) => OnGameHiddenOrShown(!covered);
+
+    /// <summary>True while an advert or the debugging screen covers the game: scenes ignore taps then.</summary>
+    public bool isShowingFullScreenAd => mediation?.isCoveringGame ?? false;
+
+    /// <summary>Reads the remote configuration once the mediation is up.</summary>
+    public void OnSdkInitializedForRemoteConfig(AdSdkConfiguration configuration)
+    {
+        Debug.Log("ADS: reading the remote configuration");
+        StartCoroutine(OnRemoteConfigCall());
+    }
+
+    IEnumerator<Wait> WaitAndLoadAds()
+    {
+        // Ads wait for the consent screen to be closed where consent applies.
+        while (mediation!.consentApplies && SavedState.GetInt(DidShowGDPRKey, 0) == 0)
+            yield return Wait.Seconds(1f);
+        yield return Wait.Seconds(0.1f);
+        FetchInterstitial();
+        FetchRewarded();
+        if (SHOWING_BANNER_AD == 1)
+        {
+            CreateBanner();
+            ShowBanner();
+        }
+        CrossPromoWidget.Start(crossPromoPresenter);
+    }
+
+    // ------------------------------------------------------------------ remote configuration
+
+    public const string RemoteConfigFileName = "remote-config.json";
+
+    public IEnumerator<Wait> OnRemoteConfigCall()
+    {
+        yield return Wait.NextFrame;
+        var m = mediation!;
+        EXPERIMENT_GROUP = m.GetVariable("experiment_group", EXPERIMENT_GROUP);
+        SHOWING_MINIGAMES = RemoteInt(m, "minigame_status", SHOWING_MINIGAMES);
+        INTERSTITIAL_AD_MINIMUM_LEVEL = RemoteInt(m, "ad_start", INTERSTITIAL_AD_MINIMUM_LEVEL);
+        INTERSTITIAL_AD_INTERVAL_SEC = RemoteInt(m, "ad_delay", INTERSTITIAL_AD_INTERVAL_SEC);
+        SHOWING_BANNER_AD = RemoteInt(m, "banner_ads", SHOWING_BANNER_AD);
+        PREMIUM_FREQUENCY = RemoteInt(m, "premium_frequency", PREMIUM_FREQUENCY);
+        SPECIALJOB_FREQUENCY = RemoteInt(m, "specialjob_frequency", SPECIALJOB_FREQUENCY);
+        yield return Wait.NextFrame;
+        OnRemoteConfigsUpdate?.Invoke();
+    }
+
+    static int RemoteInt(IAdMediation m, string name, int current)
+    {
+        string fallback = current.ToString(CultureInfo.InvariantCulture);
+        string text = m.GetVariable(name, fallback);
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value)) return value;
+        Debug.LogWarning($"ADS: remote variable \"{name}\" is not a whole number (\"{text}\"); keeping {fallback}.");
+        return current;
+    }
+
+    // ------------------------------------------------------------------ consent state and debugging
+
+    /// <summary>True only once the mediation has initialised and reports that consent applies to this player.</summary>
+    public bool CheckConsentDialogState() => mediation is { isInitialized: true, consentApplies: true };
+
+    public void GDPRConsent(bool consent) => mediation?.SetHasUserConsent(consent);
+
+    public void ShowDebugger() => mediation?.ShowMediationDebugger();
+
+    // ------------------------------------------------------------------ clock
+
+    static DateTime Now() => EngineHost.current?.services.clock.Now ?? DateTime.Now;
+
+    /// <summary>The decimal text of the 64-bit serialized date (ticks with the kind in the top bits).</summary>
+    public static string WriteDate(DateTime moment) => moment.ToBinary().ToString(CultureInfo.InvariantCulture);
+
+    public static bool TryReadDate(string text, out DateTime moment)
+    {
+        moment = default;
+        if (!long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long binary)) return false;
+        try { moment = DateTime.FromBinary(binary); return true; }
+        catch (ArgumentException) { return false; }
+    }
+}

@@ -1,0 +1,29 @@
+using DayJob.Engine;
+
+namespace DayJob.Game;
+
+/// <summary>
+/// The one way into the analytics sinks, for the ad service and for the scenes' own social events
+/// alike. While the saved <c>Analytics</c> holds 1 (the player switched analytics off) nothing is
+/// recorded at all.
+/// </summary>
+public static class AnalyticsHub
+{
+    // Saved key (moves to the shared key table).
+    const string AnalyticsKey = "Analytics";
+
+    /// <summary>Where events go; the ad service sets it when it starts.</summary>
+    public static IAnalyticsSink? sink;
+
+    public static bool isSwitchedOff => EngineHost.current is not null && SavedState.GetInt(AnalyticsKey, 0) == 1;
+
+    public static void Send(AnalyticsSinkKind kind, string name, params AnalyticsParam[] parameters)
+    {
+        if (sink is null || EngineHost.current is null || isSwitchedOff) return;
+        sink.Record(new AnalyticsEvent(kind, name, parameters, EngineHost.current.services.clock.Now));
+    }
+
+    /// <summary>A social app event with text parameters, in the order given (the scenes' own events too).</summary>
+    public static void LogAppEvent(string name, params (string key, string value)[] parameters)
+        => Send(AnalyticsSinkKind.Social, name, parameters.Select(p => AnalyticsParam.Text(p.key, p.value)).ToArray());
+}

@@ -1,0 +1,28 @@
+using DayJob.Engine;
+
+namespace DayJob.Game;
+
+/// <summary>The small panel with the publisher's privacy policy and pages.</summary>
+public sealed class UISettingsPanelController : Behaviour
+{
+    public AdSettings settings = AdSettings.current;
+
+    public void Show()
+    {
+        gameObject.SetActive(true);
+        CrossPromoWidget.instance?.HideAd();
+    }
+
+    public void Hide()
+    {
+        gameObject.SetActive(false);
+        if (HomeHooks.exists()) HomeHooks.ShowCrossPromoSquare(1);
+    }
+
+    public void OnPrivacyPolicyButtonPressed() => SafeLinks.Open(settings.publisherPrivacyPolicy);
+    public void OnBrackwaterButtonPressed() => SafeLinks.Open(settings.publisherHomePage);
+    public void OnTwitterButtonPressed() => SafeLinks.Open(settings.publisherTwitter);
+    public void OnInstagramButtonPressed() => SafeLinks.Open(settings.publisherInstagram);
+    public void OnYoutubeButtonPressed() => SafeLinks.Open(settings.publisherYoutube);
+    public void OnSocialPageButtonPressed() => SafeLinks.Open(settings.publisherSocialPage);
+}

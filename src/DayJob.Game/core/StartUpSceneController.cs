@@ -1,0 +1,82 @@
+using DayJob.Engine;
+
+namespace DayJob.Game;
+
+/// <summary>
+/// The start-up scene: waits 4 s behind the loading display, lets the ad service decide whether the
+/// consent screen must come first, then opens the work scene on a first launch or home afterwards.
+/// </summary>
+public sealed class StartUpSceneController : Behaviour
+{
+    // Saved keys (move to the shared key table).
+    const string JumpToShopKey = "JumpToShop";
+    const string DidShowGDPRKey = "DidShowGDPR";
+
+    public const float ConsentCheckDelay = 4f;
+    public const float LoadDelay = 2f;
+    public const float RayLength = 500f;
+
+    public static StartUpSceneController? startUpInstance;
+
+    public int jumpToShop;
+    public GameObject? loadingStuff;
+    public Camera? mainCam;
+    /// <summary>The frame-rate counter's template (development builds).</summary>
+    public Template? fpsDisplay;
+
+    GameObject? fpsCounter;
+
+    protected override void Awake() => startUpInstance = this;
+
+    protected override void OnDestroy()
+    {
+        if (startUpInstance == this) startUpInstance = null;
+    }
+
+    protected override void Start()
+    {
+        Application.targetFrameRate = 60;
+        mainCam = GameObject.FindWithTag("MainCamera")?.GetComponent<Camera>();
+        Invoke(CheckGDPRStuff, ConsentCheckDelay);
+        if (Application.isDevelopmentBuild) AddFPSDisplay();
+    }
+
+    protected override void Update()
+    {
+        if (mainCam is null || AdController.adControllerInstance is { isShowingFullScreenAd: true }) return;
+        for (int i = 0; i < Input.touchCount; i++)
+        {
+            var touch = Input.GetTouch(i);
+            if (touch.phase != TouchPhase.Began) continue;
+            var ray = mainCam.ScreenPointToRay(new Vector3(touch.position.x, touch.position.y, 0f));
+            if (Physics.Raycast(ray, out var hit, RayLength) && hit.collider.CompareTag("Button"))
+                hit.collider.GetComponent<CustomButton>()?.Action();
+        }
+    }
+
+    /// <summary>The launch decision, 4 s after the scene opens.</summary>
+    public void CheckGDPRStuff()
+    {
+        var ads = AdController.adControllerInstance;
+        bool consentApplies = ads is not null && ads.CheckConsentDialogState();
+        if (!consentApplies || SavedState.GetInt(DidShowGDPRKey, 0) != 0)
+        {
+            jumpToShop = SavedState.GetInt(JumpToShopKey, 0);
+            Invoke(LoadGameScene, LoadDelay);
+            return;
+        }
+        // The consent screen takes over; closing it for the first time opens the work scene.
+        ads!.CheckAndShowGDPRPopup();
+        loadingStuff?.SetActive(false);
+    }
+
+    public void LoadGameScene() => SceneManager.LoadScene(jumpToShop != 0 ? SceneIndex.Home : SceneIndex.Work);
+
+    /// <summary>An on-screen frame-rate counter (once).</summary>
+    public void AddFPSDisplay()
+    {
+        if (fpsCounter is { isDestroyed: false } || fpsDisplay is null) return;
+        fpsCounter = Instantiate(fpsDisplay);
+        DontDestroyOnLoad(fpsCounter);
+    }
+}
