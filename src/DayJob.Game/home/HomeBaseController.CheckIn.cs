@@ -54,11 +54,7 @@ public sealed partial class HomeBaseController
 
     public void OpenDailyCheckInPopup()
     {
-        if (dailyCashPopup is not null)
-        {
-            dailyCashPopup.SetActive(true);
-            Tween.Scale(dailyCashPopup, 1f, 0.25f).SetEase(Ease.OutBack);
-        }
+        ShowPopup(dailyCashPopup, 0.25f);
         popUpOpen = true;
 
         var labels = new[] { dailyCashDay1, dailyCashDay2, dailyCashDay3 };
@@ -115,17 +111,13 @@ public sealed partial class HomeBaseController
         dailyCashActiveRewardCounter = 0;
         ShowBalance();
         SavedState.SetFloat(HomeKeys.TotalBalance, totalBalance);
-        if (dailyCashPopup is not null) Tween.Scale(dailyCashPopup, 0f, 0.05f);
+        HidePopup(dailyCashPopup, 0.05f);
         popUpOpen = false;
     }
 
     public void ShowFreeMoneyPopUp()
     {
-        if (freeMoneyPopup is not null)
-        {
-            freeMoneyPopup.SetActive(true);
-            Tween.Scale(freeMoneyPopup, 1f, 0.35f).SetEase(Ease.OutBack);
-        }
+        ShowPopup(freeMoneyPopup, 0.35f);
         HideCrossPromoSquare();
         popUpOpen = true;
     }
@@ -145,7 +137,7 @@ public sealed partial class HomeBaseController
 
     public void CloseFreeMoneyPopUp()
     {
-        if (freeMoneyPopup is not null) Tween.Scale(freeMoneyPopup, 0f, 0.15f);
+        HidePopup(freeMoneyPopup, 0.15f);
         popUpOpen = false;
     }
 }

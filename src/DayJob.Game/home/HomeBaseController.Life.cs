@@ -69,11 +69,7 @@ public sealed partial class HomeBaseController
 
     void ShowLifeEventPopup(LifeStep step)
     {
-        if (lifeEventPopup is not null)
-        {
-            lifeEventPopup.SetActive(true);
-            Tween.Scale(lifeEventPopup, 1f, 0.35f).SetEase(Ease.OutBack).SetDelay(1f);
-        }
+        ShowPopup(lifeEventPopup, 0.35f)?.SetDelay(1f);
         popUpOpen = true;
         if (lifeEventCategoryText is not null) { lifeEventCategoryText.text = L(step.categoryKey); Ads.CheckLanguage(lifeEventCategoryText); }
         if (lifeEventName is not null) { lifeEventName.text = L(step.nameKey); Ads.CheckLanguage(lifeEventName); }
@@ -82,7 +78,7 @@ public sealed partial class HomeBaseController
 
     public void CloseLifeEventPopup()
     {
-        if (lifeEventPopup is not null) Tween.Scale(lifeEventPopup, 0f, 0.15f);
+        HidePopup(lifeEventPopup, 0.15f);
         popUpOpen = false;
     }
 

@@ -147,11 +147,7 @@ public sealed partial class HomeBaseController
 
     public void ShowFoundMoneyPopup()
     {
-        if (foundMoneyPopup is not null)
-        {
-            foundMoneyPopup.SetActive(true);
-            Tween.Scale(foundMoneyPopup, 1f, 0.35f).SetEase(Ease.OutBack);
-        }
+        ShowPopup(foundMoneyPopup, 0.35f);
         foundMoneyValue = DayJob.Engine.Random.Range(250, 750);
         if (foundMoneyText is not null) foundMoneyText.text = HomeText.Number(foundMoneyValue);
     }
@@ -170,7 +166,11 @@ public sealed partial class HomeBaseController
             Tween.Rotate(myCam.gameObject, new Vector3(6f, 83.5f, 0f), 0.1f).SetEase(Ease.InOutSine);
             myCam.fieldOfView = 90f;
         }
-        if (foundMoneyPopup is not null) foundMoneyPopup.transform.localScale = Vector3.zero;
+        if (foundMoneyPopup is not null)
+        {
+            shownPopups.Remove(foundMoneyPopup);
+            foundMoneyPopup.transform.localScale = Vector3.zero;
+        }
     }
 
     public void WatchAdForFoundMoney() => Ads.ShowVideoAdForFoundMoney();

@@ -224,23 +224,21 @@ public sealed partial class HomeBaseController
         if (AllItemsAtSmallRoomEnd)
         {
             if (unlockMoreUpgradesPopup is null) return;
-            unlockMoreUpgradesPopup.SetActive(true);
             unlockMoreUpgradesPopup.transform.localScale = Vector3.zero;
-            popupTween = Tween.Scale(unlockMoreUpgradesPopup, 1f, 0.15f).SetEase(Ease.OutBack).id;
+            popupTween = ShowPopup(unlockMoreUpgradesPopup, 0.15f)!.id;
         }
         else
         {
             if (moreToComePopUp is null) { popUpOpen = false; return; }
-            moreToComePopUp.SetActive(true);
             moreToComePopUp.transform.localScale = Vector3.zero;
-            popupTween = Tween.Scale(moreToComePopUp, 1f, 0.15f).SetEase(Ease.OutBack).OnComplete(DisableMoreToComePopup).id;
+            popupTween = ShowPopup(moreToComePopUp, 0.15f)!.OnComplete(DisableMoreToComePopup).id;
         }
     }
 
     public void DisableMoreToComePopup()
     {
         if (moreToComePopUp is null) { SetPopupOpenToFalse(); return; }
-        popupTween = Tween.Scale(moreToComePopUp, 0f, 0.15f).SetEase(Ease.OutBack).SetDelay(1.5f).OnComplete(SetPopupOpenToFalse).id;
+        popupTween = HidePopup(moreToComePopUp, 0.15f)!.SetEase(Ease.OutBack).SetDelay(1.5f).OnComplete(SetPopupOpenToFalse).id;
     }
 
     public void SetPopupOpenToFalse() => popUpOpen = false;
@@ -248,7 +246,7 @@ public sealed partial class HomeBaseController
     public void DisableMoreUpgradesPopup()
     {
         if (unlockMoreUpgradesPopup is not null)
-            popupTween = Tween.Scale(unlockMoreUpgradesPopup, 0f, 0.15f).SetEase(Ease.OutBack).id;
+            popupTween = HidePopup(unlockMoreUpgradesPopup, 0.15f)!.SetEase(Ease.OutBack).id;
         popUpOpen = false;
     }
 

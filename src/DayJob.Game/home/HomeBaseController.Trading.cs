@@ -113,11 +113,7 @@ public sealed partial class HomeBaseController
 
     public void ShowTradingPopup()
     {
-        if (tradingPopUp is not null)
-        {
-            tradingPopUp.SetActive(true);
-            Tween.Scale(tradingPopUp, 1f, 0.35f).SetEase(Ease.OutBack);
-        }
+        ShowPopup(tradingPopUp, 0.35f);
         Invoke(ShowTradingNoThanksButton, 2f);
         shownTradingEarnings = tradingEarningsPerDay;
         tradingPopupPaid = false;
@@ -130,7 +126,7 @@ public sealed partial class HomeBaseController
     public void CloseTradingPopup()
     {
         SavedState.SetInt(HomeKeys.ShowTradingPopup, 0);
-        if (tradingPopUp is not null) Tween.Scale(tradingPopUp, 0f, 0.15f);
+        HidePopup(tradingPopUp, 0.15f);
         if (tradingPopupPaid) return;
         tradingPopupPaid = true;
         totalBalance = SavedState.GetFloat(HomeKeys.TotalBalance, 0f) + shownTradingEarnings;
@@ -151,7 +147,7 @@ public sealed partial class HomeBaseController
         TrackGameEconomyPurchase(doubled, "earned", "doubled_promotion_" + HomeText.Number(LastWorkBusiness()));
         ShowBalance();
         SavedState.SetInt(HomeKeys.ShowTradingPopup, 0);
-        if (tradingPopUp is not null) Tween.Scale(tradingPopUp, 0f, 0.15f);
+        HidePopup(tradingPopUp, 0.15f);
         LogWatched_RVEvent("Double_Investing_Revenue", HomeText.Number(overallLevel));
         Ads.RecordWatchedRewarded("Double_Investing_Revenue", false, "Money", doubled);
     }

@@ -292,17 +292,13 @@ public sealed partial class HomeBaseController : Behaviour
     public void ShowSpecialGigPopUp()
     {
         if (specialSalaryText is not null) specialSalaryText.text = HomeText.Number(SavedState.GetFloat(HomeKeys.ShopSalary, 100f) * 4f);
-        if (specialGigPopup is not null)
-        {
-            specialGigPopup.SetActive(true);
-            Tween.Scale(specialGigPopup, 1f, 0.35f).SetEase(Ease.OutBack);
-        }
+        ShowPopup(specialGigPopup, 0.35f);
         HideCrossPromoSquare();
     }
 
     public void CloseSpecialGigPopUp()
     {
-        if (specialGigPopup is not null) Tween.Scale(specialGigPopup, 0f, 0.15f);
+        HidePopup(specialGigPopup, 0.15f);
     }
 
     public void WatchAdForSpecialGig() => Ads.ShowVideoAdForSpecialGig();
@@ -393,6 +389,28 @@ public sealed partial class HomeBaseController : Behaviour
             lastGainPopup = popup;
         }
         CheckLifeThresholds();
+    }
+
+    // ---------------------------------------------------------------- popups
+
+    /// <summary>Popups shown and not closed since; the keys ask it, as tests do.</summary>
+    public readonly HashSet<GameObject> shownPopups = new();
+
+    public bool IsShown(GameObject? popup) => popup is not null && shownPopups.Contains(popup);
+
+    TweenHandle? ShowPopup(GameObject? popup, float seconds)
+    {
+        if (popup is null) return null;
+        popup.SetActive(true);
+        shownPopups.Add(popup);
+        return Tween.Scale(popup, 1f, seconds).SetEase(Ease.OutBack);
+    }
+
+    TweenHandle? HidePopup(GameObject? popup, float seconds)
+    {
+        if (popup is null) return null;
+        shownPopups.Remove(popup);
+        return Tween.Scale(popup, 0f, seconds);
     }
 
     // ---------------------------------------------------------------- balance

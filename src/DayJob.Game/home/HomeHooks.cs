@@ -14,8 +14,8 @@ public static class HomeHooks
     /// <summary>Localized text of a key (the string table's lookup).</summary>
     public static Func<string, string> localize = HomeEnglish.Get;
 
-    /// <summary>Presses the button behaviour of a hit object; false when it has none.</summary>
-    public static Func<GameObject, bool> pressButton = _ => false;
+    /// <summary>Presses the button of a hit object; false when it has none. The button dispatch replaces the table.</summary>
+    public static Func<GameObject, bool> pressButton = HomeButtons.Press;
 
     /// <summary>The drag vector of the scene's input manager (pixels / 125).</summary>
     public static Func<Vector3> dragInput = () => Vector3.zero;
@@ -34,7 +34,7 @@ public static class HomeHooks
     {
         ads = new NoHomeAds();
         localize = HomeEnglish.Get;
-        pressButton = _ => false;
+        pressButton = HomeButtons.Press;
         dragInput = () => Vector3.zero;
         startPulse = _ => { };
         blowKisses = _ => { };
