@@ -271,6 +271,7 @@ public sealed partial class HomeBaseController : Behaviour
         hudCam?.gameObject.SetActive(false);
         myHome?.SetActive(false);
         myGarage?.SetActive(true);
+        canvasGO?.SetActive(false); // the room's buttons leave with the room
         canRotateCam = false;
         if (myCam is not null)
         {
