@@ -50,7 +50,7 @@ internal static class HomeHudArt
         h.secondSlotText = Label(calendar.transform, "SecondSlotText", new(0, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
         h.thirdSlotText = Label(calendar.transform, "ThirdSlotText", new(2, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
         var arrow = Empty("CalendarArrow", calendar.transform, new(-2, -1.45f, 0), HudLayer);
-        Shape(arrow.transform, PrimitiveType.Cone, Vector3.zero, new(0.4f, 0.35f, 0.05f), C(0xE53935), "Arrow", unlit: true, layer: HudLayer);
+        Shape(arrow.transform, PrimitiveType.Cone, Vector3.zero, new(0.4f, 0.35f, 0.01f), C(0xE53935), "Arrow", unlit: true, layer: HudLayer);
         h.calendarArrow = arrow;
 
         // Start button and its caption.
@@ -84,19 +84,19 @@ internal static class HomeHudArt
     static Template CalendarEntry(string name, string title, Color color, string markerTag) => new(name + "CalendarEntry", () =>
     {
         var entry = new GameObject(name + "CalendarEntry") { layer = HudLayer };
-        Panel(entry.transform, "Card", new(0, 0, 1), new(1.8f, 2.0f), Color.white);
-        Panel(entry.transform, "Band", new(0, 0.7f, 0.5f), new(1.8f, 0.6f), color);
+        Panel(entry.transform, "Card", new(0, 0, 0.02f), new(1.8f, 2.0f), Color.white);
+        Panel(entry.transform, "Band", new(0, 0.7f, 0.01f), new(1.8f, 0.6f), color);
         Label(entry.transform, "Business", new(0, 0.7f, 0), title, 0.3f, Color.white, bold: true);
-        Shape(entry.transform, PrimitiveType.Quad, new(0, -0.25f, 0.5f), new(0.9f, 0.9f, 1f), Color.Lerp(color, Color.white, 0.55f), "Icon", unlit: true, layer: HudLayer);
+        Shape(entry.transform, PrimitiveType.Quad, new(0, -0.25f, 0.01f), new(0.9f, 0.9f, 1f), Color.Lerp(color, Color.white, 0.55f), "Icon", unlit: true, layer: HudLayer);
         Label(entry.transform, "Initial", new(0, -0.25f, 0), title.Substring(0, 1), 0.6f, color, bold: true);
-        var marker = Empty(name + "PayDay", entry.transform, new(0.7f, -0.75f, -0.5f), HudLayer);
+        var marker = Empty(name + "PayDay", entry.transform, new(0.7f, -0.75f, -0.01f), HudLayer);
         marker.tag = markerTag;
         marker.transform.localScale = Vector3.zero;
         var pulse = Empty("Pulse", marker.transform, Vector3.zero, HudLayer);
         var coin = pulse.AddComponent<SpriteRenderer>();
         coin.sprite = HomeSprites.Coin();
         coin.size = new(0.75f, 0.75f);
-        Label(pulse.transform, "PayDayText", new(0, -0.52f, -0.1f), "PAYDAY", 0.2f, C(0xC62828), bold: true);
+        Label(pulse.transform, "PayDayText", new(0, -0.52f, -0.001f), "PAYDAY", 0.2f, C(0xC62828), bold: true);
         return entry;
     });
 }

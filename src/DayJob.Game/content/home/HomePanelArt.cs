@@ -99,7 +99,7 @@ internal static class HomePanelArt
         image.sprite = picture;
         image.size = new(220, 220);
         Label(t, title + "Title", new(-180, y + 110, 4), title, 50, ink, TextAlignment.Left, bold: true);
-        level = Label(t, title + "LevelText", new(300, y + 110, 4), "Level 1", 44, C(0x7E57C2), TextAlignment.Right, bold: true);
+        level = Label(t, title + "LevelText", new(440, y + 110, 4), "Level 1", 44, C(0x7E57C2), TextAlignment.Right, bold: true);
         description = Label(t, title + "Description", new(-180, y + 30, 4), "", 36, ink, TextAlignment.Left, wrapWidth: 600);
         Label(t, title + "NextLabel", new(-180, y - 60, 4), "Next step:", 34, C(0x78909C), TextAlignment.Left);
         nextStep = Label(t, title + "NextStepText", new(40, y - 60, 4), "", 34, ink, TextAlignment.Left, bold: true);
@@ -123,12 +123,13 @@ internal static class HomePanelArt
             Panel(row, "Row", new(0, 0, 5), new(940, 122), i % 2 == 0 ? paper : line);
             Shape(row, PrimitiveType.Quad, new(-410, 0, 4), new(100, 100, 1), HomeFigureArt.petColors[i], "PetIcon", unlit: true, layer: HudLayer);
             Label(row, "Name", new(-340, 28, 4), HomeFigureArt.petNames[i], 38, ink, TextAlignment.Left, bold: true);
-            // The meter: a bar slid sideways inside a clipped track (-550 empty, 0 full).
+            // The meter: a knob that slides along the track, from its left end (-550, empty) to its right end (0, full).
             Panel(row, "Track", new(-80, -25, 4), new(420, 34), C(0xCFD8DC));
-            var barHolder = Empty("BarHolder", row, new(-80, -25, 3.5f), HudLayer);
+            Panel(row, "TrackFull", new(120, -25, 3.8f), new(20, 34), C(0x8BC34A));
+            var barHolder = Empty("BarHolder", row, new(130, -25, 3.5f), HudLayer);
             barHolder.transform.localScale = new(420f / 550f, 1, 1);
             var bar = Empty("PooBar", barHolder.transform, new(-550, 0, 0), HudLayer);
-            Panel(bar.transform, "Fill", Vector3.zero, new(550, 30), C(0x8BC34A));
+            Shape(bar.transform, PrimitiveType.Quad, Vector3.zero, new(52, 48, 1), C(0x7CB342), "Knob", unlit: true, layer: HudLayer);
             slot.pooBar = bar;
             slot.pooText = Label(row, "PooText", new(200, -25, 3), "0/100%", 30, ink, bold: true);
             Button(row, "Button", new(380, 0, 3), new(170, 90), C(0x43A047), "Walk", 34, walk[i]);
@@ -172,7 +173,7 @@ internal static class HomePanelArt
             {
                 var locked = Empty(title.Replace(" ", "") + "Locked", row, Vector3.zero, HudLayer);
                 Panel(locked.transform, "Cover", new(0, 0, 1), new(940, 230), C(0x455A64).WithAlpha(0.92f));
-                Label(locked.transform, "LockText", new(0, 0, 0.5f), title + ": unlocks at level " + HomeText.Number(slot.investment.unlockLevel), 40, Color.white, bold: true);
+                Label(locked.transform, "LockText", new(0, 0, 0.5f), "Unlocks at trading level " + HomeText.Number(slot.investment.unlockLevel), 38, Color.white, bold: true);
                 slot.lockedStuff = locked;
             }
         }
