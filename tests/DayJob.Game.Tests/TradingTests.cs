@@ -121,3 +121,17 @@ public class TradingTests
         Assert.False(h.IsShown(h.tradingPopUp));
     }
 }
+
+public class TradingPriceTests
+{
+    [Fact]
+    public void A_purchase_before_the_panel_opened_tests_the_saved_price()
+    {
+        using var f = new HomeFixture();
+        f.Set(HomeKeys.TotalBalance, 150f).Set(HomeKeys.REUpgradePrice, 400);
+        var h = f.Start();
+        h.UpgradeRealEstate();
+        Assert.Equal(150f, f.Float(HomeKeys.TotalBalance));
+        Assert.Equal(0, f.Int(HomeKeys.REEarnings));
+    }
+}

@@ -83,8 +83,9 @@ public sealed partial class HomeBaseController
     /// <summary>Buys one share of an investment (the same routine for all four).</summary>
     void UpgradeInvestment(InvestmentSlot slot)
     {
-        if (totalBalance < slot.upgradePrice) return;
+        // The price the purchase charges is the one tested, whether or not the panel has shown it yet.
         int price = SavedState.GetInt(slot.investment.priceKey, Investment.FirstPrice);
+        if (totalBalance < price) return;
         float old = totalBalance;
         totalBalance -= price;
         SavedState.SetFloat(HomeKeys.TotalBalance, totalBalance);
