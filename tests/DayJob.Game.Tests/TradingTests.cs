@@ -120,10 +120,7 @@ public class TradingTests
         Assert.Contains(("Double_Investing_Revenue", "Money", 120), f.ads.rewarded);
         Assert.False(h.IsShown(h.tradingPopUp));
     }
-}
 
-public class TradingPriceTests
-{
     [Fact]
     public void A_purchase_before_the_panel_opened_tests_the_saved_price()
     {
