@@ -267,17 +267,17 @@ internal static class RoomItemArt
         if (level >= 5) Box(t, new(-width * 0.25f, 1.45f, 0.1f), new(0.6f, 0.25f, 0.4f), steel, "Hood");
         if (level >= 6)
         {
-            Box(t, new(0, 0.45f, -1.6f), new(1.6f, 0.9f, 0.7f), front, "Island");
-            Box(t, new(0, 0.92f, -1.6f), new(1.75f, 0.06f, 0.85f), counter, "IslandTop");
+            Box(t, new(0, 0.45f, -1.25f), new(1.6f, 0.9f, 0.7f), front, "Island");
+            Box(t, new(0, 0.92f, -1.25f), new(1.75f, 0.06f, 0.85f), counter, "IslandTop");
             foreach (var x in new[] { -0.5f, 0.5f })
             {
-                Cyl(t, new(x, 0.35f, -2.2f), new(0.05f, 0.35f, 0.05f), handle, "StoolLeg");
-                Cyl(t, new(x, 0.72f, -2.2f), new(0.35f, 0.04f, 0.35f), level >= 7 ? C(0x8B1E3F) : darkWood, "Stool");
+                Cyl(t, new(x, 0.35f, -1.8f), new(0.05f, 0.35f, 0.05f), handle, "StoolLeg");
+                Cyl(t, new(x, 0.72f, -1.8f), new(0.35f, 0.04f, 0.35f), level >= 7 ? C(0x8B1E3F) : darkWood, "Stool");
             }
         }
         if (level >= 7)
             foreach (var x in new[] { -0.5f, 0.5f })
-                Shape(t, PrimitiveType.Sphere, new(x, 2.05f, -1.6f), new(0.22f, 0.22f, 0.22f), C(0xFFE6A8), "Pendant", unlit: true);
+                Shape(t, PrimitiveType.Sphere, new(x, 2.05f, -1.25f), new(0.22f, 0.22f, 0.22f), C(0xFFE6A8), "Pendant", unlit: true);
     }
 
     // ------------------------------------------------------------ floor: bare concrete up to marble tiles
