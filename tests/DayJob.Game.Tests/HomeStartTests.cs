@@ -220,4 +220,53 @@ public class HomeStartTests
         Assert.Contains("life screen carInfo 5", asked);
         Assert.All(asked, key => Assert.True(HomeEnglish.texts.ContainsKey(key), key));
     }
+
+    [Fact]
+    public void Dragging_turns_the_room_camera_about_the_vertical_only()
+    {
+        using var f = new HomeFixture();
+        HomeHooks.dragInput = () => new Vector3(2f, 1f, 0f);
+        var h = f.Start();
+        float yaw = h.myCam!.transform.localEulerAngles.y;
+        f.Run(0.5f);
+        var e = h.myCam.transform.localEulerAngles;
+        Assert.True(e.y > yaw + 3f, $"yaw {yaw} -> {e.y}");
+        Assert.InRange(e.x, 8.999f, 9.101f);
+        Assert.InRange(e.z, 0f, 0.101f);
+
+        h.ToggleDecoScreen(); // an open panel holds the camera
+        yaw = h.myCam.transform.localEulerAngles.y;
+        f.Run(0.5f);
+        Assert.Equal(yaw, h.myCam.transform.localEulerAngles.y, 3);
+    }
+
+    sealed class SlowSocialAds : NoHomeAdsWrapper
+    {
+        public Action? complete;
+        public Action<bool>? hide;
+        public bool ready;
+        public int activations;
+        public override bool socialInitialized => ready;
+        public override void InitSocial(Action onInitComplete, Action<bool> onHideUnity) { complete = onInitComplete; hide = onHideUnity; }
+        public override void SocialActivateApp() => activations++;
+    }
+
+    [Fact]
+    public void Social_logger_activates_after_start_and_freezes_the_game_while_it_covers_it()
+    {
+        using var f = new HomeFixture();
+        var social = new SlowSocialAds();
+        HomeHooks.ads = social;
+        f.Start();
+        social.complete!(); // failed start: a log line, no activation
+        Assert.Equal(0, social.activations);
+        Assert.True(((MemoryLog)f.host.services.log).Contains("Failed to Initialize"));
+        social.ready = true;
+        social.complete();
+        Assert.Equal(1, social.activations);
+        social.hide!(false);
+        Assert.Equal(0f, Time.timeScale);
+        social.hide(true);
+        Assert.Equal(1f, Time.timeScale);
+    }
 }
