@@ -6,8 +6,6 @@ namespace DayJob.Game;
 /// <summary>The home HUD in canvas units: balance, happiness, calendar, start button and menu buttons.</summary>
 internal static class HomeHudArt
 {
-    public static GameObject? debugButton;
-
     static readonly (string name, string title, uint color, string tag)[] businesses =
     [
         ("Shop", "Shop", 0x4CAF50, "ShopPD"),
@@ -16,7 +14,8 @@ internal static class HomeHudArt
         ("Restaurant", "Restaurant", 0xE91E63, "RESPD"),
     ];
 
-    public static void Build(HomeBaseController h, Transform canvas)
+    /// <summary>Builds the HUD into the canvas; returns the debug screen's button.</summary>
+    public static GameObject Build(HomeBaseController h, Transform canvas)
     {
         var hud = Empty("HomeScreen", canvas, Vector3.zero, HudLayer);
         h.homeScreen = hud;
@@ -64,9 +63,10 @@ internal static class HomeHudArt
         MenuButton(t, "LifeButton", "Life", new(-430, -150), C(0xD81B60), h.ToggleLifeScreen);
         MenuButton(t, "CareerButton", "Career", new(-430, -310), C(0x3949AB), () => { });
         MenuButton(t, "SettingsButton", "Settings", new(430, 330), C(0x546E7A), () => { });
-        debugButton = MenuButton(t, "DebugButton", "Debug", new(430, 170), C(0x6D4C41), () => { });
+        var debugButton = MenuButton(t, "DebugButton", "Debug", new(430, 170), C(0x6D4C41), () => { });
 
         h.crossPromoT = Empty("CrossPromoSpot", t, new(380, -480, 0), HudLayer).transform;
+        return debugButton;
     }
 
     static GameObject MenuButton(Transform t, string name, string caption, Vector2 at, Color color, Action action)

@@ -44,13 +44,13 @@ public static class HomeSceneBuilder
 
             var canvas = Empty("HUDCanvas", null, new Vector3(0, HudY, 0), HudLayer);
             canvas.transform.localScale = Vector3.one * CanvasScale;
-            HomeHudArt.Build(h, canvas.transform);
+            var debugButton = HomeHudArt.Build(h, canvas.transform);
             HomePanelArt.Build(h, canvas.transform);
             HomePopupArt.Build(h, canvas.transform);
             h.gainedHappinessPopup = HomePopupArt.GainPopupTemplate();
 
             var screen = controllerGO.AddComponent<HomeScreenController>();
-            screen.debugSettingsButton = HomeHudArt.debugButton;
+            screen.debugSettingsButton = debugButton;
             controllerGO.AddComponent<HomeKeyboard>().home = h;
         });
     }
