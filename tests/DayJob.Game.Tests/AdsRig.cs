@@ -52,6 +52,7 @@ sealed class AdsRig : IDisposable
     public static void ResetStatics()
     {
         WorkDayHooks.Reset();
+        HomeSceneLink.Reset();
         HomeHooks.Reset();
         RewardTargets.Reset();
         CrossPromoWidget.Shutdown();
@@ -68,10 +69,10 @@ sealed class AdsRig : IDisposable
         WorkDayHooks.CanAnswerSpecialAgain = () => workCalls.Add("CanAnswerSpecialAgain");
         WorkDayHooks.DisableHUDforGDPR = () => workCalls.Add("work DisableHUDforGDPR");
         WorkDayHooks.EnableHUDforGDPR = () => workCalls.Add("work EnableHUDforGDPR");
-        HomeHooks.exists = () => homeExists;
-        HomeHooks.DisableHUDforGDPR = () => workCalls.Add("home DisableHUDforGDPR");
-        HomeHooks.EnableHUDforGDPR = () => workCalls.Add("home EnableHUDforGDPR");
-        HomeHooks.ShowCrossPromoSquare = p => workCalls.Add($"home ShowCrossPromoSquare {p}");
+        HomeSceneLink.exists = () => homeExists;
+        HomeSceneLink.DisableHUDforGDPR = () => workCalls.Add("home DisableHUDforGDPR");
+        HomeSceneLink.EnableHUDforGDPR = () => workCalls.Add("home EnableHUDforGDPR");
+        HomeSceneLink.ShowCrossPromoSquare = p => workCalls.Add($"home ShowCrossPromoSquare {p}");
 
         RewardTargets.AddTripleSalary = () => rewards.Add("AddTripleSalary");
         RewardTargets.AddTripleBonus = () => rewards.Add("AddTripleBonus");

@@ -10,8 +10,7 @@ public sealed class ButtonTests : IDisposable
 
     public void Dispose()
     {
-        ButtonContext.homeTouchTime = () => 0f;
-        ButtonContext.allowWorkdayAnswer = () => { };
+        ButtonContext.Reset();
         host.Dispose();
     }
 

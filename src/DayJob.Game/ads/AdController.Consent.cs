@@ -40,9 +40,9 @@ public sealed partial class AdController
             WorkDayHooks.DisableHUDforGDPR();
             ConsentScreen?.OpenPage(2);
         }
-        if (HomeHooks.exists())
+        if (HomeSceneLink.exists())
         {
-            HomeHooks.DisableHUDforGDPR();
+            HomeSceneLink.DisableHUDforGDPR();
             ConsentScreen?.OpenPage(2);
         }
     }
@@ -58,7 +58,7 @@ public sealed partial class AdController
         }
         gdprExclamation.SetActive(true);
         if (WorkDayHooks.exists()) gdprExclamation.transform.localPosition = new Vector3(0f, 54.35f, -1f);
-        if (HomeHooks.exists()) gdprExclamation.transform.localPosition = new Vector3(0f, 54.35f, 1f);
+        if (HomeSceneLink.exists()) gdprExclamation.transform.localPosition = new Vector3(0f, 54.35f, 1f);
     }
 
     /// <summary>Switches the rich text of <paramref name="obj"/> to the font of the device language.</summary>
@@ -81,7 +81,7 @@ public sealed partial class AdController
                 russianTextMat ??= FontLookup.load("Russian SDF");
                 if (text.font == russianTextMat) break;
                 text.font = russianTextMat;
-                if (HomeHooks.exists()) text.fontSize *= 0.6f;
+                if (HomeSceneLink.exists()) text.fontSize *= 0.6f;
                 if (WorkDayHooks.exists()) text.fontSize *= 0.75f;
                 break;
         }

@@ -114,7 +114,7 @@ public sealed class GDPR : Behaviour
             Invoke(LoadGameScene, 1f);
         }
         if (WorkDayHooks.exists()) WorkDayHooks.EnableHUDforGDPR();
-        if (HomeHooks.exists()) HomeHooks.EnableHUDforGDPR();
+        if (HomeSceneLink.exists()) HomeSceneLink.EnableHUDforGDPR();
         gameObject.SetActive(false);
     }
 

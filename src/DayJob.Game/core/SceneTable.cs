@@ -12,6 +12,7 @@ public static class SceneTable
         [SceneIndex.Restaurant] = RestaurantSet.Build,
         [SceneIndex.Movies] = MovieSet.Build,
         [SceneIndex.Car] = CarSet.Build,
+        [SceneIndex.Home] = HomeSceneBuilder.Build,
     };
 
     public static void RegisterAll(DayJob.Engine.EngineHost host)

@@ -1,0 +1,168 @@
+using DayJob.Engine;
+using static DayJob.Game.HomeArt;
+
+namespace DayJob.Game;
+
+/// <summary>The home's figures: cars of the drive-off clip and their garage, the pets and their walk, the date, confetti.</summary>
+internal static class HomeFigureArt
+{
+    /// <summary>One colour per car index, in the order of the work day's preview cars.</summary>
+    public static readonly Color[] carColors = [C(0xC62828), C(0x1565C0), C(0x2E7D32), C(0xF9A825), C(0x212121)];
+
+    public static readonly string[] petNames = ["Kitten", "Puppy", "Bunny", "Hamster", "Parrot", "Turtle", "Fox", "Panda", "Penguin", "Unicorn"];
+    public static readonly Color[] petColors =
+    [
+        C(0xFFB74D), C(0xA1887F), C(0xF5F5F5), C(0xFFCC80), C(0x43A047), C(0x689F38),
+        C(0xF4511E), C(0xFAFAFA), C(0x263238), C(0xF8BBD0),
+    ];
+
+    // ------------------------------------------------------------ garage and cars
+
+    public static GameObject Garage()
+    {
+        var g = new GameObject("MyGarage");
+        var t = g.transform;
+        Box(t, new(-2, -0.6f, 4), new(16, 0.1f, 18), C(0x6D6D6D), "Driveway");
+        Box(t, new(3.2f, 1.0f, 11.5f), new(4.5f, 3.2f, 0.2f), C(0xD7CCC8), "GarageBack");
+        Box(t, new(1.0f, 1.0f, 9.8f), new(0.2f, 3.2f, 3.6f), C(0xD7CCC8), "GarageSide");
+        Box(t, new(5.4f, 1.0f, 9.8f), new(0.2f, 3.2f, 3.6f), C(0xD7CCC8), "GarageSide");
+        Box(t, new(3.2f, 2.7f, 9.8f), new(4.6f, 0.2f, 3.8f), C(0x8D6E63), "GarageRoof");
+        Box(t, new(3.2f, 2.3f, 8.0f), new(4.4f, 0.6f, 0.1f), C(0xBCAAA4), "OpenDoor");
+        for (int i = 0; i < 6; i++) Box(t, new(-6 + i * 2.2f, -0.54f, -2), new(1.0f, 0.02f, 0.15f), Color.white, "LaneMark");
+        Box(t, new(-9, 1.5f, 12), new(10, 4, 0.2f), C(0x81C784), "Hedge");
+        return g;
+    }
+
+    public static Template[] Cars() => carColors.Select((color, i) => new Template("Car" + i, () => Car(color, i))).ToArray();
+
+    static GameObject Car(Color body, int index)
+    {
+        var car = new GameObject("Car" + index);
+        var t = car.transform;
+        float length = 2.6f + index * 0.25f;
+        float roofLength = index == 4 ? length * 0.45f : length * 0.55f;
+        Box(t, new(0, 0.45f, 0), new(1.5f, 0.5f, length), body, "Body");
+        Box(t, new(0, 0.88f, index == 4 ? -0.2f : 0), new(1.35f, 0.42f, roofLength), Color.Lerp(body, Color.white, 0.15f), "Cabin");
+        Box(t, new(0, 0.9f, (index == 4 ? -0.2f : 0) + roofLength / 2f + 0.01f), new(1.25f, 0.32f, 0.02f), C(0xB3E5FC), "Windscreen");
+        foreach (var x in new[] { -0.45f, 0.45f })
+        {
+            Shape(t, PrimitiveType.Sphere, new(x, 0.5f, length / 2f), new(0.22f, 0.16f, 0.06f), C(0xFFF59D), "Headlight", unlit: true);
+            Shape(t, PrimitiveType.Sphere, new(x, 0.5f, -length / 2f), new(0.22f, 0.14f, 0.06f), C(0xE53935), "TailLight", unlit: true);
+        }
+        if (index >= 3) Box(t, new(0, 0.75f, -length / 2f + 0.1f), new(1.4f, 0.06f, 0.25f), Color.Lerp(body, Color.black, 0.4f), "Spoiler");
+        foreach (var (tag, x, z) in new[] { ("FR", 0.75f, 1f), ("FL", -0.75f, 1f), ("RR", 0.75f, -1f), ("RL", -0.75f, -1f) })
+        {
+            var wheel = Empty("Wheel" + tag, t, new(x, 0.3f, z * length * 0.32f));
+            wheel.tag = tag;
+            Cyl(wheel.transform, Vector3.zero, new(0.6f, 0.12f, 0.6f), C(0x212121), "Tyre", new(0, 0, 90));
+            Cyl(wheel.transform, new(x > 0 ? 0.07f : -0.07f, 0, 0), new(0.32f, 0.02f, 0.32f), C(0xCFD8DC), "Rim", new(0, 0, 90));
+            Box(wheel.transform, new(x > 0 ? 0.09f : -0.09f, 0, 0), new(0.02f, 0.28f, 0.06f), C(0x90A4AE), "Spoke");
+        }
+        return car;
+    }
+
+    // ------------------------------------------------------------ pets and their walk
+
+    public static Template[] Pets() => Enumerable.Range(0, 10).Select(i => new Template(petNames[i], () => Pet(i))).ToArray();
+
+    static GameObject Pet(int i)
+    {
+        var pet = new GameObject(petNames[i]);
+        var t = pet.transform;
+        var fur = petColors[i];
+        var dark = Color.Lerp(fur, Color.black, 0.5f);
+        switch (i)
+        {
+            case 4: // parrot
+                Ball(t, new(0, 0.35f, 0), new(0.25f, 0.4f, 0.25f), fur, "Body");
+                Ball(t, new(0, 0.62f, 0.05f), new(0.2f, 0.2f, 0.2f), C(0xE53935), "Head");
+                Shape(t, PrimitiveType.Cone, new(0, 0.6f, 0.17f), new(0.06f, 0.1f, 0.06f), C(0xFFB300), "Beak", new(90, 0, 0));
+                Box(t, new(0, 0.15f, -0.15f), new(0.1f, 0.3f, 0.05f), C(0x1E88E5), "Tail", new(-30, 0, 0));
+                break;
+            case 5: // turtle
+                Shape(t, PrimitiveType.HemiSphere, new(0, 0.1f, 0), new(0.55f, 0.3f, 0.65f), fur, "Shell");
+                Ball(t, new(0, 0.12f, 0.38f), new(0.16f, 0.14f, 0.18f), C(0xAED581), "Head");
+                break;
+            case 8: // penguin
+                Shape(t, PrimitiveType.Capsule, new(0, 0.35f, 0), new(0.3f, 0.35f, 0.28f), fur, "Body");
+                Ball(t, new(0, 0.33f, 0.1f), new(0.22f, 0.4f, 0.12f), Color.white, "Belly");
+                Shape(t, PrimitiveType.Cone, new(0, 0.58f, 0.16f), new(0.06f, 0.08f, 0.06f), C(0xFFB300), "Beak", new(90, 0, 0));
+                break;
+            default: // four-legged friends
+                float size = i switch { 3 => 0.6f, 2 => 0.8f, 7 => 1.3f, _ => 1f };
+                Ball(t, new(0, 0.3f * size, 0), new Vector3(0.35f, 0.3f, 0.55f) * size, fur, "Body");
+                Ball(t, new(0, 0.5f * size, 0.3f * size), new Vector3(0.28f, 0.26f, 0.26f) * size, fur, "Head");
+                Ball(t, new(0, 0.45f * size, 0.42f * size), new Vector3(0.08f, 0.06f, 0.06f) * size, dark, "Nose");
+                foreach (var x in new[] { -0.09f, 0.09f })
+                {
+                    var ear = i == 2 ? new Vector3(0.06f, 0.28f, 0.05f) : new Vector3(0.08f, 0.12f, 0.05f);
+                    Shape(t, i == 2 ? PrimitiveType.Capsule : PrimitiveType.Cone, new(x * size, 0.68f * size, 0.28f * size), ear * size, i == 7 ? C(0x212121) : fur, "Ear");
+                    Ball(t, new(x * size * 0.7f, 0.55f * size, 0.42f * size), new Vector3(0.04f, 0.04f, 0.02f) * size, C(0x212121), "Eye");
+                }
+                foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
+                    Cyl(t, new(x * 0.1f * size, 0.08f * size, z * 0.16f * size), new Vector3(0.08f, 0.08f, 0.08f) * size, i == 7 ? C(0x212121) : fur, "Leg");
+                Cyl(t, new(0, 0.35f * size, -0.3f * size), new Vector3(0.05f, 0.12f, 0.05f) * size, fur, "Tail", new(-50, 0, 0));
+                if (i == 9) Shape(t, PrimitiveType.Cone, new(0, 0.82f * size, 0.36f * size), new Vector3(0.05f, 0.18f, 0.05f) * size, C(0xFFD54F), "Horn");
+                break;
+        }
+        return pet;
+    }
+
+    public static GameObject PetNature(out Transform petContainer)
+    {
+        var n = new GameObject("PetNature");
+        var t = n.transform;
+        Box(t, new(17, -0.6f, 0), new(14, 0.1f, 14), C(0x7CB342), "Meadow");
+        Box(t, new(17, -0.54f, 0), new(1.4f, 0.02f, 14), C(0xD7CCC8), "Path", new(0, 45, 0));
+        for (int i = 0; i < 7; i++)
+        {
+            var at = new Vector3(13 + (i * 3.1f) % 9, 0, 2 + (i * 2.3f) % 6);
+            Cyl(t, at + new Vector3(0, 0.3f, 0), new(0.25f, 0.9f, 0.25f), C(0x6D4C41), "Trunk");
+            Ball(t, at + new Vector3(0, 1.6f, 0), new(1.4f, 1.5f, 1.4f), C(0x388E3C), "Crown");
+        }
+        for (int i = 0; i < 12; i++)
+            Ball(t, new(14 + (i * 1.7f) % 6, -0.5f, -2 + (i * 1.3f) % 5), new(0.12f, 0.12f, 0.12f), i % 2 == 0 ? C(0xFFEB3B) : C(0xF06292), "Flower");
+        Shape(t, PrimitiveType.Sphere, new(24, 9, 14), new(2, 2, 2), C(0xFFF59D), "Sun", unlit: true);
+        var container = Empty("PetContainer", t, new(16.2f, -0.55f, -2.2f));
+        container.transform.localEulerAngles = new(0, -130, 0);
+        petContainer = container.transform;
+        return n;
+    }
+
+    // ------------------------------------------------------------ the date waiting at home
+
+    public static Template[] DatingCustomers() =>
+    [
+        new("DateA", () => Person(C(0xE91E63), C(0x5D4037), C(0xF1C27D))),
+        new("DateB", () => Person(C(0x3F51B5), C(0x212121), C(0xC68642))),
+        new("DateC", () => Person(C(0x009688), C(0xFFC107), C(0xFFDBAC))),
+        new("DateD", () => Person(C(0x9C27B0), C(0x8D5524), C(0x8D5524))),
+    ];
+
+    static GameObject Person(Color clothes, Color hair, Color skin)
+    {
+        var p = new GameObject("DatingCustomer");
+        var t = p.transform;
+        Shape(t, PrimitiveType.Capsule, new(0, 0.75f, 0), new(0.45f, 0.5f, 0.3f), clothes, "Torso");
+        foreach (var x in new[] { -0.12f, 0.12f }) Cyl(t, new(x, 0.25f, 0), new(0.14f, 0.25f, 0.14f), C(0x37474F), "Leg");
+        Ball(t, new(0, 1.42f, 0), new(0.32f, 0.36f, 0.32f), skin, "Head");
+        Shape(t, PrimitiveType.HemiSphere, new(0, 1.5f, -0.02f), new(0.35f, 0.25f, 0.35f), hair, "Hair");
+        foreach (var x in new[] { -0.07f, 0.07f }) Ball(t, new(x, 1.45f, 0.15f), new(0.04f, 0.04f, 0.02f), C(0x212121), "Eye");
+        Ball(t, new(0, 1.34f, 0.155f), new(0.06f, 0.03f, 0.02f), C(0xD81B60), "Lips");
+        return p;
+    }
+
+    // ------------------------------------------------------------ confetti
+
+    public static GameObject Confetti(Transform camera)
+    {
+        var c = Empty("Confetti", camera, new(0, 0.3f, 1.6f));
+        var colors = new[] { C(0xE53935), C(0xFDD835), C(0x43A047), C(0x1E88E5), C(0x8E24AA), C(0xFB8C00) };
+        for (int i = 0; i < 40; i++)
+        {
+            float x = ((i * 37) % 100) / 100f * 2.4f - 1.2f, y = ((i * 53) % 100) / 100f * 1.6f - 0.6f;
+            Shape(c.transform, PrimitiveType.Quad, new(x, y, (i % 5) * 0.05f), new(0.05f, 0.09f, 1), colors[i % colors.Length], "Piece", new(0, 0, i * 29f), unlit: true);
+        }
+        return c;
+    }
+}

@@ -1,0 +1,105 @@
+using DayJob.Engine;
+using static DayJob.Game.HomeArt;
+
+namespace DayJob.Game;
+
+/// <summary>The home HUD in canvas units: balance, happiness, calendar, start button and menu buttons.</summary>
+internal static class HomeHudArt
+{
+    static readonly (string name, string title, uint color, string tag)[] businesses =
+    [
+        ("Shop", "Shop", 0x4CAF50, "ShopPD"),
+        ("Airport", "Airport", 0x2196F3, "APPD"),
+        ("HardwareStore", "Hardware", 0xFF9800, "HWSPD"),
+        ("Restaurant", "Restaurant", 0xE91E63, "RESPD"),
+    ];
+
+    /// <summary>Builds the HUD into the canvas; returns the debug screen's button.</summary>
+    public static GameObject Build(HomeBaseController h, Transform canvas)
+    {
+        var hud = Empty("HomeScreen", canvas, Vector3.zero, HudLayer);
+        h.homeScreen = hud;
+        var t = hud.transform;
+
+        // Balance (top left) and happiness (top right).
+        Panel(t, "BalanceBack", new(-280, 860, 2), new(440, 110), C(0x263238).WithAlpha(0.85f));
+        var coin = new GameObject("Coin", t) { layer = HudLayer };
+        coin.transform.localPosition = new(-450, 860, 1);
+        var coinSprite = coin.AddComponent<SpriteRenderer>();
+        coinSprite.sprite = HomeSprites.Coin();
+        coinSprite.size = new(90, 90);
+        h.totalBalanceText = ScaledLabel(t, "TotalBalanceText", new(-250, 860, 0), "0", 10f, C(0xFFE082));
+        h.totalBalanceText.alignment = TextAlignment.Center;
+
+        Panel(t, "HappinessBack", new(280, 860, 2), new(440, 110), C(0x263238).WithAlpha(0.85f));
+        var heart = new GameObject("Heart", t) { layer = HudLayer };
+        heart.transform.localPosition = new(110, 860, 1);
+        var heartSprite = heart.AddComponent<SpriteRenderer>();
+        heartSprite.sprite = HomeSprites.Heart(C(0xFF5C7A));
+        heartSprite.size = new(90, 90);
+        h.overallHappinessText = ScaledLabel(t, "OverallHappinessText", new(310, 860, 0), "0", 10f, C(0xFFCDD2));
+
+        // Calendar: three entries, their day numbers, the arrow under today.
+        Panel(t, "CalendarBack", new(0, 620, 3), new(760, 400), C(0xFFF8E1).WithAlpha(0.92f));
+        var calendar = Empty("Calendar", t, new(0, 600, 0), HudLayer);
+        calendar.transform.localScale = Vector3.one * 110f;
+        h.calendarEntryParent = calendar.transform;
+        h.calendarEntries = businesses.Select(b => CalendarEntry(b.name, b.title, C(b.color), b.tag)).ToArray();
+        h.firstSlotText = Label(calendar.transform, "FirstSlotText", new(-2, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
+        h.secondSlotText = Label(calendar.transform, "SecondSlotText", new(0, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
+        h.thirdSlotText = Label(calendar.transform, "ThirdSlotText", new(2, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
+        var arrow = Empty("CalendarArrow", calendar.transform, new(-2, -1.45f, 0), HudLayer);
+        Shape(arrow.transform, PrimitiveType.Cone, Vector3.zero, new(0.4f, 0.35f, 0.01f), C(0xE53935), "Arrow", unlit: true, layer: HudLayer);
+        h.calendarArrow = arrow;
+
+        // Start button and its caption.
+        var start = Button(t, "NextDayButton", new(0, -770, 0), new(640, 170), C(0x43A047), "", 60, h.StartGame);
+        h.startButtonText = Label(start.transform, "StartButtonText", new(0, 0, -1), "Start Day", 70, Color.white, bold: true);
+
+        // Menu buttons down the left side; settings and debug at the top right.
+        MenuButton(t, "DecoButton", "Deco", new(-430, 330), C(0x8E24AA), h.ToggleDecoScreen);
+        MenuButton(t, "PetsButton", "Pets", new(-430, 170), C(0xF4511E), h.TogglePetsScreen);
+        MenuButton(t, "TradingButton", "Trade", new(-430, 10), C(0x00897B), h.ToggleTradingScreen);
+        MenuButton(t, "LifeButton", "Life", new(-430, -150), C(0xD81B60), h.ToggleLifeScreen);
+        MenuButton(t, "CareerButton", "Career", new(-430, -310), C(0x3949AB), () => { });
+        MenuButton(t, "SettingsButton", "Settings", new(430, 330), C(0x546E7A), () => { });
+        var debugButton = MenuButton(t, "DebugButton", "Debug", new(430, 170), C(0x6D4C41), () => { });
+
+        h.crossPromoT = Empty("CrossPromoSpot", t, new(380, -480, 0), HudLayer).transform;
+        return debugButton;
+    }
+
+    static GameObject MenuButton(Transform t, string name, string caption, Vector2 at, Color color, Action action)
+        => Button(t, name, new(at.x, at.y, 0), new(170, 140), color, caption, 36, action);
+
+    /// <summary>A text whose font size is in tens of canvas units (the balance shrinks to 9 at six digits).</summary>
+    static Text ScaledLabel(Transform t, string name, Vector3 at, string text, float size, Color color)
+    {
+        var holder = Empty(name + "Holder", t, at, HudLayer);
+        holder.transform.localScale = Vector3.one * 6f;
+        return Label(holder.transform, name, Vector3.zero, text, size, color, bold: true);
+    }
+
+    /// <summary>One calendar entry per business; its payday marker is active at scale zero until the home shows it.</summary>
+    static Template CalendarEntry(string name, string title, Color color, string markerTag) => new(name + "CalendarEntry", () =>
+    {
+        var entry = new GameObject(name + "CalendarEntry") { layer = HudLayer };
+        Panel(entry.transform, "Card", new(0, 0, 0.02f), new(1.8f, 2.0f), Color.white);
+        Panel(entry.transform, "Band", new(0, 0.7f, 0.01f), new(1.8f, 0.6f), color);
+        Label(entry.transform, "Business", new(0, 0.7f, 0), title, 0.3f, Color.white, bold: true);
+        Shape(entry.transform, PrimitiveType.Quad, new(0, -0.25f, 0.01f), new(0.9f, 0.9f, 1f), Color.Lerp(color, Color.white, 0.55f), "Icon", unlit: true, layer: HudLayer);
+        Label(entry.transform, "Initial", new(0, -0.25f, 0), title.Substring(0, 1), 0.6f, color, bold: true);
+        var marker = Empty(name + "PayDay", entry.transform, new(0.7f, -0.75f, -0.01f), HudLayer);
+        marker.tag = markerTag;
+        marker.transform.localScale = Vector3.zero;
+        // The pulse beats around a rest scale of 0.3, so its contents are drawn at 1 / 0.3.
+        var pulse = Empty("Pulse", marker.transform, Vector3.zero, HudLayer);
+        pulse.transform.localScale = Vector3.one * 0.3f;
+        pulse.AddComponent<PulsateMe>();
+        var coin = pulse.AddComponent<SpriteRenderer>();
+        coin.sprite = HomeSprites.Coin();
+        coin.size = new(2.5f, 2.5f);
+        Label(pulse.transform, "PayDayText", new(0, -1.73f, -0.001f), "PAYDAY", 0.67f, C(0xC62828), bold: true);
+        return entry;
+    });
+}

@@ -1,0 +1,182 @@
+using DayJob.Engine;
+using static DayJob.Game.HomeArt;
+
+namespace DayJob.Game;
+
+/// <summary>The home's screen panels in canvas units: deco, life, pets and trading. Each starts closed.</summary>
+internal static class HomePanelArt
+{
+    static readonly Color ink = C(0x37474F), paper = C(0xFFFDF7), line = C(0xECE6D8);
+
+    public static void Build(HomeBaseController h, Transform canvas)
+    {
+        h.decorationScreen = Deco(h, canvas);
+        h.lifeScreen = Life(h, canvas);
+        h.petsScreen = Pets(h, canvas);
+        h.tradingScreen = Trading(h, canvas);
+    }
+
+    static GameObject Frame(Transform canvas, string name, Vector3 closedAt, Vector2 size, string title, Color band, Action close)
+    {
+        var panel = Empty(name, canvas, closedAt, HudLayer);
+        var t = panel.transform;
+        Panel(t, "Back", new(0, 0, 6), size, paper);
+        Panel(t, "Border", new(0, 0, 7), size + new Vector2(24, 24), band);
+        Panel(t, "TitleBand", new(0, size.y / 2f - 70, 5), new(size.x, 140), band);
+        Label(t, "Title", new(0, size.y / 2f - 70, 4), title, 64, Color.white, bold: true);
+        Button(t, "CloseButton", new(size.x / 2f - 70, size.y / 2f - 70, 3), new(100, 100), C(0xE53935), "X", 56, close);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    // ------------------------------------------------------------ deco
+
+    static GameObject Deco(HomeBaseController h, Transform canvas)
+    {
+        var panel = Frame(canvas, "DecorationScreen", new(0, -1500, -10), new(1000, 1150), "Decorate", C(0x8E24AA), h.ToggleDecoScreen);
+        var t = panel.transform;
+        var rows = new (RoomItemSlot slot, string title, Action buy)[]
+        {
+            (h.bed, "Bed", () => h.UpgradeBed(false)), (h.table, "Table", h.UpgradeTable), (h.deko, "Decoration", h.UpgradeDeko),
+            (h.couch, "Couch", h.UpgradeCouch), (h.floor, "Floor", h.UpgradeFloor), (h.wall, "Walls", h.UpgradeWall),
+            (h.kitchen, "Kitchen", h.UpgradeKitchen),
+        };
+        for (int i = 0; i < rows.Length; i++)
+        {
+            var (slot, title, buy) = rows[i];
+            float y = 380 - i * 130;
+            Panel(t, "Row", new(0, y, 5), new(940, 118), i % 2 == 0 ? paper : line);
+            Label(t, title + "Name", new(-440, y + 18, 4), title, 46, ink, TextAlignment.Left, bold: true);
+            slot.levelText = Label(t, title + "LevelText", new(-440, y - 30, 4), "Level 1", 34, C(0x7E57C2), TextAlignment.Left);
+            var tag = Empty(title + "PriceTag", t, new(150, y, 4), HudLayer);
+            var coin = new GameObject("Coin", tag.transform) { layer = HudLayer };
+            coin.transform.localPosition = new(-90, 0, 0);
+            var cs = coin.AddComponent<SpriteRenderer>();
+            cs.sprite = HomeSprites.Coin();
+            cs.size = new(60, 60);
+            slot.priceText = Label(tag.transform, title + "PriceText", new(20, 0, 0), "", 44, C(0x8D6E00), bold: true);
+            var button = Button(t, "Button", new(370, y, 3), new(200, 96), C(0x43A047), "Upgrade", 34, buy);
+            if (slot == h.bed)
+            {
+                h.bedUpgradeButton = button;
+                h.freeBedUpgradeButton = Button(t, "Button", new(370, y, 3), new(200, 96), C(0xFFA000), "Free (ad)", 32, h.WatchAdForFreeBedUpgrade);
+                h.freeBedUpgradeButton.SetActive(false);
+            }
+        }
+        return panel;
+    }
+
+    // ------------------------------------------------------------ life
+
+    static GameObject Life(HomeBaseController h, Transform canvas)
+    {
+        var panel = Frame(canvas, "LifeScreen", new(-1000, 0, -10), new(1000, 1400), "My Life", C(0xD81B60), h.ToggleLifeScreen);
+        var t = panel.transform;
+        h.hudHapinessText = Label(t, "HudHappinessText", new(0, 470, 4), "Happiness: 0", 52, C(0xD81B60), bold: true);
+        var relationPictures = Enumerable.Range(2, 4).Select(l => HomeSprites.Badge("Relationship" + l, C(0xF8BBD0), C(0xE91E63), l - 1)).ToArray();
+        var hobbyPictures = Enumerable.Range(2, 2).Select(l => HomeSprites.Badge("Hobby" + l, C(0xC8E6C9), C(0x388E3C), l - 1)).ToArray();
+        h.activeRelationshipActivity = relationPictures;
+        h.activeHobby = hobbyPictures;
+        h.activeCar = Enumerable.Range(0, HomeFigureArt.carColors.Length).Select(i => HomeSprites.Badge("Car" + i, C(0xBBDEFB), HomeFigureArt.carColors[i], i + 1)).ToArray();
+
+        LifeLine(t, 250, "Relationship", HomeSprites.Badge("Single", C(0xF8BBD0), C(0xBDBDBD), 1),
+            out h.relationShipLevelText, out h.relationShipStatusText, out h.relationShipNextStepText, out h.relationShipHappinesGainText, out h.relationshipImage);
+        LifeLine(t, -110, "Hobby", HomeSprites.Badge("NoHobby", C(0xC8E6C9), C(0xBDBDBD), 1),
+            out h.hobbieLevelText, out h.hobbieText, out h.hobbieNextStepText, out h.hobbieHappinesGainText, out h.hobbyImage);
+        LifeLine(t, -470, "Car", HomeSprites.Badge("NoCar", C(0xBBDEFB), C(0xBDBDBD), 1),
+            out h.carLevelText, out h.carText, out var carNext, out h.carHappinesGainText, out h.carImage);
+        carNext!.text = "";
+        return panel;
+    }
+
+    static void LifeLine(Transform t, float y, string title, Sprite picture,
+        out Text? level, out Text? description, out Text? nextStep, out Text? gain, out SpriteRenderer? image)
+    {
+        Panel(t, title + "Line", new(0, y, 5), new(940, 330), line);
+        var pic = new GameObject(title + "Image", t) { layer = HudLayer };
+        pic.transform.localPosition = new(-330, y, 4);
+        image = pic.AddComponent<SpriteRenderer>();
+        image.sprite = picture;
+        image.size = new(220, 220);
+        Label(t, title + "Title", new(-180, y + 110, 4), title, 50, ink, TextAlignment.Left, bold: true);
+        level = Label(t, title + "LevelText", new(440, y + 110, 4), "Level 1", 44, C(0x7E57C2), TextAlignment.Right, bold: true);
+        description = Label(t, title + "Description", new(-180, y + 30, 4), "", 36, ink, TextAlignment.Left, wrapWidth: 600);
+        Label(t, title + "NextLabel", new(-180, y - 60, 4), "Next step:", 34, C(0x78909C), TextAlignment.Left);
+        nextStep = Label(t, title + "NextStepText", new(40, y - 60, 4), "", 34, ink, TextAlignment.Left, bold: true);
+        Label(t, title + "GainLabel", new(-180, y - 115, 4), "Daily happiness:", 34, C(0x78909C), TextAlignment.Left);
+        gain = Label(t, title + "GainText", new(160, y - 115, 4), "0", 34, C(0xD81B60), TextAlignment.Left, bold: true);
+    }
+
+    // ------------------------------------------------------------ pets
+
+    static GameObject Pets(HomeBaseController h, Transform canvas)
+    {
+        var panel = Frame(canvas, "PetsScreen", new(0, -1500, -12), new(1000, 1600), "Pets", C(0xF4511E), h.TogglePetsScreen);
+        var t = panel.transform;
+        var unlock = new Action[] { h.UnlockPet1, h.UnlockPet2, h.UnlockPet3, h.UnlockPet4, h.UnlockPet5, h.UnlockPet6, h.UnlockPet7, h.UnlockPet8, h.UnlockPet9, h.UnlockPet10 };
+        var walk = new Action[] { h.WalkPet1, h.WalkPet2, h.WalkPet3, h.WalkPet4, h.WalkPet5, h.WalkPet6, h.WalkPet7, h.WalkPet8, h.WalkPet9, h.WalkPet10 };
+        for (int i = 0; i < h.petSlots.Length; i++)
+        {
+            var slot = h.petSlots[i];
+            float y = 590 - i * 132;
+            var row = Empty("Pet" + slot.pet.number + "Row", t, new(0, y, 0), HudLayer).transform;
+            Panel(row, "Row", new(0, 0, 5), new(940, 122), i % 2 == 0 ? paper : line);
+            Shape(row, PrimitiveType.Quad, new(-410, 0, 4), new(100, 100, 1), HomeFigureArt.petColors[i], "PetIcon", unlit: true, layer: HudLayer);
+            Label(row, "Name", new(-340, 28, 4), HomeFigureArt.petNames[i], 38, ink, TextAlignment.Left, bold: true);
+            // The meter: a knob that slides along the track, from its left end (-550, empty) to its right end (0, full).
+            Panel(row, "Track", new(-80, -25, 4), new(420, 34), C(0xCFD8DC));
+            Panel(row, "TrackFull", new(120, -25, 3.8f), new(20, 34), C(0x8BC34A));
+            var barHolder = Empty("BarHolder", row, new(130, -25, 3.5f), HudLayer);
+            barHolder.transform.localScale = new(420f / 550f, 1, 1);
+            var bar = Empty("PooBar", barHolder.transform, new(-550, 0, 0), HudLayer);
+            Shape(bar.transform, PrimitiveType.Quad, Vector3.zero, new(52, 48, 1), C(0x7CB342), "Knob", unlit: true, layer: HudLayer);
+            slot.pooBar = bar;
+            slot.pooText = Label(row, "PooText", new(200, -25, 3), "0/100%", 30, ink, bold: true);
+            Button(row, "Button", new(380, 0, 3), new(170, 90), C(0x43A047), "Walk", 34, walk[i]);
+            slot.buttonOverlay = Panel(row, "WalkCover", new(380, 0, 2), new(176, 96), C(0xB0BEC5).WithAlpha(0.9f));
+
+            var locked = Empty("Pet" + slot.pet.number + "Locked", row, new(0, 0, 0), HudLayer);
+            Panel(locked.transform, "Cover", new(0, 0, 1), new(940, 122), C(0x455A64).WithAlpha(0.92f));
+            Label(locked.transform, "Name", new(-340, 0, 0.5f), HomeFigureArt.petNames[i], 40, Color.white, TextAlignment.Left, bold: true);
+            Button(locked.transform, "Button", new(330, 0, 0), new(260, 90), C(0xFFA000), "$" + HomeText.Number(slot.pet.price), 38, unlock[i]);
+            slot.lockedStuff = locked;
+        }
+        return panel;
+    }
+
+    // ------------------------------------------------------------ trading
+
+    static GameObject Trading(HomeBaseController h, Transform canvas)
+    {
+        var panel = Frame(canvas, "TradingScreen", new(1000, 0, -10), new(1000, 1400), "Investments", C(0x00897B), h.ToggleTradingScreen);
+        var t = panel.transform;
+        h.overallTradingLevelText = Label(t, "TradingLevelText", new(0, 470, 4), "Level 1", 52, C(0x00897B), bold: true);
+        var rows = new (InvestmentSlot slot, string title, uint color, Action buy)[]
+        {
+            (h.re, "Real Estate", 0x8D6E63, h.UpgradeRealEstate), (h.cc, "Crypto Currency", 0xFFB300, h.UpgradeCryptoCurrency),
+            (h.su, "Start-ups", 0x5E35B1, h.UpgradeStartUps), (h.sm, "Stock Market", 0x1E88E5, h.UpgradeStockMarket),
+        };
+        for (int i = 0; i < rows.Length; i++)
+        {
+            var (slot, title, color, buy) = rows[i];
+            float y = 270 - i * 250;
+            var row = Empty(title.Replace(" ", "") + "Row", t, new(0, y, 0), HudLayer).transform;
+            Panel(row, "Row", new(0, 0, 5), new(940, 230), line);
+            Shape(row, PrimitiveType.Quad, new(-390, 0, 4), new(140, 140, 1), C(color), "Icon", unlit: true, layer: HudLayer);
+            Label(row, "Name", new(-290, 60, 4), title, 44, ink, TextAlignment.Left, bold: true);
+            Label(row, "EarnLabel", new(-290, 0, 4), "Daily earnings:", 32, C(0x78909C), TextAlignment.Left);
+            slot.earningsText = Label(row, "EarningsText", new(-20, 0, 4), "0", 34, C(0x2E7D32), TextAlignment.Left, bold: true);
+            Label(row, "PriceLabel", new(-290, -60, 4), "Price:", 32, C(0x78909C), TextAlignment.Left);
+            slot.upgradePriceText = Label(row, "PriceText", new(-150, -60, 4), "", 34, C(0x8D6E00), TextAlignment.Left, bold: true);
+            Button(row, "Button", new(350, 0, 3), new(200, 100), C(0x43A047), "Invest", 36, buy);
+            if (slot.investment.unlockLevel > 0)
+            {
+                var locked = Empty(title.Replace(" ", "") + "Locked", row, Vector3.zero, HudLayer);
+                Panel(locked.transform, "Cover", new(0, 0, 1), new(940, 230), C(0x455A64).WithAlpha(0.92f));
+                Label(locked.transform, "LockText", new(0, 0, 0.5f), "Unlocks at trading level " + HomeText.Number(slot.investment.unlockLevel), 38, Color.white, bold: true);
+                slot.lockedStuff = locked;
+            }
+        }
+        return panel;
+    }
+}

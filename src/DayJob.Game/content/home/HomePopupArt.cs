@@ -1,0 +1,152 @@
+using DayJob.Engine;
+using static DayJob.Game.HomeArt;
+
+namespace DayJob.Game;
+
+/// <summary>The home's popups in canvas units; each waits active at scale zero until the home shows it.</summary>
+internal static class HomePopupArt
+{
+    static readonly Color ink = C(0x37474F), paper = C(0xFFFDF7);
+
+    public static void Build(HomeBaseController h, Transform canvas)
+    {
+        h.dailyCashPopup = DailyCheckIn(h, canvas);
+        h.freeMoneyPopup = FreeMoney(h, canvas);
+        h.moreToComePopUp = Message(canvas, "MoreToComePopUp", "More to come!", "Unlock the bigger room when every item is at level 4.", C(0x5C6BC0));
+        h.unlockMoreUpgradesPopup = UnlockMoreUpgrades(h, canvas);
+        h.specialGigPopup = SpecialGig(h, canvas);
+        h.tradingPopUp = TradingEarnings(h, canvas);
+        h.foundMoneyPopup = FoundMoney(h, canvas);
+        h.lifeEventPopup = LifeEvent(h, canvas);
+    }
+
+    static GameObject Popup(Transform canvas, string name, Vector2 size, string title, Color band)
+    {
+        var popup = Empty(name, canvas, new(0, 60, -40), HudLayer);
+        var t = popup.transform;
+        Panel(t, "Dim", new(0, 0, 8), new(2400, 4000), Color.black.WithAlpha(0.45f));
+        Panel(t, "Border", new(0, 0, 7), size + new Vector2(24, 24), band);
+        Panel(t, "Back", new(0, 0, 6), size, paper);
+        Panel(t, "TitleBand", new(0, size.y / 2f - 75, 5), new(size.x, 150), band);
+        Label(t, "Title", new(0, size.y / 2f - 75, 4), title, 62, Color.white, bold: true);
+        popup.transform.localScale = Vector3.zero;
+        return popup;
+    }
+
+    static GameObject DailyCheckIn(HomeBaseController h, Transform canvas)
+    {
+        var popup = Popup(canvas, "DailyCashPopup", new(960, 900), "Daily Check-in", C(0xFFA000));
+        var t = popup.transform;
+        var labels = new Text[3];
+        var amounts = new Text[3];
+        var pictures = new SpriteRenderer[3];
+        for (int k = 0; k < 3; k++)
+        {
+            float x = -300 + 300 * k;
+            Panel(t, "DayCard", new(x, 40, 5), new(270, 440), C(0xFFF3E0));
+            labels[k] = Label(t, "Day" + (k + 1), new(x, 210, 4), "", 42, ink, bold: true);
+            var pic = new GameObject("Day" + (k + 1) + "CashSprite", t) { layer = HudLayer };
+            pic.transform.localPosition = new(x, 40, 4);
+            pictures[k] = pic.AddComponent<SpriteRenderer>();
+            pictures[k].sprite = HomeSprites.Coin();
+            pictures[k].size = new(180, 180);
+            amounts[k] = Label(t, "Day" + (k + 1) + "Amount", new(x, -130, 4), "", 48, C(0x8D6E00), bold: true);
+        }
+        (h.dailyCashDay1, h.dailyCashDay2, h.dailyCashDay3) = (labels[0], labels[1], labels[2]);
+        (h.dailyCashDay1Amount, h.dailyCashDay2Amount, h.dailyCashDay3Amount) = (amounts[0], amounts[1], amounts[2]);
+        (h.day1CashSprite, h.day2CashSprite, h.day3CashSprite) = (pictures[0], pictures[1], pictures[2]);
+        h.cashClaimedSprite = HomeSprites.Claimed();
+        Button(t, "NextStageButton", new(0, -330, 3), new(420, 130), C(0x43A047), "Claim", 56, h.ClaimDailyCash);
+        return popup;
+    }
+
+    static GameObject FreeMoney(HomeBaseController h, Transform canvas)
+    {
+        var popup = Popup(canvas, "FreeMoneyPopup", new(900, 760), "Need more cash?", C(0x43A047));
+        var t = popup.transform;
+        Label(t, "Offer", new(0, 120, 4), "Watch a short video and get", 42, ink);
+        Label(t, "Amount", new(0, 20, 4), "$500", 96, C(0x2E7D32), bold: true);
+        Button(t, "FreeMoneyButton", new(0, -160, 3), new(480, 130), C(0xFFA000), "Watch video", 50, h.WatchAdForFreeMoney);
+        Button(t, "CloseFreeMoneyButton", new(380, 300, 3), new(100, 100), C(0xE53935), "X", 56, h.CloseFreeMoneyPopUp);
+        return popup;
+    }
+
+    static GameObject Message(Transform canvas, string name, string title, string body, Color band)
+    {
+        var popup = Popup(canvas, name, new(860, 520), title, band);
+        Label(popup.transform, "Body", new(0, -40, 4), body, 44, ink, wrapWidth: 760);
+        return popup;
+    }
+
+    static GameObject UnlockMoreUpgrades(HomeBaseController h, Transform canvas)
+    {
+        var popup = Popup(canvas, "UnlockMoreUpgradesPopup", new(900, 820), "A bigger room!", C(0x8E24AA));
+        var t = popup.transform;
+        Label(t, "Body", new(0, 130, 4), "Move into the bigger room: every item rises a level and can grow to MAX.", 42, ink, wrapWidth: 780);
+        Label(t, "Price", new(0, -30, 4), "$" + HomeText.Number(RoomItem.BiggerRoomPrice), 84, C(0x8D6E00), bold: true);
+        Button(t, "NextStageButton", new(0, -220, 3), new(420, 130), C(0x43A047), "Buy", 56, h.BuyBiggerRoom);
+        Button(t, "CloseButton", new(390, 335, 3), new(100, 100), C(0xE53935), "X", 56, h.DisableMoreUpgradesPopup);
+        return popup;
+    }
+
+    static GameObject SpecialGig(HomeBaseController h, Transform canvas)
+    {
+        var popup = Popup(canvas, "SpecialGigPopup", new(900, 820), "Special Gig!", C(0x6A1B9A));
+        var t = popup.transform;
+        Label(t, "Body", new(0, 140, 4), "Work the festival stand today and earn", 42, ink, wrapWidth: 780);
+        h.specialSalaryText = Label(t, "SpecialSalaryText", new(0, 10, 4), "400", 96, C(0x2E7D32), bold: true);
+        Button(t, "NextStageButton", new(0, -200, 3), new(480, 130), C(0xFFA000), "Watch video", 50, h.WatchAdForSpecialGig);
+        Button(t, "CloseButton", new(390, 335, 3), new(100, 100), C(0xE53935), "X", 56, h.CloseSpecialGigPopUp);
+        return popup;
+    }
+
+    static GameObject TradingEarnings(HomeBaseController h, Transform canvas)
+    {
+        var popup = Popup(canvas, "TradingPopUp", new(900, 860), "Investment earnings", C(0x00897B));
+        var t = popup.transform;
+        h.tradingEarningsText = Label(t, "TradingEarningsText", new(0, 140, 4), "$0", 90, C(0x2E7D32), bold: true);
+        Label(t, "DoubleLabel", new(0, 30, 4), "or double it:", 40, ink);
+        var dbl = Button(t, "NextStageButton", new(0, -90, 3), new(480, 130), C(0xFFA000), "", 50, h.WatchAdForDoubleTradingEarnings);
+        h.doubleEarningsText = Label(dbl.transform, "DoubleEarningsText", new(0, 0, -1), "$0", 56, Color.white, bold: true);
+        h.tradingNoThanksButton = Button(t, "NoThanksButton", new(0, -270, 3), new(200, 60), C(0x90A4AE), "No thanks", 14, h.CloseTradingPopup);
+        h.tradingNoThanksButton.transform.localScale = Vector3.one * 2f;
+        h.tradingNoThanksButton.SetActive(false);
+        return popup;
+    }
+
+    static GameObject FoundMoney(HomeBaseController h, Transform canvas)
+    {
+        var popup = Popup(canvas, "FoundMoneyPopup", new(900, 800), "Your pet found money!", C(0xF4511E));
+        var t = popup.transform;
+        h.foundMoneyText = Label(t, "FoundMoneyText", new(0, 100, 4), "0", 100, C(0x2E7D32), bold: true);
+        Button(t, "NextStageButton", new(0, -110, 3), new(480, 130), C(0xFFA000), "Watch video to keep it", 36, h.WatchAdForFoundMoney);
+        Button(t, "NextStageButton", new(0, -270, 3), new(300, 90), C(0x90A4AE), "Go home", 36, h.ClosePetScene);
+        return popup;
+    }
+
+    static GameObject LifeEvent(HomeBaseController h, Transform canvas)
+    {
+        var popup = Popup(canvas, "LifeEventPopup", new(900, 760), "Life event", C(0xD81B60));
+        var t = popup.transform;
+        h.lifeEventCategoryText = Label(t, "LifeEventCategoryText", new(0, 130, 4), "", 56, C(0xD81B60), bold: true);
+        h.lifeEventName = Label(t, "LifeEventName", new(0, 0, 4), "", 42, ink, wrapWidth: 760);
+        Button(t, "NextStageButton", new(0, -230, 3), new(360, 130), C(0x43A047), "Great!", 56, h.CloseLifeEventPopup);
+        return popup;
+    }
+
+    /// <summary>The gain popup, in world units of the HUD region (the home places it at y 53.25).</summary>
+    public static Template GainPopupTemplate() => new("GainedHappinessPopup", () =>
+    {
+        var popup = new GameObject("GainedHappinessPopup") { layer = HudLayer };
+        var heart = new GameObject("Heart", popup.transform) { layer = HudLayer };
+        heart.transform.localPosition = new(-1.1f, 0, -0.5f);
+        var sprite = heart.AddComponent<SpriteRenderer>();
+        sprite.sprite = HomeSprites.Heart(C(0xFF5C7A));
+        sprite.size = new(1.2f, 1.2f);
+        var text = Label(popup.transform, "GainsText", new(0.5f, 0, -0.5f), "+0", 1.3f, C(0xFF5C7A), bold: true);
+        text.outlineColor = Color.white;
+        text.outlineWidth = 0.06f;
+        EngineObject.Destroy(popup, 2.5f); // a short-lived sign
+        return popup;
+    });
+}

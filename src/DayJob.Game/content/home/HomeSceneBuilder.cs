@@ -1,0 +1,91 @@
+using DayJob.Engine;
+using static DayJob.Game.HomeArt;
+
+namespace DayJob.Game;
+
+/// <summary>
+/// Builds the home scene: the room and its cameras, the garage and the outdoor walk, the world-space
+/// room buttons, the HUD with calendar, panels and popups, and wires them into the controller.
+/// </summary>
+public static class HomeSceneBuilder
+{
+    /// <summary>Room camera pose at home.</summary>
+    public static readonly Vector3 cameraPosition = new(-1.35f, 0.85f, 4.15f);
+    public static readonly Vector3 cameraEuler = new(9f, 83.5f, 0f);
+    public const float HudY = 50f;
+    /// <summary>HUD canvas units are pixels of a 1080 × 1920 portrait screen.</summary>
+    public const float CanvasScale = 10f / 1920f;
+
+    public static void Build()
+    {
+        var host = EngineHost.current ?? throw new InvalidOperationException("The home scene needs a running engine host.");
+        host.Build(() =>
+        {
+            var cams = BuildCameras();
+            var room = new GameObject("MyHome");
+            var garage = HomeFigureArt.Garage();
+            garage.SetActive(false);
+            var nature = HomeFigureArt.PetNature(out var petContainer);
+            nature.SetActive(false);
+
+            new GameObject("InputManager").AddComponent<InputManager>();
+            var controllerGO = new GameObject("HomeBaseController");
+            var h = controllerGO.AddComponent<HomeBaseController>();
+            h.myHome = room;
+            h.myGarage = garage;
+            h.petNature = nature;
+            h.petContainer = petContainer;
+            foreach (var slot in h.roomItems) slot.upgrades = RoomItemArt.Variants(slot.item);
+            h.cars = HomeFigureArt.Cars();
+            h.pets = HomeFigureArt.Pets();
+            h.datingCustomers = HomeFigureArt.DatingCustomers();
+            h.confetti = HomeFigureArt.Confetti(cams.main.transform);
+            h.confetti.SetActive(false);
+            h.canvasGO = RoomButtonArt.Build(h);
+
+            var canvas = Empty("HUDCanvas", null, new Vector3(0, HudY, 0), HudLayer);
+            h.hudStuff = canvas;
+            canvas.transform.localScale = Vector3.one * CanvasScale;
+            var debugButton = HomeHudArt.Build(h, canvas.transform);
+            HomePanelArt.Build(h, canvas.transform);
+            HomePopupArt.Build(h, canvas.transform);
+            h.gainedHappinessPopup = HomePopupArt.GainPopupTemplate();
+
+            var screen = controllerGO.AddComponent<HomeScreenController>();
+            screen.debugSettingsButton = debugButton;
+            controllerGO.AddComponent<HomeKeyboard>().home = h;
+        });
+    }
+
+    static (Camera main, Camera hud, Camera canvas) BuildCameras()
+    {
+        var mainGO = new GameObject("Main Camera") { tag = "MainCamera" };
+        mainGO.transform.position = cameraPosition;
+        mainGO.transform.localEulerAngles = cameraEuler;
+        var main = mainGO.AddComponent<Camera>();
+        main.fieldOfView = 90f;
+        main.nearClipPlane = 0.05f;
+        main.cullingMask = ~((1 << HudLayer) | (1 << RoomCanvasLayer));
+        main.backgroundColor = C(0x9FC7E8);
+        main.depth = 0;
+
+        // The room buttons' camera rides on the room camera and draws only the button layer.
+        var canvasGO = new GameObject("CanvasCam", mainGO.transform) { tag = "CanvasCam" };
+        var canvas = canvasGO.AddComponent<Camera>();
+        canvas.fieldOfView = 90f;
+        canvas.nearClipPlane = 0.05f;
+        canvas.cullingMask = 1 << RoomCanvasLayer;
+        canvas.clearFlags = CameraClearFlags.Depth;
+        canvas.depth = 1;
+
+        var hudGO = new GameObject("HUD Camera") { tag = "HUD", layer = HudLayer };
+        hudGO.transform.position = new Vector3(0, HudY, -10f);
+        var hud = hudGO.AddComponent<Camera>();
+        hud.orthographic = true;
+        hud.orthographicSize = 5f;
+        hud.cullingMask = 1 << HudLayer;
+        hud.clearFlags = CameraClearFlags.Depth;
+        hud.depth = 2;
+        return (main, hud, canvas);
+    }
+}

@@ -1,0 +1,50 @@
+using DayJob.Engine;
+using static DayJob.Game.HomeArt;
+
+namespace DayJob.Game;
+
+/// <summary>The world-space buttons over the room items, pressed by a short tap from the canvas camera.</summary>
+internal static class RoomButtonArt
+{
+    public static GameObject Build(HomeBaseController h)
+    {
+        var canvas = Empty("RoomCanvas", null, Vector3.zero, RoomCanvasLayer);
+        Place(h, canvas.transform, h.bed, new(-0.1f, 0.75f, 1.3f), () => h.UpgradeBed(false));
+        Place(h, canvas.transform, h.table, new(0.6f, 0.95f, 5.5f), h.UpgradeTable);
+        Place(h, canvas.transform, h.couch, new(2.2f, 0.95f, 4.4f), h.UpgradeCouch);
+        Place(h, canvas.transform, h.deko, new(2.75f, 1.7f, 3.55f), h.UpgradeDeko);
+        Place(h, canvas.transform, h.kitchen, new(-1.35f, 1.15f, 6.9f), h.UpgradeKitchen);
+        Place(h, canvas.transform, h.floor, new(1.3f, -0.3f, 3.2f), h.UpgradeFloor);
+        Place(h, canvas.transform, h.wall, new(0.4f, 1.95f, 7.7f), h.UpgradeWall);
+        return canvas;
+    }
+
+    static void Place(HomeBaseController h, Transform canvas, RoomItemSlot slot, Vector3 at, Action upgrade)
+    {
+        var pair = Empty(slot.item.roomEventName + "Buttons", canvas, at, RoomCanvasLayer);
+        // Quads show their face to -z: turn the pair so that face looks at the room camera.
+        pair.transform.LookAt(at * 2f - HomeSceneBuilder.cameraPosition);
+
+        var up = Empty("UpgradeButton", pair.transform, Vector3.zero, RoomCanvasLayer);
+        up.tag = "UpgradeButton";
+        Shape(up.transform, PrimitiveType.Quad, Vector3.zero, new(0.34f, 0.34f, 1f), C(0x3FBF5A), "Face", unlit: true, layer: RoomCanvasLayer);
+        Shape(up.transform, PrimitiveType.Quad, new(0, 0, 0.01f), new(0.4f, 0.4f, 1f), Color.white, "Rim", unlit: true, layer: RoomCanvasLayer);
+        Label(up.transform, "Plus", new(0, 0.01f, -0.01f), "+", 0.3f, Color.white, layer: RoomCanvasLayer, bold: true);
+        addBoxCollider(up, new(0.4f, 0.4f, 0.05f));
+        HomeButtons.Bind(up, upgrade);
+
+        var locked = Empty("Locked", pair.transform, Vector3.zero, RoomCanvasLayer);
+        locked.tag = "UpgradeButton";
+        Shape(locked.transform, PrimitiveType.Quad, Vector3.zero, new(0.34f, 0.34f, 1f), C(0x8A8F99), "Face", unlit: true, layer: RoomCanvasLayer);
+        Shape(locked.transform, PrimitiveType.Quad, new(0, -0.03f, -0.005f), new(0.16f, 0.13f, 1f), C(0xF2C94C), "LockBody", unlit: true, layer: RoomCanvasLayer);
+        Shape(locked.transform, PrimitiveType.Torus, new(0, 0.05f, -0.005f), new(0.09f, 0.09f, 0.02f), C(0xF2C94C), "Shackle", new(90, 0, 0), unlit: true, layer: RoomCanvasLayer);
+        addBoxCollider(locked, new(0.4f, 0.4f, 0.05f));
+        HomeButtons.Bind(locked, upgrade); // at the small room's end the upgrade shows the right popup
+        locked.SetActive(false);
+
+        var lockState = pair.AddComponent<RoomButtonLock>();
+        lockState.slot = slot;
+        lockState.upgradeButton = up;
+        lockState.lockedButton = locked;
+    }
+}

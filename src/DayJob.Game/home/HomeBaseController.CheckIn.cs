@@ -1,0 +1,143 @@
+using DayJob.Engine;
+
+namespace DayJob.Game;
+
+public sealed partial class HomeBaseController
+{
+    public int dailyCashDayCounter;
+    public int dailyCashActiveRewardCounter;
+    public GameObject? dailyCashPopup;
+    public Text? dailyCashDay1, dailyCashDay2, dailyCashDay3;
+    public Text? dailyCashDay1Amount, dailyCashDay2Amount, dailyCashDay3Amount;
+    public SpriteRenderer? day1CashSprite, day2CashSprite, day3CashSprite;
+    public Sprite? cashClaimedSprite;
+    public GameObject? freeMoneyPopup;
+    public DateTime currentDate, oldDate;
+
+    public const double SecondsPerDay = 86400;
+    public static readonly Color unclaimedDayColor = Color.grey;
+
+    public void CheckOfflineTime()
+    {
+        currentDate = EngineHost.current?.services.clock.Now ?? DateTime.Now;
+        if (SavedState.HasKey(HomeKeys.DateString) && SerializedDate.TryRead(SavedState.GetString(HomeKeys.DateString), out var stored))
+            oldDate = stored;
+        else
+        {
+            // Missing or unreadable: counts as now, and the stored form is repaired.
+            oldDate = currentDate;
+            SavedState.SetString(HomeKeys.DateString, SerializedDate.Write(currentDate));
+        }
+
+        bool dayPassed = (currentDate - oldDate).TotalSeconds > SecondsPerDay;
+        if (!dayPassed && SavedState.GetInt(HomeKeys.ShowDailyForFirstTime, 0) != 0) return;
+
+        SavedState.SetInt(HomeKeys.ShowDailyForFirstTime, 1);
+        SavedState.SetString(HomeKeys.DateString, SerializedDate.Write(currentDate));
+        dailyCashDayCounter = SavedState.GetInt(HomeKeys.DailyCashCounter, 1);
+        int opened = SavedState.GetInt(HomeKeys.DailyCashRewardCounter, 0) + 1;
+        // A day left unclaimed at the group's end stays due, so the group can always be finished.
+        bool leftover = opened > 3;
+        dailyCashActiveRewardCounter = Math.Clamp(opened, 1, 3);
+        SavedState.SetInt(HomeKeys.DailyCashRewardCounter, dailyCashActiveRewardCounter);
+        OpenDailyCheckInPopup();
+        if (!leftover) SendRetentionEvents();
+    }
+
+    /// <summary>The check-ins of days 3 and 7 tell the retention trackers, each once.</summary>
+    void SendRetentionEvents()
+    {
+        int day = dailyCashDayCounter + dailyCashActiveRewardCounter - 1;
+        if (day == 3) { Ads.TrackD3Retained(); Ads.Day3Retained(); }
+        else if (day == 7) { Ads.TrackD7Retained(); Ads.Day7Retained(); }
+    }
+
+    public void OpenDailyCheckInPopup()
+    {
+        ShowPopup(dailyCashPopup, 0.25f);
+        popUpOpen = true;
+
+        var labels = new[] { dailyCashDay1, dailyCashDay2, dailyCashDay3 };
+        var amounts = new[] { dailyCashDay1Amount, dailyCashDay2Amount, dailyCashDay3Amount };
+        var pictures = new[] { day1CashSprite, day2CashSprite, day3CashSprite };
+        var claimedKeys = new[] { HomeKeys.ClaimedD1, HomeKeys.ClaimedD2, HomeKeys.ClaimedD3 };
+        for (int k = 0; k < 3; k++)
+        {
+            if (labels[k] is { } label) label.text = L("home calendar day") + " " + HomeText.Number(dailyCashDayCounter + k);
+            if (amounts[k] is { } amount) amount.text = HomeText.Number(DailyCashAmount(k + 1));
+            if (pictures[k] is { } picture) picture.color = unclaimedDayColor;
+        }
+        if (dailyCashActiveRewardCounter is >= 1 and <= 3 && pictures[dailyCashActiveRewardCounter - 1] is { } due) due.color = Color.white;
+        for (int k = 0; k < 3; k++)
+        {
+            if (SavedState.GetInt(claimedKeys[k], 0) != 1) continue;
+            if (pictures[k] is { } picture)
+            {
+                if (cashClaimedSprite is not null) picture.sprite = cashClaimedSprite;
+                picture.color = Color.white;
+            }
+            amounts[k]?.gameObject.SetActive(false);
+        }
+    }
+
+    /// <summary>Day k (1 to 3) of the current group pays 100 per check-in number.</summary>
+    int DailyCashAmount(int day) => dailyCashDayCounter * 100 + (day - 1) * 100;
+
+    public void ClaimDailyCash()
+    {
+        totalBalance = SavedState.GetFloat(HomeKeys.TotalBalance, 0f);
+        switch (dailyCashActiveRewardCounter)
+        {
+            case 1:
+                totalBalance += DailyCashAmount(1);
+                SavedState.SetInt(HomeKeys.ClaimedD1, 1);
+                break;
+            case 2:
+                totalBalance += DailyCashAmount(2);
+                SavedState.SetInt(HomeKeys.ClaimedD2, 1);
+                break;
+            case 3:
+                totalBalance += DailyCashAmount(3);
+                SavedState.SetInt(HomeKeys.ClaimedD3, 1);
+                SavedState.SetInt(HomeKeys.DailyCashRewardCounter, 0);
+                SavedState.SetInt(HomeKeys.ClaimedD1, 0);
+                SavedState.SetInt(HomeKeys.ClaimedD2, 0);
+                SavedState.SetInt(HomeKeys.ClaimedD3, 0);
+                SavedState.SetInt(HomeKeys.DailyCashCounter, SavedState.GetInt(HomeKeys.DailyCashCounter, 1) + 3);
+                dailyCashDayCounter += 3;
+                break;
+        }
+        // The claim is spent: a second press before the popup has gone pays nothing.
+        dailyCashActiveRewardCounter = 0;
+        ShowBalance();
+        SavedState.SetFloat(HomeKeys.TotalBalance, totalBalance);
+        HidePopup(dailyCashPopup, 0.05f);
+        popUpOpen = false;
+    }
+
+    public void ShowFreeMoneyPopUp()
+    {
+        ShowPopup(freeMoneyPopup, 0.35f);
+        HideCrossPromoSquare();
+        popUpOpen = true;
+    }
+
+    public void WatchAdForFreeMoney() => Ads.ShowVideoAdForMoney();
+
+    /// <summary>Reward of the free-money video.</summary>
+    public void AddFreeMoney()
+    {
+        totalBalance = SavedState.GetFloat(HomeKeys.TotalBalance, 0f) + 500f;
+        SavedState.SetFloat(HomeKeys.TotalBalance, totalBalance);
+        ShowBalance();
+        CloseFreeMoneyPopUp();
+        LogWatched_RVEvent("Free_Money", HomeText.Number(overallLevel));
+        Ads.RecordWatchedRewarded("Free_Money", false, "Money", 500);
+    }
+
+    public void CloseFreeMoneyPopUp()
+    {
+        HidePopup(freeMoneyPopup, 0.15f);
+        popUpOpen = false;
+    }
+}

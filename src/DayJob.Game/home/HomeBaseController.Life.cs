@@ -1,0 +1,160 @@
+using DayJob.Engine;
+
+namespace DayJob.Game;
+
+public sealed partial class HomeBaseController
+{
+    public GameObject? lifeScreen;
+    public Text? hudHapinessText;
+    public int relationShipLevel = 1;
+    public Text? relationShipLevelText, relationShipStatusText;
+    public int relationShipNextStep = 150;
+    public Text? relationShipNextStepText;
+    public int relationShipHappinesGain;
+    public Text? relationShipHappinesGainText;
+    public int hobbieLevel = 1;
+    public Text? hobbieLevelText, hobbieText;
+    public int hobbieNextStep = 300;
+    public Text? hobbieNextStepText;
+    public int hobbieHappinesGain;
+    public Text? hobbieHappinesGainText;
+    public Sprite[] activeRelationshipActivity = [];
+    public SpriteRenderer? relationshipImage;
+    public Sprite[] activeHobby = [];
+    public SpriteRenderer? hobbyImage;
+    public Sprite[] activeCar = [];
+    public SpriteRenderer? carImage;
+    public int carLevel = -1;
+    public Text? carLevelText, carText;
+    public int carHappinesGain;
+    public Text? carHappinesGainText;
+    public GameObject? lifeEventPopup;
+    public Text? lifeEventCategoryText, lifeEventName;
+
+    public void CheckLifeThresholds()
+    {
+        int h = SavedState.GetInt(HomeKeys.OverallHappiness, 0);
+        int relationship = SavedState.GetInt(HomeKeys.RelationshipLevel, 1);
+        int hobby = SavedState.GetInt(HomeKeys.HobbieLevel, 1);
+        LifeStep? shown = null;
+        foreach (var step in LifeStep.all)
+        {
+            int level = step.relationship ? relationship : hobby;
+            if (level != step.fromLevel || h < step.threshold) continue;
+            level = step.fromLevel + 1;
+            if (step.relationship)
+            {
+                relationship = relationShipLevel = level;
+                SavedState.SetInt(HomeKeys.RelationshipLevel, level);
+                SavedState.SetInt(HomeKeys.RelationshipNextStep, step.nextStep);
+                SavedState.SetInt(HomeKeys.RelationshipGain, step.gain);
+                if (step.fromLevel == 1) SavedState.SetInt(HomeKeys.SocialEventUnlocked, 1);
+                SavedState.SetInt(HomeKeys.ActiveSocialStage, step.sceneIndex);
+                SavedState.SetInt(HomeKeys.WhichSocialEvent, 0);
+            }
+            else
+            {
+                hobby = hobbieLevel = level;
+                SavedState.SetInt(HomeKeys.HobbieLevel, level);
+                SavedState.SetInt(HomeKeys.HobbieNextStep, step.nextStep);
+                SavedState.SetInt(HomeKeys.HobbieGain, step.gain);
+                if (step.fromLevel == 1) SavedState.SetInt(HomeKeys.HobbyUnlocked, 1);
+                SavedState.SetInt(HomeKeys.ActiveHobby, step.sceneIndex);
+                SavedState.SetInt(HomeKeys.WhichSocialEvent, 1);
+            }
+            shown = step;
+        }
+        if (shown is not null) ShowLifeEventPopup(shown);
+    }
+
+    void ShowLifeEventPopup(LifeStep step)
+    {
+        ShowPopup(lifeEventPopup, 0.35f)?.SetDelay(1f);
+        popUpOpen = true;
+        if (lifeEventCategoryText is not null) { lifeEventCategoryText.text = L(step.categoryKey); Ads.CheckLanguage(lifeEventCategoryText); }
+        if (lifeEventName is not null) { lifeEventName.text = L(step.nameKey); Ads.CheckLanguage(lifeEventName); }
+        HideCrossPromoSquare();
+    }
+
+    public void CloseLifeEventPopup()
+    {
+        HidePopup(lifeEventPopup, 0.15f);
+        popUpOpen = false;
+    }
+
+    public void ToggleLifeScreen()
+    {
+        if (lifeScreen is null) return;
+        if (lifeScreen.activeSelf)
+        {
+            Tween.MoveLocalX(lifeScreen, -1000f, 0.3f).SetEase(Ease.InBack).OnComplete(DisableLifeScreen);
+            if (homeScreen is not null) Tween.MoveLocalY(homeScreen, 0f, 0.3f).SetEase(Ease.OutBack).SetDelay(0.25f);
+            canRotateCam = true;
+            ShowCrossPromoSquare(1);
+            return;
+        }
+        HideCrossPromoSquare();
+        if (menuOpen) return;
+        menuOpen = true;
+        lifeScreen.SetActive(true);
+        canRotateCam = false;
+        if (homeScreen is not null) Tween.MoveLocalY(homeScreen, -15f, 0.35f).SetEase(Ease.InBack);
+        Tween.MoveLocalX(lifeScreen, 0f, 0.35f).SetEase(Ease.OutBack).SetDelay(0.3f);
+        FillLifeScreen();
+    }
+
+    void FillLifeScreen()
+    {
+        SetText(hudHapinessText, "Happiness: " + HomeText.Number(overallHappines));
+
+        relationShipLevel = SavedState.GetInt(HomeKeys.RelationshipLevel, 1);
+        SetText(relationShipLevelText, "Level " + HomeText.Number(relationShipLevel));
+        SetLocalized(relationShipStatusText, "life screen relationInfo " + HomeText.Number(relationShipLevel - 1));
+        relationShipNextStep = SavedState.GetInt(HomeKeys.RelationshipNextStep, 150);
+        SetText(relationShipNextStepText, HomeText.Number(relationShipNextStep));
+        relationShipHappinesGain = SavedState.GetInt(HomeKeys.RelationshipGain, 0);
+        SetText(relationShipHappinesGainText, HomeText.Number(relationShipHappinesGain));
+        SetPicture(relationshipImage, activeRelationshipActivity, relationShipLevel - 2);
+
+        hobbieLevel = SavedState.GetInt(HomeKeys.HobbieLevel, 1);
+        SetText(hobbieLevelText, "Level " + HomeText.Number(hobbieLevel));
+        SetLocalized(hobbieText, "life screen hobbyInfo " + HomeText.Number(hobbieLevel - 1));
+        hobbieNextStep = SavedState.GetInt(HomeKeys.HobbieNextStep, 300);
+        SetText(hobbieNextStepText, HomeText.Number(hobbieNextStep));
+        hobbieHappinesGain = SavedState.GetInt(HomeKeys.HobbieGain, 0);
+        SetText(hobbieHappinesGainText, HomeText.Number(hobbieHappinesGain));
+        SetPicture(hobbyImage, activeHobby, hobbieLevel - 2);
+
+        carLevel = SavedState.GetInt(HomeKeys.MyCar, -1);
+        SetText(carLevelText, "Level " + HomeText.Number(carLevel + 2));
+        SetLocalized(carText, "life screen carInfo " + HomeText.Number(carLevel + 1));
+        carHappinesGain = SavedState.GetInt(HomeKeys.CarGain, 0);
+        SetText(carHappinesGainText, HomeText.Number(carHappinesGain));
+        SetPicture(carImage, activeCar, carLevel);
+    }
+
+    public void DisableLifeScreen()
+    {
+        lifeScreen?.SetActive(false);
+        menuOpen = false;
+    }
+
+    static void SetText(Text? text, string value)
+    {
+        if (text is not null) text.text = value;
+    }
+
+    static void SetLocalized(Text? text, string key)
+    {
+        if (text is null) return;
+        text.text = L(key);
+        Ads.CheckLanguage(text);
+    }
+
+    /// <summary>Below the first picture (or past the last) the content's picture stays.</summary>
+    static void SetPicture(SpriteRenderer? image, Sprite[] pictures, int element)
+    {
+        if (image is null || element < 0 || element >= pictures.Length) return;
+        image.sprite = pictures[element];
+    }
+}

@@ -1,0 +1,158 @@
+using DayJob.Engine;
+
+namespace DayJob.Game;
+
+public sealed partial class HomeBaseController
+{
+    public GameObject? tradingScreen;
+    public GameObject? tradingPopUp;
+    public Text? tradingEarningsText, doubleEarningsText;
+    public GameObject? tradingNoThanksButton;
+    public int overallTradingLevel = 1;
+    public Text? overallTradingLevelText;
+    public readonly InvestmentSlot re = new(Investment.RealEstate), cc = new(Investment.CryptoCurrency),
+        su = new(Investment.StartUps), sm = new(Investment.StockMarket);
+    public int tradingEarningsPerDay;
+
+    public IEnumerable<InvestmentSlot> investments => [re, cc, su, sm];
+
+    public int reUpgradePrice => re.upgradePrice;
+    public int ccUpgradePrice => cc.upgradePrice;
+    public int suUpgradePrice => su.upgradePrice;
+    public int smUpgradePrice => sm.upgradePrice;
+    public int reEarnings => re.earnings;
+    public int ccEarnings => cc.earnings;
+    public int suEarnings => su.earnings;
+    public int smEarnings => sm.earnings;
+    public GameObject? ccLockedStuff { get => cc.lockedStuff; set => cc.lockedStuff = value; }
+    public GameObject? suLockedStuff { get => su.lockedStuff; set => su.lockedStuff = value; }
+    public GameObject? smLockedStuff { get => sm.lockedStuff; set => sm.lockedStuff = value; }
+
+    /// <summary>The trading popup's amount, fixed when it opens so that one payment goes out.</summary>
+    int shownTradingEarnings;
+    bool tradingPopupPaid = true;
+
+    public void ToggleTradingScreen()
+    {
+        if (tradingScreen is null) return;
+        if (tradingScreen.activeSelf)
+        {
+            Tween.MoveLocalX(tradingScreen, 1000f, 0.3f).SetEase(Ease.InBack).OnComplete(DisableTradingScreen);
+            if (homeScreen is not null) Tween.MoveLocalY(homeScreen, 0f, 0.3f).SetEase(Ease.OutBack).SetDelay(0.25f);
+            canRotateCam = true;
+            tradingEarningsPerDay = investments.Sum(i => i.earnings);
+            SavedState.SetInt(HomeKeys.TradingEarningsPerDay, tradingEarningsPerDay);
+            ShowCrossPromoSquare(1);
+            return;
+        }
+        HideCrossPromoSquare();
+        if (menuOpen) return;
+        menuOpen = true;
+        tradingScreen.SetActive(true);
+        canRotateCam = false;
+        if (homeScreen is not null) Tween.MoveLocalY(homeScreen, -15f, 0.35f).SetEase(Ease.InBack);
+        Tween.MoveLocalX(tradingScreen, 0f, 0.35f).SetEase(Ease.OutBack).SetDelay(0.3f);
+
+        overallTradingLevel = SavedState.GetInt(HomeKeys.OverallTradingLevel, 1);
+        SetText(overallTradingLevelText, "Level " + HomeText.Number(overallTradingLevel));
+        foreach (var slot in investments)
+        {
+            slot.upgradePrice = SavedState.GetInt(slot.investment.priceKey, Investment.FirstPrice);
+            slot.earnings = SavedState.GetInt(slot.investment.earningsKey, 0);
+            ShowInvestment(slot, slot.investment.dollarBeforeEarningsOnOpen);
+        }
+    }
+
+    public void DisableTradingScreen()
+    {
+        tradingScreen?.SetActive(false);
+        menuOpen = false;
+    }
+
+    static void ShowInvestment(InvestmentSlot slot, bool dollarBeforeEarnings)
+    {
+        SetText(slot.upgradePriceText, (slot.investment.dollarBeforePrice ? "$" : "") + HomeText.Number(slot.upgradePrice));
+        SetText(slot.earningsText, (dollarBeforeEarnings ? "$" : "") + HomeText.Number(slot.earnings));
+    }
+
+    public void UpgradeRealEstate() => UpgradeInvestment(re);
+    public void UpgradeCryptoCurrency() => UpgradeInvestment(cc);
+    public void UpgradeStartUps() => UpgradeInvestment(su);
+    public void UpgradeStockMarket() => UpgradeInvestment(sm);
+
+    /// <summary>Buys one share of an investment (the same routine for all four).</summary>
+    void UpgradeInvestment(InvestmentSlot slot)
+    {
+        // The price the purchase charges is the one tested, whether or not the panel has shown it yet.
+        int price = SavedState.GetInt(slot.investment.priceKey, Investment.FirstPrice);
+        if (totalBalance < price) return;
+        float old = totalBalance;
+        totalBalance -= price;
+        SavedState.SetFloat(HomeKeys.TotalBalance, totalBalance);
+        CountBalance(old, totalBalance, slot.investment.dollarBeforeBalance ? "$" : "");
+
+        overallTradingLevel = SavedState.GetInt(HomeKeys.OverallTradingLevel, 1) + 1;
+        SavedState.SetInt(HomeKeys.OverallTradingLevel, overallTradingLevel);
+        SetText(overallTradingLevelText, "Level " + HomeText.Number(overallTradingLevel));
+
+        slot.earnings = SavedState.GetInt(slot.investment.earningsKey, 0) + price / 10;
+        SavedState.SetInt(slot.investment.earningsKey, slot.earnings);
+        slot.upgradePrice = price + Investment.PriceStep;
+        SavedState.SetInt(slot.investment.priceKey, slot.upgradePrice);
+        ShowInvestment(slot, slot.investment.dollarBeforeEarningsAfterPurchase);
+
+        CheckTradingLockedStuff();
+        LogOverallTradingLevel(HomeText.Number(overallLevel));
+    }
+
+    public void CheckTradingLockedStuff()
+    {
+        foreach (var slot in investments)
+            if (slot.investment.unlockLevel > 0 && overallTradingLevel >= slot.investment.unlockLevel)
+                slot.lockedStuff?.SetActive(false);
+    }
+
+    public void ShowTradingPopup()
+    {
+        ShowPopup(tradingPopUp, 0.35f);
+        Invoke(ShowTradingNoThanksButton, 2f);
+        shownTradingEarnings = tradingEarningsPerDay;
+        tradingPopupPaid = false;
+        SetText(tradingEarningsText, "$" + HomeText.Number(shownTradingEarnings));
+        SetText(doubleEarningsText, "$" + HomeText.Number(2 * shownTradingEarnings));
+    }
+
+    public void ShowTradingNoThanksButton() => tradingNoThanksButton?.SetActive(true);
+
+    public void CloseTradingPopup()
+    {
+        SavedState.SetInt(HomeKeys.ShowTradingPopup, 0);
+        HidePopup(tradingPopUp, 0.15f);
+        if (tradingPopupPaid) return;
+        tradingPopupPaid = true;
+        totalBalance = SavedState.GetFloat(HomeKeys.TotalBalance, 0f) + shownTradingEarnings;
+        SavedState.SetFloat(HomeKeys.TotalBalance, totalBalance);
+        SetText(totalBalanceText, "$" + HomeText.Number(totalBalance));
+    }
+
+    public void WatchAdForDoubleTradingEarnings() => Ads.ShowVideoAdForDoubleTradingEarnings();
+
+    /// <summary>Reward of the double-earnings video: twice the earnings instead of the plain payment.</summary>
+    public void AddDoubleTradingEarnings()
+    {
+        if (tradingPopupPaid) return;
+        tradingPopupPaid = true;
+        int doubled = 2 * shownTradingEarnings;
+        totalBalance = SavedState.GetFloat(HomeKeys.TotalBalance, 0f) + doubled;
+        SavedState.SetFloat(HomeKeys.TotalBalance, totalBalance);
+        TrackGameEconomyPurchase(doubled, "earned", "doubled_promotion_" + HomeText.Number(LastWorkBusiness()));
+        ShowBalance();
+        SavedState.SetInt(HomeKeys.ShowTradingPopup, 0);
+        HidePopup(tradingPopUp, 0.15f);
+        LogWatched_RVEvent("Double_Investing_Revenue", HomeText.Number(overallLevel));
+        Ads.RecordWatchedRewarded("Double_Investing_Revenue", false, "Money", doubled);
+    }
+
+    /// <summary>The work day's business when one ran since launch, else the saved next business.</summary>
+    static int LastWorkBusiness() => HomeHooks.workDayBusiness() ?? SavedState.GetInt(HomeKeys.ActiveStage, 0);
+}

@@ -1,0 +1,475 @@
+using DayJob.Engine;
+
+namespace DayJob.Game;
+
+/// <summary>
+/// Runs the home scene: start-up, calendar, the next day, camera and taps, happiness, and (in the
+/// other files of this class) the room, check-in, life screen, pets and trading.
+/// </summary>
+public sealed partial class HomeBaseController : Behaviour
+{
+    public static HomeBaseController? homeBaseInstance;
+
+    public Camera? canvasCam, myCam, hudCam;
+    public int sceneToLoad;
+    public float totalBalance;
+    public Text? totalBalanceText;
+    public Template[] datingCustomers = [];
+    public GameObject? homeScreen;
+    public GameObject? shopPaydayGO, airportPaydayGO, hardwarePaydayGO, restaurantPaydayGO;
+    public GameObject? calendarArrow;
+    public Text? firstSlotText, secondSlotText, thirdSlotText;
+    public Text? startButtonText;
+    public Text? specialSalaryText;
+    public int dayCounter;
+    public int overallHappines;
+    public Text? overallHappinessText;
+    public GameObject? myHome, myGarage;
+    public int carCounter = -1;
+    public Template[] cars = [];
+    public GameObject? fr, fl, rr, rl;
+    public float touchTime;
+    public float yRotSpeed = 2.5f, xRotSpeed = 2.5f;
+    public bool canRotateCam = true;
+    public GameObject? canvasGO;
+    public int overallLevel;
+    public GameObject? specialGigPopup;
+    public bool specialGigAvailable;
+    public Transform? calendarEntryParent;
+    public Template[] calendarEntries = [];
+    public int shopPosition, apPosition, hwsPosition, restPosition;
+    public bool isRestaurantActive;
+    public Template? gainedHappinessPopup;
+    public bool menuOpen;
+    public Transform? crossPromoT;
+    public bool popUpOpen;
+
+    /// <summary>The font size of the balance once it reaches six digits.</summary>
+    public const float LargeBalanceFontSize = 9f;
+
+    // Objects made by the controller this scene (tests and the content read them).
+    public readonly List<GameObject> calendarEntryObjects = new();
+    public GameObject? datingCustomerGO;
+    public GameObject? driveOffCar;
+    public GameObject? lastGainPopup;
+
+    static IHomeAds Ads => HomeHooks.ads;
+    static string L(string key) => HomeHooks.localize(key);
+
+    // ---------------------------------------------------------------- lifecycle
+
+    protected override void Awake()
+    {
+        homeBaseInstance = this;
+        Application.targetFrameRate = 60;
+        myCam = GameObject.FindGameObjectWithTag("MainCamera")?.GetComponent<Camera>();
+        hudCam = GameObject.FindGameObjectWithTag("HUD")?.GetComponent<Camera>();
+        canvasCam = GameObject.FindGameObjectWithTag("CanvasCam")?.GetComponent<Camera>();
+
+        float aspect = Screen.width / (float)Screen.height;
+        if (aspect < 0.5f)
+        {
+            if (myCam is not null) myCam.fieldOfView *= 0.52f / aspect;
+            if (hudCam is not null) hudCam.orthographicSize = 5.55f;
+        }
+
+        if (Ads.socialInitialized) Ads.SocialActivateApp();
+        else Ads.InitSocial(OnSocialInitialized, OnSocialHideUnity);
+    }
+
+    static void OnSocialInitialized()
+    {
+        if (Ads.socialInitialized) Ads.SocialActivateApp();
+        else Debug.Log("Failed to Initialize the Facebook SDK");
+    }
+
+    static void OnSocialHideUnity(bool isGameShown) => Time.timeScale = isGameShown ? 1f : 0f;
+
+    protected override void Start()
+    {
+        LoadVariables();
+        Ads.CheckGDPRExclamation();
+        if (!popUpOpen) ShowCrossPromoSquare(1);
+        AskForRating();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (homeBaseInstance == this) homeBaseInstance = null;
+    }
+
+    void AskForRating()
+    {
+        if (SavedState.GetInt(HomeKeys.GotPromotedShowRating) != 1 || SavedState.GetInt(HomeKeys.ShowedRatingPrompt) != 0) return;
+        EngineHost.current?.services.storeReview.RequestReview();
+        SavedState.SetInt(HomeKeys.ShowedRatingPrompt, 1);
+    }
+
+    // ---------------------------------------------------------------- start-up
+
+    public void LoadVariables()
+    {
+        if (SavedState.GetInt(HomeKeys.JumpToShop) == 0) SavedState.SetInt(HomeKeys.JumpToShop, 1);
+        CheckForActiveDate();
+        CheckOfflineTime();
+        BuildRoom();
+
+        totalBalance = SavedState.GetFloat(HomeKeys.TotalBalance, 0f);
+        ShowBalance();
+        overallHappines = SavedState.GetInt(HomeKeys.OverallHappiness, 0);
+        if (overallHappinessText is not null) overallHappinessText.text = HomeText.Number(overallHappines);
+        isRestaurantActive = SavedState.GetInt(HomeKeys.ShopBusinessLevel, 1) > 3;
+        sceneToLoad = SceneIndex.Work;
+
+        ReloadCalendar();
+        dayCounter = SavedState.GetInt(HomeKeys.DayCounter, 1);
+        var slots = new[] { firstSlotText, secondSlotText, thirdSlotText };
+        for (int k = 0; k < slots.Length; k++)
+            if (slots[k] is { } t) t.text = L("home calendar day") + " " + HomeText.Number(dayCounter + k);
+        SendDayMilestones();
+        foreach (var t in slots) if (t is not null) Ads.CheckLanguage(t);
+
+        int currentDay = SavedState.GetInt(HomeKeys.CurrentDay, 0);
+        if (currentDay is >= 0 and <= 2)
+        {
+            if (calendarArrow is not null) Tween.MoveLocalX(calendarArrow, -2f + 2f * currentDay, 0.15f);
+            if (startButtonText is not null) startButtonText.text = L("home button start") + " " + HomeText.Number(dayCounter + currentDay);
+        }
+        if (startButtonText is not null) Ads.CheckLanguage(startButtonText);
+
+        ShowPaydayMarker(SavedState.GetInt(HomeKeys.DaysAtShop, 3), shopPosition, currentDay, shopPaydayGO);
+        ShowPaydayMarker(SavedState.GetInt(HomeKeys.DaysAtAirport, 1), apPosition, currentDay, airportPaydayGO);
+        ShowPaydayMarker(SavedState.GetInt(HomeKeys.DaysAtHardware, 2), hwsPosition, currentDay, hardwarePaydayGO);
+        ShowPaydayMarker(SavedState.GetInt(HomeKeys.DaysAtRestaurant, 1), restPosition, currentDay, restaurantPaydayGO);
+
+        carCounter = SavedState.GetInt(HomeKeys.MyCar, -1);
+        overallLevel = SavedState.GetInt(HomeKeys.OverallLevel, 0);
+
+        int available = SavedState.GetInt(HomeKeys.SpecialAvailable, 0);
+        int frequency = Ads.SPECIALJOB_FREQUENCY;
+        if (available == 0 && frequency > 0 && (overallLevel + 1) % frequency == 0) specialGigAvailable = true;
+        else if (available == 1) SavedState.SetInt(HomeKeys.SpecialAvailable, 0);
+
+        tradingEarningsPerDay = SavedState.GetInt(HomeKeys.TradingEarningsPerDay, 0);
+        if (SavedState.GetInt(HomeKeys.ShowTradingPopup, 1) == 1 && tradingEarningsPerDay > 0) Invoke(ShowTradingPopup, 1f);
+
+        GrowPetMeters();
+
+        int gain = SavedState.GetInt(HomeKeys.RelationshipGain, 0) + SavedState.GetInt(HomeKeys.HobbieGain, 0) + SavedState.GetInt(HomeKeys.CarGain, 0);
+        if (gain > 0 && SavedState.GetInt(HomeKeys.EarnHappiness, 0) == 0)
+        {
+            UpdateHappiness(gain);
+            SavedState.SetInt(HomeKeys.EarnHappiness, 1);
+        }
+
+        overallTradingLevel = SavedState.GetInt(HomeKeys.OverallTradingLevel, 1);
+        CheckTradingLockedStuff();
+        CheckLifeThresholds();
+    }
+
+    void ShowPaydayMarker(int daysWorked, int slot, int currentDay, GameObject? marker)
+    {
+        if (daysWorked <= 2 || slot < currentDay || marker is null || marker.isDestroyed) return;
+        marker.SetActive(true);
+        Tween.Scale(marker, 1f, 0.5f).SetEase(Ease.OutBack).SetDelay(1f);
+        HomeHooks.startPulse(marker);
+    }
+
+    /// <summary>Completed work days 10, 20 and 250 each send their milestone once.</summary>
+    void SendDayMilestones()
+    {
+        int level = SavedState.GetInt(HomeKeys.OverallLevel, 0);
+        if (level >= 10 && SavedState.GetInt(HomeKeys.SentLevelAchieved10) == 0)
+        {
+            Ads.TrackLevelAchieved10(); Ads.LevelAchieved10();
+            SavedState.SetInt(HomeKeys.SentLevelAchieved10, 1);
+        }
+        if (level >= 20 && SavedState.GetInt(HomeKeys.SentLevelAchieved20) == 0)
+        {
+            Ads.TrackLevelAchieved20(); Ads.LevelAchieved20();
+            SavedState.SetInt(HomeKeys.SentLevelAchieved20, 1);
+        }
+        if (level >= 250 && SavedState.GetInt(HomeKeys.SentCompletedAllLevels) == 0)
+        {
+            Ads.TrackCompletedAllLevels(); Ads.AllLevelsCleared();
+            SavedState.SetInt(HomeKeys.SentCompletedAllLevels, 1);
+        }
+    }
+
+    public void CheckForActiveDate()
+    {
+        if (SavedState.GetInt(HomeKeys.DatingCustomer, 0) != 1) return;
+        int number = SavedState.GetInt(HomeKeys.DatingCustomerNumber, 99);
+        if (number < 0 || number >= datingCustomers.Length) return; // a stale number: nobody waits
+        var go = Instantiate(datingCustomers[number]);
+        go.transform.rotation = Quaternion.Euler(0f, -104f, 0f);
+        go.transform.position = new Vector3(0f, -0.5f, 4.5f);
+        go.transform.localScale = Vector3.one * 0.85f;
+        datingCustomerGO = go;
+        HomeHooks.blowKisses(go);
+    }
+
+    // ---------------------------------------------------------------- calendar
+
+    public void ReloadCalendar()
+    {
+        int start = SavedState.GetInt(HomeKeys.CalendarStartDay, 0);
+        if (start is >= 0 and <= 3 && calendarEntries.Length > 0)
+        {
+            foreach (var old in calendarEntryObjects) Destroy(old);
+            calendarEntryObjects.Clear();
+            for (int k = 0; k < 3; k++)
+            {
+                var entry = Instantiate(calendarEntries[(start + k) % calendarEntries.Length], Vector3.zero, Quaternion.identity);
+                if (calendarEntryParent is not null) entry.transform.SetParent(calendarEntryParent, false);
+                entry.transform.localPosition = new Vector3(-2f + 2f * k, 0f, 0f);
+                entry.transform.localScale = Vector3.one;
+                calendarEntryObjects.Add(entry);
+            }
+            switch (start)
+            {
+                case 0: shopPosition = 0; apPosition = 1; hwsPosition = 2; break;
+                case 1: apPosition = 0; hwsPosition = 1; restPosition = 2; break;
+                case 2: hwsPosition = 0; restPosition = 1; shopPosition = 2; break;
+                case 3: restPosition = 0; shopPosition = 1; apPosition = 2; break;
+            }
+        }
+        shopPaydayGO = FindMarker("ShopPD") ?? shopPaydayGO;
+        airportPaydayGO = FindMarker("APPD") ?? airportPaydayGO;
+        hardwarePaydayGO = FindMarker("HWSPD") ?? hardwarePaydayGO;
+        restaurantPaydayGO = FindMarker("RESPD") ?? restaurantPaydayGO;
+    }
+
+    /// <summary>Markers are active in the entry templates; a replaced entry's old marker must not count.</summary>
+    static GameObject? FindMarker(string tag)
+        => GameObject.FindGameObjectsWithTag(tag).FirstOrDefault(g => !g.isDestroyed);
+
+    // ---------------------------------------------------------------- the next day
+
+    public void StartGame()
+    {
+        SavedState.SetInt(HomeKeys.DatingCustomerNumber, 99);
+        SavedState.SetInt(HomeKeys.DatingCustomer, 0);
+        HideCrossPromoSquare();
+        if (specialGigAvailable)
+        {
+            specialGigAvailable = false;
+            ShowSpecialGigPopUp();
+            return;
+        }
+        if (carCounter == -1 || carCounter < 0 || carCounter >= cars.Length)
+        {
+            Ads.RecordLevelStart();
+            SceneManager.LoadScene(sceneToLoad);
+            return;
+        }
+        PlayDriveOffClip();
+    }
+
+    void PlayDriveOffClip()
+    {
+        hudCam?.gameObject.SetActive(false);
+        myHome?.SetActive(false);
+        myGarage?.SetActive(true);
+        canvasGO?.SetActive(false); // the room's buttons leave with the room
+        canRotateCam = false;
+        if (myCam is not null)
+        {
+            myCam.transform.localRotation = Quaternion.Euler(6f, 6f, 0f);
+            myCam.transform.position = new Vector3(0.35f, 0.7f, 2.45f);
+        }
+        var car = Instantiate(cars[carCounter], new Vector3(2.75f, -0.55f, 9.8f), Quaternion.Euler(0f, -140f, 0f));
+        driveOffCar = car;
+        Tween.Move(car, new Vector3(-8.75f, -0.55f, -3.75f), 3f).SetEase(Ease.InSine).SetDelay(2f).OnComplete(LoadSceneAfterCarClip);
+        fr = FindWheel(car, "FR"); fl = FindWheel(car, "FL"); rr = FindWheel(car, "RR"); rl = FindWheel(car, "RL");
+        foreach (var wheel in new[] { fr, fl, rr, rl })
+            if (wheel is not null) Tween.RotateAroundLocal(wheel, Vector3.right, 3600f, 6f).SetEase(Ease.InSine).SetDelay(2f);
+    }
+
+    static GameObject? FindWheel(GameObject car, string tag)
+        => car.GetComponentsInChildren<Transform>().Select(t => t.gameObject).FirstOrDefault(g => g.CompareTag(tag))
+           ?? GameObject.FindGameObjectWithTag(tag);
+
+    public void ShowSpecialGigPopUp()
+    {
+        if (specialSalaryText is not null) specialSalaryText.text = HomeText.Number(SavedState.GetFloat(HomeKeys.ShopSalary, 100f) * 4f);
+        ShowPopup(specialGigPopup, 0.35f);
+        HideCrossPromoSquare();
+    }
+
+    public void CloseSpecialGigPopUp()
+    {
+        HidePopup(specialGigPopup, 0.15f);
+    }
+
+    public void WatchAdForSpecialGig() => Ads.ShowVideoAdForSpecialGig();
+
+    /// <summary>Reward of the special-gig video: the festival day.</summary>
+    public void LoadSpecialGig()
+    {
+        LogWatched_RVEvent("Claim_Special_Gig", HomeText.Number(overallLevel));
+        Ads.RecordWatchedRewarded("Claim_Special_Gig", false, "Special Gig", 1);
+        Ads.TrackSpecialGig();
+        SavedState.SetInt(HomeKeys.SpecialEventHappening, 1);
+        SavedState.SetInt(HomeKeys.SpecialEventNumber, 0);
+        Invoke(LoadSceneAfterCarClip, 0.25f);
+    }
+
+    public void LoadSceneAfterCarClip()
+    {
+        Ads.RecordLevelStart();
+        SceneManager.LoadScene(sceneToLoad);
+    }
+
+    // ---------------------------------------------------------------- every frame
+
+    protected override void Update()
+    {
+        if (canRotateCam && myCam is not null) DragCamera();
+
+        if (Input.touchCount > 0)
+        {
+            var touch = Input.GetTouch(0);
+            if (touch.phase == TouchPhase.Began)
+            {
+                PressButtonUnder(canvasCam, touch.position, "Button");
+                PressButtonUnder(hudCam, touch.position, "Button");
+            }
+            if (touch.phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary) touchTime += Time.deltaTime;
+            if (touch.phase is TouchPhase.Ended)
+            {
+                PressButtonUnder(canvasCam, touch.position, "UpgradeButton");
+                touchTime = 0f;
+            }
+            if (touch.phase is TouchPhase.Canceled) touchTime = 0f;
+        }
+
+        if (popUpOpen && Ads.crossPromoExists) Ads.HideCrossPromoSquare();
+    }
+
+    void DragCamera()
+    {
+        var drag = HomeHooks.dragInput();
+        float dt = Time.deltaTime;
+        var d = transform.right * (-drag.y) * xRotSpeed * dt + transform.up * drag.x * yRotSpeed * dt;
+        var cam = myCam!.transform;
+        cam.Rotate(new Vector3(d.x * 1.5f, d.y * 1.5f, 0f), Space.Self);
+        var e = cam.localEulerAngles;
+        cam.localEulerAngles = new Vector3(Clamp(e.x, 9f, 9.1f), Clamp(e.y, -10000f, 10000f), Clamp(e.z, 0f, 0.1f));
+    }
+
+    static void PressButtonUnder(Camera? cam, Vector2 screen, string tag)
+    {
+        if (cam is null || !cam.gameObject.activeInHierarchy) return;
+        var ray = cam.ScreenPointToRay(new Vector3(screen.x, screen.y, 0f));
+        if (Physics.Raycast(ray, out var hit, 500f) && hit.collider.gameObject.CompareTag(tag))
+            HomeHooks.pressButton(hit.collider.gameObject);
+    }
+
+    public float Clamp(float angle, float min, float max)
+    {
+        if (angle > 180f) angle -= 360f;
+        angle = Math.Clamp(angle, min, max);
+        if (angle < 0f) angle += 360f;
+        return angle;
+    }
+
+    // ---------------------------------------------------------------- happiness
+
+    public void UpdateHappiness(int number)
+    {
+        overallHappines = SavedState.GetInt(HomeKeys.OverallHappiness, 0) + number;
+        SavedState.SetInt(HomeKeys.OverallHappiness, overallHappines);
+        if (overallHappinessText is not null) overallHappinessText.text = HomeText.Number(overallHappines);
+        if (gainedHappinessPopup is not null)
+        {
+            var popup = Instantiate(gainedHappinessPopup, new Vector3(0f, 53.25f, 0f), Quaternion.identity);
+            if (popup.GetComponentInChildren<Text>(true) is { } text) text.text = "+" + HomeText.Number(number);
+            popup.transform.localScale = Vector3.zero;
+            Tween.Scale(popup, 0.45f, 0.35f).SetEase(Ease.OutSine);
+            lastGainPopup = popup;
+        }
+        CheckLifeThresholds();
+    }
+
+    // ---------------------------------------------------------------- popups
+
+    /// <summary>Popups shown and not closed since; the keys ask it, as tests do.</summary>
+    public readonly HashSet<GameObject> shownPopups = new();
+
+    public bool IsShown(GameObject? popup) => popup is not null && shownPopups.Contains(popup);
+
+    TweenHandle? ShowPopup(GameObject? popup, float seconds)
+    {
+        if (popup is null) return null;
+        popup.SetActive(true);
+        shownPopups.Add(popup);
+        return Tween.Scale(popup, 1f, seconds).SetEase(Ease.OutBack);
+    }
+
+    TweenHandle? HidePopup(GameObject? popup, float seconds)
+    {
+        if (popup is null) return null;
+        shownPopups.Remove(popup);
+        return Tween.Scale(popup, 0f, seconds);
+    }
+
+    // ---------------------------------------------------------------- balance
+
+    void ShowBalance()
+    {
+        if (totalBalanceText is null) return;
+        totalBalanceText.text = HomeText.Number(totalBalance);
+        if (totalBalance >= 100000f) totalBalanceText.fontSize = LargeBalanceFontSize;
+    }
+
+    /// <summary>Counts the balance text from one value to another over a second, in whole numbers.</summary>
+    void CountBalance(float from, float to, string prefix = "")
+    {
+        if (totalBalanceText is null) return;
+        var text = totalBalanceText;
+        Tween.Value(text.gameObject, from, to, 1f, v => text.text = prefix + HomeText.Whole(v));
+    }
+
+    // ---------------------------------------------------------------- cross-promotion square
+
+    public float CalculateAspectRatioMultiplier()
+    {
+        float a = Screen.width / (float)Screen.height;
+        float m = 0.5622189f / a;
+        return a > 0.5f ? m : m * 0.9f;
+    }
+
+    public void ShowCrossPromoSquare(int pos)
+    {
+        if (pos != 1 || !Ads.crossPromoExists || hudCam is null || crossPromoT is null) return;
+        var s = hudCam.WorldToScreenPoint(crossPromoT.position);
+        float x = (s.x < 0f ? 1f : s.x) / Screen.width * 100f;
+        float y = 100f - s.y / Screen.height * 100f;
+        float m = CalculateAspectRatioMultiplier();
+        Ads.ShowCrossPromoSquare(x, y, 20f * m, 27f * m, 7f);
+    }
+
+    static void HideCrossPromoSquare()
+    {
+        if (Ads.crossPromoExists) Ads.HideCrossPromoSquare();
+    }
+
+    // ---------------------------------------------------------------- analytics
+
+    public static void TrackGameEconomyPurchase(int amtGained, string source, string context)
+    {
+        int level = SavedState.GetInt(HomeKeys.OverallLevel, 0);
+        float balance = SavedState.GetFloat(HomeKeys.TotalBalance, 0f);
+        HomeHooks.ads.RecordGameEconomy(level, balance, "cash", amtGained, source, context);
+    }
+
+    public void LogWatched_RVEvent(string placement_name, string current_day)
+        => Ads.SocialLogEvent("Watched_RV", new Dictionary<string, string> { ["placement_name"] = placement_name, ["current_day"] = current_day });
+
+    public void LogUpgraded_RoomEvent(string placement_name, string current_day)
+        => Ads.SocialLogEvent("Room_Upgrade", new Dictionary<string, string> { ["upgrade_name"] = placement_name, ["level"] = current_day });
+
+    public void LogOverallTradingLevel(string name)
+        => Ads.SocialLogEvent("OverallTradingLevel", new Dictionary<string, string> { ["Name"] = name });
+}

@@ -1,0 +1,60 @@
+using DayJob.Engine;
+
+namespace DayJob.Game;
+
+/// <summary>
+/// Where the home meets the rest of the game: the ad service, the string table, button dispatch,
+/// drag input, the marker pulse and the dating customer. Tests swap single hooks for recorders and
+/// <see cref="Reset"/> puts the game's own back.
+/// </summary>
+public static class HomeHooks
+{
+    public static IHomeAds ads = new AdServiceHomeAds();
+
+    /// <summary>Localized text of a key (the string table's lookup).</summary>
+    public static Func<string, string> localize = Localize;
+
+    /// <summary>Presses the button of a hit object; false when it has none. The button dispatch replaces the table.</summary>
+    public static Func<GameObject, bool> pressButton = Press;
+
+    /// <summary>The drag vector of the scene's input manager (pixels / 125).</summary>
+    public static Func<Vector3> dragInput = Drag;
+
+    /// <summary>Starts the pulsing of a payday marker's children.</summary>
+    public static Action<GameObject> startPulse = Pulse;
+
+    /// <summary>Starts the kiss-blowing routine of the dating customer waiting at home.</summary>
+    public static Action<GameObject> blowKisses = _ => { };
+
+    /// <summary>Business index of the work day that ran since launch, when one did.</summary>
+    public static Func<int?> workDayBusiness = () => null;
+
+    /// <summary>Puts every hook back to its default (tests, and a fresh start-up).</summary>
+    public static void Reset()
+    {
+        ads = new AdServiceHomeAds();
+        localize = Localize;
+        pressButton = Press;
+        dragInput = Drag;
+        startPulse = Pulse;
+        blowKisses = _ => { };
+        workDayBusiness = () => null;
+    }
+
+    static string Localize(string key) => TextLookup.Get(key, HomeEnglish.Get(key));
+
+    static bool Press(GameObject go)
+    {
+        var button = go.GetComponent<CustomButton>();
+        if (button is null) return false;
+        button.Action();
+        return true;
+    }
+
+    static Vector3 Drag() => InputManager.inputManagerInstance?.GetPlayerInput() ?? Vector3.zero;
+
+    static void Pulse(GameObject marker)
+    {
+        foreach (var p in marker.GetComponentsInChildren<PulsateMe>(true)) p.EnableMe();
+    }
+}

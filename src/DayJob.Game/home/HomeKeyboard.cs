@@ -1,0 +1,48 @@
+using DayJob.Engine;
+
+namespace DayJob.Game;
+
+/// <summary>
+/// The home's keys: Space or Enter press the start button or the open popup's main button, Esc closes
+/// what offers a close, 1 to 5 open the deco, pets, trading, life and career panels.
+/// </summary>
+public sealed class HomeKeyboard : Behaviour
+{
+    public HomeBaseController? home;
+
+    protected override void Update()
+    {
+        var h = home;
+        if (h is null) return;
+        if (Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(KeyCode.Return)) Confirm(h);
+        else if (Input.GetKeyDown(KeyCode.Escape)) Back(h);
+        else if (Input.GetKeyDown(KeyCode.Alpha1)) h.ToggleDecoScreen();
+        else if (Input.GetKeyDown(KeyCode.Alpha2)) h.TogglePetsScreen();
+        else if (Input.GetKeyDown(KeyCode.Alpha3)) h.ToggleTradingScreen();
+        else if (Input.GetKeyDown(KeyCode.Alpha4)) h.ToggleLifeScreen();
+    }
+
+    public static void Confirm(HomeBaseController h)
+    {
+        if (h.IsShown(h.dailyCashPopup) && h.dailyCashActiveRewardCounter > 0) h.ClaimDailyCash();
+        else if (h.IsShown(h.lifeEventPopup) && h.popUpOpen) h.CloseLifeEventPopup();
+        else if (h.IsShown(h.tradingPopUp) && (h.tradingNoThanksButton?.activeSelf ?? false)) h.CloseTradingPopup();
+        else if (h.IsShown(h.foundMoneyPopup)) h.ClosePetScene();
+        else if (h.IsShown(h.freeMoneyPopup) && h.popUpOpen) h.CloseFreeMoneyPopUp();
+        else if (h.IsShown(h.unlockMoreUpgradesPopup) && h.popUpOpen) h.BuyBiggerRoom();
+        else if (h.IsShown(h.specialGigPopup)) h.WatchAdForSpecialGig();
+        else if (!h.popUpOpen && !h.menuOpen && !h.petsMenuOpen && !h.isWalking) h.StartGame();
+    }
+
+    public static void Back(HomeBaseController h)
+    {
+        if (h.IsShown(h.freeMoneyPopup) && h.popUpOpen) h.CloseFreeMoneyPopUp();
+        else if (h.IsShown(h.unlockMoreUpgradesPopup) && h.popUpOpen) h.DisableMoreUpgradesPopup();
+        else if (h.IsShown(h.specialGigPopup)) h.CloseSpecialGigPopUp();
+        else if (h.IsShown(h.foundMoneyPopup)) h.ClosePetScene();
+        else if (h.decorationScreen?.activeSelf ?? false) h.ToggleDecoScreen();
+        else if (h.lifeScreen?.activeSelf ?? false) h.ToggleLifeScreen();
+        else if (h.tradingScreen?.activeSelf ?? false) h.ToggleTradingScreen();
+        else if (h.petsScreen?.activeSelf ?? false) h.TogglePetsScreen();
+    }
+}

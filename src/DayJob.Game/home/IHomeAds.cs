@@ -1,0 +1,85 @@
+using DayJob.Engine;
+
+namespace DayJob.Game;
+
+/// <summary>
+/// What the home scene asks of the ad service: rewarded videos, analytics records, the font check,
+/// the cross-promotion square and the social app-events logger. The ad service implements it.
+/// </summary>
+public interface IHomeAds
+{
+    // Rewarded videos; each reward comes back through a public operation of HomeBaseController.
+    void ShowVideoAdForSpecialGig();
+    void ShowVideoAdForFreeBedUpgrade();
+    void ShowVideoAdForMoney();
+    void ShowVideoAdForFoundMoney();
+    void ShowVideoAdForDoubleTradingEarnings();
+
+    int SPECIALJOB_FREQUENCY { get; }
+
+    void CheckGDPRExclamation();
+    void CheckLanguage(Text text);
+
+    // Analytics.
+    void RecordLevelStart();
+    void RecordGameEconomy(int level, float balance, string currency, int amount, string source, string context);
+    void RecordWatchedRewarded(string placement, bool interstitial, string item, int amount);
+    void TrackFreeBed();
+    void TrackSpecialGig();
+    void TrackLevelAchieved10();
+    void LevelAchieved10();
+    void TrackLevelAchieved20();
+    void LevelAchieved20();
+    void TrackCompletedAllLevels();
+    void AllLevelsCleared();
+    void TrackD3Retained();
+    void Day3Retained();
+    void TrackD7Retained();
+    void Day7Retained();
+
+    // Cross-promotion square: position and size in percent of the screen.
+    bool crossPromoExists { get; }
+    void ShowCrossPromoSquare(float xPercent, float yPercent, float widthPercent, float heightPercent, float rotation);
+    void HideCrossPromoSquare();
+
+    // Social app-events logger.
+    bool socialInitialized { get; }
+    void InitSocial(Action onInitComplete, Action<bool> onHideUnity);
+    void SocialActivateApp();
+    void SocialLogEvent(string eventName, IReadOnlyDictionary<string, string> parameters);
+}
+
+/// <summary>The home without an ad service: no videos, no records, the remote defaults.</summary>
+public sealed class NoHomeAds : IHomeAds
+{
+    public void ShowVideoAdForSpecialGig() { }
+    public void ShowVideoAdForFreeBedUpgrade() { }
+    public void ShowVideoAdForMoney() { }
+    public void ShowVideoAdForFoundMoney() { }
+    public void ShowVideoAdForDoubleTradingEarnings() { }
+    public int SPECIALJOB_FREQUENCY => 5;
+    public void CheckGDPRExclamation() { }
+    public void CheckLanguage(Text text) { }
+    public void RecordLevelStart() { }
+    public void RecordGameEconomy(int level, float balance, string currency, int amount, string source, string context) { }
+    public void RecordWatchedRewarded(string placement, bool interstitial, string item, int amount) { }
+    public void TrackFreeBed() { }
+    public void TrackSpecialGig() { }
+    public void TrackLevelAchieved10() { }
+    public void LevelAchieved10() { }
+    public void TrackLevelAchieved20() { }
+    public void LevelAchieved20() { }
+    public void TrackCompletedAllLevels() { }
+    public void AllLevelsCleared() { }
+    public void TrackD3Retained() { }
+    public void Day3Retained() { }
+    public void TrackD7Retained() { }
+    public void Day7Retained() { }
+    public bool crossPromoExists => false;
+    public void ShowCrossPromoSquare(float xPercent, float yPercent, float widthPercent, float heightPercent, float rotation) { }
+    public void HideCrossPromoSquare() { }
+    public bool socialInitialized => false;
+    public void InitSocial(Action onInitComplete, Action<bool> onHideUnity) { }
+    public void SocialActivateApp() { }
+    public void SocialLogEvent(string eventName, IReadOnlyDictionary<string, string> parameters) { }
+}

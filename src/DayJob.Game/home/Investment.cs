@@ -1,0 +1,18 @@
+namespace DayJob.Game;
+
+/// <summary>One investment's fixed values; the trading routine is the same for all four.</summary>
+public sealed record Investment(
+    string name, string priceKey, string earningsKey, int unlockLevel,
+    bool dollarBeforePrice, bool dollarBeforeEarningsOnOpen, bool dollarBeforeEarningsAfterPurchase, bool dollarBeforeBalance)
+{
+    public static readonly Investment RealEstate = new("realEstate", HomeKeys.REUpgradePrice, HomeKeys.REEarnings, 0, false, true, false, false);
+    public static readonly Investment CryptoCurrency = new("cryptoCurrency", HomeKeys.CCUpgradePrice, HomeKeys.CCEarnings, 8, true, true, true, true);
+    public static readonly Investment StartUps = new("startUps", HomeKeys.SUUpgradePrice, HomeKeys.SUEarnings, 16, true, true, true, true);
+    public static readonly Investment StockMarket = new("stockMarket", HomeKeys.SMUpgradePrice, HomeKeys.SMEarnings, 24, true, true, true, true);
+
+    public static readonly IReadOnlyList<Investment> all = [RealEstate, CryptoCurrency, StartUps, StockMarket];
+
+    /// <summary>The price of an investment never bought, on the screen and at the purchase alike.</summary>
+    public const int FirstPrice = 100;
+    public const int PriceStep = 100;
+}

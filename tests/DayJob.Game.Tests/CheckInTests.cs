@@ -1,0 +1,170 @@
+using DayJob.Engine;
+using DayJob.Game;
+
+namespace DayJob.Game.Tests;
+
+public class CheckInTests
+{
+    static string Labels(HomeBaseController h) => string.Join("|", h.dailyCashDay1!.text, h.dailyCashDay2!.text, h.dailyCashDay3!.text);
+    static string Amounts(HomeBaseController h) => string.Join("|", h.dailyCashDay1Amount!.text, h.dailyCashDay2Amount!.text, h.dailyCashDay3Amount!.text);
+    static string Whites(HomeBaseController h)
+        => string.Concat(new[] { h.day1CashSprite!, h.day2CashSprite!, h.day3CashSprite! }.Select(s => s.color == Color.white ? 'W' : 'g'));
+
+    [Fact]
+    public void First_home_start_opens_day_one()
+    {
+        using var f = new HomeFixture(checkInSeen: false);
+        var h = f.Start();
+        Assert.True(h.IsShown(h.dailyCashPopup));
+        Assert.True(h.popUpOpen);
+        Assert.Equal("Day 1|Day 2|Day 3", Labels(h));
+        Assert.Equal("100|200|300", Amounts(h));
+        Assert.Equal("Wgg", Whites(h));
+        Assert.True(SerializedDate.TryRead(SavedState.GetString(HomeKeys.DateString), out var stored));
+        Assert.Equal(f.clock.Now, stored);
+        h.ClaimDailyCash();
+        Assert.Equal(100f, f.Float(HomeKeys.TotalBalance));
+        Assert.Equal("100", h.totalBalanceText!.text);
+        Assert.Equal(1, f.Int(HomeKeys.ClaimedD1));
+        Assert.False(h.popUpOpen);
+        h.ClaimDailyCash(); // a second press before the popup has gone
+        Assert.Equal(100f, f.Float(HomeKeys.TotalBalance));
+    }
+
+    [Theory]
+    [InlineData(23, false)]
+    [InlineData(25, true)]
+    public void Next_check_in_comes_after_a_day(int hours, bool opens)
+    {
+        using var f = new HomeFixture(checkInSeen: false);
+        f.Start().ClaimDailyCash();
+        f.clock.Advance(TimeSpan.FromHours(hours));
+        var h = f.Start();
+        Assert.Equal(opens, h.IsShown(h.dailyCashPopup));
+        if (!opens) return;
+        Assert.Equal("WWg", Whites(h)); // day 1 claimed, day 2 due
+        Assert.Same(h.cashClaimedSprite, h.day1CashSprite!.sprite);
+        Assert.False(h.dailyCashDay1Amount!.gameObject.activeSelf);
+        h.ClaimDailyCash();
+        Assert.Equal(300f, f.Float(HomeKeys.TotalBalance));
+    }
+
+    [Fact]
+    public void Claiming_day_three_starts_the_next_group()
+    {
+        using var f = new HomeFixture();
+        f.Set(HomeKeys.DailyCashCounter, 4).Set(HomeKeys.DailyCashRewardCounter, 2).Set(HomeKeys.ClaimedD1, 1).Set(HomeKeys.ClaimedD2, 1);
+        f.clock.Advance(TimeSpan.FromDays(2));
+        var h = f.Start();
+        Assert.Equal("Day 4|Day 5|Day 6", Labels(h));
+        Assert.Equal(3, h.dailyCashActiveRewardCounter);
+        h.ClaimDailyCash();
+        Assert.Equal(600f, f.Float(HomeKeys.TotalBalance));
+        Assert.Equal((7, 0), (f.Int(HomeKeys.DailyCashCounter), f.Int(HomeKeys.DailyCashRewardCounter)));
+
+        f.clock.Advance(TimeSpan.FromHours(25));
+        h = f.Start();
+        Assert.Equal("Day 7|Day 8|Day 9", Labels(h));
+        Assert.Equal("700|800|900", Amounts(h));
+        Assert.Equal("Wgg", Whites(h));
+        Assert.True(h.dailyCashDay1Amount!.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void An_interstitial_an_hour_ago_resets_the_day()
+    {
+        using var f = new HomeFixture();
+        f.clock.Advance(TimeSpan.FromDays(2));
+        SavedState.SetString(HomeKeys.DateString, SerializedDate.Write(f.clock.Now - TimeSpan.FromHours(1)));
+        var h = f.Start();
+        Assert.False(h.IsShown(h.dailyCashPopup));
+    }
+
+    [Fact]
+    public void A_day_left_unclaimed_at_the_group_end_stays_due()
+    {
+        using var f = new HomeFixture();
+        f.Set(HomeKeys.DailyCashCounter, 1).Set(HomeKeys.DailyCashRewardCounter, 3).Set(HomeKeys.ClaimedD1, 1).Set(HomeKeys.ClaimedD2, 1);
+        f.clock.Advance(TimeSpan.FromDays(3));
+        var h = f.Start();
+        Assert.Equal(3, h.dailyCashActiveRewardCounter);
+        Assert.Equal("WWW", Whites(h));
+        h.ClaimDailyCash();
+        Assert.Equal(300f, f.Float(HomeKeys.TotalBalance));
+        Assert.Equal(4, f.Int(HomeKeys.DailyCashCounter));
+        Assert.DoesNotContain(f.ads.calls, c => c.Contains("Retained"));
+    }
+
+    [Theory]
+    [InlineData(1, 2, "TrackD3Retained,Day3Retained")] // the third check-in
+    [InlineData(7, 0, "TrackD7Retained,Day7Retained")] // the seventh
+    [InlineData(7, 1, "")]
+    [InlineData(4, 0, "")]
+    public void Retention_goes_out_at_check_ins_three_and_seven(int counter, int opened, string expected)
+    {
+        using var f = new HomeFixture();
+        f.Set(HomeKeys.DailyCashCounter, counter).Set(HomeKeys.DailyCashRewardCounter, opened);
+        f.clock.Advance(TimeSpan.FromDays(2));
+        f.Start();
+        Assert.Equal(expected, string.Join(",", f.ads.calls.Where(c => c.Contains("Retained"))));
+    }
+
+    [Theory]
+    [InlineData(99_900f, 100_400f, true)]
+    [InlineData(10f, 510f, false)]
+    public void Free_money_reward_adds_500(float before, float after, bool small)
+    {
+        using var f = new HomeFixture();
+        f.Set(HomeKeys.TotalBalance, before).Set(HomeKeys.OverallLevel, 3);
+        var h = f.Start();
+        h.ShowFreeMoneyPopUp();
+        h.WatchAdForFreeMoney();
+        Assert.Equal(1, f.ads.Count(nameof(IHomeAds.ShowVideoAdForMoney)));
+        h.AddFreeMoney();
+        Assert.Equal(after, f.Float(HomeKeys.TotalBalance));
+        Assert.Equal(small, h.totalBalanceText!.fontSize == HomeBaseController.LargeBalanceFontSize);
+        Assert.False(h.popUpOpen);
+        Assert.Contains(("Free_Money", "Money", 500), f.ads.rewarded);
+        Assert.Contains(f.ads.social, e => e.name == "Watched_RV" && e.parameters["current_day"] == "3");
+    }
+
+    public static TheoryData<DateTime> Dates => new()
+    {
+        new DateTime(2026, 3, 2, 18, 0, 0, DateTimeKind.Local),
+        new DateTime(2026, 3, 2, 18, 0, 0, DateTimeKind.Utc),
+        new DateTime(1, 1, 1, 0, 0, 0, DateTimeKind.Unspecified),
+        DateTime.MaxValue,
+    };
+
+    [Theory]
+    [MemberData(nameof(Dates))]
+    public void Serialized_date_round_trips_with_its_kind(DateTime date)
+    {
+        Assert.True(SerializedDate.TryRead(SerializedDate.Write(date), out var back));
+        Assert.Equal(date.Ticks, back.Ticks);
+        Assert.Equal(date.Kind, back.Kind);
+    }
+
+    [Fact]
+    public void Serialized_date_keeps_the_kind_in_the_top_bits()
+    {
+        var local = new DateTime(2026, 3, 2, 18, 0, 0, DateTimeKind.Local);
+        Assert.Equal(local.Ticks | (2L << 62), SerializedDate.ToBinary(local));
+        Assert.True(SerializedDate.ToBinary(local) < 0); // a local date reads as a negative number
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("yesterday")]
+    [InlineData("4611686018427387903")] // ticks past the last date
+    public void Damaged_date_text_counts_as_now(string text)
+    {
+        Assert.False(SerializedDate.TryRead(text, out _));
+        using var f = new HomeFixture();
+        SavedState.SetString(HomeKeys.DateString, text);
+        var h = f.Start();
+        Assert.False(h.IsShown(h.dailyCashPopup));
+        Assert.True(SerializedDate.TryRead(SavedState.GetString(HomeKeys.DateString), out var repaired));
+        Assert.Equal(f.clock.Now, repaired);
+    }
+}

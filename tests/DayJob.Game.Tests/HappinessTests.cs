@@ -1,0 +1,93 @@
+using DayJob.Engine;
+using DayJob.Game;
+
+namespace DayJob.Game.Tests;
+
+public class HappinessTests
+{
+    [Fact]
+    public void Reaching_150_unlocks_dates_at_the_club()
+    {
+        using var f = new HomeFixture();
+        f.Set(HomeKeys.OverallHappiness, 149);
+        var h = f.Start();
+        Assert.False(h.popUpOpen);
+        h.UpdateHappiness(1);
+        Assert.Equal(150, f.Int(HomeKeys.OverallHappiness));
+        Assert.Equal((2, 600, 5), (f.Int(HomeKeys.RelationshipLevel), f.Int(HomeKeys.RelationshipNextStep), f.Int(HomeKeys.RelationshipGain)));
+        Assert.Equal((1, SceneIndex.Club, 0), (f.Int(HomeKeys.SocialEventUnlocked), f.Int(HomeKeys.ActiveSocialStage), f.Int(HomeKeys.WhichSocialEvent, 9)));
+        Assert.True(h.popUpOpen);
+        Assert.True(h.IsShown(h.lifeEventPopup));
+        Assert.Equal(HomeHooks.localize("popup life event info 0"), h.lifeEventCategoryText!.text);
+        Assert.Equal(HomeHooks.localize("popup life event social description 0"), h.lifeEventName!.text);
+        Assert.Equal("+1", h.lastGainPopup!.GetComponentInChildren<Text>()!.text);
+        Assert.Equal(new Vector3(0f, 53.25f, 0f), h.lastGainPopup.transform.position);
+        h.CloseLifeEventPopup();
+        Assert.False(h.popUpOpen);
+    }
+
+    [Theory]
+    // happiness, relationship and hobby levels before -> levels after, which event, date scene, hobby scene, popup line
+    [InlineData(700, 1, 1, 3, 2, 1, 7, 3, "popup life event ot description 0")] // R1, R2 and H1 in one call
+    [InlineData(299, 1, 1, 2, 1, 0, 6, 0, "popup life event social description 0")]
+    [InlineData(1000, 3, 1, 3, 3, 1, 0, 4, "popup life event ot description 1")] // H1 then H2
+    [InlineData(3000, 4, 3, 5, 3, 0, 9, 0, "popup life event social description 3")]
+    [InlineData(60000, 5, 3, 5, 3, -1, 0, 0, "")] // no steps left
+    public void Thresholds_take_every_step_they_pass(int happiness, int rel, int hobby, int relAfter, int hobbyAfter,
+        int which, int socialStage, int hobbyStage, string shownLine)
+    {
+        using var f = new HomeFixture();
+        f.Set(HomeKeys.OverallHappiness, happiness).Set(HomeKeys.RelationshipLevel, rel).Set(HomeKeys.HobbieLevel, hobby);
+        var h = f.Start(); // the home start applies the thresholds
+        Assert.Equal((relAfter, hobbyAfter), (f.Int(HomeKeys.RelationshipLevel, 1), f.Int(HomeKeys.HobbieLevel, 1)));
+        Assert.Equal(which, f.Int(HomeKeys.WhichSocialEvent, -1));
+        Assert.Equal(socialStage, f.Int(HomeKeys.ActiveSocialStage));
+        Assert.Equal(hobbyStage, f.Int(HomeKeys.ActiveHobby));
+        Assert.Equal(shownLine.Length > 0, h.popUpOpen);
+        if (shownLine.Length > 0) Assert.Equal(HomeHooks.localize(shownLine), h.lifeEventName!.text);
+    }
+
+    [Fact]
+    public void Life_screen_shows_the_three_lines()
+    {
+        using var f = new HomeFixture();
+        f.Set(HomeKeys.RelationshipLevel, 5).Set(HomeKeys.RelationshipNextStep, 50000).Set(HomeKeys.RelationshipGain, 15)
+            .Set(HomeKeys.OverallHappiness, 4000).Set(HomeKeys.EarnHappiness, 1).Set(HomeKeys.HobbieLevel, 3).Set(HomeKeys.HobbieNextStep, 40000);
+        var h = f.Start();
+        h.ToggleLifeScreen();
+        Assert.True(h.menuOpen);
+        Assert.False(h.canRotateCam);
+        Assert.Equal("Happiness: 4000", h.hudHapinessText!.text);
+        Assert.Equal("Level 5", h.relationShipLevelText!.text);
+        Assert.Equal("50000", h.relationShipNextStepText!.text);
+        Assert.Equal("15", h.relationShipHappinesGainText!.text);
+        Assert.Same(h.activeRelationshipActivity[3], h.relationshipImage!.sprite);
+        Assert.Same(h.activeHobby[1], h.hobbyImage!.sprite);
+        Assert.Equal(HomeHooks.localize("life screen relationInfo 4"), h.relationShipStatusText!.text);
+        // No car: level 1, the first description, the content's picture stays.
+        Assert.Equal("Level 1", h.carLevelText!.text);
+        Assert.Equal(HomeHooks.localize("life screen carInfo 0"), h.carText!.text);
+        Assert.DoesNotContain(h.carImage!.sprite, h.activeCar);
+
+        h.ToggleLifeScreen();
+        Assert.True(h.canRotateCam);
+        h.DisableLifeScreen(); // the slide's completion
+        Assert.False(h.menuOpen);
+        Assert.False(h.lifeScreen!.activeSelf);
+    }
+
+    [Fact]
+    public void Screen_panels_exclude_each_other_but_pets_use_their_own_flag()
+    {
+        using var f = new HomeFixture();
+        var h = f.Start();
+        h.ToggleDecoScreen();
+        h.ToggleLifeScreen();
+        h.ToggleTradingScreen();
+        Assert.False(h.lifeScreen!.activeSelf);
+        Assert.False(h.tradingScreen!.activeSelf);
+        h.TogglePetsScreen();
+        Assert.True(h.petsScreen!.activeSelf);
+        Assert.True(h.petsMenuOpen);
+    }
+}

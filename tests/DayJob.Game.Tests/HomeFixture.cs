@@ -1,0 +1,59 @@
+using DayJob.Engine;
+using DayJob.Game;
+
+namespace DayJob.Game.Tests;
+
+/// <summary>
+/// A fresh engine with the home scene registered, a hand-moved clock and a recording ad service.
+/// By default the daily check-in was seen a moment ago, so its popup stays shut.
+/// </summary>
+sealed class HomeFixture : IDisposable
+{
+    public readonly EngineHost host;
+    public readonly ManualClock clock = new(new DateTime(2026, 3, 2, 18, 0, 0, DateTimeKind.Local));
+    public readonly HomeAdsRecorder ads = new();
+    public readonly List<GameObject> pulsed = new();
+    public int workLoads;
+    public const float Frame = 1f / 60f;
+
+    public HomeFixture(bool checkInSeen = true)
+    {
+        HomeHooks.Reset();
+        HomeHooks.ads = ads;
+        HomeHooks.startPulse = pulsed.Add;
+        host = new EngineHost(new EngineServices { clock = clock });
+        host.RegisterScene(SceneIndex.Home, SceneTable.Builders[SceneIndex.Home]);
+        host.RegisterScene(SceneIndex.Work, () => workLoads++);
+        if (checkInSeen)
+        {
+            SetInt(HomeKeys.ShowDailyForFirstTime, 1);
+            SavedState.SetString(HomeKeys.DateString, SerializedDate.Write(clock.Now));
+        }
+    }
+
+    public HomeFixture Set(string key, int value) { SetInt(key, value); return this; }
+    public HomeFixture Set(string key, float value) { SavedState.SetFloat(key, value); return this; }
+    static void SetInt(string key, int value) => SavedState.SetInt(key, value);
+
+    public int Int(string key, int fallback = 0) => SavedState.GetInt(key, fallback);
+    public float Float(string key, float fallback = 0f) => SavedState.GetFloat(key, fallback);
+
+    /// <summary>Loads the home scene and runs its first frame.</summary>
+    public HomeBaseController Start()
+    {
+        host.LoadSceneImmediately(SceneIndex.Home);
+        host.Tick(Frame);
+        return HomeBaseController.homeBaseInstance ?? throw new InvalidOperationException("no home controller");
+    }
+
+    public void Run(float seconds)
+    {
+        for (float t = 0; t < seconds; t += Frame) host.Tick(Frame);
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        HomeHooks.Reset();
+    }
+}

@@ -1,0 +1,56 @@
+using DayJob.Engine;
+using DayJob.Game;
+
+namespace DayJob.Game.Tests;
+
+/// <summary>The HUD's buttons fit the portrait canvas and none covers another.</summary>
+public class HomeLayoutTests
+{
+    static Rect Bounds(GameObject button, Transform canvas)
+    {
+        var face = button.transform.Find("Face")!;
+        var a = canvas.InverseTransformPoint(face.TransformPoint(new Vector3(-0.5f, -0.5f, 0)));
+        var b = canvas.InverseTransformPoint(face.TransformPoint(new Vector3(0.5f, 0.5f, 0)));
+        float x0 = MathF.Min(a.x, b.x), y0 = MathF.Min(a.y, b.y);
+        return new Rect(x0, y0, MathF.Max(a.x, b.x) - x0, MathF.Max(a.y, b.y) - y0);
+    }
+
+    static bool Overlap(Rect a, Rect b) => a.xMin < b.xMax && b.xMin < a.xMax && a.yMin < b.yMax && b.yMin < a.yMax;
+
+    static void AssertLaidOut(GameObject root, Transform canvas)
+    {
+        var buttons = root.GetComponentsInChildren<Transform>().Select(t => t.gameObject)
+            .Where(g => g.CompareTag("Button") && g.transform.Find("Face") is not null).ToArray();
+        Assert.NotEmpty(buttons);
+        var rects = buttons.Select(b => (b, r: Bounds(b, canvas))).ToArray();
+        foreach (var (b, r) in rects)
+            Assert.True(r.xMin >= -540 && r.xMax <= 540 && r.yMin >= -960 && r.yMax <= 960, $"{b.name} leaves the screen: {r}");
+        for (int i = 0; i < rects.Length; i++)
+            for (int j = i + 1; j < rects.Length; j++)
+                Assert.False(Overlap(rects[i].r, rects[j].r), $"{rects[i].b.name} overlaps {rects[j].b.name}");
+    }
+
+    [Fact]
+    public void Home_screen_and_open_panels_are_laid_out()
+    {
+        using var f = new HomeFixture();
+        var h = f.Start();
+        var canvas = h.homeScreen!.transform.parent!;
+        AssertLaidOut(h.homeScreen, canvas);
+        // A locked row's buy button sits over the row on purpose; look at the rows as bought.
+        foreach (var slot in h.petSlots) slot.lockedStuff!.SetActive(false);
+        foreach (var panel in new[] { h.decorationScreen!, h.lifeScreen!, h.petsScreen!, h.tradingScreen! })
+        {
+            panel.SetActive(true);
+            panel.transform.localPosition = new Vector3(0, panel == h.decorationScreen ? -325 : 0, panel.transform.localPosition.z);
+            AssertLaidOut(panel, canvas);
+            panel.SetActive(false);
+        }
+        foreach (var popup in new[] { h.dailyCashPopup!, h.freeMoneyPopup!, h.unlockMoreUpgradesPopup!, h.specialGigPopup!, h.tradingPopUp!, h.foundMoneyPopup!, h.lifeEventPopup! })
+        {
+            popup.transform.localScale = Vector3.one;
+            h.tradingNoThanksButton!.SetActive(true);
+            AssertLaidOut(popup, canvas);
+        }
+    }
+}
