@@ -39,7 +39,7 @@ public sealed partial class AdController
 
     // ------------------------------------------------------------------ analytics event service
 
-    static int OverallLevel() => SavedState.GetInt(OverallLevelKey, 0);
+    static int OverallLevel() => SavedState.GetInt(SaveKeys.OverallLevel, 0);
 
     static void Event(string name, params AnalyticsParam[] ps) => AnalyticsHub.Send(AnalyticsSinkKind.Events, name, ps);
 
@@ -80,8 +80,8 @@ public sealed partial class AdController
     public void RecordGameOpenBalance()
         => Event("game_open_balance",
             AnalyticsParam.Int("level_id", OverallLevel()),
-            AnalyticsParam.Float("balance_sc", SavedState.GetFloat(TotalBalanceKey, 0f)),
-            AnalyticsParam.Int("balance_hc", SavedState.GetInt(OverallHappinessKey, 0)));
+            AnalyticsParam.Float("balance_sc", SavedState.GetFloat(SaveKeys.TotalBalance, 0f)),
+            AnalyticsParam.Int("balance_hc", SavedState.GetInt(SaveKeys.OverallHappiness, 0)));
 
     public void RecordQuestionComplete(int currentDay, float currentBusinessValue, int customerNumber, string answerOption, string answerText, bool isPremiumEvent)
         => Event("question_complete",

@@ -18,7 +18,7 @@ public sealed partial class AdController
     /// <summary>At launch: the consent screen at its first page, unless it was closed once already.</summary>
     public void CheckAndShowGDPRPopup()
     {
-        if (SavedState.GetInt(DidShowGDPRKey, 0) != 0 || gdprPopup is null) return;
+        if (SavedState.GetInt(SaveKeys.DidShowGDPR, 0) != 0 || gdprPopup is null) return;
         gdprPopup.SetActive(true);
         ConsentScreen?.OpenPage(0);
     }
@@ -51,7 +51,7 @@ public sealed partial class AdController
     public void CheckGDPRExclamation()
     {
         if (gdprExclamation is null) return;
-        if (SavedState.GetInt(GDPRKey, 0) != 1)
+        if (SavedState.GetInt(SaveKeys.GDPR, 0) != 1)
         {
             gdprExclamation.SetActive(false);
             return;

@@ -13,7 +13,7 @@ public sealed partial class AdController
         return false;
     }
 
-    public bool MinimumLevelForInterstitial() => SavedState.GetInt(TripletKey, 0) >= INTERSTITIAL_AD_MINIMUM_LEVEL;
+    public bool MinimumLevelForInterstitial() => SavedState.GetInt(SaveKeys.Triplet, 0) >= INTERSTITIAL_AD_MINIMUM_LEVEL;
 
     /// <summary>Shows an interstitial after <paramref name="waitTime"/> seconds.</summary>
     public void ShowInterstitial(float waitTime) => StartCoroutine(DelayedInterstitial(waitTime));
@@ -32,7 +32,7 @@ public sealed partial class AdController
         Time.timeScale = 0f;
         FetchInterstitial();
         numberOfInterVideosWatched++;
-        SavedState.SetInt(InterWatchedKey, numberOfInterVideosWatched);
+        SavedState.SetInt(SaveKeys.InterWatched, numberOfInterVideosWatched);
         if (numberOfInterVideosWatched == 10)
         {
             WatchedInter10("");
@@ -49,7 +49,7 @@ public sealed partial class AdController
     public void MarkInterstitialShown()
     {
         interstitialShownAt = Now();
-        SavedState.SetString(DateStringKey, WriteDate(interstitialShownAt));
+        SavedState.SetString(SaveKeys.DateString, WriteDate(interstitialShownAt));
     }
 
     public void FetchInterstitial() => mediation?.LoadInterstitial(_interstitialAdUnit);

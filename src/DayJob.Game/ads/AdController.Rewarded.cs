@@ -95,7 +95,7 @@ public sealed partial class AdController
     public void OnRewardedVideoClickedEvent(string adUnit)
     {
         amountOfRVClicked++;
-        SavedState.SetInt(RVClickedKey, amountOfRVClicked);
+        SavedState.SetInt(SaveKeys.RVClicked, amountOfRVClicked);
         if (amountOfRVClicked == 5)
         {
             ClickRewarded5("");
@@ -120,7 +120,7 @@ public sealed partial class AdController
         if (WorkDayHooks.exists()) WorkDayHooks.setMustCount(true);
         MarkInterstitialShown();
         numberOfRewardedVideosWatched++;
-        SavedState.SetInt(RVWatchedKey, numberOfRewardedVideosWatched);
+        SavedState.SetInt(SaveKeys.RVWatched, numberOfRewardedVideosWatched);
         if (numberOfRewardedVideosWatched == 5)
         {
             WatchedRewarded5("");

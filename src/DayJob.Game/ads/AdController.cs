@@ -10,19 +10,6 @@ namespace DayJob.Game;
 /// </summary>
 public sealed partial class AdController : Behaviour
 {
-    // Saved keys (move to the shared key table).
-    const string DateStringKey = "DateString";
-    const string InterWatchedKey = "InterWatched";
-    const string RVWatchedKey = "RVWatched";
-    const string RVClickedKey = "RVClicked";
-    const string TripletKey = "Triplet";
-    const string DidShowGDPRKey = "DidShowGDPR";
-    const string GDPRKey = "GDPR";
-    const string AdvertsKey = "Adverts";
-    const string OverallLevelKey = "OverallLevel";
-    const string TotalBalanceKey = "TotalBalance";
-    const string OverallHappinessKey = "OverallHappiness";
-
     public static AdController? adControllerInstance;
 
     public int INTERSTITIAL_AD_INTERVAL_SEC = 30;
@@ -89,26 +76,26 @@ public sealed partial class AdController : Behaviour
         RegisterHandlers();
         mediation.SetAccountKey(settings.accountKey);
         // The player's last adverts choice stands until the consent screen changes it.
-        mediation.SetHasUserConsent(SavedState.GetInt(AdvertsKey, 0) == 0);
+        mediation.SetHasUserConsent(SavedState.GetInt(SaveKeys.Adverts, 0) == 0);
         mediation.Initialize();
 
         // 6. Saved counters.
-        numberOfRewardedVideosWatched = SavedState.GetInt(RVWatchedKey, 0);
-        numberOfInterVideosWatched = SavedState.GetInt(InterWatchedKey, 0);
-        amountOfRVClicked = SavedState.GetInt(RVClickedKey, 0);
+        numberOfRewardedVideosWatched = SavedState.GetInt(SaveKeys.RVWatched, 0);
+        numberOfInterVideosWatched = SavedState.GetInt(SaveKeys.InterWatched, 0);
+        amountOfRVClicked = SavedState.GetInt(SaveKeys.RVClicked, 0);
     }
 
     protected override void Start()
     {
         currentDate = Now();
-        if (SavedState.HasKey(DateStringKey) && TryReadDate(SavedState.GetString(DateStringKey), out var saved))
+        if (SavedState.HasKey(SaveKeys.DateString) && TryReadDate(SavedState.GetString(SaveKeys.DateString), out var saved))
         {
             interstitialShownAt = saved;
         }
         else
         {
             interstitialShownAt = currentDate;
-            SavedState.SetString(DateStringKey, WriteDate(currentDate));
+            SavedState.SetString(SaveKeys.DateString, WriteDate(currentDate));
         }
         Invoke(LogGroup, 4f);
         Invoke(RecordGroupTracking, 4f);
@@ -213,7 +200,7 @@ public sealed partial class AdController : Behaviour
     IEnumerator<Wait> WaitAndLoadAds()
     {
         // Ads wait for the consent screen to be closed where consent applies.
-        while (mediation!.consentApplies && SavedState.GetInt(DidShowGDPRKey, 0) == 0)
+        while (mediation!.consentApplies && SavedState.GetInt(SaveKeys.DidShowGDPR, 0) == 0)
             yield return Wait.Seconds(1f);
         yield return Wait.Seconds(0.1f);
         FetchInterstitial();

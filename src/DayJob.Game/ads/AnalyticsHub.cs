@@ -9,13 +9,10 @@ namespace DayJob.Game;
 /// </summary>
 public static class AnalyticsHub
 {
-    // Saved key (moves to the shared key table).
-    const string AnalyticsKey = "Analytics";
-
     /// <summary>Where events go; the ad service sets it when it starts.</summary>
     public static IAnalyticsSink? sink;
 
-    public static bool isSwitchedOff => EngineHost.current is not null && SavedState.GetInt(AnalyticsKey, 0) == 1;
+    public static bool isSwitchedOff => EngineHost.current is not null && SavedState.GetInt(SaveKeys.Analytics, 0) == 1;
 
     public static void Send(AnalyticsSinkKind kind, string name, params AnalyticsParam[] parameters)
     {

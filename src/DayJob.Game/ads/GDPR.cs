@@ -8,12 +8,6 @@ namespace DayJob.Game;
 /// </summary>
 public sealed class GDPR : Behaviour
 {
-    // Saved keys (move to the shared key table).
-    const string AnalyticsKey = "Analytics";
-    const string AdvertsKey = "Adverts";
-    const string GDPRKey = "GDPR";
-    const string DidShowGDPRKey = "DidShowGDPR";
-
     public const float KnobOnX = 0.32f;
     public const float KnobZ = -0.01f;
 
@@ -46,8 +40,8 @@ public sealed class GDPR : Behaviour
 
     protected override void Start()
     {
-        analyticsAllowed = SavedState.GetInt(AnalyticsKey, 0);
-        advertsAllowed = SavedState.GetInt(AdvertsKey, 0);
+        analyticsAllowed = SavedState.GetInt(SaveKeys.Analytics, 0);
+        advertsAllowed = SavedState.GetInt(SaveKeys.Adverts, 0);
         analyticsConsent = analyticsAllowed == 0;
         advertsConsent = advertsAllowed == 0;
         DrawSwitch(0, analyticsConsent);
@@ -75,7 +69,7 @@ public sealed class GDPR : Behaviour
     {
         bool wasOn = analyticsConsent;
         DrawSwitch(0, !wasOn);
-        SavedState.SetInt(AnalyticsKey, wasOn ? 1 : 0);
+        SavedState.SetInt(SaveKeys.Analytics, wasOn ? 1 : 0);
         analyticsConsent = !wasOn;
     }
 
@@ -83,7 +77,7 @@ public sealed class GDPR : Behaviour
     {
         bool wasOn = advertsConsent;
         DrawSwitch(1, !wasOn);
-        SavedState.SetInt(AdvertsKey, wasOn ? 1 : 0);
+        SavedState.SetInt(SaveKeys.Adverts, wasOn ? 1 : 0);
         advertsConsent = !wasOn;
     }
 
@@ -106,11 +100,11 @@ public sealed class GDPR : Behaviour
     {
         var ads = AdController.adControllerInstance;
         ads?.GDPRConsent(advertsConsent);
-        SavedState.SetInt(GDPRKey, analyticsConsent && advertsConsent ? 0 : 1);
+        SavedState.SetInt(SaveKeys.GDPR, analyticsConsent && advertsConsent ? 0 : 1);
         ads?.CheckGDPRExclamation();
-        if (SavedState.GetInt(DidShowGDPRKey, 0) == 0)
+        if (SavedState.GetInt(SaveKeys.DidShowGDPR, 0) == 0)
         {
-            SavedState.SetInt(DidShowGDPRKey, 1);
+            SavedState.SetInt(SaveKeys.DidShowGDPR, 1);
             Invoke(LoadGameScene, 1f);
         }
         if (WorkDayHooks.exists()) WorkDayHooks.EnableHUDforGDPR();

@@ -5,23 +5,16 @@ namespace DayJob.Game;
 /// <summary>Where the game goes after a working day: home, or the next date or hobby once unlocked.</summary>
 public static class SceneFlow
 {
-    // Saved keys (move to the shared key table).
-    const string SocialEventUnlockedKey = "SocialEventUnlocked";
-    const string HobbyUnlockedKey = "HobbyUnlocked";
-    const string ActiveSocialStageKey = "ActiveSocialStage";
-    const string ActiveHobbyKey = "ActiveHobby";
-    const string WhichSocialEventKey = "WhichSocialEvent";
-
     /// <summary>The build index to open after a working day, or null when the saved choice names none.</summary>
     public static int? SceneAfterWorkDay()
     {
-        int social = SavedState.GetInt(SocialEventUnlockedKey, 0);
-        int hobby = SavedState.GetInt(HobbyUnlockedKey, 0);
+        int social = SavedState.GetInt(SaveKeys.SocialEventUnlocked, 0);
+        int hobby = SavedState.GetInt(SaveKeys.HobbyUnlocked, 0);
         if (social == 0 && hobby == 0) return SceneIndex.Home;
-        int stage = SavedState.GetInt(ActiveSocialStageKey, 6);
-        int activeHobby = SavedState.GetInt(ActiveHobbyKey, 3);
+        int stage = SavedState.GetInt(SaveKeys.ActiveSocialStage, 6);
+        int activeHobby = SavedState.GetInt(SaveKeys.ActiveHobby, 3);
         if (social == 1 && hobby == 0) return stage;
-        return SavedState.GetInt(WhichSocialEventKey, 0) switch
+        return SavedState.GetInt(SaveKeys.WhichSocialEvent, 0) switch
         {
             1 => activeHobby,
             0 => stage,
@@ -33,6 +26,6 @@ public static class SceneFlow
     public static void LoadSceneAfterWorkDay()
     {
         if (SceneAfterWorkDay() is { } index) SceneManager.LoadScene(index);
-        else Debug.LogWarning($"No scene after the working day: {WhichSocialEventKey} holds {SavedState.GetInt(WhichSocialEventKey, 0)}.");
+        else Debug.LogWarning($"No scene after the working day: {SaveKeys.WhichSocialEvent} holds {SavedState.GetInt(SaveKeys.WhichSocialEvent, 0)}.");
     }
 }

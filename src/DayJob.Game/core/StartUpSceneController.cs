@@ -8,10 +8,6 @@ namespace DayJob.Game;
 /// </summary>
 public sealed class StartUpSceneController : Behaviour
 {
-    // Saved keys (move to the shared key table).
-    const string JumpToShopKey = "JumpToShop";
-    const string DidShowGDPRKey = "DidShowGDPR";
-
     public const float ConsentCheckDelay = 4f;
     public const float LoadDelay = 2f;
     public const float RayLength = 500f;
@@ -59,9 +55,9 @@ public sealed class StartUpSceneController : Behaviour
     {
         var ads = AdController.adControllerInstance;
         bool consentApplies = ads is not null && ads.CheckConsentDialogState();
-        if (!consentApplies || SavedState.GetInt(DidShowGDPRKey, 0) != 0)
+        if (!consentApplies || SavedState.GetInt(SaveKeys.DidShowGDPR, 0) != 0)
         {
-            jumpToShop = SavedState.GetInt(JumpToShopKey, 0);
+            jumpToShop = SavedState.GetInt(SaveKeys.JumpToShop, 0);
             Invoke(LoadGameScene, LoadDelay);
             return;
         }
