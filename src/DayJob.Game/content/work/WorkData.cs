@@ -8,7 +8,16 @@ namespace DayJob.Game;
 /// </summary>
 public static class WorkData
 {
-    public static string SheetsFolder => Path.Combine(AppContext.BaseDirectory, "data", "sheets");
+    /// <summary>The sheets folder beside the program: "data/sheets", or the source layout "content/data/sheets" where the build keeps it.</summary>
+    public static string SheetsFolder => sheetsFolder ??= FindSheets();
+    static string? sheetsFolder;
+
+    static string FindSheets()
+    {
+        var packaged = Path.Combine(AppContext.BaseDirectory, "data", "sheets");
+        var source = Path.Combine(AppContext.BaseDirectory, "content", "data", "sheets");
+        return Directory.Exists(packaged) || !Directory.Exists(source) ? packaged : source;
+    }
 
     public static readonly string[] SheetNames =
         { "shop", "airport", "hardware", "restaurant", "festival", "thief", "karen", "stuntman", "manager", "douche", "alien" };
