@@ -96,7 +96,7 @@ public class QueueTests
             gc.PressButton(gc.yesButtonGO!, Vector3.zero);
             Assert.Equal(0, gc.customerCounter);
         }
-        finally { WorkButtons.press = _ => { }; }
+        finally { WorkButtons.press = WorkButtons.RunBound; }
     }
 
     [Fact]
@@ -122,7 +122,7 @@ public class QueueTests
             Assert.Same(gc.customersInScene[turn], gc.activeCustomer);
             Assert.Equal(turn + 1, gc.activeCustomerCounter);
             Assert.Equal(WorkData.EnglishText($"supermarket question {turn}"), gc.speechBubbleText!.text);
-            Assert.False(gc.stageIsConcluded);
+            Assert.False(gc.payDayScreen!.activeSelf);
             f.AnswerAndAdvance(gc, yes: turn % 2 == 0);
         }
         Assert.Equal(5, gc.customerCounter);
@@ -130,7 +130,8 @@ public class QueueTests
         Assert.Equal(new[] { "-1", "0", "1", "2", "3" }, f.ads.Names("SM_Question_Started"));
         Assert.Equal(new[] { "0", "1", "2", "3", "4" }, f.ads.Names("SM_Question_Finished"));
         // The walk after the fifth answer schedules the end of the day 1.5 s later.
-        Assert.True(gc.stageIsConcluded);
+        Assert.True(gc.payDayScreen!.activeSelf);
+        Assert.True(gc.levelEndingScreen!.activeSelf);
         Assert.Equal(new[] { 1, 2, 3, 4, 5 }, f.ads.questions.Select(q => q.customer));
         Assert.Equal("A B A B A".Split(' '), f.ads.questions.Select(q => q.option));
     }

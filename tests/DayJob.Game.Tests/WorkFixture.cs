@@ -30,6 +30,23 @@ public sealed class RecordingWorkdayAds : IWorkdayAds
     public void ActivateSocialLogger() { }
     public void LogAppEvent(string name, IReadOnlyDictionary<string, string> parameters) => events.Add((name, parameters));
 
+    public readonly List<string> videos = new();
+    public readonly List<(string placement, int flag, string resource, float amount)> rewarded = new();
+    public readonly List<float> levelsCompleted = new();
+    public int tripleBonusTracks;
+    public readonly List<(int amount, string source, string context)> purchases = new();
+    public readonly List<string> achievedLevels = new();
+
+    public void ShowVideoAdForTripleSalary() => videos.Add("TripleSalary");
+    public void ShowVideoAdForTripleBonus() => videos.Add("TripleBonus");
+    public void ShowVideoAdForDoubleSpecialGigSalary() => videos.Add("DoubleSpecialGigSalary");
+    public void RecordWatchedRewarded(string placementName, int recievedReward, string resourceName, float quantity)
+        => rewarded.Add((placementName, recievedReward, resourceName, quantity));
+    public void RecordLevelComplete(float duration) => levelsCompleted.Add(duration);
+    public void TrackTripleBonus() => tripleBonusTracks++;
+    public void TrackGameEconomyPurchase(int amtGained, string source, string context) => purchases.Add((amtGained, source, context));
+    public void LogAchievedLevel(IReadOnlyDictionary<string, string> parameters) => achievedLevels.Add(parameters["Name"]);
+
     public IEnumerable<string> Names(string eventName)
         => events.Where(e => e.name == eventName).Select(e => e.parameters["Name"]);
 }

@@ -25,12 +25,26 @@ public interface IWorkdayAds
     bool MinimumLevelForInterstitial();
     void ShowInterstitial(float waitTime);
 
+    // Rewarded videos the work day asks for; the reward comes back through the controller's reward operation.
+    void ShowVideoAdForTripleSalary();
+    void ShowVideoAdForTripleBonus();
+    void ShowVideoAdForDoubleSpecialGigSalary();
+
+    void RecordWatchedRewarded(string placementName, int recievedReward, string resourceName, float quantity);
+    void RecordLevelComplete(float duration);
+    /// <summary>Attribution event of a watched triple bonus.</summary>
+    void TrackTripleBonus();
+    /// <summary>Economy record of money earned or spent (the home controller's class-wide record).</summary>
+    void TrackGameEconomyPurchase(int amtGained, string source, string context);
+
     /// <summary>Social app-events logger: started already?</summary>
     bool socialLoggerInitialized { get; }
     /// <summary>Starts the logger; <paramref name="onInit"/> gets whether it succeeded, <paramref name="onHideGame"/> whether the game is shown.</summary>
     void InitSocialLogger(Action<bool> onInit, Action<bool> onHideGame);
     void ActivateSocialLogger();
     void LogAppEvent(string name, IReadOnlyDictionary<string, string> parameters);
+    /// <summary>The logger's standard achieved-level event.</summary>
+    void LogAchievedLevel(IReadOnlyDictionary<string, string> parameters);
 }
 
 /// <summary>The ad service as the work day sees it. Until the real one is wired in, nothing is shown or sent.</summary>
@@ -50,8 +64,16 @@ public sealed class NoWorkdayAds : IWorkdayAds
     public bool IsTimeToShowIntersitial() => false;
     public bool MinimumLevelForInterstitial() => false;
     public void ShowInterstitial(float waitTime) { }
+    public void ShowVideoAdForTripleSalary() { }
+    public void ShowVideoAdForTripleBonus() { }
+    public void ShowVideoAdForDoubleSpecialGigSalary() { }
+    public void RecordWatchedRewarded(string placementName, int recievedReward, string resourceName, float quantity) { }
+    public void RecordLevelComplete(float duration) { }
+    public void TrackTripleBonus() { }
+    public void TrackGameEconomyPurchase(int amtGained, string source, string context) { }
     public bool socialLoggerInitialized => true;
     public void InitSocialLogger(Action<bool> onInit, Action<bool> onHideGame) { }
     public void ActivateSocialLogger() { }
     public void LogAppEvent(string name, IReadOnlyDictionary<string, string> parameters) { }
+    public void LogAchievedLevel(IReadOnlyDictionary<string, string> parameters) { }
 }

@@ -31,6 +31,20 @@ public static class WorkdayKeys
     public const string DoucheQA = "DoucheQA";
     public const string AlienQA = "AlienQA";
 
+    public const string CurrentDay = "CurrentDay";
+    public const string DayCounter = "DayCounter";
+    public const string CalendarStartDay = "CalendarStartDay";
+    public const string ShowTradingPopup = "ShowTradingPopup";
+    public const string EarnHappiness = "EarnHappiness";
+    public const string SpecialAvailable = "SpecialAvailable";
+    public const string SocialEventUnlocked = "SocialEventUnlocked";
+    public const string HobbyUnlocked = "HobbyUnlocked";
+    public const string ActiveSocialStage = "ActiveSocialStage";
+    public const string ActiveHobby = "ActiveHobby";
+    public const string WhichSocialEvent = "WhichSocialEvent";
+    public const string ShopBusinessLevel = "ShopBusinessLevel";
+    public const string ShopSalary = "ShopSalary";
+
     public const string NumberOfPromotions = "NumberOfPromotions";
     public const string GotPromotedShowRating = "GotPromotedShowRating";
     public const string ShowedRatingPrompt = "ShowedRatingPrompt";

@@ -52,5 +52,6 @@ public static class WorkScene
         gc.restaurantQuestions = WorkData.Sheet("restaurant");
         gc.festivalQuestions = WorkData.Sheet("festival");
         WorkHud.Build(gc);
+        WorkEndScreens.Build(gc);
     }
 }
