@@ -112,9 +112,12 @@ public sealed class WorkFixture : IDisposable
     public static TriggerRecorder Triggers(CustomerController c) => (TriggerRecorder)c.anim;
     public static TriggerRecorder Triggers(FPAController f) => (TriggerRecorder)f.anim;
 
+    /// <summary>Game code runs guarded: an exception becomes an error line, so a day with one must fail its test.</summary>
     public void Dispose()
     {
         WorkdayAds.service = new NoWorkdayAds();
+        var errors = log.Messages(LogLevel.Error).ToList();
         host.Dispose();
+        Assert.Empty(errors);
     }
 }

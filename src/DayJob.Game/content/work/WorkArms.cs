@@ -14,13 +14,13 @@ public static class WorkArms
         var fpa = root.AddComponent<FPAController>();
         var arms = Prim.Group("Arms", root.transform, new Vector3(0f, 0f, 0f));
         fpa.armsGO = arms;
-        foreach (float x in new[] { -0.24f, 0.24f })
+        foreach (float x in new[] { -0.17f, 0.17f })
         {
-            Prim.Rotated(Prim.Make("Sleeve", PrimitiveType.Capsule, arms.transform, new Vector3(x, -0.42f, 0.42f), new Vector3(0.12f, 0.4f, 0.12f), Sleeve), 75f, 0f, 0f);
-            Prim.Make("Cuff", PrimitiveType.Cylinder, arms.transform, new Vector3(x, -0.37f, 0.62f), new Vector3(0.12f, 0.04f, 0.12f), Color.white).transform.localRotation = Quaternion.Euler(75f, 0f, 0f);
-            Prim.Make("Hand", PrimitiveType.Sphere, arms.transform, new Vector3(x * 0.95f, -0.35f, 0.7f), new Vector3(0.11f, 0.08f, 0.14f), Skin);
+            Prim.Rotated(Prim.Make("Sleeve", PrimitiveType.Capsule, arms.transform, new Vector3(x, -0.4f, 0.55f), new Vector3(0.12f, 0.4f, 0.12f), Sleeve), 75f, 0f, 0f);
+            Prim.Make("Cuff", PrimitiveType.Cylinder, arms.transform, new Vector3(x, -0.36f, 0.75f), new Vector3(0.12f, 0.04f, 0.12f), Color.white).transform.localRotation = Quaternion.Euler(75f, 0f, 0f);
+            Prim.Make("Hand", PrimitiveType.Sphere, arms.transform, new Vector3(x * 0.95f, -0.33f, 0.85f), new Vector3(0.11f, 0.08f, 0.14f), Skin);
         }
-        var hand = new Vector3(0.23f, -0.28f, 0.72f);
+        var hand = new Vector3(0.17f, -0.27f, 0.87f);
         fpa.moneyBag = Prop("Money Bag", arms.transform, hand, PrimitiveType.Sphere, new Vector3(0.16f, 0.18f, 0.16f), Prim.Rgb(170, 130, 70));
         fpa.throwBag = Prop("Throw Bag", arms.transform, hand, PrimitiveType.Sphere, new Vector3(0.16f, 0.18f, 0.16f), Prim.Rgb(150, 110, 60));
         fpa.firstAidKit = Prop("First Aid Kit", arms.transform, hand, PrimitiveType.Cube, new Vector3(0.2f, 0.14f, 0.08f), Color.white);

@@ -141,6 +141,7 @@ public static class WorkEndScreens
             piece.color = colors[i % colors.Length];
             piece.transform.localRotation = Quaternion.Euler(0f, 0f, (float)rng.NextDouble() * 360f);
         }
+        go.AddComponent<ConfettiFall>();
         go.SetActive(false);
         return go;
     }

@@ -9,7 +9,8 @@ namespace DayJob.Game;
 public static class WorkScene
 {
     public static readonly Vector3 EyePosition = new(0.35f, 1.62f, 0.1f);
-    public static readonly Vector3 LookAt = new(-1.5f, 1.3f, 2.4f);
+    /// <summary>Between the counter spot and the line, so the customer being served stands left of centre and the line runs off to the right.</summary>
+    public static readonly Vector3 LookAt = new(-1.5f, 1.15f, 2.2f);
 
     static bool sheetsChecked;
 
