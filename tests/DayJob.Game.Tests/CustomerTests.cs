@@ -244,4 +244,17 @@ public class CustomerTests
         }
         Assert.Equal(names.Count, names.Distinct().Count());
     }
+
+    [Fact]
+    public void Hearts_appear_above_the_head_and_go()
+    {
+        using var host = new EngineHost();
+        var c = Figure(host);
+        c.SpawnHearts();
+        var hearts = GameObject.Find("Hearts")!;
+        Assert.Equal(new Vector3(-1.5f, 1.65f, 2.85f), hearts.transform.position);
+        Assert.True(Quaternion.Angle(Quaternion.Euler(-90f, 0f, 0f), hearts.transform.rotation) < 0.01f);
+        Run(host, 1.3f);
+        Assert.True(hearts.isDestroyed);
+    }
 }

@@ -157,16 +157,27 @@ public sealed partial class GameController
 
     void HandleInput()
     {
-        if (Input.GetMouseButtonDown(0) && hudCam is not null)
+        if (NewPress(out var screenPoint))
         {
-            var ray = hudCam.ScreenPointToRay(Input.mousePosition);
-            if (Physics.Raycast(ray, out var hit, 500f) && hit.collider is not null)
+            if (hudCam is not null && Physics.Raycast(hudCam.ScreenPointToRay(screenPoint), out var hit, 500f) && hit.collider is not null)
                 PressButton(hit.collider.gameObject, hit.point);
             return;
         }
         // Keys answer like taps on the button: right arrow or Y for yes, left arrow or N for no.
         if (Input.GetKeyDown(KeyCode.RightArrow) || Input.GetKeyDown(KeyCode.Y)) PressByKey(yes: true);
         else if (Input.GetKeyDown(KeyCode.LeftArrow) || Input.GetKeyDown(KeyCode.N)) PressByKey(yes: false);
+    }
+
+    /// <summary>A new press of the first finger, or of the mouse button (which the desktop also reports as finger 0).</summary>
+    static bool NewPress(out Vector3 screenPoint)
+    {
+        if (Input.touchCount > 0 && Input.GetTouch(0) is { phase: TouchPhase.Began } touch)
+        {
+            screenPoint = new Vector3(touch.position.x, touch.position.y, 0f);
+            return true;
+        }
+        screenPoint = Input.mousePosition;
+        return Input.GetMouseButtonDown(0);
     }
 
     void PressByKey(bool yes)

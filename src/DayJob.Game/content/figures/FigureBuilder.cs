@@ -74,6 +74,7 @@ public static class FigureBuilder
         customer.happyEmojis = FigureArt.HappyEmojis;
         customer.sadEmojis = FigureArt.SadEmojis;
 
+        customer.hearts = Hearts;
         customer.myName = look.name;
         customer.isWoman = look.isWoman;
         customer.canBeDated = look.canBeDated;
@@ -81,6 +82,25 @@ public static class FigureBuilder
         _ = neutral;
         return customer;
     }
+
+    /// <summary>
+    /// A little cloud of hearts that rises above the figure and goes. It is spawned turned −90° about x,
+    /// so its local +z points up; each heart turns back to face the counter.
+    /// </summary>
+    public static readonly Template Hearts = new("Hearts", () =>
+    {
+        var go = new GameObject("Hearts");
+        for (int i = 0; i < 3; i++)
+        {
+            var heart = Prim.Group("Heart", go.transform, new Vector3(-0.15f + i * 0.15f, 0f, i * 0.05f));
+            heart.transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
+            heart.transform.localScale = new Vector3(0.22f, 0.22f, 0.22f);
+            heart.AddComponent<SpriteRenderer>().sprite = FigureArt.Heart;
+            Tween.MoveLocalZ(heart, 0.5f + i * 0.1f, 1.2f).SetEase(Ease.OutSine);
+        }
+        EngineObject.Destroy(go, 1.2f);
+        return go;
+    });
 
     static void BuildHair(FigureLook look, Transform head)
     {
