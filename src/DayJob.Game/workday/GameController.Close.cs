@@ -77,9 +77,7 @@ public sealed partial class GameController
         {
             r.daysWorked = r.daysWorked >= 3 ? 1 : r.daysWorked + 1;
             SavedState.SetInt(b.daysKey, r.daysWorked);
-            SavedState.SetFloat(b.cashValueKey, cashValueOvershoot);
-            SavedState.SetFloat(b.brandValueKey, brandValueOvershoot);
-            SavedState.SetFloat(b.businessValueKey, totalValueCurrent);
+            SaveValues(b, r);
         }
         activeTriplet++;
         SavedState.SetInt(WorkdayKeys.Triplet, activeTriplet);

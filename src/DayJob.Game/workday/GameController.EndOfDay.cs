@@ -249,9 +249,7 @@ public sealed partial class GameController
         var b = todaysBusiness;
         if (b is not null && todaysRecord is { } r)
         {
-            SavedState.SetFloat(b.brandValueKey, brandValueOvershoot);
-            SavedState.SetFloat(b.cashValueKey, cashValueOvershoot);
-            SavedState.SetFloat(b.businessValueKey, totalValueCurrent);
+            SaveValues(b, r);
 
             int levels = gotDoublePromotion ? 2 : 1;
             r.level += levels;
@@ -287,6 +285,17 @@ public sealed partial class GameController
         int n = SavedState.GetInt(WorkdayKeys.NumberOfPromotions, 0);
         SavedState.SetInt(WorkdayKeys.NumberOfPromotions, n + 1);
         if (n == 2 || n == 5) SavedState.SetInt(WorkdayKeys.ShowedRatingPrompt, 0);
+    }
+
+    /// <summary>Writes the running brand and cash values and the shown business value into today's record.</summary>
+    void SaveValues(Business b, BusinessRecord r)
+    {
+        r.cashValue = cashValueOvershoot;
+        r.brandValue = brandValueOvershoot;
+        r.businessValue = totalValueCurrent;
+        SavedState.SetFloat(b.cashValueKey, r.cashValue);
+        SavedState.SetFloat(b.brandValueKey, r.brandValue);
+        SavedState.SetFloat(b.businessValueKey, r.businessValue);
     }
 
     public void WatchAdForTripleBonus() => ads.ShowVideoAdForTripleBonus();
