@@ -297,4 +297,21 @@ public class WorkEndOfDayTests
         f.Run(0.05f);
         Assert.Equal(expected < 0 ? SceneIndex.Work : expected, f.host.activeScene);
     }
+
+    [Fact]
+    public void The_payday_pays_once_however_it_is_closed()
+    {
+        using var f = Fixture();
+        Record(0f, 0f, days: 3);
+        var gc = f.Load();
+        gc.ConcludeStage();
+        f.Run(2.1f);
+        // The screen is shown at scale 0.5 once its grow tween has run; tweens do not run on this branch.
+        gc.payDayScreen!.transform.localScale = new Vector3(0.5f, 0.5f, 0.5f);
+        gc.PressMainButton();
+        gc.PressButton(gc.payDayNoThanksButton!, Vector3.zero);
+        gc.AddTripleSalary();
+        Assert.Equal(100f, SavedState.GetFloat(WorkdayKeys.TotalBalance));
+        Assert.Empty(f.ads.rewarded);
+    }
 }

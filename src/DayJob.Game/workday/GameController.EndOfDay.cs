@@ -78,8 +78,13 @@ public sealed partial class GameController
 
     public void WatchAdForTripleSalary() => ads.ShowVideoAdForTripleSalary();
 
+    /// <summary>Set once the payday has paid: a second tap on no-thanks, or a video after it, pays nothing more.</summary>
+    public bool payDayPaid;
+
     public void ClosePayDayScreen()
     {
+        if (payDayPaid) return;
+        payDayPaid = true;
         ShrinkThen(payDayScreen, 0f, ShowBusinessProgressionScreen);
         PayIn(todaysSalary);
         DisableConfetti();
@@ -87,6 +92,8 @@ public sealed partial class GameController
 
     public void AddTripleSalary()
     {
+        if (payDayPaid) return;
+        payDayPaid = true;
         float amount = 3f * todaysSalary;
         PayIn(amount);
         LogWatched_RVEvent("Triple_Salary", WorkFormat.Int(overallLevel));

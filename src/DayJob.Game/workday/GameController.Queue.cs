@@ -166,6 +166,21 @@ public sealed partial class GameController
         // Keys answer like taps on the button: right arrow or Y for yes, left arrow or N for no.
         if (Input.GetKeyDown(KeyCode.RightArrow) || Input.GetKeyDown(KeyCode.Y)) PressByKey(yes: true);
         else if (Input.GetKeyDown(KeyCode.LeftArrow) || Input.GetKeyDown(KeyCode.N)) PressByKey(yes: false);
+        else if (Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(KeyCode.Return)) PressMainButton();
+    }
+
+    /// <summary>Space and Enter press the shown screen's main button: on the end-of-day screens, no-thanks.</summary>
+    public void PressMainButton()
+    {
+        foreach (var button in new[] { payDayNoThanksButton, specialGigNoThanksButton, promotionNoThanksButton })
+        {
+            // A screen that has shrunk away keeps its objects active; only a button the player can see counts.
+            if (button is { activeInHierarchy: true } && button.transform.lossyScale.x > 0.01f)
+            {
+                PressButton(button, button.transform.position);
+                return;
+            }
+        }
     }
 
     /// <summary>A new press of the first finger, or of the mouse button (which the desktop also reports as finger 0).</summary>
