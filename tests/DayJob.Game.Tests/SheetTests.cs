@@ -90,6 +90,48 @@ public class SheetTests
         for (int l = 0; l < lines; l++) Assert.StartsWith(l + ",", rows[l]);
     }
 
+    [Theory]
+    [InlineData("thief", 12)]
+    [InlineData("karen", 7)]
+    [InlineData("stuntman", 6)]
+    [InlineData("manager", 7)]
+    [InlineData("douche", 8)]
+    [InlineData("alien", 4)]
+    public void Every_special_sheet_has_its_questions_and_both_answer_texts(string sheet, int lines)
+    {
+        using var host = new EngineHost();
+        var kind = SpecialKind.all.Single(k => k.sheetFile == sheet);
+        Assert.Equal(lines, kind.lastCounter);
+        var text = WorkData.Sheet(sheet);
+        Assert.Equal(lines, text.TrimEnd('\n').Split('\n').Length);
+        var grid = QuestionSheet.Parse(text);
+        Assert.Empty(QuestionSheet.Check(sheet, grid, lines, numbers: false));
+        for (int counter = 1; counter <= lines; counter++)
+        {
+            Assert.Equal(counter.ToString(), grid[0, SpecialKind.Line(counter)]);
+            foreach (var key in new[] { kind.QuestionKey(counter), kind.AnswerAKey(counter), kind.AnswerBKey(counter) })
+                Assert.True(WorkData.English.ContainsKey(key), key);
+        }
+    }
+
+    [Theory]
+    [InlineData("alien", 4, 1)]
+    [InlineData("alien", 3, 4)]
+    [InlineData("thief", 12, 1)]
+    [InlineData("karen", 7, 1)]
+    [InlineData("stuntman", 6, 1)]
+    [InlineData("manager", 1, 2)]
+    [InlineData("douche", 8, 1)]
+    public void Special_counters_wrap_after_their_last_question(string sheet, int counter, int next)
+        => Assert.Equal(next, SpecialKind.all.Single(k => k.sheetFile == sheet).NextCounter(counter));
+
+    [Fact]
+    public void The_robbers_keys_begin_with_a_capital()
+    {
+        Assert.Equal("Thief question 1", SpecialKind.Thief.QuestionKey(1));
+        Assert.Equal("cutting b 8", SpecialKind.Douche.AnswerBKey(8));
+    }
+
     [Fact]
     public void Every_text_key_the_work_day_builds_has_an_english_text()
     {

@@ -52,6 +52,12 @@ public static class WorkScene
         gc.hardwareQuestions = WorkData.Sheet("hardware");
         gc.restaurantQuestions = WorkData.Sheet("restaurant");
         gc.festivalQuestions = WorkData.Sheet("festival");
+        gc.thiefQuestions = WorkData.Sheet(SpecialKind.Thief.sheetFile);
+        gc.karenQuestions = WorkData.Sheet(SpecialKind.Karen.sheetFile);
+        gc.stuntmanQuestions = WorkData.Sheet(SpecialKind.Stuntman.sheetFile);
+        gc.managerQuestions = WorkData.Sheet(SpecialKind.Boss.sheetFile);
+        gc.doucheQuestions = WorkData.Sheet(SpecialKind.Douche.sheetFile);
+        gc.alienQuestions = WorkData.Sheet(SpecialKind.Alien.sheetFile);
         WorkHud.Build(gc);
         WorkEndScreens.Build(gc);
     }
