@@ -14,7 +14,7 @@ public class CalendarTests
     public void Window_starts_at_the_saved_business(int startDay, string expected)
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.CalendarStartDay, startDay);
+        f.Set(SaveKeys.CalendarStartDay, startDay);
         var h = f.Start();
         var names = h.calendarEntryObjects.Select(e => e.name.Replace("CalendarEntry", ""));
         Assert.Equal(expected, string.Join(",", names));
@@ -31,7 +31,7 @@ public class CalendarTests
     public void Slot_positions_follow_the_window(int startDay, int shop, int hardware, int restaurant)
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.CalendarStartDay, startDay);
+        f.Set(SaveKeys.CalendarStartDay, startDay);
         var h = f.Start();
         Assert.Equal((shop, hardware, restaurant), (h.shopPosition, h.hwsPosition, h.restPosition));
     }
@@ -44,7 +44,7 @@ public class CalendarTests
     public void Slots_and_caption_read_the_day_numbers(int currentDay, int dayCounter, string slots, string caption)
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.CurrentDay, currentDay).Set(HomeKeys.DayCounter, dayCounter);
+        f.Set(SaveKeys.CurrentDay, currentDay).Set(SaveKeys.DayCounter, dayCounter);
         var h = f.Start();
         Assert.Equal(slots, string.Join("|", h.firstSlotText!.text, h.secondSlotText!.text, h.thirdSlotText!.text));
         Assert.Equal(caption, h.startButtonText!.text);
@@ -62,9 +62,9 @@ public class CalendarTests
         int startDay, int currentDay, int shop, int airport, int hardware, int restaurant, string expected)
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.CalendarStartDay, startDay).Set(HomeKeys.CurrentDay, currentDay)
-            .Set(HomeKeys.DaysAtShop, shop).Set(HomeKeys.DaysAtAirport, airport)
-            .Set(HomeKeys.DaysAtHardware, hardware).Set(HomeKeys.DaysAtRestaurant, restaurant);
+        f.Set(SaveKeys.CalendarStartDay, startDay).Set(SaveKeys.CurrentDay, currentDay)
+            .Set(SaveKeys.DaysAtShop, shop).Set(SaveKeys.DaysAtAirport, airport)
+            .Set(SaveKeys.DaysAtHardware, hardware).Set(SaveKeys.DaysAtRestaurant, restaurant);
         var h = f.Start();
         Assert.Equal(expected, string.Join(",", f.pulsed.Select(m => m.tag)));
         foreach (var marker in f.pulsed)

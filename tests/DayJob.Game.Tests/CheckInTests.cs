@@ -20,15 +20,15 @@ public class CheckInTests
         Assert.Equal("Day 1|Day 2|Day 3", Labels(h));
         Assert.Equal("100|200|300", Amounts(h));
         Assert.Equal("Wgg", Whites(h));
-        Assert.True(SerializedDate.TryRead(SavedState.GetString(HomeKeys.DateString), out var stored));
+        Assert.True(SerializedDate.TryRead(SavedState.GetString(SaveKeys.DateString), out var stored));
         Assert.Equal(f.clock.Now, stored);
         h.ClaimDailyCash();
-        Assert.Equal(100f, f.Float(HomeKeys.TotalBalance));
+        Assert.Equal(100f, f.Float(SaveKeys.TotalBalance));
         Assert.Equal("100", h.totalBalanceText!.text);
-        Assert.Equal(1, f.Int(HomeKeys.ClaimedD1));
+        Assert.Equal(1, f.Int(SaveKeys.ClaimedD1));
         Assert.False(h.popUpOpen);
         h.ClaimDailyCash(); // a second press before the popup has gone
-        Assert.Equal(100f, f.Float(HomeKeys.TotalBalance));
+        Assert.Equal(100f, f.Float(SaveKeys.TotalBalance));
     }
 
     [Theory]
@@ -46,21 +46,21 @@ public class CheckInTests
         Assert.Same(h.cashClaimedSprite, h.day1CashSprite!.sprite);
         Assert.False(h.dailyCashDay1Amount!.gameObject.activeSelf);
         h.ClaimDailyCash();
-        Assert.Equal(300f, f.Float(HomeKeys.TotalBalance));
+        Assert.Equal(300f, f.Float(SaveKeys.TotalBalance));
     }
 
     [Fact]
     public void Claiming_day_three_starts_the_next_group()
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.DailyCashCounter, 4).Set(HomeKeys.DailyCashRewardCounter, 2).Set(HomeKeys.ClaimedD1, 1).Set(HomeKeys.ClaimedD2, 1);
+        f.Set(SaveKeys.DailyCashCounter, 4).Set(SaveKeys.DailyCashRewardCounter, 2).Set(SaveKeys.ClaimedD1, 1).Set(SaveKeys.ClaimedD2, 1);
         f.clock.Advance(TimeSpan.FromDays(2));
         var h = f.Start();
         Assert.Equal("Day 4|Day 5|Day 6", Labels(h));
         Assert.Equal(3, h.dailyCashActiveRewardCounter);
         h.ClaimDailyCash();
-        Assert.Equal(600f, f.Float(HomeKeys.TotalBalance));
-        Assert.Equal((7, 0), (f.Int(HomeKeys.DailyCashCounter), f.Int(HomeKeys.DailyCashRewardCounter)));
+        Assert.Equal(600f, f.Float(SaveKeys.TotalBalance));
+        Assert.Equal((7, 0), (f.Int(SaveKeys.DailyCashCounter), f.Int(SaveKeys.DailyCashRewardCounter)));
 
         f.clock.Advance(TimeSpan.FromHours(25));
         h = f.Start();
@@ -75,7 +75,7 @@ public class CheckInTests
     {
         using var f = new HomeFixture();
         f.clock.Advance(TimeSpan.FromDays(2));
-        SavedState.SetString(HomeKeys.DateString, SerializedDate.Write(f.clock.Now - TimeSpan.FromHours(1)));
+        SavedState.SetString(SaveKeys.DateString, SerializedDate.Write(f.clock.Now - TimeSpan.FromHours(1)));
         var h = f.Start();
         Assert.False(h.IsShown(h.dailyCashPopup));
     }
@@ -84,14 +84,14 @@ public class CheckInTests
     public void A_day_left_unclaimed_at_the_group_end_stays_due()
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.DailyCashCounter, 1).Set(HomeKeys.DailyCashRewardCounter, 3).Set(HomeKeys.ClaimedD1, 1).Set(HomeKeys.ClaimedD2, 1);
+        f.Set(SaveKeys.DailyCashCounter, 1).Set(SaveKeys.DailyCashRewardCounter, 3).Set(SaveKeys.ClaimedD1, 1).Set(SaveKeys.ClaimedD2, 1);
         f.clock.Advance(TimeSpan.FromDays(3));
         var h = f.Start();
         Assert.Equal(3, h.dailyCashActiveRewardCounter);
         Assert.Equal("WWW", Whites(h));
         h.ClaimDailyCash();
-        Assert.Equal(300f, f.Float(HomeKeys.TotalBalance));
-        Assert.Equal(4, f.Int(HomeKeys.DailyCashCounter));
+        Assert.Equal(300f, f.Float(SaveKeys.TotalBalance));
+        Assert.Equal(4, f.Int(SaveKeys.DailyCashCounter));
         Assert.DoesNotContain(f.ads.calls, c => c.Contains("Retained"));
     }
 
@@ -103,7 +103,7 @@ public class CheckInTests
     public void Retention_goes_out_at_check_ins_three_and_seven(int counter, int opened, string expected)
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.DailyCashCounter, counter).Set(HomeKeys.DailyCashRewardCounter, opened);
+        f.Set(SaveKeys.DailyCashCounter, counter).Set(SaveKeys.DailyCashRewardCounter, opened);
         f.clock.Advance(TimeSpan.FromDays(2));
         f.Start();
         Assert.Equal(expected, string.Join(",", f.ads.calls.Where(c => c.Contains("Retained"))));
@@ -115,13 +115,13 @@ public class CheckInTests
     public void Free_money_reward_adds_500(float before, float after, bool small)
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.TotalBalance, before).Set(HomeKeys.OverallLevel, 3);
+        f.Set(SaveKeys.TotalBalance, before).Set(SaveKeys.OverallLevel, 3);
         var h = f.Start();
         h.ShowFreeMoneyPopUp();
         h.WatchAdForFreeMoney();
         Assert.Equal(1, f.ads.Count(nameof(IHomeAds.ShowVideoAdForMoney)));
         h.AddFreeMoney();
-        Assert.Equal(after, f.Float(HomeKeys.TotalBalance));
+        Assert.Equal(after, f.Float(SaveKeys.TotalBalance));
         Assert.Equal(small, h.totalBalanceText!.fontSize == HomeBaseController.LargeBalanceFontSize);
         Assert.False(h.popUpOpen);
         Assert.Contains(("Free_Money", "Money", 500), f.ads.rewarded);
@@ -161,10 +161,10 @@ public class CheckInTests
     {
         Assert.False(SerializedDate.TryRead(text, out _));
         using var f = new HomeFixture();
-        SavedState.SetString(HomeKeys.DateString, text);
+        SavedState.SetString(SaveKeys.DateString, text);
         var h = f.Start();
         Assert.False(h.IsShown(h.dailyCashPopup));
-        Assert.True(SerializedDate.TryRead(SavedState.GetString(HomeKeys.DateString), out var repaired));
+        Assert.True(SerializedDate.TryRead(SavedState.GetString(SaveKeys.DateString), out var repaired));
         Assert.Equal(f.clock.Now, repaired);
     }
 }

@@ -9,13 +9,13 @@ public class HappinessTests
     public void Reaching_150_unlocks_dates_at_the_club()
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.OverallHappiness, 149);
+        f.Set(SaveKeys.OverallHappiness, 149);
         var h = f.Start();
         Assert.False(h.popUpOpen);
         h.UpdateHappiness(1);
-        Assert.Equal(150, f.Int(HomeKeys.OverallHappiness));
-        Assert.Equal((2, 600, 5), (f.Int(HomeKeys.RelationshipLevel), f.Int(HomeKeys.RelationshipNextStep), f.Int(HomeKeys.RelationshipGain)));
-        Assert.Equal((1, SceneIndex.Club, 0), (f.Int(HomeKeys.SocialEventUnlocked), f.Int(HomeKeys.ActiveSocialStage), f.Int(HomeKeys.WhichSocialEvent, 9)));
+        Assert.Equal(150, f.Int(SaveKeys.OverallHappiness));
+        Assert.Equal((2, 600, 5), (f.Int(SaveKeys.RelationshipLevel), f.Int(SaveKeys.RelationshipNextStep), f.Int(SaveKeys.RelationshipGain)));
+        Assert.Equal((1, SceneIndex.Club, 0), (f.Int(SaveKeys.SocialEventUnlocked), f.Int(SaveKeys.ActiveSocialStage), f.Int(SaveKeys.WhichSocialEvent, 9)));
         Assert.True(h.popUpOpen);
         Assert.True(h.IsShown(h.lifeEventPopup));
         Assert.Equal(HomeHooks.localize("popup life event info 0"), h.lifeEventCategoryText!.text);
@@ -37,12 +37,12 @@ public class HappinessTests
         int which, int socialStage, int hobbyStage, string shownLine)
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.OverallHappiness, happiness).Set(HomeKeys.RelationshipLevel, rel).Set(HomeKeys.HobbieLevel, hobby);
+        f.Set(SaveKeys.OverallHappiness, happiness).Set(SaveKeys.RelationshipLevel, rel).Set(SaveKeys.HobbieLevel, hobby);
         var h = f.Start(); // the home start applies the thresholds
-        Assert.Equal((relAfter, hobbyAfter), (f.Int(HomeKeys.RelationshipLevel, 1), f.Int(HomeKeys.HobbieLevel, 1)));
-        Assert.Equal(which, f.Int(HomeKeys.WhichSocialEvent, -1));
-        Assert.Equal(socialStage, f.Int(HomeKeys.ActiveSocialStage));
-        Assert.Equal(hobbyStage, f.Int(HomeKeys.ActiveHobby));
+        Assert.Equal((relAfter, hobbyAfter), (f.Int(SaveKeys.RelationshipLevel, 1), f.Int(SaveKeys.HobbieLevel, 1)));
+        Assert.Equal(which, f.Int(SaveKeys.WhichSocialEvent, -1));
+        Assert.Equal(socialStage, f.Int(SaveKeys.ActiveSocialStage));
+        Assert.Equal(hobbyStage, f.Int(SaveKeys.ActiveHobby));
         Assert.Equal(shownLine.Length > 0, h.popUpOpen);
         if (shownLine.Length > 0) Assert.Equal(HomeHooks.localize(shownLine), h.lifeEventName!.text);
     }
@@ -51,8 +51,8 @@ public class HappinessTests
     public void Life_screen_shows_the_three_lines()
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.RelationshipLevel, 5).Set(HomeKeys.RelationshipNextStep, 50000).Set(HomeKeys.RelationshipGain, 15)
-            .Set(HomeKeys.OverallHappiness, 4000).Set(HomeKeys.EarnHappiness, 1).Set(HomeKeys.HobbieLevel, 3).Set(HomeKeys.HobbieNextStep, 40000);
+        f.Set(SaveKeys.RelationshipLevel, 5).Set(SaveKeys.RelationshipNextStep, 50000).Set(SaveKeys.RelationshipGain, 15)
+            .Set(SaveKeys.OverallHappiness, 4000).Set(SaveKeys.EarnHappiness, 1).Set(SaveKeys.HobbieLevel, 3).Set(SaveKeys.HobbieNextStep, 40000);
         var h = f.Start();
         h.ToggleLifeScreen();
         Assert.True(h.menuOpen);

@@ -26,8 +26,8 @@ sealed class HomeFixture : IDisposable
         host.RegisterScene(SceneIndex.Work, () => workLoads++);
         if (checkInSeen)
         {
-            SetInt(HomeKeys.ShowDailyForFirstTime, 1);
-            SavedState.SetString(HomeKeys.DateString, SerializedDate.Write(clock.Now));
+            SetInt(SaveKeys.ShowDailyForFirstTime, 1);
+            SavedState.SetString(SaveKeys.DateString, SerializedDate.Write(clock.Now));
         }
     }
 

@@ -11,7 +11,7 @@ public class HomeKeyboardTests
         using var f = new HomeFixture(checkInSeen: false);
         var h = f.Start();
         HomeKeyboard.Confirm(h);
-        Assert.Equal(100f, f.Float(HomeKeys.TotalBalance));
+        Assert.Equal(100f, f.Float(SaveKeys.TotalBalance));
         Assert.Equal(0, f.workLoads);
         HomeKeyboard.Confirm(h);
         f.host.Tick(HomeFixture.Frame);
@@ -55,7 +55,7 @@ public class HomeKeyboardTests
         HomeHooks.Reset();
         using var host = new EngineHost(new EngineServices { isDevelopmentBuild = development });
         host.RegisterScene(SceneIndex.Home, SceneTable.Builders[SceneIndex.Home]);
-        SavedState.SetInt(HomeKeys.ShowDailyForFirstTime, 1);
+        SavedState.SetInt(SaveKeys.ShowDailyForFirstTime, 1);
         host.LoadSceneImmediately(SceneIndex.Home);
         host.Tick(HomeFixture.Frame);
         var screen = GameObject.FindObjectOfType<HomeScreenController>()!;

@@ -9,7 +9,7 @@ public class HomeStartTests
     public void Start_up_registers_finds_cameras_and_reads_the_save()
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.TotalBalance, 1234.5f).Set(HomeKeys.OverallHappiness, 42).Set(HomeKeys.Table, 2);
+        f.Set(SaveKeys.TotalBalance, 1234.5f).Set(SaveKeys.OverallHappiness, 42).Set(SaveKeys.Table, 2);
         var h = f.Start();
         Assert.NotNull(h.myCam);
         Assert.NotNull(h.hudCam);
@@ -17,7 +17,7 @@ public class HomeStartTests
         Assert.Equal(60, f.host.requestedFrameRate);
         Assert.Equal("1234.5", h.totalBalanceText!.text);
         Assert.Equal("42", h.overallHappinessText!.text);
-        Assert.Equal(1, f.Int(HomeKeys.JumpToShop));
+        Assert.Equal(1, f.Int(SaveKeys.JumpToShop));
         Assert.Equal(SceneIndex.Work, h.sceneToLoad);
         Assert.Equal("Table3", h.activeTableGO!.name);
         Assert.Same(h.myHome!.transform, h.activeTableGO.transform.parent);
@@ -31,7 +31,7 @@ public class HomeStartTests
     public void A_six_digit_balance_uses_the_smaller_font(float balance, bool small)
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.TotalBalance, balance);
+        f.Set(SaveKeys.TotalBalance, balance);
         var h = f.Start();
         Assert.Equal(small, h.totalBalanceText!.fontSize == HomeBaseController.LargeBalanceFontSize);
     }
@@ -44,13 +44,13 @@ public class HomeStartTests
     public void Daily_life_gain_is_paid_once_per_work_day(int rel, int hobby, int car, int earned, int happiness, int earnedAfter)
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.RelationshipGain, rel).Set(HomeKeys.HobbieGain, hobby).Set(HomeKeys.CarGain, car).Set(HomeKeys.EarnHappiness, earned)
-            .Set(HomeKeys.RelationshipLevel, 2).Set(HomeKeys.HobbieLevel, 2);
+        f.Set(SaveKeys.RelationshipGain, rel).Set(SaveKeys.HobbieGain, hobby).Set(SaveKeys.CarGain, car).Set(SaveKeys.EarnHappiness, earned)
+            .Set(SaveKeys.RelationshipLevel, 2).Set(SaveKeys.HobbieLevel, 2);
         var h = f.Start();
         Assert.Equal(happiness, h.overallHappines);
-        Assert.Equal(earnedAfter, f.Int(HomeKeys.EarnHappiness));
+        Assert.Equal(earnedAfter, f.Int(SaveKeys.EarnHappiness));
         f.Start();
-        Assert.Equal(happiness, f.Int(HomeKeys.OverallHappiness)); // a second home start pays nothing more
+        Assert.Equal(happiness, f.Int(SaveKeys.OverallHappiness)); // a second home start pays nothing more
     }
 
     [Fact]
@@ -62,14 +62,14 @@ public class HomeStartTests
         f.host.Tick(HomeFixture.Frame);
         Assert.Equal(1, f.workLoads);
         Assert.Equal(1, f.ads.Count(nameof(IHomeAds.RecordLevelStart)));
-        Assert.Equal((99, 0), (f.Int(HomeKeys.DatingCustomerNumber), f.Int(HomeKeys.DatingCustomer)));
+        Assert.Equal((99, 0), (f.Int(SaveKeys.DatingCustomerNumber), f.Int(SaveKeys.DatingCustomer)));
     }
 
     [Fact]
     public void Start_with_a_car_plays_the_drive_off_clip_first()
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.MyCar, 1);
+        f.Set(SaveKeys.MyCar, 1);
         var h = f.Start();
         h.StartGame();
         f.Run(1f);
@@ -90,7 +90,7 @@ public class HomeStartTests
     public void Special_gig_is_offered_on_the_first_press_and_the_second_starts_the_day()
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.OverallLevel, 4).Set(HomeKeys.SpecialAvailable, 0).Set(HomeKeys.ShopSalary, 150f);
+        f.Set(SaveKeys.OverallLevel, 4).Set(SaveKeys.SpecialAvailable, 0).Set(SaveKeys.ShopSalary, 150f);
         var h = f.Start();
         Assert.True(h.specialGigAvailable);
         h.StartGame();
@@ -112,20 +112,20 @@ public class HomeStartTests
     public void Special_gig_rhythm(int level, int available, bool offered, int availableAfter)
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.OverallLevel, level).Set(HomeKeys.SpecialAvailable, available);
+        f.Set(SaveKeys.OverallLevel, level).Set(SaveKeys.SpecialAvailable, available);
         var h = f.Start();
         Assert.Equal(offered, h.specialGigAvailable);
-        Assert.Equal(availableAfter, f.Int(HomeKeys.SpecialAvailable));
+        Assert.Equal(availableAfter, f.Int(SaveKeys.SpecialAvailable));
     }
 
     [Fact]
     public void Special_gig_reward_sets_the_festival_and_loads_after_a_quarter_second()
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.OverallLevel, 4);
+        f.Set(SaveKeys.OverallLevel, 4);
         var h = f.Start();
         h.LoadSpecialGig();
-        Assert.Equal((1, 0), (f.Int(HomeKeys.SpecialEventHappening), f.Int(HomeKeys.SpecialEventNumber, 9)));
+        Assert.Equal((1, 0), (f.Int(SaveKeys.SpecialEventHappening), f.Int(SaveKeys.SpecialEventNumber, 9)));
         Assert.Contains(("Claim_Special_Gig", "Special Gig", 1), f.ads.rewarded);
         Assert.Contains(f.ads.social, e => e.name == "Watched_RV" && e.parameters["placement_name"] == "Claim_Special_Gig" && e.parameters["current_day"] == "4");
         f.Run(0.2f);
@@ -138,18 +138,18 @@ public class HomeStartTests
     public void Rating_prompt_is_asked_once_after_a_promotion()
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.GotPromotedShowRating, 1);
+        f.Set(SaveKeys.GotPromotedShowRating, 1);
         f.Start();
         f.Start();
         Assert.Equal(1, ((RecordingStoreReview)f.host.services.storeReview).requests);
-        Assert.Equal(1, f.Int(HomeKeys.ShowedRatingPrompt));
+        Assert.Equal(1, f.Int(SaveKeys.ShowedRatingPrompt));
     }
 
     [Fact]
     public void Day_milestones_are_sent_once_each()
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.OverallLevel, 20);
+        f.Set(SaveKeys.OverallLevel, 20);
         f.Start();
         f.Start();
         Assert.Equal(1, f.ads.Count(nameof(IHomeAds.LevelAchieved10)));
@@ -161,13 +161,13 @@ public class HomeStartTests
     public void Dating_customer_waits_at_home_until_the_next_day()
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.DatingCustomer, 1).Set(HomeKeys.DatingCustomerNumber, 2);
+        f.Set(SaveKeys.DatingCustomer, 1).Set(SaveKeys.DatingCustomerNumber, 2);
         var h = f.Start();
         var date = h.datingCustomerGO!;
         Assert.Equal(new Vector3(0f, -0.5f, 4.5f), date.transform.position);
         Assert.Equal(0.85f, date.transform.localScale.x, 4);
         h.StartGame();
-        Assert.Equal(0, f.Int(HomeKeys.DatingCustomer));
+        Assert.Equal(0, f.Int(SaveKeys.DatingCustomer));
     }
 
     [Theory]
@@ -176,7 +176,7 @@ public class HomeStartTests
     public void Room_buttons_press_only_on_a_short_tap(float held, bool pressed)
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.TotalBalance, 1000f);
+        f.Set(SaveKeys.TotalBalance, 1000f);
         var h = f.Start();
         var button = h.canvasGO!.GetComponentsInChildren<Transform>().Select(t => t.gameObject)
             .First(g => g.name == "UpgradeButton" && g.transform.parent!.name == "TableButtons");
@@ -206,12 +206,12 @@ public class HomeStartTests
         using var f = new HomeFixture(checkInSeen: false);
         var asked = new HashSet<string>();
         HomeHooks.localize = key => { asked.Add(key); return HomeEnglish.Get(key); };
-        f.Set(HomeKeys.OverallHappiness, 5000);
+        f.Set(SaveKeys.OverallHappiness, 5000);
         var h = f.Start();
         h.ToggleLifeScreen();
         foreach (var level in new[] { (1, 1, -1), (5, 3, 4) })
         {
-            f.Set(HomeKeys.RelationshipLevel, level.Item1).Set(HomeKeys.HobbieLevel, level.Item2).Set(HomeKeys.MyCar, level.Item3);
+            f.Set(SaveKeys.RelationshipLevel, level.Item1).Set(SaveKeys.HobbieLevel, level.Item2).Set(SaveKeys.MyCar, level.Item3);
             h.DisableLifeScreen();
             h.lifeScreen!.SetActive(false);
             h.ToggleLifeScreen();

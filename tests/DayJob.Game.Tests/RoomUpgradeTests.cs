@@ -23,7 +23,7 @@ public class RoomUpgradeTests
     {
         const float start = 1_000_000f;
         using var f = new HomeFixture();
-        f.Set(HomeKeys.TotalBalance, start);
+        f.Set(SaveKeys.TotalBalance, start);
         var h = f.Start();
         h.ToggleDecoScreen();
         var slot = Slot(h, name);
@@ -36,20 +36,20 @@ public class RoomUpgradeTests
         {
             Upgrade(h, slot);
             balance -= cost;
-            Assert.Equal(balance, f.Float(HomeKeys.TotalBalance));
+            Assert.Equal(balance, f.Float(SaveKeys.TotalBalance));
             Assert.Equal("Level " + level, slot.levelText.text);
             Assert.Equal(level - 1, f.Int(slot.item.indexKey));
             Assert.Equal(HomeText.Number(2 * cost), slot.priceText.text);
             Assert.Equal($"{slot.item.roomEventName}{level}", slot.activeGO!.name);
         }
         Assert.Equal((-(int)(4 * p), "consumed", slot.item.economyContext), (f.ads.economy[^1].amount, f.ads.economy[^1].source, f.ads.economy[^1].context));
-        Assert.Equal(180, f.Int(HomeKeys.OverallHappiness));
+        Assert.Equal(180, f.Int(SaveKeys.OverallHappiness));
 
         // At the small room's end: more to come, nothing charged.
         Upgrade(h, slot);
         Assert.True(h.popUpOpen);
         Assert.True(h.IsShown(h.moreToComePopUp));
-        Assert.Equal(balance, f.Float(HomeKeys.TotalBalance));
+        Assert.Equal(balance, f.Float(SaveKeys.TotalBalance));
 
         // Every item at index 3: the bigger room.
         foreach (var other in RoomItem.all) f.Set(other.indexKey, 3);
@@ -60,7 +60,7 @@ public class RoomUpgradeTests
         Assert.True(h.IsShown(h.unlockMoreUpgradesPopup));
         h.BuyBiggerRoom();
         balance -= RoomItem.BiggerRoomPrice;
-        Assert.Equal(balance, f.Float(HomeKeys.TotalBalance));
+        Assert.Equal(balance, f.Float(SaveKeys.TotalBalance));
         Assert.False(h.popUpOpen);
         Assert.All(RoomItem.all, i => Assert.Equal(4, f.Int(i.indexKey)));
         Assert.Equal(16 * p, f.Float(slot.item.priceKey));
@@ -72,21 +72,21 @@ public class RoomUpgradeTests
         {
             Upgrade(h, slot);
             balance -= cost;
-            Assert.Equal(balance, f.Float(HomeKeys.TotalBalance));
+            Assert.Equal(balance, f.Float(SaveKeys.TotalBalance));
             Assert.Equal(level - 1, slot.index);
         }
         Assert.Equal("MAX", slot.levelText.text);
         Assert.False(slot.priceText!.transform.parent!.gameObject.activeSelf);
         Upgrade(h, slot);
         Assert.Equal(7, f.Int(slot.item.indexKey));
-        Assert.Equal(balance, f.Float(HomeKeys.TotalBalance));
+        Assert.Equal(balance, f.Float(SaveKeys.TotalBalance));
     }
 
     [Fact]
     public void Table_upgrade_on_a_fresh_save()
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.TotalBalance, 1000f);
+        f.Set(SaveKeys.TotalBalance, 1000f);
         var h = f.Start();
         h.ToggleDecoScreen();
         h.UpgradeTable();
@@ -106,15 +106,15 @@ public class RoomUpgradeTests
     public void Too_little_money_opens_the_free_money_popup()
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.TotalBalance, 299f);
+        f.Set(SaveKeys.TotalBalance, 299f);
         var h = f.Start();
         h.UpgradeBed(false); // before the deco screen: the price comes from its key
         Assert.True(h.IsShown(h.freeMoneyPopup));
         Assert.True(h.popUpOpen);
         Assert.Equal(0, h.activeBed);
-        Assert.Equal(299f, f.Float(HomeKeys.TotalBalance));
+        Assert.Equal(299f, f.Float(SaveKeys.TotalBalance));
         h.CloseFreeMoneyPopUp();
-        f.Set(HomeKeys.TableUpgradePrice, 700f);
+        f.Set(SaveKeys.TableUpgradePrice, 700f);
         h.totalBalance = 500f;
         h.UpgradeTable();
         Assert.True(h.IsShown(h.freeMoneyPopup));
@@ -125,7 +125,7 @@ public class RoomUpgradeTests
     public void A_press_while_a_popup_is_open_does_nothing()
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.TotalBalance, 1000f);
+        f.Set(SaveKeys.TotalBalance, 1000f);
         var h = f.Start();
         h.ShowFreeMoneyPopUp();
         h.UpgradeCouch();
@@ -144,10 +144,10 @@ public class RoomUpgradeTests
         h.UpgradeBed(true);
         Assert.Equal(1, h.activeBed);
         Assert.Equal("Level 2", h.bed.levelText!.text);
-        Assert.Equal(600f, f.Float(HomeKeys.BedUpgradePrice));
-        Assert.Equal(0f, f.Float(HomeKeys.TotalBalance));
+        Assert.Equal(600f, f.Float(SaveKeys.BedUpgradePrice));
+        Assert.Equal(0f, f.Float(SaveKeys.TotalBalance));
         Assert.Empty(f.ads.economy);
-        Assert.Equal(1, f.Int(HomeKeys.WatchedBedRV));
+        Assert.Equal(1, f.Int(SaveKeys.WatchedBedRV));
         Assert.False(h.freeBedUpgradeButton.activeSelf);
         Assert.True(h.bedUpgradeButton.activeSelf);
         Assert.Equal(1, f.ads.Count(nameof(IHomeAds.TrackFreeBed)));
@@ -163,13 +163,13 @@ public class RoomUpgradeTests
     public void Free_bed_upgrade_is_not_offered_where_it_would_break_the_room(int index)
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.Bed, index);
+        f.Set(SaveKeys.Bed, index);
         var h = f.Start();
         h.ToggleDecoScreen();
         Assert.False(h.freeBedUpgradeButton!.activeSelf);
         Assert.True(h.bedUpgradeButton!.activeSelf);
         h.UpgradeBed(true); // a late reward changes nothing
-        Assert.Equal(index, f.Int(HomeKeys.Bed));
+        Assert.Equal(index, f.Int(SaveKeys.Bed));
     }
 
     [Fact]
@@ -177,7 +177,7 @@ public class RoomUpgradeTests
     {
         using var f = new HomeFixture();
         foreach (var i in RoomItem.all) f.Set(i.indexKey, 3);
-        f.Set(HomeKeys.TotalBalance, 4499f);
+        f.Set(SaveKeys.TotalBalance, 4499f);
         var h = f.Start();
         h.UpgradeKitchen();
         Assert.True(h.IsShown(h.unlockMoreUpgradesPopup));

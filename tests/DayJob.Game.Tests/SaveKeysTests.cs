@@ -32,7 +32,7 @@ public class SaveKeysTests
             .ToList();
         Assert.All(keys, k => Assert.Equal(k.name, k.value));
         Assert.Equal(keys.Count, keys.Select(k => k.value).Distinct().Count());
-        Assert.Equal(140, keys.Count); // the whole table
+        Assert.Equal(143, keys.Count); // the whole table, with the three milestone-sent flags
     }
 
     [Fact]

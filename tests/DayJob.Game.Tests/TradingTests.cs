@@ -9,7 +9,7 @@ public class TradingTests
     public void Real_estate_three_times()
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.TotalBalance, 1000f).Set(HomeKeys.OverallLevel, 6);
+        f.Set(SaveKeys.TotalBalance, 1000f).Set(SaveKeys.OverallLevel, 6);
         var h = f.Start();
         h.ToggleTradingScreen();
         Assert.Equal("100", h.re.upgradePriceText!.text);
@@ -18,19 +18,19 @@ public class TradingTests
         foreach (var (balance, earnings) in new[] { (900f, 10), (700f, 30), (400f, 60) })
         {
             h.UpgradeRealEstate();
-            Assert.Equal(balance, f.Float(HomeKeys.TotalBalance));
-            Assert.Equal(earnings, f.Int(HomeKeys.REEarnings));
+            Assert.Equal(balance, f.Float(SaveKeys.TotalBalance));
+            Assert.Equal(earnings, f.Int(SaveKeys.REEarnings));
         }
-        Assert.Equal(400, f.Int(HomeKeys.REUpgradePrice));
+        Assert.Equal(400, f.Int(SaveKeys.REUpgradePrice));
         Assert.Equal("400", h.re.upgradePriceText.text);
         Assert.Equal("60", h.re.earningsText.text); // no "$" after a purchase
-        Assert.Equal(4, f.Int(HomeKeys.OverallTradingLevel));
+        Assert.Equal(4, f.Int(SaveKeys.OverallTradingLevel));
         Assert.Equal("Level 4", h.overallTradingLevelText!.text);
         Assert.Empty(f.ads.economy);
         Assert.Equal("6", f.ads.social[^1].parameters["Name"]);
-        Assert.Equal(0, f.Int(HomeKeys.TradingEarningsPerDay)); // saved only when the panel closes
+        Assert.Equal(0, f.Int(SaveKeys.TradingEarningsPerDay)); // saved only when the panel closes
         h.ToggleTradingScreen();
-        Assert.Equal(60, f.Int(HomeKeys.TradingEarningsPerDay));
+        Assert.Equal(60, f.Int(SaveKeys.TradingEarningsPerDay));
     }
 
     [Theory]
@@ -40,23 +40,23 @@ public class TradingTests
     public void Earnings_rise_by_a_tenth_of_the_price_rounded_down(int price, int earned)
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.TotalBalance, 1000f).Set(HomeKeys.SMUpgradePrice, price);
+        f.Set(SaveKeys.TotalBalance, 1000f).Set(SaveKeys.SMUpgradePrice, price);
         var h = f.Start();
         h.ToggleTradingScreen();
         h.UpgradeStockMarket();
-        Assert.Equal(earned, f.Int(HomeKeys.SMEarnings));
-        Assert.Equal(price + 100, f.Int(HomeKeys.SMUpgradePrice));
+        Assert.Equal(earned, f.Int(SaveKeys.SMEarnings));
+        Assert.Equal(price + 100, f.Int(SaveKeys.SMUpgradePrice));
     }
 
     [Fact]
     public void Too_little_money_buys_nothing()
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.TotalBalance, 99f);
+        f.Set(SaveKeys.TotalBalance, 99f);
         var h = f.Start();
         h.ToggleTradingScreen();
         h.UpgradeCryptoCurrency();
-        Assert.Equal(1, f.Int(HomeKeys.OverallTradingLevel, 1));
+        Assert.Equal(1, f.Int(SaveKeys.OverallTradingLevel, 1));
         Assert.False(h.popUpOpen);
     }
 
@@ -68,7 +68,7 @@ public class TradingTests
     public void Locks_open_at_8_16_and_24(int level, bool cc, bool su, bool sm)
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.TotalBalance, 100_000f).Set(HomeKeys.OverallTradingLevel, level - 1);
+        f.Set(SaveKeys.TotalBalance, 100_000f).Set(SaveKeys.OverallTradingLevel, level - 1);
         var h = f.Start();
         h.ToggleTradingScreen();
         h.UpgradeRealEstate(); // one purchase reaches the level
@@ -81,7 +81,7 @@ public class TradingTests
     public void Earnings_popup_pays_the_plain_amount_once()
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.TradingEarningsPerDay, 60).Set(HomeKeys.TotalBalance, 5f);
+        f.Set(SaveKeys.TradingEarningsPerDay, 60).Set(SaveKeys.TotalBalance, 5f);
         var h = f.Start();
         Assert.False(h.IsShown(h.tradingPopUp));
         f.Run(1.05f);
@@ -93,9 +93,9 @@ public class TradingTests
         Assert.True(h.tradingNoThanksButton.activeSelf);
         h.CloseTradingPopup();
         h.CloseTradingPopup();
-        Assert.Equal(65f, f.Float(HomeKeys.TotalBalance));
+        Assert.Equal(65f, f.Float(SaveKeys.TotalBalance));
         Assert.Equal("$65", h.totalBalanceText!.text);
-        Assert.Equal(0, f.Int(HomeKeys.ShowTradingPopup, 1));
+        Assert.Equal(0, f.Int(SaveKeys.ShowTradingPopup, 1));
         h = f.Start();
         f.Run(1.5f);
         Assert.False(h.IsShown(h.tradingPopUp)); // disarmed until the next work day
@@ -108,14 +108,14 @@ public class TradingTests
     {
         using var f = new HomeFixture();
         HomeHooks.workDayBusiness = () => workDay;
-        f.Set(HomeKeys.TradingEarningsPerDay, 60).Set(HomeKeys.TotalBalance, 5f).Set(HomeKeys.ActiveStage, savedStage);
+        f.Set(SaveKeys.TradingEarningsPerDay, 60).Set(SaveKeys.TotalBalance, 5f).Set(SaveKeys.ActiveStage, savedStage);
         var h = f.Start();
         f.Run(1.05f);
         h.WatchAdForDoubleTradingEarnings();
         Assert.Equal(1, f.ads.Count(nameof(IHomeAds.ShowVideoAdForDoubleTradingEarnings)));
         h.AddDoubleTradingEarnings();
         h.CloseTradingPopup(); // the no-thanks button afterwards pays nothing more
-        Assert.Equal(125f, f.Float(HomeKeys.TotalBalance));
+        Assert.Equal(125f, f.Float(SaveKeys.TotalBalance));
         Assert.Equal((120, "earned", context), (f.ads.economy[^1].amount, f.ads.economy[^1].source, f.ads.economy[^1].context));
         Assert.Contains(("Double_Investing_Revenue", "Money", 120), f.ads.rewarded);
         Assert.False(h.IsShown(h.tradingPopUp));
@@ -125,10 +125,10 @@ public class TradingTests
     public void A_purchase_before_the_panel_opened_tests_the_saved_price()
     {
         using var f = new HomeFixture();
-        f.Set(HomeKeys.TotalBalance, 150f).Set(HomeKeys.REUpgradePrice, 400);
+        f.Set(SaveKeys.TotalBalance, 150f).Set(SaveKeys.REUpgradePrice, 400);
         var h = f.Start();
         h.UpgradeRealEstate();
-        Assert.Equal(150f, f.Float(HomeKeys.TotalBalance));
-        Assert.Equal(0, f.Int(HomeKeys.REEarnings));
+        Assert.Equal(150f, f.Float(SaveKeys.TotalBalance));
+        Assert.Equal(0, f.Int(SaveKeys.REEarnings));
     }
 }

@@ -2,27 +2,27 @@ namespace DayJob.Game;
 
 /// <summary>
 /// The reward operation of each placement, called on the controller in that scene's static instance
-/// slot at the moment the reward arrives. The owning scenes fill these
-/// (<c>RewardTargets.AddTripleSalary = () => GameController.gameCInstance?.AddTripleSalary();</c>);
-/// an empty one means the scene is not there and nothing runs.
+/// slot at the moment the reward arrives; an empty slot means the scene is not there and nothing runs.
+/// Tests swap single targets; <see cref="Reset"/> puts the game's own back. The placements of special
+/// customers, cars and customer dates have no target until those arrive.
 /// </summary>
 public static class RewardTargets
 {
     // The work day's GameController.
-    public static Action? AddTripleSalary;
-    public static Action? AddTripleBonus;
+    public static Action? AddTripleSalary = () => GameController.gameCInstance?.AddTripleSalary();
+    public static Action? AddTripleBonus = () => GameController.gameCInstance?.AddTripleBonus();
     public static Action? ClaimNewCar;
     public static Action? GivePremiumAnswer;
-    public static Action? AddDoubleSpecialGigSalary;
+    public static Action? AddDoubleSpecialGigSalary = () => GameController.gameCInstance?.AddDoubleSpecialGigSalary();
     public static Action? AddBonusBusinessValue;
     public static Action? SetDatingCustomer;
     // The home scene's HomeBaseController.
-    public static Action? AddFreeMoney;
-    public static Action? LoadSpecialGig;
-    public static Action? AddDoubleTradingEarnings;
-    public static Action? ClosePetSceneAndTakeMoney;
+    public static Action? AddFreeMoney = () => HomeBaseController.homeBaseInstance?.AddFreeMoney();
+    public static Action? LoadSpecialGig = () => HomeBaseController.homeBaseInstance?.LoadSpecialGig();
+    public static Action? AddDoubleTradingEarnings = () => HomeBaseController.homeBaseInstance?.AddDoubleTradingEarnings();
+    public static Action? ClosePetSceneAndTakeMoney = () => HomeBaseController.homeBaseInstance?.ClosePetSceneAndTakeMoney();
     /// <summary><c>UpgradeBed(true)</c>.</summary>
-    public static Action? UpgradeBedFree;
+    public static Action? UpgradeBedFree = () => HomeBaseController.homeBaseInstance?.UpgradeBed(true);
     // The date scenes.
     public static Action? EnableIceCup = () => RestaurantGameController.clubCInstance?.EnableIceCup();
     public static Action? DanceDance = () => ClubGameController.clubCInstance?.DanceDance();
@@ -31,9 +31,15 @@ public static class RewardTargets
 
     public static void Reset()
     {
-        AddTripleSalary = AddTripleBonus = ClaimNewCar = GivePremiumAnswer = AddDoubleSpecialGigSalary = null;
-        AddBonusBusinessValue = SetDatingCustomer = null;
-        AddFreeMoney = LoadSpecialGig = AddDoubleTradingEarnings = ClosePetSceneAndTakeMoney = UpgradeBedFree = null;
+        AddTripleSalary = () => GameController.gameCInstance?.AddTripleSalary();
+        AddTripleBonus = () => GameController.gameCInstance?.AddTripleBonus();
+        AddDoubleSpecialGigSalary = () => GameController.gameCInstance?.AddDoubleSpecialGigSalary();
+        ClaimNewCar = GivePremiumAnswer = AddBonusBusinessValue = SetDatingCustomer = null;
+        AddFreeMoney = () => HomeBaseController.homeBaseInstance?.AddFreeMoney();
+        LoadSpecialGig = () => HomeBaseController.homeBaseInstance?.LoadSpecialGig();
+        AddDoubleTradingEarnings = () => HomeBaseController.homeBaseInstance?.AddDoubleTradingEarnings();
+        ClosePetSceneAndTakeMoney = () => HomeBaseController.homeBaseInstance?.ClosePetSceneAndTakeMoney();
+        UpgradeBedFree = () => HomeBaseController.homeBaseInstance?.UpgradeBed(true);
         EnableIceCup = () => RestaurantGameController.clubCInstance?.EnableIceCup();
         DanceDance = () => ClubGameController.clubCInstance?.DanceDance();
         ComplimentHer = () => MovieGameController.movieCInstance?.ComplimentHer();

@@ -262,4 +262,9 @@ public static class SaveKeys
     /// <summary>Check-in n (1 to 3) of the current group claimed.</summary>
     public static string ClaimedDay(int n)
         => n is >= 1 and <= 3 ? claimedKeys[n - 1] : throw new ArgumentOutOfRangeException(nameof(n), n, "Check-ins are numbered 1 to 3.");
+
+    // Milestone events already sent (each goes out once per player).
+    public const string SentLevelAchieved10 = "SentLevelAchieved10";
+    public const string SentLevelAchieved20 = "SentLevelAchieved20";
+    public const string SentCompletedAllLevels = "SentCompletedAllLevels";
 }

@@ -13,6 +13,7 @@ public static class SceneTable
         [SceneIndex.Movies] = MovieSet.Build,
         [SceneIndex.Car] = CarSet.Build,
         [SceneIndex.Home] = HomeSceneBuilder.Build,
+        [SceneIndex.Work] = WorkScene.Build,
     };
 
     public static void RegisterAll(DayJob.Engine.EngineHost host)

@@ -20,26 +20,26 @@ public sealed partial class HomeBaseController
     public void CheckOfflineTime()
     {
         currentDate = EngineHost.current?.services.clock.Now ?? DateTime.Now;
-        if (SavedState.HasKey(HomeKeys.DateString) && SerializedDate.TryRead(SavedState.GetString(HomeKeys.DateString), out var stored))
+        if (SavedState.HasKey(SaveKeys.DateString) && SerializedDate.TryRead(SavedState.GetString(SaveKeys.DateString), out var stored))
             oldDate = stored;
         else
         {
             // Missing or unreadable: counts as now, and the stored form is repaired.
             oldDate = currentDate;
-            SavedState.SetString(HomeKeys.DateString, SerializedDate.Write(currentDate));
+            SavedState.SetString(SaveKeys.DateString, SerializedDate.Write(currentDate));
         }
 
         bool dayPassed = (currentDate - oldDate).TotalSeconds > SecondsPerDay;
-        if (!dayPassed && SavedState.GetInt(HomeKeys.ShowDailyForFirstTime, 0) != 0) return;
+        if (!dayPassed && SavedState.GetInt(SaveKeys.ShowDailyForFirstTime, 0) != 0) return;
 
-        SavedState.SetInt(HomeKeys.ShowDailyForFirstTime, 1);
-        SavedState.SetString(HomeKeys.DateString, SerializedDate.Write(currentDate));
-        dailyCashDayCounter = SavedState.GetInt(HomeKeys.DailyCashCounter, 1);
-        int opened = SavedState.GetInt(HomeKeys.DailyCashRewardCounter, 0) + 1;
+        SavedState.SetInt(SaveKeys.ShowDailyForFirstTime, 1);
+        SavedState.SetString(SaveKeys.DateString, SerializedDate.Write(currentDate));
+        dailyCashDayCounter = SavedState.GetInt(SaveKeys.DailyCashCounter, 1);
+        int opened = SavedState.GetInt(SaveKeys.DailyCashRewardCounter, 0) + 1;
         // A day left unclaimed at the group's end stays due, so the group can always be finished.
         bool leftover = opened > 3;
         dailyCashActiveRewardCounter = Math.Clamp(opened, 1, 3);
-        SavedState.SetInt(HomeKeys.DailyCashRewardCounter, dailyCashActiveRewardCounter);
+        SavedState.SetInt(SaveKeys.DailyCashRewardCounter, dailyCashActiveRewardCounter);
         OpenDailyCheckInPopup();
         if (!leftover) SendRetentionEvents();
     }
@@ -60,7 +60,7 @@ public sealed partial class HomeBaseController
         var labels = new[] { dailyCashDay1, dailyCashDay2, dailyCashDay3 };
         var amounts = new[] { dailyCashDay1Amount, dailyCashDay2Amount, dailyCashDay3Amount };
         var pictures = new[] { day1CashSprite, day2CashSprite, day3CashSprite };
-        var claimedKeys = new[] { HomeKeys.ClaimedD1, HomeKeys.ClaimedD2, HomeKeys.ClaimedD3 };
+        var claimedKeys = new[] { SaveKeys.ClaimedD1, SaveKeys.ClaimedD2, SaveKeys.ClaimedD3 };
         for (int k = 0; k < 3; k++)
         {
             if (labels[k] is { } label) label.text = L("home calendar day") + " " + HomeText.Number(dailyCashDayCounter + k);
@@ -85,32 +85,32 @@ public sealed partial class HomeBaseController
 
     public void ClaimDailyCash()
     {
-        totalBalance = SavedState.GetFloat(HomeKeys.TotalBalance, 0f);
+        totalBalance = SavedState.GetFloat(SaveKeys.TotalBalance, 0f);
         switch (dailyCashActiveRewardCounter)
         {
             case 1:
                 totalBalance += DailyCashAmount(1);
-                SavedState.SetInt(HomeKeys.ClaimedD1, 1);
+                SavedState.SetInt(SaveKeys.ClaimedD1, 1);
                 break;
             case 2:
                 totalBalance += DailyCashAmount(2);
-                SavedState.SetInt(HomeKeys.ClaimedD2, 1);
+                SavedState.SetInt(SaveKeys.ClaimedD2, 1);
                 break;
             case 3:
                 totalBalance += DailyCashAmount(3);
-                SavedState.SetInt(HomeKeys.ClaimedD3, 1);
-                SavedState.SetInt(HomeKeys.DailyCashRewardCounter, 0);
-                SavedState.SetInt(HomeKeys.ClaimedD1, 0);
-                SavedState.SetInt(HomeKeys.ClaimedD2, 0);
-                SavedState.SetInt(HomeKeys.ClaimedD3, 0);
-                SavedState.SetInt(HomeKeys.DailyCashCounter, SavedState.GetInt(HomeKeys.DailyCashCounter, 1) + 3);
+                SavedState.SetInt(SaveKeys.ClaimedD3, 1);
+                SavedState.SetInt(SaveKeys.DailyCashRewardCounter, 0);
+                SavedState.SetInt(SaveKeys.ClaimedD1, 0);
+                SavedState.SetInt(SaveKeys.ClaimedD2, 0);
+                SavedState.SetInt(SaveKeys.ClaimedD3, 0);
+                SavedState.SetInt(SaveKeys.DailyCashCounter, SavedState.GetInt(SaveKeys.DailyCashCounter, 1) + 3);
                 dailyCashDayCounter += 3;
                 break;
         }
         // The claim is spent: a second press before the popup has gone pays nothing.
         dailyCashActiveRewardCounter = 0;
         ShowBalance();
-        SavedState.SetFloat(HomeKeys.TotalBalance, totalBalance);
+        SavedState.SetFloat(SaveKeys.TotalBalance, totalBalance);
         HidePopup(dailyCashPopup, 0.05f);
         popUpOpen = false;
     }
@@ -127,8 +127,8 @@ public sealed partial class HomeBaseController
     /// <summary>Reward of the free-money video.</summary>
     public void AddFreeMoney()
     {
-        totalBalance = SavedState.GetFloat(HomeKeys.TotalBalance, 0f) + 500f;
-        SavedState.SetFloat(HomeKeys.TotalBalance, totalBalance);
+        totalBalance = SavedState.GetFloat(SaveKeys.TotalBalance, 0f) + 500f;
+        SavedState.SetFloat(SaveKeys.TotalBalance, totalBalance);
         ShowBalance();
         CloseFreeMoneyPopUp();
         LogWatched_RVEvent("Free_Money", HomeText.Number(overallLevel));

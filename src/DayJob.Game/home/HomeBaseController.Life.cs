@@ -33,9 +33,9 @@ public sealed partial class HomeBaseController
 
     public void CheckLifeThresholds()
     {
-        int h = SavedState.GetInt(HomeKeys.OverallHappiness, 0);
-        int relationship = SavedState.GetInt(HomeKeys.RelationshipLevel, 1);
-        int hobby = SavedState.GetInt(HomeKeys.HobbieLevel, 1);
+        int h = SavedState.GetInt(SaveKeys.OverallHappiness, 0);
+        int relationship = SavedState.GetInt(SaveKeys.RelationshipLevel, 1);
+        int hobby = SavedState.GetInt(SaveKeys.HobbieLevel, 1);
         LifeStep? shown = null;
         foreach (var step in LifeStep.all)
         {
@@ -45,22 +45,22 @@ public sealed partial class HomeBaseController
             if (step.relationship)
             {
                 relationship = relationShipLevel = level;
-                SavedState.SetInt(HomeKeys.RelationshipLevel, level);
-                SavedState.SetInt(HomeKeys.RelationshipNextStep, step.nextStep);
-                SavedState.SetInt(HomeKeys.RelationshipGain, step.gain);
-                if (step.fromLevel == 1) SavedState.SetInt(HomeKeys.SocialEventUnlocked, 1);
-                SavedState.SetInt(HomeKeys.ActiveSocialStage, step.sceneIndex);
-                SavedState.SetInt(HomeKeys.WhichSocialEvent, 0);
+                SavedState.SetInt(SaveKeys.RelationshipLevel, level);
+                SavedState.SetInt(SaveKeys.RelationshipNextStep, step.nextStep);
+                SavedState.SetInt(SaveKeys.RelationshipGain, step.gain);
+                if (step.fromLevel == 1) SavedState.SetInt(SaveKeys.SocialEventUnlocked, 1);
+                SavedState.SetInt(SaveKeys.ActiveSocialStage, step.sceneIndex);
+                SavedState.SetInt(SaveKeys.WhichSocialEvent, 0);
             }
             else
             {
                 hobby = hobbieLevel = level;
-                SavedState.SetInt(HomeKeys.HobbieLevel, level);
-                SavedState.SetInt(HomeKeys.HobbieNextStep, step.nextStep);
-                SavedState.SetInt(HomeKeys.HobbieGain, step.gain);
-                if (step.fromLevel == 1) SavedState.SetInt(HomeKeys.HobbyUnlocked, 1);
-                SavedState.SetInt(HomeKeys.ActiveHobby, step.sceneIndex);
-                SavedState.SetInt(HomeKeys.WhichSocialEvent, 1);
+                SavedState.SetInt(SaveKeys.HobbieLevel, level);
+                SavedState.SetInt(SaveKeys.HobbieNextStep, step.nextStep);
+                SavedState.SetInt(SaveKeys.HobbieGain, step.gain);
+                if (step.fromLevel == 1) SavedState.SetInt(SaveKeys.HobbyUnlocked, 1);
+                SavedState.SetInt(SaveKeys.ActiveHobby, step.sceneIndex);
+                SavedState.SetInt(SaveKeys.WhichSocialEvent, 1);
             }
             shown = step;
         }
@@ -107,28 +107,28 @@ public sealed partial class HomeBaseController
     {
         SetText(hudHapinessText, "Happiness: " + HomeText.Number(overallHappines));
 
-        relationShipLevel = SavedState.GetInt(HomeKeys.RelationshipLevel, 1);
+        relationShipLevel = SavedState.GetInt(SaveKeys.RelationshipLevel, 1);
         SetText(relationShipLevelText, "Level " + HomeText.Number(relationShipLevel));
         SetLocalized(relationShipStatusText, "life screen relationInfo " + HomeText.Number(relationShipLevel - 1));
-        relationShipNextStep = SavedState.GetInt(HomeKeys.RelationshipNextStep, 150);
+        relationShipNextStep = SavedState.GetInt(SaveKeys.RelationshipNextStep, 150);
         SetText(relationShipNextStepText, HomeText.Number(relationShipNextStep));
-        relationShipHappinesGain = SavedState.GetInt(HomeKeys.RelationshipGain, 0);
+        relationShipHappinesGain = SavedState.GetInt(SaveKeys.RelationshipGain, 0);
         SetText(relationShipHappinesGainText, HomeText.Number(relationShipHappinesGain));
         SetPicture(relationshipImage, activeRelationshipActivity, relationShipLevel - 2);
 
-        hobbieLevel = SavedState.GetInt(HomeKeys.HobbieLevel, 1);
+        hobbieLevel = SavedState.GetInt(SaveKeys.HobbieLevel, 1);
         SetText(hobbieLevelText, "Level " + HomeText.Number(hobbieLevel));
         SetLocalized(hobbieText, "life screen hobbyInfo " + HomeText.Number(hobbieLevel - 1));
-        hobbieNextStep = SavedState.GetInt(HomeKeys.HobbieNextStep, 300);
+        hobbieNextStep = SavedState.GetInt(SaveKeys.HobbieNextStep, 300);
         SetText(hobbieNextStepText, HomeText.Number(hobbieNextStep));
-        hobbieHappinesGain = SavedState.GetInt(HomeKeys.HobbieGain, 0);
+        hobbieHappinesGain = SavedState.GetInt(SaveKeys.HobbieGain, 0);
         SetText(hobbieHappinesGainText, HomeText.Number(hobbieHappinesGain));
         SetPicture(hobbyImage, activeHobby, hobbieLevel - 2);
 
-        carLevel = SavedState.GetInt(HomeKeys.MyCar, -1);
+        carLevel = SavedState.GetInt(SaveKeys.MyCar, -1);
         SetText(carLevelText, "Level " + HomeText.Number(carLevel + 2));
         SetLocalized(carText, "life screen carInfo " + HomeText.Number(carLevel + 1));
-        carHappinesGain = SavedState.GetInt(HomeKeys.CarGain, 0);
+        carHappinesGain = SavedState.GetInt(SaveKeys.CarGain, 0);
         SetText(carHappinesGainText, HomeText.Number(carHappinesGain));
         SetPicture(carImage, activeCar, carLevel);
     }

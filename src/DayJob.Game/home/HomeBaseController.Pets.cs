@@ -96,7 +96,7 @@ public sealed partial class HomeBaseController
         float old = totalBalance;
         totalBalance -= slot.pet.price;
         TrackGameEconomyPurchase((int)-slot.pet.price, "consumed", slot.pet.economyContext);
-        SavedState.SetFloat(HomeKeys.TotalBalance, totalBalance);
+        SavedState.SetFloat(SaveKeys.TotalBalance, totalBalance);
         CountBalance(old, totalBalance);
         slot.isUnlocked = 1;
         SavedState.SetInt(slot.pet.unlockedKey, 1);
@@ -179,9 +179,9 @@ public sealed partial class HomeBaseController
     public void ClosePetSceneAndTakeMoney()
     {
         ClosePetScene();
-        float old = SavedState.GetFloat(HomeKeys.TotalBalance, 0f);
+        float old = SavedState.GetFloat(SaveKeys.TotalBalance, 0f);
         totalBalance = old + foundMoneyValue;
-        SavedState.SetFloat(HomeKeys.TotalBalance, totalBalance);
+        SavedState.SetFloat(SaveKeys.TotalBalance, totalBalance);
         CountBalance(old, totalBalance);
         if (totalBalance >= 100000f && totalBalanceText is not null) totalBalanceText.fontSize = LargeBalanceFontSize;
         LogWatched_RVEvent("Claim_Found_Money", HomeText.Number(foundMoneyValue));

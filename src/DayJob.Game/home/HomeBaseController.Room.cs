@@ -89,7 +89,7 @@ public sealed partial class HomeBaseController
         if (homeScreen is not null) Tween.MoveLocalY(homeScreen, 35f, 0.35f).SetEase(Ease.InBack);
         Tween.MoveLocalY(decorationScreen, -325f, 0.35f).SetEase(Ease.OutBack).SetDelay(0.3f);
 
-        bool watched = SavedState.GetInt(HomeKeys.WatchedBedRV, 0) != 0;
+        bool watched = SavedState.GetInt(SaveKeys.WatchedBedRV, 0) != 0;
         ShowBedButtons(!watched);
         foreach (var slot in new[] { deko, bed, table, couch, kitchen, wall, floor })
         {
@@ -164,7 +164,7 @@ public sealed partial class HomeBaseController
         float old = totalBalance;
         totalBalance -= price;
         TrackGameEconomyPurchase((int)-price, "consumed", slot.item.economyContext);
-        SavedState.SetFloat(HomeKeys.TotalBalance, totalBalance);
+        SavedState.SetFloat(SaveKeys.TotalBalance, totalBalance);
         CountBalance(old, totalBalance);
 
         slot.price = price * 2f;
@@ -193,7 +193,7 @@ public sealed partial class HomeBaseController
         LogWatched_RVEvent("Free_Bed_Upgrade", HomeText.Number(bed.index + 1));
         Ads.RecordWatchedRewarded("Free_Bed_Upgrade", false, "Bed", 1);
         Ads.TrackFreeBed();
-        SavedState.SetInt(HomeKeys.WatchedBedRV, 1);
+        SavedState.SetInt(SaveKeys.WatchedBedRV, 1);
         freeBedUpgradeButton?.SetActive(false);
         bedUpgradeButton?.SetActive(true);
 
@@ -257,7 +257,7 @@ public sealed partial class HomeBaseController
         if (totalBalance < RoomItem.BiggerRoomPrice) { ShowFreeMoneyPopUp(); return; }
         float old = totalBalance;
         totalBalance -= RoomItem.BiggerRoomPrice;
-        SavedState.SetFloat(HomeKeys.TotalBalance, totalBalance);
+        SavedState.SetFloat(SaveKeys.TotalBalance, totalBalance);
         CountBalance(old, totalBalance);
         UpdateHappiness(200);
         Invoke(DisableConfetti, 2.5f);
@@ -275,7 +275,7 @@ public sealed partial class HomeBaseController
             SavedState.SetInt(slot.item.indexKey, slot.index);
             LogUpgraded_RoomEvent(slot.item.roomEventName, HomeText.Number(slot.index + 1));
         }
-        ShowBedButtons(SavedState.GetInt(HomeKeys.WatchedBedRV, 0) == 0);
+        ShowBedButtons(SavedState.GetInt(SaveKeys.WatchedBedRV, 0) == 0);
         ZoomOnBiggerRoom();
     }
 

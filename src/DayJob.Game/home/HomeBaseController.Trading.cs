@@ -41,7 +41,7 @@ public sealed partial class HomeBaseController
             if (homeScreen is not null) Tween.MoveLocalY(homeScreen, 0f, 0.3f).SetEase(Ease.OutBack).SetDelay(0.25f);
             canRotateCam = true;
             tradingEarningsPerDay = investments.Sum(i => i.earnings);
-            SavedState.SetInt(HomeKeys.TradingEarningsPerDay, tradingEarningsPerDay);
+            SavedState.SetInt(SaveKeys.TradingEarningsPerDay, tradingEarningsPerDay);
             ShowCrossPromoSquare(1);
             return;
         }
@@ -53,7 +53,7 @@ public sealed partial class HomeBaseController
         if (homeScreen is not null) Tween.MoveLocalY(homeScreen, -15f, 0.35f).SetEase(Ease.InBack);
         Tween.MoveLocalX(tradingScreen, 0f, 0.35f).SetEase(Ease.OutBack).SetDelay(0.3f);
 
-        overallTradingLevel = SavedState.GetInt(HomeKeys.OverallTradingLevel, 1);
+        overallTradingLevel = SavedState.GetInt(SaveKeys.OverallTradingLevel, 1);
         SetText(overallTradingLevelText, "Level " + HomeText.Number(overallTradingLevel));
         foreach (var slot in investments)
         {
@@ -88,11 +88,11 @@ public sealed partial class HomeBaseController
         if (totalBalance < price) return;
         float old = totalBalance;
         totalBalance -= price;
-        SavedState.SetFloat(HomeKeys.TotalBalance, totalBalance);
+        SavedState.SetFloat(SaveKeys.TotalBalance, totalBalance);
         CountBalance(old, totalBalance, slot.investment.dollarBeforeBalance ? "$" : "");
 
-        overallTradingLevel = SavedState.GetInt(HomeKeys.OverallTradingLevel, 1) + 1;
-        SavedState.SetInt(HomeKeys.OverallTradingLevel, overallTradingLevel);
+        overallTradingLevel = SavedState.GetInt(SaveKeys.OverallTradingLevel, 1) + 1;
+        SavedState.SetInt(SaveKeys.OverallTradingLevel, overallTradingLevel);
         SetText(overallTradingLevelText, "Level " + HomeText.Number(overallTradingLevel));
 
         slot.earnings = SavedState.GetInt(slot.investment.earningsKey, 0) + price / 10;
@@ -126,12 +126,12 @@ public sealed partial class HomeBaseController
 
     public void CloseTradingPopup()
     {
-        SavedState.SetInt(HomeKeys.ShowTradingPopup, 0);
+        SavedState.SetInt(SaveKeys.ShowTradingPopup, 0);
         HidePopup(tradingPopUp, 0.15f);
         if (tradingPopupPaid) return;
         tradingPopupPaid = true;
-        totalBalance = SavedState.GetFloat(HomeKeys.TotalBalance, 0f) + shownTradingEarnings;
-        SavedState.SetFloat(HomeKeys.TotalBalance, totalBalance);
+        totalBalance = SavedState.GetFloat(SaveKeys.TotalBalance, 0f) + shownTradingEarnings;
+        SavedState.SetFloat(SaveKeys.TotalBalance, totalBalance);
         SetText(totalBalanceText, "$" + HomeText.Number(totalBalance));
     }
 
@@ -143,16 +143,16 @@ public sealed partial class HomeBaseController
         if (tradingPopupPaid) return;
         tradingPopupPaid = true;
         int doubled = 2 * shownTradingEarnings;
-        totalBalance = SavedState.GetFloat(HomeKeys.TotalBalance, 0f) + doubled;
-        SavedState.SetFloat(HomeKeys.TotalBalance, totalBalance);
+        totalBalance = SavedState.GetFloat(SaveKeys.TotalBalance, 0f) + doubled;
+        SavedState.SetFloat(SaveKeys.TotalBalance, totalBalance);
         TrackGameEconomyPurchase(doubled, "earned", "doubled_promotion_" + HomeText.Number(LastWorkBusiness()));
         ShowBalance();
-        SavedState.SetInt(HomeKeys.ShowTradingPopup, 0);
+        SavedState.SetInt(SaveKeys.ShowTradingPopup, 0);
         HidePopup(tradingPopUp, 0.15f);
         LogWatched_RVEvent("Double_Investing_Revenue", HomeText.Number(overallLevel));
         Ads.RecordWatchedRewarded("Double_Investing_Revenue", false, "Money", doubled);
     }
 
     /// <summary>The work day's business when one ran since launch, else the saved next business.</summary>
-    static int LastWorkBusiness() => HomeHooks.workDayBusiness() ?? SavedState.GetInt(HomeKeys.ActiveStage, 0);
+    static int LastWorkBusiness() => HomeHooks.workDayBusiness() ?? SavedState.GetInt(SaveKeys.ActiveStage, 0);
 }

@@ -100,36 +100,36 @@ public sealed partial class HomeBaseController : Behaviour
 
     void AskForRating()
     {
-        if (SavedState.GetInt(HomeKeys.GotPromotedShowRating) != 1 || SavedState.GetInt(HomeKeys.ShowedRatingPrompt) != 0) return;
+        if (SavedState.GetInt(SaveKeys.GotPromotedShowRating) != 1 || SavedState.GetInt(SaveKeys.ShowedRatingPrompt) != 0) return;
         EngineHost.current?.services.storeReview.RequestReview();
-        SavedState.SetInt(HomeKeys.ShowedRatingPrompt, 1);
+        SavedState.SetInt(SaveKeys.ShowedRatingPrompt, 1);
     }
 
     // ---------------------------------------------------------------- start-up
 
     public void LoadVariables()
     {
-        if (SavedState.GetInt(HomeKeys.JumpToShop) == 0) SavedState.SetInt(HomeKeys.JumpToShop, 1);
+        if (SavedState.GetInt(SaveKeys.JumpToShop) == 0) SavedState.SetInt(SaveKeys.JumpToShop, 1);
         CheckForActiveDate();
         CheckOfflineTime();
         BuildRoom();
 
-        totalBalance = SavedState.GetFloat(HomeKeys.TotalBalance, 0f);
+        totalBalance = SavedState.GetFloat(SaveKeys.TotalBalance, 0f);
         ShowBalance();
-        overallHappines = SavedState.GetInt(HomeKeys.OverallHappiness, 0);
+        overallHappines = SavedState.GetInt(SaveKeys.OverallHappiness, 0);
         if (overallHappinessText is not null) overallHappinessText.text = HomeText.Number(overallHappines);
-        isRestaurantActive = SavedState.GetInt(HomeKeys.ShopBusinessLevel, 1) > 3;
+        isRestaurantActive = SavedState.GetInt(SaveKeys.ShopBusinessLevel, 1) > 3;
         sceneToLoad = SceneIndex.Work;
 
         ReloadCalendar();
-        dayCounter = SavedState.GetInt(HomeKeys.DayCounter, 1);
+        dayCounter = SavedState.GetInt(SaveKeys.DayCounter, 1);
         var slots = new[] { firstSlotText, secondSlotText, thirdSlotText };
         for (int k = 0; k < slots.Length; k++)
             if (slots[k] is { } t) t.text = L("home calendar day") + " " + HomeText.Number(dayCounter + k);
         SendDayMilestones();
         foreach (var t in slots) if (t is not null) Ads.CheckLanguage(t);
 
-        int currentDay = SavedState.GetInt(HomeKeys.CurrentDay, 0);
+        int currentDay = SavedState.GetInt(SaveKeys.CurrentDay, 0);
         if (currentDay is >= 0 and <= 2)
         {
             if (calendarArrow is not null) Tween.MoveLocalX(calendarArrow, -2f + 2f * currentDay, 0.15f);
@@ -137,32 +137,32 @@ public sealed partial class HomeBaseController : Behaviour
         }
         if (startButtonText is not null) Ads.CheckLanguage(startButtonText);
 
-        ShowPaydayMarker(SavedState.GetInt(HomeKeys.DaysAtShop, 3), shopPosition, currentDay, shopPaydayGO);
-        ShowPaydayMarker(SavedState.GetInt(HomeKeys.DaysAtAirport, 1), apPosition, currentDay, airportPaydayGO);
-        ShowPaydayMarker(SavedState.GetInt(HomeKeys.DaysAtHardware, 2), hwsPosition, currentDay, hardwarePaydayGO);
-        ShowPaydayMarker(SavedState.GetInt(HomeKeys.DaysAtRestaurant, 1), restPosition, currentDay, restaurantPaydayGO);
+        ShowPaydayMarker(SavedState.GetInt(SaveKeys.DaysAtShop, 3), shopPosition, currentDay, shopPaydayGO);
+        ShowPaydayMarker(SavedState.GetInt(SaveKeys.DaysAtAirport, 1), apPosition, currentDay, airportPaydayGO);
+        ShowPaydayMarker(SavedState.GetInt(SaveKeys.DaysAtHardware, 2), hwsPosition, currentDay, hardwarePaydayGO);
+        ShowPaydayMarker(SavedState.GetInt(SaveKeys.DaysAtRestaurant, 1), restPosition, currentDay, restaurantPaydayGO);
 
-        carCounter = SavedState.GetInt(HomeKeys.MyCar, -1);
-        overallLevel = SavedState.GetInt(HomeKeys.OverallLevel, 0);
+        carCounter = SavedState.GetInt(SaveKeys.MyCar, -1);
+        overallLevel = SavedState.GetInt(SaveKeys.OverallLevel, 0);
 
-        int available = SavedState.GetInt(HomeKeys.SpecialAvailable, 0);
+        int available = SavedState.GetInt(SaveKeys.SpecialAvailable, 0);
         int frequency = Ads.SPECIALJOB_FREQUENCY;
         if (available == 0 && frequency > 0 && (overallLevel + 1) % frequency == 0) specialGigAvailable = true;
-        else if (available == 1) SavedState.SetInt(HomeKeys.SpecialAvailable, 0);
+        else if (available == 1) SavedState.SetInt(SaveKeys.SpecialAvailable, 0);
 
-        tradingEarningsPerDay = SavedState.GetInt(HomeKeys.TradingEarningsPerDay, 0);
-        if (SavedState.GetInt(HomeKeys.ShowTradingPopup, 1) == 1 && tradingEarningsPerDay > 0) Invoke(ShowTradingPopup, 1f);
+        tradingEarningsPerDay = SavedState.GetInt(SaveKeys.TradingEarningsPerDay, 0);
+        if (SavedState.GetInt(SaveKeys.ShowTradingPopup, 1) == 1 && tradingEarningsPerDay > 0) Invoke(ShowTradingPopup, 1f);
 
         GrowPetMeters();
 
-        int gain = SavedState.GetInt(HomeKeys.RelationshipGain, 0) + SavedState.GetInt(HomeKeys.HobbieGain, 0) + SavedState.GetInt(HomeKeys.CarGain, 0);
-        if (gain > 0 && SavedState.GetInt(HomeKeys.EarnHappiness, 0) == 0)
+        int gain = SavedState.GetInt(SaveKeys.RelationshipGain, 0) + SavedState.GetInt(SaveKeys.HobbieGain, 0) + SavedState.GetInt(SaveKeys.CarGain, 0);
+        if (gain > 0 && SavedState.GetInt(SaveKeys.EarnHappiness, 0) == 0)
         {
             UpdateHappiness(gain);
-            SavedState.SetInt(HomeKeys.EarnHappiness, 1);
+            SavedState.SetInt(SaveKeys.EarnHappiness, 1);
         }
 
-        overallTradingLevel = SavedState.GetInt(HomeKeys.OverallTradingLevel, 1);
+        overallTradingLevel = SavedState.GetInt(SaveKeys.OverallTradingLevel, 1);
         CheckTradingLockedStuff();
         CheckLifeThresholds();
     }
@@ -178,28 +178,28 @@ public sealed partial class HomeBaseController : Behaviour
     /// <summary>Completed work days 10, 20 and 250 each send their milestone once.</summary>
     void SendDayMilestones()
     {
-        int level = SavedState.GetInt(HomeKeys.OverallLevel, 0);
-        if (level >= 10 && SavedState.GetInt(HomeKeys.SentLevelAchieved10) == 0)
+        int level = SavedState.GetInt(SaveKeys.OverallLevel, 0);
+        if (level >= 10 && SavedState.GetInt(SaveKeys.SentLevelAchieved10) == 0)
         {
             Ads.TrackLevelAchieved10(); Ads.LevelAchieved10();
-            SavedState.SetInt(HomeKeys.SentLevelAchieved10, 1);
+            SavedState.SetInt(SaveKeys.SentLevelAchieved10, 1);
         }
-        if (level >= 20 && SavedState.GetInt(HomeKeys.SentLevelAchieved20) == 0)
+        if (level >= 20 && SavedState.GetInt(SaveKeys.SentLevelAchieved20) == 0)
         {
             Ads.TrackLevelAchieved20(); Ads.LevelAchieved20();
-            SavedState.SetInt(HomeKeys.SentLevelAchieved20, 1);
+            SavedState.SetInt(SaveKeys.SentLevelAchieved20, 1);
         }
-        if (level >= 250 && SavedState.GetInt(HomeKeys.SentCompletedAllLevels) == 0)
+        if (level >= 250 && SavedState.GetInt(SaveKeys.SentCompletedAllLevels) == 0)
         {
             Ads.TrackCompletedAllLevels(); Ads.AllLevelsCleared();
-            SavedState.SetInt(HomeKeys.SentCompletedAllLevels, 1);
+            SavedState.SetInt(SaveKeys.SentCompletedAllLevels, 1);
         }
     }
 
     public void CheckForActiveDate()
     {
-        if (SavedState.GetInt(HomeKeys.DatingCustomer, 0) != 1) return;
-        int number = SavedState.GetInt(HomeKeys.DatingCustomerNumber, 99);
+        if (SavedState.GetInt(SaveKeys.DatingCustomer, 0) != 1) return;
+        int number = SavedState.GetInt(SaveKeys.DatingCustomerNumber, 99);
         if (number < 0 || number >= datingCustomers.Length) return; // a stale number: nobody waits
         var go = Instantiate(datingCustomers[number]);
         go.transform.rotation = Quaternion.Euler(0f, -104f, 0f);
@@ -213,7 +213,7 @@ public sealed partial class HomeBaseController : Behaviour
 
     public void ReloadCalendar()
     {
-        int start = SavedState.GetInt(HomeKeys.CalendarStartDay, 0);
+        int start = SavedState.GetInt(SaveKeys.CalendarStartDay, 0);
         if (start is >= 0 and <= 3 && calendarEntries.Length > 0)
         {
             foreach (var old in calendarEntryObjects) Destroy(old);
@@ -248,8 +248,8 @@ public sealed partial class HomeBaseController : Behaviour
 
     public void StartGame()
     {
-        SavedState.SetInt(HomeKeys.DatingCustomerNumber, 99);
-        SavedState.SetInt(HomeKeys.DatingCustomer, 0);
+        SavedState.SetInt(SaveKeys.DatingCustomerNumber, 99);
+        SavedState.SetInt(SaveKeys.DatingCustomer, 0);
         HideCrossPromoSquare();
         if (specialGigAvailable)
         {
@@ -292,7 +292,7 @@ public sealed partial class HomeBaseController : Behaviour
 
     public void ShowSpecialGigPopUp()
     {
-        if (specialSalaryText is not null) specialSalaryText.text = HomeText.Number(SavedState.GetFloat(HomeKeys.ShopSalary, 100f) * 4f);
+        if (specialSalaryText is not null) specialSalaryText.text = HomeText.Number(SavedState.GetFloat(SaveKeys.ShopSalary, 100f) * 4f);
         ShowPopup(specialGigPopup, 0.35f);
         HideCrossPromoSquare();
     }
@@ -310,8 +310,8 @@ public sealed partial class HomeBaseController : Behaviour
         LogWatched_RVEvent("Claim_Special_Gig", HomeText.Number(overallLevel));
         Ads.RecordWatchedRewarded("Claim_Special_Gig", false, "Special Gig", 1);
         Ads.TrackSpecialGig();
-        SavedState.SetInt(HomeKeys.SpecialEventHappening, 1);
-        SavedState.SetInt(HomeKeys.SpecialEventNumber, 0);
+        SavedState.SetInt(SaveKeys.SpecialEventHappening, 1);
+        SavedState.SetInt(SaveKeys.SpecialEventNumber, 0);
         Invoke(LoadSceneAfterCarClip, 0.25f);
     }
 
@@ -378,8 +378,8 @@ public sealed partial class HomeBaseController : Behaviour
 
     public void UpdateHappiness(int number)
     {
-        overallHappines = SavedState.GetInt(HomeKeys.OverallHappiness, 0) + number;
-        SavedState.SetInt(HomeKeys.OverallHappiness, overallHappines);
+        overallHappines = SavedState.GetInt(SaveKeys.OverallHappiness, 0) + number;
+        SavedState.SetInt(SaveKeys.OverallHappiness, overallHappines);
         if (overallHappinessText is not null) overallHappinessText.text = HomeText.Number(overallHappines);
         if (gainedHappinessPopup is not null)
         {
@@ -459,8 +459,8 @@ public sealed partial class HomeBaseController : Behaviour
 
     public static void TrackGameEconomyPurchase(int amtGained, string source, string context)
     {
-        int level = SavedState.GetInt(HomeKeys.OverallLevel, 0);
-        float balance = SavedState.GetFloat(HomeKeys.TotalBalance, 0f);
+        int level = SavedState.GetInt(SaveKeys.OverallLevel, 0);
+        float balance = SavedState.GetFloat(SaveKeys.TotalBalance, 0f);
         HomeHooks.ads.RecordGameEconomy(level, balance, "cash", amtGained, source, context);
     }
 

@@ -27,7 +27,7 @@ public static class HomeHooks
     public static Action<GameObject> blowKisses = _ => { };
 
     /// <summary>Business index of the work day that ran since launch, when one did.</summary>
-    public static Func<int?> workDayBusiness = () => null;
+    public static Func<int?> workDayBusiness = WorkDayBusiness;
 
     /// <summary>Puts every hook back to its default (tests, and a fresh start-up).</summary>
     public static void Reset()
@@ -38,7 +38,7 @@ public static class HomeHooks
         dragInput = Drag;
         startPulse = Pulse;
         blowKisses = _ => { };
-        workDayBusiness = () => null;
+        workDayBusiness = WorkDayBusiness;
     }
 
     static string Localize(string key) => TextLookup.Get(key, HomeEnglish.Get(key));
@@ -50,6 +50,8 @@ public static class HomeHooks
         button.Action();
         return true;
     }
+
+    static int? WorkDayBusiness() => GameController.gameCInstance?.activeStage;
 
     static Vector3 Drag() => InputManager.inputManagerInstance?.GetPlayerInput() ?? Vector3.zero;
 

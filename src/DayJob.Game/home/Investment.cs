@@ -5,10 +5,10 @@ public sealed record Investment(
     string name, string priceKey, string earningsKey, int unlockLevel,
     bool dollarBeforePrice, bool dollarBeforeEarningsOnOpen, bool dollarBeforeEarningsAfterPurchase, bool dollarBeforeBalance)
 {
-    public static readonly Investment RealEstate = new("realEstate", HomeKeys.REUpgradePrice, HomeKeys.REEarnings, 0, false, true, false, false);
-    public static readonly Investment CryptoCurrency = new("cryptoCurrency", HomeKeys.CCUpgradePrice, HomeKeys.CCEarnings, 8, true, true, true, true);
-    public static readonly Investment StartUps = new("startUps", HomeKeys.SUUpgradePrice, HomeKeys.SUEarnings, 16, true, true, true, true);
-    public static readonly Investment StockMarket = new("stockMarket", HomeKeys.SMUpgradePrice, HomeKeys.SMEarnings, 24, true, true, true, true);
+    public static readonly Investment RealEstate = new("realEstate", SaveKeys.REUpgradePrice, SaveKeys.REEarnings, 0, false, true, false, false);
+    public static readonly Investment CryptoCurrency = new("cryptoCurrency", SaveKeys.CCUpgradePrice, SaveKeys.CCEarnings, 8, true, true, true, true);
+    public static readonly Investment StartUps = new("startUps", SaveKeys.SUUpgradePrice, SaveKeys.SUEarnings, 16, true, true, true, true);
+    public static readonly Investment StockMarket = new("stockMarket", SaveKeys.SMUpgradePrice, SaveKeys.SMEarnings, 24, true, true, true, true);
 
     public static readonly IReadOnlyList<Investment> all = [RealEstate, CryptoCurrency, StartUps, StockMarket];
 

@@ -3,8 +3,8 @@ namespace DayJob.Game;
 /// <summary>One pet's fixed values; all ten behave alike.</summary>
 public sealed record Pet(int number, float price, string economyContext, float meterGrowth)
 {
-    public string unlockedKey => HomeKeys.PetUnlocked(number);
-    public string meterKey => HomeKeys.PetPooMeter(number);
+    public string unlockedKey => SaveKeys.PetUnlocked(number);
+    public string meterKey => SaveKeys.PetPooMeter(number);
 
     public static readonly IReadOnlyList<Pet> all =
     [

@@ -5,13 +5,13 @@ public sealed record RoomItem(
     string name, string indexKey, string priceKey, float firstPrice,
     int zoomNumber, float cameraYaw, string economyContext, string roomEventName)
 {
-    public static readonly RoomItem Bed = new("bed", HomeKeys.Bed, HomeKeys.BedUpgradePrice, 300, 2, 156, "bedUpgrade", "Bed");
-    public static readonly RoomItem Table = new("table", HomeKeys.Table, HomeKeys.TableUpgradePrice, 350, 3, 50, "tableUpgrade", "Table");
-    public static readonly RoomItem Deko = new("deko", HomeKeys.Deko, HomeKeys.DekoUpgradePrice, 250, 1, 81, "dekoUpgrade", "Decoration");
-    public static readonly RoomItem Couch = new("couch", HomeKeys.Couch, HomeKeys.CouchUpgradePrice, 400, 4, 75, "couchUpgrade", "Couch");
-    public static readonly RoomItem Floor = new("floor", HomeKeys.Floor, HomeKeys.FloorUpgradePrice, 550, 7, 63.5f, "floorUpgrade", "Floor");
-    public static readonly RoomItem Wall = new("wall", HomeKeys.Wall, HomeKeys.WallUpgradePrice, 500, 6, 63.5f, "wallUpgrade", "Wall");
-    public static readonly RoomItem Kitchen = new("kitchen", HomeKeys.Kitchen, HomeKeys.KitchenUpgradePrice, 450, 5, 0, "kitchenUpgrade", "Kitchen");
+    public static readonly RoomItem Bed = new("bed", SaveKeys.Bed, SaveKeys.BedUpgradePrice, 300, 2, 156, "bedUpgrade", "Bed");
+    public static readonly RoomItem Table = new("table", SaveKeys.Table, SaveKeys.TableUpgradePrice, 350, 3, 50, "tableUpgrade", "Table");
+    public static readonly RoomItem Deko = new("deko", SaveKeys.Deko, SaveKeys.DekoUpgradePrice, 250, 1, 81, "dekoUpgrade", "Decoration");
+    public static readonly RoomItem Couch = new("couch", SaveKeys.Couch, SaveKeys.CouchUpgradePrice, 400, 4, 75, "couchUpgrade", "Couch");
+    public static readonly RoomItem Floor = new("floor", SaveKeys.Floor, SaveKeys.FloorUpgradePrice, 550, 7, 63.5f, "floorUpgrade", "Floor");
+    public static readonly RoomItem Wall = new("wall", SaveKeys.Wall, SaveKeys.WallUpgradePrice, 500, 6, 63.5f, "wallUpgrade", "Wall");
+    public static readonly RoomItem Kitchen = new("kitchen", SaveKeys.Kitchen, SaveKeys.KitchenUpgradePrice, 450, 5, 0, "kitchenUpgrade", "Kitchen");
 
     public static readonly IReadOnlyList<RoomItem> all = [Bed, Table, Deko, Couch, Floor, Wall, Kitchen];
 

@@ -12,7 +12,10 @@ public static class ButtonContext
 
     static float HomeTouchTime() => HomeBaseController.homeBaseInstance?.touchTime ?? 0f;
 
-    static void AllowWorkdayAnswer() { }
+    static void AllowWorkdayAnswer()
+    {
+        if (GameController.gameCInstance is { } g) g.canAnswer = true;
+    }
 
     public static void Reset()
     {

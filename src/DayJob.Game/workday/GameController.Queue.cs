@@ -1,0 +1,285 @@
+using DayJob.Engine;
+
+namespace DayJob.Game;
+
+public sealed partial class GameController
+{
+    public const string YesButtonName = "YesButton", NoButtonName = "NoButton";
+    public const string SpecialYesButtonName = "SpecialYesButton", SpecialNoButtonName = "SpecialNoButton";
+
+    // ---------------------------------------------------------------- queue state
+    public Template[] customerTriplets = Array.Empty<Template>();
+    public GameObject? tmpTriplet;
+    public CustomerController[] customersInScene = Array.Empty<CustomerController>();
+    public CustomerController? activeCustomer;
+    public int activeCustomerCounter;
+    public int customerCounter;
+    public bool canAnswer = true;
+    public bool canAnswerSpecial = true;
+    public bool specialEventActive;
+    public bool doucheApearing;
+    public Vector3 touchPosition = new(0f, 47f, 1f);
+
+    // ---------------------------------------------------------------- counter references
+    public GameObject? yesButtonGO, noButtonGO;
+    public Text? yesText, noText;
+    public GameObject? speechBubbleGO;
+    public Text? speechBubbleText;
+    public GameObject? specialBubbleGO;
+    public Text? specialBubbleText, specialCustomerName;
+    public Text? customerName;
+    public SpriteRenderer? nameTagSprite;
+    public Sprite[] nameTagColors = Array.Empty<Sprite>();
+
+    /// <summary>Special-group replacement by rotation value: 5 brings group 9, 4 group 10, 1 group 11.</summary>
+    public static int? ReplacementGroup(int specialCounter) => specialCounter switch { 5 => 9, 4 => 10, 1 => 11, _ => null };
+
+    public void SpawnCustomers()
+    {
+        tmpTriplet = Create(customerTriplets, activeTriplet);
+        if (!isSpecialGig)
+        {
+            int f = ads.PREMIUM_FREQUENCY;
+            int s = SavedState.GetInt(SaveKeys.SpecialEventCounter, 0);
+            bool specialDay = f == 4 && (overallLevel + 1) % 4 == 0 || f == 1;
+            if (specialDay && ReplacementGroup(s) is int group && group < customerTriplets.Length)
+            {
+                Destroy(tmpTriplet);
+                tmpTriplet = Create(customerTriplets, group);
+            }
+        }
+        customersInScene = tmpTriplet?.GetComponent<TripletController>()?.myCustomers ?? Array.Empty<CustomerController>();
+    }
+
+    public void WalkCustomersInPlace()
+    {
+        if (doucheApearing)
+        {
+            if (customersInScene.Length > 1) customersInScene[1].WalkToPosition();
+            return;
+        }
+        foreach (var c in customersInScene) c.WalkToPosition();
+        if (activeCustomerCounter < customersInScene.Length)
+        {
+            Invoke(SetupActiveCustomer, 2.05f);
+        }
+        else
+        {
+            Invoke(ConcludeStage, 1.5f);
+            businessValueBubble?.SetActive(false);
+            dateCustomerBubble?.SetActive(false);
+        }
+        if (!isSpecialGig) ResetChangeTexts();
+    }
+
+    void ResetChangeTexts()
+    {
+        foreach (var t in new[] { brandValueChangeText, cashValueChangeText })
+        {
+            if (t is null) continue;
+            t.transform.localScale = Vector3.zero;
+            t.transform.localPosition = new Vector3(0f, 0f, -0.22f);
+        }
+    }
+
+    public void SetupActiveCustomer()
+    {
+        // The tutorial (first day) starts here once it is built.
+        LogStartedQuestion(activeQA - 1);
+        if (activeCustomerCounter >= customersInScene.Length) return;
+        activeCustomer = customersInScene[activeCustomerCounter];
+        activeCustomer.Talking();
+        if (activeCustomer.canBeDated && dateCustomerBubble is not null)
+        {
+            dateCustomerBubble.SetActive(true);
+            Tween.Scale(dateCustomerBubble, 1f, 0.25f).SetEase(Ease.OutBack);
+        }
+
+        // Karen, the Stuntman and the Boss take the special bubble here once special customers are built.
+        SetTextFromKey(speechBubbleText, QuestionKey(activeQA));
+        if (nameTagSprite is not null && nameTagColors.Length > 1)
+            nameTagSprite.sprite = nameTagColors[activeCustomer.isWoman ? 0 : 1];
+        if (customerName is not null) customerName.text = activeCustomer.myName;
+        SetTextFromKey(yesText, AnswerKey(activeQA, a: true));
+        SetTextFromKey(noText, AnswerKey(activeQA, a: false));
+        if (speechBubbleGO is not null)
+            Tween.Scale(speechBubbleGO, 0.47f, 0.25f).SetEase(Ease.OutBack).OnComplete(ShowChoices);
+        activeCustomerCounter++;
+    }
+
+    void SetTextFromKey(Text? text, string key)
+    {
+        if (text is null) return;
+        text.text = WorkText.Get(key);
+        ads.CheckLanguage(text);
+    }
+
+    /// <summary>The question key of a line: festival prefixes on a special gig, else today's business.</summary>
+    public string QuestionKey(int line) => isSpecialGig ? $"festival question {line}" : Business.At(activeStage)?.QuestionKey(line) ?? "";
+
+    public string AnswerKey(int line, bool a)
+    {
+        if (isSpecialGig) return a ? $"festival a {line}" : $"festival b {line}";
+        var b = Business.At(activeStage);
+        return b is null ? "" : a ? b.AnswerAKey(line) : b.AnswerBKey(line);
+    }
+
+    public void ShowChoices()
+    {
+        if (yesButtonGO is null || noButtonGO is null) return;
+        bool yesLow = Random.Range(0, 2) == 1;
+        yesButtonGO.transform.position = new Vector3(10f, yesLow ? 46.7f : 47.6f, 1f);
+        noButtonGO.transform.position = new Vector3(-10f, yesLow ? 47.6f : 46.7f, 1f);
+        Tween.MoveX(yesButtonGO, 0f, 0.5f).SetEase(Ease.OutBack);
+        Tween.MoveX(noButtonGO, 0f, 0.5f).SetEase(Ease.OutBack);
+    }
+
+    public void HideChoices()
+    {
+        if (yesButtonGO is not null) Tween.MoveX(yesButtonGO, -10f, 0.15f).SetEase(Ease.InBack);
+        if (noButtonGO is not null) Tween.MoveX(noButtonGO, 10f, 0.15f).SetEase(Ease.InBack).OnComplete(EnableButtonsAgain);
+        if (ads.IsTimeToShowIntersitial() && ads.MinimumLevelForInterstitial())
+        {
+            mustCount = false;
+            ads.ShowInterstitial(1f);
+        }
+    }
+
+    public void EnableButtonsAgain()
+    {
+        if (yesButtonGO is not null) WorkButtons.enableAgain(yesButtonGO);
+        if (noButtonGO is not null) WorkButtons.enableAgain(noButtonGO);
+        canAnswer = true;
+    }
+
+    // ---------------------------------------------------------------- input
+
+    void HandleInput()
+    {
+        if (NewPress(out var screenPoint))
+        {
+            if (hudCam is not null && Physics.Raycast(hudCam.ScreenPointToRay(screenPoint), out var hit, 500f) && hit.collider is not null)
+                PressButton(hit.collider.gameObject, hit.point);
+            return;
+        }
+        // Keys answer like taps on the button: right arrow or Y for yes, left arrow or N for no.
+        if (Input.GetKeyDown(KeyCode.RightArrow) || Input.GetKeyDown(KeyCode.Y)) PressByKey(yes: true);
+        else if (Input.GetKeyDown(KeyCode.LeftArrow) || Input.GetKeyDown(KeyCode.N)) PressByKey(yes: false);
+        else if (Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(KeyCode.Return)) PressMainButton();
+    }
+
+    /// <summary>Space and Enter press the shown screen's main button: on the end-of-day screens, no-thanks.</summary>
+    public void PressMainButton()
+    {
+        foreach (var button in new[] { payDayNoThanksButton, specialGigNoThanksButton, promotionNoThanksButton })
+        {
+            // A screen that has shrunk away keeps its objects active; only a button the player can see counts.
+            if (button is { activeInHierarchy: true } && button.transform.lossyScale.x > 0.01f)
+            {
+                PressButton(button, button.transform.position);
+                return;
+            }
+        }
+    }
+
+    /// <summary>A new press of the first finger, or of the mouse button (which the desktop also reports as finger 0).</summary>
+    static bool NewPress(out Vector3 screenPoint)
+    {
+        if (Input.touchCount > 0 && Input.GetTouch(0) is { phase: TouchPhase.Began } touch)
+        {
+            screenPoint = new Vector3(touch.position.x, touch.position.y, 0f);
+            return true;
+        }
+        screenPoint = Input.mousePosition;
+        return Input.GetMouseButtonDown(0);
+    }
+
+    void PressByKey(bool yes)
+    {
+        var button = yes ? yesButtonGO : noButtonGO;
+        if (button is { activeInHierarchy: true }) PressButton(button, button.transform.position);
+    }
+
+    /// <summary>A tap that hit <paramref name="hitObject"/> at <paramref name="hitPoint"/> (what the per-frame ray cast finds).</summary>
+    public void PressButton(GameObject hitObject, Vector3 hitPoint)
+    {
+        if (!hitObject.CompareTag("Button")) return;
+        WorkButtons.press(hitObject);
+        if (tutorialDoneButton is { activeInHierarchy: true }) return;
+        touchPosition = new Vector3(hitPoint.x, hitPoint.y, 1f);
+
+        if (!specialEventActive && canAnswer)
+        {
+            canAnswer = false;
+            if (hitObject.name == YesButtonName) AnswerOrdinary(true);
+            else if (hitObject.name == NoButtonName) AnswerOrdinary(false);
+        }
+        // Special answers (SpecialYesButton / SpecialNoButton while specialEventActive) are taken here once special events are built.
+    }
+
+    void AnswerOrdinary(bool yes)
+    {
+        if (yes) FPAController.fpaInstance?.Agree();
+        else FPAController.fpaInstance?.Disagree();
+        CheckAnswer(yes);
+        Invoke(HideChoices, 0.45f);
+        if (speechBubbleGO is not null) speechBubbleGO.transform.localScale = Vector3.zero;
+    }
+
+    // ---------------------------------------------------------------- special figures at the counter
+
+    void HandCounterToSpecial()
+    {
+        yesButtonGO?.SetActive(false);
+        noButtonGO?.SetActive(false);
+        if (speechBubbleGO is not null) speechBubbleGO.transform.localScale = Vector3.zero;
+        if (specialBubbleGO is not null)
+            Tween.Scale(specialBubbleGO, 0.47f, 0.25f).SetEase(Ease.OutBack).OnComplete(ShowSpecialChoices);
+    }
+
+    /// <summary>Raised when the special bubble has grown; the special events hook their buttons here.</summary>
+    public event Action? specialChoicesShown;
+
+    public void ShowSpecialChoices() => specialChoicesShown?.Invoke();
+
+    public void AnnoyOtherCustomers()
+    {
+        for (int i = activeCustomerCounter; i < customersInScene.Length; i++) customersInScene[i].SetAngryFace();
+        HandCounterToSpecial();
+    }
+
+    public void ScareOtherCustomers()
+    {
+        for (int i = activeCustomerCounter; i < customersInScene.Length; i++) customersInScene[i].Scared();
+        HandCounterToSpecial();
+    }
+
+    public void PushActiveCustomer()
+    {
+        activeCustomer?.GetBumped();
+        for (int i = activeCustomerCounter; i < customersInScene.Length; i++) customersInScene[i].Scared();
+        FPAController.fpaInstance?.HoldOn();
+        HandCounterToSpecial();
+    }
+
+    // ---------------------------------------------------------------- analytics
+
+    void LogStartedQuestion(int question)
+    {
+        switch (activeStage)
+        {
+            case Business.Shop: LogStartedSMQuestion(question); break;
+            case Business.Airport: LogStartedAPQuestion(question); break;
+            case Business.HardwareStore: LogStartedHWQuestion(question); break;
+            case Business.Restaurant: LogStartedRESQuestion(question); break;
+        }
+    }
+
+    static void LogName(string eventName, int question)
+        => ads.LogAppEvent(eventName, new Dictionary<string, string> { ["Name"] = WorkFormat.Int(question) });
+
+    public void LogStartedSMQuestion(int question) => LogName("SM_Question_Started", question);
+    public void LogStartedAPQuestion(int question) => LogName("AP_Question_Started", question);
+    public void LogStartedHWQuestion(int question) => LogName("HW_Question_Started", question);
+    public void LogStartedRESQuestion(int question) => LogName("RES_Question_Started", question);
+}

@@ -1,0 +1,123 @@
+using DayJob.Engine;
+using DayJob.Game;
+
+namespace DayJob.Game.Tests;
+
+/// <summary>Records what the work day asks of the ad service and the social logger.</summary>
+public sealed class RecordingWorkdayAds : IWorkdayAds
+{
+    public int premiumFrequency = 1;
+    public bool interstitialDue;
+    public readonly List<(int day, string value, int customer, string option, string text, bool premium)> questions = new();
+    public readonly List<(int day, string value, string resource, int amount, string source, string context)> economy = new();
+    public readonly List<(string name, IReadOnlyDictionary<string, string> parameters)> events = new();
+    public readonly List<float> interstitials = new();
+    public int consentChecks;
+    public readonly List<Text> languageChecks = new();
+
+    public int PREMIUM_FREQUENCY => premiumFrequency;
+    public void CheckGDPRExclamation() => consentChecks++;
+    public void CheckLanguage(Text text) => languageChecks.Add(text);
+    public void RecordQuestionComplete(int currentDay, string currentBusinessValue, int customerNumber, string answerOption, string answerText, bool isPremiumEvent)
+        => questions.Add((currentDay, currentBusinessValue, customerNumber, answerOption, answerText, isPremiumEvent));
+    public void RecordGameEconomy(int currentDay, string currentBusinessValue, string resourceName, int valueGained, string sourceType, string sourceContext)
+        => economy.Add((currentDay, currentBusinessValue, resourceName, valueGained, sourceType, sourceContext));
+    public bool IsTimeToShowIntersitial() => interstitialDue;
+    public bool MinimumLevelForInterstitial() => interstitialDue;
+    public void ShowInterstitial(float waitTime) => interstitials.Add(waitTime);
+    public bool socialLoggerInitialized => true;
+    public void InitSocialLogger(Action<bool> onInit, Action<bool> onHideGame) { }
+    public void ActivateSocialLogger() { }
+    public void LogAppEvent(string name, IReadOnlyDictionary<string, string> parameters) => events.Add((name, parameters));
+
+    public readonly List<string> videos = new();
+    public readonly List<(string placement, int flag, string resource, float amount)> rewarded = new();
+    public readonly List<float> levelsCompleted = new();
+    public int tripleBonusTracks;
+    public readonly List<(int amount, string source, string context)> purchases = new();
+    public readonly List<string> achievedLevels = new();
+
+    public void ShowVideoAdForTripleSalary() => videos.Add("TripleSalary");
+    public void ShowVideoAdForTripleBonus() => videos.Add("TripleBonus");
+    public void ShowVideoAdForDoubleSpecialGigSalary() => videos.Add("DoubleSpecialGigSalary");
+    public void RecordWatchedRewarded(string placementName, int recievedReward, string resourceName, float quantity)
+        => rewarded.Add((placementName, recievedReward, resourceName, quantity));
+    public void RecordLevelComplete(float duration) => levelsCompleted.Add(duration);
+    public void TrackTripleBonus() => tripleBonusTracks++;
+    public void TrackGameEconomyPurchase(int amtGained, string source, string context) => purchases.Add((amtGained, source, context));
+    public void LogAchievedLevel(IReadOnlyDictionary<string, string> parameters) => achievedLevels.Add(parameters["Name"]);
+
+    public IEnumerable<string> Names(string eventName)
+        => events.Where(e => e.name == eventName).Select(e => e.parameters["Name"]);
+}
+
+/// <summary>A fresh host with the work scene registered and a recording ad service.</summary>
+public sealed class WorkFixture : IDisposable
+{
+    public const float Frame = 1f / 60f;
+    public readonly EngineHost host = new();
+    public readonly RecordingWorkdayAds ads = new();
+
+    public WorkFixture()
+    {
+        WorkdayAds.service = ads;
+        host.RegisterScene(SceneIndex.Work, WorkScene.Build);
+    }
+
+    public MemoryLog log => (MemoryLog)host.services.log;
+
+    /// <summary>Loads the work scene and runs its first frame (the day's set-up).</summary>
+    public GameController Load()
+    {
+        host.LoadSceneImmediately(SceneIndex.Work);
+        host.Tick(Frame);
+        return GameController.gameCInstance ?? throw new InvalidOperationException("no work day");
+    }
+
+    public void Run(float seconds)
+    {
+        int frames = (int)MathF.Ceiling(seconds / Frame);
+        for (int i = 0; i < frames; i++) host.Tick(Frame);
+    }
+
+    /// <summary>From the start of the day: the first walk (1 s) and the first set-up 2.05 s later.</summary>
+    public void RunToFirstCustomer() => Run(1f + 2.05f + 0.05f);
+
+    /// <summary>
+    /// Taps an answer button and lets the turn run to the next customer's set-up. The buttons' slide-out
+    /// ends with <c>EnableButtonsAgain</c>; tweens do not run on this branch, so the test calls it itself.
+    /// </summary>
+    public void AnswerAndAdvance(GameController gc, bool yes)
+    {
+        var button = yes ? gc.yesButtonGO! : gc.noButtonGO!;
+        gc.PressButton(button, new Vector3(0.5f, 47f, 1f));
+        Run(0.5f);
+        gc.EnableButtonsAgain();
+        Run(2f + 2.05f);
+    }
+
+    public static void Save(params (string key, object value)[] entries)
+    {
+        foreach (var (key, value) in entries)
+        {
+            switch (value)
+            {
+                case int i: SavedState.SetInt(key, i); break;
+                case float f: SavedState.SetFloat(key, f); break;
+                case string s: SavedState.SetString(key, s); break;
+            }
+        }
+    }
+
+    public static TriggerRecorder Triggers(CustomerController c) => (TriggerRecorder)c.anim;
+    public static TriggerRecorder Triggers(FPAController f) => (TriggerRecorder)f.anim;
+
+    /// <summary>Game code runs guarded: an exception becomes an error line, so a day with one must fail its test.</summary>
+    public void Dispose()
+    {
+        WorkdayAds.service = new NoWorkdayAds();
+        var errors = log.Messages(LogLevel.Error).ToList();
+        host.Dispose();
+        Assert.Empty(errors);
+    }
+}
