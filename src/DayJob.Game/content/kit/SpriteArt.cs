@@ -154,7 +154,8 @@ public static class SpriteArt
         var tex = Make("play", n, n, (x, y) =>
         {
             float u = x / n, v = y / n;
-            float inside = MathF.Min(u - 0.22f, MathF.Min(0.5f - MathF.Abs(v - 0.5f) - (u - 0.22f) * 0.58f, 0.85f - u));
+            // Corners at (0.28, 0.18), (0.28, 0.82) and (0.84, 0.5).
+            float inside = MathF.Min(u - 0.28f, (0.32f * (0.84f - u) / 0.56f - MathF.Abs(v - 0.5f)) * 0.87f);
             return 0.5f + inside * n;
         });
         return new Sprite("Play", tex, new Vector2(size, size));

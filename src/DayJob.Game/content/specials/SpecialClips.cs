@@ -9,12 +9,14 @@ namespace DayJob.Game;
 /// </summary>
 public static class SpecialClips
 {
-    public sealed record Gait(float stride, float legSwing, float armSwing, float bob, float lean, Vector3? armBase = null);
+    public sealed record Gait(float stride, float legSwing, float armSwing, float bob, float lean, Vector3? armBase = null, float elbow = -15f);
 
     public static readonly Gait Walk = new(0.45f, 24f, 20f, 0.03f, 3f);
-    public static readonly Gait Run = new(0.22f, 42f, 38f, 0.06f, 16f);
-    public static readonly Gait Stomp = new(0.38f, 22f, 10f, 0.05f, 8f, new Vector3(-40f, 0f, 12f));
-    public static readonly Gait Strut = new(0.5f, 20f, 14f, 0.04f, -4f, new Vector3(0f, 0f, 14f));
+    public static readonly Gait Run = new(0.22f, 42f, 38f, 0.06f, 16f, elbow: -75f);
+    public static readonly Gait Stomp = new(0.38f, 22f, 10f, 0.05f, 8f, new Vector3(-25f, 0f, 12f), elbow: -55f);
+    public static readonly Gait Strut = new(0.5f, 20f, 14f, 0.04f, -4f, new Vector3(0f, 0f, 14f), elbow: -10f);
+
+    static readonly string[] Joints = { Body, Torso, Head, LeftArm, RightArm, LeftElbow, RightElbow, LeftLeg, RightLeg };
 
     /// <summary>A gait that covers the whole clip, starting and ending in the rest pose when it does not loop.</summary>
     public static AnimationClip Gaited(AnimationClip c, Gait g)
@@ -28,6 +30,7 @@ public static class SpecialClips
         var right = c.Track(RightLeg);
         var leftArm = c.Track(LeftArm);
         var rightArm = c.Track(RightArm);
+        var elbows = (c.Track(LeftElbow), c.Track(RightElbow));
         for (int i = 0; i <= steps; i++)
         {
             float t = i * step, s = i % 2 == 0 ? 1f : -1f;
@@ -40,12 +43,21 @@ public static class SpecialClips
             right.Euler(t, new Vector3(g.legSwing * s * k, 0f, 0f));
             leftArm.Euler(t, new Vector3(armBase.x * k + g.armSwing * s * k, 0f, -armBase.z * k));
             rightArm.Euler(t, new Vector3(armBase.x * k - g.armSwing * s * k, 0f, armBase.z * k));
+            elbows.Item1.Euler(t, new Vector3(g.elbow * k, 0f, 0f));
+            elbows.Item2.Euler(t, new Vector3(g.elbow * k, 0f, 0f));
         }
         return Smooth(c);
     }
 
+    /// <summary>Smooths every track and rests every joint the clip does not pose, so no clip inherits a bend from the last.</summary>
     public static AnimationClip Smooth(AnimationClip c)
     {
+        foreach (var joint in Joints)
+        {
+            var track = c.Track(joint);
+            if (track.localEulerAngles is null) track.Euler(0f, Vector3.zero);
+            if (joint == Body && track.localPosition is null) track.Position(0f, Vector3.zero);
+        }
         foreach (var t in c.tracks) t.Interpolate(AnimationInterpolation.Smooth);
         return c;
     }
@@ -65,12 +77,13 @@ public static class SpecialClips
         return c;
     }
 
-    /// <summary>A clip that keeps one pose, with a slow breath so the figure never freezes.</summary>
+    /// <summary>A clip that keeps one pose, with a slow breath (unless the pose places the body) so the figure never freezes.</summary>
     public static AnimationClip Held(string name, Action<AnimationClip> pose, float breath = 0.012f)
     {
         var c = new AnimationClip(name, 2f, loop: true);
         pose(c);
-        c.Shift(Body, (0f, Vector3.zero), (1f, new Vector3(0f, breath, 0f)), (2f, Vector3.zero));
+        if (c.Track(Body).localPosition is null)
+            c.Shift(Body, (0f, Vector3.zero), (1f, new Vector3(0f, breath, 0f)), (2f, Vector3.zero));
         return Smooth(c);
     }
 

@@ -43,7 +43,8 @@ public static class SpecialFigures
         SpecialRig.Face(head, "Face", smile: true, browSlant: 18f, Color.Hex(0x7A2A2A), Black);
         Kit.Shape("Stubble", PrimitiveType.Sphere, Color.Hex(0x8C6E5A), head, new Vector3(0f, -0.1f, 0.1f), new Vector3(0.22f, 0.12f, 0.12f));
 
-        var bag = SpecialProps.MoneyBag("MoneyBag", p.rightHand, new Vector3(0f, 0.02f, -0.1f), 0.6f);
+        // Held by its neck, hanging from the hand.
+        var bag = SpecialProps.MoneyBag("MoneyBag", p.rightHand, new Vector3(0f, -0.58f, 0f), 0.6f);
         bag.SetActive(false);
 
         SpecialFigureClips.Thief(p.root.AddComponent<Animator>());

@@ -5,7 +5,7 @@ namespace DayJob.Game;
 /// <summary>
 /// The jointed body the special figures share, about 1.95 units tall, facing +z: a body that bobs,
 /// hips with two legs, a torso that leans, and a head and two arms on the torso. The clips pose the
-/// joints by the paths below; every joint rests at zero rotation.
+/// joints by the paths below (arms bend at the elbow); every joint rests at zero rotation.
 /// </summary>
 public static class SpecialRig
 {
@@ -14,6 +14,8 @@ public static class SpecialRig
     public const string Head = "Body/Torso/Head";
     public const string LeftArm = "Body/Torso/LeftArm";
     public const string RightArm = "Body/Torso/RightArm";
+    public const string LeftElbow = "Body/Torso/LeftArm/Elbow";
+    public const string RightElbow = "Body/Torso/RightArm/Elbow";
     public const string LeftLeg = "Body/LeftLeg";
     public const string RightLeg = "Body/RightLeg";
 
@@ -54,8 +56,9 @@ public static class SpecialRig
         {
             var arm = Kit.Node(side < 0 ? "LeftArm" : "RightArm", torso, new Vector3((0.25f * bulk + 0.03f) * side, 0.52f, 0f)).transform;
             Kit.Shape("Sleeve", PrimitiveType.Capsule, look.shirt, arm, new Vector3(0.02f * side, -0.16f, 0f), new Vector3(0.13f * bulk, 0.17f, 0.13f * bulk));
-            Kit.Shape("Forearm", PrimitiveType.Capsule, look.skin, arm, new Vector3(0.03f * side, -0.42f, 0f), new Vector3(0.1f * bulk, 0.15f, 0.1f * bulk));
-            hand = Kit.Node("Hand", arm, new Vector3(0.03f * side, -0.6f, 0f)).transform;
+            var elbow = Kit.Node("Elbow", arm, new Vector3(0.03f * side, -0.3f, 0f)).transform;
+            Kit.Shape("Forearm", PrimitiveType.Capsule, look.skin, elbow, new Vector3(0f, -0.12f, 0f), new Vector3(0.1f * bulk, 0.15f, 0.1f * bulk));
+            hand = Kit.Node("Hand", elbow, new Vector3(0f, -0.3f, 0f)).transform;
             Kit.Shape("Palm", PrimitiveType.Sphere, look.skin, hand, Vector3.zero, new Vector3(0.11f, 0.12f, 0.11f));
             return arm;
         }
