@@ -79,13 +79,18 @@ public sealed class SpecialFigureTests : SpecialFixture
 
     [Theory]
     [MemberData(nameof(Triggers))]
-    public void Every_trigger_a_figure_fires_has_a_clip_and_every_clip_chain_ends_in_a_loop(string figure, string[] triggers)
+    public void Every_trigger_a_figure_fires_plays_a_clip_that_settles_into_a_loop(string figure, string[] triggers)
     {
-        var anim = AnimOf(Place(TemplateOf(figure), Vector3.zero));
+        var go = Place(TemplateOf(figure), Vector3.zero);
+        go.SetActive(true);
+        var anim = AnimOf(go);
+        Assert.NotNull(anim.GetClip(anim.defaultClip!));
         foreach (var trigger in triggers)
         {
             var clip = anim.GetClip(anim.ClipForTrigger(trigger) ?? "");
             Assert.True(clip is not null, $"{figure}: no clip for {trigger}");
+            anim.SetTrigger(trigger);
+            RunFor(clip!.length + 0.05f);                // its events run, and it hands over
             for (int hops = 0; !clip!.loop; hops++)
             {
                 var next = clip.next ?? anim.defaultClip;
@@ -93,7 +98,8 @@ public sealed class SpecialFigureTests : SpecialFixture
                 clip = anim.GetClip(next!);
             }
         }
-        Assert.NotNull(anim.GetClip(anim.defaultClip!));
+        var log = (MemoryLog)host.services.log;
+        Assert.Empty(log.Messages(LogLevel.Warning).Concat(log.Messages(LogLevel.Error)));
     }
 
     [Fact]
