@@ -19,15 +19,16 @@ public sealed class GameController : Behaviour
     public void ScareOtherCustomers() => calls.Add(nameof(ScareOtherCustomers));
 }
 
-/// <summary>The two rewarded-video requests of the offer bubbles; records them.</summary>
+/// <summary>The two rewarded-video requests of the offer bubbles; a request sets its placement flag.</summary>
 public sealed class AdController : Behaviour
 {
     public static AdController? adControllerInstance;
-    public readonly List<string> calls = new();
+    public bool showingRewardedForBusinessValue;
+    public bool showingRewardedForCustomerDate;
 
     protected override void Awake() => adControllerInstance = this;
     protected override void OnDestroy() { if (adControllerInstance == this) adControllerInstance = null; }
 
-    public void ShowVideoAdForCustomerDate() => calls.Add(nameof(ShowVideoAdForCustomerDate));
-    public void ShowVideoAdForBusinessValue() => calls.Add(nameof(ShowVideoAdForBusinessValue));
+    public void ShowVideoAdForBusinessValue() => showingRewardedForBusinessValue = true;
+    public void ShowVideoAdForCustomerDate() => showingRewardedForCustomerDate = true;
 }

@@ -30,15 +30,19 @@ public sealed class BubbleTests : SpecialFixture
 
     public static TheoryData<string, string, string> Kinds => new()
     {
-        { "DateBubble", "HeartBlast", "ShowVideoAdForCustomerDate" },
-        { "RVBubble", "MoneyBlast", "ShowVideoAdForBusinessValue" },
+        { "DateBubble", "HeartBlast", "CustomerDate" },
+        { "RVBubble", "MoneyBlast", "BusinessValue" },
     };
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void A_tap_bursts_the_bubble_once_and_asks_for_its_video_three_quarters_of_a_second_later(string name, string blast, string request)
+    public void A_tap_bursts_the_bubble_once_and_asks_for_its_video_three_quarters_of_a_second_later(string name, string blast, string placement)
     {
         var ads = AddAdService();
+        // The placement flag each request sets, and the other bubble's.
+        (bool asked, bool other) Requests() => placement == "CustomerDate"
+            ? (ads.showingRewardedForCustomerDate, ads.showingRewardedForBusinessValue)
+            : (ads.showingRewardedForBusinessValue, ads.showingRewardedForCustomerDate);
         var bubble = name == "DateBubble" ? ShowDateBubble() : Place(OfferBubbles.BusinessValueBubble(), Vector3.zero);
         RunFor(0.3f);
         var at = bubble.transform.position;
@@ -58,13 +62,15 @@ public sealed class BubbleTests : SpecialFixture
         Assert.False(Tap(at));                           // nothing there to hit any more
         RunFor(0.6f);
         Assert.False(Tap(at));
-        Assert.Empty(ads.calls);
+        Assert.Equal((false, false), Requests());
         Assert.False(bubble.isDestroyed);
         RunFor(0.15f);                                   // 0.77 s
-        Assert.Equal(new[] { request }, ads.calls);
+        Assert.Equal((true, false), Requests());
         Assert.True(bubble.isDestroyed);
+        ads.showingRewardedForCustomerDate = ads.showingRewardedForBusinessValue = false;
+        Assert.False(Tap(at));
         RunFor(1f);
-        Assert.Single(ads.calls);
+        Assert.Equal((false, false), Requests());       // asked once only
     }
 
     [Fact]
