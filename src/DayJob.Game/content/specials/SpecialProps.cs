@@ -34,11 +34,11 @@ public static class SpecialProps
     public static GameObject Beam(Transform parent)
     {
         var beam = Kit.Node("Beam", parent, Vector3.zero, parent.gameObject.layer);
-        var core = Kit.Shape("Core", PrimitiveType.Cylinder, Color.Hex(0xB8FFD0, 0.32f), beam.transform, new Vector3(0f, 5f, 0f), new Vector3(1.1f, 5f, 1.1f));
-        core.emission = Color.Hex(0x5CFF9A);
-        var glow = Kit.Shape("Glow", PrimitiveType.Cone, Color.Hex(0xE6FFEE, 0.2f), beam.transform, new Vector3(0f, 4.5f, 0f), new Vector3(1.9f, 9f, 1.9f));
-        glow.emission = Color.Hex(0x3FD97A);
-        Kit.Shape("Pool", PrimitiveType.Cylinder, Color.Hex(0xC8FFDC, 0.45f), beam.transform, new Vector3(0f, 0.01f, 0f), new Vector3(1.5f, 0.005f, 1.5f)).emission = Color.Hex(0x5CFF9A);
+        // Light, not a solid: unlit, see-through, glowing.
+        void Glow(MeshRenderer r, uint emission) { r.unlit = true; r.emission = Color.Hex(emission); }
+        Glow(Kit.Shape("Core", PrimitiveType.Cylinder, Color.Hex(0xB8FFD0, 0.32f), beam.transform, new Vector3(0f, 5f, 0f), new Vector3(1.1f, 5f, 1.1f)), 0x5CFF9A);
+        Glow(Kit.Shape("Glow", PrimitiveType.Cone, Color.Hex(0xE6FFEE, 0.2f), beam.transform, new Vector3(0f, 4.5f, 0f), new Vector3(1.9f, 9f, 1.9f)), 0x3FD97A);
+        Glow(Kit.Shape("Pool", PrimitiveType.Cylinder, Color.Hex(0xC8FFDC, 0.45f), beam.transform, new Vector3(0f, 0.01f, 0f), new Vector3(1.5f, 0.005f, 1.5f)), 0x5CFF9A);
         return beam;
     }
 
