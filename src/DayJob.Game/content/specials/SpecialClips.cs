@@ -11,7 +11,6 @@ public static class SpecialClips
 {
     public sealed record Gait(float stride, float legSwing, float armSwing, float bob, float lean, Vector3? armBase = null, float elbow = -15f);
 
-    public static readonly Gait Walk = new(0.45f, 24f, 20f, 0.03f, 3f);
     public static readonly Gait Run = new(0.22f, 42f, 38f, 0.06f, 16f, elbow: -75f);
     public static readonly Gait Stomp = new(0.38f, 22f, 10f, 0.05f, 8f, new Vector3(-25f, 0f, 12f), elbow: -55f);
     public static readonly Gait Strut = new(0.5f, 20f, 14f, 0.04f, -4f, new Vector3(0f, 0f, 14f), elbow: -10f);
