@@ -6,17 +6,32 @@ namespace DayJob.Game;
 public static class Effects
 {
     static Template Burst(string name, int layer, int count, Func<int, (Sprite sprite, Color color, float size)> piece,
-        float speed, float gravity, float upward)
+        float speed, float gravity, float upward, bool emitter = false)
+        => Spray(name, layer, count, (parent, i) =>
+        {
+            var (sprite, color, size) = piece(i);
+            var p = Kit.Picture("Piece", parent, Vector3.zero, sprite, color, 40, new Vector2(size, size));
+            p.transform.localEulerAngles = new Vector3(0f, 0f, Random.Range(0f, 360f));
+        }, speed, gravity, upward, emitter);
+
+    /// <summary>
+    /// A burst of pieces made by <paramref name="piece"/>. An <paramref name="emitter"/> burst is meant to be
+    /// created turned −90° about x, as emitters that spray upward are: its pieces sit on a child turned back,
+    /// so they still face the camera and fly up.
+    /// </summary>
+    static Template Spray(string name, int layer, int count, Action<Transform, int> piece,
+        float speed, float gravity, float upward, bool emitter)
         => new(name, () =>
         {
             var root = Kit.Node(name, layer: layer);
-            for (int i = 0; i < count; i++)
+            var holder = root;
+            if (emitter)
             {
-                var (sprite, color, size) = piece(i);
-                var p = Kit.Picture("Piece", root.transform, Vector3.zero, sprite, color, 40, new Vector2(size, size));
-                p.transform.localEulerAngles = new Vector3(0f, 0f, Random.Range(0f, 360f));
+                holder = Kit.Node("Spray", root.transform, Vector3.zero, layer);
+                holder.transform.localEulerAngles = new Vector3(90f, 0f, 0f);
             }
-            var m = root.AddComponent<BurstMotion>();
+            for (int i = 0; i < count; i++) piece(holder.transform, i);
+            var m = holder.AddComponent<BurstMotion>();
             m.speed = speed;
             m.gravity = gravity;
             m.upward = upward;
@@ -58,4 +73,44 @@ public static class Effects
         root.SetActive(false);
         return root;
     }
+
+    /// <summary>The thrown bag's hit: stars and dust spraying up from the point of impact.</summary>
+    public static Template Impact(int layer = Layers.World)
+        => Burst("ImpactFX", layer, 16, i => i % 2 == 0
+            ? (SpriteArt.Star(1f), Color.Hex(0xFFD54A), Random.Range(0.12f, 0.22f))
+            : (SpriteArt.Disc(1f), Color.Hex(0xD9CBB0, 0.85f), Random.Range(0.1f, 0.2f)), 3.2f, -6f, 0.75f, emitter: true);
+
+    /// <summary>A comic "pow" that pops where something is knocked over, with a few stars around it.</summary>
+    public static Template Bump(int layer = Layers.World)
+        => new("BumpEffect", () =>
+        {
+            var root = Kit.Node("BumpEffect", layer: layer);
+            var pow = Kit.Node("Pow", root.transform, Vector3.zero, layer);
+            Kit.Picture("Outer", pow.transform, Vector3.zero, SpriteArt.Burst(0.9f, 11), Color.Hex(0xFFD54A), 50);
+            Kit.Picture("Inner", pow.transform, new Vector3(0f, 0f, -0.01f), SpriteArt.Burst(0.55f, 9), Color.Hex(0xF0563C), 51);
+            pow.AddComponent<PopOut>();
+            var stars = Kit.Node("Stars", root.transform, Vector3.zero, layer);
+            for (int i = 0; i < 6; i++)
+                Kit.Picture("Star", stars.transform, Vector3.zero, SpriteArt.Star(1f), Color.Hex(0xFFF1A8), 52, new Vector2(0.16f, 0.16f));
+            var m = stars.AddComponent<BurstMotion>();
+            m.speed = 2.4f;
+            m.gravity = -3f;
+            m.upward = 0.3f;
+            root.AddComponent<DestroyMe>();
+            return root;
+        });
+
+    /// <summary>The date bubble's burst of hearts, an emitter burst.</summary>
+    public static Template HeartBlast(int layer = Layers.Hud)
+        => Burst("HeartBlast", layer, 16, i => (SpriteArt.Heart(1f), i % 3 == 0 ? Color.Hex(0xFF8FB1) : Color.Hex(0xFF3F6E),
+            Random.Range(0.22f, 0.42f)), 4f, -3f, 0.8f, emitter: true);
+
+    /// <summary>The business-value bubble's burst of money: notes and coins that pick their own looks, an emitter burst.</summary>
+    public static Template MoneyBlast(int layer = Layers.Hud)
+        => Spray("MoneyBlast", layer, 18, (parent, _) =>
+        {
+            var dollar = Dollars.Build(parent, Vector3.zero, 40);
+            dollar.transform.localScale = Vector3.one * Random.Range(0.7f, 1.15f);
+            dollar.transform.localEulerAngles = new Vector3(0f, 0f, Random.Range(0f, 360f));
+        }, 4.2f, -5f, 0.8f, emitter: true);
 }

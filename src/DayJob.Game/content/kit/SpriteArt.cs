@@ -130,4 +130,113 @@ public static class SpriteArt
         }
         return new Sprite("Gradient", tex, size);
     }
+
+    /// <summary>A spiky comic burst, the "pow" of a bump.</summary>
+    public static Sprite Burst(float size, int spikes = 12)
+    {
+        const int n = 128;
+        var tex = Make($"burst{spikes}", n, n, (x, y) =>
+        {
+            float dx = x - n / 2f, dy = y - n / 2f;
+            float a = MathF.Atan2(dy, dx);
+            float d = MathF.Sqrt(dx * dx + dy * dy);
+            float seg = MathF.PI * 2f / spikes;
+            float k = MathF.Abs(((a % seg) + seg) % seg - seg / 2f) / (seg / 2f);
+            return 0.5f + (n / 2f - 2f) * (0.62f + 0.38f * k) - d;
+        });
+        return new Sprite("Burst", tex, new Vector2(size, size));
+    }
+
+    /// <summary>A right-pointing triangle: the "play a video" mark.</summary>
+    public static Sprite PlayMark(float size)
+    {
+        const int n = 64;
+        var tex = Make("play", n, n, (x, y) =>
+        {
+            float u = x / n, v = y / n;
+            // Corners at (0.28, 0.18), (0.28, 0.82) and (0.84, 0.5).
+            float inside = MathF.Min(u - 0.28f, (0.32f * (0.84f - u) / 0.56f - MathF.Abs(v - 0.5f)) * 0.87f);
+            return 0.5f + inside * n;
+        });
+        return new Sprite("Play", tex, new Vector2(size, size));
+    }
+
+    /// <summary>A dollar sign: an S of two open rings and a bar through it.</summary>
+    public static Sprite DollarSign(float size, uint tint = 0xFFFFFF)
+    {
+        const int n = 128;
+        var tex = Make($"dollar{tint:X6}", n, n, (x, y) =>
+        {
+            float u = (x - n / 2f) / n, v = (y - n / 2f) / n;
+            const float r = 0.17f, w = 0.055f;
+            float Ring(float cy, bool openLowerRight)
+            {
+                float dx = u, dy = v - cy;
+                bool open = openLowerRight ? dx > 0.02f && dy < 0f : dx < -0.02f && dy > 0f;
+                if (open) return 0f;
+                return (w - MathF.Abs(MathF.Sqrt(dx * dx + dy * dy) - r)) * n + 0.5f;
+            }
+            float s = MathF.Max(Ring(r - 0.01f, true), Ring(-r + 0.01f, false));
+            float bar = MathF.Min(0.035f - MathF.Abs(u), 0.47f - MathF.Abs(v)) * n + 0.5f;
+            return MathF.Max(s, bar);
+        }, Color.Hex(tint));
+        return new Sprite("Dollar", tex, new Vector2(size, size));
+    }
+
+    /// <summary>A banknote: a green note with a lighter border, an oval in the middle and a dollar sign on it.</summary>
+    public static Sprite Banknote(float width, uint tint = 0x3E9B4F)
+    {
+        const int w = 128, h = 64;
+        string key = $"note{tint:X6}";
+        if (!cache.TryGetValue(key, out var tex))
+        {
+            tex = new Texture2D(w, h) { name = key };
+            var body = Color.Hex(tint);
+            var light = Color.Lerp(body, Color.white, 0.45f);
+            var dark = Color.Lerp(body, Color.black, 0.35f);
+            var sign = DollarSign(1f).texture!;
+            for (int y = 0; y < h; y++)
+                for (int x = 0; x < w; x++)
+                {
+                    float edge = -RoundedBox(x + 0.5f - w / 2f, y + 0.5f - h / 2f, w / 2f - 1f, h / 2f - 1f, 6f);
+                    float oval = 1f - MathF.Sqrt(MathF.Pow((x - w / 2f) / 26f, 2f) + MathF.Pow((y - h / 2f) / 24f, 2f));
+                    var c = edge < 5f ? light : oval > 0f ? light : body;
+                    int sx = (int)((x - w / 2f) / 44f * 128f + 64f), sy = (int)((y - h / 2f) / 44f * 128f + 64f);
+                    if (oval > 0f && sx is >= 0 and < 128 && sy is >= 0 and < 128)
+                        c = Color.Lerp(c, dark, sign.GetPixel(sx, sy).a);
+                    c.a = Mathf.Clamp01(edge + 0.5f);
+                    tex.SetPixel(x, y, c);
+                }
+            tex.Apply();
+            cache[key] = tex;
+        }
+        return new Sprite("Banknote", tex, new Vector2(width, width / 2f));
+    }
+
+    /// <summary>A gold coin with a rim and a dollar sign.</summary>
+    public static Sprite Coin(float diameter)
+    {
+        const int n = 96;
+        const string key = "coin";
+        if (!cache.TryGetValue(key, out var tex))
+        {
+            tex = new Texture2D(n, n) { name = key };
+            var gold = Color.Hex(0xF5C242);
+            var rim = Color.Hex(0xD89A1E);
+            var sign = DollarSign(1f).texture!;
+            for (int y = 0; y < n; y++)
+                for (int x = 0; x < n; x++)
+                {
+                    float d = MathF.Sqrt((x + 0.5f - n / 2f) * (x + 0.5f - n / 2f) + (y + 0.5f - n / 2f) * (y + 0.5f - n / 2f));
+                    var c = d > n / 2f - 8f ? rim : gold;
+                    int sx = (int)((x - n / 2f) / 70f * 128f + 64f), sy = (int)((y - n / 2f) / 70f * 128f + 64f);
+                    if (sx is >= 0 and < 128 && sy is >= 0 and < 128) c = Color.Lerp(c, rim, sign.GetPixel(sx, sy).a);
+                    c.a = Mathf.Clamp01(n / 2f - 1f - d + 0.5f);
+                    tex.SetPixel(x, y, c);
+                }
+            tex.Apply();
+            cache[key] = tex;
+        }
+        return new Sprite("Coin", tex, new Vector2(diameter, diameter));
+    }
 }
