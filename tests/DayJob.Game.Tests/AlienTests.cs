@@ -22,11 +22,11 @@ public sealed class AlienTests : SpecialFixture
 
         RunFor(3.4f);
         Assert.True(alien.transform.position.y > 0f);
-        Assert.Empty(game.calls);
+        Assert.Empty(calls);
         RunFor(0.12f);
         Near(new Vector3(-0.3f, 0f, 2.4f), alien.transform.position);
         Assert.Contains("Stand", AnimOf(alien.gameObject).receivedTriggers);
-        Assert.Equal(new[] { "ScareOtherCustomers" }, game.calls);
+        Assert.Equal(new[] { "ScareOtherCustomers" }, calls);
         Assert.False(alien.beam.activeSelf);
     }
 

@@ -14,12 +14,12 @@ public sealed class SpecialFigureTests : SpecialFixture
         Assert.Same(douche, DoucheController.doucheCInstance);
         Assert.True(game.specialEventActive);
         RunFor(3.45f);
-        Assert.Empty(game.calls);
+        Assert.Empty(calls);
         RunFor(0.3f);                                    // 3.5 s walk, 0.2 s turn
         Near(new Vector3(-1.35f, 0f, 1.5f), douche.transform.position);
         NearYaw(145f, douche.transform);
         Assert.Contains("Talk", AnimOf(go).receivedTriggers);
-        Assert.Equal(new[] { "AnnoyOtherCustomers" }, game.calls);
+        Assert.Equal(new[] { "AnnoyOtherCustomers" }, calls);
         return douche;
     }
 

@@ -12,15 +12,59 @@ public abstract class SpecialFixture : IDisposable
     protected readonly EngineHost host = new();
     protected readonly GameController game;
 
+    /// <summary>The customer at the counter and one waiting behind, for the figures to push, scare or annoy.</summary>
+    protected readonly CustomerController front, queued;
+
     protected SpecialFixture(int seed = 7)
     {
         Random.InitState(seed);
-        game = host.Build(() => new GameObject("GameController").AddComponent<GameController>());
+        (game, front, queued) = host.Build(() =>
+        {
+            var g = new GameObject("GameController").AddComponent<GameController>();
+            var a = new GameObject("Front").AddComponent<CustomerController>();
+            var b = new GameObject("Queued").AddComponent<CustomerController>();
+            g.activeCustomer = a;
+            g.customersInScene = new[] { a, b };
+            g.activeCustomerCounter = 1;
+            // Only the controller's slot and operations are wanted here, not a day of its own.
+            g.enabled = false;
+            return (g, a, b);
+        });
     }
 
-    public void Dispose() => host.Dispose();
+    static readonly string[] ScaredTriggers = { "Scared", "Shaking", "Begging1", "Begging2" };
 
-    protected AdController AddAdService() => host.Build(() => new GameObject("AdController").AddComponent<AdController>());
+    /// <summary>What the work day was asked to do, read off its customers: pushed, scared or annoyed.</summary>
+    protected IReadOnlyList<string> calls
+    {
+        get
+        {
+            var said = new List<string>();
+            var frontFired = ((TriggerRecorder)front.anim).fired;
+            var queuedFired = ((TriggerRecorder)queued.anim).fired;
+            if (frontFired.Contains("Bumped")) said.Add("PushActiveCustomer");
+            else if (queuedFired.Any(ScaredTriggers.Contains)) said.Add("ScareOtherCustomers");
+            if (queued.iAmAngry) said.Add("AnnoyOtherCustomers");
+            return said;
+        }
+    }
+
+    public void Dispose()
+    {
+        AdSettings.current = new AdSettings();
+        if (AdController.adControllerInstance?.gameObject is { } ads) EngineObject.Destroy(ads);
+        AdController.adControllerInstance = null;
+        host.Dispose();
+    }
+
+    /// <summary>The real ad service, with a video ready at once and held on screen until looked at.</summary>
+    protected AdController AddAdService()
+    {
+        AdSettings.current = new AdSettings { mode = AdMode.Ready, consentApplies = false, loadSeconds = 0f, rewardedSeconds = 30f };
+        var ads = host.Build(() => new GameObject("AdController").AddComponent<AdController>());
+        RunFor(0.1f);
+        return ads;
+    }
 
     protected GameObject Place(Template template, Vector3 position, float yaw = 0f)
         => host.Build(() => EngineObject.Instantiate(template, position, Quaternion.Euler(0f, yaw, 0f)));

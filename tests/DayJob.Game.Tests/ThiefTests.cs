@@ -22,13 +22,13 @@ public sealed class ThiefTests : SpecialFixture
 
         RunFor(1.99f);
         Near(new Vector3(-2.5f, 0f, 3.25f), thief.transform.position, 0.1f);   // a frame short of the first mark
-        Assert.Empty(game.calls);
+        Assert.Empty(calls);
         RunFor(0.24f);
         NearYaw(145f, thief.transform);
 
         RunFor(0.3f);
         Near(new Vector3(-1.6f, 0f, 1.75f), thief.transform.position);
-        Assert.Equal(new[] { "PushActiveCustomer" }, game.calls);
+        Assert.Equal(new[] { "PushActiveCustomer" }, calls);
         Assert.Contains("RunToThreat", AnimOf(thief).receivedTriggers);
         var bump = Live("BumpEffect");
         Assert.NotNull(bump);
