@@ -13,6 +13,8 @@ public enum ForceMode { Force, Impulse, VelocityChange, Acceleration }
 public sealed class Rigidbody : Component
 {
     public Vector3 velocity;
+    public bool isKinematic;
+    public bool useGravity = true;
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) => velocity += force;
 }
 

@@ -1,0 +1,93 @@
+using DayJob.Engine;
+using DayJob.Game;
+
+namespace DayJob.Game.Tests;
+
+/// <summary>Each hobby scene, built the way a scene load builds it, wired and running without errors.</summary>
+public sealed class HobbySceneTests : IDisposable
+{
+    readonly EngineHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    T Build<T>(Func<T> build)
+    {
+        var c = host.Build(build);
+        for (int i = 0; i < 5; i++) host.Tick(1f / 60f);
+        return c;
+    }
+
+    void AssertNoErrors()
+        => Assert.Empty(((MemoryLog)host.services.log).entries.Where(e => e.level == LogLevel.Error).Select(e => e.message));
+
+    /// <summary>The hobby skeleton's fields, the HUD's layering and the ending button's binding.</summary>
+    static void AssertHobbyHud(HobbyGameController c, bool hint)
+    {
+        Assert.NotNull(c.myCam);
+        Assert.Equal("MainCamera", c.myCam!.gameObject.tag);
+        Assert.NotNull(c.hudCam);
+        Assert.Equal("HUD", c.hudCam!.gameObject.tag);
+        Assert.True(c.hudCam.orthographic);
+        Assert.False(c.myCam.DrawsLayer(Layers.Hud));
+        Assert.True(c.hudCam.DrawsLayer(Layers.Hud));
+        Assert.InRange(c.hudCam.transform.position.y, 49f, 51f);
+        Assert.NotNull(c.stageText);
+        Assert.Equal(hint, c.thoughtsText is not null);
+        Assert.NotNull(c.instructions);
+        Assert.Equal(Vector3.zero, c.instructions!.transform.localScale);
+        Assert.NotNull(c.transitionScreen);
+        Assert.NotNull(c.gainedHappinessPopup);
+        Assert.NotNull(c.endingConfetti);
+        Assert.False(c.endingConfetti!.activeSelf);
+        AssertEndingButton(c.endingScreen, c.LoadNextStage);
+        foreach (var t in new[] { c.stageText!.gameObject, c.instructions, c.endingScreen!, c.transitionScreen! })
+            Assert.Equal(Layers.Hud, t.layer);
+    }
+
+    internal static void AssertEndingButton(GameObject? endingScreen, Action leave)
+    {
+        Assert.NotNull(endingScreen);
+        Assert.Equal(Vector3.zero, endingScreen!.transform.localScale);
+        var buttons = endingScreen.GetComponentsInChildren<CustomButton>(includeInactive: true);
+        var button = Assert.Single(buttons);
+        Assert.Equal("Button", button.gameObject.tag);
+        Assert.NotNull(button.GetComponent<BoxCollider>());
+        Assert.Contains(leave, button.myBoundEvent);
+    }
+
+    [Fact]
+    public void The_floor_is_a_dirty_mask_the_mop_cleans_on_its_own_layer()
+    {
+        var c = Build(FloorCleaningSet.Build);
+        AssertHobbyHud(c, hint: true);
+        var surface = c.surface!;
+        Assert.Equal(FloorCleaningSet.Dirty, surface.blendTextureDirty);
+        Assert.Equal(FloorCleaningSet.Clean, surface.blendTextureClean);
+        Assert.NotEqual(surface.blendTextureDirty, surface.blendTextureClean);
+        var floor = surface.GetComponent<MeshRenderer>()!;
+        Assert.Same(surface.blendTexture, floor.texture);
+        Assert.Equal(Color.white, floor.color);
+        Assert.NotNull(surface.GetComponent<BoxCollider>());
+        // The mop's ray sees the floor and nothing else; a 6 × 10 floor gives the 31-cell brush.
+        Assert.Equal(1 << surface.gameObject.layer, c.cleaner!.surfaceLayer);
+        Assert.Same(c.myCam, c.cleaner.mainCamera);
+        Assert.Equal(31, surface.RadiusInCells(c.cleaner.radius));
+        Assert.NotNull(c.cleanedEffect);
+        Assert.False(c.cleanedEffect!.activeSelf);
+        Assert.Equal(0f, surface.getCleanPercentage());
+        AssertNoErrors();
+    }
+
+    [Fact]
+    public void Crumbs_vanish_where_the_floor_is_wiped()
+    {
+        var c = Build(FloorCleaningSet.Build);
+        var specks = GameObject.FindObjectsOfType<DirtSpeck>();
+        Assert.NotEmpty(specks);
+        var speck = specks[0];
+        c.surface!.cleanPoint(speck.uv.x, speck.uv.y, 0.3f);
+        for (int i = 0; i < 20; i++) host.Tick(1f / 60f);
+        Assert.False(speck.IsInvoking(speck.Check));
+        Assert.All(specks.Skip(1).Where(s => Vector2.Distance(s.uv, speck.uv) > 0.1f), s => Assert.True(s.IsInvoking(s.Check)));
+    }
+}
