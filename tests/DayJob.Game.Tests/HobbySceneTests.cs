@@ -90,4 +90,79 @@ public sealed class HobbySceneTests : IDisposable
         Assert.False(speck.IsInvoking(speck.Check));
         Assert.All(specks.Skip(1).Where(s => Vector2.Distance(s.uv, speck.uv) > 0.1f), s => Assert.True(s.IsInvoking(s.Check)));
     }
+
+    [Fact]
+    public void The_shelf_unit_has_four_volumes_sixteen_slots_and_four_of_each_food()
+    {
+        var c = Build(ShelfSortingSet.Build);
+        AssertHobbyHud(c, hint: true);
+        Assert.NotNull(c.confettiBlast);
+        Assert.NotNull(c.stuffContainer);
+
+        foreach (var name in ShelfSortingSet.ShelfNames)
+        {
+            var shelf = GameObject.Find(name);
+            Assert.NotNull(shelf);
+            Assert.NotNull(shelf!.GetComponent<ShelfController>());
+            Assert.True(shelf.GetComponent<BoxCollider>()!.isTrigger);
+        }
+
+        var slots = GameObject.FindGameObjectsWithTag("PlaceHolder");
+        Assert.Equal(16, slots.Length);
+        Assert.All(slots, s =>
+        {
+            var holder = s.GetComponent<PlaceHolderController>()!;
+            Assert.NotNull(holder.mySprite);
+            Assert.NotNull(holder.mySprite!.sprite);
+            Assert.True(s.GetComponent<BoxCollider>()!.isTrigger);
+        });
+
+        var food = GameObject.FindGameObjectsWithTag("ShelfFood");
+        Assert.Equal(16, food.Length);
+        Assert.Equal(new[] { 4, 4, 4, 4 }, food.GroupBy(f => f.name).Select(g => g.Count()).ToArray());
+        Assert.All(food, f =>
+        {
+            Assert.NotNull(f.GetComponent<FoodController>()!.rayPoint);
+            Assert.NotNull(f.GetComponent<BoxCollider>());
+            Assert.True(f.GetComponent<Rigidbody>()!.isKinematic);
+        });
+        AssertNoErrors();
+    }
+
+    /// <summary>
+    /// An item dropped on a grid point lies in that point's shelf band, its slot's volume holds it, and
+    /// the volumes are layered in depth the way the rays need them.
+    /// </summary>
+    [Fact]
+    public void Every_grid_point_lines_up_with_its_slot_and_shelf()
+    {
+        var c = Build(ShelfSortingSet.Build);
+        var slots = GameObject.FindGameObjectsWithTag("PlaceHolder");
+        var item = GameObject.FindGameObjectsWithTag("ShelfFood")[0].GetComponent<FoodController>()!;
+        for (int s = 0; s < 4; s++)
+            for (int col = 0; col < 4; col++)
+            {
+                item.transform.position = new Vector3(ShelfSortingSet.Columns[col], ShelfSortingSet.Shelves[s], ShelfSortingSet.ItemDepth);
+                var ray = item.rayPoint!.position;
+                // Snapping from the ray point gives back the very same grid point.
+                Assert.Equal(item.transform.position, c.GetSnapPosition(ray.x, ray.y));
+                var hits = slots.Where(slot => Contains(slot.GetComponent<BoxCollider>()!, ray with { z = 7.1f })).ToList();
+                Assert.Single(hits);
+                var shelf = GameObject.Find(ShelfSortingSet.ShelfNames[s])!.GetComponent<BoxCollider>()!;
+                Assert.True(Contains(shelf, ray with { z = 7.1f }));
+                // Depth order: the item's front face, then the slot's, then the shelf's.
+                var slotBox = hits[0].GetComponent<BoxCollider>()!;
+                float itemFront = item.transform.position.z - ShelfSortingSet.ItemBox.z / 2f;
+                float slotFront = hits[0].transform.position.z + slotBox.center.z - slotBox.size.z / 2f;
+                float shelfFront = shelf.transform.position.z + shelf.center.z - shelf.size.z / 2f;
+                Assert.True(itemFront < slotFront && slotFront < shelfFront);
+            }
+        c.CancelInvoke();
+    }
+
+    static bool Contains(BoxCollider box, Vector3 world)
+    {
+        var local = world - (box.transform.position + box.center);
+        return MathF.Abs(local.x) <= box.size.x / 2f && MathF.Abs(local.y) <= box.size.y / 2f && MathF.Abs(local.z) <= box.size.z / 2f;
+    }
 }

@@ -8,15 +8,15 @@ public static class Meshes
     static Mesh? wedge;
 
     /// <summary>
-    /// A wedge, 1 × 1 × 1 around its centre: a triangle in x-z (point toward +z, flat back at −z)
-    /// raised along y, with flat-shaded faces: a cheese slice, a ramp, a roof.
+    /// A wedge, 1 × 1 × 1 around its centre: a right-angled triangle in x-z (the right angle at −x −z,
+    /// the slope facing +x +z) raised along y, with flat-shaded faces: a cheese slice, a ramp.
     /// </summary>
     public static Mesh Wedge()
     {
         if (wedge is not null) return wedge;
         var a = new Vector3(-0.5f, 0f, -0.5f);
         var b = new Vector3(0.5f, 0f, -0.5f);
-        var c = new Vector3(0f, 0f, 0.5f);
+        var c = new Vector3(-0.5f, 0f, 0.5f);
         var up = new Vector3(0f, 0.5f, 0f);
         var down = new Vector3(0f, -0.5f, 0f);
         var verts = new List<Vector3>();
