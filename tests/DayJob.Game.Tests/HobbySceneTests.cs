@@ -160,6 +160,55 @@ public sealed class HobbySceneTests : IDisposable
         c.CancelInvoke();
     }
 
+    [Fact]
+    public void The_plane_waits_behind_its_follow_camera_with_five_rings_ahead()
+    {
+        var c = Build(PaperPlaneSet.Build);
+        AssertHobbyHud(c, hint: false);
+        var plane = PlaneController.paperPlaneInstance;
+        Assert.NotNull(plane);
+        Assert.Equal(0f, plane!.planeSpeed);
+        Assert.NotNull(plane.starExplosion);
+        var body = plane.GetComponent<Rigidbody>()!;
+        Assert.False(body.isKinematic);
+        Assert.False(body.useGravity);
+        Assert.False(plane.GetComponent<BoxCollider>()!.isTrigger);
+        Assert.NotNull(InputManager.inputManagerInstance);
+
+        var follow = c.myCam!.GetComponent<CameraController>()!;
+        Assert.Same(plane.transform, follow.target);
+        Assert.True(follow.offsetPosition.z > 0f);
+
+        var targets = host.allObjects.Where(o => !o.isDestroyed && o.name == "Target").ToList();
+        Assert.Equal(5, targets.Count);
+        Assert.All(targets, t =>
+        {
+            Assert.True(t.GetComponent<BoxCollider>()!.isTrigger);
+            Assert.True(t.transform.position.z > plane.transform.position.z);
+            Assert.InRange(t.transform.position.x, -16f, 16f);
+        });
+        Assert.NotEmpty(GameObject.FindObjectsOfType<StarController>());
+        Assert.Contains(host.allObjects, o => o.name == "Balloon" && o.GetComponent<BoxCollider>() is { isTrigger: false });
+        AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_missed_ring_comes_round_again_ahead_of_the_plane()
+    {
+        Build(PaperPlaneSet.Build);
+        var plane = PlaneController.paperPlaneInstance!;
+        var first = host.allObjects.First(o => o.name == "Target").transform;
+        Assert.Equal(15f, first.position.z, 3);
+        plane.transform.position = new Vector3(0f, 6f, 40f);
+        host.Tick(1f / 60f);
+        Assert.Equal(115f, first.position.z, 3);
+        Assert.InRange(first.position.y, 4f, 9f);
+        // Nothing the plane can still see is moved, and every piece stays within one course of it.
+        var loop = GameObject.FindObjectOfType<CourseLoop>()!;
+        Assert.All(loop.scenery.Concat(loop.rings), t =>
+            Assert.InRange(t.position.z, 40f - loop.behind, 40f - loop.behind + PaperPlaneSet.CourseLength));
+    }
+
     static bool Contains(BoxCollider box, Vector3 world)
     {
         var local = world - (box.transform.position + box.center);
