@@ -103,4 +103,70 @@ public sealed class MiniGameSceneTests : IDisposable
         Assert.Equal(Layers.IgnoreRaycast, dot.layer);
         Assert.Empty(dot.GetComponentsInChildren<BoxCollider>());
     }
+
+    [Fact]
+    public void Travellers_queue_for_suitcases_that_ride_the_belt()
+    {
+        var c = host.Build(LuggageClaimSet.Build);
+        Run(0.1f);
+        AssertMiniGameHud(c);
+        var suitcases = GameObject.FindGameObjectsWithTag("SuitCase").Select(g => g.GetComponent<SuitcaseController>()!).ToList();
+        Assert.Equal(LuggageClaimSet.SuitcaseColors.Length, suitcases.Count);
+        Assert.Equal(suitcases.Count, suitcases.Select(s => s.myNumber).Distinct().Count());
+        Assert.All(suitcases, s =>
+        {
+            Assert.NotNull(s.GetComponent<BoxCollider>());
+            Assert.Equal(LuggageClaimSet.BeltPoints(), s.wayPointList);
+        });
+
+        Assert.Equal(LuggageClaimSet.TravellerSuitcases.Length, c.customersInScene.Count);
+        for (int i = 0; i < c.customersInScene.Count; i++)
+        {
+            var t = c.customersInScene[i];
+            Assert.Contains(suitcases, s => s.myNumber == t.suitCaseNumber);
+            Assert.NotNull(t.anim);
+            Assert.NotNull(t.thinkBubble);
+            Assert.NotNull(t.spriteStuffContainer);
+            Assert.True(t.thinkBubble!.transform.IsChildOf(t.spriteStuffContainer!.transform));
+            Assert.Equal(Vector3.zero, t.spriteStuffContainer.transform.localScale);
+            Assert.Same(t.suitcaseSprites[t.suitCaseNumber], t.spritesRenderer!.sprite);
+            Assert.NotEmpty(t.happyEmojis);
+            Assert.NotEmpty(t.angryEmojis);
+        }
+        // The first step of the queue has been asked for; its walking trigger fired on every traveller.
+        Run(0.5f);
+        Assert.Same(c.customersInScene[0], c.activeCustomer);
+        Assert.All(c.customersInScene, t => Assert.Contains(t.anim!.receivedTriggers, n => n.StartsWith("Walking")));
+        AssertNoErrors();
+    }
+
+    /// <summary>Traveller i is at the front after i + 1 steps of 2: the first at the start, one per traveller served.</summary>
+    [Fact]
+    public void Each_traveller_reaches_the_front_place_after_their_steps()
+    {
+        var c = host.Build(LuggageClaimSet.Build);
+        for (int i = 0; i < c.customersInScene.Count; i++)
+        {
+            var t = c.customersInScene[i];
+            var p = t.transform.localPosition;
+            t.transform.localPosition = p + new Vector3(0f, 0f, LuggageClaimSet.Step * i);
+            t.SetMustWait();
+            Assert.False(t.isFirst);
+            t.transform.localPosition = p + new Vector3(0f, 0f, LuggageClaimSet.Step * (i + 1));
+            t.SetMustWait();
+            Assert.True(t.isFirst);
+            Assert.Equal(LuggageClaimSet.FrontPlace, t.transform.localPosition.z, 4);
+        }
+    }
+
+    [Fact]
+    public void Suitcases_go_round_the_belt()
+    {
+        host.Build(LuggageClaimSet.Build);
+        var suitcase = GameObject.FindWithTag("SuitCase")!.GetComponent<SuitcaseController>()!;
+        var start = suitcase.transform.position;
+        Run(1f);
+        Assert.InRange(Vector3.Distance(start, suitcase.transform.position), 1.5f, 2.1f);
+        Assert.Equal(LuggageClaimSet.BeltTop, suitcase.transform.position.y, 3);
+    }
 }

@@ -1,0 +1,222 @@
+using DayJob.Engine;
+
+namespace DayJob.Game;
+
+/// <summary>
+/// The luggage-claim mini-game: an arrivals hall with a baggage carousel where six numbered suitcases
+/// ride the belt, and a queue of travellers stepping up to it, the one in front thinking of their
+/// suitcase. The queue's own frame has the travellers step along +z, the front place at z = −6.
+/// </summary>
+public static class LuggageClaimSet
+{
+    public static readonly Color[] SuitcaseColors =
+    {
+        Color.Hex(0xE53935), Color.Hex(0x1E88E5), Color.Hex(0xFDD835), Color.Hex(0x43A047), Color.Hex(0x8E24AA), Color.Hex(0xFB8C00),
+    };
+    /// <summary>The travellers' suitcase numbers, front of the queue first.</summary>
+    public static readonly int[] TravellerSuitcases = { 3, 0, 5 };
+    public const float FrontPlace = -6f;
+    public const float Step = 2f;
+    /// <summary>Height of the belt's top, where the suitcases ride.</summary>
+    public const float BeltTop = 0.58f;
+    static readonly Vector3 carouselCentre = new(0f, 0f, 6f);
+    const float straight = 4f, radius = 1.6f;
+    const int beltPoints = 28;
+
+    static readonly Color accent = Color.Hex(0x3F7FBF);
+
+    public static LuggageClaimGameController Build()
+    {
+        var world = Kit.Node("Set").transform;
+        var cam = Kit.MainCamera(new Vector3(-2.2f, 8.2f, -3.2f), Vector3.zero, 55f, Color.Hex(0xDDE6EE));
+        cam.transform.LookAt(new Vector3(0.3f, 0.3f, 4.2f));
+        Hall(world);
+        var points = BeltPoints();
+        Carousel(world, points);
+        var suitcaseSprites = SuitcaseColors.Select((_, n) => SuitcaseSprite(n)).ToArray();
+        for (int n = 0; n < SuitcaseColors.Length; n++) Suitcase(world, n, points, n * beltPoints / SuitcaseColors.Length);
+
+        var c = Kit.Node(nameof(LuggageClaimGameController)).AddComponent<LuggageClaimGameController>();
+        c.myCam = cam;
+        c.confettiBlast = Effects.ConfettiUpright(Layers.World, 2.4f);
+        var queue = Kit.Node("Queue", world, new Vector3(-0.3f + FrontPlace, 0f, 2.4f));
+        // The queue's +z points along world −x, so travellers walk off (local −x) toward the camera.
+        queue.transform.localEulerAngles = new Vector3(0f, -90f, 0f);
+        var happy = new[] { SpriteArt.Emoji(SpriteArt.Mood.Happy), SpriteArt.Emoji(SpriteArt.Mood.Joy), SpriteArt.Emoji(SpriteArt.Mood.Love) };
+        var angry = new[] { SpriteArt.Emoji(SpriteArt.Mood.Angry), SpriteArt.Emoji(SpriteArt.Mood.Grumpy) };
+        for (int i = 0; i < TravellerSuitcases.Length; i++)
+        {
+            // Traveller i reaches the front after i + 1 steps: the first step at the start, one per traveller served.
+            var place = new Vector3(0f, 0f, FrontPlace - Step * (i + 1));
+            var figure = PersonFigure.Build(queue.transform, "Traveller" + DecimalText.Of(i + 1), place, PersonFigure.Looks[(i + 1) % PersonFigure.Looks.Length]);
+            Trolley(figure.transform, SuitcaseColors[TravellerSuitcases[i]]);
+            figure.AddComponent<Animator>();
+            var traveller = figure.AddComponent<AirpotMiniGameCustomerController>();
+            traveller.suitCaseNumber = TravellerSuitcases[i];
+            traveller.suitcaseSprites = suitcaseSprites;
+            traveller.happyEmojis = happy;
+            traveller.angryEmojis = angry;
+            ThoughtBubble(traveller, cam);
+            c.customersInScene.Add(traveller);
+        }
+
+        MiniGameHud.Build(c, accent, "luggage instructions", 1f, Picture);
+        return c;
+    }
+
+    /// <summary>The belt's centre line: a stadium of two straights and two half circles, evenly spaced, at belt height.</summary>
+    public static Vector3[] BeltPoints()
+    {
+        float arc = MathF.PI * radius;
+        float perimeter = 2f * straight + 2f * arc;
+        var points = new Vector3[beltPoints];
+        for (int i = 0; i < beltPoints; i++)
+        {
+            float s = perimeter * i / beltPoints;
+            Vector3 p;
+            if (s < straight) p = new Vector3(-straight / 2f + s, 0f, -radius);
+            else if ((s -= straight) < arc) p = RoundEnd(straight / 2f, -MathF.PI / 2f + s / radius);
+            else if ((s -= arc) < straight) p = new Vector3(straight / 2f - s, 0f, radius);
+            else p = RoundEnd(-straight / 2f, MathF.PI / 2f + (s - straight) / radius);
+            points[i] = carouselCentre + p + new Vector3(0f, BeltTop, 0f);
+        }
+        return points;
+
+        static Vector3 RoundEnd(float x, float angle) => new(x + MathF.Cos(angle) * radius, 0f, MathF.Sin(angle) * radius);
+    }
+
+    static void Hall(Transform world)
+    {
+        Kit.Shape("Floor", PrimitiveType.Cube, Color.Hex(0xCFD8DC), world, new Vector3(0f, -0.05f, 4f), new Vector3(24f, 0.1f, 24f));
+        for (int i = -5; i <= 5; i++)
+            Kit.Shape("Tile", PrimitiveType.Cube, Color.Hex(0xB0BEC5), world, new Vector3(i * 2f, 0.002f, 4f), new Vector3(0.04f, 0.004f, 24f)).unlit = true;
+        Kit.Shape("BackWall", PrimitiveType.Cube, Color.Hex(0xECEFF1), world, new Vector3(0f, 3f, 10.5f), new Vector3(24f, 6f, 0.3f));
+        var sign = Kit.Shape("Sign", PrimitiveType.Cube, Color.Hex(0xFFC107), world, new Vector3(0f, 3.6f, 10.3f), new Vector3(5f, 1f, 0.1f));
+        sign.emission = Color.Hex(0xFFC107) * 0.3f;
+        Kit.Label("SignText", world, new Vector3(0.3f, 3.6f, 10.22f), Localized.Text("luggage sign"), 0.5f, Palette.Ink, 4.4f, bold: true);
+        // A pictogram of a suitcase beside the words.
+        Kit.Shape("Pictogram", PrimitiveType.Cube, Palette.Ink, world, new Vector3(-2f, 3.55f, 10.22f), new Vector3(0.5f, 0.4f, 0.02f));
+        Kit.Shape("PictogramHandle", PrimitiveType.Cube, Palette.Ink, world, new Vector3(-2f, 3.82f, 10.22f), new Vector3(0.2f, 0.08f, 0.02f));
+        // The arrivals board.
+        var board = Kit.Shape("ArrivalsBoard", PrimitiveType.Cube, Color.Hex(0x263238), world, new Vector3(-5.2f, 3.4f, 10.3f), new Vector3(3f, 1.8f, 0.1f));
+        board.emission = Color.Hex(0x102027) * 0.5f;
+        for (int r = 0; r < 4; r++)
+        {
+            var line = Kit.Shape("Flight", PrimitiveType.Cube, r % 2 == 0 ? Color.Hex(0xFFD54F) : Color.Hex(0x80CBC4), world,
+                new Vector3(-5.5f, 3.95f - r * 0.36f, 10.24f), new Vector3(1.9f, 0.12f, 0.01f));
+            line.unlit = true;
+        }
+        // Pillars and a potted palm.
+        for (int side = -1; side <= 1; side += 2)
+            Kit.Shape("Pillar", PrimitiveType.Cylinder, Color.Hex(0xB0BEC5), world, new Vector3(side * 4.8f, 3f, 8.8f), new Vector3(0.6f, 3f, 0.6f));
+        Kit.Shape("PalmPot", PrimitiveType.Cylinder, Color.Hex(0x8D6E63), world, new Vector3(4.2f, 0.3f, 7.6f), new Vector3(0.6f, 0.3f, 0.6f));
+        for (int i = 0; i < 5; i++)
+            Kit.Shape("Frond", PrimitiveType.Sphere, Color.Hex(0x43A047), world, new Vector3(4.2f + MathF.Cos(i * 1.26f) * 0.35f, 1.1f, 7.6f + MathF.Sin(i * 1.26f) * 0.35f),
+                new Vector3(0.25f, 0.7f, 0.15f), new Vector3(MathF.Sin(i * 1.26f) * 40f, i * 72f, MathF.Cos(i * 1.26f) * 40f));
+    }
+
+    /// <summary>The carousel: a belt of slats along the loop round a steel island, on a skirt.</summary>
+    static void Carousel(Transform world, Vector3[] points)
+    {
+        var belt = Kit.Node("Carousel", world, Vector3.zero).transform;
+        for (int i = 0; i < points.Length; i++)
+        {
+            var a = points[i];
+            var b = points[(i + 1) % points.Length];
+            var mid = (a + b) / 2f;
+            float length = Vector3.Distance(a, b) + 0.06f;
+            var slat = Kit.Shape("Slat", PrimitiveType.Cube, i % 2 == 0 ? Color.Hex(0x37474F) : Color.Hex(0x455A64), belt,
+                new Vector3(mid.x, BeltTop - 0.05f, mid.z), new Vector3(1.1f, 0.1f, length));
+            slat.transform.rotation = Quaternion.LookRotation(b - a);
+            var skirt = Kit.Shape("Skirt", PrimitiveType.Cube, Color.Hex(0x90A4AE), belt, new Vector3(mid.x, (BeltTop - 0.1f) / 2f, mid.z), new Vector3(1.3f, BeltTop - 0.1f, length));
+            skirt.transform.rotation = slat.transform.rotation;
+        }
+        var steel = Color.Hex(0xB0BEC5);
+        Kit.Shape("Island", PrimitiveType.Cube, steel, belt, carouselCentre + new Vector3(0f, 0.45f, 0f), new Vector3(straight, 0.9f, 2f));
+        for (int side = -1; side <= 1; side += 2)
+            Kit.Shape("IslandEnd", PrimitiveType.Cylinder, steel, belt, carouselCentre + new Vector3(side * straight / 2f, 0.45f, 0f), new Vector3(2f, 0.45f, 2f));
+        Kit.Shape("Chute", PrimitiveType.Cube, Color.Hex(0x78909C), belt, carouselCentre + new Vector3(0f, 1.3f, 0.7f), new Vector3(1.2f, 1f, 0.8f), new Vector3(-30f, 0f, 0f));
+        var flap = Kit.Shape("Flaps", PrimitiveType.Cube, Color.Hex(0x263238), belt, carouselCentre + new Vector3(0f, 1.35f, 0.28f), new Vector3(1f, 0.7f, 0.02f), new Vector3(-30f, 0f, 0f));
+        flap.unlit = true;
+    }
+
+    /// <summary>A suitcase on the belt: lying along its way, its number on the lid, tagged for the tap.</summary>
+    static void Suitcase(Transform world, int number, Vector3[] points, int at)
+    {
+        var go = Kit.Node("Suitcase" + DecimalText.Of(number), world, points[at]);
+        go.tag = "SuitCase";
+        Kit.Box(go, new Vector3(0.7f, 0.45f, 0.95f), new Vector3(0f, 0.22f, 0f));
+        var next = points[(at + 1) % points.Length];
+        go.transform.rotation = Quaternion.LookRotation(next - points[at]);
+        var t = go.transform;
+        var colour = SuitcaseColors[number];
+        Kit.Shape("Shell", PrimitiveType.Cube, colour, t, new Vector3(0f, 0.17f, 0f), new Vector3(0.62f, 0.32f, 0.88f));
+        Kit.Shape("Seam", PrimitiveType.Cube, colour * 0.75f, t, new Vector3(0f, 0.17f, 0f), new Vector3(0.64f, 0.03f, 0.9f));
+        for (int side = -1; side <= 1; side += 2)
+            Kit.Shape("Strap", PrimitiveType.Cube, Color.Hex(0x3E2723), t, new Vector3(0f, 0.17f, side * 0.22f), new Vector3(0.65f, 0.34f, 0.06f));
+        Kit.Shape("Handle", PrimitiveType.Cube, Color.Hex(0x212121), t, new Vector3(0.33f, 0.17f, 0f), new Vector3(0.05f, 0.06f, 0.3f));
+        Kit.Shape("Tag", PrimitiveType.Cube, Color.white, t, new Vector3(0f, 0.335f, 0f), new Vector3(0.36f, 0.01f, 0.36f));
+        var label = Kit.Label("Number", t, new Vector3(0f, 0.345f, 0f), DecimalText.Of(number), 0.34f, Palette.Ink, bold: true);
+        label.transform.localEulerAngles = new Vector3(90f, 0f, 0f);
+        var suitcase = go.AddComponent<SuitcaseController>();
+        suitcase.myNumber = number;
+        suitcase.wayPointList = points;
+        suitcase.currentWayPoint = (at + 1) % points.Length;
+    }
+
+    /// <summary>A luggage trolley at the traveller's side, with a bag in the colour of the suitcase they wait for.</summary>
+    static void Trolley(Transform traveller, Color bag)
+    {
+        var trolley = Kit.Node("Trolley", traveller, new Vector3(0.45f, 0f, 0.35f));
+        var metal = Color.Hex(0x9E9E9E);
+        Kit.Shape("Deck", PrimitiveType.Cube, metal, trolley.transform, new Vector3(0f, 0.15f, 0f), new Vector3(0.4f, 0.04f, 0.55f));
+        Kit.Shape("Frame", PrimitiveType.Cube, metal, trolley.transform, new Vector3(0f, 0.5f, -0.26f), new Vector3(0.4f, 0.7f, 0.03f));
+        for (int i = 0; i < 2; i++)
+            Kit.Shape("Wheel", PrimitiveType.Cylinder, Color.Hex(0x212121), trolley.transform, new Vector3(i == 0 ? -0.17f : 0.17f, 0.06f, 0.2f), new Vector3(0.1f, 0.02f, 0.1f), new Vector3(0f, 0f, 90f));
+        Kit.Shape("Carryon", PrimitiveType.Cube, bag, trolley.transform, new Vector3(0f, 0.32f, 0f), new Vector3(0.3f, 0.3f, 0.4f));
+    }
+
+    /// <summary>
+    /// The bubble over the traveller's head: the part that scales in holds the cloud outline and the
+    /// picture, so a reaction can hide the cloud and keep the emoji. It faces the camera.
+    /// </summary>
+    static void ThoughtBubble(AirpotMiniGameCustomerController traveller, Camera cam)
+    {
+        var holder = Kit.Node("Bubble", traveller.transform, new Vector3(0f, 2.35f, 0f));
+        Kit.FaceCamera(holder.transform, cam);
+        var stuff = Kit.Node("SpriteStuff", holder.transform, Vector3.zero);
+        var cloud = Kit.Picture("ThinkBubble", stuff.transform, new Vector3(0.1f, 0.05f, 0.01f), SpriteArt.ThoughtBubble(new Vector2(1.6f, 1.35f)), Color.white, 20);
+        traveller.thinkBubble = cloud.gameObject;
+        traveller.spritesRenderer = Kit.Picture("Wanted", stuff.transform, new Vector3(0.22f, 0.2f, 0f), SpriteArt.Disc(0.1f), Color.white, 21, new Vector2(0.8f, 0.8f));
+        stuff.transform.localScale = Vector3.zero;
+        traveller.spriteStuffContainer = stuff;
+    }
+
+    /// <summary>Suitcase <paramref name="number"/> as the thought bubble shows it: its colour, handle and number.</summary>
+    public static Sprite SuitcaseSprite(int number)
+    {
+        var colour = SuitcaseColors[number];
+        var dark = colour * 0.7f;
+        dark.a = 1f;
+        return SpriteArt.Painted("suitcase" + DecimalText.Of(number), 96, 96, new Vector2(1f, 1f), (x, y) =>
+        {
+            var c = SpriteArt.Over(Color.clear, Color.Hex(0x212121), SpriteArt.BoxCoverage(x, y, 34, 70, 62, 84) - SpriteArt.BoxCoverage(x, y, 40, 70, 56, 78));
+            c = SpriteArt.Over(c, dark, SpriteArt.BoxCoverage(x, y, 8, 10, 88, 72));
+            c = SpriteArt.Over(c, colour, SpriteArt.BoxCoverage(x, y, 11, 13, 85, 69));
+            c = SpriteArt.Over(c, Color.Hex(0x3E2723), SpriteArt.BoxCoverage(x, y, 22, 13, 28, 69));
+            c = SpriteArt.Over(c, Color.Hex(0x3E2723), SpriteArt.BoxCoverage(x, y, 68, 13, 74, 69));
+            c = SpriteArt.Over(c, Color.white, SpriteArt.BoxCoverage(x, y, 34, 22, 62, 62));
+            // The number in chunky figures on the white tag.
+            if (SpriteArt.DigitInk(number, (x - 39f) / 18f, (y - 27f) / 30f)) c = SpriteArt.Over(c, Palette.Ink, 1f);
+            return c;
+        });
+    }
+
+    /// <summary>The card's picture: a thought cloud with a suitcase and a finger tapping.</summary>
+    static void Picture(Transform at)
+    {
+        Kit.Picture("Cloud", at, new Vector3(0f, 0.25f, 0f), SpriteArt.ThoughtBubble(new Vector2(1.3f, 1.1f)), Color.white, 35);
+        Kit.Picture("Suitcase", at, new Vector3(0.08f, 0.35f, -0.01f), SuitcaseSprite(TravellerSuitcases[0]), Color.white, 36, new Vector2(0.6f, 0.6f));
+        Kit.Picture("Finger", at, new Vector3(0.45f, -0.55f, -0.02f), SpriteArt.RoundedRect(new Vector2(0.22f, 0.55f), 0.5f), Color.Hex(0xF2C9A5), 37);
+    }
+}
