@@ -10,11 +10,12 @@ public sealed class HobbySceneTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    T Build<T>(Func<T> build)
+    /// <summary>Builds a scene as its scene-table entry does, then runs a few frames.</summary>
+    T Build<T>(Action build, Func<T?> controller) where T : class
     {
-        var c = host.Build(build);
+        host.Build(build);
         for (int i = 0; i < 5; i++) host.Tick(1f / 60f);
-        return c;
+        return controller() ?? throw new InvalidOperationException("The scene made no controller.");
     }
 
     void AssertNoErrors()
@@ -58,7 +59,7 @@ public sealed class HobbySceneTests : IDisposable
     [Fact]
     public void The_floor_is_a_dirty_mask_the_mop_cleans_on_its_own_layer()
     {
-        var c = Build(FloorCleaningSet.Build);
+        var c = Build(FloorCleaningSet.Build, () => FloorCleaningGameController.floorCInstance);
         AssertHobbyHud(c, hint: true);
         var surface = c.surface!;
         Assert.Equal(FloorCleaningSet.Dirty, surface.blendTextureDirty);
@@ -81,7 +82,7 @@ public sealed class HobbySceneTests : IDisposable
     [Fact]
     public void Crumbs_vanish_where_the_floor_is_wiped()
     {
-        var c = Build(FloorCleaningSet.Build);
+        var c = Build(FloorCleaningSet.Build, () => FloorCleaningGameController.floorCInstance);
         var specks = GameObject.FindObjectsOfType<DirtSpeck>();
         Assert.NotEmpty(specks);
         var speck = specks[0];
@@ -94,7 +95,7 @@ public sealed class HobbySceneTests : IDisposable
     [Fact]
     public void The_shelf_unit_has_four_volumes_sixteen_slots_and_four_of_each_food()
     {
-        var c = Build(ShelfSortingSet.Build);
+        var c = Build(ShelfSortingSet.Build, () => ShelfSortingGameController.sortingCInstance);
         AssertHobbyHud(c, hint: true);
         Assert.NotNull(c.confettiBlast);
         Assert.NotNull(c.stuffContainer);
@@ -136,7 +137,7 @@ public sealed class HobbySceneTests : IDisposable
     [Fact]
     public void Every_grid_point_lines_up_with_its_slot_and_shelf()
     {
-        var c = Build(ShelfSortingSet.Build);
+        var c = Build(ShelfSortingSet.Build, () => ShelfSortingGameController.sortingCInstance);
         var slots = GameObject.FindGameObjectsWithTag("PlaceHolder");
         var item = GameObject.FindGameObjectsWithTag("ShelfFood")[0].GetComponent<FoodController>()!;
         for (int s = 0; s < 4; s++)
@@ -163,7 +164,7 @@ public sealed class HobbySceneTests : IDisposable
     [Fact]
     public void The_plane_waits_behind_its_follow_camera_with_five_rings_ahead()
     {
-        var c = Build(PaperPlaneSet.Build);
+        var c = Build(PaperPlaneSet.Build, () => PaperPlaneGameController.paperCInstance);
         AssertHobbyHud(c, hint: false);
         var plane = PlaneController.paperPlaneInstance;
         Assert.NotNull(plane);
@@ -176,8 +177,10 @@ public sealed class HobbySceneTests : IDisposable
         Assert.NotNull(InputManager.inputManagerInstance);
 
         var follow = c.myCam!.GetComponent<CameraController>()!;
-        Assert.Same(plane.transform, follow.target);
-        Assert.True(follow.offsetPosition.z > 0f);
+        // It follows a point ahead of the plane, from behind.
+        Assert.True(follow.target!.IsChildOf(plane.transform));
+        Assert.True(follow.target.localPosition.z > 0f);
+        Assert.True(follow.offsetPosition.z > follow.target.localPosition.z);
 
         var targets = host.allObjects.Where(o => !o.isDestroyed && o.name == "Target").ToList();
         Assert.Equal(5, targets.Count);
@@ -195,7 +198,7 @@ public sealed class HobbySceneTests : IDisposable
     [Fact]
     public void A_missed_ring_comes_round_again_ahead_of_the_plane()
     {
-        Build(PaperPlaneSet.Build);
+        Build(PaperPlaneSet.Build, () => PaperPlaneGameController.paperCInstance);
         var plane = PlaneController.paperPlaneInstance!;
         var first = host.allObjects.First(o => o.name == "Target").transform;
         Assert.Equal(15f, first.position.z, 3);

@@ -40,7 +40,8 @@ public sealed class MiniGameSceneTests : IDisposable
     [Fact]
     public void The_park_has_a_start_walls_doormats_and_targets_numbered_in_asking_order()
     {
-        var c = host.Build(DrawWaySet.Build);
+        host.Build(DrawWaySet.Build);
+        var c = DrawWayGameController.drawCInstance!;
         Run(0.8f);
         AssertMiniGameHud(c);
         Assert.Equal(3, c.targets.Length);
@@ -107,7 +108,8 @@ public sealed class MiniGameSceneTests : IDisposable
     [Fact]
     public void Travellers_queue_for_suitcases_that_ride_the_belt()
     {
-        var c = host.Build(LuggageClaimSet.Build);
+        host.Build(LuggageClaimSet.Build);
+        var c = LuggageClaimGameController.luggageCInstance!;
         Run(0.1f);
         AssertMiniGameHud(c);
         var suitcases = GameObject.FindGameObjectsWithTag("SuitCase").Select(g => g.GetComponent<SuitcaseController>()!).ToList();
@@ -144,7 +146,8 @@ public sealed class MiniGameSceneTests : IDisposable
     [Fact]
     public void Each_traveller_reaches_the_front_place_after_their_steps()
     {
-        var c = host.Build(LuggageClaimSet.Build);
+        host.Build(LuggageClaimSet.Build);
+        var c = LuggageClaimGameController.luggageCInstance!;
         for (int i = 0; i < c.customersInScene.Count; i++)
         {
             var t = c.customersInScene[i];

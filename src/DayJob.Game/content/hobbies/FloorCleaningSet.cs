@@ -17,7 +17,7 @@ public static class FloorCleaningSet
 
     static readonly Color accent = Color.Hex(0x2FA7A0);
 
-    public static FloorCleaningGameController Build()
+    public static void Build()
     {
         var world = Kit.Node("Set").transform;
         Room(world);
@@ -47,7 +47,6 @@ public static class FloorCleaningSet
         var (hud, _) = HobbyHud.Build(c, HobbySettings.FloorCleaning, accent, "floor cleaning instructions", Picture);
         c.cleanedEffect = CleanedEffect(hud);
         Readout(hud, surface);
-        return c;
     }
 
     /// <summary>Tile joints over the whole floor: they show through grime and shine alike.</summary>
@@ -89,7 +88,7 @@ public static class FloorCleaningSet
         Kit.Shape("BackSkirting", PrimitiveType.Cube, skirting, world, new Vector3(0f, 0.08f, 4.98f), new Vector3(6f, 0.16f, 0.05f));
         Kit.Shape("LeftSkirting", PrimitiveType.Cube, skirting, world, new Vector3(-2.98f, 0.08f, 0f), new Vector3(0.05f, 0.16f, 10f));
         Kit.Shape("RightSkirting", PrimitiveType.Cube, skirting, world, new Vector3(2.98f, 0.08f, 0f), new Vector3(0.05f, 0.16f, 10f));
-        Kit.Shape("Doorstep", PrimitiveType.Cube, Color.Hex(0x8A6A4A), world, new Vector3(0f, -0.05f, -6f), new Vector3(6.6f, 0.1f, 2f));
+        Kit.Shape("Doorstep", PrimitiveType.Cube, Color.Hex(0x7A5C40), world, new Vector3(0f, -0.06f, -6.05f), new Vector3(6.6f, 0.1f, 2.1f));
 
         // A window with daylight on the back wall.
         Kit.Shape("WindowFrame", PrimitiveType.Cube, Color.white, world, new Vector3(-1f, 1.9f, 4.98f), new Vector3(1.7f, 1.2f, 0.06f));

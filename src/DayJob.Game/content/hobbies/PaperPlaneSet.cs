@@ -12,12 +12,16 @@ public static class PaperPlaneSet
 {
     public const float CourseLength = 100f;
     public static readonly Vector3 PlaneStart = new(0f, 6f, 0f);
-    /// <summary>The follow camera's offset: behind and a little above the plane.</summary>
-    public static readonly Vector3 CameraOffset = new(0f, -1.3f, 4.5f);
+    /// <summary>
+    /// The follow camera looks at a point ahead of the plane, from behind and above it, so the plane
+    /// flies in the lower part of the view and the rings ahead fill the middle.
+    /// </summary>
+    public static readonly Vector3 LookAhead = new(0f, 0.6f, 6f);
+    public static readonly Vector3 CameraOffset = new(0f, -0.7f, 10.5f);
 
     static readonly Color accent = Color.Hex(0x3FA9F5);
 
-    public static PaperPlaneGameController Build()
+    public static void Build()
     {
         var world = Kit.Node("Set").transform;
         var loop = Kit.Node("Course").AddComponent<CourseLoop>();
@@ -28,11 +32,12 @@ public static class PaperPlaneSet
         loop.plane = plane.transform;
         Kit.Node("InputManager").AddComponent<InputManager>();
 
-        var cam = Kit.MainCamera(plane.transform.TransformPoint(-CameraOffset), new Vector3(12f, 0f, 0f), 60f, Color.Hex(0x8FD3FF));
+        var ahead = Kit.Node("CameraTarget", plane.transform, LookAhead).transform;
+        var cam = Kit.MainCamera(ahead.TransformPoint(-CameraOffset), Vector3.zero, 60f, Color.Hex(0x8FD3FF));
         var follow = cam.gameObject.AddComponent<CameraController>();
-        follow.target = plane.transform;
+        follow.target = ahead;
         follow.offsetPosition = CameraOffset;
-        cam.transform.LookAt(plane.transform);
+        cam.transform.LookAt(ahead);
         cam.farClipPlane = 200f;
 
         Landscape(world, loop);
@@ -45,7 +50,6 @@ public static class PaperPlaneSet
         c.myCam = cam;
         c.confettiBlast = Effects.ConfettiUpright(Layers.World, 2f);
         HobbyHud.Build(c, HobbySettings.PaperPlane, accent, "paper plane instructions", Picture);
-        return c;
     }
 
     /// <summary>The plane: folded white wings with a red stripe, a keel underneath, a body that flies and bumps.</summary>
@@ -76,13 +80,21 @@ public static class PaperPlaneSet
     {
         var target = Kit.Node("Target", world, at);
         Kit.Box(target, new Vector3(2.6f, 2.6f, 0.6f), trigger: true);
-        Kit.Shape("Rim", PrimitiveType.Torus, Color.Hex(0xFF7043), target.transform, Vector3.zero, new Vector3(2.8f, 1.2f, 2.8f), new Vector3(90f, 0f, 0f));
-        var inner = Kit.Shape("Stripe", PrimitiveType.Torus, Color.white, target.transform, new Vector3(0f, 0f, -0.05f), new Vector3(2.35f, 0.6f, 2.35f), new Vector3(90f, 0f, 0f));
-        inner.emission = new Color(0.25f, 0.25f, 0.25f);
+        // A slim striped hoop of short segments round the hole.
+        const int segments = 20;
+        const float hoop = 1.25f;
+        float piece = 2f * MathF.PI * hoop / segments * 1.08f;
+        for (int i = 0; i < segments; i++)
+        {
+            float a = i * 2f * MathF.PI / segments;
+            var seg = Kit.Shape("Hoop", PrimitiveType.Cylinder, i % 2 == 0 ? Color.Hex(0xFF7043) : Color.white, target.transform,
+                new Vector3(MathF.Cos(a) * hoop, MathF.Sin(a) * hoop, 0f), new Vector3(0.2f, piece / 2f, 0.2f), new Vector3(0f, 0f, a * Mathf.Rad2Deg));
+            seg.emission = new Color(0.12f, 0.12f, 0.12f);
+        }
         for (int i = 0; i < 3; i++)
         {
             float a = i * 2.1f + 0.5f;
-            Star(target.transform, new Vector3(MathF.Cos(a) * 1.9f, MathF.Sin(a) * 1.9f, -0.2f), 0.55f);
+            Star(target.transform, new Vector3(MathF.Cos(a) * 1.75f, MathF.Sin(a) * 1.75f, -0.2f), 0.5f);
         }
         return target;
     }

@@ -23,10 +23,10 @@ public static class ShelfSortingSet
 
     static readonly Color accent = Color.Hex(0xE9873A);
 
-    public static ShelfSortingGameController Build()
+    public static void Build()
     {
         var world = Kit.Node("Set").transform;
-        var cam = Kit.MainCamera(new Vector3(0f, -0.2f, 0f), Vector3.zero, 60f, Color.Hex(0xF6E7D0));
+        var cam = Kit.MainCamera(new Vector3(0f, -0.2f, -1.2f), Vector3.zero, 60f, Color.Hex(0xF6E7D0));
         ShopBackdrop(world);
         Unit(world);
         for (int s = 0; s < 4; s++)
@@ -54,7 +54,6 @@ public static class ShelfSortingSet
         c.confettiBlast = Effects.ConfettiUpright(Layers.World, 2.2f);
         var (_, contents) = HobbyHud.Build(c, HobbySettings.ShelfSorting, accent, "self sorting instructions", Picture);
         c.stuffContainer = contents;
-        return c;
     }
 
     static void ShopBackdrop(Transform world)
@@ -63,8 +62,8 @@ public static class ShelfSortingSet
         for (int i = -3; i <= 3; i++)
             Kit.Shape("Stripe", PrimitiveType.Cube, Color.Hex(0xEFCB96), world, new Vector3(i * 1.2f, 0f, 8.18f), new Vector3(0.5f, 12f, 0.02f));
         Kit.Shape("ShopFloor", PrimitiveType.Cube, Color.Hex(0xB9A38A), world, new Vector3(0f, -3.8f, 7f), new Vector3(12f, 0.2f, 4f));
-        var sign = Kit.Shape("Sign", PrimitiveType.Cube, Color.Hex(0x3D8B5A), world, new Vector3(0f, 2.55f, 7.45f), new Vector3(2.6f, 0.55f, 0.08f));
-        Kit.Label("SignText", sign.transform.parent!, new Vector3(0f, 2.55f, 7.39f), Localized.Text("self sorting sign"), 0.3f, Color.white, 2.4f, bold: true);
+        var sign = Kit.Shape("Sign", PrimitiveType.Cube, Color.Hex(0x3D8B5A), world, new Vector3(0f, 2.42f, 7.45f), new Vector3(2.4f, 0.45f, 0.08f));
+        Kit.Label("SignText", sign.transform.parent!, new Vector3(0f, 2.42f, 7.39f), Localized.Text("self sorting sign"), 0.26f, Color.white, 2.2f, bold: true);
     }
 
     /// <summary>The wooden unit: back, sides, top and the four boards the items stand on.</summary>

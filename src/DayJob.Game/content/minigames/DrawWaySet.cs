@@ -18,7 +18,7 @@ public static class DrawWaySet
 
     static readonly Color accent = Color.Hex(0x5BBF6A);
 
-    public static DrawWayGameController Build()
+    public static void Build()
     {
         var world = Kit.Node("Set").transform;
         var cam = Kit.MainCamera(new Vector3(0f, 14f, -5.2f), new Vector3(70f, 0f, 0f), 55f, Color.Hex(0x9ED17F));
@@ -28,7 +28,7 @@ public static class DrawWaySet
         var icons = new[] { HouseIcon(), TreeIcon(), ShopIcon() };
         for (int i = 0; i < TargetPlaces.Length; i++) Target(world, i, icons[i]);
 
-        var walker = PersonFigure.Build(null, "Walker", StartPlace + new Vector3(0f, WalkHeight, 0f), PersonFigure.Looks[0], 1f, -WalkHeight);
+        var walker = PersonFigure.Build(null, "Walker", StartPlace + new Vector3(0f, WalkHeight, 0f), PersonFigure.Looks[0], 1.4f, -WalkHeight);
         walker.transform.Find("Body")!.localEulerAngles = new Vector3(0f, 180f, 0f);
         var follower = walker.AddComponent<PathFollower>();
         follower.wayPointCube = Kit.Node("Feet", walker.transform, new Vector3(0f, -WalkHeight, 0f));
@@ -49,7 +49,6 @@ public static class DrawWaySet
         c.confettiBlast = Effects.Confetti(Layers.World, 2.5f);
         var hud = MiniGameHud.Build(c, accent, "draw way instructions", 0.05f, Picture);
         (c.customerBubble, c.customerTargetSprite) = Bubble(hud);
-        return c;
     }
 
     /// <summary>The grass the rays land on, paths and flower beds around it.</summary>

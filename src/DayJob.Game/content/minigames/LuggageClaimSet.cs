@@ -19,17 +19,18 @@ public static class LuggageClaimSet
     public const float Step = 2f;
     /// <summary>Height of the belt's top, where the suitcases ride.</summary>
     public const float BeltTop = 0.58f;
-    static readonly Vector3 carouselCentre = new(0f, 0f, 6f);
-    const float straight = 4f, radius = 1.6f;
-    const int beltPoints = 28;
+    /// <summary>The carousel runs away from the camera: two straights along z joined by half circles.</summary>
+    static readonly Vector3 carouselCentre = new(0f, 0f, 6.4f);
+    const float straight = 2.4f, radius = 1.3f;
+    const int beltPoints = 26;
 
     static readonly Color accent = Color.Hex(0x3F7FBF);
 
-    public static LuggageClaimGameController Build()
+    public static void Build()
     {
         var world = Kit.Node("Set").transform;
-        var cam = Kit.MainCamera(new Vector3(-2.2f, 8.2f, -3.2f), Vector3.zero, 55f, Color.Hex(0xDDE6EE));
-        cam.transform.LookAt(new Vector3(0.3f, 0.3f, 4.2f));
+        var cam = Kit.MainCamera(new Vector3(-1.2f, 10.5f, -4.6f), Vector3.zero, 55f, Color.Hex(0xDDE6EE));
+        cam.transform.LookAt(new Vector3(0.6f, 0.6f, 4.6f));
         Hall(world);
         var points = BeltPoints();
         Carousel(world, points);
@@ -61,7 +62,6 @@ public static class LuggageClaimSet
         }
 
         MiniGameHud.Build(c, accent, "luggage instructions", 1f, Picture);
-        return c;
     }
 
     /// <summary>The belt's centre line: a stadium of two straights and two half circles, evenly spaced, at belt height.</summary>
@@ -72,17 +72,18 @@ public static class LuggageClaimSet
         var points = new Vector3[beltPoints];
         for (int i = 0; i < beltPoints; i++)
         {
+            // u runs along the carousel (world z), w across it (world x).
             float s = perimeter * i / beltPoints;
-            Vector3 p;
-            if (s < straight) p = new Vector3(-straight / 2f + s, 0f, -radius);
-            else if ((s -= straight) < arc) p = RoundEnd(straight / 2f, -MathF.PI / 2f + s / radius);
-            else if ((s -= arc) < straight) p = new Vector3(straight / 2f - s, 0f, radius);
-            else p = RoundEnd(-straight / 2f, MathF.PI / 2f + (s - straight) / radius);
-            points[i] = carouselCentre + p + new Vector3(0f, BeltTop, 0f);
+            (float u, float w) p;
+            if (s < straight) p = (-straight / 2f + s, radius);
+            else if ((s -= straight) < arc) p = RoundEnd(straight / 2f, MathF.PI / 2f - s / radius);
+            else if ((s -= arc) < straight) p = (straight / 2f - s, -radius);
+            else p = RoundEnd(-straight / 2f, -MathF.PI / 2f - (s - straight) / radius);
+            points[i] = carouselCentre + new Vector3(p.w, BeltTop, p.u);
         }
         return points;
 
-        static Vector3 RoundEnd(float x, float angle) => new(x + MathF.Cos(angle) * radius, 0f, MathF.Sin(angle) * radius);
+        static (float, float) RoundEnd(float u, float angle) => (u + MathF.Cos(angle) * radius, MathF.Sin(angle) * radius);
     }
 
     static void Hall(Transform world)
@@ -132,11 +133,13 @@ public static class LuggageClaimSet
             skirt.transform.rotation = slat.transform.rotation;
         }
         var steel = Color.Hex(0xB0BEC5);
-        Kit.Shape("Island", PrimitiveType.Cube, steel, belt, carouselCentre + new Vector3(0f, 0.45f, 0f), new Vector3(straight, 0.9f, 2f));
+        float island = 2f * (radius - 0.6f);
+        Kit.Shape("Island", PrimitiveType.Cube, steel, belt, carouselCentre + new Vector3(0f, 0.45f, 0f), new Vector3(island, 0.9f, straight));
         for (int side = -1; side <= 1; side += 2)
-            Kit.Shape("IslandEnd", PrimitiveType.Cylinder, steel, belt, carouselCentre + new Vector3(side * straight / 2f, 0.45f, 0f), new Vector3(2f, 0.45f, 2f));
-        Kit.Shape("Chute", PrimitiveType.Cube, Color.Hex(0x78909C), belt, carouselCentre + new Vector3(0f, 1.3f, 0.7f), new Vector3(1.2f, 1f, 0.8f), new Vector3(-30f, 0f, 0f));
-        var flap = Kit.Shape("Flaps", PrimitiveType.Cube, Color.Hex(0x263238), belt, carouselCentre + new Vector3(0f, 1.35f, 0.28f), new Vector3(1f, 0.7f, 0.02f), new Vector3(-30f, 0f, 0f));
+            Kit.Shape("IslandEnd", PrimitiveType.Cylinder, steel, belt, carouselCentre + new Vector3(0f, 0.45f, side * straight / 2f), new Vector3(island, 0.45f, island));
+        // The chute the bags come down at the far end.
+        Kit.Shape("Chute", PrimitiveType.Cube, Color.Hex(0x78909C), belt, carouselCentre + new Vector3(0f, 1.5f, straight / 2f + 0.2f), new Vector3(1f, 1.2f, 0.9f), new Vector3(30f, 0f, 0f));
+        var flap = Kit.Shape("Flaps", PrimitiveType.Cube, Color.Hex(0x263238), belt, carouselCentre + new Vector3(0f, 1.5f, straight / 2f - 0.25f), new Vector3(0.8f, 0.8f, 0.02f), new Vector3(30f, 0f, 0f));
         flap.unlit = true;
     }
 
