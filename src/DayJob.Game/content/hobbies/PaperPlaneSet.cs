@@ -28,7 +28,7 @@ public static class PaperPlaneSet
         loop.length = CourseLength;
 
         var plane = Plane(PlaneStart);
-        plane.starExplosion = Effects.StarsUpright(Layers.World, 1.6f);
+        plane.starExplosion = Effects.StarsUpright(Layers.World, 0.9f);
         loop.plane = plane.transform;
         Kit.Node("InputManager").AddComponent<InputManager>();
 

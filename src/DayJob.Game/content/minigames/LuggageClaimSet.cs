@@ -29,8 +29,8 @@ public static class LuggageClaimSet
     public static void Build()
     {
         var world = Kit.Node("Set").transform;
-        var cam = Kit.MainCamera(new Vector3(-1.2f, 10.5f, -4.6f), Vector3.zero, 55f, Color.Hex(0xDDE6EE));
-        cam.transform.LookAt(new Vector3(0.6f, 0.6f, 4.6f));
+        var cam = Kit.MainCamera(new Vector3(-0.8f, 11f, -2.5f), Vector3.zero, 45f, Color.Hex(0xDDE6EE));
+        cam.transform.LookAt(new Vector3(0.5f, 0.5f, 4.8f));
         Hall(world);
         var points = BeltPoints();
         Carousel(world, points);
@@ -137,10 +137,11 @@ public static class LuggageClaimSet
         Kit.Shape("Island", PrimitiveType.Cube, steel, belt, carouselCentre + new Vector3(0f, 0.45f, 0f), new Vector3(island, 0.9f, straight));
         for (int side = -1; side <= 1; side += 2)
             Kit.Shape("IslandEnd", PrimitiveType.Cylinder, steel, belt, carouselCentre + new Vector3(0f, 0.45f, side * straight / 2f), new Vector3(island, 0.45f, island));
-        // The chute the bags come down at the far end.
-        Kit.Shape("Chute", PrimitiveType.Cube, Color.Hex(0x78909C), belt, carouselCentre + new Vector3(0f, 1.5f, straight / 2f + 0.2f), new Vector3(1f, 1.2f, 0.9f), new Vector3(30f, 0f, 0f));
-        var flap = Kit.Shape("Flaps", PrimitiveType.Cube, Color.Hex(0x263238), belt, carouselCentre + new Vector3(0f, 1.5f, straight / 2f - 0.25f), new Vector3(0.8f, 0.8f, 0.02f), new Vector3(30f, 0f, 0f));
-        flap.unlit = true;
+        // A warning stripe and a beacon that spins while the belt runs.
+        Kit.Shape("Stripe", PrimitiveType.Cube, Color.Hex(0xFFC107), belt, carouselCentre + new Vector3(0f, 0.91f, 0f), new Vector3(island * 0.6f, 0.02f, straight * 0.9f));
+        var beacon = Kit.Shape("Beacon", PrimitiveType.HemiSphere, Color.Hex(0xFF9800), belt, carouselCentre + new Vector3(0f, 0.92f, straight / 2f), new Vector3(0.35f, 0.35f, 0.35f));
+        beacon.emission = Color.Hex(0xFF9800) * 0.6f;
+        beacon.gameObject.AddComponent<Rotator>().eulersPerSecond = new Vector3(0f, 180f, 0f);
     }
 
     /// <summary>A suitcase on the belt: lying along its way, its number on the lid, tagged for the tap.</summary>
