@@ -62,8 +62,9 @@ public static class ShelfSortingSet
         for (int i = -3; i <= 3; i++)
             Kit.Shape("Stripe", PrimitiveType.Cube, Color.Hex(0xEFCB96), world, new Vector3(i * 1.2f, 0f, 8.18f), new Vector3(0.5f, 12f, 0.02f));
         Kit.Shape("ShopFloor", PrimitiveType.Cube, Color.Hex(0xB9A38A), world, new Vector3(0f, -3.8f, 7f), new Vector3(12f, 0.2f, 4f));
-        var sign = Kit.Shape("Sign", PrimitiveType.Cube, Color.Hex(0x3D8B5A), world, new Vector3(0f, 2.42f, 7.45f), new Vector3(2.4f, 0.45f, 0.08f));
-        Kit.Label("SignText", sign.transform.parent!, new Vector3(0f, 2.42f, 7.39f), Localized.Text("self sorting sign"), 0.26f, Color.white, 2.2f, bold: true);
+        // The shop's sign stands on the front edge of the unit's top.
+        Kit.Shape("Sign", PrimitiveType.Cube, Color.Hex(0x3D8B5A), world, new Vector3(0f, 2.36f, 6.6f), new Vector3(2.4f, 0.38f, 0.06f));
+        Kit.Label("SignText", world, new Vector3(0f, 2.36f, 6.56f), Localized.Text("self sorting sign"), 0.24f, Color.white, 2.2f, bold: true);
     }
 
     /// <summary>The wooden unit: back, sides, top and the four boards the items stand on.</summary>
