@@ -90,7 +90,9 @@ public static partial class Kit
         string buttonCaption, Action onNext)
     {
         var ending = Node("EndingScreen", hud, new Vector3(0f, 0.2f, -1f), hud.gameObject.layer);
-        Panel("Backdrop", ending.transform, new Vector3(0f, 0f, 0.05f), new Vector2(14f, 14f), Palette.Dim, 48, 0f);
+        // The dimmer lies just behind the HUD's own plane: it darkens the set but not the gain popup the
+        // scene pops at the HUD's depth above the card.
+        Panel("Backdrop", ending.transform, new Vector3(0f, 0f, 1.1f), new Vector2(14f, 14f), Palette.Dim, 48, 0f);
         Panel("Card", ending.transform, Vector3.zero, new Vector2(5f, 5.2f), Palette.Paper, 50, 0.12f);
         Panel("Band", ending.transform, new Vector3(0f, 2.05f, -0.01f), new Vector2(5f, 1.1f), accent, 51, 0.4f);
         Label("Title", ending.transform, new Vector3(0f, 2.05f, -0.02f), title, 0.42f, Color.white, 4.6f, order: 52, bold: true);
