@@ -68,7 +68,8 @@ public sealed class HobbySceneTests : IDisposable
         var floor = surface.GetComponent<MeshRenderer>()!;
         Assert.Same(surface.blendTexture, floor.texture);
         Assert.Equal(Color.white, floor.color);
-        Assert.NotNull(surface.GetComponent<BoxCollider>());
+        // A box for now; the plane collider that reports texture coordinates takes its place with the physics.
+        Assert.False(surface.GetComponent<Collider>()!.isTrigger);
         // The mop's ray sees the floor and nothing else; a 6 × 10 floor gives the 31-cell brush.
         Assert.Equal(1 << surface.gameObject.layer, c.cleaner!.surfaceLayer);
         Assert.Same(c.myCam, c.cleaner.mainCamera);
@@ -210,6 +211,16 @@ public sealed class HobbySceneTests : IDisposable
         var loop = GameObject.FindObjectOfType<CourseLoop>()!;
         Assert.All(loop.scenery.Concat(loop.rings), t =>
             Assert.InRange(t.position.z, 40f - loop.behind, 40f - loop.behind + PaperPlaneSet.CourseLength));
+    }
+
+    /// <summary>Bursts are spawned turned −90° about x; the upright ones turn back so their pieces face a camera looking along +z.</summary>
+    [Fact]
+    public void Upright_bursts_face_the_camera_when_spawned_as_the_scenes_spawn_them()
+    {
+        var burst = host.Build(() => EngineObject.Instantiate(Effects.ConfettiUpright(), new Vector3(0f, 1f, 7f), Quaternion.Euler(-90f, 0f, 0f)));
+        var motion = burst.GetComponentInChildren<BurstMotion>()!;
+        Assert.True(Quaternion.Angle(Quaternion.identity, motion.transform.rotation) < 0.01f);
+        Assert.Equal(new Vector3(0f, 1f, 7f), motion.transform.position);
     }
 
     static bool Contains(BoxCollider box, Vector3 world)
