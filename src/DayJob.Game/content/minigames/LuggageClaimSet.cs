@@ -162,6 +162,8 @@ public static class LuggageClaimSet
         Kit.Shape("Tag", PrimitiveType.Cube, Color.white, t, new Vector3(0f, 0.335f, 0f), new Vector3(0.36f, 0.01f, 0.36f));
         var label = Kit.Label("Number", t, new Vector3(0f, 0.345f, 0f), DecimalText.Of(number), 0.34f, Palette.Ink, bold: true);
         label.transform.localEulerAngles = new Vector3(90f, 0f, 0f);
+        // The number lies face up and stays the right way round for the camera as the case turns.
+        label.gameObject.AddComponent<HoldRotation>().worldEuler = new Vector3(90f, 0f, 0f);
         var suitcase = go.AddComponent<SuitcaseController>();
         suitcase.myNumber = number;
         suitcase.wayPointList = points;
