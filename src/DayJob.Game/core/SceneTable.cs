@@ -14,6 +14,11 @@ public static class SceneTable
         [SceneIndex.Car] = CarSet.Build,
         [SceneIndex.Home] = HomeSceneBuilder.Build,
         [SceneIndex.Work] = WorkScene.Build,
+        [SceneIndex.ShelfSorting] = ShelfSortingSet.Build,
+        [SceneIndex.FloorCleaning] = FloorCleaningSet.Build,
+        [SceneIndex.PaperPlane] = PaperPlaneSet.Build,
+        [SceneIndex.DrawWay] = DrawWaySet.Build,
+        [SceneIndex.LuggageClaim] = LuggageClaimSet.Build,
     };
 
     public static void RegisterAll(DayJob.Engine.EngineHost host)

@@ -39,11 +39,14 @@ public static class Effects
             return root;
         });
 
-    public static Template Confetti(int layer = Layers.Hud, float scale = 1f)
+    public static Template Confetti(int layer = Layers.Hud, float scale = 1f, bool emitter = false)
         => Burst("ConfettiBlast", layer, 36, i => (
             i % 3 == 0 ? SpriteArt.Disc(1f) : SpriteArt.RoundedRect(new Vector2(1f, 0.5f), 0.1f),
             Palette.Confetti[i % Palette.Confetti.Length],
-            Random.Range(0.08f, 0.16f) * scale), 4.5f * scale, -6f * scale, 0.7f);
+            Random.Range(0.08f, 0.16f) * scale), 4.5f * scale, -6f * scale, 0.7f, emitter);
+
+    /// <summary>Confetti to be spawned turned −90° about x, as the scenes spawn their bursts.</summary>
+    public static Template ConfettiUpright(int layer = Layers.World, float scale = 1f) => Confetti(layer, scale, emitter: true);
 
     public static Template Hearts(int layer = Layers.Hud)
         => Burst("HappinessSprinkle", layer, 10, _ => (SpriteArt.Heart(1f), Color.Hex(0xFF4F7B), Random.Range(0.18f, 0.32f)), 2.2f, -1f, 0.9f);
@@ -51,8 +54,11 @@ public static class Effects
     public static Template SadDrops(int layer = Layers.Hud)
         => Burst("SadnessSprinkle", layer, 10, _ => (SpriteArt.Disc(1f), Color.Hex(0x7FA7D9), Random.Range(0.08f, 0.14f)), 1.6f, -4f, 0.5f);
 
-    public static Template Stars(int layer = Layers.World, float scale = 1f)
-        => Burst("StarExplosion", layer, 14, _ => (SpriteArt.Star(1f), Color.Hex(0xFFD54A), Random.Range(0.3f, 0.55f) * scale), 5f * scale, -3f, 0.4f);
+    public static Template Stars(int layer = Layers.World, float scale = 1f, bool emitter = false)
+        => Burst("StarExplosion", layer, 14, _ => (SpriteArt.Star(1f), Color.Hex(0xFFD54A), Random.Range(0.3f, 0.55f) * scale), 5f * scale, -3f, 0.4f, emitter);
+
+    /// <summary>The star burst to be spawned turned −90° about x, like <see cref="ConfettiUpright"/>.</summary>
+    public static Template StarsUpright(int layer = Layers.World, float scale = 1f) => Stars(layer, scale, emitter: true);
 
     /// <summary>A standing confetti shower for ending screens (shown, not spawned).</summary>
     public static GameObject ConfettiShower(Transform parent, Vector3 localPosition)
@@ -113,4 +119,24 @@ public static class Effects
             dollar.transform.localScale = Vector3.one * Random.Range(0.7f, 1.15f);
             dollar.transform.localEulerAngles = new Vector3(0f, 0f, Random.Range(0f, 360f));
         }, 4.2f, -5f, 0.8f, emitter: true);
+
+    /// <summary>A standing shower of sparkles (shown, not spawned): the "all clean" shine.</summary>
+    public static GameObject Sparkles(Transform parent, Vector3 localPosition, float spread = 2.4f, int count = 24)
+    {
+        var root = Kit.Node("Sparkles", parent, localPosition, parent.gameObject.layer);
+        for (int i = 0; i < count; i++)
+        {
+            var p = Kit.Picture("Sparkle", root.transform, new Vector3(Random.Range(-spread, spread), Random.Range(-0.4f, 0.6f), 0f),
+                SpriteArt.Star(1f), i % 3 == 0 ? Color.white : Color.Hex(0xFFE66D), 60, Vector2.one * Random.Range(0.18f, 0.4f));
+            p.transform.localEulerAngles = new Vector3(0f, 0f, Random.Range(0f, 72f));
+        }
+        var m = root.AddComponent<BurstMotion>();
+        m.speed = 2.5f;
+        m.gravity = -1.5f;
+        m.upward = 0.8f;
+        m.spin = 180f;
+        m.lifetime = 3f;
+        root.SetActive(false);
+        return root;
+    }
 }

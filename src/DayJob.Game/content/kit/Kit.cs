@@ -6,7 +6,7 @@ namespace DayJob.Game;
 /// Small builders every scene's content uses: objects, lit shapes, HUD panels, labels, buttons and
 /// the two cameras. They only create objects; wiring stays in each scene's builder.
 /// </summary>
-public static class Kit
+public static partial class Kit
 {
     /// <summary>The HUD's centre: far above the 3D sets, seen by its own orthographic camera.</summary>
     public static readonly Vector3 HudCentre = new(0f, 50f, 0f);

@@ -4,7 +4,12 @@ namespace DayJob.Game;
 public static class Layers
 {
     public const int World = 0;
+    /// <summary>Things ray casts pass over (path markers while a route is drawn).</summary>
+    public const int IgnoreRaycast = 2;
     public const int Hud = 9;
     public const int WorldMask = ~(1 << Hud);
     public const int HudMask = 1 << Hud;
+    /// <summary>Surfaces a tool's ray may touch (the floor being cleaned), apart from the props around them.</summary>
+    public const int Surface = 8;
+    public const int SurfaceMask = 1 << Surface;
 }

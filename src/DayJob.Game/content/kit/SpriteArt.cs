@@ -6,7 +6,7 @@ namespace DayJob.Game;
 /// Procedural pictures for the HUD: rounded panels, discs, stars, hearts, bubbles. Each is made
 /// once per shape and size and shared; white shapes are tinted by the sprite renderer's colour.
 /// </summary>
-public static class SpriteArt
+public static partial class SpriteArt
 {
     static readonly Dictionary<string, Texture2D> cache = new();
 
