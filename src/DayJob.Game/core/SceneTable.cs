@@ -7,6 +7,7 @@ public static class SceneTable
     public static IReadOnlyDictionary<int, Action> Builders { get; } = new Dictionary<int, Action>
     {
         // Scenes register here as they are built.
+        [SceneIndex.Gallery] = GalleryScene.Build,
     };
 
     public static void RegisterAll(DayJob.Engine.EngineHost host)

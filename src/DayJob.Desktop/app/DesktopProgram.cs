@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using DayJob.Engine;
+
+namespace DayJob.Desktop;
+
+/// <summary>The program body after the command line: data folder, log, store, then a window or a headless loop.</summary>
+public static class DesktopProgram
+{
+    /// <summary>Time since the process started, for the cold-start figure.</summary>
+    internal static readonly Stopwatch sinceLaunch = Stopwatch.StartNew();
+
+    public static int Run(LaunchOptions options)
+    {
+        LaunchSettings.current = options;
+        var requested = options.dataDir ?? DataFolder.DefaultPath();
+        var folder = DataFolder.Prepare(requested, out var problem);
+        if (folder is null)
+        {
+            Console.Error.WriteLine($"DayJob cannot use the data folder '{requested}': {problem}");
+            Console.Error.WriteLine("Choose another folder with --data-dir DIR.");
+            return Cli.ExitDataFolder;
+        }
+
+        FileLog? fileLog = null;
+        try { fileLog = new FileLog(folder); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"DayJob cannot write its log in '{folder}': {e.Message}");
+            return Cli.ExitDataFolder;
+        }
+        var console = new ConsoleLog(options.dumpSave ? LogLevel.Error : LogLevel.Info);
+        var log = new TeeLog(fileLog, console);
+
+        var store = SaveStoreFactory.Open(folder, log);
+        if (options.dumpSave)
+        {
+            Console.Out.WriteLine(SaveDump.ToJson(store.Entries));
+            fileLog.Dispose();
+            return Cli.ExitOk;
+        }
+
+        if (!options.headless && !DisplayCheck.HasDisplay(out var why))
+        {
+            Console.Error.WriteLine($"DayJob needs a display to open its window: {why}");
+            Console.Error.WriteLine("Run it in a desktop session, under xvfb-run, or with --headless.");
+            fileLog.Dispose();
+            return Cli.ExitNoDisplay;
+        }
+
+        using var session = GameSession.Open(options, folder, store, log, fileLog, headlessClock: options.headless);
+        session.Info($"DayJob starting; data folder {folder}, language {session.host.services.language}, seed {session.host.services.seed}.");
+        if (!session.host.HasScene(session.firstScene))
+        {
+            Console.Error.WriteLine($"There is no scene {session.firstScene}. Scenes: {string.Join(", ", session.host.sceneIndices)}.");
+            return Cli.ExitUsage;
+        }
+        try
+        {
+            return options.headless ? HeadlessRunner.Run(session) : new WindowApp(session).Run();
+        }
+        catch (Exception e)
+        {
+            session.log.Write(new LogEntry(LogLevel.Error, $"The game stopped: {e}", session.host.unscaledGameTime));
+            return Cli.ExitFailed;
+        }
+    }
+}
+
+public static class DisplayCheck
+{
+    /// <summary>Opening a window without a display crashes inside the window library, so look first.</summary>
+    public static bool HasDisplay(out string reason)
+    {
+        reason = "";
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return true;
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return true;
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) return true;
+        reason = "neither DISPLAY nor WAYLAND_DISPLAY is set";
+        return false;
+    }
+}
