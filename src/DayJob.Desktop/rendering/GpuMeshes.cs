@@ -24,12 +24,22 @@ sealed class GpuMeshes(ILogSink log) : IDisposable
 
     public int uploads { get; private set; }
 
+    readonly Dictionary<PrimitiveType, Mesh> sources = new();
+
+    /// <summary>The engine-side triangles of a renderer (what the batch transforms on the CPU).</summary>
+    public Mesh? SourceFor(MeshRenderer r)
+    {
+        if (r.mesh is { } m) return m.vertices.Length > 0 ? m : null;
+        if (!sources.TryGetValue(r.primitive, out var p)) sources[r.primitive] = p = PrimitiveMeshes.Build(r.primitive);
+        return p;
+    }
+
     public RlMesh? For(MeshRenderer r)
     {
         if (r.mesh is { } m) return Generated(m);
         if (!primitives.TryGetValue(r.primitive, out var p))
         {
-            p = Upload(PrimitiveMeshes.Build(r.primitive)) ?? default;
+            p = Upload(SourceFor(r)!) ?? default;
             primitives[r.primitive] = p;
         }
         return p.VaoId == 0 && p.VertexCount == 0 ? null : p;

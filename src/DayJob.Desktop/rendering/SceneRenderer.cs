@@ -35,7 +35,7 @@ sealed class SceneRenderer : IDisposable
     readonly List<SpriteRenderer> spriteList = new();
     readonly List<Text> textList = new();
     readonly List<(Renderer r, int order, float depth, int seq)> transparent = new();
-    readonly List<Renderer> scratch = new();
+    readonly List<(MeshRenderer m, float depth)> opaque = new();
     Camera[] cameras = [];
 
     public int drawnMeshes { get; private set; }
@@ -152,12 +152,16 @@ sealed class SceneRenderer : IDisposable
         transparent.Clear();
         int seq = 0;
 
+        opaque.Clear();
         foreach (var m in meshList)
         {
             if (!cam.DrawsLayer(m.gameObject.layer)) continue;
-            if (m.color.a < 0.999f) { transparent.Add((m, m.sortingOrder, Depth(m), seq++)); continue; }
-            DrawMesh(m);
+            if (m.color.a < 0.999f) transparent.Add((m, m.sortingOrder, Depth(m), seq++));
+            else opaque.Add((m, Depth(m)));
         }
+        // Near to far, so the depth test turns hidden pixels away before they are shaded.
+        opaque.Sort(static (a, b) => a.depth.CompareTo(b.depth));
+        foreach (var (m, _) in opaque) DrawMesh(m);
         foreach (var s in spriteList)
             if (cam.DrawsLayer(s.gameObject.layer)) transparent.Add((s, s.sortingOrder, Depth(s), seq++));
         foreach (var t in textList)
