@@ -6,8 +6,10 @@ namespace DayJob.Desktop;
 /// <summary>The program body after the command line: data folder, log, store, then a window or a headless loop.</summary>
 public static class DesktopProgram
 {
-    /// <summary>Time since the process started, for the cold-start figure.</summary>
-    internal static readonly Stopwatch sinceLaunch = Stopwatch.StartNew();
+    /// <summary>Time since Main was entered, for the cold-start figure.</summary>
+    internal static readonly Stopwatch sinceLaunch = new();
+
+    internal static void MarkMain() => sinceLaunch.Start();
 
     public static int Run(LaunchOptions options)
     {

@@ -9,7 +9,8 @@ public enum PauseChoice { None, Resume, Quit }
 sealed class PauseCard
 {
     readonly Func<Font> font;
-    public PauseCard(Func<Font> font) { this.font = font; }
+    readonly Func<Font> titleFont;
+    public PauseCard(Func<Font> font, Func<Font> titleFont) { this.font = font; this.titleFont = titleFont; }
 
     public string title = "Paused";
     public string resumeLabel = "Resume";
@@ -51,7 +52,7 @@ sealed class PauseCard
         Raylib.DrawRectangleRounded(shadow, 0.12f, 8, new Color(0, 0, 0, 60));
         Raylib.DrawRectangleRounded(card, 0.12f, 8, Card);
         var f = font();
-        Centered(f, title, card.X + card.Width / 2f, card.Y + card.Height * 0.2f, card.Height * 0.16f, Ink);
+        Centered(titleFont(), title, card.X + card.Width / 2f, card.Y + card.Height * 0.2f, card.Height * 0.16f, Ink);
         Button(f, resume, resumeLabel, Raylib.CheckCollisionPointRec(mouse, resume) ? AccentHover : Accent, Color.White);
         Button(f, quit, quitLabel, Raylib.CheckCollisionPointRec(mouse, quit) ? NeutralHover : Neutral, Ink);
     }

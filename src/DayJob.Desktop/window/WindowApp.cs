@@ -20,6 +20,9 @@ public sealed class WindowApp
     /// <summary>The scene says whether one of its buttons answers Esc; if not, Esc pauses.</summary>
     public static Func<bool> sceneHandlesEscape = () => false;
 
+    /// <summary>The font asset name the window's own card uses for its title.</summary>
+    public static string TitleFontName = "Bold";
+
     readonly GameSession session;
     readonly LaunchOptions options;
     readonly EngineHost host;
@@ -61,7 +64,7 @@ public sealed class WindowApp
         FpsDisplay.Reset(options.dev);
         renderer = new SceneRenderer(session.log);
         audio = new AudioOut(session.log, enable: !automated);
-        pauseCard = new PauseCard(() => renderer.fonts.Get(FontAsset.Default));
+        pauseCard = new PauseCard(() => renderer.fonts.Get(FontAsset.Default), () => renderer.fonts.Get(TitleFontName));
         int exit;
         try
         {

@@ -251,7 +251,7 @@ public static class GalleryScene
         controller.declineButton = Button("Decline Button", t, new(1.7f, -5.7f, 0f), "Отказать", Coral);
 
         HudText("Footer", t, new(0f, -7.2f, 0f), "Esc pauses · F11 fullscreen", 0.28f, Color.Hex(0x6C6478), 2);
-        var footerBack = HudSprite("Footer Back", t, new(0f, -6.55f, 0f), GalleryArt.RoundedRect(7.4f, 2.6f, 0.5f), Cream.WithAlpha(0.72f), -1);
+        var footerBack = HudSprite("Footer Back", t, new(0f, -6.55f, 0f), GalleryArt.RoundedRect(6.7f, 2.6f, 0.5f), Cream.WithAlpha(0.72f), -1);
         _ = footerBack;
         _ = main;
     }
