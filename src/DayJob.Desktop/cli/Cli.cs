@@ -108,12 +108,3 @@ public static class Cli
     internal static SystemLanguage? ParseLanguage(string name)
         => Enum.TryParse<SystemLanguage>(name.Trim(), ignoreCase: true, out var l) && Enum.IsDefined(l) && !int.TryParse(name, out _) ? l : null;
 }
-
-static class BuildInfo
-{
-#if DEBUG
-    public const bool isDebugBuild = true;
-#else
-    public const bool isDebugBuild = false;
-#endif
-}

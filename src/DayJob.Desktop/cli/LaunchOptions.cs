@@ -24,9 +24,3 @@ public sealed record LaunchOptions
     public bool benchRender { get; init; }
     public int benchFrames { get; init; } = 300;
 }
-
-/// <summary>The launch settings the running game reads (ad behaviour and the rest of the command line).</summary>
-public static class LaunchSettings
-{
-    public static LaunchOptions current { get; internal set; } = new();
-}

@@ -22,6 +22,8 @@ public static class FontSource
 
     public static (string path, int[] codepoints)? FromDataFolder(string name)
     {
+        // A font name is a file name in the fonts folder, never a path out of it.
+        if (name.Length == 0 || name.IndexOfAny(['/', '\\', ':']) >= 0 || name.Contains("..")) return null;
         var folder = Path.Combine(AppContext.BaseDirectory, "data", "fonts");
         foreach (var ext in new[] { ".ttf", ".otf" })
         {

@@ -7,12 +7,6 @@ using RlColor = Raylib_cs.Color;
 
 namespace DayJob.Desktop;
 
-/// <summary>A rectangle of the window in window pixels, origin top-left.</summary>
-public readonly record struct PixelRect(int x, int y, int width, int height)
-{
-    public bool Contains(float px, float py) => px >= x && py >= y && px < x + width && py < y + height;
-}
-
 /// <summary>
 /// Draws the current host's scene into the game view: every enabled camera in depth order, each
 /// clearing as it asks and drawing the layers of its culling mask: lit meshes first, then sprites,

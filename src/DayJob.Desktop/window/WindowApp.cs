@@ -33,6 +33,7 @@ public sealed class WindowApp
     PauseCard pauseCard = null!;
     bool paused;
     bool swallowEnter;
+    bool escapeForwarded;
     PlayerSettings.WindowPlacement lastWindowed = new();
 
     public WindowApp(GameSession session)
@@ -178,11 +179,15 @@ public sealed class WindowApp
             if (Raylib.IsKeyPressed(key))
             {
                 if (isEnter && swallowEnter) continue;
+                if (code == KeyCode.Escape) escapeForwarded = true;
                 input.KeyDown(code);
             }
             if (Raylib.IsKeyReleased(key))
             {
                 if (isEnter && swallowEnter) { swallowEnter = false; continue; }
+                // An Esc that paused or resumed was the window's, so is its release.
+                if (code == KeyCode.Escape && !escapeForwarded) continue;
+                if (code == KeyCode.Escape) escapeForwarded = false;
                 input.KeyUp(code);
             }
         }

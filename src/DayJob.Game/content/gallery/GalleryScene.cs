@@ -1,4 +1,3 @@
-using System.Reflection;
 using DayJob.Engine;
 
 namespace DayJob.Game;
@@ -268,34 +267,4 @@ public static class GalleryScene
         GalleryHitBox.Add(hit);
         return root.AddComponent<PulseButton>();
     }
-}
-
-/// <summary>Faces the gallery shows when they ship.</summary>
-static class GalleryFonts
-{
-    public static readonly FontAsset Japanese = new("NotoSansJP");
-
-    /// <summary>True when a Japanese face ships with the game (a single-face file under data/fonts).</summary>
-    public static bool HasJapanese
-    {
-        get
-        {
-            var dir = Path.Combine(AppContext.BaseDirectory, "data", "fonts");
-            return Directory.Exists(dir) && Directory.EnumerateFiles(dir, "NotoSansJP*").Any(f => f.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || f.EndsWith(".otf", StringComparison.OrdinalIgnoreCase));
-        }
-    }
-}
-
-/// <summary>
-/// Gives a button its ray-cast box. The box collider comes with the physics; until that is in,
-/// the engine has no box and the buttons simply have nothing to hit.
-/// </summary>
-static class GalleryHitBox
-{
-    static readonly MethodInfo? addBox = typeof(GameObject).GetMethod(nameof(GameObject.AddComponent))?
-        .MakeGenericMethodOrNull(typeof(Collider).Assembly.GetType("DayJob.Engine.BoxCollider"));
-
-    public static void Add(GameObject go) => addBox?.Invoke(go, null);
-
-    static MethodInfo? MakeGenericMethodOrNull(this MethodInfo m, Type? t) => t is null ? null : m.MakeGenericMethod(t);
 }
