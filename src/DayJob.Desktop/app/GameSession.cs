@@ -24,10 +24,9 @@ public sealed class GameSession : IDisposable
     /// <summary>Opens the session; <paramref name="headlessClock"/> makes the local clock follow game time.</summary>
     public static GameSession Open(LaunchOptions options, string dataFolder, ISavedStateStore store, ILogSink log, FileLog? fileLog, bool headlessClock)
     {
-        double launchTime = 0;
         EngineHost? hostRef = null;
         ILocalClock clock = headlessClock
-            ? new LaunchClock(DateTime.Now, () => hostRef?.unscaledGameTime ?? launchTime)
+            ? new LaunchClock(DateTime.Now, () => hostRef?.unscaledGameTime ?? 0.0)
             : new SystemClock();
         var services = new EngineServices
         {
