@@ -44,6 +44,8 @@ sealed class SceneRenderer : IDisposable
         public TextAlignment align;
         public TextVerticalAlignment vertical;
         public int[] codepoints = [];
+        /// <summary>Glyph of each codepoint in the font (raylib looks them up by a linear search).</summary>
+        public int[] glyphs = [];
         public List<TextLayout.Line> lines = new();
     }
 
@@ -261,6 +263,8 @@ sealed class SceneRenderer : IDisposable
             cache.align = t.alignment;
             cache.vertical = t.verticalAlignment;
             cache.codepoints = TextLayout.Codepoints(t.text);
+            cache.glyphs = new int[cache.codepoints.Length];
+            for (int k = 0; k < cache.glyphs.Length; k++) cache.glyphs[k] = Raylib.GetGlyphIndex(font, cache.codepoints[k]);
             cache.lines = TextLayout.Layout(cache.codepoints, c => Advance(font, c), basePx, wrapPx, t.alignment, t.verticalAlignment);
         }
         var world = t.transform.localToWorldMatrix;
@@ -299,7 +303,7 @@ sealed class SceneRenderer : IDisposable
             for (int k = 0; k < line.length; k++)
             {
                 int c = cache.codepoints[line.start + k];
-                int i = Raylib.GetGlyphIndex(font, c);
+                int i = cache.glyphs[line.start + k];
                 var rec = font.Recs[i];
                 var g = font.Glyphs[i];
                 if (c != ' ' && rec.Width > 0)
