@@ -16,6 +16,11 @@ sealed class AudioOut : IDisposable
     public AudioOut(ILogSink log, bool enable)
     {
         if (!enable) return;
+        if (!MaySoundExist())
+        {
+            log.Write(new LogEntry(LogLevel.Info, "No sound device: playing silently.", 0));
+            return;
+        }
         Raylib.InitAudioDevice();
         ready = Raylib.IsAudioDeviceReady();
         if (!ready)
@@ -25,6 +30,18 @@ sealed class AudioOut : IDisposable
         }
         click = MakeClick();
         hasClick = Raylib.IsSoundValid(click);
+    }
+
+    /// <summary>
+    /// On Linux, a machine with neither a sound card nor a sound server only gets pages of library
+    /// complaints from trying; elsewhere we just try.
+    /// </summary>
+    static bool MaySoundExist()
+    {
+        if (!OperatingSystem.IsLinux()) return true;
+        if (Directory.Exists("/dev/snd") || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER"))) return true;
+        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        return !string.IsNullOrEmpty(runtime) && (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0")));
     }
 
     /// <summary>A short soft tick: a decaying 1.4 kHz tone, made from samples rather than shipped.</summary>

@@ -20,7 +20,7 @@ public static class PrimitiveMeshes
     {
         PrimitiveType.Cube => Cube(),
         PrimitiveType.Sphere => Sphere(0.5f, SphereRings, SphereSlices),
-        PrimitiveType.Cylinder => Cylinder(0.5f, 2f, 16),
+        PrimitiveType.Cylinder => Cylinder(0.5f, 2f, 24),
         PrimitiveType.Capsule => Capsule(0.5f, 2f, 4, 12),
         PrimitiveType.Plane => Plane(10f),
         PrimitiveType.Quad => Quad(),

@@ -60,6 +60,7 @@ public sealed class WindowApp
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(270, 480);
         if (!automated) PlaceWindow(settings);
+        else if (options.windowed == false) Raylib.ToggleBorderlessWindowed(); // asked for outright, so honoured even in a screenshot
 
         FontSource.allowSystemFonts = options.dev;
         FpsDisplay.Reset(options.dev);
@@ -266,6 +267,9 @@ public sealed class WindowApp
             var origin = Raylib.GetMonitorPosition(monitor);
             Raylib.SetWindowPosition((int)origin.X + (mw - w) / 2, (int)origin.Y + (mh - h) / 2);
         }
+        // Remember the window as placed, so a launch that stays fullscreen still keeps a window to come back to.
+        var at = Raylib.GetWindowPosition();
+        lastWindowed = new PlayerSettings.WindowPlacement { width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight(), x = (int)at.X, y = (int)at.Y };
         bool fullscreen = options.windowed switch { true => false, false => true, null => settings.window?.fullscreen ?? false };
         if (fullscreen) Raylib.ToggleBorderlessWindowed();
     }

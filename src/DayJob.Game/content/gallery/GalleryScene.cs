@@ -115,7 +115,10 @@ public static class GalleryScene
         st.color = Color.Hex(0xFFF3D6);
         _ = sign;
 
-        Plant(new Vector3(-1.85f, 0f, 2.35f), t);
+        // A plant on a little stand in the corner, high enough to show over the counter.
+        Part("Stand", PrimitiveType.Cylinder, Color.Hex(0xE9D3B0), new(-1.95f, 0.45f, 2.3f), new(0.55f, 0.45f, 0.55f), t);
+        Part("Stand Top", PrimitiveType.Cylinder, Color.Hex(0xF4E4C8), new(-1.95f, 0.91f, 2.3f), new(0.66f, 0.02f, 0.66f), t);
+        Plant(new Vector3(-1.95f, 0.92f, 2.3f), t);
     }
 
     static void Plant(Vector3 at, Transform parent)
@@ -126,17 +129,21 @@ public static class GalleryScene
         Part("Pot", PrimitiveType.Cylinder, Color.Hex(0xD0704E), new(0f, 0.3f, 0f), new(0.62f, 0.3f, 0.62f), p);
         Part("Pot Rim", PrimitiveType.Torus, Color.Hex(0xE08462), new(0f, 0.6f, 0f), new(0.7f, 0.5f, 0.7f), p);
         Part("Soil", PrimitiveType.Cylinder, Color.Hex(0x5A3E2E), new(0f, 0.59f, 0f), new(0.52f, 0.01f, 0.52f), p);
-        Part("Stem", PrimitiveType.Cylinder, LeafDark, new(0f, 0.95f, 0f), new(0.05f, 0.38f, 0.05f), p);
-        (Vector3 pos, Vector3 scale, Vector3 euler, bool dark)[] leaves =
+        Part("Stem", PrimitiveType.Cylinder, LeafDark, new(0f, 0.82f, 0f), new(0.05f, 0.24f, 0.05f), p);
+        // Leaves fan out from the top of the stem: long flattened ovals, tilted out and turned around it.
+        var top = new Vector3(0f, 1.05f, 0f);
+        (float tilt, float yaw, float length)[] leaves =
         [
-            (new(0f, 1.45f, 0f), new(0.55f, 0.7f, 0.55f), new(0f, 0f, 0f), false),
-            (new(-0.28f, 1.15f, 0.02f), new(0.42f, 0.26f, 0.3f), new(0f, 0f, 28f), true),
-            (new(0.3f, 1.2f, -0.04f), new(0.44f, 0.26f, 0.3f), new(0f, 0f, -30f), false),
-            (new(0.05f, 1.05f, -0.25f), new(0.3f, 0.22f, 0.42f), new(25f, 0f, 0f), true),
-            (new(0.15f, 1.75f, 0.05f), new(0.3f, 0.36f, 0.3f), new(0f, 0f, -12f), true),
+            (8f, 0f, 0.75f), (38f, 20f, 0.62f), (42f, 95f, 0.66f), (48f, 170f, 0.6f), (40f, 245f, 0.64f),
+            (55f, 310f, 0.52f), (62f, 60f, 0.48f), (66f, 205f, 0.46f),
         ];
-        foreach (var (pos, scale, euler, dark) in leaves)
-            Part("Leaf", PrimitiveType.Sphere, dark ? LeafDark : Leaf, pos, scale, p, euler);
+        for (int i = 0; i < leaves.Length; i++)
+        {
+            var (tilt, yaw, length) = leaves[i];
+            var euler = new Vector3(tilt, yaw, 0f);
+            var dir = Quaternion.Euler(euler) * Vector3.up;
+            Part("Leaf", PrimitiveType.Sphere, i % 2 == 0 ? Leaf : LeafDark, top + dir * (length * 0.48f), new(0.26f, length, 0.09f), p, euler);
+        }
     }
 
     static void Counter()
