@@ -59,7 +59,7 @@ public static class Cli
         var dev = new Option<bool>("--dev") { Description = "Development build: frame-rate counter and debug tools." };
         var scene = new Option<int?>("--scene") { Description = "Open this scene's build index first (development).", HelpName = "INDEX" };
         var screenshot = new Option<string?>("--screenshot") { Description = "Write a PNG of the window after --seconds of game time, then exit.", HelpName = "FILE" };
-        var seconds = new Option<float?>("--seconds") { Description = "Seconds of game time to run (with --screenshot or --headless).", HelpName = "T" };
+        var seconds = new Option<float?>("--seconds") { Description = "Run this many seconds of (unscaled) game time, then exit; with --screenshot, when to take it (default 1).", HelpName = "T" };
         seconds.Validators.Add(r =>
         {
             if (r.GetValueOrDefault<float?>() is { } s && (s < 0f || !float.IsFinite(s))) r.AddError("--seconds must be zero or more.");
