@@ -90,7 +90,7 @@ sealed class SceneRenderer : IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
-        Rlgl.SetCullFace(CullBack);
+        SetCull(CullBack);
         // Back to raylib's 2D screen space for whatever the window draws on top.
         Rlgl.Viewport(0, 0, windowWidth, windowHeight);
         Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, windowWidth, windowHeight, 0, 0, 1));
@@ -195,9 +195,19 @@ sealed class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
-        Rlgl.SetCullFace(CullBack);
+        SetCull(CullBack);
 
         float Depth(Component c) => Vector3.Dot(c.transform.position - camPos, camFwd);
+    }
+
+    int cullFace = -1;
+
+    /// <summary>Changes the culled side only when it differs: every GL state change costs software GL a revalidation.</summary>
+    void SetCull(int face)
+    {
+        if (face == cullFace) return;
+        Rlgl.SetCullFace(face);
+        cullFace = face;
     }
 
     void DrawMesh(MeshRenderer m)
@@ -206,7 +216,7 @@ sealed class SceneRenderer : IDisposable
         var world = m.transform.localToWorldMatrix;
         // The mirrored view turns faces around; a mirrored object turns them back.
         bool flipped = world.GetDeterminant() < 0f;
-        Rlgl.SetCullFace(flipped == CameraView.MirrorsHandedness ? CullBack : CullFront);
+        SetCull(flipped == CameraView.MirrorsHandedness ? CullBack : CullFront);
         var tex = m.texture is { } t ? textures.For(t) : new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         var e = m.emission;
         lit.Prepare(Num.C(m.color), tex, m.unlit, new NVec3(e.r, e.g, e.b));
