@@ -58,6 +58,7 @@ public sealed class WindowApp
             return Cli.ExitNoDisplay;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
+        WindowIcon.Apply();
         Raylib.SetWindowMinSize(270, 480);
         if (!automated) PlaceWindow(settings);
         else if (options.windowed == false) Raylib.ToggleBorderlessWindowed(); // asked for outright, so honoured even in a screenshot
