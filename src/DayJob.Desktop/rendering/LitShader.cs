@@ -26,8 +26,10 @@ sealed class LitShader : IDisposable
         }
         """;
 
+    // Software GL pays for every texture fetch, so untextured meshes get a variant without one.
     const string Fragment = """
         #version 330
+        #define TEXTURED 1
         in vec2 fragTexCoord;
         in vec4 fragColor;
         in vec3 fragNormal;
@@ -42,7 +44,11 @@ sealed class LitShader : IDisposable
         out vec4 finalColor;
         void main()
         {
+        #if TEXTURED
             vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+        #else
+            vec4 base = colDiffuse * fragColor;
+        #endif
             vec3 n = normalize(fragNormal);
             float diffuse = max(dot(n, -lightDir), 0.0);
             vec3 ambient = mix(groundAmbient, skyAmbient, n.y * 0.5 + 0.5);
@@ -57,9 +63,12 @@ sealed class LitShader : IDisposable
     Vector3 lastEmission = new(-1);
     float lastUnlit = -1;
 
-    public LitShader()
+    public readonly bool textured;
+
+    public LitShader(bool textured)
     {
-        shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
+        this.textured = textured;
+        shader = Raylib.LoadShaderFromMemory(Vertex, textured ? Fragment : Fragment.Replace("#define TEXTURED 1", "#define TEXTURED 0"));
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader;
         locEmission = Raylib.GetShaderLocation(shader, "emission");

@@ -19,6 +19,7 @@ sealed class SceneRenderer : IDisposable
 
     readonly ILogSink log;
     readonly LitShader lit;
+    readonly LitShader litPlain;
     readonly GpuMeshes meshes;
     readonly GpuTextures textures;
     public readonly FontCache fonts;
@@ -52,8 +53,9 @@ sealed class SceneRenderer : IDisposable
     public SceneRenderer(ILogSink log)
     {
         this.log = log;
-        lit = new LitShader();
-        if (!lit.isValid) log.Write(new LogEntry(LogLevel.Warning, "The light shader did not compile; meshes are drawn with raylib's default shader.", 0));
+        lit = new LitShader(textured: true);
+        litPlain = new LitShader(textured: false);
+        if (!lit.isValid || !litPlain.isValid) log.Write(new LogEntry(LogLevel.Warning, "The light shader did not compile; meshes are drawn with raylib's default shader.", 0));
         meshes = new GpuMeshes(log);
         textures = new GpuTextures();
         fonts = new FontCache(log);
@@ -217,10 +219,11 @@ sealed class SceneRenderer : IDisposable
         // The mirrored view turns faces around; a mirrored object turns them back.
         bool flipped = world.GetDeterminant() < 0f;
         SetCull(flipped == CameraView.MirrorsHandedness ? CullBack : CullFront);
+        var shader = m.texture is null ? litPlain : lit;
         var tex = m.texture is { } t ? textures.For(t) : new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         var e = m.emission;
-        lit.Prepare(Num.C(m.color), tex, m.unlit, new NVec3(e.r, e.g, e.b));
-        Raylib.DrawMesh(mesh, lit.material, M4.Transpose(world));
+        shader.Prepare(Num.C(m.color), tex, m.unlit, new NVec3(e.r, e.g, e.b));
+        Raylib.DrawMesh(mesh, shader.material, M4.Transpose(world));
         drawnMeshes++;
     }
 
@@ -342,5 +345,6 @@ sealed class SceneRenderer : IDisposable
         textures.Dispose();
         meshes.Dispose();
         lit.Dispose();
+        litPlain.Dispose();
     }
 }
