@@ -2,5 +2,9 @@ namespace DayJob.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        DesktopProgram.MarkMain();
+        return Cli.Run(args);
+    }
 }

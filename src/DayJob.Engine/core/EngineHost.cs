@@ -449,9 +449,23 @@ public sealed partial class EngineHost : IDisposable
         }
     }
 
+    /// <summary>Ends the run: every object is destroyed (so their OnDestroy clears the game's static slots), then the store is written.</summary>
     public void Dispose()
     {
+        if (disposed) return;
+        disposed = true;
+        currentHost = this;
+        foreach (var go in objects.ToArray())
+        {
+            if (go.destroyed || go.transform.parent is not null) continue;
+            MarkDestroyed(go);
+            pendingDestroy.Add(go);
+        }
+        FinishDestruction();
+        Compact();
         FlushStore();
         if (currentHost == this) currentHost = null;
     }
+
+    bool disposed;
 }

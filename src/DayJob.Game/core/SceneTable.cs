@@ -19,6 +19,7 @@ public static class SceneTable
         [SceneIndex.PaperPlane] = PaperPlaneSet.Build,
         [SceneIndex.DrawWay] = DrawWaySet.Build,
         [SceneIndex.LuggageClaim] = LuggageClaimSet.Build,
+        [SceneIndex.Gallery] = GalleryScene.Build,
     };
 
     public static void RegisterAll(DayJob.Engine.EngineHost host)

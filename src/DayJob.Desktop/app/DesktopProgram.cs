@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using DayJob.Engine;
+
+namespace DayJob.Desktop;
+
+/// <summary>The program body after the command line: data folder, log, store, then a window or a headless loop.</summary>
+public static class DesktopProgram
+{
+    /// <summary>Time since Main was entered, for the cold-start figure.</summary>
+    internal static readonly Stopwatch sinceLaunch = new();
+
+    internal static void MarkMain() => sinceLaunch.Start();
+
+    public static int Run(LaunchOptions options)
+    {
+        LaunchSettings.current = options;
+        string folder;
+        try
+        {
+            folder = DataFolder.Prepare(options.dataDir);
+        }
+        catch (DataFolderException e)
+        {
+            Console.Error.WriteLine($"DayJob cannot use the data folder: {e.Message}");
+            Console.Error.WriteLine("Choose another folder with --data-dir DIR.");
+            return Cli.ExitDataFolder;
+        }
+
+        // The dump only reads: a damaged save is named and left exactly as it is.
+        if (options.dumpSave)
+        {
+            try
+            {
+                Console.Out.WriteLine(SaveDump.FromFolder(folder));
+                return Cli.ExitOk;
+            }
+            catch (SaveUnreadableException e)
+            {
+                Console.Error.WriteLine($"The save cannot be read: {e.path} ({e.reason}).");
+                return Cli.ExitCorruptSave;
+            }
+        }
+
+        FileLog? fileLog = null;
+        try { fileLog = new FileLog(folder); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"DayJob cannot write its log in '{folder}': {e.Message}");
+            return Cli.ExitDataFolder;
+        }
+        var console = new ConsoleLog(LogLevel.Info);
+        var log = new TeeLog(fileLog, console);
+
+        FileSavedStateStore store;
+        try
+        {
+            store = FileSavedStateStore.Open(folder);
+        }
+        catch (DataFolderException e)
+        {
+            Console.Error.WriteLine($"DayJob cannot open its save: {e.Message}");
+            fileLog.Dispose();
+            return Cli.ExitDataFolder;
+        }
+
+        if (!options.headless && !DisplayCheck.HasDisplay(out var why))
+        {
+            Console.Error.WriteLine($"DayJob needs a display to open its window: {why}");
+            Console.Error.WriteLine("Run it in a desktop session, under xvfb-run, or with --headless.");
+            fileLog.Dispose();
+            return Cli.ExitNoDisplay;
+        }
+
+        using var session = GameSession.Open(options, folder, store, log, fileLog, headlessClock: options.headless);
+        session.Info($"DayJob starting; data folder {folder}, language {session.host.services.language}, seed {session.host.services.seed}.");
+        if (!session.host.HasScene(session.firstScene))
+        {
+            Console.Error.WriteLine($"There is no scene {session.firstScene}. Scenes: {string.Join(", ", session.host.sceneIndices)}.");
+            return Cli.ExitUsage;
+        }
+        try
+        {
+            return options.headless ? HeadlessRunner.Run(session) : new WindowApp(session).Run();
+        }
+        catch (Exception e)
+        {
+            session.log.Write(new LogEntry(LogLevel.Error, $"The game stopped: {e}", session.host.unscaledGameTime));
+            return Cli.ExitFailed;
+        }
+    }
+}

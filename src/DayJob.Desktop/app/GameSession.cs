@@ -1,0 +1,60 @@
+using DayJob.Engine;
+using DayJob.Game;
+
+namespace DayJob.Desktop;
+
+/// <summary>One launch of the game: its data folder, log, store and engine host with every scene registered.</summary>
+public sealed class GameSession : IDisposable
+{
+    public readonly LaunchOptions options;
+    public readonly string dataFolder;
+    public readonly ILogSink log;
+    public readonly EngineHost host;
+    readonly FileLog? fileLog;
+
+    GameSession(LaunchOptions options, string dataFolder, ILogSink log, FileLog? fileLog, EngineHost host)
+    {
+        this.options = options;
+        this.dataFolder = dataFolder;
+        this.log = log;
+        this.fileLog = fileLog;
+        this.host = host;
+    }
+
+    /// <summary>Opens the session; <paramref name="headlessClock"/> makes the local clock follow game time.</summary>
+    public static GameSession Open(LaunchOptions options, string dataFolder, ISavedStateStore store, ILogSink log, FileLog? fileLog, bool headlessClock)
+    {
+        EngineHost? hostRef = null;
+        ILocalClock clock = headlessClock
+            ? new LaunchClock(DateTime.Now, () => hostRef?.unscaledGameTime ?? 0.0)
+            : new SystemClock();
+        var services = new EngineServices
+        {
+            store = store,
+            clock = clock,
+            language = options.language ?? DeviceLanguage.Detect(),
+            isDevelopmentBuild = options.dev,
+            log = log,
+            dataPath = dataFolder,
+            seed = options.seed ?? System.Random.Shared.Next(),
+            webOpener = new SystemWebOpener(log),
+        };
+        AdSettings.current = AdSettings.FromCommandLine(options.ads.ToString().ToLowerInvariant(), options.consentApplies);
+        var host = new EngineHost(services);
+        hostRef = host;
+        SceneTable.RegisterAll(host);
+        return new GameSession(options, dataFolder, log, fileLog, host);
+    }
+
+    /// <summary>The scene to open: --scene, else the game's first scene.</summary>
+    public int firstScene => options.scene ?? SceneTable.FirstScene;
+
+    public void Info(string message) => log.Write(new LogEntry(LogLevel.Info, message, host.unscaledGameTime));
+    public void Warn(string message) => log.Write(new LogEntry(LogLevel.Warning, message, host.unscaledGameTime));
+
+    public void Dispose()
+    {
+        host.Dispose();
+        fileLog?.Dispose();
+    }
+}

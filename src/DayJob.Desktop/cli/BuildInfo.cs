@@ -1,0 +1,11 @@
+namespace DayJob.Desktop;
+
+/// <summary>Debug builds are development builds.</summary>
+static class BuildInfo
+{
+#if DEBUG
+    public const bool isDebugBuild = true;
+#else
+    public const bool isDebugBuild = false;
+#endif
+}

@@ -1,0 +1,27 @@
+using DayJob.Engine;
+
+namespace DayJob.Desktop;
+
+/// <summary>How the local ad service behaves: videos always ready, finished at once, or never available.</summary>
+public enum AdsMode { Ready, Instant, None }
+
+/// <summary>Everything the command line decided for this launch.</summary>
+public sealed record LaunchOptions
+{
+    public string? dataDir { get; init; }
+    public int? seed { get; init; }
+    public AdsMode ads { get; init; } = AdsMode.Ready;
+    public bool consentApplies { get; init; } = true;
+    public SystemLanguage? language { get; init; }
+    /// <summary>True: windowed, false: fullscreen, null: what the player had last time.</summary>
+    public bool? windowed { get; init; }
+    public bool dev { get; init; }
+    public int? scene { get; init; }
+    public string? screenshot { get; init; }
+    public float? seconds { get; init; }
+    public bool headless { get; init; }
+    public bool dumpSave { get; init; }
+    public bool timing { get; init; }
+    public bool benchRender { get; init; }
+    public int benchFrames { get; init; } = 300;
+}

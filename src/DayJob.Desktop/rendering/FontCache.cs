@@ -1,0 +1,72 @@
+using DayJob.Engine;
+using Raylib_cs;
+
+namespace DayJob.Desktop;
+
+/// <summary>
+/// Baked fonts by asset name. Atlases are baked large and mip-mapped so world-space text stays
+/// crisp from a small label to a title; a name without a face falls back to raylib's own font.
+/// </summary>
+sealed class FontCache(ILogSink log) : IDisposable
+{
+    /// <summary>Pixel height the atlases are baked at.</summary>
+    public const int BakeSize = 64;
+
+    readonly Dictionary<string, Font> fonts = new(StringComparer.Ordinal);
+    readonly List<Font> owned = new();
+    Font? fallback;
+
+    public Font Get(FontAsset asset) => Get(asset.name);
+
+    public Font Get(string name)
+    {
+        if (fonts.TryGetValue(name, out var f)) return f;
+        f = Load(name) ?? Fallback(name);
+        fonts[name] = f;
+        return f;
+    }
+
+    Font Fallback(string name)
+    {
+        log.Write(new LogEntry(LogLevel.Warning, $"No face for font '{name}': drawing it with the built-in font (ASCII only).", 0));
+        fallback ??= Raylib.GetFontDefault();
+        return fallback.Value;
+    }
+
+    unsafe Font? Load(string name)
+    {
+        var source = FontSource.Resolve(name);
+        if (source is not { } s) return null;
+        if (!File.Exists(s.path) || s.path.EndsWith(".ttc", StringComparison.OrdinalIgnoreCase))
+        {
+            log.Write(new LogEntry(LogLevel.Warning, $"Font '{name}': '{s.path}' is missing or a collection (.ttc), which cannot be loaded.", 0));
+            return null;
+        }
+        var font = Raylib.LoadFontEx(s.path, BakeSize, s.codepoints, s.codepoints.Length);
+        if (font.GlyphCount == 0 || font.Texture.Id == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+        {
+            log.Write(new LogEntry(LogLevel.Warning, $"Font '{name}': '{s.path}' did not load.", 0));
+            return null;
+        }
+        var missing = new List<int>();
+        for (int i = 0; i < font.GlyphCount; i++)
+            if (font.Recs[i].Width <= 0 && !IsBlank(font.Glyphs[i].Value)) missing.Add(font.Glyphs[i].Value);
+        if (missing.Count > 0)
+            log.Write(new LogEntry(LogLevel.Warning,
+                $"Font '{name}': {missing.Count} glyphs did not pack, e.g. {string.Join(" ", missing.Take(8).Select(c => $"U+{c:X4}"))}.", 0));
+        Raylib.GenTextureMipmaps(ref font.Texture);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        owned.Add(font);
+        log.Write(new LogEntry(LogLevel.Info, $"Font '{name}' baked from {Path.GetFileName(s.path)}: {font.GlyphCount} glyphs, atlas {font.Texture.Width}×{font.Texture.Height}.", 0));
+        return font;
+    }
+
+    static bool IsBlank(int c) => c == ' ' || c == 0xA0 || char.IsWhiteSpace((char)c) || (c >= 0x2000 && c <= 0x200F) || c == 0xAD;
+
+    public void Dispose()
+    {
+        foreach (var f in owned) Raylib.UnloadFont(f);
+        owned.Clear();
+        fonts.Clear();
+    }
+}

@@ -1,0 +1,137 @@
+using DayJob.Engine;
+using RlMesh = Raylib_cs.Mesh;
+
+namespace DayJob.Desktop;
+
+/// <summary>
+/// Meshes on the GPU: every primitive once, and each generated mesh once per version. Meshes no
+/// frame has drawn for a while are released.
+/// </summary>
+sealed class GpuMeshes(ILogSink log) : IDisposable
+{
+    readonly Dictionary<PrimitiveType, RlMesh> primitives = new();
+    readonly Dictionary<Mesh, Entry> generated = new(ReferenceEqualityComparer.Instance);
+    readonly List<Mesh> stale = new();
+    long frame;
+
+    sealed class Entry
+    {
+        public int version;
+        public RlMesh mesh;
+        public bool valid;
+        public long lastUsed;
+    }
+
+    public int uploads { get; private set; }
+
+    readonly Dictionary<PrimitiveType, Mesh> sources = new();
+
+    /// <summary>The engine-side triangles of a renderer (what the batch transforms on the CPU).</summary>
+    public Mesh? SourceFor(MeshRenderer r)
+    {
+        if (r.mesh is { } m) return m.vertices.Length > 0 ? m : null;
+        if (!sources.TryGetValue(r.primitive, out var p)) sources[r.primitive] = p = PrimitiveMeshes.Build(r.primitive);
+        return p;
+    }
+
+    public RlMesh? For(MeshRenderer r)
+    {
+        if (r.mesh is { } m) return Generated(m);
+        if (!primitives.TryGetValue(r.primitive, out var p))
+        {
+            p = Upload(SourceFor(r)!) ?? default;
+            primitives[r.primitive] = p;
+        }
+        return p.VaoId == 0 && p.VertexCount == 0 ? null : p;
+    }
+
+    RlMesh? Generated(Mesh m)
+    {
+        if (!generated.TryGetValue(m, out var e))
+        {
+            e = new Entry { version = m.version - 1 };
+            generated[m] = e;
+        }
+        e.lastUsed = frame;
+        if (e.version != m.version)
+        {
+            if (e.valid) Raylib_cs.Raylib.UnloadMesh(e.mesh);
+            var up = Upload(m);
+            e.valid = up is not null;
+            e.mesh = up ?? default;
+            e.version = m.version;
+        }
+        return e.valid ? e.mesh : null;
+    }
+
+    /// <summary>Ends a frame: releases generated meshes unused for ten seconds of frames.</summary>
+    public void EndFrame()
+    {
+        frame++;
+        if (frame % 120 != 0) return;
+        stale.Clear();
+        foreach (var (m, e) in generated)
+            if (frame - e.lastUsed > 600) stale.Add(m);
+        foreach (var m in stale)
+        {
+            if (generated[m].valid) Raylib_cs.Raylib.UnloadMesh(generated[m].mesh);
+            generated.Remove(m);
+        }
+    }
+
+    unsafe RlMesh? Upload(Mesh m)
+    {
+        int n = m.vertices.Length;
+        if (n == 0 || m.triangles.Length < 3) return null;
+        if (n > ushort.MaxValue)
+        {
+            log.Write(new LogEntry(LogLevel.Warning, $"Mesh '{m.name}' has {n} vertices; the renderer draws at most {ushort.MaxValue}.", 0));
+            return null;
+        }
+        var rm = new RlMesh(n, m.triangles.Length / 3);
+        rm.AllocVertices();
+        rm.AllocNormals();
+        rm.AllocTexCoords();
+        rm.AllocIndices();
+        var verts = rm.VerticesAs<float>();
+        var norms = rm.NormalsAs<float>();
+        var uvs = rm.TexCoordsAs<float>();
+        for (int i = 0; i < n; i++)
+        {
+            var v = m.vertices[i];
+            verts[i * 3] = v.x; verts[i * 3 + 1] = v.y; verts[i * 3 + 2] = v.z;
+            var nr = i < m.normals.Length ? m.normals[i] : Vector3.up;
+            norms[i * 3] = nr.x; norms[i * 3 + 1] = nr.y; norms[i * 3 + 2] = nr.z;
+            var uv = i < m.uv.Length ? m.uv[i] : Vector2.zero;
+            uvs[i * 2] = uv.x; uvs[i * 2 + 1] = uv.y;
+        }
+        if (m.colors is { } colors && colors.Length == n)
+        {
+            rm.AllocColors();
+            var cs = rm.ColorsAs<byte>();
+            for (int i = 0; i < n; i++)
+            {
+                var c = Num.C(colors[i]);
+                cs[i * 4] = c.R; cs[i * 4 + 1] = c.G; cs[i * 4 + 2] = c.B; cs[i * 4 + 3] = c.A;
+            }
+        }
+        var idx = rm.IndicesAs<ushort>();
+        int triCount = m.triangles.Length / 3 * 3;
+        for (int i = 0; i < triCount; i++)
+        {
+            int t = m.triangles[i];
+            idx[i] = (ushort)((uint)t < (uint)n ? t : 0);
+        }
+        Raylib_cs.Raylib.UploadMesh(ref rm, false);
+        uploads++;
+        return rm;
+    }
+
+    public void Dispose()
+    {
+        foreach (var p in primitives.Values) if (p.VertexCount > 0) Raylib_cs.Raylib.UnloadMesh(p);
+        foreach (var e in generated.Values) if (e.valid) Raylib_cs.Raylib.UnloadMesh(e.mesh);
+        primitives.Clear();
+        generated.Clear();
+    }
+}

@@ -1,0 +1,110 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace DayJob.Desktop;
+
+/// <summary>One directional light with a sky/ground ambient, for every lit mesh.</summary>
+sealed class LitShader : IDisposable
+{
+    const string Vertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform mat4 matNormal;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        out vec3 fragNormal;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    // Software GL pays for every texture fetch, so untextured meshes get a variant without one.
+    const string Fragment = """
+        #version 330
+        #define TEXTURED 1
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        in vec3 fragNormal;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDir;
+        uniform vec3 lightColor;
+        uniform vec3 skyAmbient;
+        uniform vec3 groundAmbient;
+        uniform vec3 emission;
+        uniform float unlit;
+        out vec4 finalColor;
+        void main()
+        {
+        #if TEXTURED
+            vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+        #else
+            vec4 base = colDiffuse * fragColor;
+        #endif
+            vec3 n = normalize(fragNormal);
+            float diffuse = max(dot(n, -lightDir), 0.0);
+            vec3 ambient = mix(groundAmbient, skyAmbient, n.y * 0.5 + 0.5);
+            vec3 lit = base.rgb * (ambient + lightColor * diffuse);
+            finalColor = vec4(mix(lit, base.rgb, unlit) + emission, base.a);
+        }
+        """;
+
+    public readonly Shader shader;
+    public Material material;
+    readonly int locEmission, locUnlit, locLightDir, locLightColor, locSky, locGround;
+    Vector3 lastEmission = new(-1);
+    float lastUnlit = -1;
+
+    public readonly bool textured;
+
+    public LitShader(bool textured)
+    {
+        this.textured = textured;
+        shader = Raylib.LoadShaderFromMemory(Vertex, textured ? Fragment : Fragment.Replace("#define TEXTURED 1", "#define TEXTURED 0"));
+        material = Raylib.LoadMaterialDefault();
+        material.Shader = shader;
+        locEmission = Raylib.GetShaderLocation(shader, "emission");
+        locUnlit = Raylib.GetShaderLocation(shader, "unlit");
+        locLightDir = Raylib.GetShaderLocation(shader, "lightDir");
+        locLightColor = Raylib.GetShaderLocation(shader, "lightColor");
+        locSky = Raylib.GetShaderLocation(shader, "skyAmbient");
+        locGround = Raylib.GetShaderLocation(shader, "groundAmbient");
+        // A warm key light from the upper right front; the world is left-handed, so +z is away from the viewer.
+        SetLight(Vector3.Normalize(new Vector3(-0.4f, -0.8f, 0.5f)), new Vector3(0.7f, 0.66f, 0.6f),
+            new Vector3(0.55f, 0.57f, 0.63f), new Vector3(0.42f, 0.39f, 0.37f));
+    }
+
+    public bool isValid => shader.Id > 0 && Raylib.IsShaderValid(shader);
+
+    public void SetLight(Vector3 direction, Vector3 color, Vector3 sky, Vector3 ground)
+    {
+        Raylib.SetShaderValue(shader, locLightDir, direction, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, locLightColor, color, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, locSky, sky, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, locGround, ground, ShaderUniformDataType.Vec3);
+    }
+
+    public unsafe void Prepare(Raylib_cs.Color color, Texture2D texture, bool unlit, Vector3 emission)
+    {
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = color;
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
+        float u = unlit ? 1f : 0f;
+        if (u != lastUnlit) { Raylib.SetShaderValue(shader, locUnlit, u, ShaderUniformDataType.Float); lastUnlit = u; }
+        if (emission != lastEmission) { Raylib.SetShaderValue(shader, locEmission, emission, ShaderUniformDataType.Vec3); lastEmission = emission; }
+    }
+
+    public unsafe void Dispose()
+    {
+        // The material's maps are raylib's; the shader is ours.
+        Raylib.UnloadShader(shader);
+        Raylib.MemFree(material.Maps);
+    }
+}

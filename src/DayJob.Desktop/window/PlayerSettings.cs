@@ -1,0 +1,59 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using DayJob.Engine;
+
+namespace DayJob.Desktop;
+
+/// <summary>
+/// The player's own settings (window placement and mode), kept in player-settings.json apart from
+/// the save: a broken file is logged and ignored, never in the way of starting.
+/// </summary>
+public sealed class PlayerSettings
+{
+    public const string FileName = "player-settings.json";
+
+    public WindowPlacement? window { get; set; }
+
+    public sealed class WindowPlacement
+    {
+        public int width { get; set; }
+        public int height { get; set; }
+        public int x { get; set; }
+        public int y { get; set; }
+        public bool fullscreen { get; set; }
+    }
+
+    static readonly JsonSerializerOptions json = new() { WriteIndented = true, DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
+
+    public static PlayerSettings Load(string folder, ILogSink log)
+    {
+        var path = Path.Combine(folder, FileName);
+        if (!File.Exists(path)) return new PlayerSettings();
+        try
+        {
+            var s = JsonSerializer.Deserialize<PlayerSettings>(File.ReadAllText(path), json) ?? new PlayerSettings();
+            if (s.window is { } w && (w.width < 100 || w.height < 100 || w.width > 20000 || w.height > 20000)) s.window = null;
+            return s;
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            log.Write(new LogEntry(LogLevel.Warning, $"Ignoring the player settings in {path}: {e.Message}", 0));
+            return new PlayerSettings();
+        }
+    }
+
+    public void Save(string folder, ILogSink log)
+    {
+        var path = Path.Combine(folder, FileName);
+        try
+        {
+            var tmp = path + ".tmp";
+            File.WriteAllText(tmp, JsonSerializer.Serialize(this, json));
+            File.Move(tmp, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Write(new LogEntry(LogLevel.Warning, $"Could not keep the player settings: {e.Message}", 0));
+        }
+    }
+}

@@ -1,0 +1,344 @@
+using System.Diagnostics;
+using Vector2 = System.Numerics.Vector2;
+using DayJob.Engine;
+using Raylib_cs;
+using RlColor = Raylib_cs.Color;
+
+namespace DayJob.Desktop;
+
+/// <summary>
+/// The game's window: a portrait game view letterboxed in a resizable window, the frame loop,
+/// the pause card, fullscreen toggling, input mapping and screenshots.
+/// </summary>
+public sealed class WindowApp
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+    /// <summary>Longest frame the game is told about: a stalled or minimised window must not leap ahead.</summary>
+    public const float MaxFrameTime = 0.1f;
+
+    /// <summary>The scene says whether one of its buttons answers Esc; if not, Esc pauses.</summary>
+    public static Func<bool> sceneHandlesEscape = () => false;
+
+    /// <summary>The font asset name the window's own card uses for its title.</summary>
+    public static string TitleFontName = "Bold";
+
+    readonly GameSession session;
+    readonly LaunchOptions options;
+    readonly EngineHost host;
+    readonly bool automated;
+    readonly PointerMapper pointer = new();
+    SceneRenderer renderer = null!;
+    AudioOut audio = null!;
+    PauseCard pauseCard = null!;
+    bool paused;
+    bool swallowEnter;
+    bool escapeForwarded;
+    PlayerSettings.WindowPlacement lastWindowed = new();
+
+    public WindowApp(GameSession session)
+    {
+        this.session = session;
+        options = session.options;
+        host = session.host;
+        automated = options.screenshot is not null || options.benchRender;
+    }
+
+    public bool isPaused => paused;
+
+    public int Run()
+    {
+        var settings = automated ? new PlayerSettings() : PlayerSettings.Load(session.dataFolder, session.log);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(automated ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, Game.GameInfo.Name);
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("DayJob could not open its window (is the display reachable?).");
+            return Cli.ExitNoDisplay;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        WindowIcon.Apply();
+        Raylib.SetWindowMinSize(270, 480);
+        if (!automated) PlaceWindow(settings);
+        else if (options.windowed == false) Raylib.ToggleBorderlessWindowed(); // asked for outright, so honoured even in a screenshot
+
+        FontSource.allowSystemFonts = options.dev;
+        FpsDisplay.Reset(options.dev);
+        renderer = new SceneRenderer(session.log);
+        audio = new AudioOut(session.log, enable: !automated);
+        pauseCard = new PauseCard(() => renderer.fonts.Get(FontAsset.Default), () => renderer.fonts.Get(TitleFontName));
+        int exit;
+        try
+        {
+            host.LoadSceneImmediately(session.firstScene);
+            exit = options.benchRender ? RunBench() : Loop();
+        }
+        finally
+        {
+            host.FlushStore();
+            if (!automated) SaveWindow(settings);
+            renderer.Dispose();
+            audio.Dispose();
+            Raylib.CloseWindow();
+        }
+        return exit;
+    }
+
+    int Loop()
+    {
+        bool focused = Raylib.IsWindowFocused();
+        int appliedFps = int.MinValue;
+        bool firstFrame = true;
+        float? stopAt = options.seconds ?? (options.screenshot is not null ? 1f : null);
+        while (!Raylib.WindowShouldClose())
+        {
+            int fps = automated ? 0 : host.requestedFrameRate > 0 ? host.requestedFrameRate : 60;
+            if (fps != appliedFps) { Raylib.SetTargetFPS(fps); appliedFps = fps; }
+
+            float dt = automated ? HeadlessRunner.Step : Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameTime);
+            HandleFullscreenKeys();
+            int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+            var view = Letterbox.Fit(w, h);
+            Screen.SetSize(view.width, view.height);
+            if (!Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) && !Raylib.IsWindowMinimized())
+            {
+                var pos = Raylib.GetWindowPosition();
+                lastWindowed = new PlayerSettings.WindowPlacement { width = w, height = h, x = (int)pos.X, y = (int)pos.Y };
+            }
+
+            bool nowFocused = Raylib.IsWindowFocused();
+            if (nowFocused != focused)
+            {
+                focused = nowFocused;
+                host.SetFocus(focused);
+                if (!focused && !automated) Pause();
+            }
+
+            var mouse = Raylib.GetMousePosition();
+            bool escape = Raylib.IsKeyPressed(KeyboardKey.Escape);
+            if (paused)
+            {
+                var choice = escape ? PauseChoice.Resume : pauseCard.Click(view, mouse, Raylib.IsMouseButtonReleased(MouseButton.Left));
+                if (choice != PauseChoice.None) audio.PlayClick();
+                if (choice == PauseChoice.Quit) break;
+                if (choice == PauseChoice.Resume) paused = false;
+            }
+            else if (escape && !sceneHandlesEscape())
+            {
+                Pause();
+            }
+            else
+            {
+                FeedInput(view, mouse, escape);
+                host.Tick(dt);
+                if (host.quitWasRequested) break;
+            }
+
+            Raylib.BeginDrawing();
+            DrawFrame(view, w, h);
+            if (paused) pauseCard.Draw(view, mouse);
+
+            bool done = stopAt is { } t && host.unscaledGameTime + 1e-6 >= t;
+            if (done && options.screenshot is { } shot) WriteScreenshot(shot);
+            Raylib.EndDrawing();
+
+            if (firstFrame)
+            {
+                firstFrame = false;
+                ReportColdStart();
+            }
+            if (done) break;
+        }
+        return Cli.ExitOk;
+    }
+
+    void Pause()
+    {
+        if (paused) return;
+        paused = true;
+        pointer.Cancel(host.input);
+    }
+
+    void HandleFullscreenKeys()
+    {
+        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        bool enter = Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter);
+        if (alt && enter) swallowEnter = true;
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && enter)) Raylib.ToggleBorderlessWindowed();
+    }
+
+    void FeedInput(PixelRect view, Vector2 mouse, bool escape)
+    {
+        var input = host.input;
+        bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        bool released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        // The window backend reports a touchscreen as the mouse, so this covers both.
+        pointer.Frame(input, mouse.X, mouse.Y, view, pressed, released, Raylib.IsMouseButtonDown(MouseButton.Left));
+        foreach (var (code, key) in KeyMap.all)
+        {
+            bool isEnter = code == KeyCode.Return;
+            if (Raylib.IsKeyPressed(key))
+            {
+                if (isEnter && swallowEnter) continue;
+                if (code == KeyCode.Escape) escapeForwarded = true;
+                input.KeyDown(code);
+            }
+            if (Raylib.IsKeyReleased(key))
+            {
+                if (isEnter && swallowEnter) { swallowEnter = false; continue; }
+                // An Esc that paused or resumed was the window's, so is its release.
+                if (code == KeyCode.Escape && !escapeForwarded) continue;
+                if (code == KeyCode.Escape) escapeForwarded = false;
+                input.KeyUp(code);
+            }
+        }
+    }
+
+    void DrawFrame(PixelRect view, int w, int h)
+    {
+        DrawBackdrop(view, w, h);
+        renderer.Render(host, view, w, h);
+        if (FpsDisplay.visible) DrawFps(view);
+    }
+
+    static readonly RlColor BackdropTop = new(46, 44, 66, 255);
+    static readonly RlColor BackdropBottom = new(24, 24, 38, 255);
+
+    static void DrawBackdrop(PixelRect view, int w, int h)
+    {
+        if (view.width >= w && view.height >= h) return;
+        Raylib.DrawRectangleGradientV(0, 0, w, h, BackdropTop, BackdropBottom);
+        // A soft shadow makes the game view sit on the backdrop like a card.
+        for (int i = 1; i <= 6; i++)
+        {
+            int g = i * 3;
+            Raylib.DrawRectangleRounded(new Rectangle(view.x - g, view.y - g + 4, view.width + 2 * g, view.height + 2 * g), 0.02f, 4, new RlColor(0, 0, 0, 14));
+        }
+    }
+
+    void DrawFps(PixelRect view)
+    {
+        var f = renderer.fonts.Get(FontAsset.Default);
+        string text = $"{Raylib.GetFPS()} FPS";
+        var m = Raylib.MeasureTextEx(f, text, 16, 0);
+        Raylib.DrawRectangleRounded(new Rectangle(view.x + 6, view.y + 6, m.X + 12, m.Y + 6), 0.4f, 4, new RlColor(0, 0, 0, 110));
+        Raylib.DrawTextEx(f, text, new Vector2(view.x + 12, view.y + 9), 16, 0, new RlColor(235, 255, 235, 255));
+    }
+
+    void WriteScreenshot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var full = Path.GetFullPath(path);
+        var dir = Path.GetDirectoryName(full);
+        if (dir is not null) Directory.CreateDirectory(dir);
+        var image = Raylib.LoadImageFromScreen();
+        bool ok = Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+        if (ok) session.Info($"Screenshot written to {full}.");
+        else throw new IOException($"Could not write the screenshot to {full}.");
+    }
+
+    void ReportColdStart()
+    {
+        double ms = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        string line = $"First frame drawn {ms:F0} ms after launch ({DesktopProgram.sinceLaunch.ElapsedMilliseconds} ms after Main).";
+        session.Info(line);
+        if (options.timing) Console.Out.WriteLine(line);
+    }
+
+    // ---------------------------------------------------------------- window placement
+
+    void PlaceWindow(PlayerSettings settings)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int mw = Raylib.GetMonitorWidth(monitor), mh = Raylib.GetMonitorHeight(monitor);
+        if (settings.window is { } wp && FitsOnAMonitor(wp))
+        {
+            Raylib.SetWindowSize(wp.width, wp.height);
+            Raylib.SetWindowPosition(wp.x, wp.y);
+        }
+        else if (mw > 0 && mh > 0)
+        {
+            var dpi = Raylib.GetWindowScaleDPI();
+            float scale = Math.Max(1f, dpi.Y);
+            int h = (int)Math.Min(DefaultHeight * scale, mh * 0.9f);
+            int w = (int)MathF.Round(h * DefaultWidth / (float)DefaultHeight);
+            Raylib.SetWindowSize(w, h);
+            var origin = Raylib.GetMonitorPosition(monitor);
+            Raylib.SetWindowPosition((int)origin.X + (mw - w) / 2, (int)origin.Y + (mh - h) / 2);
+        }
+        // Remember the window as placed, so a launch that stays fullscreen still keeps a window to come back to.
+        var at = Raylib.GetWindowPosition();
+        lastWindowed = new PlayerSettings.WindowPlacement { width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight(), x = (int)at.X, y = (int)at.Y };
+        bool fullscreen = options.windowed switch { true => false, false => true, null => settings.window?.fullscreen ?? false };
+        if (fullscreen) Raylib.ToggleBorderlessWindowed();
+    }
+
+    static bool FitsOnAMonitor(PlayerSettings.WindowPlacement wp)
+    {
+        for (int m = 0; m < Raylib.GetMonitorCount(); m++)
+        {
+            var o = Raylib.GetMonitorPosition(m);
+            int mw = Raylib.GetMonitorWidth(m), mh = Raylib.GetMonitorHeight(m);
+            // The title bar must land on a screen, and the window must not be larger than it.
+            if (wp.x + 40 >= o.X && wp.x + 40 < o.X + mw && wp.y >= o.Y - 8 && wp.y < o.Y + mh - 40 && wp.width <= mw && wp.height <= mh) return true;
+        }
+        return false;
+    }
+
+    void SaveWindow(PlayerSettings settings)
+    {
+        if (lastWindowed.width <= 0) return;
+        lastWindowed.fullscreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        settings.window = lastWindowed;
+        settings.Save(session.dataFolder, session.log);
+    }
+
+    // ---------------------------------------------------------------- render benchmark
+
+    /// <summary>Mean frame time of the game against a loop that only clears the window, measured in one run.</summary>
+    int RunBench()
+    {
+        Raylib.SetTargetFPS(0);
+        int frames = options.benchFrames;
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        var view = Letterbox.Fit(w, h);
+        Screen.SetSize(view.width, view.height);
+
+        double Bare()
+        {
+            var sw = Stopwatch.StartNew();
+            for (int i = 0; i < frames; i++)
+            {
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(new RlColor(30, 30, 40, 255));
+                Raylib.EndDrawing();
+            }
+            return sw.Elapsed.TotalMilliseconds / frames;
+        }
+        double Game()
+        {
+            var sw = Stopwatch.StartNew();
+            for (int i = 0; i < frames; i++)
+            {
+                host.Tick(HeadlessRunner.Step);
+                Raylib.BeginDrawing();
+                DrawFrame(view, w, h);
+                Raylib.EndDrawing();
+            }
+            return sw.Elapsed.TotalMilliseconds / frames;
+        }
+
+        frames = Math.Max(10, frames / 10);
+        Bare(); Game(); // warm up the driver and the JIT
+        frames = options.benchFrames;
+        // Alternate the two so drift in the machine's speed hits both alike.
+        double bare = 0, game = 0;
+        for (int round = 0; round < 2; round++) { bare += Bare(); game += Game(); }
+        bare /= 2; game /= 2;
+        Console.Out.WriteLine(FormattableString.Invariant(
+            $"render bench: {frames} frames × 2 rounds at {view.width}×{view.height}; bare clear {bare:F3} ms/frame; game {game:F3} ms/frame; ratio {game / bare:F2}"));
+        return Cli.ExitOk;
+    }
+}

@@ -1,0 +1,124 @@
+using DayJob.Desktop;
+using DayJob.Engine;
+
+namespace DayJob.Game.Tests;
+
+public sealed class CliTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("dayjob-cli-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    string Data => Path.Combine(folder, "data");
+
+    /// <summary>Runs the program's entry in this process, capturing what it prints.</summary>
+    (int exit, string stdout, string stderr) Run(params string[] args)
+    {
+        var outWriter = new StringWriter();
+        var errWriter = new StringWriter();
+        var oldOut = Console.Out;
+        var oldErr = Console.Error;
+        Console.SetOut(outWriter);
+        Console.SetError(errWriter);
+        try
+        {
+            int exit = Cli.Run(args, output: outWriter, error: errWriter);
+            return (exit, outWriter.ToString(), errWriter.ToString());
+        }
+        finally
+        {
+            Console.SetOut(oldOut);
+            Console.SetError(oldErr);
+        }
+    }
+
+    public static TheoryData<string, string[], int> Cases => new()
+    {
+        { "unknown option", ["--nope"], Cli.ExitUsage },
+        { "ads mode not in the list", ["--ads", "sometimes"], Cli.ExitUsage },
+        { "unknown language", ["--language", "Klingon"], Cli.ExitUsage },
+        { "language given as a number", ["--language", "3"], Cli.ExitUsage },
+        { "windowed and fullscreen", ["--windowed", "--fullscreen"], Cli.ExitUsage },
+        { "screenshot without a window", ["--headless", "--screenshot", "x.png"], Cli.ExitUsage },
+        { "negative seconds", ["--headless", "--seconds", "-1"], Cli.ExitUsage },
+        { "seed not a number", ["--seed", "abc"], Cli.ExitUsage },
+        { "scene that does not exist", ["--headless", "--seconds", "0.1", "--scene", "4242", "--data-dir", "{data}"], Cli.ExitUsage },
+        { "headless for a second", ["--headless", "--seconds", "1", "--data-dir", "{data}"], Cli.ExitOk },
+        { "headless gallery in Russian", ["--headless", "--seconds", "0.5", "--scene", "99", "--language", "russian", "--ads", "none", "--data-dir", "{data}"], Cli.ExitOk },
+        { "data folder under a file", ["--headless", "--seconds", "1", "--data-dir", "{file}/sub"], Cli.ExitDataFolder },
+        { "data folder that is a file", ["--dump-save", "--data-dir", "{file}"], Cli.ExitDataFolder },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void ExitCodes(string what, string[] args, int expected)
+    {
+        var file = Path.Combine(folder, "plain-file");
+        File.WriteAllText(file, "not a folder");
+        var resolved = args.Select(a => a.Replace("{data}", Data).Replace("{file}", file)).ToArray();
+        var (exit, stdout, stderr) = Run(resolved);
+        Assert.True(expected == exit, $"{what}: exit {exit}, expected {expected}\n{stdout}\n{stderr}");
+        if (expected == Cli.ExitDataFolder) Assert.Contains("data folder", stderr);
+    }
+
+    [Fact]
+    public void HeadlessRunLogsToTheDataFolder()
+    {
+        var (exit, _, stderr) = Run("--headless", "--seconds", "0.25", "--data-dir", Data);
+        Assert.True(exit == 0, stderr);
+        var log = File.ReadAllText(Path.Combine(Data, "log.txt"));
+        Assert.Contains("Headless run ended after 15 frames", log);
+    }
+
+    [Fact]
+    public void DumpSaveOfAFreshFolderIsAnEmptyObject()
+    {
+        var (exit, stdout, stderr) = Run("--dump-save", "--data-dir", Data);
+        Assert.True(exit == 0, stderr);
+        Assert.Equal("{}", stdout.Trim());
+    }
+
+    [Fact]
+    public void DumpSaveShowsWhatAHeadlessRunSavedAndNamesADamagedSave()
+    {
+        var (exit, _, stderr) = Run("--headless", "--seconds", "6", "--ads", "instant", "--consent", "none", "--data-dir", Data);
+        Assert.True(exit == 0, stderr);
+        (exit, var stdout, stderr) = Run("--dump-save", "--data-dir", Data);
+        Assert.True(exit == 0, stderr);
+        using (var doc = System.Text.Json.JsonDocument.Parse(stdout))
+            Assert.NotEmpty(doc.RootElement.EnumerateObject());
+
+        var save = Path.Combine(Data, "save.dat");
+        var bytes = File.ReadAllBytes(save);
+        bytes[^3] ^= 0x5A;
+        File.WriteAllBytes(save, bytes);
+        (exit, _, stderr) = Run("--dump-save", "--data-dir", Data);
+        Assert.Equal(Cli.ExitCorruptSave, exit);
+        Assert.Contains("save.dat", stderr);
+        Assert.Equal(bytes, File.ReadAllBytes(save));          // the dump never touches the file
+    }
+
+    [Fact]
+    public void OptionsAreParsedIntoTheLaunchSettings()
+    {
+        var o = Cli.TryParse(["--ads", "instant", "--language", "russian", "--fullscreen", "--seed", "7", "--scene", "99"], out var errors);
+        Assert.Empty(errors);
+        Assert.NotNull(o);
+        Assert.Equal((AdsMode.Instant, SystemLanguage.Russian, (bool?)false, (int?)7, (int?)99), (o.ads, o.language, o.windowed, o.seed, o.scene));
+
+        var defaults = Cli.TryParse([], out _)!;
+        Assert.Equal((AdsMode.Ready, (SystemLanguage?)null, (bool?)null), (defaults.ads, defaults.language, defaults.windowed));
+    }
+
+    [Theory]
+    [InlineData("ru_RU.UTF-8", SystemLanguage.Russian)]
+    [InlineData("pt_BR", SystemLanguage.Portuguese)]
+    [InlineData("zh_TW.UTF-8", SystemLanguage.ChineseTraditional)]
+    [InlineData("zh_CN", SystemLanguage.ChineseSimplified)]
+    [InlineData("ja_JP.eucJP@euro", SystemLanguage.Japanese)]
+    [InlineData("C", null)]
+    [InlineData("POSIX", null)]
+    [InlineData("", null)]
+    public void DeviceLanguageFromTheLocale(string locale, SystemLanguage? expected)
+        => Assert.Equal(expected, DeviceLanguage.FromLocale(locale));
+}
