@@ -116,8 +116,9 @@ public sealed class RenderGeometryTests
     [InlineData(TextAlignment.Left, 0f, 0f)]
     [InlineData(TextAlignment.Center, 0f, -15f)]
     [InlineData(TextAlignment.Right, 0f, -30f)]
-    [InlineData(TextAlignment.Left, 100f, -50f)]
-    [InlineData(TextAlignment.Right, 100f, 20f)]
+    [InlineData(TextAlignment.Left, 100f, 0f)]
+    [InlineData(TextAlignment.Center, 100f, -15f)]
+    [InlineData(TextAlignment.Right, 100f, -30f)]
     public void TextAlignsToItsAnchorOrBox(TextAlignment align, float wrap, float x)
         => Assert.Equal(x, TextLayout.Layout(TextLayout.Codepoints("abc"), Adv, 20f, wrap, align, TextVerticalAlignment.Middle)[0].x);
 

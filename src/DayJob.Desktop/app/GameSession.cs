@@ -43,7 +43,21 @@ public sealed class GameSession : IDisposable
         var host = new EngineHost(services);
         hostRef = host;
         SceneTable.RegisterAll(host);
+        UseGameFonts(services.language);
         return new GameSession(options, dataFolder, log, fileLog, host);
+    }
+
+    /// <summary>
+    /// Font names resolve through the game's catalogue to the face for the player's language, baked
+    /// with the characters that language's texts use (Latin faces also keep all of Cyrillic).
+    /// </summary>
+    static void UseGameFonts(SystemLanguage language)
+    {
+        var texts = FontCatalog.Codepoints(language);
+        var latin = texts.Union(FontSource.DefaultCodepoints).Order().ToArray();
+        FontSource.resolve = name => FontCatalog.FacePath(name, language) is { } path && File.Exists(path)
+            ? (path, path.Contains("CJK", StringComparison.Ordinal) ? texts : latin)
+            : null;
     }
 
     /// <summary>The scene to open: --scene, else the game's first scene.</summary>

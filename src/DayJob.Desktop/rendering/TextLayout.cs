@@ -5,9 +5,10 @@ namespace DayJob.Desktop;
 /// <summary>
 /// Breaks a text into lines and places them, in units of the font's own pixels (line height =
 /// <paramref name="lineHeight"/>), y down from the top of the block. Wrapping breaks at spaces
-/// and, for a word longer than the line, between characters. Horizontal anchor: with a wrap width
-/// the box spans −w/2..w/2 and Left/Right align to its edges; without one Left starts at 0, Right ends
-/// at 0, Center centres on 0. Vertically the block's top, middle or bottom sits at 0.
+/// and, for a word longer than the line, between characters. Horizontal anchor, with or without a
+/// wrap width: Left lines start at 0, Right lines end at 0, Center lines centre on 0 (so a wrapped
+/// left-aligned block spans 0..w, as content places it). Vertically the block's top, middle or
+/// bottom sits at 0.
 /// </summary>
 public static class TextLayout
 {
@@ -67,8 +68,8 @@ public static class TextLayout
             while (length > 0 && codepoints[start + length - 1] == ' ') { w -= advance(' '); length--; }
             float x = align switch
             {
-                TextAlignment.Left => wrapWidth > 0f ? -wrapWidth / 2f : 0f,
-                TextAlignment.Right => (wrapWidth > 0f ? wrapWidth / 2f : 0f) - w,
+                TextAlignment.Left => 0f,
+                TextAlignment.Right => -w,
                 _ => -w / 2f,
             };
             lines.Add(new Line(start, length, w, x, top + li * lineHeight));

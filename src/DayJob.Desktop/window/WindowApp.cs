@@ -64,7 +64,8 @@ public sealed class WindowApp
         else if (options.windowed == false) Raylib.ToggleBorderlessWindowed(); // asked for outright, so honoured even in a screenshot
 
         FontSource.allowSystemFonts = options.dev;
-        FpsDisplay.Reset(options.dev);
+        // The game's start-up adds its own counter in development builds; one corner counter is enough.
+        FpsDisplay.Reset(false);
         renderer = new SceneRenderer(session.log);
         audio = new AudioOut(session.log, enable: !automated);
         pauseCard = new PauseCard(() => renderer.fonts.Get(FontAsset.Default), () => renderer.fonts.Get(TitleFontName));

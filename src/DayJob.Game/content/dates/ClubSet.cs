@@ -8,8 +8,8 @@ public static class ClubSet
     public static void Build()
     {
         var c = DateScene.Build<ClubGameController, ClubGirlController>(DateSettings.Club, Color.Hex(0x8E44AD), Set,
-            new Vector3(0f, 0f, 0.6f), 180f, DateGirlFigure.Evening, false,
-            new Vector3(0f, 1.45f, -2.4f), new Vector3(8f, 0f, 0f), 52f, Color.Hex(0x140A24));
+            new Vector3(0f, 0f, 0.6f), 0f, DateGirlFigure.Evening, false,
+            new Vector3(0f, 1.35f, -3.4f), new Vector3(5f, 0f, 0f), 50f, Color.Hex(0x140A24));
         var cocktail = Kit.Node("Cocktail", null, new Vector3(0.45f, 1.2f, 0.25f));
         Kit.Shape("Glass", PrimitiveType.Cone, Color.Hex(0xBDE8F5).WithAlpha(0.9f), cocktail.transform, Vector3.zero, new Vector3(0.16f, 0.14f, 0.16f), new Vector3(180f, 0f, 0f));
         Kit.Shape("Drink", PrimitiveType.Cone, Color.Hex(0xFF6F91), cocktail.transform, new Vector3(0f, 0.01f, 0f), new Vector3(0.13f, 0.1f, 0.13f), new Vector3(180f, 0f, 0f));
@@ -47,12 +47,6 @@ public static class ClubSet
         ball.emission = new Color(0.25f, 0.25f, 0.3f);
         ball.gameObject.AddComponent<Rotator>().eulersPerSecond = new Vector3(0f, 40f, 0f);
         Kit.Shape("Chain", PrimitiveType.Cylinder, Color.Hex(0x777777), world, new Vector3(0f, 3.8f, 2.2f), new Vector3(0.02f, 0.3f, 0.02f));
-        var beams = new[] { Color.Hex(0xFF3FA4), Color.Hex(0x3FD0FF), Color.Hex(0xFFE14D) };
-        for (int i = 0; i < 3; i++)
-        {
-            var beam = Kit.Shape("LightBeam", PrimitiveType.Cone, beams[i].WithAlpha(0.22f), world, new Vector3(-1.6f + i * 1.6f, 2.1f, 3.6f), new Vector3(0.9f, 2.2f, 0.9f));
-            beam.unlit = true;
-        }
         // Speakers on the right.
         Kit.Shape("Speaker", PrimitiveType.Cube, Color.Hex(0x151515), world, new Vector3(2.7f, 0.8f, 3.8f), new Vector3(0.8f, 1.6f, 0.7f));
         Kit.Shape("Woofer", PrimitiveType.Cylinder, Color.Hex(0x444444), world, new Vector3(2.7f, 0.6f, 3.44f), new Vector3(0.5f, 0.02f, 0.5f), new Vector3(90f, 0f, 0f));

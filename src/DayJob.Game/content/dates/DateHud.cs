@@ -14,17 +14,19 @@ public static class DateHud
         c.stageText = Kit.Label("StageText", ribbon.transform, new Vector3(0f, 0f, -0.01f), "", 0.34f, Palette.Paper, 5f, bold: true);
         c.stageText.gameObject.SetActive(false);
 
-        var thoughts = Kit.Picture("Thoughts", hud, new Vector3(0.55f, 2.35f, 0f), SpriteArt.SpeechBubble(new Vector2(4.2f, 1.75f)), Color.white, 2);
+        var thoughts = Kit.Picture("Thoughts", hud, new Vector3(0.7f, 2.95f, 0f), SpriteArt.SpeechBubble(new Vector2(4.0f, 1.6f)), Color.white, 2);
         c.thoughtsText = Kit.Label("ThoughtsText", thoughts.transform, new Vector3(0f, 0.12f, -0.01f), "", 0.27f, Palette.Ink, 3.7f, order: 3);
         thoughts.transform.localScale = Vector3.zero;
         c.thoughts = thoughts.gameObject;
 
-        (c.yesButton, c.yesButtonText) = Answer(hud, "YesButton", new Vector3(5f, -1.25f, 0f), Palette.Yes);
-        (c.noButton, c.noButtonText) = Answer(hud, "NoButton", new Vector3(-5f, -2.25f, 0f), Palette.No);
-        var (rv, rvText) = Answer(hud, "RVBUTTON", new Vector3(0f, -6.25f, 0f), Palette.Premium);
+        // The answers slide in to their scene's x; they narrow when that is off-centre, to stay on screen.
+        float answerWidth = MathF.Min(4.7f, 2f * (2.75f - MathF.Abs(s.answerButtonsX)) - 0.1f);
+        (c.yesButton, c.yesButtonText) = Answer(hud, "YesButton", new Vector3(5f, -1.25f, 0f), Palette.Yes, answerWidth);
+        (c.noButton, c.noButtonText) = Answer(hud, "NoButton", new Vector3(-5f, -2.25f, 0f), Palette.No, answerWidth);
+        var (rv, rvText) = Answer(hud, "RVBUTTON", new Vector3(0f, -6.25f, 0f), Palette.Premium, 4.7f);
         rvText.text = Localized.Text("date premium answer");
         Kit.Picture("PlayIcon", rv.transform.GetChild(0), new Vector3(-1.95f, 0f, -0.02f), SpriteArt.Disc(0.48f), Color.white, 9);
-        Kit.Label("Play", rv.transform.GetChild(0), new Vector3(-1.93f, 0f, -0.03f), "▶", 0.26f, Palette.Premium, order: 10);
+        Kit.Picture("Play", rv.transform.GetChild(0), new Vector3(-1.93f, 0f, -0.03f), SpriteArt.PlayMark(0.24f), Palette.Premium, 10);
         c.rvButton = rv;
 
         // Ending screen: scaled up from zero.
@@ -54,10 +56,10 @@ public static class DateHud
         AddKeys(c.rvButton, KeyCode.P);
     }
 
-    static (GameObject container, Text caption) Answer(Transform hud, string name, Vector3 position, Color color)
+    static (GameObject container, Text caption) Answer(Transform hud, string name, Vector3 position, Color color, float width)
     {
         var container = Kit.Node(name + "Slide", hud, position, Layers.Hud);
-        var pressable = Kit.Button(name, container.transform, Vector3.zero, new Vector2(4.7f, 0.78f), color, "", 0.27f, dispatch: false);
+        var pressable = Kit.Button(name, container.transform, Vector3.zero, new Vector2(width, 0.78f), color, "", 0.27f, dispatch: false);
         return (container, Kit.CaptionOf(pressable));
     }
 

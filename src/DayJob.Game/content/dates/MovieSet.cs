@@ -8,8 +8,8 @@ public static class MovieSet
     public static void Build()
     {
         var c = DateScene.Build<MovieGameController, MovieGirlController>(DateSettings.Movies, Color.Hex(0xC0392B), Set,
-            new Vector3(0.35f, 0f, 0.1f), 200f, DateGirlFigure.Casual, true,
-            new Vector3(-0.45f, 1.2f, -1.3f), new Vector3(8f, 18f, 0f), 56f, Color.Hex(0x07070D));
+            new Vector3(0.35f, 0f, 0.1f), 20f, DateGirlFigure.Casual, true,
+            new Vector3(-0.6f, 1.35f, -2.4f), new Vector3(8f, 14f, 0f), 52f, Color.Hex(0x07070D));
         var corn = Kit.Node("PopCorn", null, new Vector3(0.05f, 0.72f, -0.2f));
         Kit.Shape("Bucket", PrimitiveType.Cylinder, Color.Hex(0xE53935), corn.transform, Vector3.zero, new Vector3(0.2f, 0.14f, 0.2f));
         Kit.Shape("Stripe", PrimitiveType.Cylinder, Color.white, corn.transform, new Vector3(0f, 0.02f, 0f), new Vector3(0.205f, 0.05f, 0.205f));

@@ -8,7 +8,7 @@ public static class RestaurantSet
     public static void Build()
     {
         var c = DateScene.Build<RestaurantGameController, RestaurantGirlController>(DateSettings.Restaurant, Color.Hex(0xB5523B), Set,
-            new Vector3(0f, 0f, 1.05f), 180f, DateGirlFigure.Casual, true,
+            new Vector3(0f, 0f, 1.05f), 0f, DateGirlFigure.Casual, true,
             new Vector3(0f, 1.35f, -1.6f), new Vector3(14f, 0f, 0f), 54f, Color.Hex(0x1B1424));
         var cup = Kit.Node("IceCup", null, new Vector3(0.25f, 0.86f, 0.45f));
         Kit.Shape("Cup", PrimitiveType.Cylinder, Color.Hex(0xF4F1EA), cup.transform, Vector3.zero, new Vector3(0.9f, 0.45f, 0.9f));
