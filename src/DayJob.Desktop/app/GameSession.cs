@@ -44,6 +44,7 @@ public sealed class GameSession : IDisposable
         hostRef = host;
         SceneTable.RegisterAll(host);
         UseGameFonts(services.language);
+        if (store is FileSavedStateStore files) files.loadReport?.WriteToLog();
         return new GameSession(options, dataFolder, log, fileLog, host);
     }
 

@@ -18,7 +18,8 @@ public sealed class WindowApp
     public const float MaxFrameTime = 0.1f;
 
     /// <summary>The scene says whether one of its buttons answers Esc; if not, Esc pauses.</summary>
-    public static Func<bool> sceneHandlesEscape = () => false;
+    /// <summary>A button of the scene bound to Esc takes it; otherwise Esc pauses.</summary>
+    public static Func<bool> sceneHandlesEscape = () => DayJob.Game.KeyBinding.AnyBoundTo(KeyCode.Escape);
 
     /// <summary>The font asset name the window's own card uses for its title.</summary>
     public static string TitleFontName = "Bold";
@@ -31,6 +32,7 @@ public sealed class WindowApp
     SceneRenderer renderer = null!;
     AudioOut audio = null!;
     PauseCard pauseCard = null!;
+    StoreNotice notice = null!;
     bool paused;
     bool swallowEnter;
     bool escapeForwarded;
@@ -69,6 +71,12 @@ public sealed class WindowApp
         renderer = new SceneRenderer(session.log);
         audio = new AudioOut(session.log, enable: !automated);
         pauseCard = new PauseCard(() => renderer.fonts.Get(FontAsset.Default), () => renderer.fonts.Get(TitleFontName));
+        notice = new StoreNotice(() => renderer.fonts.Get(FontAsset.Default));
+        if (host.services.store is FileSavedStateStore files)
+        {
+            if (files.loadReport?.message is { } loaded) notice.Show(loaded);
+            files.WriteFailed += problem => notice.Show(problem);
+        }
         int exit;
         try
         {
@@ -200,6 +208,7 @@ public sealed class WindowApp
     {
         DrawBackdrop(view, w, h);
         renderer.Render(host, view, w, h);
+        notice.Draw(view);
         if (FpsDisplay.visible) DrawFps(view);
     }
 
