@@ -238,15 +238,37 @@ sealed class SceneRenderer : IDisposable
         if (s.flipY) (v0, v1) = (v1, v0);
         uint texId = s.sprite?.texture is { } tex ? textures.For(tex).Id : Rlgl.GetTextureIdDefault();
         var world = s.transform.localToWorldMatrix;
-        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.CheckRenderBatchLimit(36);
         Rlgl.SetTexture(texId);
         Rlgl.Begin(DrawMode.Quads);
         var c = Num.C(s.color);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Vertex(world, x0, y0, u0, v0);
-        Vertex(world, x1, y0, u1, v0);
-        Vertex(world, x1, y1, u1, v1);
-        Vertex(world, x0, y1, u0, v1);
+        if (s.sprite is { border: > 0f } sliced && !s.flipX && !s.flipY)
+        {
+            // Nine slices: the frame keeps its world size (never more than half the sprite), the middle stretches.
+            float b = MathF.Min(sliced.border, MathF.Min(MathF.Abs(size.x), MathF.Abs(size.y)) / 2f);
+            float bu = sliced.borderUv.x, bv = sliced.borderUv.y;
+            Span<float> xs = stackalloc float[] { x0, x0 + b, x1 - b, x1 };
+            Span<float> ys = stackalloc float[] { y0, y0 + b, y1 - b, y1 };
+            Span<float> us = stackalloc float[] { 0f, bu, 1f - bu, 1f };
+            Span<float> vs = stackalloc float[] { 0f, bv, 1f - bv, 1f };
+            for (int j = 0; j < 3; j++)
+                for (int i = 0; i < 3; i++)
+                {
+                    if (xs[i + 1] <= xs[i] || ys[j + 1] <= ys[j]) continue;
+                    Vertex(world, xs[i], ys[j], us[i], vs[j]);
+                    Vertex(world, xs[i + 1], ys[j], us[i + 1], vs[j]);
+                    Vertex(world, xs[i + 1], ys[j + 1], us[i + 1], vs[j + 1]);
+                    Vertex(world, xs[i], ys[j + 1], us[i], vs[j + 1]);
+                }
+        }
+        else
+        {
+            Vertex(world, x0, y0, u0, v0);
+            Vertex(world, x1, y0, u1, v0);
+            Vertex(world, x1, y1, u1, v1);
+            Vertex(world, x0, y1, u0, v1);
+        }
         Rlgl.End();
         Rlgl.SetTexture(0);
         drawnSprites++;

@@ -46,7 +46,8 @@ public static partial class SpriteArt
         int w = Math.Clamp((int)(size.x * ppu), 8, 512), h = Math.Clamp((int)(size.y * ppu), 8, 512);
         float r = MathF.Min(w, h) * corner;
         var tex = Make($"rr{w}x{h}r{r:F1}", w, h, (x, y) => 0.5f - RoundedBox(x - w / 2f, y - h / 2f, w / 2f - 1f, h / 2f - 1f, r));
-        return new Sprite("RoundedRect", tex, size);
+        // Stretched panels and bars keep their rounded corners.
+        return new Sprite("RoundedRect", tex, size) { border = (r + 1f) / w * size.x, borderUv = new Vector2((r + 1f) / w, (r + 1f) / h) };
     }
 
     public static Sprite Disc(float diameter)

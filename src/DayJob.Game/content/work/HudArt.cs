@@ -26,7 +26,13 @@ public static class HudArt
                 t.SetPixel(x, y, c);
             }
         t.Apply();
-        s = new Sprite(name, t, size) { pivot = pivotLeft ? new Vector2(0f, 0.5f) : new Vector2(0.5f, 0.5f) };
+        s = new Sprite(name, t, size)
+        {
+            pivot = pivotLeft ? new Vector2(0f, 0.5f) : new Vector2(0.5f, 0.5f),
+            // Bars stretch these: the rounded ends keep their shape.
+            border = radius,
+            borderUv = new Vector2(r / w, r / h),
+        };
         cache[key] = s;
         return s;
     }
