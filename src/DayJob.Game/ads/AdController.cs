@@ -254,14 +254,12 @@ public sealed partial class AdController : Behaviour
 
     static DateTime Now() => EngineHost.current?.services.clock.Now ?? DateTime.Now;
 
-    /// <summary>The decimal text of the 64-bit serialized date (ticks with the kind in the top bits).</summary>
-    public static string WriteDate(DateTime moment) => moment.ToBinary().ToString(CultureInfo.InvariantCulture);
+    /// <summary>
+    /// The decimal text of the 64-bit serialized date. The home's check-in reads and writes the same
+    /// value, so both go through <see cref="SerializedDate"/>: a local time kept as local ticks, not
+    /// shifted to universal time, or the two clocks would disagree by the zone's offset.
+    /// </summary>
+    public static string WriteDate(DateTime moment) => SerializedDate.Write(moment);
 
-    public static bool TryReadDate(string text, out DateTime moment)
-    {
-        moment = default;
-        if (!long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long binary)) return false;
-        try { moment = DateTime.FromBinary(binary); return true; }
-        catch (ArgumentException) { return false; }
-    }
+    public static bool TryReadDate(string text, out DateTime moment) => SerializedDate.TryRead(text, out moment);
 }
