@@ -41,7 +41,6 @@ public class DatePropertyTests
             if (!inRange) return date == default;
             // Kind 3 (an ambiguous local hour) is written back as plain local time.
             long expected = (ulong)value >> 62 == 3 ? value & ~(1L << 62) : value;
-            AdController.TryReadDate(text, out _);
             return SerializedDate.ToBinary(date) == expected;
         }, iter: Iterations);
     }
