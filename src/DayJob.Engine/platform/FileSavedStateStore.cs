@@ -184,10 +184,26 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
     public void Set(string key, SavedValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        // The file holds keys as UTF-8, where a lone surrogate turns into U+FFFD: the value would come
+        // back under another key, or two keys would collide and the whole save read as corrupt.
+        if (HasLoneSurrogate(key))
+            throw new ArgumentException($"The saved-state key '{key}' holds a lone surrogate and cannot be written to the save.", nameof(key));
         if (isReadOnly) throw new InvalidOperationException($"The save in {folder} was opened read-only.");
         if (values.TryGetValue(key, out var old) && SameValue(old, value)) return;
         values[key] = value;
         isDirty = true;
+    }
+
+    static bool HasLoneSurrogate(string text)
+    {
+        int first = text.AsSpan().IndexOfAnyInRange('\uD800', '\uDFFF');
+        if (first < 0) return false;
+        for (int i = first; i < text.Length; i++)
+        {
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1])) { i++; continue; }
+            if (char.IsSurrogate(text[i])) return true;
+        }
+        return false;
     }
 
     /// <summary>Same type and same bits: writing 0 over -0, or one NaN over another, is still a change.</summary>

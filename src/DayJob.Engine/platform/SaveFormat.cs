@@ -16,7 +16,7 @@ namespace DayJob.Engine;
 ///   28+n   16  tag
 /// </code>
 /// Plaintext: entry count (u32), then per entry in ordinal key order, keys unique:
-/// key (7-bit-encoded byte length + UTF-8), type (u8: 1 int, 2 float, 3 string), value
+/// key (7-bit-encoded byte length in its shortest form + UTF-8), type (u8: 1 int, 2 float, 3 string), value
 /// (int: i32; float: the 32 bits of the IEEE value, so NaN payloads survive; string: 7-bit-encoded
 /// byte length + UTF-8). Nothing may follow the last entry. Any deviation makes the file corrupt.
 /// </summary>
@@ -174,6 +174,10 @@ internal static class SaveFormat
             while (true)
             {
                 if (shift > 28 || !TryByte(out var b)) return false;
+                // Only the spelling the writer uses: no bits past 31 (they would wrap the length
+                // round to a small one) and no trailing zero group.
+                if (shift == 28 && b > 0x07) return false;
+                if (shift > 0 && b == 0) return false;
                 length |= (b & 0x7F) << shift;
                 if ((b & 0x80) == 0) break;
                 shift += 7;

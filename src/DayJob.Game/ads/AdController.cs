@@ -254,7 +254,11 @@ public sealed partial class AdController : Behaviour
 
     static DateTime Now() => EngineHost.current?.services.clock.Now ?? DateTime.Now;
 
-    /// <summary>The decimal text of the 64-bit serialized date (ticks with the kind in the top bits).</summary>
+    /// <summary>
+    /// The decimal text of the 64-bit serialized date. The home's check-in reads and writes the same
+    /// value, so both go through <see cref="SerializedDate"/>: a local time kept as local ticks, not
+    /// shifted to universal time, or the two clocks would disagree by the zone's offset.
+    /// </summary>
     public static string WriteDate(DateTime moment) => SerializedDate.Write(moment);
 
     public static bool TryReadDate(string text, out DateTime moment) => SerializedDate.TryRead(text, out moment);

@@ -37,9 +37,17 @@ public static class QuestionSheet
         return grid[field, line];
     }
 
-    /// <summary>The standard float parse, white space (a trailing carriage return too) ignored.</summary>
+    /// <summary>
+    /// The standard float parse, white space (a trailing carriage return too) ignored. "NaN", "Infinity"
+    /// and numbers beyond the float range parse there but would poison every sum they reach, so they
+    /// count as not a number.
+    /// </summary>
     public static bool TryNumber(string? cell, out float value)
-        => float.TryParse(cell?.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture, out value);
+    {
+        if (float.TryParse(cell?.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value)) return true;
+        value = 0f;
+        return false;
+    }
 
     /// <summary>
     /// A number cell the work day reads. Content faults never stop a day: a missing or non-numeric
