@@ -28,6 +28,23 @@ public static class HomeEnglish
         ["life screen carInfo 3"] = "A roomy family car",
         ["life screen carInfo 4"] = "A sporty coupe",
         ["life screen carInfo 5"] = "A luxury saloon",
+        ["career button"] = "Career",
+        ["career title"] = "Career",
+        ["career level"] = "Level",
+        ["career business 0"] = "Shop",
+        ["career business 1"] = "Airport",
+        ["career business 2"] = "Hardware Store",
+        ["career business 3"] = "Restaurant",
+        ["career salary"] = "Salary:",
+        ["career payday note"] = "paid every 3rd day",
+        ["career restaurant locked"] = "Opens when the shop reaches level 4",
+        ["settings button"] = "Settings",
+        ["settings title"] = "Settings",
+        ["settings privacy"] = "Privacy",
+        ["settings privacy note"] = "Your analytics and advert choices",
+        ["settings manage data"] = "Manage Data",
+        ["settings about"] = "About & Privacy Policy",
+        ["settings about note"] = "Our privacy policy and pages",
     };
 
     public static string Get(string key) => texts.TryGetValue(key, out var t) ? t : key;

@@ -20,6 +20,7 @@ public sealed class HomeKeyboard : Behaviour
         else if (Input.GetKeyDown(KeyCode.Alpha2)) h.TogglePetsScreen();
         else if (Input.GetKeyDown(KeyCode.Alpha3)) h.ToggleTradingScreen();
         else if (Input.GetKeyDown(KeyCode.Alpha4)) h.ToggleLifeScreen();
+        else if (Input.GetKeyDown(KeyCode.Alpha5)) h.ToggleCareerScreen();
     }
 
     public static void Confirm(HomeBaseController h)
@@ -44,5 +45,10 @@ public sealed class HomeKeyboard : Behaviour
         else if (h.lifeScreen?.activeSelf ?? false) h.ToggleLifeScreen();
         else if (h.tradingScreen?.activeSelf ?? false) h.ToggleTradingScreen();
         else if (h.petsScreen?.activeSelf ?? false) h.TogglePetsScreen();
+        else if (h.careerScreen?.activeSelf ?? false) h.ToggleCareerScreen();
+        else if (h.publisherPanel is { gameObject.activeSelf: true } links) links.Hide();
+        else if (h.settingsActive) h.ToggleSettings();
+        else if (h.settingsScreen?.activeSelf ?? false) h.ToggleSettingsScreen();
+        else if (h.debugScreen?.activeSelf ?? false) h.ToggleDebugScreen();
     }
 }
