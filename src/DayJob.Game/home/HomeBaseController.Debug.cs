@@ -29,7 +29,7 @@ public sealed partial class HomeBaseController
         debugScreen.SetActive(true);
         Tween.Scale(debugScreen, DebugScreenScale, 0.1f);
         HideCrossPromoSquare();
-        if (userID is not null) userID.text = Ads.GetUserID();
+        if (userID is not null) userID.text = Ads.GetUserID() is { Length: > 0 } id ? id : "(no ad service running)";
     }
 
     public void DisableDebugScreen() => debugScreen?.SetActive(false);

@@ -43,6 +43,7 @@ public static class HomeEnglish
         ["settings privacy"] = "Privacy",
         ["settings privacy note"] = "Your analytics and advert choices",
         ["settings manage data"] = "Manage Data",
+        ["settings no consent"] = "No data choices to manage in your region",
         ["settings about"] = "About & Privacy Policy",
         ["settings about note"] = "Our privacy policy and pages",
     };

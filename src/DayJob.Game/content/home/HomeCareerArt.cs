@@ -13,14 +13,14 @@ internal static class HomeCareerArt
 
     public static GameObject Build(HomeBaseController h, Transform canvas)
     {
-        var panel = HomePanelArt.Frame(canvas, "CareerScreen", new(1000, 0, -10), new(1000, 1400),
+        var panel = HomePanelArt.Frame(canvas, "CareerScreen", new(1000, 0, -10), new(1000, 1300),
             HomeHooks.localize("career title"), C(0x3949AB), h.ToggleCareerScreen);
         BlockTaps(panel.transform.Find("Back")!.gameObject);
         var t = panel.transform;
         var lines = h.careerLines.ToArray();
         for (int i = 0; i < lines.Length; i++)
         {
-            var row = Line(t, lines[i], 410 - i * 280, C(colors[i]));
+            var row = Line(t, lines[i], 365 - i * 280, C(colors[i]));
             if (lines[i] == h.restaurantCareer) h.restaurantLockedStuff = Lock(row);
         }
         return panel;

@@ -42,11 +42,11 @@ internal static class HomeDebugArt
             Button(t, "Button", new(i % 2 == 0 ? -235 : 235, 400 - (i / 2) * 125, 3), new(440, 105), C(color), caption, 36, press);
         }
 
-        Panel(t, "ChooserBand", new(0, -440, 5), new(940, 6), C(0x546E7A));
-        Label(t, "ChooserLabel", new(0, -480, 4), "Next work day", 32, C(0x90A4AE));
-        var stage = Button(t, "Button", new(-235, -580, 3), new(440, 120), C(0xFB8C00), "Play Environment", 38, h.PlayEnvironment);
+        Panel(t, "ChooserBand", new(0, -380, 5), new(940, 6), C(0x546E7A));
+        Label(t, "ChooserLabel", new(0, -420, 4), "Next work day", 32, C(0x90A4AE));
+        var stage = Button(t, "Button", new(-235, -520, 3), new(440, 120), C(0xFB8C00), "Play Environment", 38, h.PlayEnvironment);
         h.stageText = stage.transform.Find("Caption")!.GetComponent<Text>();
-        var day = Button(t, "Button", new(235, -580, 3), new(440, 120), C(0xFB8C00), "Set Day", 38, h.SetActiveQA);
+        var day = Button(t, "Button", new(235, -520, 3), new(440, 120), C(0xFB8C00), "Set Day", 38, h.SetActiveQA);
         h.dayText = day.transform.Find("Caption")!.GetComponent<Text>();
 
         root.transform.localScale = Vector3.zero;
