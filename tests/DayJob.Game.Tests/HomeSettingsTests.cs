@@ -91,4 +91,26 @@ public class HomeSettingsTests
         Assert.False(h.settingsScreen.activeSelf);
         Assert.False(h.publisherPanel.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void Keys_wait_for_the_settings_screen_and_escape_closes_it_from_the_inside_out()
+    {
+        using var f = new HomeFixture();
+        var h = f.Start();
+        h.ToggleSettingsScreen();
+        h.ToggleSettings();
+        f.Run(0.5f);
+        f.host.input.PressKey(KeyCode.Alpha5);
+        f.Run(0.5f);
+        Assert.False(h.careerScreen!.activeSelf);
+
+        f.host.input.PressKey(KeyCode.Escape);
+        f.Run(0.3f);
+        Assert.False(h.settingsActive);
+        Assert.True(h.settingsScreen!.activeSelf);
+        f.host.input.PressKey(KeyCode.Escape);
+        f.Run(0.5f);
+        Assert.False(h.settingsScreen.activeSelf);
+        Assert.True(h.canRotateCam);
+    }
 }

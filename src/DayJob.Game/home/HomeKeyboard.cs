@@ -16,12 +16,16 @@ public sealed class HomeKeyboard : Behaviour
         if (h is null) return;
         if (Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(KeyCode.Return)) Confirm(h);
         else if (Input.GetKeyDown(KeyCode.Escape)) Back(h);
+        else if (CoversPanels(h)) return;
         else if (Input.GetKeyDown(KeyCode.Alpha1)) h.ToggleDecoScreen();
         else if (Input.GetKeyDown(KeyCode.Alpha2)) h.TogglePetsScreen();
         else if (Input.GetKeyDown(KeyCode.Alpha3)) h.ToggleTradingScreen();
         else if (Input.GetKeyDown(KeyCode.Alpha4)) h.ToggleLifeScreen();
         else if (Input.GetKeyDown(KeyCode.Alpha5)) h.ToggleCareerScreen();
     }
+
+    /// <summary>The settings and debug screens lie over the panels and keep no menu flag: the panel keys wait for them.</summary>
+    static bool CoversPanels(HomeBaseController h) => (h.settingsScreen?.activeSelf ?? false) || (h.debugScreen?.activeSelf ?? false);
 
     public static void Confirm(HomeBaseController h)
     {
