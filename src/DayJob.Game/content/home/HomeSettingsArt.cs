@@ -12,9 +12,9 @@ internal static class HomeSettingsArt
     /// <summary>The manage-data button slides from 0 to -5 in its holder's units.</summary>
     const float DropStep = 30f;
 
-    /// <summary>Tall enough to cover the start button, which the raised HUD leaves at the top of the screen.</summary>
     public static GameObject Build(HomeBaseController h, Transform canvas)
     {
+        // Tall enough to cover the start button, which the raised HUD leaves at the top of the screen.
         var panel = HomePanelArt.Frame(canvas, "SettingsScreen", new(0, -1500, -14), new(1000, 1700),
             HomeHooks.localize("settings title"), C(0x546E7A), h.ToggleSettingsScreen);
         BlockTaps(panel.transform.Find("Back")!.gameObject);
