@@ -11,6 +11,8 @@ sealed class HomeAdsRecorder : IHomeAds
     public readonly List<(string name, IReadOnlyDictionary<string, string> parameters)> social = new();
     public readonly List<(string placement, string item, int amount)> rewarded = new();
     public int frequency = 5;
+    public bool consent;
+    public string userId = "user-1";
 
     public int Count(string call) => calls.Count(c => c == call);
 
@@ -22,6 +24,10 @@ sealed class HomeAdsRecorder : IHomeAds
     public int SPECIALJOB_FREQUENCY => frequency;
     public void CheckGDPRExclamation() => calls.Add(nameof(CheckGDPRExclamation));
     public void CheckLanguage(Text text) => calls.Add(nameof(CheckLanguage));
+    public bool consentApplies => consent;
+    public void EnableGdpr() => calls.Add(nameof(EnableGdpr));
+    public void ShowDebugger() => calls.Add(nameof(ShowDebugger));
+    public string GetUserID() => userId;
     public void RecordLevelStart() => calls.Add(nameof(RecordLevelStart));
     public void RecordGameEconomy(int level, float balance, string currency, int amount, string source, string context)
         => economy.Add((level, balance, currency, amount, source, context));

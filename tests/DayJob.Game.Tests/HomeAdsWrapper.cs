@@ -15,6 +15,10 @@ class NoHomeAdsWrapper : IHomeAds
     public int SPECIALJOB_FREQUENCY => inner.SPECIALJOB_FREQUENCY;
     public void CheckGDPRExclamation() { }
     public void CheckLanguage(Text text) { }
+    public bool consentApplies => false;
+    public void EnableGdpr() { }
+    public void ShowDebugger() { }
+    public string GetUserID() => "";
     public void RecordLevelStart() { }
     public void RecordGameEconomy(int level, float balance, string currency, int amount, string source, string context) { }
     public void RecordWatchedRewarded(string placement, bool interstitial, string item, int amount) { }

@@ -16,12 +16,12 @@ sealed class HomeFixture : IDisposable
     public int workLoads;
     public const float Frame = 1f / 60f;
 
-    public HomeFixture(bool checkInSeen = true)
+    public HomeFixture(bool checkInSeen = true, bool dev = false)
     {
         HomeHooks.Reset();
         HomeHooks.ads = ads;
         HomeHooks.startPulse = pulsed.Add;
-        host = new EngineHost(new EngineServices { clock = clock });
+        host = new EngineHost(new EngineServices { clock = clock, isDevelopmentBuild = dev });
         host.RegisterScene(SceneIndex.Home, SceneTable.Builders[SceneIndex.Home]);
         host.RegisterScene(SceneIndex.Work, () => workLoads++);
         if (checkInSeen)
@@ -49,6 +49,17 @@ sealed class HomeFixture : IDisposable
     public void Run(float seconds)
     {
         for (float t = 0; t < seconds; t += Frame) host.Tick(Frame);
+    }
+
+    /// <summary>Presses a HUD object as a finger would: down and up over its collider's centre, then the press animation.</summary>
+    public void Tap(HomeBaseController h, GameObject button)
+    {
+        var box = button.GetComponent<BoxCollider>()!;
+        var s = h.hudCam!.WorldToScreenPoint(button.transform.TransformPoint(box.center));
+        host.input.PointerDown(new Vector2(s.x, s.y));
+        host.Tick(Frame);
+        host.input.PointerUp(new Vector2(s.x, s.y));
+        Run(0.2f);
     }
 
     public void Dispose()

@@ -33,13 +33,16 @@ public class HomeLayoutTests
     [Fact]
     public void Home_screen_and_open_panels_are_laid_out()
     {
-        using var f = new HomeFixture();
+        using var f = new HomeFixture(dev: true); // with the debug button and screen
         var h = f.Start();
         var canvas = h.homeScreen!.transform.parent!;
         AssertLaidOut(h.homeScreen, canvas);
         // A locked row's buy button sits over the row on purpose; look at the rows as bought.
         foreach (var slot in h.petSlots) slot.lockedStuff!.SetActive(false);
-        foreach (var panel in new[] { h.decorationScreen!, h.lifeScreen!, h.petsScreen!, h.tradingScreen! })
+        h.manageDateGO!.SetActive(true);
+        h.manageDateGO.transform.localPosition = new Vector3(0, -5, 0);
+        h.debugScreen!.transform.localScale = HomeBaseController.DebugScreenScale;
+        foreach (var panel in new[] { h.decorationScreen!, h.lifeScreen!, h.petsScreen!, h.tradingScreen!, h.careerScreen!, h.settingsScreen!, h.debugScreen })
         {
             panel.SetActive(true);
             panel.transform.localPosition = new Vector3(0, panel == h.decorationScreen ? -325 : 0, panel.transform.localPosition.z);

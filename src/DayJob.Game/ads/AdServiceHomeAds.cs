@@ -18,6 +18,11 @@ public sealed class AdServiceHomeAds : IHomeAds
     public void CheckGDPRExclamation() => A?.CheckGDPRExclamation();
     public void CheckLanguage(Text text) => A?.CheckLanguage(text.gameObject);
 
+    public bool consentApplies => A?.CheckConsentDialogState() ?? false;
+    public void EnableGdpr() => A?.EnableGdpr();
+    public void ShowDebugger() => A?.ShowDebugger();
+    public string GetUserID() => A?.GetUserID() ?? "";
+
     public void RecordLevelStart() => A?.RecordLevelStart();
     public void RecordGameEconomy(int level, float balance, string currency, int amount, string source, string context)
         => A?.RecordGameEconomy(level, balance, currency, amount, source, context);

@@ -16,11 +16,16 @@ public sealed class HomeKeyboard : Behaviour
         if (h is null) return;
         if (Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(KeyCode.Return)) Confirm(h);
         else if (Input.GetKeyDown(KeyCode.Escape)) Back(h);
+        else if (CoversPanels(h)) return;
         else if (Input.GetKeyDown(KeyCode.Alpha1)) h.ToggleDecoScreen();
         else if (Input.GetKeyDown(KeyCode.Alpha2)) h.TogglePetsScreen();
         else if (Input.GetKeyDown(KeyCode.Alpha3)) h.ToggleTradingScreen();
         else if (Input.GetKeyDown(KeyCode.Alpha4)) h.ToggleLifeScreen();
+        else if (Input.GetKeyDown(KeyCode.Alpha5)) h.ToggleCareerScreen();
     }
+
+    /// <summary>The settings and debug screens lie over the panels and keep no menu flag: the panel keys wait for them.</summary>
+    static bool CoversPanels(HomeBaseController h) => (h.settingsScreen?.activeSelf ?? false) || (h.debugScreen?.activeSelf ?? false);
 
     public static void Confirm(HomeBaseController h)
     {
@@ -44,5 +49,10 @@ public sealed class HomeKeyboard : Behaviour
         else if (h.lifeScreen?.activeSelf ?? false) h.ToggleLifeScreen();
         else if (h.tradingScreen?.activeSelf ?? false) h.ToggleTradingScreen();
         else if (h.petsScreen?.activeSelf ?? false) h.TogglePetsScreen();
+        else if (h.careerScreen?.activeSelf ?? false) h.ToggleCareerScreen();
+        else if (h.publisherPanel is { gameObject.activeSelf: true } links) links.Hide();
+        else if (h.settingsActive) h.ToggleSettings();
+        else if (h.settingsScreen?.activeSelf ?? false) h.ToggleSettingsScreen();
+        else if (h.debugScreen?.activeSelf ?? false) h.ToggleDebugScreen();
     }
 }

@@ -20,6 +20,16 @@ public interface IHomeAds
     void CheckGDPRExclamation();
     void CheckLanguage(Text text);
 
+    // Consent and the developer's tools.
+    /// <summary>The mediation is started and reports that the player must be asked for consent.</summary>
+    bool consentApplies { get; }
+    /// <summary>Opens the consent screen at its settings page, where consent applies.</summary>
+    void EnableGdpr();
+    /// <summary>The ad-mediation service's own debugging screen.</summary>
+    void ShowDebugger();
+    /// <summary>The analytics user id of this installation.</summary>
+    string GetUserID();
+
     // Analytics.
     void RecordLevelStart();
     void RecordGameEconomy(int level, float balance, string currency, int amount, string source, string context);
@@ -60,6 +70,10 @@ public sealed class NoHomeAds : IHomeAds
     public int SPECIALJOB_FREQUENCY => 5;
     public void CheckGDPRExclamation() { }
     public void CheckLanguage(Text text) { }
+    public bool consentApplies => false;
+    public void EnableGdpr() { }
+    public void ShowDebugger() { }
+    public string GetUserID() => "";
     public void RecordLevelStart() { }
     public void RecordGameEconomy(int level, float balance, string currency, int amount, string source, string context) { }
     public void RecordWatchedRewarded(string placement, bool interstitial, string item, int amount) { }

@@ -79,5 +79,28 @@ internal static class HomeArt
         return go;
     }
 
+    /// <summary>
+    /// A button whose name has a press animation: the animation ends at an absolute scale, so the
+    /// button rests at that scale and its face is drawn larger by the inverse to keep its size.
+    /// </summary>
+    public static GameObject MotionButton(Transform parent, string name, Vector3 position, Vector2 size, Color color,
+        string caption, float captionSize, Action action, Color? captionColor = null)
+    {
+        var rest = RestScale(name);
+        float sx = MathF.Abs(rest.x), sy = MathF.Abs(rest.y);
+        var go = Button(parent, name, position, new Vector2(size.x / sx, size.y / sy), color, caption, captionSize / sy, action, captionColor);
+        go.transform.localScale = rest;
+        // A mirrored rest scale (the trading button's) would mirror the caption too.
+        if (rest.x < 0f && go.transform.Find("Caption") is { } c) c.localScale = new Vector3(-1f, 1f, 1f);
+        return go;
+    }
+
+    /// <summary>The scale a named button is left at after its press animation.</summary>
+    public static Vector3 RestScale(string name)
+        => ButtonMotion.ByName.TryGetValue(name, out var m) && m.kind == ButtonMotion.Kind.Animated ? m.releaseScale : Vector3.one;
+
+    /// <summary>Gives a panel's back a collider so taps on it stop there instead of pressing buttons behind it.</summary>
+    public static void BlockTaps(GameObject back) => addBoxCollider(back, new Vector3(1f, 1f, 0.1f));
+
     public static Color C(uint rgb) => Color.Hex(rgb);
 }

@@ -61,16 +61,18 @@ internal static class HomeHudArt
         MenuButton(t, "PetsButton", "Pets", new(-430, 170), C(0xF4511E), h.TogglePetsScreen);
         MenuButton(t, "TradingButton", "Trade", new(-430, 10), C(0x00897B), h.ToggleTradingScreen);
         MenuButton(t, "LifeButton", "Life", new(-430, -150), C(0xD81B60), h.ToggleLifeScreen);
-        MenuButton(t, "CareerButton", "Career", new(-430, -310), C(0x3949AB), () => { });
-        MenuButton(t, "SettingsButton", "Settings", new(430, 330), C(0x546E7A), () => { });
-        var debugButton = MenuButton(t, "DebugButton", "Debug", new(430, 170), C(0x6D4C41), () => { });
+        MenuButton(t, "CareerButton", HomeHooks.localize("career button"), new(-430, -310), C(0x3949AB), h.ToggleCareerScreen);
+        MenuButton(t, "SettingsButton", HomeHooks.localize("settings button"), new(430, 330), C(0x546E7A), h.ToggleSettingsScreen);
+        // Named for the instant dispatch: the developer's tool needs no press animation.
+        var debugButton = MenuButton(t, "Button", "Debug", new(430, 170), C(0x6D4C41), h.ToggleDebugScreen);
 
         h.crossPromoT = Empty("CrossPromoSpot", t, new(380, -480, 0), HudLayer).transform;
         return debugButton;
     }
 
+    /// <summary>A menu button rests at the scale its press animation ends at, so a press leaves its size alone.</summary>
     static GameObject MenuButton(Transform t, string name, string caption, Vector2 at, Color color, Action action)
-        => Button(t, name, new(at.x, at.y, 0), new(170, 140), color, caption, 36, action);
+        => MotionButton(t, name, new(at.x, at.y, 0), new(170, 140), color, caption, 36, action);
 
     /// <summary>A text whose font size is in tens of canvas units (the balance shrinks to 9 at six digits).</summary>
     static Text ScaledLabel(Transform t, string name, Vector3 at, string text, float size, Color color)

@@ -3,10 +3,10 @@ using static DayJob.Game.HomeArt;
 
 namespace DayJob.Game;
 
-/// <summary>The home's screen panels in canvas units: deco, life, pets and trading. Each starts closed.</summary>
+/// <summary>The home's screen panels in canvas units: deco, life, pets, trading, career, settings and debug. Each starts closed.</summary>
 internal static class HomePanelArt
 {
-    static readonly Color ink = C(0x37474F), paper = C(0xFFFDF7), line = C(0xECE6D8);
+    internal static readonly Color ink = C(0x37474F), paper = C(0xFFFDF7), line = C(0xECE6D8);
 
     public static void Build(HomeBaseController h, Transform canvas)
     {
@@ -14,9 +14,12 @@ internal static class HomePanelArt
         h.lifeScreen = Life(h, canvas);
         h.petsScreen = Pets(h, canvas);
         h.tradingScreen = Trading(h, canvas);
+        h.careerScreen = HomeCareerArt.Build(h, canvas);
+        h.settingsScreen = HomeSettingsArt.Build(h, canvas);
+        h.debugScreen = HomeDebugArt.Build(h, canvas);
     }
 
-    static GameObject Frame(Transform canvas, string name, Vector3 closedAt, Vector2 size, string title, Color band, Action close)
+    internal static GameObject Frame(Transform canvas, string name, Vector3 closedAt, Vector2 size, string title, Color band, Action close)
     {
         var panel = Empty(name, canvas, closedAt, HudLayer);
         var t = panel.transform;

@@ -83,7 +83,8 @@ public static class HomeSceneBuilder
         var hud = hudGO.AddComponent<Camera>();
         hud.orthographic = true;
         hud.orthographicSize = 5f;
-        hud.cullingMask = 1 << HudLayer;
+        // The ad service's consent screen and reminder mark sit in the HUD's region on the default layer.
+        hud.cullingMask = (1 << HudLayer) | (1 << WorldLayer);
         hud.clearFlags = CameraClearFlags.Depth;
         hud.depth = 2;
         return (main, hud, canvas);

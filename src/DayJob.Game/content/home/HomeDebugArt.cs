@@ -1,0 +1,56 @@
+using DayJob.Engine;
+using static DayJob.Game.HomeArt;
+
+namespace DayJob.Game;
+
+/// <summary>
+/// The developer's screen (development builds only). It opens by scaling its root to
+/// <see cref="HomeBaseController.DebugScreenScale"/>; the layout node undoes that scale, so its
+/// content is laid out in canvas units like every other panel. Developer tools: plain English texts.
+/// </summary>
+internal static class HomeDebugArt
+{
+    public static GameObject Build(HomeBaseController h, Transform canvas)
+    {
+        var root = Empty("DebugScreen", canvas, new(0, 0, -20), HudLayer);
+        root.AddComponent<HideInProduction>();
+        var s = HomeBaseController.DebugScreenScale;
+        var layout = Empty("Layout", root.transform, Vector3.zero, HudLayer);
+        layout.transform.localScale = new(1f / s.x, 1f / s.y, 1f / s.z);
+        var t = layout.transform;
+        var size = new Vector2(1000, 1500);
+        var back = Panel(t, "Back", new(0, 0, 6), size, C(0x263238));
+        BlockTaps(back);
+        Panel(t, "Border", new(0, 0, 7), size + new Vector2(24, 24), C(0xFFB300));
+        Label(t, "Title", new(0, size.y / 2f - 70, 4), "Debug", 64, C(0xFFB300), bold: true);
+        Button(t, "CloseButton", new(size.x / 2f - 70, size.y / 2f - 70, 3), new(100, 100), C(0xE53935), "X", 56, h.ToggleDebugScreen);
+        Label(t, "UserIdLabel", new(0, 560, 4), "Analytics user id", 32, C(0x90A4AE));
+        h.userID = Label(t, "UserID", new(0, 510, 4), "", 30, Color.white, wrapWidth: 900);
+
+        var actions = new (string caption, uint color, Action press)[]
+        {
+            ("+10000 Cash", 0x43A047, h.AddCash), ("+100 Happiness", 0xD81B60, h.AddHappiness),
+            ("Mediation Debugger", 0x5E35B1, h.ShowMediationDebugger), ("Shelf Sorting", 0x00897B, h.PlayShelfSorting),
+            ("Floor Cleaning", 0x00897B, h.PlayFloorCleaning), ("Club Date", 0x8E24AA, h.PlayDiscoEvent),
+            ("Restaurant Date", 0x8E24AA, h.PlayRestaurantEvent), ("Movie Date", 0x8E24AA, h.PlayMovieEvent),
+            ("Car Date", 0x8E24AA, h.PlayCarEvent), ("Paper Plane", 0x1E88E5, h.PlayPaperPlane),
+            ("Draw Way", 0x1E88E5, h.PlayDrawWay), ("Luggage Claim", 0x1E88E5, h.PlayLuggageClaim),
+        };
+        for (int i = 0; i < actions.Length; i++)
+        {
+            var (caption, color, press) = actions[i];
+            Button(t, "Button", new(i % 2 == 0 ? -235 : 235, 400 - (i / 2) * 125, 3), new(440, 105), C(color), caption, 36, press);
+        }
+
+        Panel(t, "ChooserBand", new(0, -380, 5), new(940, 6), C(0x546E7A));
+        Label(t, "ChooserLabel", new(0, -420, 4), "Next work day", 32, C(0x90A4AE));
+        var stage = Button(t, "Button", new(-235, -520, 3), new(440, 120), C(0xFB8C00), "Play Environment", 38, h.PlayEnvironment);
+        h.stageText = stage.transform.Find("Caption")!.GetComponent<Text>();
+        var day = Button(t, "Button", new(235, -520, 3), new(440, 120), C(0xFB8C00), "Set Day", 38, h.SetActiveQA);
+        h.dayText = day.transform.Find("Caption")!.GetComponent<Text>();
+
+        root.transform.localScale = Vector3.zero;
+        root.SetActive(false);
+        return root;
+    }
+}

@@ -1,0 +1,23 @@
+using DayJob.Engine;
+
+namespace DayJob.Game;
+
+/// <summary>One business's line on the career screen: its record's keys and the texts and bar that show them.</summary>
+public sealed class CareerLine(int business)
+{
+    public readonly int business = business;
+    public SaveKeys.BusinessRecordKeys keys => SaveKeys.Business(business);
+    public Text? levelText;
+    public Text? businessValueText;
+    public GameObject? careerBar;
+    public Text? payDayText;
+
+    /// <summary>Bar position for a full bar; it sits further left by <see cref="BarTravel"/> for every <see cref="BarStep"/> missing.</summary>
+    public const float BarFullX = -50f;
+    public const float BarTravel = 550f;
+    public const float BarStep = 500f;
+
+    /// <summary>Where the bar stands for a value against its milestone: full once the value has reached it.</summary>
+    public static float BarX(float value, float milestone)
+        => value >= milestone ? BarFullX : (milestone - value) / BarStep * -BarTravel + BarStep - BarTravel;
+}

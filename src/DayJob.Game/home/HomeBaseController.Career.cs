@@ -1,0 +1,81 @@
+using DayJob.Engine;
+
+namespace DayJob.Game;
+
+public sealed partial class HomeBaseController
+{
+    public GameObject? careerScreen;
+    public readonly CareerLine shopCareer = new(0), airportCareer = new(1), hardwareCareer = new(2), restaurantCareer = new(3);
+    public GameObject? restaurantLockedStuff;
+
+    public IEnumerable<CareerLine> careerLines => [shopCareer, airportCareer, hardwareCareer, restaurantCareer];
+
+    public Text? shopLevelText { get => shopCareer.levelText; set => shopCareer.levelText = value; }
+    public Text? shopBusinessValueText { get => shopCareer.businessValueText; set => shopCareer.businessValueText = value; }
+    public GameObject? shopCareerBar { get => shopCareer.careerBar; set => shopCareer.careerBar = value; }
+    public Text? shopPayDayText { get => shopCareer.payDayText; set => shopCareer.payDayText = value; }
+    public Text? airportLevelText { get => airportCareer.levelText; set => airportCareer.levelText = value; }
+    public Text? airportBusinessValueText { get => airportCareer.businessValueText; set => airportCareer.businessValueText = value; }
+    public GameObject? airportCareerBar { get => airportCareer.careerBar; set => airportCareer.careerBar = value; }
+    public Text? airportPayDayText { get => airportCareer.payDayText; set => airportCareer.payDayText = value; }
+    public Text? hardwareLevelText { get => hardwareCareer.levelText; set => hardwareCareer.levelText = value; }
+    public Text? hardwareBusinessValueText { get => hardwareCareer.businessValueText; set => hardwareCareer.businessValueText = value; }
+    public GameObject? hardwareCareerBar { get => hardwareCareer.careerBar; set => hardwareCareer.careerBar = value; }
+    public Text? hardwarePayDayText { get => hardwareCareer.payDayText; set => hardwareCareer.payDayText = value; }
+    public Text? restaurantLevelText { get => restaurantCareer.levelText; set => restaurantCareer.levelText = value; }
+    public Text? restaurantBusinessValueText { get => restaurantCareer.businessValueText; set => restaurantCareer.businessValueText = value; }
+    public GameObject? restaurantCareerBar { get => restaurantCareer.careerBar; set => restaurantCareer.careerBar = value; }
+    public Text? restaurantPayDayText { get => restaurantCareer.payDayText; set => restaurantCareer.payDayText = value; }
+
+    public void ToggleCareerScreen()
+    {
+        if (careerScreen is null) return;
+        if (careerScreen.activeSelf)
+        {
+            Tween.MoveLocalX(careerScreen, 1000f, 0.3f).SetEase(Ease.InBack).OnComplete(DisableCareerScreen);
+            if (homeScreen is not null) Tween.MoveLocalY(homeScreen, 0f, 0.3f).SetEase(Ease.OutBack).SetDelay(0.25f);
+            canRotateCam = true;
+            ShowCrossPromoSquare(1);
+            return;
+        }
+        HideCrossPromoSquare();
+        if (menuOpen) return;
+        menuOpen = true;
+        careerScreen.SetActive(true);
+        canRotateCam = false;
+        ShowCareerLine(shopCareer);
+        ShowCareerLine(airportCareer);
+        ShowCareerLine(hardwareCareer);
+        if (isRestaurantActive)
+        {
+            restaurantLockedStuff?.SetActive(false);
+            ShowCareerLine(restaurantCareer);
+        }
+        if (homeScreen is not null) Tween.MoveLocalY(homeScreen, -15f, 0.35f).SetEase(Ease.InBack);
+        Tween.MoveLocalX(careerScreen, 0f, 0.35f).SetEase(Ease.OutBack).SetDelay(0.3f);
+    }
+
+    public void DisableCareerScreen()
+    {
+        careerScreen?.SetActive(false);
+        menuOpen = false;
+    }
+
+    /// <summary>Level, value against milestone (text and bar) and salary of one business, as its record reads now.</summary>
+    void ShowCareerLine(CareerLine line)
+    {
+        var k = line.keys;
+        int level = SavedState.GetInt(k.level, SaveKeys.BusinessRecordKeys.levelDefault);
+        float milestone = SavedState.GetFloat(k.milestone, SaveKeys.BusinessRecordKeys.milestoneDefault);
+        float value = SavedState.GetFloat(k.businessValue, SaveKeys.BusinessRecordKeys.valueDefault);
+        float salary = SavedState.GetFloat(k.salary, k.salaryDefault);
+        if (line.levelText is { } lt)
+        {
+            lt.text = L("career level") + " " + HomeText.Number(level);
+            Ads.CheckLanguage(lt);
+        }
+        SetText(line.businessValueText, HomeText.Number(value) + "/" + HomeText.Number(milestone));
+        if (line.careerBar is { } bar) Tween.MoveLocalX(bar, CareerLine.BarX(value, milestone), 0.1f);
+        SetText(line.payDayText, HomeText.Number(salary));
+    }
+}

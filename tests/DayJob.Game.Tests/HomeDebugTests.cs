@@ -1,0 +1,143 @@
+using DayJob.Engine;
+using DayJob.Game;
+
+namespace DayJob.Game.Tests;
+
+public class HomeDebugTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Debug_screen_exists_only_in_development_builds(bool dev)
+    {
+        using var f = new HomeFixture(dev: dev);
+        f.ads.userId = "abc-123";
+        var h = f.Start();
+        var button = h.GetComponent<HomeScreenController>()!.debugSettingsButton!;
+        Assert.Equal(dev, button.activeSelf);
+        h.ToggleDebugScreen();
+        f.Run(0.3f);
+        Assert.Equal(dev, h.debugScreen!.activeSelf);
+        if (!dev) return;
+        Rig.Near(HomeBaseController.DebugScreenScale, h.debugScreen.transform.localScale);
+        Assert.Equal("abc-123", h.userID!.text);
+        h.ToggleDebugScreen();
+        f.Run(0.3f);
+        Assert.False(h.debugScreen.activeSelf);
+    }
+
+    [Theory]
+    [InlineData("Shelf Sorting", SceneIndex.ShelfSorting)]
+    [InlineData("Floor Cleaning", SceneIndex.FloorCleaning)]
+    [InlineData("Club Date", SceneIndex.Club)]
+    [InlineData("Restaurant Date", SceneIndex.Restaurant)]
+    [InlineData("Movie Date", SceneIndex.Movies)]
+    [InlineData("Car Date", SceneIndex.Car)]
+    [InlineData("Paper Plane", SceneIndex.PaperPlane)]
+    [InlineData("Draw Way", SceneIndex.DrawWay)]
+    [InlineData("Luggage Claim", SceneIndex.LuggageClaim)]
+    public void Scene_buttons_load_their_scene(string caption, int scene)
+    {
+        using var f = new HomeFixture(dev: true);
+        var loaded = new List<int>();
+        f.host.RegisterScene(scene, () => loaded.Add(scene));
+        var h = f.Start();
+        f.Tap(h, h.GetComponent<HomeScreenController>()!.debugSettingsButton!);
+        Assert.True(h.debugScreen!.activeSelf);
+        f.Tap(h, DebugButton(h, caption));
+        Assert.Equal([scene], loaded);
+    }
+
+    static GameObject DebugButton(HomeBaseController h, string caption)
+        => h.debugScreen!.GetComponentsInChildren<Text>().Single(t => t.text == caption).transform.parent!.gameObject;
+
+    [Theory]
+    [InlineData(0f, "10000", false)]
+    [InlineData(95000f, "105000", true)]
+    public void Add_cash_writes_the_balance_and_shrinks_six_digits(float balance, string shown, bool shrunk)
+    {
+        using var f = new HomeFixture(dev: true);
+        f.Set(SaveKeys.TotalBalance, balance);
+        var h = f.Start();
+        float size = h.totalBalanceText!.fontSize;
+        h.AddCash();
+        Assert.Equal(balance + 10000f, f.Float(SaveKeys.TotalBalance));
+        Assert.Equal(shown, h.totalBalanceText.text);
+        Assert.Equal(shrunk ? HomeBaseController.LargeBalanceFontSize : size, h.totalBalanceText.fontSize);
+    }
+
+    [Fact]
+    public void Add_happiness_past_a_threshold_waits_for_the_next_update()
+    {
+        using var f = new HomeFixture(dev: true);
+        f.Set(SaveKeys.OverallHappiness, 100);
+        var h = f.Start();
+        h.AddHappiness();
+        Assert.Equal(200, f.Int(SaveKeys.OverallHappiness));
+        Assert.Equal("200", h.overallHappinessText!.text);
+        Assert.Equal(1, f.Int(SaveKeys.RelationshipLevel, 1));
+        Assert.Null(h.lastGainPopup);
+        h.UpdateHappiness(0);
+        Assert.Equal(2, f.Int(SaveKeys.RelationshipLevel, 1));
+    }
+
+    [Fact]
+    public void Mediation_debugger_is_the_ad_service_one()
+    {
+        using var f = new HomeFixture(dev: true);
+        var h = f.Start();
+        h.ShowMediationDebugger();
+        Assert.Equal(1, f.ads.Count("ShowDebugger"));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 42, "Play Festival", 7, 1)]
+    [InlineData(2, 0, 0, "Play Shop", 15, 2)]
+    [InlineData(3, 0, 1, "Play Airport", 15, 3)]
+    [InlineData(4, 0, 2, "Play HardwareStore", 15, 4)]
+    [InlineData(5, 0, 3, "Play Restaurant", 8, 5)]
+    [InlineData(6, 0, 3, "Play Restaurant", 8, 0)]   // the sixth press only resets the cycle
+    [InlineData(7, 1, 3, "Play Festival", 7, 1)]
+    public void Environment_chooser_cycles_through_six_presses(int presses, int special, int stage, string text, int days, int counter)
+    {
+        using var f = new HomeFixture(dev: true);
+        f.Set(SaveKeys.ActiveStage, 42);
+        var h = f.Start();
+        for (int i = 0; i < presses; i++) h.PlayEnvironment();
+        Assert.Equal(special, f.Int(SaveKeys.SpecialEventHappening));
+        Assert.Equal(stage, f.Int(SaveKeys.ActiveStage));
+        Assert.Equal(text, h.stageText!.text);
+        Assert.Equal(days, h.dayLimiter);
+        Assert.Equal(counter, h.counter);
+    }
+
+    [Theory]
+    [InlineData(1, SaveKeys.FestivalQA, 7)]
+    [InlineData(2, SaveKeys.ShopQA, 15)]
+    [InlineData(5, SaveKeys.RestaurantQA, 8)]
+    public void Question_day_steps_the_chosen_cursor_and_wraps_after_the_last_day(int environmentPresses, string key, int days)
+    {
+        using var f = new HomeFixture(dev: true);
+        var h = f.Start();
+        for (int i = 0; i < environmentPresses; i++) h.PlayEnvironment();
+        for (int day = 1; day <= days + 1; day++)
+        {
+            h.SetActiveQA();
+            int expected = day > days ? 1 : day;
+            Assert.Equal(5 * expected - 4, f.Int(key, -1));
+            Assert.Equal("Day " + expected, h.dayText!.text);
+        }
+    }
+
+    [Fact]
+    public void Question_day_after_the_resetting_press_writes_no_cursor()
+    {
+        using var f = new HomeFixture(dev: true);
+        var h = f.Start();
+        for (int i = 0; i < 6; i++) h.PlayEnvironment();
+        h.SetActiveQA();
+        foreach (var key in new[] { SaveKeys.FestivalQA, SaveKeys.ShopQA, SaveKeys.AirportQA, SaveKeys.HardwareQA, SaveKeys.RestaurantQA })
+            Assert.False(SavedState.HasKey(key), key);
+        Assert.Equal("Day 1", h.dayText!.text);
+    }
+}
