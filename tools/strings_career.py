@@ -1,0 +1,21 @@
+# Rows for the home's career and settings screens: id, English, French, German, Spanish, Russian, Japanese, Korean, Chinese.
+ROWS = [
+("career button", "Career", "Carrière", "Karriere", "Carrera", "Карьера", "キャリア", "경력", "职业"),
+("career title", "Career", "Carrière", "Karriere", "Carrera", "Карьера", "キャリア", "경력", "职业"),
+("career level", "Level", "Niveau", "Stufe", "Nivel", "Уровень", "レベル", "레벨", "等级"),
+("career business 0", "Shop", "Magasin", "Laden", "Tienda", "Магазин", "ショップ", "상점", "商店"),
+("career business 1", "Airport", "Aéroport", "Flughafen", "Aeropuerto", "Аэропорт", "空港", "공항", "机场"),
+("career business 2", "Hardware Store", "Quincaillerie", "Baumarkt", "Ferretería", "Хозяйственный", "ホームセンター", "철물점", "五金店"),
+("career business 3", "Restaurant", "Restaurant", "Restaurant", "Restaurante", "Ресторан", "レストラン", "레스토랑", "餐厅"),
+("career salary", "Salary:", "Salaire :", "Gehalt:", "Sueldo:", "Зарплата:", "給料：", "급여:", "工资："),
+("career payday note", "paid every 3rd day", "payé tous les 3 jours", "jeden 3. Tag bezahlt", "se paga cada 3 días", "выплата каждый 3-й день", "3日ごとに支払い", "3일마다 지급", "每3天发一次"),
+("career restaurant locked", "Opens when the shop reaches level 4", "Ouvre quand le magasin atteint le niveau 4", "Öffnet, wenn der Laden Stufe 4 erreicht", "Abre cuando la tienda llegue al nivel 4", "Откроется, когда магазин достигнет 4-го уровня", "ショップがレベル4になると開店", "상점이 레벨 4가 되면 열려요", "商店达到4级时开放"),
+("settings button", "Settings", "Réglages", "Einstellungen", "Ajustes", "Настройки", "設定", "설정", "设置"),
+("settings title", "Settings", "Réglages", "Einstellungen", "Ajustes", "Настройки", "設定", "설정", "设置"),
+("settings privacy", "Privacy", "Confidentialité", "Datenschutz", "Privacidad", "Конфиденциальность", "プライバシー", "개인정보", "隐私"),
+("settings privacy note", "Your analytics and advert choices", "Vos choix d'analyse et de publicité", "Deine Wahl zu Analyse und Werbung", "Tus opciones de análisis y anuncios", "Ваш выбор аналитики и рекламы", "分析と広告の設定", "분석 및 광고 선택", "你的分析与广告选择"),
+("settings manage data", "Manage Data", "Gérer les données", "Daten verwalten", "Gestionar datos", "Управление данными", "データ管理", "데이터 관리", "管理数据"),
+("settings no consent", "No data choices to manage in your region", "Aucun choix de données à gérer dans votre région", "In deiner Region gibt es keine Datenoptionen", "No hay opciones de datos que gestionar en tu región", "В вашем регионе нечего настраивать", "お住まいの地域では管理するデータ設定はありません", "거주 지역에서는 관리할 데이터 선택이 없어요", "你所在的地区没有需要管理的数据选项"),
+("settings about", "About & Privacy Policy", "À propos et confidentialité", "Über & Datenschutz", "Acerca de y privacidad", "О программе и конфиденциальность", "アプリについて・プライバシーポリシー", "정보 및 개인정보 처리방침", "关于与隐私政策"),
+("settings about note", "Our privacy policy and pages", "Notre politique de confidentialité et nos pages", "Unsere Datenschutzerklärung und Seiten", "Nuestra política de privacidad y páginas", "Наша политика конфиденциальности и страницы", "プライバシーポリシーとページ", "개인정보 처리방침과 페이지", "我们的隐私政策与页面"),
+]
