@@ -167,14 +167,8 @@ public abstract class DateGameController : LifeEventController
     /// <summary>The ending screen's button: bank the gain, pick the next date stage, go home.</summary>
     public void LoadNextStage()
     {
-        int gain = watchedRV ? 125 : 25;
-        SavedState.SetInt(SaveKeys.OverallHappiness, SavedState.GetInt(SaveKeys.OverallHappiness, 0) + gain);
         LogCompletedSocialEvent(settings.socialEventName, overallLevel);
-        SavedState.SetInt(SaveKeys.WhichSocialEvent, 1);
-        int level = SavedState.GetInt(SaveKeys.RelationshipLevel, 1);
-        int stage = SavedState.GetInt(SaveKeys.ActiveSocialStage, 6);
-        SavedState.SetInt(SaveKeys.ActiveSocialStage, stage - 4 < level ? stage + 1 : 6);
-        Invoke(DoTheReload, 0.25f);
+        BankAndGoHome(watchedRV ? 125 : 25, 1, SaveKeys.RelationshipLevel, 1, SaveKeys.ActiveSocialStage, SceneIndex.Club);
     }
 
     public void LogCompletedSocialEvent(string name, int level)

@@ -68,13 +68,8 @@ public abstract class HobbyGameController : LifeEventController
     /// <summary>The ending screen's button: bank +10, let the hobbies take turns, go home.</summary>
     public void LoadNextStage()
     {
-        SavedState.SetInt(SaveKeys.OverallHappiness, SavedState.GetInt(SaveKeys.OverallHappiness, 0) + 10);
         LogCompletedHobby(settings.hobbyName, overallLevel);
-        SavedState.SetInt(SaveKeys.WhichSocialEvent, 0);
-        int level = SavedState.GetInt(SaveKeys.HobbieLevel, 1);
-        int active = SavedState.GetInt(SaveKeys.ActiveHobby, 3);
-        SavedState.SetInt(SaveKeys.ActiveHobby, active - 1 < level ? active + 1 : 3);
-        Invoke(DoTheReload, 0.25f);
+        BankAndGoHome(10, 0, SaveKeys.HobbieLevel, 1, SaveKeys.ActiveHobby, SceneIndex.ShelfSorting);
     }
 
     public void LogCompletedHobby(string name, int level)

@@ -92,4 +92,19 @@ public abstract class LifeEventController : Behaviour
     }
 
     public void DoTheReload() => SceneManager.LoadScene(SceneIndex.Home);
+
+    /// <summary>
+    /// Leaving a date or hobby: bank its happiness, say which kind of life event follows the next work
+    /// day, move the stage on among the unlocked ones (the first stage after the last), go home.
+    /// </summary>
+    protected void BankAndGoHome(int happiness, int nextEventKind, string levelKey, int levelDefault, string stageKey, int firstStage)
+    {
+        SavedState.SetInt(SaveKeys.OverallHappiness, SavedState.GetInt(SaveKeys.OverallHappiness, 0) + happiness);
+        SavedState.SetInt(SaveKeys.WhichSocialEvent, nextEventKind);
+        int level = SavedState.GetInt(levelKey, levelDefault);
+        int stage = SavedState.GetInt(stageKey, firstStage);
+        // With level L the stages run first, first + 1, ..., first + L − 1, then start again.
+        SavedState.SetInt(stageKey, stage - (firstStage - 2) < level ? stage + 1 : firstStage);
+        Invoke(DoTheReload, 0.25f);
+    }
 }
