@@ -36,46 +36,52 @@ public static class ArmClips
         Add(anim, new AnimationClip(Idle, 3f, loop: true), Key.Rest(0f), new Key(1.5f, E(-1.5f), E(-1f), E(2f), E(1.5f)), Key.Rest(3f));
         anim.defaultClip = Idle;
 
-        // Agreeing: a thumbs-up pumped twice, the pinched fingers of a chef shaken, a snap and a point.
-        var thumb = E(-28f, -8f, 0f);
-        Gesture(anim, "OK", 1.2f, Key.Rest(0f), Key.Right(0.25f, thumb, E(-20f, 0f, -80f)), Key.Right(0.45f, E(-24f, -8f), E(-20f, 0f, -80f)),
-            Key.Right(0.65f, thumb, E(-20f, 0f, -80f)), Key.Right(0.9f, thumb, E(-20f, 0f, -80f)), Key.Rest(1.2f));
-        var pinch = E(-32f, -12f);
-        Gesture(anim, "ITALIAN OK", 1.3f, Key.Rest(0f), Key.Right(0.25f, pinch, E(-70f)), Key.Right(0.45f, E(-26f, -12f), E(-55f)),
-            Key.Right(0.65f, pinch, E(-70f)), Key.Right(0.85f, E(-26f, -12f), E(-55f)), Key.Right(1f, pinch, E(-70f)), Key.Rest(1.3f));
-        var snap = E(-30f, 10f);
-        Gesture(anim, "SNAP", 1f, Key.Rest(0f), Key.Right(0.25f, snap, E(-40f, 0f, -60f)), Key.Right(0.35f, E(-31f, 8f), E(-20f, 0f, -70f)),
-            Key.Right(0.5f, E(-36f, -4f), E(-10f)), Key.Right(0.75f, E(-36f, -4f), E(-10f)), Key.Rest(1f));
+        // The view is narrow and the hands rest near its edges, so gestures bring them in toward the
+        // middle (the shoulders turn inward, negative y) and tip the hand up above the cuff to be seen.
+        // Agreeing: a thumbs-up pumped twice, the pinched fingers of a chef shaken, a snap of the fingers.
+        var thumb = E(-30f, -18f);
+        var thumbHand = E(-50f, 0f, -70f);
+        Gesture(anim, "OK", 1.2f, Key.Rest(0f), Key.Right(0.25f, thumb, thumbHand), Key.Right(0.45f, E(-25f, -18f), thumbHand),
+            Key.Right(0.65f, thumb, thumbHand), Key.Right(0.9f, thumb, thumbHand), Key.Rest(1.2f));
+        var pinch = E(-32f, -20f);
+        Gesture(anim, "ITALIAN OK", 1.3f, Key.Rest(0f), Key.Right(0.25f, pinch, E(-80f)), Key.Right(0.45f, E(-26f, -20f), E(-60f)),
+            Key.Right(0.65f, pinch, E(-80f)), Key.Right(0.85f, E(-26f, -20f), E(-60f)), Key.Right(1f, pinch, E(-80f)), Key.Rest(1.3f));
+        var snap = E(-30f, -14f);
+        Gesture(anim, "SNAP", 1f, Key.Rest(0f), Key.Right(0.25f, snap, E(-60f, 0f, -40f)), Key.Right(0.35f, E(-31f, -16f), E(-45f, 0f, -60f)),
+            Key.Right(0.5f, E(-34f, -20f), E(-25f)), Key.Right(0.75f, E(-34f, -20f), E(-25f)), Key.Rest(1f));
 
-        // Disagreeing: thumb to the door, a wagging finger, a shrug with palms down.
-        var door = E(-22f, 35f);
-        Gesture(anim, "GTFO", 1.3f, Key.Rest(0f), Key.Right(0.2f, E(-22f, -5f), E(-10f, 0f, -80f)), Key.Right(0.45f, door, E(-10f, 20f, -80f)),
-            Key.Right(0.65f, E(-22f, 10f), E(-10f, 0f, -80f)), Key.Right(0.9f, door, E(-10f, 20f, -80f)), Key.Rest(1.3f));
-        var wag = E(-35f, -6f);
-        Gesture(anim, "NOPE", 1.3f, Key.Rest(0f), Key.Right(0.25f, wag, E(-75f, 0f, 0f)), Key.Right(0.45f, wag, E(-75f, 25f, 0f)),
-            Key.Right(0.65f, wag, E(-75f, -25f, 0f)), Key.Right(0.85f, wag, E(-75f, 25f, 0f)), Key.Right(1f, wag, E(-75f)), Key.Rest(1.3f));
-        var meh = E(-16f, 18f, 0f);
-        Gesture(anim, "MEH", 1.3f, Key.Rest(0f), Key.Both(0.3f, meh, E(0f, 0f, 25f)), Key.Both(0.55f, E(-13f, 18f), E(0f, 0f, -25f)),
-            Key.Both(0.8f, meh, E(0f, 0f, 25f)), Key.Rest(1.3f));
+        // Disagreeing: a thumb jerked at the door, a wagging finger, a so-so waggle of both hands.
+        var door = E(-24f, 2f);
+        var jerk = E(-30f, 40f, -80f);
+        Gesture(anim, "GTFO", 1.3f, Key.Rest(0f), Key.Right(0.2f, E(-24f, -20f), E(-30f, 0f, -80f)), Key.Right(0.45f, door, jerk),
+            Key.Right(0.65f, E(-24f, -12f), E(-30f, 0f, -80f)), Key.Right(0.9f, door, jerk), Key.Rest(1.3f));
+        var wag = E(-35f, -18f);
+        Gesture(anim, "NOPE", 1.3f, Key.Rest(0f), Key.Right(0.25f, wag, E(-80f)), Key.Right(0.45f, wag, E(-80f, 25f)),
+            Key.Right(0.65f, wag, E(-80f, -25f)), Key.Right(0.85f, wag, E(-80f, 25f)), Key.Right(1f, wag, E(-80f)), Key.Rest(1.3f));
+        var meh = E(-18f, -12f);
+        Gesture(anim, "MEH", 1.3f, Key.Rest(0f), Key.Both(0.3f, meh, E(-20f, 0f, 25f)), Key.Both(0.55f, E(-16f, -12f), E(-20f, 0f, -25f)),
+            Key.Both(0.8f, meh, E(-20f, 0f, 25f)), Key.Rest(1.3f));
 
         // The throw: wind back low, swing over and let go at the top, where the bag is shown leaving the hand.
-        Gesture(anim, "THROW", 1.1f, Key.Rest(0f), Key.Right(0.25f, E(25f, 12f, 10f), E(30f)), Key.Right(0.42f, E(-55f, -4f), E(-30f)),
-            Key.Right(0.55f, E(-40f, -8f), E(10f)), Key.Right(0.8f, E(-20f, -6f), E(5f)), Key.Rest(1.1f))
+        Gesture(anim, "THROW", 1.1f, Key.Rest(0f), Key.Right(0.25f, E(25f, 5f, 10f), E(30f)), Key.Right(0.42f, E(-50f, -16f), E(-30f)),
+            Key.Right(0.55f, E(-40f, -18f), E(10f)), Key.Right(0.8f, E(-20f, -12f), E(5f)), Key.Rest(1.1f))
             .Event(0.42f, nameof(FPAController.EnableThrowBag));
-        Gesture(anim, "IDK", 1.4f, Key.Rest(0f), Key.Both(0.3f, E(-20f, 22f), E(0f, 0f, 120f)), Key.Both(0.5f, E(-25f, 22f), E(0f, 0f, 120f)),
-            Key.Both(1f, E(-20f, 22f), E(0f, 0f, 120f)), Key.Rest(1.4f));
+        // No idea: both palms turned up.
+        Gesture(anim, "IDK", 1.4f, Key.Rest(0f), Key.Both(0.3f, E(-20f, -14f), E(-15f, 0f, 120f)), Key.Both(0.5f, E(-25f, -14f), E(-15f, 0f, 120f)),
+            Key.Both(1f, E(-20f, -14f), E(-15f, 0f, 120f)), Key.Rest(1.4f));
         // Surprise: both palms up and out toward the customer, held a moment.
-        var whoa = E(-30f, 6f);
-        Gesture(anim, "WHOA", 1.5f, Key.Rest(0f), Key.Both(0.2f, whoa, E(-80f)), Key.Both(0.35f, E(-34f, 6f), E(-85f)),
+        var whoa = E(-30f, -16f);
+        Gesture(anim, "WHOA", 1.5f, Key.Rest(0f), Key.Both(0.2f, whoa, E(-80f)), Key.Both(0.35f, E(-34f, -16f), E(-85f)),
             Key.Both(1.1f, whoa, E(-80f)), Key.Rest(1.5f));
         // One hand up, palm out: wait.
-        var hold = E(-45f, -6f);
-        Gesture(anim, "HOLD ON", 1.6f, Key.Rest(0f), Key.Right(0.25f, hold, E(-85f)), Key.Right(0.45f, E(-48f, -6f), E(-88f)),
+        var hold = E(-42f, -20f);
+        Gesture(anim, "HOLD ON", 1.6f, Key.Rest(0f), Key.Right(0.25f, hold, E(-85f)), Key.Right(0.45f, E(-45f, -20f), E(-88f)),
             Key.Right(1.2f, hold, E(-85f)), Key.Rest(1.6f));
-        // Over the shoulder: the back of the line is behind the customer, to the right.
-        var back = E(-26f, 45f);
-        Gesture(anim, "BACK OF LINE", 1.5f, Key.Rest(0f), Key.Right(0.3f, back, E(-10f, 30f, -70f)), Key.Right(0.5f, E(-26f, 30f), E(-10f, 15f, -70f)),
-            Key.Right(0.7f, back, E(-10f, 30f, -70f)), Key.Right(1.05f, back, E(-10f, 30f, -70f)), Key.Rest(1.5f));
+        // A point down the line, which runs off to the right behind the customer.
+        var back = E(-28f, 0f);
+        var pointing = E(-20f, 55f, -20f);
+        Gesture(anim, "BACK OF LINE", 1.5f, Key.Rest(0f), Key.Right(0.3f, back, pointing), Key.Right(0.5f, E(-28f, -10f), E(-20f, 35f, -20f)),
+            Key.Right(0.7f, back, pointing), Key.Right(1.05f, back, pointing), Key.Rest(1.5f));
 
         // Handing over: the prop is shown in the hand as it comes up, held out across the counter and let go.
         HandOver(anim, "GIVE MONEY");

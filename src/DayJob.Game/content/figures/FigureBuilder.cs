@@ -81,11 +81,12 @@ public static class FigureBuilder
             Prim.Make("Shoe", PrimitiveType.Cube, knee, new Vector3(0f, 0.04f - (hip - 0.4f) * h, -0.04f), new Vector3(0.14f, 0.08f, 0.24f), Ink);
         }
 
-        var torso = Prim.Group("Torso", body, new Vector3(0f, hip * h, 0f)).transform;
+        // Skirt and hips stay with the legs when the torso bends.
         if (look.isWoman)
-            Prim.Make("Skirt", PrimitiveType.Cone, torso, new Vector3(0f, -0.12f * h, 0f), new Vector3(0.52f * w, 0.42f * h, 0.42f * w), look.bottom);
+            Prim.Make("Skirt", PrimitiveType.Cone, body, new Vector3(0f, (hip - 0.12f) * h, 0f), new Vector3(0.52f * w, 0.42f * h, 0.42f * w), look.bottom);
         else
-            Prim.Make("Hips", PrimitiveType.Cube, torso, new Vector3(0f, -0.04f * h, 0f), new Vector3(0.38f * w, 0.16f * h, 0.22f * w), look.bottom);
+            Prim.Make("Hips", PrimitiveType.Cube, body, new Vector3(0f, (hip - 0.04f) * h, 0f), new Vector3(0.38f * w, 0.16f * h, 0.22f * w), look.bottom);
+        var torso = Prim.Group("Torso", body, new Vector3(0f, hip * h, 0f)).transform;
         Prim.Make("Chest", PrimitiveType.Capsule, torso, new Vector3(0f, 0.32f * h, 0f), new Vector3(0.42f * w, 0.36f * h, 0.26f * w), look.top);
         Prim.Make("Neck", PrimitiveType.Cylinder, torso, new Vector3(0f, 0.66f * h, 0f), new Vector3(0.12f, 0.06f * h, 0.12f), look.skin);
 

@@ -23,8 +23,9 @@ public static class WorkArms
             var arm = Prim.Group(x < 0 ? "LeftArm" : "RightArm", arms.transform, new Vector3(x, -0.5f, 0.16f)).transform;
             Prim.Rotated(Prim.Make("Sleeve", PrimitiveType.Capsule, arm, new Vector3(0f, 0.1f, 0.39f), new Vector3(0.12f, 0.4f, 0.12f), Sleeve), 75f, 0f, 0f);
             Prim.Make("Cuff", PrimitiveType.Cylinder, arm, new Vector3(0f, 0.14f, 0.59f), new Vector3(0.12f, 0.04f, 0.12f), Color.white).transform.localRotation = Quaternion.Euler(75f, 0f, 0f);
-            var wrist = Prim.Group("Hand", arm, new Vector3(-0.05f * x, 0.17f, 0.69f)).transform;
-            Prim.Make("Palm", PrimitiveType.Sphere, wrist, Vector3.zero, new Vector3(0.11f, 0.08f, 0.14f), Skin);
+            var wrist = Prim.Group("Hand", arm, new Vector3(-0.05f * x, 0.19f, 0.72f)).transform;
+            Prim.Make("Palm", PrimitiveType.Sphere, wrist, new Vector3(0f, 0f, 0.02f), new Vector3(0.13f, 0.09f, 0.15f), Skin);
+            Prim.Rotated(Prim.Make("Fingers", PrimitiveType.Capsule, wrist, new Vector3(0f, 0f, 0.09f), new Vector3(0.11f, 0.05f, 0.05f), Skin), 90f, 0f, 0f);
             Prim.Rotated(Prim.Make("Thumb", PrimitiveType.Capsule, wrist, new Vector3(x < 0 ? 0.05f : -0.05f, 0.02f, 0.02f), new Vector3(0.035f, 0.04f, 0.035f), Skin), 0f, 0f, x < 0 ? -40f : 40f);
             if (x > 0) right = wrist;
         }
