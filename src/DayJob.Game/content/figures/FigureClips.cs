@@ -107,8 +107,8 @@ public static class FigureClips
         Loop(anim, Tremble("Scared", cower, 1.2f, 0.1f, p => p.Add(Torso, new Vector3(0f, 0f, 2f)).Add(LeftArm, new Vector3(4f, 0f, 0f))));
         var fright = Pose.Rest.Arm(L, 70f, -15f).Arm(R, 70f, -15f).Elbow(L, 120f, 30f).Elbow(R, 120f, 30f).Look(6f).Leg(L, 0f, -4f).Leg(R, 0f, -4f).Knees(6f);
         Loop(anim, Tremble("Shaking", fright, 0.8f, 0.08f, p => p.Rock(1.5f).Add(Head, new Vector3(0f, 3f, 0f))));
-        var joined = Kneel.Arm(L, 40f, -22f).Arm(R, 40f, -22f).Elbow(L, 75f, 10f).Elbow(R, 75f, 10f).Lean(6f).Look(-12f);
-        var pleading = joined.Arm(L, 52f, -22f).Arm(R, 52f, -22f).Elbow(L, 88f, 10f).Elbow(R, 88f, 10f).Lean(10f);
+        var joined = Kneel.Arm(L, 35f, -12f).Arm(R, 35f, -12f).Elbow(L, 80f, 50f).Elbow(R, 80f, 50f).Lean(6f).Look(-12f);
+        var pleading = joined.Arm(L, 50f, -8f).Arm(R, 50f, -8f).Elbow(L, 80f, 60f).Elbow(R, 80f, 60f).Lean(10f);
         Loop(anim, Clip("Begging1", 1.6f, true, (0f, joined), (0.4f, pleading), (0.8f, joined), (1.2f, pleading), (1.6f, joined)));
         var open = Kneel.Arms(35f, 30f, 40f, -10f).Lean(4f).Look(-10f, 0f, 6f);
         Loop(anim, Clip("Begging2", 2f, true, (0f, open), (1f, open.Arms(60f, 20f, 30f, -10f).Lean(25f).Look(15f, 0f, -6f)), (2f, open)));
