@@ -70,6 +70,14 @@ public sealed class FigureClipTests : IDisposable
     }
 
     [Fact]
+    public void The_figures_of_a_group_share_one_set_of_clips()
+    {
+        var group = Group();
+        var first = AnimatorOf(group[0]).clips.OrderBy(c => c.name).ToList();
+        Assert.All(group.Skip(1), c => Assert.Equal(first, AnimatorOf(c).clips.OrderBy(k => k.name).ToList()));
+    }
+
+    [Fact]
     public void Every_track_poses_a_joint_the_figure_has()
     {
         foreach (var c in Group())

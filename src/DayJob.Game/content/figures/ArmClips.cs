@@ -15,10 +15,6 @@ public static class ArmClips
     public const string LeftHand = "Arms/LeftArm/Hand", RightHand = "Arms/RightArm/Hand";
     public const string Idle = "Idle";
 
-    /// <summary>Every trigger the arms are sent, each mapped to the clip of the same name.</summary>
-    public static readonly string[] Triggers =
-        { "OK", "ITALIAN OK", "SNAP", "GTFO", "NOPE", "MEH", "THROW", "IDK", "WHOA", "HOLD ON", "GIVE MONEY", "BACK OF LINE", "GIVE STUFF" };
-
     /// <summary>Shoulders and wrists at one time: (left arm, right arm, left wrist, right wrist) Euler angles.</summary>
     readonly record struct Key(float t, Vector3 leftArm, Vector3 rightArm, Vector3 leftHand, Vector3 rightHand)
     {
@@ -31,8 +27,13 @@ public static class ArmClips
     static Vector3 Mirror(Vector3 e) => new(e.x, -e.y, -e.z);
     static Vector3 E(float x, float y = 0f, float z = 0f) => new(x, y, z);
 
-    public static void AddTo(Animator anim)
+    static readonly Lazy<ClipSet> set = new(Build);
+
+    public static void AddTo(Animator anim) => set.Value.ApplyTo(anim);
+
+    static ClipSet Build()
     {
+        var anim = new ClipSet();
         Add(anim, new AnimationClip(Idle, 3f, loop: true), Key.Rest(0f), new Key(1.5f, E(-1.5f), E(-1f), E(2f), E(1.5f)), Key.Rest(3f));
         anim.defaultClip = Idle;
 
@@ -86,9 +87,10 @@ public static class ArmClips
         // Handing over: the prop is shown in the hand as it comes up, held out across the counter and let go.
         HandOver(anim, "GIVE MONEY");
         HandOver(anim, "GIVE STUFF");
+        return anim;
     }
 
-    static void HandOver(Animator anim, string trigger)
+    static void HandOver(ClipSet anim, string trigger)
     {
         var reach = E(-20f, -14f);
         Gesture(anim, trigger, 1.6f, Key.Rest(0f), Key.Right(0.35f, E(-12f, -10f), E(-10f)), Key.Right(0.7f, reach, E(-15f)),
@@ -97,7 +99,7 @@ public static class ArmClips
             .Event(1.1f, nameof(FPAController.DisableMoneyBag));
     }
 
-    static AnimationClip Gesture(Animator anim, string trigger, float length, params Key[] keys)
+    static AnimationClip Gesture(ClipSet anim, string trigger, float length, params Key[] keys)
     {
         var clip = new AnimationClip(trigger, length).Then(Idle);
         Add(anim, clip, keys);
@@ -105,7 +107,7 @@ public static class ArmClips
         return clip;
     }
 
-    static void Add(Animator anim, AnimationClip clip, params Key[] keys)
+    static void Add(ClipSet anim, AnimationClip clip, params Key[] keys)
     {
         var tracks = new[] { clip.Track(LeftArm), clip.Track(RightArm), clip.Track(LeftHand), clip.Track(RightHand) };
         foreach (var k in keys)
