@@ -15,34 +15,9 @@ public static class FigureBuilder
     public static CustomerController Build(FigureLook look, Transform? parent, Vector3 localPos)
     {
         var root = Prim.Group("Customer " + look.name, parent, localPos);
-        float h = look.height, w = look.build;
-        var body = Prim.Group("Body", root.transform, Vector3.zero);
-        body.transform.localScale = new Vector3(w, h, w);
-
-        // Legs and shoes.
-        foreach (float x in new[] { -0.1f, 0.1f })
-        {
-            Prim.Make("Leg", PrimitiveType.Cylinder, body.transform, new Vector3(x, 0.42f, 0f), new Vector3(0.15f, 0.8f, 0.15f),
-                look.isWoman ? look.skin : look.bottom);
-            Prim.Make("Shoe", PrimitiveType.Cube, body.transform, new Vector3(x, 0.04f, -0.04f), new Vector3(0.14f, 0.08f, 0.24f), Ink);
-        }
-        if (look.isWoman)
-            Prim.Make("Skirt", PrimitiveType.Cone, body.transform, new Vector3(0f, 0.72f, 0f), new Vector3(0.52f, 0.42f, 0.42f), look.bottom);
-        else
-            Prim.Make("Hips", PrimitiveType.Cube, body.transform, new Vector3(0f, 0.8f, 0f), new Vector3(0.38f, 0.16f, 0.22f), look.bottom);
-
-        // Torso and arms.
-        Prim.Make("Torso", PrimitiveType.Capsule, body.transform, new Vector3(0f, 1.1f, 0f), new Vector3(0.42f, 0.62f, 0.26f), look.top);
-        foreach (float x in new[] { -0.27f, 0.27f })
-        {
-            Prim.Rotated(Prim.Make("Arm", PrimitiveType.Capsule, body.transform, new Vector3(x, 1.08f, 0f), new Vector3(0.11f, 0.52f, 0.11f), look.top),
-                0f, 0f, x < 0 ? -6f : 6f);
-            Prim.Make("Hand", PrimitiveType.Sphere, body.transform, new Vector3(x * 1.1f, 0.8f, 0f), new Vector3(0.11f, 0.11f, 0.11f), look.skin);
-        }
-        Prim.Make("Neck", PrimitiveType.Cylinder, body.transform, new Vector3(0f, 1.43f, 0f), new Vector3(0.12f, 0.1f, 0.12f), look.skin);
-
-        // The head is not stretched with the body, so faces stay round.
-        var head = Prim.Group("Head", root.transform, new Vector3(0f, 1.6f * h, 0f));
+        // The animator comes first, so the controller finds it when it wakes.
+        FigureClips.Customer(root.AddComponent<Animator>());
+        var (torso, head) = BuildBody(look, root.transform);
         Prim.Make("Skull", PrimitiveType.Sphere, head.transform, Vector3.zero, new Vector3(0.34f, 0.37f, 0.34f), look.skin);
         foreach (float x in new[] { -0.068f, 0.068f })
         {
@@ -65,10 +40,10 @@ public static class FigureBuilder
         customer.happyFace.SetActive(false);
         customer.angryFace.SetActive(false);
         customer.scaredFace.SetActive(false);
-        customer.looks = BuildLooks(look, head.transform, body.transform);
+        customer.looks = BuildLooks(look, head.transform, torso);
         for (int i = 0; i < customer.looks.Length; i++) customer.looks[i].SetActive(i == look.look % customer.looks.Length);
 
-        var emoji = Prim.Group("Emoji", root.transform, new Vector3(0f, 1.6f * h + 0.45f, -0.1f));
+        var emoji = Prim.Group("Emoji", root.transform, new Vector3(0f, 1.6f * look.height + 0.45f, -0.1f));
         emoji.transform.localScale = Vector3.zero;
         customer.emojiContainer = emoji.AddComponent<SpriteRenderer>();
         customer.happyEmojis = FigureArt.HappyEmojis;
@@ -81,6 +56,52 @@ public static class FigureBuilder
         customer.myNumber = look.myNumber;
         _ = neutral;
         return customer;
+    }
+
+    /// <summary>
+    /// The jointed body of <see cref="FigureRig"/>: legs that bend at the knee on the hips, a torso that
+    /// leans from the hips, arms that bend at the elbow and the head on the torso. Height and build go
+    /// into the sizes and places, not into a scale, so turned joints never shear their children; the
+    /// head keeps its size, so faces stay round.
+    /// </summary>
+    static (Transform torso, GameObject head) BuildBody(FigureLook look, Transform root)
+    {
+        float h = look.height, w = look.build;
+        const float hip = 0.84f;
+        var body = Prim.Group("Body", root, Vector3.zero).transform;
+
+        for (int side = 1; side >= -1; side -= 2)
+        {
+            var leg = Prim.Group(side > 0 ? "LeftLeg" : "RightLeg", body, new Vector3(0.1f * w * side, hip * h, 0f)).transform;
+            var legColor = look.isWoman ? look.skin : look.bottom;
+            Prim.Make("Thigh", PrimitiveType.Cylinder, leg, new Vector3(0f, -0.2f * h, 0f), new Vector3(0.15f * w, 0.2f * h, 0.15f * w), legColor);
+            var knee = Prim.Group("Knee", leg, new Vector3(0f, -0.4f * h, 0f)).transform;
+            float shin = (hip - 0.4f) * h - 0.06f;
+            Prim.Make("Shin", PrimitiveType.Cylinder, knee, new Vector3(0f, -shin / 2f, 0f), new Vector3(0.14f * w, shin / 2f, 0.14f * w), legColor);
+            Prim.Make("Shoe", PrimitiveType.Cube, knee, new Vector3(0f, 0.04f - (hip - 0.4f) * h, -0.04f), new Vector3(0.14f, 0.08f, 0.24f), Ink);
+        }
+
+        // Skirt and hips stay with the legs when the torso bends.
+        if (look.isWoman)
+            Prim.Make("Skirt", PrimitiveType.Cone, body, new Vector3(0f, (hip - 0.12f) * h, 0f), new Vector3(0.52f * w, 0.42f * h, 0.42f * w), look.bottom);
+        else
+            Prim.Make("Hips", PrimitiveType.Cube, body, new Vector3(0f, (hip - 0.04f) * h, 0f), new Vector3(0.38f * w, 0.16f * h, 0.22f * w), look.bottom);
+        var torso = Prim.Group("Torso", body, new Vector3(0f, hip * h, 0f)).transform;
+        Prim.Make("Chest", PrimitiveType.Capsule, torso, new Vector3(0f, 0.32f * h, 0f), new Vector3(0.42f * w, 0.36f * h, 0.26f * w), look.top);
+        Prim.Make("Neck", PrimitiveType.Cylinder, torso, new Vector3(0f, 0.66f * h, 0f), new Vector3(0.12f, 0.06f * h, 0.12f), look.skin);
+
+        for (int side = 1; side >= -1; side -= 2)
+        {
+            var arm = Prim.Group(side > 0 ? "LeftArm" : "RightArm", torso, new Vector3(0.27f * w * side, 0.56f * h, 0f)).transform;
+            Prim.Make("Sleeve", PrimitiveType.Capsule, arm, new Vector3(0f, -0.15f * h, 0f), new Vector3(0.11f * w, 0.15f * h, 0.11f * w), look.top);
+            var elbow = Prim.Group("Elbow", arm, new Vector3(0f, -0.29f * h, 0f)).transform;
+            Prim.Make("Forearm", PrimitiveType.Capsule, elbow, new Vector3(0f, -0.12f * h, 0f), new Vector3(0.1f * w, 0.13f * h, 0.1f * w), look.top);
+            var hand = Prim.Group("Hand", elbow, new Vector3(0f, -0.27f * h, 0f)).transform;
+            Prim.Make("Palm", PrimitiveType.Sphere, hand, Vector3.zero, new Vector3(0.11f, 0.11f, 0.11f), look.skin);
+        }
+
+        var head = Prim.Group("Head", torso, new Vector3(0f, (1.6f - hip) * h, 0f));
+        return (torso, head);
     }
 
     /// <summary>
@@ -177,14 +198,17 @@ public static class FigureBuilder
     }
 
     /// <summary>The alternative looks: each one extra that the figure wears on its own.</summary>
-    static GameObject[] BuildLooks(FigureLook look, Transform head, Transform body)
+    static GameObject[] BuildLooks(FigureLook look, Transform head, Transform torso)
     {
         var extras = look.extras is { Length: > 0 } e ? e : new[] { Accessory.None };
         var list = new List<GameObject>();
         foreach (var extra in extras)
         {
-            var g = Prim.Group("Look " + extra, head.parent, Vector3.zero);
-            var hp = head.localPosition;
+            // Each extra rides on the part that wears it.
+            bool worn = extra is Accessory.Scarf or Accessory.Bag or Accessory.Bowtie;
+            var g = Prim.Group("Look " + extra, worn ? torso : head, Vector3.zero);
+            var hp = Vector3.zero;
+            float chest = -0.84f * look.height;
             switch (extra)
             {
                 case Accessory.Glasses:
@@ -201,10 +225,10 @@ public static class FigureBuilder
                     Prim.Make("Pompom", PrimitiveType.Sphere, g.transform, hp + new Vector3(0f, 0.26f, 0f), new Vector3(0.08f, 0.08f, 0.08f), Color.white);
                     break;
                 case Accessory.Scarf:
-                    Prim.Make("Scarf", PrimitiveType.Torus, g.transform, new Vector3(0f, 1.42f * look.height, 0f), new Vector3(0.3f, 0.12f, 0.3f), Prim.Rgb(230, 180, 40));
+                    Prim.Make("Scarf", PrimitiveType.Torus, g.transform, new Vector3(0f, 1.42f * look.height + chest, 0f), new Vector3(0.3f, 0.12f, 0.3f), Prim.Rgb(230, 180, 40));
                     break;
                 case Accessory.Bag:
-                    Prim.Make("Bag", PrimitiveType.Cube, g.transform, new Vector3(0.33f * look.build, 0.9f * look.height, 0f), new Vector3(0.08f, 0.26f, 0.3f), Prim.Rgb(120, 70, 40));
+                    Prim.Make("Bag", PrimitiveType.Cube, g.transform, new Vector3(0.38f * look.build, 0.9f * look.height + chest, 0f), new Vector3(0.08f, 0.26f, 0.3f), Prim.Rgb(120, 70, 40));
                     break;
                 case Accessory.Headphones:
                     Prim.Make("Band", PrimitiveType.Torus, g.transform, hp + new Vector3(0f, 0.04f, 0f), new Vector3(0.38f, 0.05f, 0.38f), Ink).transform.localRotation = Quaternion.Euler(0f, 0f, 90f);
@@ -213,7 +237,7 @@ public static class FigureBuilder
                     break;
                 case Accessory.Bowtie:
                     foreach (float x in new[] { -0.04f, 0.04f })
-                        Prim.Rotated(Prim.Make("Bow", PrimitiveType.Cube, g.transform, new Vector3(x, 1.38f * look.height, -0.14f), new Vector3(0.06f, 0.05f, 0.02f), Prim.Rgb(180, 30, 60)), 0f, 0f, 45f);
+                        Prim.Rotated(Prim.Make("Bow", PrimitiveType.Cube, g.transform, new Vector3(x, 1.38f * look.height + chest, -0.14f), new Vector3(0.06f, 0.05f, 0.02f), Prim.Rgb(180, 30, 60)), 0f, 0f, 45f);
                     break;
             }
             list.Add(g);

@@ -51,7 +51,8 @@ public static class LuggageClaimSet
             var place = new Vector3(0f, 0f, FrontPlace - Step * (i + 1));
             var figure = PersonFigure.Build(queue.transform, "Traveller" + DecimalText.Of(i + 1), place, PersonFigure.Looks[(i + 1) % PersonFigure.Looks.Length]);
             Trolley(figure.transform, SuitcaseColors[TravellerSuitcases[i]]);
-            figure.AddComponent<Animator>();
+            // The mini-game person is jointed only at its body and head: it gets the clips made for that.
+            FigureClips.Traveller(figure.AddComponent<Animator>());
             var traveller = figure.AddComponent<AirpotMiniGameCustomerController>();
             traveller.suitCaseNumber = TravellerSuitcases[i];
             traveller.suitcaseSprites = suitcaseSprites;

@@ -11,27 +11,38 @@ public static class WorkArms
     public static FPAController Build(Transform camera)
     {
         var root = Prim.Group("Arms Rig", camera, Vector3.zero);
+        // The animator sits beside the controller, so the clips' events reach its prop operations.
+        ArmClips.AddTo(root.AddComponent<Animator>());
         var fpa = root.AddComponent<FPAController>();
         var arms = Prim.Group("Arms", root.transform, new Vector3(0f, 0f, 0f));
         fpa.armsGO = arms;
+        Transform? right = null;
         foreach (float x in new[] { -0.17f, 0.17f })
         {
-            Prim.Rotated(Prim.Make("Sleeve", PrimitiveType.Capsule, arms.transform, new Vector3(x, -0.4f, 0.55f), new Vector3(0.12f, 0.4f, 0.12f), Sleeve), 75f, 0f, 0f);
-            Prim.Make("Cuff", PrimitiveType.Cylinder, arms.transform, new Vector3(x, -0.36f, 0.75f), new Vector3(0.12f, 0.04f, 0.12f), Color.white).transform.localRotation = Quaternion.Euler(75f, 0f, 0f);
-            Prim.Make("Hand", PrimitiveType.Sphere, arms.transform, new Vector3(x * 0.95f, -0.33f, 0.85f), new Vector3(0.11f, 0.08f, 0.14f), Skin);
+            // Each arm turns at its shoulder, behind the bottom of the view; the wrist turns the hand.
+            var arm = Prim.Group(x < 0 ? "LeftArm" : "RightArm", arms.transform, new Vector3(x, -0.5f, 0.16f)).transform;
+            Prim.Rotated(Prim.Make("Sleeve", PrimitiveType.Capsule, arm, new Vector3(0f, 0.1f, 0.39f), new Vector3(0.12f, 0.4f, 0.12f), Sleeve), 75f, 0f, 0f);
+            Prim.Make("Cuff", PrimitiveType.Cylinder, arm, new Vector3(0f, 0.14f, 0.59f), new Vector3(0.12f, 0.04f, 0.12f), Color.white).transform.localRotation = Quaternion.Euler(75f, 0f, 0f);
+            var wrist = Prim.Group("Hand", arm, new Vector3(-0.05f * x, 0.19f, 0.72f)).transform;
+            Prim.Make("Palm", PrimitiveType.Sphere, wrist, new Vector3(0f, 0f, 0.02f), new Vector3(0.13f, 0.09f, 0.15f), Skin);
+            Prim.Rotated(Prim.Make("Fingers", PrimitiveType.Capsule, wrist, new Vector3(0f, 0f, 0.09f), new Vector3(0.11f, 0.05f, 0.05f), Skin), 90f, 0f, 0f);
+            Prim.Rotated(Prim.Make("Thumb", PrimitiveType.Capsule, wrist, new Vector3(x < 0 ? 0.05f : -0.05f, 0.02f, 0.02f), new Vector3(0.035f, 0.04f, 0.035f), Skin), 0f, 0f, x < 0 ? -40f : 40f);
+            if (x > 0) right = wrist;
         }
-        var hand = new Vector3(0.17f, -0.27f, 0.87f);
-        fpa.moneyBag = Prop("Money Bag", arms.transform, hand, PrimitiveType.Sphere, new Vector3(0.16f, 0.18f, 0.16f), Prim.Rgb(170, 130, 70));
-        fpa.throwBag = Prop("Throw Bag", arms.transform, hand, PrimitiveType.Sphere, new Vector3(0.16f, 0.18f, 0.16f), Prim.Rgb(150, 110, 60));
-        fpa.firstAidKit = Prop("First Aid Kit", arms.transform, hand, PrimitiveType.Cube, new Vector3(0.2f, 0.14f, 0.08f), Color.white);
+        // The props are held in the right hand, so they go where the gestures take it.
+        var held = right!;
+        var hand = new Vector3(0.01f, 0.06f, 0.02f);
+        fpa.moneyBag = Prop("Money Bag", held, hand, PrimitiveType.Sphere, new Vector3(0.16f, 0.18f, 0.16f), Prim.Rgb(170, 130, 70));
+        fpa.throwBag = Prop("Throw Bag", held, hand, PrimitiveType.Sphere, new Vector3(0.16f, 0.18f, 0.16f), Prim.Rgb(150, 110, 60));
+        fpa.firstAidKit = Prop("First Aid Kit", held, hand, PrimitiveType.Cube, new Vector3(0.2f, 0.14f, 0.08f), Color.white);
         Prim.Make("Cross", PrimitiveType.Cube, fpa.firstAidKit.transform, new Vector3(0f, 0f, -0.55f), new Vector3(0.5f, 0.2f, 0.1f), Prim.Rgb(220, 40, 40));
         Prim.Make("Cross", PrimitiveType.Cube, fpa.firstAidKit.transform, new Vector3(0f, 0f, -0.55f), new Vector3(0.2f, 0.5f, 0.1f), Prim.Rgb(220, 40, 40));
-        fpa.notePad = Prop("Note Pad", arms.transform, hand, PrimitiveType.Cube, new Vector3(0.12f, 0.16f, 0.02f), Prim.Rgb(250, 235, 120));
-        fpa.toiletPaper = Prop("Toilet Paper", arms.transform, hand, PrimitiveType.Cylinder, new Vector3(0.12f, 0.12f, 0.12f), Color.white);
-        fpa.blackBox = Prop("Black Box", arms.transform, hand, PrimitiveType.Cube, new Vector3(0.16f, 0.12f, 0.12f), Prim.Rgb(240, 120, 30));
-        fpa.poempel = Prop("Plunger", arms.transform, hand, PrimitiveType.HemiSphere, new Vector3(0.14f, 0.08f, 0.14f), Prim.Rgb(200, 40, 40));
+        fpa.notePad = Prop("Note Pad", held, hand, PrimitiveType.Cube, new Vector3(0.12f, 0.16f, 0.02f), Prim.Rgb(250, 235, 120));
+        fpa.toiletPaper = Prop("Toilet Paper", held, hand, PrimitiveType.Cylinder, new Vector3(0.12f, 0.12f, 0.12f), Color.white);
+        fpa.blackBox = Prop("Black Box", held, hand, PrimitiveType.Cube, new Vector3(0.16f, 0.12f, 0.12f), Prim.Rgb(240, 120, 30));
+        fpa.poempel = Prop("Plunger", held, hand, PrimitiveType.HemiSphere, new Vector3(0.14f, 0.08f, 0.14f), Prim.Rgb(200, 40, 40));
         Prim.Make("Stick", PrimitiveType.Cylinder, fpa.poempel.transform, new Vector3(0f, 2f, 0f), new Vector3(0.2f, 3f, 0.2f), Prim.Rgb(150, 100, 60));
-        fpa.pizza = Prop("Pizza", arms.transform, hand, PrimitiveType.Cylinder, new Vector3(0.26f, 0.02f, 0.26f), Prim.Rgb(240, 170, 60));
+        fpa.pizza = Prop("Pizza", held, hand, PrimitiveType.Cylinder, new Vector3(0.26f, 0.02f, 0.26f), Prim.Rgb(240, 170, 60));
         return fpa;
     }
 
