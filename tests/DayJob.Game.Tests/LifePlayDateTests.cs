@@ -61,9 +61,25 @@ public sealed class LifePlayDateTests : IDisposable
         Assert.Equal(Vector3.one, date.endingScreen.transform.localScale);
         Assert.True(date.endingConfetti!.activeSelf);
         Assert.Equal("+ 125", date.gainedText!.text);
+        Assert.False(date.endingScreen.transform.Find("NoGainNote")!.gameObject.activeSelf);
         play.TapOn("NextStageButton");
         play.RunFor(1f);
         Assert.Equal(125, SavedState.GetInt(SaveKeys.OverallHappiness, 0));
         Assert.Equal(SceneIndex.Home, host.activeScene);
+    }
+
+    [Fact]
+    public void After_no_the_ending_card_says_there_was_no_gain_instead_of_standing_empty()
+    {
+        var play = new Play(SceneIndex.Movies);
+        host = play.Host;
+        var date = MovieGameController.movieCInstance!;
+        play.RunFor(3.6f);
+        play.TapOn("NoButton");
+        play.RunFor(3f);
+        Assert.Equal(Vector3.one, date.endingScreen!.transform.localScale);
+        Assert.False(date.endingPopup!.activeSelf);
+        Assert.True(date.endingScreen.transform.Find("NoGainNote")!.gameObject.activeSelf);
+        Assert.Equal(Strings.Get("date ending title no"), date.endingScreen.transform.Find("Title")!.GetComponent<Text>()!.text);
     }
 }
