@@ -89,11 +89,15 @@ public static partial class SpriteArt
     public static Sprite Heart(float size)
     {
         const int n = 128;
+        const float scale = n * 0.42f, step = 1f / scale;
+        static float F(float u, float v) => MathF.Pow(u * u + v * v - 1f, 3f) - u * u * v * v * v;
         var tex = Make("heart", n, n, (x, y) =>
         {
-            float u = (x - n / 2f) / (n * 0.42f), v = (y - n * 0.45f) / (n * 0.42f);
-            float f = MathF.Pow(u * u + v * v - 1f, 3f) - u * u * v * v * v;
-            return f < 0f ? MathF.Min(1f, -f * 40f) : 0f;
+            float u = (x - n / 2f) / scale, v = (y - n * 0.45f) / scale;
+            // The curve's value over its slope is the distance in pixels, so the soft edge is one pixel
+            // wide all round instead of smearing where the curve is flat and notching where it is steep.
+            float gu = (F(u + step, v) - F(u - step, v)) / 2f, gv = (F(u, v + step) - F(u, v - step)) / 2f;
+            return 0.5f - F(u, v) / MathF.Max(MathF.Sqrt(gu * gu + gv * gv), 1e-6f);
         });
         return new Sprite("Heart", tex, new Vector2(size, size));
     }

@@ -1,0 +1,85 @@
+using DayJob.Engine;
+using DayJob.Game;
+
+namespace DayJob.Game.Tests;
+
+/// <summary>The premium answer of each date, asked for first while no video is ready.</summary>
+public sealed class LifePlayDateTests : IDisposable
+{
+    EngineHost? host;
+
+    public void Dispose()
+    {
+        AdSettings.current = new AdSettings();
+        if (AdController.adControllerInstance?.gameObject is { } ads) EngineObject.Destroy(ads);
+        AdController.adControllerInstance = null;
+        host?.Dispose();
+    }
+
+    sealed class Play : LifePlayFixture
+    {
+        public Play(int scene) : base(scene) { }
+        public EngineHost Host => host;
+        public new void RunFor(float seconds) => base.RunFor(seconds);
+        public void TapOn(string name)
+            => TapAt(ScreenOf(HudCamera, (GameObject.Find(name) ?? throw new Xunit.Sdk.XunitException(name + " not found")).transform.position));
+    }
+
+    [Theory]
+    [InlineData(SceneIndex.Club)]
+    [InlineData(SceneIndex.Restaurant)]
+    [InlineData(SceneIndex.Movies)]
+    [InlineData(SceneIndex.Car)]
+    public void A_failed_video_then_a_watched_one_ends_with_the_premium_gain(int scene)
+    {
+        // No fill at first: the request fails and the no-video pop-up shows.
+        var settings = new AdSettings { mode = AdMode.None, consentApplies = false, loadSeconds = 0.2f, rewardedSeconds = 1f };
+        AdSettings.current = settings;
+        var play = new Play(scene);
+        host = play.Host;
+        host.Build(() => AdServiceContent.Build(settings));
+        var date = GameObject.FindObjectsOfType<DateGameController>().Single();
+        play.RunFor(3.6f);
+
+        play.TapOn("RVBUTTON");
+        Assert.NotNull(GameObject.Find("NoRVPopup"));
+        Assert.False(date.canAnswer);
+        Assert.False(date.watchedRV);
+        play.TapOn("YesButton");                        // Yes no longer answers once the video was asked for
+        play.RunFor(3f);
+        Assert.Equal(Vector3.zero, date.endingScreen!.transform.localScale);
+
+        // Videos come in again: the service's retry loads one, and the second press plays it to its reward.
+        settings.mode = AdMode.Ready;
+        play.RunFor(1.5f);
+        play.TapOn("RVBUTTON");
+        Assert.True(((LocalAdMediation)AdController.adControllerInstance!.mediation!).isShowingRewarded);
+        play.RunFor(1.2f);
+        Assert.True(date.watchedRV);
+
+        play.RunFor(6f);
+        Assert.Equal(Vector3.one, date.endingScreen.transform.localScale);
+        Assert.True(date.endingConfetti!.activeSelf);
+        Assert.Equal("+ 125", date.gainedText!.text);
+        Assert.False(date.endingScreen.transform.Find("NoGainNote")!.gameObject.activeSelf);
+        play.TapOn("NextStageButton");
+        play.RunFor(1f);
+        Assert.Equal(125, SavedState.GetInt(SaveKeys.OverallHappiness, 0));
+        Assert.Equal(SceneIndex.Home, host.activeScene);
+    }
+
+    [Fact]
+    public void After_no_the_ending_card_says_there_was_no_gain_instead_of_standing_empty()
+    {
+        var play = new Play(SceneIndex.Movies);
+        host = play.Host;
+        var date = MovieGameController.movieCInstance!;
+        play.RunFor(3.6f);
+        play.TapOn("NoButton");
+        play.RunFor(3f);
+        Assert.Equal(Vector3.one, date.endingScreen!.transform.localScale);
+        Assert.False(date.endingPopup!.activeSelf);
+        Assert.True(date.endingScreen.transform.Find("NoGainNote")!.gameObject.activeSelf);
+        Assert.Equal(Strings.Get("date ending title no"), date.endingScreen.transform.Find("Title")!.GetComponent<Text>()!.text);
+    }
+}
