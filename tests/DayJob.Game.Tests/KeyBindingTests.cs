@@ -38,7 +38,7 @@ public sealed class KeyBindingTests : IDisposable
             return (b, go.GetComponent<CustomButton>()!);
         });
         host.Tick(1f / 60f);
-        Assert.Equal("Y →", binding.hint!.text);
+        Assert.Equal("Y / Right", binding.hint!.text);
         Assert.False(binding.hint.enabled);
 
         host.input.PressKey(KeyCode.RightArrow);

@@ -15,6 +15,7 @@ public static class Input
     public static bool GetKeyUp(KeyCode key) => I.GetKeyUp(key);
     public static bool GetKey(KeyCode key) => I.GetKey(key);
     public static bool anyKeyDown => I.anyKeyDown;
+    public static bool anyKeyboardKeyDown => I.anyKeyboardKeyDown;
 }
 
 public enum KeyCode

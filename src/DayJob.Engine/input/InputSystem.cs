@@ -116,6 +116,8 @@ public sealed class InputSystem
     internal bool GetKeyUp(KeyCode key) => Valid(key) && keyUp[(int)key];
     internal bool GetKey(KeyCode key) => Valid(key) && keyHeld[(int)key];
     internal bool anyKeyDown => anyKeyEdge || mouseDown;
+    /// <summary>A key of the keyboard went down this frame (mouse buttons do not count).</summary>
+    internal bool anyKeyboardKeyDown => anyKeyEdge;
 
     static bool Valid(KeyCode key) => key > KeyCode.None && (int)key < KeyCount;
 

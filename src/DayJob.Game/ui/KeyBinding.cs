@@ -28,7 +28,8 @@ public sealed class KeyBinding : Behaviour
 
     protected override void Update()
     {
-        if (Input.anyKeyDown) keyboardUsedOn = EngineHost.current;
+        // Only the keyboard shows the hints; a click is not a key.
+        if (Input.anyKeyboardKeyDown) keyboardUsedOn = EngineHost.current;
         if (hint is not null) hint.enabled = keyboardUsed;
         foreach (var key in keys)
         {
@@ -54,14 +55,15 @@ public sealed class KeyBinding : Behaviour
     public static bool AnyBoundTo(KeyCode key)
         => GameObject.FindObjectsOfType<KeyBinding>().Any(b => b.enabled && b.keys.Contains(key));
 
-    public static string Label(IEnumerable<KeyCode> keys) => string.Join(" ", keys.Select(Name));
+    public static string Label(IEnumerable<KeyCode> keys) => string.Join(" / ", keys.Select(Name));
 
     static string Name(KeyCode k) => k switch
     {
-        KeyCode.RightArrow => "→",
-        KeyCode.LeftArrow => "←",
-        KeyCode.UpArrow => "↑",
-        KeyCode.DownArrow => "↓",
+        // Words rather than arrow signs: the game's Latin face carries no arrows.
+        KeyCode.RightArrow => "Right",
+        KeyCode.LeftArrow => "Left",
+        KeyCode.UpArrow => "Up",
+        KeyCode.DownArrow => "Down",
         KeyCode.Return => "Enter",
         KeyCode.Escape => "Esc",
         KeyCode.Space => "Space",
