@@ -29,20 +29,7 @@ public sealed partial class HomeBaseController
 
     public void ToggleCareerScreen()
     {
-        if (careerScreen is null) return;
-        if (careerScreen.activeSelf)
-        {
-            Tween.MoveLocalX(careerScreen, 1000f, 0.3f).SetEase(Ease.InBack).OnComplete(DisableCareerScreen);
-            if (homeScreen is not null) Tween.MoveLocalY(homeScreen, 0f, 0.3f).SetEase(Ease.OutBack).SetDelay(0.25f);
-            canRotateCam = true;
-            ShowCrossPromoSquare(1);
-            return;
-        }
-        HideCrossPromoSquare();
-        if (menuOpen) return;
-        menuOpen = true;
-        careerScreen.SetActive(true);
-        canRotateCam = false;
+        if (!TogglePanel(careerScreen, alongX: true, closed: 1000f, open: 0f, homeAside: -15f, DisableCareerScreen)) return;
         ShowCareerLine(shopCareer);
         ShowCareerLine(airportCareer);
         ShowCareerLine(hardwareCareer);
@@ -51,8 +38,6 @@ public sealed partial class HomeBaseController
             restaurantLockedStuff?.SetActive(false);
             ShowCareerLine(restaurantCareer);
         }
-        if (homeScreen is not null) Tween.MoveLocalY(homeScreen, -15f, 0.35f).SetEase(Ease.InBack);
-        Tween.MoveLocalX(careerScreen, 0f, 0.35f).SetEase(Ease.OutBack).SetDelay(0.3f);
     }
 
     public void DisableCareerScreen()

@@ -84,23 +84,7 @@ public sealed partial class HomeBaseController
 
     public void ToggleLifeScreen()
     {
-        if (lifeScreen is null) return;
-        if (lifeScreen.activeSelf)
-        {
-            Tween.MoveLocalX(lifeScreen, -1000f, 0.3f).SetEase(Ease.InBack).OnComplete(DisableLifeScreen);
-            if (homeScreen is not null) Tween.MoveLocalY(homeScreen, 0f, 0.3f).SetEase(Ease.OutBack).SetDelay(0.25f);
-            canRotateCam = true;
-            ShowCrossPromoSquare(1);
-            return;
-        }
-        HideCrossPromoSquare();
-        if (menuOpen) return;
-        menuOpen = true;
-        lifeScreen.SetActive(true);
-        canRotateCam = false;
-        if (homeScreen is not null) Tween.MoveLocalY(homeScreen, -15f, 0.35f).SetEase(Ease.InBack);
-        Tween.MoveLocalX(lifeScreen, 0f, 0.35f).SetEase(Ease.OutBack).SetDelay(0.3f);
-        FillLifeScreen();
+        if (TogglePanel(lifeScreen, alongX: true, closed: -1000f, open: 0f, homeAside: -15f, DisableLifeScreen)) FillLifeScreen();
     }
 
     void FillLifeScreen()

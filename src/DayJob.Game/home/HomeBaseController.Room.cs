@@ -72,22 +72,7 @@ public sealed partial class HomeBaseController
 
     public void ToggleDecoScreen()
     {
-        if (decorationScreen is null) return;
-        if (decorationScreen.activeSelf)
-        {
-            Tween.MoveLocalY(decorationScreen, -1500f, 0.3f).SetEase(Ease.InBack).OnComplete(DisableDecoScreen);
-            if (homeScreen is not null) Tween.MoveLocalY(homeScreen, 0f, 0.3f).SetEase(Ease.OutBack).SetDelay(0.25f);
-            canRotateCam = true;
-            ShowCrossPromoSquare(1);
-            return;
-        }
-        HideCrossPromoSquare();
-        if (menuOpen) return;
-        menuOpen = true;
-        decorationScreen.SetActive(true);
-        canRotateCam = false;
-        if (homeScreen is not null) Tween.MoveLocalY(homeScreen, 35f, 0.35f).SetEase(Ease.InBack);
-        Tween.MoveLocalY(decorationScreen, -325f, 0.35f).SetEase(Ease.OutBack).SetDelay(0.3f);
+        if (!TogglePanel(decorationScreen, alongX: false, closed: -1500f, open: -325f, homeAside: 35f, DisableDecoScreen)) return;
 
         bool watched = SavedState.GetInt(SaveKeys.WatchedBedRV, 0) != 0;
         ShowBedButtons(!watched);

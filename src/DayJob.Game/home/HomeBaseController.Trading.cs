@@ -32,26 +32,16 @@ public sealed partial class HomeBaseController
     int shownTradingEarnings;
     bool tradingPopupPaid = true;
 
+    /// <summary>Closing the trading screen totals the daily earnings of what was bought.</summary>
+    void SaveDailyEarnings()
+    {
+        tradingEarningsPerDay = investments.Sum(i => i.earnings);
+        SavedState.SetInt(SaveKeys.TradingEarningsPerDay, tradingEarningsPerDay);
+    }
+
     public void ToggleTradingScreen()
     {
-        if (tradingScreen is null) return;
-        if (tradingScreen.activeSelf)
-        {
-            Tween.MoveLocalX(tradingScreen, 1000f, 0.3f).SetEase(Ease.InBack).OnComplete(DisableTradingScreen);
-            if (homeScreen is not null) Tween.MoveLocalY(homeScreen, 0f, 0.3f).SetEase(Ease.OutBack).SetDelay(0.25f);
-            canRotateCam = true;
-            tradingEarningsPerDay = investments.Sum(i => i.earnings);
-            SavedState.SetInt(SaveKeys.TradingEarningsPerDay, tradingEarningsPerDay);
-            ShowCrossPromoSquare(1);
-            return;
-        }
-        HideCrossPromoSquare();
-        if (menuOpen) return;
-        menuOpen = true;
-        tradingScreen.SetActive(true);
-        canRotateCam = false;
-        if (homeScreen is not null) Tween.MoveLocalY(homeScreen, -15f, 0.35f).SetEase(Ease.InBack);
-        Tween.MoveLocalX(tradingScreen, 0f, 0.35f).SetEase(Ease.OutBack).SetDelay(0.3f);
+        if (!TogglePanel(tradingScreen, alongX: true, closed: 1000f, open: 0f, homeAside: -15f, DisableTradingScreen, SaveDailyEarnings)) return;
 
         overallTradingLevel = SavedState.GetInt(SaveKeys.OverallTradingLevel, 1);
         SetText(overallTradingLevelText, "Level " + HomeText.Number(overallTradingLevel));
