@@ -106,6 +106,25 @@ public sealed class WorkFixture : IDisposable
         Run(2f + 2.05f);
     }
 
+    /// <summary>Taps a HUD object as a finger would: down and up over its collider's centre, through the HUD camera.</summary>
+    public void Tap(GameObject target)
+    {
+        var gc = GameController.gameCInstance!;
+        var box = target.GetComponent<BoxCollider>()!;
+        var s = gc.hudCam!.WorldToScreenPoint(target.transform.TransformPoint(box.center));
+        host.input.PointerDown(new Vector2(s.x, s.y));
+        host.Tick(Frame);
+        host.input.PointerUp(new Vector2(s.x, s.y));
+        host.Tick(Frame);
+    }
+
+    /// <summary>A key pressed and released, and the frame that reads it.</summary>
+    public void Key(KeyCode key)
+    {
+        host.input.PressKey(key);
+        host.Tick(Frame);
+    }
+
     public static void Save(params (string key, object value)[] entries)
     {
         foreach (var (key, value) in entries)
