@@ -33,7 +33,7 @@ public static class WorkCarScreens
         fill.color = Gold;
         // Under the meter the card covers the fill while the mask is low.
         Picture("Meter Plinth", mt, new Vector3(0f, GameController.MaskEmpty - MeterSize.y / 2f - 0.02f, 0f),
-            HudArt.Rounded("car meter plinth", new Vector2(MeterSize.x + 0.4f, MeterSize.y + 0.04f), Card, 0.01f), 52);
+            HudArt.Plain("car meter plinth", new Vector2(MeterSize.x + 0.4f, MeterSize.y + 0.04f)), 52).color = Card;
         Picture("Meter Stencil", mt, new Vector3(0f, mid, 0f), WorkCarArt.Stencil(MeterSize, Card, Ink), 53);
         gc.skinProgressionMaskGO = mask;
         gc.skinProgressionText = Label("Percent", mt, new Vector3(0f, GameController.MaskEmpty - 0.75f, -0.05f), 0.9f, Ink, "0%", order: 54);
@@ -52,10 +52,10 @@ public static class WorkCarScreens
         gc.carCountainer = container;
         gc.carTemplate = CarStand();
 
-        gc.getCarButton = Button("TripleButton", st, new Vector3(0f, -3.3f, 0f), new Vector2(8f, 1.5f), Video, WorkText.Get("eod get car"), gc.WatchAdForCar, out _);
+        gc.getCarButton = Button("TripleButton", st, new Vector3(0f, -2.9f, 0f), new Vector2(8f, 1.5f), Video, WorkText.Get("eod get car"), gc.WatchAdForCar, out _);
         gc.getCarButton.transform.localScale = Vector3.zero;
         gc.getCarButton.SetActive(false);
-        gc.skinNoThanksButton = Button("NoThanksButton", st, new Vector3(0f, -4.8f, 0f), new Vector2(5f, 1f), Grey, WorkText.Get("eod no thanks"), gc.BackToHomeScreen, out _);
+        gc.skinNoThanksButton = Button("NoThanksButton", st, new Vector3(0f, -4.35f, 0f), new Vector2(5f, 1f), Grey, WorkText.Get("eod no thanks"), gc.BackToHomeScreen, out _);
         gc.skinNoThanksButton.SetActive(false);
         gc.skinProgressionScreen = screen;
     }
@@ -66,7 +66,7 @@ public static class WorkCarScreens
         var go = new GameObject("Preview Car") { layer = L };
         var preview = go.AddComponent<CarPreview>();
         var tilt = new GameObject("Turntable", go.transform) { layer = L };
-        tilt.transform.localRotation = Quaternion.Euler(18f, 0f, 0f);
+        tilt.transform.localRotation = Quaternion.Euler(-20f, 0f, 0f);
         preview.turntable = tilt.transform;
         return go;
     });

@@ -11,10 +11,10 @@ public static class WorkTutorial
 {
     const int L = WorkHud.Layer;
     /// <summary>The highlight's frame: its local units are a tenth of the HUD's, centred between the claim and the bars.</summary>
-    static readonly Vector3 MaskFramePosition = new(0.5f, 49.8f, 0.85f);
+    static readonly Vector3 MaskFramePosition = new(0.5f, 50f, 0.85f);
     const float MaskFrameScale = 10f;
     /// <summary>Where the highlight starts: over the customer's claim.</summary>
-    static readonly Vector3 MaskStart = new(-0.035f, -0.02f, 0f);
+    static readonly Vector3 MaskStart = new(-0.035f, -0.04f, 0f);
     static readonly Color Ink = Prim.Rgb(35, 35, 55);
 
     static GameObject Node(string name, Transform? parent, Vector3 pos)
@@ -53,20 +53,20 @@ public static class WorkTutorial
         var mask = Node("Tutorial Mask", frame.transform, MaskStart);
         mask.transform.localScale = Vector3.zero;
         var ring = mask.AddComponent<SpriteRenderer>();
-        ring.sprite = WorkTutorialArt.Highlight(new Vector2(5f, 3f));
+        ring.sprite = WorkTutorialArt.Highlight(new Vector2(5f, 2.9f));
         ring.sortingOrder = 31;
         mask.SetActive(false);
         layer.SetActive(false);
 
-        var bubble = Node("Tutorial Bubble", root, new Vector3(0f, 51.6f, 0.7f));
+        var bubble = Node("Tutorial Bubble", root, new Vector3(0f, 51.68f, 0.7f));
         bubble.transform.localScale = Vector3.zero;
-        var bubbleSize = new Vector2(5.3f, 1.95f);
+        var bubbleSize = new Vector2(5.3f, 1.75f);
         Picture("Bubble", bubble.transform, new Vector3(0f, 0f, 0.02f),
             HudArt.Rounded("tutorial bubble", bubbleSize, Color.white, 0.4f, border: Prim.Rgb(255, 190, 50)), 33);
         TapTarget(bubble, bubbleSize, gc.NextTutorialStep);
         var emoji = Picture("Emoji", bubble.transform, new Vector3(-1.95f, 0.05f, 0f), WorkTutorialArt.Emojis[0], 34);
         emoji.transform.localScale = new Vector3(0.38f, 0.38f, 1f);
-        var text = Node("Tutorial Text", bubble.transform, new Vector3(0.55f, 0.2f, -0.02f)).AddComponent<Text>();
+        var text = Node("Tutorial Text", bubble.transform, new Vector3(0.55f, 0.17f, -0.02f)).AddComponent<Text>();
         text.fontSize = 0.26f;
         text.color = Ink;
         text.wrapWidth = 3.9f;
@@ -75,7 +75,7 @@ public static class WorkTutorial
 
         // The done button rests at its shown scale of 0.12, so its parts are built at 1 / 0.12.
         const float k = 1f / GameController.DoneButtonScale;
-        var done = Node(GameController.TutorialDoneButtonName, bubble.transform, new Vector3(1.2f, -0.62f, -0.04f));
+        var done = Node(GameController.TutorialDoneButtonName, bubble.transform, new Vector3(1.2f, -0.52f, -0.04f));
         done.transform.localScale = Vector3.zero;
         var doneSize = new Vector2(2.1f, 0.5f) * k;
         var green = Prim.Rgb(70, 185, 100);
