@@ -151,6 +151,13 @@ public class WorkCarTests
     }
 
     [Fact]
+    public void The_car_screen_reads_its_texts_from_the_table()
+    {
+        foreach (var key in new[] { "eod car title", "eod car info", "eod get car", "eod new car" })
+            Assert.True(WorkData.English.ContainsKey(key), key);
+    }
+
+    [Fact]
     public void With_the_last_car_owned_the_day_closes_without_the_car_screen()
     {
         var (f, gc) = PlainDay(0f, 2f, myCar: HomeFigureArt.carColors.Length - 1);
