@@ -78,6 +78,7 @@ public class WorkEndOfDayTests
     {
         using var f = Fixture();
         Record(150f, 50f);
+        WorkFixture.Save((SaveKeys.MyCar, HomeFigureArt.carColors.Length - 1));
         var gc = f.Load();
         gc.SetNewValues(150f, 100f);
         gc.ConcludeStage();

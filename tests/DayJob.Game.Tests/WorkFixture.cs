@@ -47,21 +47,31 @@ public sealed class RecordingWorkdayAds : IWorkdayAds
     public void TrackGameEconomyPurchase(int amtGained, string source, string context) => purchases.Add((amtGained, source, context));
     public void LogAchievedLevel(IReadOnlyDictionary<string, string> parameters) => achievedLevels.Add(parameters["Name"]);
 
+    public readonly List<(int step, string name, bool last, float duration)> tutorialSteps = new();
+    public int firstCarTracks;
+    public void ShowVideoAdForCarUnlock() => videos.Add("CarUnlock");
+    public void TrackFirstCar() => firstCarTracks++;
+    public void RecordTutorialStep(int step, string stepName, bool lastStep, float duration) => tutorialSteps.Add((step, stepName, lastStep, duration));
+
     public IEnumerable<string> Names(string eventName)
         => events.Where(e => e.name == eventName).Select(e => e.parameters["Name"]);
 }
 
-/// <summary>A fresh host with the work scene registered and a recording ad service.</summary>
+/// <summary>
+/// A fresh host with the work scene registered and a recording ad service. The first day's tutorial
+/// counts as seen unless <c>tutorial</c> is set, so a test of the queue is not stopped by it.
+/// </summary>
 public sealed class WorkFixture : IDisposable
 {
     public const float Frame = 1f / 60f;
     public readonly EngineHost host = new();
     public readonly RecordingWorkdayAds ads = new();
 
-    public WorkFixture()
+    public WorkFixture(bool tutorial = false)
     {
         WorkdayAds.service = ads;
         host.RegisterScene(SceneIndex.Work, WorkScene.Build);
+        if (!tutorial) SavedState.SetInt(SaveKeys.Tutorial, 1);
     }
 
     public MemoryLog log => (MemoryLog)host.services.log;
@@ -94,6 +104,25 @@ public sealed class WorkFixture : IDisposable
         Run(0.5f);
         gc.EnableButtonsAgain();
         Run(2f + 2.05f);
+    }
+
+    /// <summary>Taps a HUD object as a finger would: down and up over its collider's centre, through the HUD camera.</summary>
+    public void Tap(GameObject target)
+    {
+        var gc = GameController.gameCInstance!;
+        var box = target.GetComponent<BoxCollider>()!;
+        var s = gc.hudCam!.WorldToScreenPoint(target.transform.TransformPoint(box.center));
+        host.input.PointerDown(new Vector2(s.x, s.y));
+        host.Tick(Frame);
+        host.input.PointerUp(new Vector2(s.x, s.y));
+        host.Tick(Frame);
+    }
+
+    /// <summary>A key pressed and released, and the frame that reads it.</summary>
+    public void Key(KeyCode key)
+    {
+        host.input.PressKey(key);
+        host.Tick(Frame);
     }
 
     public static void Save(params (string key, object value)[] entries)

@@ -23,6 +23,12 @@ public class WorkWeekTests
             gc.TakeBonusAndReloadScene();
         }
         f.Run(2.1f);
+        // A plain day goes on to the car meter; a full meter offers the car, which this player declines.
+        for (int i = 0; i < 12 && ReferenceEquals(gc, GameController.gameCInstance); i++)
+        {
+            if (gc.skinNoThanksButton is { activeInHierarchy: true } no) gc.PressButton(no, no.transform.position);
+            f.Run(0.5f);
+        }
         Assert.NotSame(gc, GameController.gameCInstance);
     }
 

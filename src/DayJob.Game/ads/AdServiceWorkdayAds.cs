@@ -43,4 +43,8 @@ public sealed class AdServiceWorkdayAds : IWorkdayAds
         => AnalyticsHub.LogAppEvent(name, parameters.Select(p => (p.Key, p.Value)).ToArray());
     public void LogAchievedLevel(IReadOnlyDictionary<string, string> parameters)
         => LifeEventServices.LogAchievedLevel(parameters.TryGetValue("Name", out var n) ? n : "");
+
+    public void ShowVideoAdForCarUnlock() => A?.ShowVideoAdForCarUnlock();
+    public void TrackFirstCar() => A?.TrackFirstCar();
+    public void RecordTutorialStep(int step, string stepName, bool lastStep, float duration) => A?.RecordTutorialStep(step, stepName, lastStep, duration);
 }

@@ -4,14 +4,14 @@ namespace DayJob.Game;
 /// The reward operation of each placement, called on the controller in that scene's static instance
 /// slot at the moment the reward arrives; an empty slot means the scene is not there and nothing runs.
 /// Tests swap single targets; <see cref="Reset"/> puts the game's own back. The placements of special
-/// customers, cars and customer dates have no target until those arrive.
+/// customers and customer dates have no target until those arrive.
 /// </summary>
 public static class RewardTargets
 {
     // The work day's GameController.
     public static Action? AddTripleSalary = () => GameController.gameCInstance?.AddTripleSalary();
     public static Action? AddTripleBonus = () => GameController.gameCInstance?.AddTripleBonus();
-    public static Action? ClaimNewCar;
+    public static Action? ClaimNewCar = () => GameController.gameCInstance?.ClaimNewCar();
     public static Action? GivePremiumAnswer;
     public static Action? AddDoubleSpecialGigSalary = () => GameController.gameCInstance?.AddDoubleSpecialGigSalary();
     public static Action? AddBonusBusinessValue;
@@ -34,7 +34,8 @@ public static class RewardTargets
         AddTripleSalary = () => GameController.gameCInstance?.AddTripleSalary();
         AddTripleBonus = () => GameController.gameCInstance?.AddTripleBonus();
         AddDoubleSpecialGigSalary = () => GameController.gameCInstance?.AddDoubleSpecialGigSalary();
-        ClaimNewCar = GivePremiumAnswer = AddBonusBusinessValue = SetDatingCustomer = null;
+        ClaimNewCar = () => GameController.gameCInstance?.ClaimNewCar();
+        GivePremiumAnswer = AddBonusBusinessValue = SetDatingCustomer = null;
         AddFreeMoney = () => HomeBaseController.homeBaseInstance?.AddFreeMoney();
         LoadSpecialGig = () => HomeBaseController.homeBaseInstance?.LoadSpecialGig();
         AddDoubleTradingEarnings = () => HomeBaseController.homeBaseInstance?.AddDoubleTradingEarnings();

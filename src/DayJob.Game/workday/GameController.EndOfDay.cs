@@ -17,11 +17,8 @@ public sealed partial class GameController
     public Text? promoScreenManagerLevelText, promoScreenManagerTitleText, promoScreenNewSalaryText, promoScreenBonusPaymentText, promoScreenTripleBonusText;
     public GameObject? skinProgressionScreen;
 
-    /// <summary>Pictures of the cars that can be won, in order; the car progression runs while one is left.</summary>
-    public Sprite[] previewCars = Array.Empty<Sprite>();
-
-    /// <summary>Raised when the car progression screen has grown; the car meter takes over from there.</summary>
-    public event Action? carProgressionShown;
+    /// <summary>The cars that can be won, in the order of the home's garage; the car progression runs while one is left.</summary>
+    public Template[] previewCars = Array.Empty<Template>();
 
     float todaysSalary => todaysRecord?.salary ?? 0f;
     float runningValue => brandValueOvershoot + cashValueOvershoot;
@@ -218,7 +215,7 @@ public sealed partial class GameController
         {
             skinProgressionScreen?.SetActive(true);
             if (skinProgressionScreen is not null)
-                Tween.Scale(skinProgressionScreen, 0.5f, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f).OnComplete(() => carProgressionShown?.Invoke());
+                Tween.Scale(skinProgressionScreen, 0.5f, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f).OnComplete(CalculateSkinProgression);
         }
     }
 

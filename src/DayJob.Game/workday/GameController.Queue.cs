@@ -84,7 +84,11 @@ public sealed partial class GameController
 
     public void SetupActiveCustomer()
     {
-        // The tutorial (first day) starts here once it is built.
+        if (tutorialSeen == 0)
+        {
+            StartTutorial();
+            countTutorialStepTime = true;
+        }
         LogStartedQuestion(activeQA - 1);
         if (activeCustomerCounter >= customersInScene.Length) return;
         activeCustomer = customersInScene[activeCustomerCounter];
@@ -168,10 +172,14 @@ public sealed partial class GameController
         else if (Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(KeyCode.Return)) PressMainButton();
     }
 
-    /// <summary>Space and Enter press the shown screen's main button: on the end-of-day screens, no-thanks.</summary>
+    /// <summary>
+    /// Space and Enter press the shown screen's main button: the tutorial's next step or its done button,
+    /// no-thanks on the end-of-day screens, the claim of a new car.
+    /// </summary>
     public void PressMainButton()
     {
-        foreach (var button in new[] { payDayNoThanksButton, specialGigNoThanksButton, promotionNoThanksButton })
+        if (PressTutorialByKey()) return;
+        foreach (var button in new[] { payDayNoThanksButton, specialGigNoThanksButton, promotionNoThanksButton, getCarButton, skinNoThanksButton })
         {
             // A screen that has shrunk away keeps its objects active; only a button the player can see counts.
             if (button is { activeInHierarchy: true } && button.transform.lossyScale.x > 0.01f)

@@ -109,6 +109,7 @@ public sealed partial class GameController : Behaviour
     protected override void Update()
     {
         if (mustCount) stageDuration += Time.deltaTime;
+        UpdateTutorial();
         HandleInput();
     }
 

@@ -45,6 +45,12 @@ public interface IWorkdayAds
     void LogAppEvent(string name, IReadOnlyDictionary<string, string> parameters);
     /// <summary>The logger's standard achieved-level event.</summary>
     void LogAchievedLevel(IReadOnlyDictionary<string, string> parameters);
+
+    // Cars and the tutorial.
+    void ShowVideoAdForCarUnlock();
+    /// <summary>Attribution event of the first car claimed.</summary>
+    void TrackFirstCar();
+    void RecordTutorialStep(int step, string stepName, bool lastStep, float duration);
 }
 
 /// <summary>The ad service as the work day sees it. Until the real one is wired in, nothing is shown or sent.</summary>
@@ -76,4 +82,7 @@ public sealed class NoWorkdayAds : IWorkdayAds
     public void ActivateSocialLogger() { }
     public void LogAppEvent(string name, IReadOnlyDictionary<string, string> parameters) { }
     public void LogAchievedLevel(IReadOnlyDictionary<string, string> parameters) { }
+    public void ShowVideoAdForCarUnlock() { }
+    public void TrackFirstCar() { }
+    public void RecordTutorialStep(int step, string stepName, bool lastStep, float duration) { }
 }

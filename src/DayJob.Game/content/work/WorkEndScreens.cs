@@ -11,20 +11,20 @@ public static class WorkEndScreens
 {
     const int L = WorkHud.Layer;
     static readonly Vector3 Centre = new(0f, 50f, 0.5f);
-    static readonly Color Card = Prim.Rgb(255, 250, 240);
-    static readonly Color Ink = Prim.Rgb(45, 40, 60);
-    static readonly Color Gold = Prim.Rgb(255, 190, 50);
-    static readonly Color Video = Prim.Rgb(70, 185, 100);
-    static readonly Color Grey = Prim.Rgb(150, 150, 160);
+    internal static readonly Color Card = Prim.Rgb(255, 250, 240);
+    internal static readonly Color Ink = Prim.Rgb(45, 40, 60);
+    internal static readonly Color Gold = Prim.Rgb(255, 190, 50);
+    internal static readonly Color Video = Prim.Rgb(70, 185, 100);
+    internal static readonly Color Grey = Prim.Rgb(150, 150, 160);
 
-    static GameObject Node(string name, Transform? parent, Vector3 pos)
+    internal static GameObject Node(string name, Transform? parent, Vector3 pos)
     {
         var go = new GameObject(name, parent) { layer = L };
         go.transform.localPosition = pos;
         return go;
     }
 
-    static SpriteRenderer Picture(string name, Transform parent, Vector3 pos, Sprite sprite, int order)
+    internal static SpriteRenderer Picture(string name, Transform parent, Vector3 pos, Sprite sprite, int order)
     {
         var sr = Node(name, parent, pos).AddComponent<SpriteRenderer>();
         sr.sprite = sprite;
@@ -32,7 +32,7 @@ public static class WorkEndScreens
         return sr;
     }
 
-    static Text Label(string name, Transform parent, Vector3 pos, float size, Color color, string text = "", float wrap = 0f, int order = 52)
+    internal static Text Label(string name, Transform parent, Vector3 pos, float size, Color color, string text = "", float wrap = 0f, int order = 52)
     {
         var t = Node(name, parent, pos).AddComponent<Text>();
         t.fontSize = size;
@@ -48,7 +48,7 @@ public static class WorkEndScreens
     /// An end-screen button named as the press animation expects. It rests at the scale its press
     /// animation comes back to (2 for "NoThanksButton"), so its contents are drawn at 1 / that scale.
     /// </summary>
-    static GameObject Button(string name, Transform parent, Vector3 pos, Vector2 size, Color color, string caption, Action action, out Text label)
+    internal static GameObject Button(string name, Transform parent, Vector3 pos, Vector2 size, Color color, string caption, Action action, out Text label)
     {
         var go = Node(name, parent, pos);
         go.tag = "Button";
@@ -62,7 +62,7 @@ public static class WorkEndScreens
         return go;
     }
 
-    static GameObject Screen(string name, Transform parent, Vector2 size, string title)
+    internal static GameObject Screen(string name, Transform parent, Vector2 size, string title)
     {
         var go = Node(name, parent, Centre);
         go.transform.localScale = Vector3.zero;

@@ -60,5 +60,7 @@ public static class WorkScene
         gc.alienQuestions = WorkData.Sheet(SpecialKind.Alien.sheetFile);
         WorkHud.Build(gc);
         WorkEndScreens.Build(gc);
+        WorkCarScreens.Build(gc);
+        WorkTutorial.Build(gc);
     }
 }
