@@ -46,6 +46,9 @@ public sealed class RecordingWorkdayAds : IWorkdayAds
     public void TrackTripleBonus() => tripleBonusTracks++;
     public void TrackGameEconomyPurchase(int amtGained, string source, string context) => purchases.Add((amtGained, source, context));
     public void LogAchievedLevel(IReadOnlyDictionary<string, string> parameters) => achievedLevels.Add(parameters["Name"]);
+    public int doucheTracks;
+    public void ShowVideoAdForPremiumAnswer() => videos.Add("PremiumAnswer");
+    public void TrackDouche() => doucheTracks++;
 
     public IEnumerable<string> Names(string eventName)
         => events.Where(e => e.name == eventName).Select(e => e.parameters["Name"]);

@@ -43,4 +43,12 @@ public sealed class AdServiceWorkdayAds : IWorkdayAds
         => AnalyticsHub.LogAppEvent(name, parameters.Select(p => (p.Key, p.Value)).ToArray());
     public void LogAchievedLevel(IReadOnlyDictionary<string, string> parameters)
         => LifeEventServices.LogAchievedLevel(parameters.TryGetValue("Name", out var n) ? n : "");
+
+    public void ShowVideoAdForPremiumAnswer()
+    {
+        // Without an ad service no video can come, so the special buttons must not stay locked.
+        if (A is { } a) a.ShowVideoAdForPremiumAnswer();
+        else GameController.gameCInstance?.CanAnswerSpecialAgain();
+    }
+    public void TrackDouche() => A?.TrackDouche();
 }

@@ -95,7 +95,11 @@ public sealed partial class GameController
             Tween.Scale(dateCustomerBubble, 1f, 0.25f).SetEase(Ease.OutBack);
         }
 
-        // Karen, the Stuntman and the Boss take the special bubble here once special customers are built.
+        if (SetupSpecialCustomer(activeCustomer))
+        {
+            activeCustomerCounter++;
+            return;
+        }
         SetTextFromKey(speechBubbleText, QuestionKey(activeQA));
         if (nameTagSprite is not null && nameTagColors.Length > 1)
             nameTagSprite.sprite = nameTagColors[activeCustomer.isWoman ? 0 : 1];
@@ -196,7 +200,7 @@ public sealed partial class GameController
 
     void PressByKey(bool yes)
     {
-        var button = yes ? yesButtonGO : noButtonGO;
+        var button = specialEventActive ? yes ? specialEventYesGO : specialEventNoGO : yes ? yesButtonGO : noButtonGO;
         if (button is { activeInHierarchy: true }) PressButton(button, button.transform.position);
     }
 
@@ -214,7 +218,8 @@ public sealed partial class GameController
             if (hitObject.name == YesButtonName) AnswerOrdinary(true);
             else if (hitObject.name == NoButtonName) AnswerOrdinary(false);
         }
-        // Special answers (SpecialYesButton / SpecialNoButton while specialEventActive) are taken here once special events are built.
+        // Tested anew: an ordinary answer that starts a special event lets the special buttons answer in the same tap.
+        if (specialEventActive && canAnswerSpecial) PressSpecial(hitObject);
     }
 
     void AnswerOrdinary(bool yes)
@@ -232,15 +237,14 @@ public sealed partial class GameController
     {
         yesButtonGO?.SetActive(false);
         noButtonGO?.SetActive(false);
-        if (speechBubbleGO is not null) speechBubbleGO.transform.localScale = Vector3.zero;
+        // Hidden, not shrunk: after the robber the pushed customer's question comes back as it was.
+        speechBubbleGO?.SetActive(false);
         if (specialBubbleGO is not null)
             Tween.Scale(specialBubbleGO, 0.47f, 0.25f).SetEase(Ease.OutBack).OnComplete(ShowSpecialChoices);
     }
 
-    /// <summary>Raised when the special bubble has grown; the special events hook their buttons here.</summary>
+    /// <summary>Raised when the special buttons start to slide in.</summary>
     public event Action? specialChoicesShown;
-
-    public void ShowSpecialChoices() => specialChoicesShown?.Invoke();
 
     public void AnnoyOtherCustomers()
     {

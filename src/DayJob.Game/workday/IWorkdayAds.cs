@@ -45,6 +45,12 @@ public interface IWorkdayAds
     void LogAppEvent(string name, IReadOnlyDictionary<string, string> parameters);
     /// <summary>The logger's standard achieved-level event.</summary>
     void LogAchievedLevel(IReadOnlyDictionary<string, string> parameters);
+
+    // Special customers and events.
+    /// <summary>The premium-answer video; with none ready the service says so and the special buttons take taps again.</summary>
+    void ShowVideoAdForPremiumAnswer();
+    /// <summary>Attribution event of the line-cutter's premium answer.</summary>
+    void TrackDouche();
 }
 
 /// <summary>The ad service as the work day sees it. Until the real one is wired in, nothing is shown or sent.</summary>
@@ -76,4 +82,6 @@ public sealed class NoWorkdayAds : IWorkdayAds
     public void ActivateSocialLogger() { }
     public void LogAppEvent(string name, IReadOnlyDictionary<string, string> parameters) { }
     public void LogAchievedLevel(IReadOnlyDictionary<string, string> parameters) { }
+    public void ShowVideoAdForPremiumAnswer() => GameController.gameCInstance?.CanAnswerSpecialAgain();
+    public void TrackDouche() { }
 }
