@@ -94,6 +94,13 @@ public sealed partial class GameController
             dateCustomerBubble.SetActive(true);
             Tween.Scale(dateCustomerBubble, 1f, 0.25f).SetEase(Ease.OutBack);
         }
+        else if (dateCustomerBubble is { activeSelf: true })
+        {
+            // The offer is for the customer it popped up over; left standing it would date the next one.
+            Tween.Cancel(dateCustomerBubble);
+            dateCustomerBubble.transform.localScale = Vector3.zero;
+            dateCustomerBubble.SetActive(false);
+        }
 
         if (SetupSpecialCustomer(activeCustomer))
         {

@@ -428,7 +428,8 @@ public sealed partial class GameController
     /// <summary>The date bubble's video was watched: the customer at the counter is the one the home scene shows.</summary>
     public void SetDatingCustomer()
     {
-        if (activeCustomer is null) return;
+        // Only a customer who can be dated has a place at home.
+        if (activeCustomer is not { canBeDated: true }) return;
         activeCustomer.BlowAKiss();
         SavedState.SetInt(SaveKeys.DatingCustomerNumber, activeCustomer.myNumber);
         SavedState.SetInt(SaveKeys.DatingCustomer, 1);

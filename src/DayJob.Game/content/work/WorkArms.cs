@@ -20,9 +20,8 @@ public static class WorkArms
             Prim.Make("Cuff", PrimitiveType.Cylinder, arms.transform, new Vector3(x, -0.36f, 0.75f), new Vector3(0.12f, 0.04f, 0.12f), Color.white).transform.localRotation = Quaternion.Euler(75f, 0f, 0f);
             Prim.Make("Hand", PrimitiveType.Sphere, arms.transform, new Vector3(x * 0.95f, -0.33f, 0.85f), new Vector3(0.11f, 0.08f, 0.14f), Skin);
         }
-        var hand = new Vector3(0.17f, -0.27f, 0.87f);
+        var hand = RightHand;
         fpa.moneyBag = Prop("Money Bag", arms.transform, hand, PrimitiveType.Sphere, new Vector3(0.16f, 0.18f, 0.16f), Prim.Rgb(170, 130, 70));
-        fpa.throwBag = Prop("Throw Bag", arms.transform, hand, PrimitiveType.Sphere, new Vector3(0.16f, 0.18f, 0.16f), Prim.Rgb(150, 110, 60));
         fpa.firstAidKit = Prop("First Aid Kit", arms.transform, hand, PrimitiveType.Cube, new Vector3(0.2f, 0.14f, 0.08f), Color.white);
         Prim.Make("Cross", PrimitiveType.Cube, fpa.firstAidKit.transform, new Vector3(0f, 0f, -0.55f), new Vector3(0.5f, 0.2f, 0.1f), Prim.Rgb(220, 40, 40));
         Prim.Make("Cross", PrimitiveType.Cube, fpa.firstAidKit.transform, new Vector3(0f, 0f, -0.55f), new Vector3(0.2f, 0.5f, 0.1f), Prim.Rgb(220, 40, 40));
@@ -34,6 +33,9 @@ public static class WorkArms
         fpa.pizza = Prop("Pizza", arms.transform, hand, PrimitiveType.Cylinder, new Vector3(0.26f, 0.02f, 0.26f), Prim.Rgb(240, 170, 60));
         return fpa;
     }
+
+    /// <summary>Where the right hand holds its props, in the arms' space.</summary>
+    public static readonly Vector3 RightHand = new(0.17f, -0.27f, 0.87f);
 
     static GameObject Prop(string name, Transform parent, Vector3 pos, PrimitiveType type, Vector3 scale, Color color)
     {
