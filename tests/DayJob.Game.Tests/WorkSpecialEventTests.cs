@@ -75,9 +75,17 @@ public class WorkSpecialEventTests
             Assert.Equal((placement, "0"), (watched["placement_name"], watched["current_day"]));
         }
 
-        s.Run(0.5f);
+        s.Run(0.2f);
+        // The arms' clips: the bag leaves the hand, or the money bag is handed over.
+        var fpa = FPAController.fpaInstance!;
+        Assert.Equal(!premium, fpa.moneyBag!.activeSelf);
+        s.Run(0.3f);
+        Assert.Equal(premium, fpa.throwBag!.activeSelf);
         Assert.Equal(4, SavedState.GetInt(SaveKeys.SpecialEventCounter, -1));
+        Assert.Equal(premium, gc.thiefGO!.GetComponent<Animator>()!.receivedTriggers.Contains("Fall"));
         s.Run(premium ? 1.75f + 2f : 1.75f + 0.5f + 2f);
+        Assert.False(fpa.moneyBag!.activeSelf);
+        Assert.Equal(!premium, gc.thiefGO.GetComponent<Animator>()!.receivedTriggers.Contains("TakeMoney"));
         Assert.Contains("StandUp", WorkSpecialFixture.Fired(pushed));
         Assert.Equal(!premium, pushed.isScared);
         Assert.False(gc.specialEventActive);

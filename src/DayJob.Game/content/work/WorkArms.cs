@@ -14,23 +14,29 @@ public static class WorkArms
         var fpa = root.AddComponent<FPAController>();
         var arms = Prim.Group("Arms", root.transform, new Vector3(0f, 0f, 0f));
         fpa.armsGO = arms;
+        // Each arm hangs from its shoulder, so the gestures can swing it.
+        Transform right = arms.transform;
         foreach (float x in new[] { -0.17f, 0.17f })
         {
-            Prim.Rotated(Prim.Make("Sleeve", PrimitiveType.Capsule, arms.transform, new Vector3(x, -0.4f, 0.55f), new Vector3(0.12f, 0.4f, 0.12f), Sleeve), 75f, 0f, 0f);
-            Prim.Make("Cuff", PrimitiveType.Cylinder, arms.transform, new Vector3(x, -0.36f, 0.75f), new Vector3(0.12f, 0.04f, 0.12f), Color.white).transform.localRotation = Quaternion.Euler(75f, 0f, 0f);
-            Prim.Make("Hand", PrimitiveType.Sphere, arms.transform, new Vector3(x * 0.95f, -0.33f, 0.85f), new Vector3(0.11f, 0.08f, 0.14f), Skin);
+            var pivot = new Vector3(x, -0.45f, 0.4f);
+            var side = Prim.Group(x < 0 ? "Left" : "Right", arms.transform, pivot).transform;
+            if (x > 0) right = side;
+            Prim.Rotated(Prim.Make("Sleeve", PrimitiveType.Capsule, side, new Vector3(x, -0.4f, 0.55f) - pivot, new Vector3(0.12f, 0.4f, 0.12f), Sleeve), 75f, 0f, 0f);
+            Prim.Make("Cuff", PrimitiveType.Cylinder, side, new Vector3(x, -0.36f, 0.75f) - pivot, new Vector3(0.12f, 0.04f, 0.12f), Color.white).transform.localRotation = Quaternion.Euler(75f, 0f, 0f);
+            Prim.Make("Hand", PrimitiveType.Sphere, side, new Vector3(x * 0.95f, -0.33f, 0.85f) - pivot, new Vector3(0.11f, 0.08f, 0.14f), Skin);
         }
-        var hand = RightHand;
-        fpa.moneyBag = Prop("Money Bag", arms.transform, hand, PrimitiveType.Sphere, new Vector3(0.16f, 0.18f, 0.16f), Prim.Rgb(170, 130, 70));
-        fpa.firstAidKit = Prop("First Aid Kit", arms.transform, hand, PrimitiveType.Cube, new Vector3(0.2f, 0.14f, 0.08f), Color.white);
+        var hand = RightHand - right.localPosition;
+        fpa.moneyBag = Prop("Money Bag", right, hand, PrimitiveType.Sphere, new Vector3(0.16f, 0.18f, 0.16f), Prim.Rgb(170, 130, 70));
+        fpa.firstAidKit = Prop("First Aid Kit", right, hand, PrimitiveType.Cube, new Vector3(0.2f, 0.14f, 0.08f), Color.white);
         Prim.Make("Cross", PrimitiveType.Cube, fpa.firstAidKit.transform, new Vector3(0f, 0f, -0.55f), new Vector3(0.5f, 0.2f, 0.1f), Prim.Rgb(220, 40, 40));
         Prim.Make("Cross", PrimitiveType.Cube, fpa.firstAidKit.transform, new Vector3(0f, 0f, -0.55f), new Vector3(0.2f, 0.5f, 0.1f), Prim.Rgb(220, 40, 40));
-        fpa.notePad = Prop("Note Pad", arms.transform, hand, PrimitiveType.Cube, new Vector3(0.12f, 0.16f, 0.02f), Prim.Rgb(250, 235, 120));
-        fpa.toiletPaper = Prop("Toilet Paper", arms.transform, hand, PrimitiveType.Cylinder, new Vector3(0.12f, 0.12f, 0.12f), Color.white);
-        fpa.blackBox = Prop("Black Box", arms.transform, hand, PrimitiveType.Cube, new Vector3(0.16f, 0.12f, 0.12f), Prim.Rgb(240, 120, 30));
-        fpa.poempel = Prop("Plunger", arms.transform, hand, PrimitiveType.HemiSphere, new Vector3(0.14f, 0.08f, 0.14f), Prim.Rgb(200, 40, 40));
+        fpa.notePad = Prop("Note Pad", right, hand, PrimitiveType.Cube, new Vector3(0.12f, 0.16f, 0.02f), Prim.Rgb(250, 235, 120));
+        fpa.toiletPaper = Prop("Toilet Paper", right, hand, PrimitiveType.Cylinder, new Vector3(0.12f, 0.12f, 0.12f), Color.white);
+        fpa.blackBox = Prop("Black Box", right, hand, PrimitiveType.Cube, new Vector3(0.16f, 0.12f, 0.12f), Prim.Rgb(240, 120, 30));
+        fpa.poempel = Prop("Plunger", right, hand, PrimitiveType.HemiSphere, new Vector3(0.14f, 0.08f, 0.14f), Prim.Rgb(200, 40, 40));
         Prim.Make("Stick", PrimitiveType.Cylinder, fpa.poempel.transform, new Vector3(0f, 2f, 0f), new Vector3(0.2f, 3f, 0.2f), Prim.Rgb(150, 100, 60));
-        fpa.pizza = Prop("Pizza", arms.transform, hand, PrimitiveType.Cylinder, new Vector3(0.26f, 0.02f, 0.26f), Prim.Rgb(240, 170, 60));
+        fpa.pizza = Prop("Pizza", right, hand, PrimitiveType.Cylinder, new Vector3(0.26f, 0.02f, 0.26f), Prim.Rgb(240, 170, 60));
+        WorkArmsClips.Add(root.AddComponent<Animator>());
         return fpa;
     }
 
