@@ -18,7 +18,7 @@ public static class WorkArms
         Transform right = arms.transform;
         foreach (float x in new[] { -0.17f, 0.17f })
         {
-            var pivot = new Vector3(x, -0.45f, 0.4f);
+            var pivot = x < 0 ? WorkArmsClips.LeftShoulder : WorkArmsClips.RightShoulder;
             var side = Prim.Group(x < 0 ? "Left" : "Right", arms.transform, pivot).transform;
             if (x > 0) right = side;
             Prim.Rotated(Prim.Make("Sleeve", PrimitiveType.Capsule, side, new Vector3(x, -0.4f, 0.55f) - pivot, new Vector3(0.12f, 0.4f, 0.12f), Sleeve), 75f, 0f, 0f);

@@ -11,6 +11,11 @@ public static class WorkArmsClips
 {
     const string Left = "Arms/Left", Right = "Arms/Right";
 
+    /// <summary>The shoulders, where each arm rests: clips key positions, so every pose is offset from here.</summary>
+    public static readonly Vector3 LeftShoulder = new(-0.17f, -0.45f, 0.4f), RightShoulder = new(0.17f, -0.45f, 0.4f);
+
+    static Vector3 Shoulder(string path) => path == Left ? LeftShoulder : RightShoulder;
+
     /// <summary>Where an arm is at a moment of a gesture: its offset from the shoulder and its turn.</summary>
     readonly record struct Pose(Vector3 move, Vector3 turn)
     {
@@ -33,7 +38,7 @@ public static class WorkArmsClips
         var track = c.Track(path);
         foreach (var (t, p) in keys.Prepend((0f, Pose.Rest)).Append((length, Pose.Rest)))
         {
-            track.Position(t, p.move);
+            track.Position(t, Shoulder(path) + p.move);
             track.Euler(t, p.turn);
         }
     }
@@ -41,8 +46,8 @@ public static class WorkArmsClips
     public static void Add(Animator anim)
     {
         var idle = new AnimationClip("Idle", 3f, loop: true);
-        idle.Track(Right).Position(0f, Vector3.zero).Position(1.5f, new Vector3(0f, 0.008f, 0f)).Position(3f, Vector3.zero);
-        idle.Track(Left).Position(0f, Vector3.zero).Position(1.5f, new Vector3(0f, 0.01f, 0f)).Position(3f, Vector3.zero);
+        idle.Track(Right).Position(0f, RightShoulder).Position(1.5f, RightShoulder + new Vector3(0f, 0.008f, 0f)).Position(3f, RightShoulder);
+        idle.Track(Left).Position(0f, LeftShoulder).Position(1.5f, LeftShoulder + new Vector3(0f, 0.01f, 0f)).Position(3f, LeftShoulder);
         foreach (var t in idle.tracks) t.Interpolate(AnimationInterpolation.Smooth);
         anim.AddClip(idle);
         anim.defaultClip = "Idle";
