@@ -21,6 +21,11 @@ public class WorkSpecialEventTests
         Assert.False(gc.thiefGO.activeSelf);
         s.Run(0.12f);
         Assert.True(gc.thiefGO.activeSelf);
+        // Keys wait for his question: on his way in he has asked nothing.
+        s.f.host.input.PressKey(KeyCode.N);
+        s.Run(0.05f);
+        Assert.Equal(3, s.ads.questions.Count);
+        Assert.True(gc.canAnswerSpecial);
         s.Run(2.5f + 0.25f + 0.6f);
         // The walk 2 s after the answer has brought the next customer by the time he arrives; he pushes that one.
         var pushed = gc.customersInScene[3];

@@ -207,6 +207,8 @@ public sealed partial class GameController
 
     void PressByKey(bool yes)
     {
+        // A special's buttons answer only once its bubble is up: a robber still running in has asked nothing yet.
+        if (specialEventActive && specialBubbleGO is { } bubble && bubble.transform.localScale.x < 0.01f) return;
         var button = specialEventActive ? yes ? specialEventYesGO : specialEventNoGO : yes ? yesButtonGO : noButtonGO;
         if (button is { activeInHierarchy: true }) PressButton(button, button.transform.position);
     }
