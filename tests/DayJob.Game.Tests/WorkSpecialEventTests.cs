@@ -246,3 +246,51 @@ public class WorkSpecialEventTests
         Assert.Equal(4, s.ads.questions.Count);
     }
 }
+
+/// <summary>The premium answer through the real ad service: the video's reward comes back to the work day.</summary>
+public class WorkSpecialAdServiceTests
+{
+    [Theory]
+    [InlineData(AdMode.Instant, true)]
+    [InlineData(AdMode.None, false)]
+    public void The_premium_video_pays_the_robber_or_with_none_ready_the_buttons_come_back(AdMode mode, bool watched)
+    {
+        AdsRig.ResetStatics();
+        var settings = new AdSettings { mode = mode, consentApplies = false, loadSeconds = 0f, rewardedSeconds = 0f };
+        AdSettings.current = settings;
+        WorkdayAds.service = new AdServiceWorkdayAds();
+        using var host = new EngineHost();
+        try
+        {
+            host.Build(() => AdServiceContent.Build(settings));
+            host.RegisterScene(SceneIndex.Work, WorkScene.Build);
+            SavedState.SetInt(SaveKeys.Tutorial, 1);
+            SavedState.SetInt(SaveKeys.SpecialEventCounter, 3);
+            host.LoadSceneImmediately(SceneIndex.Work);
+            void Run(float s) { for (int i = (int)MathF.Ceiling(s * 60f); i > 0; i--) host.Tick(1f / 60f); }
+            Run(3.2f);
+            var gc = GameController.gameCInstance!;
+            for (int i = 0; i < 3; i++)
+            {
+                gc.PressButton(gc.yesButtonGO!, gc.yesButtonGO!.transform.position);
+                Run(i < 2 ? 4.6f : 7f);
+            }
+            Assert.True(gc.thiefGO!.activeSelf);
+            var before = gc.cashValueOvershoot;
+
+            gc.PressButton(gc.specialEventYesGO!, gc.specialEventYesGO!.transform.position);
+            Run(0.5f);
+            Assert.Equal(watched ? before + 350f : before, gc.cashValueOvershoot);
+            Assert.True(gc.specialEventActive);
+            Assert.True(gc.canAnswerSpecial);
+            Assert.Equal(watched ? 4 : 3, SavedState.GetInt(SaveKeys.SpecialEventCounter, -1));
+            Assert.Empty(((MemoryLog)host.services.log).Messages(LogLevel.Error));
+        }
+        finally
+        {
+            WorkdayAds.service = new NoWorkdayAds();
+            AdSettings.current = new AdSettings();
+            AdsRig.ResetStatics();
+        }
+    }
+}
