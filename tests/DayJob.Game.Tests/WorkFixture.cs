@@ -6,7 +6,8 @@ namespace DayJob.Game.Tests;
 /// <summary>Records what the work day asks of the ad service and the social logger.</summary>
 public sealed class RecordingWorkdayAds : IWorkdayAds
 {
-    public int premiumFrequency = 1;
+    /// <summary>0 gives ordinary days only; tests of special days set 1 or 4.</summary>
+    public int premiumFrequency = 0;
     public bool interstitialDue;
     public readonly List<(int day, string value, int customer, string option, string text, bool premium)> questions = new();
     public readonly List<(int day, string value, string resource, int amount, string source, string context)> economy = new();
@@ -46,6 +47,9 @@ public sealed class RecordingWorkdayAds : IWorkdayAds
     public void TrackTripleBonus() => tripleBonusTracks++;
     public void TrackGameEconomyPurchase(int amtGained, string source, string context) => purchases.Add((amtGained, source, context));
     public void LogAchievedLevel(IReadOnlyDictionary<string, string> parameters) => achievedLevels.Add(parameters["Name"]);
+    public int doucheTracks;
+    public void ShowVideoAdForPremiumAnswer() => videos.Add("PremiumAnswer");
+    public void TrackDouche() => doucheTracks++;
 
     public readonly List<(int step, string name, bool last, float duration)> tutorialSteps = new();
     public int firstCarTracks;

@@ -52,8 +52,8 @@ public class WorkSceneTests
         Assert.Equal((GameController.CashEffectTarget.x, GameController.CashEffectTarget.y), (cash.x, cash.y));
         Assert.Equal((GameController.BrandEffectTarget.x, GameController.BrandEffectTarget.y), (brand.x, brand.y));
         // Everything the HUD camera sees lies inside its view (y 45..55, x within the portrait width),
-        // except the answer buttons, which wait off to the sides until they slide in.
-        bool waitingButton(Transform t) => t.IsChildOf(gc.yesButtonGO!.transform) || t.IsChildOf(gc.noButtonGO!.transform);
+        // except the answer buttons, ordinary and special, which wait off to the sides until they slide in.
+        bool waitingButton(Transform t) => new[] { gc.yesButtonGO!, gc.noButtonGO!, gc.specialEventYesGO!, gc.specialEventNoGO! }.Any(b => t.IsChildOf(b.transform));
         foreach (var sr in GameObject.FindObjectsOfType<SpriteRenderer>().Where(s => s.gameObject.layer == WorkHud.Layer && !waitingButton(s.transform)))
         {
             var p = sr.transform.position;

@@ -47,4 +47,11 @@ public sealed class AdServiceWorkdayAds : IWorkdayAds
     public void ShowVideoAdForCarUnlock() => A?.ShowVideoAdForCarUnlock();
     public void TrackFirstCar() => A?.TrackFirstCar();
     public void RecordTutorialStep(int step, string stepName, bool lastStep, float duration) => A?.RecordTutorialStep(step, stepName, lastStep, duration);
+    public void ShowVideoAdForPremiumAnswer()
+    {
+        // Without an ad service no video can come, so the special buttons must not stay locked.
+        if (A is { } a) a.ShowVideoAdForPremiumAnswer();
+        else GameController.gameCInstance?.CanAnswerSpecialAgain();
+    }
+    public void TrackDouche() => A?.TrackDouche();
 }

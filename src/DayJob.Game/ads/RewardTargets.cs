@@ -3,8 +3,7 @@ namespace DayJob.Game;
 /// <summary>
 /// The reward operation of each placement, called on the controller in that scene's static instance
 /// slot at the moment the reward arrives; an empty slot means the scene is not there and nothing runs.
-/// Tests swap single targets; <see cref="Reset"/> puts the game's own back. The placements of special
-/// customers and customer dates have no target until those arrive.
+/// Tests swap single targets; <see cref="Reset"/> puts the game's own back.
 /// </summary>
 public static class RewardTargets
 {
@@ -12,10 +11,10 @@ public static class RewardTargets
     public static Action? AddTripleSalary = () => GameController.gameCInstance?.AddTripleSalary();
     public static Action? AddTripleBonus = () => GameController.gameCInstance?.AddTripleBonus();
     public static Action? ClaimNewCar = () => GameController.gameCInstance?.ClaimNewCar();
-    public static Action? GivePremiumAnswer;
+    public static Action? GivePremiumAnswer = () => GameController.gameCInstance?.GivePremiumAnswer();
     public static Action? AddDoubleSpecialGigSalary = () => GameController.gameCInstance?.AddDoubleSpecialGigSalary();
-    public static Action? AddBonusBusinessValue;
-    public static Action? SetDatingCustomer;
+    public static Action? AddBonusBusinessValue = () => GameController.gameCInstance?.AddBonusBusinessValue();
+    public static Action? SetDatingCustomer = () => GameController.gameCInstance?.SetDatingCustomer();
     // The home scene's HomeBaseController.
     public static Action? AddFreeMoney = () => HomeBaseController.homeBaseInstance?.AddFreeMoney();
     public static Action? LoadSpecialGig = () => HomeBaseController.homeBaseInstance?.LoadSpecialGig();
@@ -35,7 +34,9 @@ public static class RewardTargets
         AddTripleBonus = () => GameController.gameCInstance?.AddTripleBonus();
         AddDoubleSpecialGigSalary = () => GameController.gameCInstance?.AddDoubleSpecialGigSalary();
         ClaimNewCar = () => GameController.gameCInstance?.ClaimNewCar();
-        GivePremiumAnswer = AddBonusBusinessValue = SetDatingCustomer = null;
+        GivePremiumAnswer = () => GameController.gameCInstance?.GivePremiumAnswer();
+        AddBonusBusinessValue = () => GameController.gameCInstance?.AddBonusBusinessValue();
+        SetDatingCustomer = () => GameController.gameCInstance?.SetDatingCustomer();
         AddFreeMoney = () => HomeBaseController.homeBaseInstance?.AddFreeMoney();
         LoadSpecialGig = () => HomeBaseController.homeBaseInstance?.LoadSpecialGig();
         AddDoubleTradingEarnings = () => HomeBaseController.homeBaseInstance?.AddDoubleTradingEarnings();

@@ -39,10 +39,8 @@ public sealed partial class GameController
         tmpTriplet = Create(customerTriplets, activeTriplet);
         if (!isSpecialGig)
         {
-            int f = ads.PREMIUM_FREQUENCY;
             int s = SavedState.GetInt(SaveKeys.SpecialEventCounter, 0);
-            bool specialDay = f == 4 && (overallLevel + 1) % 4 == 0 || f == 1;
-            if (specialDay && ReplacementGroup(s) is int group && group < customerTriplets.Length)
+            if (isSpecialDay && ReplacementGroup(s) is int group && group < customerTriplets.Length)
             {
                 Destroy(tmpTriplet);
                 tmpTriplet = Create(customerTriplets, group);
@@ -98,8 +96,19 @@ public sealed partial class GameController
             dateCustomerBubble.SetActive(true);
             Tween.Scale(dateCustomerBubble, 1f, 0.25f).SetEase(Ease.OutBack);
         }
+        else if (dateCustomerBubble is { activeSelf: true })
+        {
+            // The offer is for the customer it popped up over; left standing it would date the next one.
+            Tween.Cancel(dateCustomerBubble);
+            dateCustomerBubble.transform.localScale = Vector3.zero;
+            dateCustomerBubble.SetActive(false);
+        }
 
-        // Karen, the Stuntman and the Boss take the special bubble here once special customers are built.
+        if (SetupSpecialCustomer(activeCustomer))
+        {
+            activeCustomerCounter++;
+            return;
+        }
         SetTextFromKey(speechBubbleText, QuestionKey(activeQA));
         if (nameTagSprite is not null && nameTagColors.Length > 1)
             nameTagSprite.sprite = nameTagColors[activeCustomer.isWoman ? 0 : 1];
@@ -204,7 +213,9 @@ public sealed partial class GameController
 
     void PressByKey(bool yes)
     {
-        var button = yes ? yesButtonGO : noButtonGO;
+        // A special's buttons answer only once its bubble is up: a robber still running in has asked nothing yet.
+        if (specialEventActive && specialBubbleGO is { } bubble && bubble.transform.localScale.x < 0.01f) return;
+        var button = specialEventActive ? yes ? specialEventYesGO : specialEventNoGO : yes ? yesButtonGO : noButtonGO;
         if (button is { activeInHierarchy: true }) PressButton(button, button.transform.position);
     }
 
@@ -222,7 +233,8 @@ public sealed partial class GameController
             if (hitObject.name == YesButtonName) AnswerOrdinary(true);
             else if (hitObject.name == NoButtonName) AnswerOrdinary(false);
         }
-        // Special answers (SpecialYesButton / SpecialNoButton while specialEventActive) are taken here once special events are built.
+        // Tested anew: an ordinary answer that starts a special event lets the special buttons answer in the same tap.
+        if (specialEventActive && canAnswerSpecial) PressSpecial(hitObject);
     }
 
     void AnswerOrdinary(bool yes)
@@ -240,15 +252,14 @@ public sealed partial class GameController
     {
         yesButtonGO?.SetActive(false);
         noButtonGO?.SetActive(false);
-        if (speechBubbleGO is not null) speechBubbleGO.transform.localScale = Vector3.zero;
+        // Hidden, not shrunk: after the robber the pushed customer's question comes back as it was.
+        speechBubbleGO?.SetActive(false);
         if (specialBubbleGO is not null)
             Tween.Scale(specialBubbleGO, 0.47f, 0.25f).SetEase(Ease.OutBack).OnComplete(ShowSpecialChoices);
     }
 
-    /// <summary>Raised when the special bubble has grown; the special events hook their buttons here.</summary>
+    /// <summary>Raised when the special buttons start to slide in.</summary>
     public event Action? specialChoicesShown;
-
-    public void ShowSpecialChoices() => specialChoicesShown?.Invoke();
 
     public void AnnoyOtherCustomers()
     {

@@ -54,7 +54,7 @@ public sealed partial class GameController
 
         if (!isSpecialGig)
         {
-            // The robber and the alien are scheduled here once special events are built.
+            CheckSpecialSchedule();
             StartCoroutine(ExplodeEffect());
         }
         Invoke(WalkCustomersInPlace, 2f);

@@ -51,6 +51,11 @@ public interface IWorkdayAds
     /// <summary>Attribution event of the first car claimed.</summary>
     void TrackFirstCar();
     void RecordTutorialStep(int step, string stepName, bool lastStep, float duration);
+    // Special customers and events.
+    /// <summary>The premium-answer video; with none ready the service says so and the special buttons take taps again.</summary>
+    void ShowVideoAdForPremiumAnswer();
+    /// <summary>Attribution event of the line-cutter's premium answer.</summary>
+    void TrackDouche();
 }
 
 /// <summary>The ad service as the work day sees it. Until the real one is wired in, nothing is shown or sent.</summary>
@@ -85,4 +90,6 @@ public sealed class NoWorkdayAds : IWorkdayAds
     public void ShowVideoAdForCarUnlock() { }
     public void TrackFirstCar() { }
     public void RecordTutorialStep(int step, string stepName, bool lastStep, float duration) { }
+    public void ShowVideoAdForPremiumAnswer() => GameController.gameCInstance?.CanAnswerSpecialAgain();
+    public void TrackDouche() { }
 }

@@ -94,4 +94,43 @@ public static class CustomerGroups
     });
 
     public static Template[] Ordinary() => Enumerable.Range(0, OrdinaryGroups).Select(Group).ToArray();
+
+    /// <summary>Where the special customer stands in groups 9, 10 and 11: never first, so a turn or two comes before.</summary>
+    public static readonly (int group, string name, int place)[] SpecialPlaces =
+    {
+        (9, CustomerController.KarenName, 2),
+        (10, CustomerController.StuntmanName, 1),
+        (11, CustomerController.BossName, 3),
+    };
+
+    /// <summary>A special group: ordinary customers, none of them to be dated, around one special customer.</summary>
+    public static Template Special(int index) => new($"Customers {index}", () =>
+    {
+        var (_, name, place) = SpecialPlaces.First(p => p.group == index);
+        var root = new GameObject($"Customers {index}");
+        var triplet = root.AddComponent<TripletController>();
+        var customers = new CustomerController[CustomersPerGroup];
+        for (int i = 0; i < CustomersPerGroup; i++)
+        {
+            var at = FirstPlace + new Vector3(0f, 0f, Spacing * i);
+            if (i == place)
+            {
+                customers[i] = name switch
+                {
+                    CustomerController.KarenName => SpecialCustomers.Karen(root.transform, at),
+                    CustomerController.StuntmanName => SpecialCustomers.Stuntman(root.transform, at),
+                    _ => SpecialCustomers.Boss(root.transform, at),
+                };
+                continue;
+            }
+            // People of the ordinary groups, shifted so the special days show other faces than the day before.
+            var look = Person(index * CustomersPerGroup + i + 2) with { canBeDated = false, myNumber = 99 };
+            customers[i] = FigureBuilder.Build(look, root.transform, at);
+        }
+        triplet.myCustomers = customers;
+        return root;
+    });
+
+    /// <summary>The whole set the work day picks from: the nine ordinary groups, then the special groups 9, 10 and 11.</summary>
+    public static Template[] All() => Ordinary().Concat(SpecialPlaces.Select(p => Special(p.group))).ToArray();
 }

@@ -33,7 +33,6 @@ public static class WorkArms
         var held = right!;
         var hand = new Vector3(0.01f, 0.06f, 0.02f);
         fpa.moneyBag = Prop("Money Bag", held, hand, PrimitiveType.Sphere, new Vector3(0.16f, 0.18f, 0.16f), Prim.Rgb(170, 130, 70));
-        fpa.throwBag = Prop("Throw Bag", held, hand, PrimitiveType.Sphere, new Vector3(0.16f, 0.18f, 0.16f), Prim.Rgb(150, 110, 60));
         fpa.firstAidKit = Prop("First Aid Kit", held, hand, PrimitiveType.Cube, new Vector3(0.2f, 0.14f, 0.08f), Color.white);
         Prim.Make("Cross", PrimitiveType.Cube, fpa.firstAidKit.transform, new Vector3(0f, 0f, -0.55f), new Vector3(0.5f, 0.2f, 0.1f), Prim.Rgb(220, 40, 40));
         Prim.Make("Cross", PrimitiveType.Cube, fpa.firstAidKit.transform, new Vector3(0f, 0f, -0.55f), new Vector3(0.2f, 0.5f, 0.1f), Prim.Rgb(220, 40, 40));
@@ -45,6 +44,9 @@ public static class WorkArms
         fpa.pizza = Prop("Pizza", held, hand, PrimitiveType.Cylinder, new Vector3(0.26f, 0.02f, 0.26f), Prim.Rgb(240, 170, 60));
         return fpa;
     }
+
+    /// <summary>Where the right hand holds its props, in the arms' space.</summary>
+    public static readonly Vector3 RightHand = new(0.17f, -0.27f, 0.87f);
 
     static GameObject Prop(string name, Transform parent, Vector3 pos, PrimitiveType type, Vector3 scale, Color color)
     {

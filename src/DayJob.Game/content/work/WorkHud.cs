@@ -89,6 +89,14 @@ public static class WorkHud
         BuildBubble(gc, root.transform);
         gc.yesButtonGO = AnswerButton(GameController.YesButtonName, root.transform, new Vector3(10f, 47.6f, 1f), Prim.Rgb(70, 185, 100), out gc.yesText);
         gc.noButtonGO = AnswerButton(GameController.NoButtonName, root.transform, new Vector3(-10f, 46.7f, 1f), Prim.Rgb(225, 90, 80), out gc.noText);
+        BuildSpecialBubble(gc, root.transform);
+        // The special buttons wait where they slide out to: the premium one on the left, the free one on the right.
+        gc.specialEventYesGO = AnswerButton(GameController.SpecialYesButtonName, root.transform, new Vector3(-10f, 47.6f, 1f), Palette.Premium, out gc.specialYesText);
+        var badge = Node("Video Badge", gc.specialEventYesGO.transform, new Vector3(-2.05f, 0f, -0.08f));
+        Picture("Back", badge.transform, Vector3.zero, SpriteArt.Disc(0.5f), 12).color = Prim.Rgb(200, 120, 20);
+        Picture("Play", badge.transform, new Vector3(0.03f, 0f, -0.01f), SpriteArt.PlayMark(0.26f), 13);
+        if (gc.specialYesText is not null) gc.specialYesText.wrapWidth = 3.7f;
+        gc.specialEventNoGO = AnswerButton(GameController.SpecialNoButtonName, root.transform, new Vector3(10f, 46.7f, 1f), Prim.Rgb(120, 130, 150), out gc.specialNoText);
 
         gc.colorGreen = Prim.Rgb(60, 210, 100);
         gc.colorRed = Prim.Rgb(240, 80, 70);
@@ -136,6 +144,24 @@ public static class WorkHud
         };
         gc.nameTagSprite = Picture("Name Tag Picture", tag.transform, Vector3.zero, gc.nameTagColors[1], 9);
         gc.customerName = Label("Name", tag.transform, new Vector3(0f, 0f, -0.05f), 0.62f, Color.white, bold: true, order: 10);
+    }
+
+    /// <summary>
+    /// The special question bubble, with the name above it. Its question is sized like the sheets'
+    /// special texts (2 to 2.2) inside a holder that brings them to the bubble's scale.
+    /// </summary>
+    static void BuildSpecialBubble(GameController gc, Transform root)
+    {
+        var bubble = Node("Special Bubble", root, new Vector3(0.15f, 49.35f, 1.15f));
+        bubble.transform.localScale = Vector3.zero;
+        Picture("Bubble", bubble.transform, Vector3.zero, HudArt.Bubble(new Vector2(11f, 5.6f)), 2);
+        var holder = Node("Text Holder", bubble.transform, new Vector3(0f, 0.55f, -0.05f), 0.32f);
+        gc.specialBubbleText = Label("Special Question", holder.transform, Vector3.zero, 2.2f, Prim.Rgb(30, 30, 45), wrap: 9.8f / 0.32f, order: 8);
+        gc.specialBubbleGO = bubble;
+
+        var tag = Node("Special Name Tag", bubble.transform, new Vector3(-3.3f, 2.55f, -0.1f));
+        Picture("Special Name Tag Picture", tag.transform, Vector3.zero, HudArt.Rounded("special name tag", new Vector2(3.6f, 1.05f), Prim.Rgb(235, 85, 60), 0.4f), 9);
+        gc.specialCustomerName = Label("Special Name", tag.transform, new Vector3(0f, 0f, -0.05f), 0.62f, Color.white, bold: true, order: 10);
     }
 
     static GameObject AnswerButton(string name, Transform root, Vector3 pos, Color color, out Text? caption)

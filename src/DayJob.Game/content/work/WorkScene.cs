@@ -40,13 +40,13 @@ public static class WorkScene
         hudCam.depth = 1f;
         hudCam.clearFlags = CameraClearFlags.Depth;
 
-        WorkArms.Build(cam.transform);
+        var arms = WorkArms.Build(cam.transform);
 
         var controller = new GameObject("GameController");
         var gc = controller.AddComponent<GameController>();
         gc.stages = WorkStages.Businesses();
         gc.specialStages = WorkStages.SpecialGigs();
-        gc.customerTriplets = CustomerGroups.Ordinary();
+        gc.customerTriplets = CustomerGroups.All();
         gc.shopQuestions = WorkData.Sheet("shop");
         gc.airportQuestions = WorkData.Sheet("airport");
         gc.hardwareQuestions = WorkData.Sheet("hardware");
@@ -62,5 +62,34 @@ public static class WorkScene
         WorkEndScreens.Build(gc);
         WorkCarScreens.Build(gc);
         WorkTutorial.Build(gc);
+        PlaceSpecials(gc, arms, cam.transform);
     }
+
+    /// <summary>The special figures, hidden in their starting places, the bag the arms throw, and the two offer bubbles.</summary>
+    static void PlaceSpecials(GameController gc, FPAController arms, Transform eye)
+    {
+        var facing = Quaternion.Euler(0f, SpecialFigures.EntranceYaw, 0f);
+        gc.thiefGO = EngineObject.Instantiate(SpecialFigures.Thief(), SpecialFigures.ThiefStart, facing);
+        gc.doucheGO = EngineObject.Instantiate(SpecialFigures.Douche(), SpecialFigures.DoucheStart, facing);
+        gc.alienGO = EngineObject.Instantiate(SpecialFigures.Alien(), AlienPlace, facing);
+        // A little smaller than the customers, so it stands head to head with them under the HUD.
+        gc.alienGO.transform.localScale = Vector3.one * 0.8f;
+        // The thrown bag flies in the world, from the right hand to the robber's head.
+        var hand = arms.armsGO is { } a ? a.transform.TransformPoint(WorkArms.RightHand) : eye.TransformPoint(WorkArms.RightHand);
+        arms.throwBag = EngineObject.Instantiate(SpecialFigures.ThrowBag(), hand, Quaternion.identity);
+
+        gc.businessValueBubble = EngineObject.Instantiate(OfferBubbles.BusinessValueBubble(WorkHud.Layer), new Vector3(0f, 51f, 1f), Quaternion.identity);
+        gc.dateCustomerBubble = EngineObject.Instantiate(OfferBubbles.DateBubble(WorkHud.Layer), DateBubblePlace, Quaternion.identity);
+
+        new GameObject("LineCutterCue").AddComponent<LineCutterCue>().game = gc;
+    }
+
+    /// <summary>
+    /// High above the counter, beside the head of the line, so the portrait view sees it come down
+    /// between the customer being served and the line.
+    /// </summary>
+    public static readonly Vector3 AlienPlace = new(-0.95f, 4.5f, 2.7f);
+
+    /// <summary>Above the customer at the counter, as the HUD camera sees it, clear of the speech bubble.</summary>
+    public static readonly Vector3 DateBubblePlace = new(-1.75f, 51.5f, 1f);
 }
