@@ -60,6 +60,7 @@ internal static class RoomItemArt
         {
             Box(t, new(0, 0.08f, 0), new(1.0f, 0.16f, 1.9f), sheet, "Mattress");
             Box(t, new(0, 0.2f, -0.72f), new(0.6f, 0.1f, 0.3f), white, "Pillow");
+            Box(t, new(0.05f, 0.18f, 0.25f), new(1.02f, 0.05f, 1.2f), blanket, "Blanket", new(0, 4, 0));
             return;
         }
         float width = level >= 3 ? 1.7f : 1.0f, height = level == 1 ? 0.3f : 0.45f;
@@ -315,18 +316,22 @@ internal static class RoomItemArt
         if (level >= 5) Box(t, new(-width * 0.25f, 1.45f, 0.1f), new(0.6f, 0.25f, 0.4f), steel, "Hood");
         if (level >= 6)
         {
-            // The island keeps to the left so the dining chairs have room.
-            Box(t, new(-0.5f, 0.45f, -1.25f), new(1.4f, 0.9f, 0.7f), front, "Island");
-            Box(t, new(-0.5f, 0.92f, -1.25f), new(1.55f, 0.06f, 0.85f), counter, "IslandTop");
-            foreach (var x in new[] { -1.0f, 0.0f })
+            // A tiled splashback and bar stools at the counter: nothing stands between the camera and the kitchen.
+            var tile = level >= 7 ? C(0xE8E2D4) : C(0x6FA8B8);
+            for (int i = 0; i < 8; i++)
+                Box(t, new(-width / 2f + (i + 0.5f) * width / 8f, 1.2f, 0.28f), new(width / 8f - 0.02f, 0.5f, 0.02f), i % 2 == 0 ? tile : Color.Lerp(tile, Color.white, 0.3f), "Splashback");
+            foreach (var x in new[] { width * 0.05f, width * 0.38f })
             {
-                Cyl(t, new(x, 0.35f, -1.8f), new(0.05f, 0.35f, 0.05f), handle, "StoolLeg");
-                Cyl(t, new(x, 0.72f, -1.8f), new(0.35f, 0.04f, 0.35f), level >= 7 ? C(0x8B1E3F) : darkWood, "Stool");
+                Cyl(t, new(x, 0.32f, -0.6f), new(0.05f, 0.32f, 0.05f), handle, "StoolLeg");
+                Cyl(t, new(x, 0.66f, -0.6f), new(0.34f, 0.04f, 0.34f), level >= 7 ? C(0x8B1E3F) : darkWood, "Stool");
             }
         }
         if (level >= 7)
-            foreach (var x in new[] { -1.0f, 0.0f })
-                Shape(t, PrimitiveType.Sphere, new(x, 2.05f, -1.25f), new(0.22f, 0.22f, 0.22f), C(0xFFE6A8), "Pendant", unlit: true);
+            foreach (var x in new[] { -width * 0.3f, width * 0.3f })
+            {
+                Cyl(t, new(x, 2.3f, -0.25f), new(0.012f, 0.5f, 0.012f), gold, "PendantCord");
+                Shape(t, PrimitiveType.Sphere, new(x, 1.72f, -0.25f), new(0.2f, 0.2f, 0.2f), C(0xFFE6A8), "Pendant", unlit: true);
+            }
     }
 
     // ------------------------------------------------------------ floor: bare concrete up to marble tiles
