@@ -11,7 +11,7 @@ internal static class RoomButtonArt
         var canvas = Empty("RoomCanvas", null, Vector3.zero, RoomCanvasLayer);
         // Each pair sits just in front of its item; from the resting view the couch, picture, floor and
         // wall buttons all fall between the HUD's side columns and below the calendar.
-        Place(h, canvas.transform, h.bed, new(-0.2f, 0.35f, 2.5f), () => h.UpgradeBed(false));
+        Place(h, canvas.transform, h.bed, new(-1.45f, 0.1f, 1.75f), () => h.UpgradeBed(false));
         Place(h, canvas.transform, h.table, new(0.6f, 0.9f, 5.7f), h.UpgradeTable);
         Place(h, canvas.transform, h.couch, new(1.55f, 0.45f, 4.0f), h.UpgradeCouch);
         Place(h, canvas.transform, h.deko, new(2.4f, 0.85f, 4.3f), h.UpgradeDeko);

@@ -82,7 +82,7 @@ internal static class RoomItemArt
         if (level >= 5) Box(t, new(0, 0.9f + level * 0.06f, -1.0f), new(width - 0.1f, 0.4f, 0.06f), C(0xC9B8E8), "Upholstery");
         if (level >= 4) Nightstand(t, new(width / 2f + 0.4f, 0, -0.75f), level);
         if (level >= 5) Nightstand(t, new(-width / 2f - 0.4f, 0, -0.75f), level);
-        if (level >= 5) Box(t, new(0, 0.018f, 0.3f), new(width + 1.4f, 0.01f, 2.4f), C(0xB79B82), "Rug");
+        if (level >= 5) Rug(t, new(0, 0.018f, 0.3f), new(width + 1.4f, 0.01f, 2.4f), C(0x9C7F68));
         if (level >= 6)
         {
             Box(t, new(0, 0.45f, 1.04f), new(width + 0.15f, 0.5f, 0.08f), frame, "Footboard");
@@ -99,6 +99,10 @@ internal static class RoomItemArt
                 Box(t, new(x * (width / 2f + 0.08f), 1.4f, 0), new(0.03f, 1.5f, 2.1f), new Color(0.93f, 0.85f, 0.98f), "Curtain");
         }
     }
+
+    /// <summary>A rug lies in the key light already: it takes almost none of the room glow, or it would read white.</summary>
+    static void Rug(Transform t, Vector3 at, Vector3 size, Color color)
+        => Box(t, at, size, color, "Rug").GetComponent<MeshRenderer>()!.emission = color * 0.03f;
 
     static void Nightstand(Transform t, Vector3 at, int level)
     {
@@ -195,14 +199,14 @@ internal static class RoomItemArt
             Box(t, new(-0.6f, 0.45f, -1.5f), new(1.55f, 0.12f, 0.75f), Color.Lerp(fabric, Color.white, 0.1f), "ChaiseCushion");
             Box(t, new(-0.55f, 0.45f, -1.97f), new(1.75f, 0.45f, 0.2f), Color.Lerp(fabric, Color.black, 0.18f), "Arm");
         }
-        if (level >= 5) Box(t, new(-1.2f, 0.012f, -0.2f), new(1.9f, 0.01f, 2.6f), level == 7 ? C(0x9A6A48) : C(0xC9B79A), "Rug");
+        if (level >= 5) Rug(t, new(-1.2f, 0.012f, -0.2f), new(1.9f, 0.01f, 2.6f), new[] { C(0x8E7A62), C(0x6F4E5E), C(0x7A3E4E) }[level - 5]);
         if (level >= 6)
             for (int i = 0; i < 6; i++)
                 Ball(t, new(0.21f, 0.5f + 0.18f * (i % 2), -0.8f + 0.32f * i), new(0.06f, 0.06f, 0.06f), gold, "Button");
-        if (level >= 6) Box(t, new(-1.1f, 0.17f, -0.1f), new(0.5f, 0.3f, 0.8f), level == 7 ? marble : darkWood, "CoffeeTable");
+        if (level >= 6) Box(t, new(-1.1f, 0.13f, -0.1f), new(0.45f, 0.26f, 0.7f), level == 7 ? marble : darkWood, "CoffeeTable");
         if (level == 7)
         {
-            Cyl(t, new(-1.1f, 0.33f, -0.1f), new(0.4f, 0.02f, 0.4f), gold, "Tray");
+            Cyl(t, new(-1.1f, 0.28f, -0.1f), new(0.36f, 0.02f, 0.36f), gold, "Tray");
             foreach (var z in new[] { -0.7f, 0, 0.7f })
                 Box(t, new(0.15f, 0.62f, z), new(0.15f, 0.35f, 0.35f), C(0xE0B84A), "Pillow");
             Cyl(t, new(-1.3f, 0.2f, 0.85f), new(0.5f, 0.2f, 0.5f), fabric, "Ottoman");
