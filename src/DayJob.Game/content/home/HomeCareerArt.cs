@@ -64,7 +64,7 @@ internal static class HomeCareerArt
     static GameObject Lock(Transform row)
     {
         var locked = Empty("RestaurantLocked", row, Vector3.zero, HudLayer);
-        Panel(locked.transform, "Cover", new(0, 0, 1), new(940, 260), C(0x455A64).WithAlpha(0.94f));
+        Panel(locked.transform, "Cover", new(0, 0, 1), new(940, 260), C(0x455A64));
         Label(locked.transform, "LockTitle", new(0, 35, 0.5f), HomeHooks.localize("career business 3"), 46, Color.white, bold: true);
         Label(locked.transform, "LockText", new(0, -35, 0.5f), HomeHooks.localize("career restaurant locked"), 34, C(0xECEFF1), wrapWidth: 860);
         return locked;

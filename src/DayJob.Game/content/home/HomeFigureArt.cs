@@ -22,14 +22,30 @@ internal static class HomeFigureArt
     {
         var g = new GameObject("MyGarage");
         var t = g.transform;
-        Box(t, new(-2, -0.6f, 4), new(16, 0.1f, 18), C(0x6D6D6D), "Driveway");
+        // Lawn all round, a concrete drive from the garage down to the street the car turns into.
+        Box(t, new(-2, -0.62f, 4), new(30, 0.1f, 30), C(0x7CB85A), "Lawn");
+        Box(t, new(-3f, -0.6f, 3f), new(3.2f, 0.1f, 20f), C(0xA8A39A), "Driveway", new(0, 40, 0));
+        Box(t, new(3.2f, -0.595f, 9.8f), new(4.4f, 0.1f, 3.6f), C(0xA8A39A), "GarageFloor");
+        Box(t, new(-2, -0.59f, -3.2f), new(30, 0.1f, 3.6f), C(0x4E4E4E), "Street");
+        Box(t, new(9.5f, 1.6f, 10.5f), new(8f, 4.4f, 0.3f), C(0xE8D3B0), "House");
+        Box(t, new(9.5f, 4.0f, 10.5f), new(8.4f, 0.4f, 1.2f), C(0x8D4E3C), "Eaves");
+        foreach (var x in new[] { 7.6f, 11.0f })
+        {
+            Box(t, new(x, 1.6f, 10.33f), new(1.1f, 1.1f, 0.05f), C(0xBFE3FF), "Window");
+            Box(t, new(x, 1.6f, 10.3f), new(1.2f, 0.08f, 0.05f), Color.white, "WindowBar");
+        }
+        foreach (var (x, z, size) in new[] { (-4.5f, 9.5f, 1.6f), (-7.5f, 7.0f, 2.0f), (0.2f, 12.5f, 1.3f) })
+        {
+            Cyl(t, new(x, 0.2f, z), new(0.3f, 0.8f, 0.3f), C(0x6D4C41), "Trunk");
+            Ball(t, new(x, 1.2f + size * 0.5f, z), new(size, size * 1.1f, size), C(0x4E9A46), "Crown");
+        }
         Box(t, new(3.2f, 1.0f, 11.5f), new(4.5f, 3.2f, 0.2f), C(0xD7CCC8), "GarageBack");
         Box(t, new(1.0f, 1.0f, 9.8f), new(0.2f, 3.2f, 3.6f), C(0xD7CCC8), "GarageSide");
         Box(t, new(5.4f, 1.0f, 9.8f), new(0.2f, 3.2f, 3.6f), C(0xD7CCC8), "GarageSide");
         Box(t, new(3.2f, 2.7f, 9.8f), new(4.6f, 0.2f, 3.8f), C(0x8D6E63), "GarageRoof");
         Box(t, new(3.2f, 2.3f, 8.0f), new(4.4f, 0.6f, 0.1f), C(0xBCAAA4), "OpenDoor");
-        for (int i = 0; i < 6; i++) Box(t, new(-6 + i * 2.2f, -0.54f, -2), new(1.0f, 0.02f, 0.15f), Color.white, "LaneMark");
-        Box(t, new(-9, 1.5f, 12), new(10, 4, 0.2f), C(0x81C784), "Hedge");
+        for (int i = 0; i < 6; i++) Box(t, new(-6 + i * 2.2f, -0.535f, -3.2f), new(1.0f, 0.02f, 0.15f), Color.white, "LaneMark");
+        Box(t, new(-9, 0.2f, 13), new(14, 1.6f, 0.8f), C(0x5E9E4E), "Hedge");
         return g;
     }
 

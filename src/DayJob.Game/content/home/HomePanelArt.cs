@@ -139,7 +139,8 @@ internal static class HomePanelArt
             slot.buttonOverlay = Panel(row, "WalkCover", new(380, 0, 2), new(176, 96), C(0xB0BEC5).WithAlpha(0.9f));
 
             var locked = Empty("Pet" + slot.pet.number + "Locked", row, new(0, 0, 0), HudLayer);
-            Panel(locked.transform, "Cover", new(0, 0, 1), new(940, 122), C(0x455A64).WithAlpha(0.92f));
+            // Opaque: the cover carries the pet's name itself, and the row behind would read as a second one.
+            Panel(locked.transform, "Cover", new(0, 0, 1), new(940, 122), C(0x455A64));
             Label(locked.transform, "Name", new(-340, 0, 0.5f), HomeFigureArt.petNames[i], 40, Color.white, TextAlignment.Left, bold: true);
             Button(locked.transform, "Button", new(330, 0, 0), new(260, 90), C(0xFFA000), "$" + HomeText.Number(slot.pet.price), 38, unlock[i]);
             slot.lockedStuff = locked;

@@ -9,13 +9,15 @@ internal static class RoomButtonArt
     public static GameObject Build(HomeBaseController h)
     {
         var canvas = Empty("RoomCanvas", null, Vector3.zero, RoomCanvasLayer);
-        Place(h, canvas.transform, h.bed, new(-0.1f, 0.75f, 1.3f), () => h.UpgradeBed(false));
-        Place(h, canvas.transform, h.table, new(0.6f, 0.95f, 5.5f), h.UpgradeTable);
-        Place(h, canvas.transform, h.couch, new(2.2f, 0.95f, 4.4f), h.UpgradeCouch);
-        Place(h, canvas.transform, h.deko, new(2.75f, 1.7f, 3.55f), h.UpgradeDeko);
-        Place(h, canvas.transform, h.kitchen, new(-1.35f, 1.15f, 6.9f), h.UpgradeKitchen);
-        Place(h, canvas.transform, h.floor, new(1.3f, -0.3f, 3.2f), h.UpgradeFloor);
-        Place(h, canvas.transform, h.wall, new(0.4f, 1.95f, 7.7f), h.UpgradeWall);
+        // Each pair sits just in front of its item; from the resting view the couch, picture, floor and
+        // wall buttons all fall between the HUD's side columns and below the calendar.
+        Place(h, canvas.transform, h.bed, new(-1.45f, 0.1f, 1.75f), () => h.UpgradeBed(false));
+        Place(h, canvas.transform, h.table, new(0.6f, 0.9f, 5.7f), h.UpgradeTable);
+        Place(h, canvas.transform, h.couch, new(1.55f, 0.45f, 4.0f), h.UpgradeCouch);
+        Place(h, canvas.transform, h.deko, new(2.4f, 0.85f, 4.3f), h.UpgradeDeko);
+        Place(h, canvas.transform, h.kitchen, new(-1.35f, 1.05f, 6.6f), h.UpgradeKitchen);
+        Place(h, canvas.transform, h.floor, new(0.9f, -0.35f, 3.6f), h.UpgradeFloor);
+        Place(h, canvas.transform, h.wall, new(2.4f, 1.5f, 5.7f), h.UpgradeWall);
         return canvas;
     }
 

@@ -10,13 +10,24 @@ namespace DayJob.Game;
 internal static class RoomItemArt
 {
     // Where the items stand, seen from the room camera at (-1.35, 0.85, 4.15).
-    public static readonly Vector3 bedAt = new(-0.1f, -0.5f, 1.3f);
-    public static readonly Vector3 tableAt = new(0.6f, -0.5f, 5.5f);
-    public static readonly Vector3 couchAt = new(2.35f, -0.5f, 5.0f);
-    public static readonly Vector3 dekoAt = new(2.95f, -0.5f, 4.3f);
-    public static readonly Vector3 kitchenAt = new(-1.35f, -0.5f, 7.35f);
-    public const float FloorY = -0.5f, CeilingY = 2.6f;
-    public const float LeftX = -3.2f, RightX = 3.0f, FrontZ = 0.2f, BackZ = 7.9f;
+    // Each stands in the direction the camera turns to when the item is upgraded, and none stands in
+    // front of another from the camera's place: the couch and its pictures face the camera's resting
+    // view, the table sits to its left by the kitchen, the bed behind.
+    public static readonly Vector3 bedAt = new(-0.2f, -0.5f, 1.55f);
+    public static readonly Vector3 tableAt = new(0.6f, -0.5f, 5.9f);
+    public static readonly Vector3 couchAt = new(2.0f, -0.5f, 4.7f);
+    public static readonly Vector3 dekoAt = new(2.5f, -0.5f, 4.7f);
+    public static readonly Vector3 kitchenAt = new(-1.35f, -0.5f, 7.1f);
+    public const float FloorY = -0.5f, CeilingY = 2.3f;
+    public const float LeftX = -3.0f, RightX = 2.5f, FrontZ = 0.5f, BackZ = 7.4f;
+    /// <summary>Where the bigger room's alcove opens in the right wall.</summary>
+    public const float AlcoveZ = 5.9f;
+
+    /// <summary>
+    /// The room's own warm light on top of the scene's key light: it lifts the faces the key light
+    /// misses (the right wall and the couch front face away from it) so the room does not read grey.
+    /// </summary>
+    static readonly Color roomGlow = new(0.22f, 0.18f, 0.12f, 0f);
 
     static readonly Color gold = C(0xD4AF37), wood = C(0x9B6B3F), darkWood = C(0x5A3A22), lightWood = C(0xC9A26B),
         marble = C(0xF1EEE8), steel = C(0xB8BEC6), white = C(0xF6F6F2), plastic = C(0xE8E2D4);
@@ -34,6 +45,8 @@ internal static class RoomItemArt
         else if (item == RoomItem.Kitchen) Kitchen(Empty("Kitchen", root.transform, kitchenAt).transform, level);
         else if (item == RoomItem.Floor) Floor(root.transform, level);
         else Walls(root.transform, level);
+        foreach (var r in root.GetComponentsInChildren<MeshRenderer>(true))
+            if (!r.unlit && r.emission == Color.black) r.emission = r.color * roomGlow;
         return root;
     }
 
@@ -47,6 +60,7 @@ internal static class RoomItemArt
         {
             Box(t, new(0, 0.08f, 0), new(1.0f, 0.16f, 1.9f), sheet, "Mattress");
             Box(t, new(0, 0.2f, -0.72f), new(0.6f, 0.1f, 0.3f), white, "Pillow");
+            Box(t, new(0.05f, 0.18f, 0.25f), new(1.02f, 0.05f, 1.2f), blanket, "Blanket", new(0, 4, 0));
             return;
         }
         float width = level >= 3 ? 1.7f : 1.0f, height = level == 1 ? 0.3f : 0.45f;
@@ -68,7 +82,7 @@ internal static class RoomItemArt
         if (level >= 5) Box(t, new(0, 0.9f + level * 0.06f, -1.0f), new(width - 0.1f, 0.4f, 0.06f), C(0xC9B8E8), "Upholstery");
         if (level >= 4) Nightstand(t, new(width / 2f + 0.4f, 0, -0.75f), level);
         if (level >= 5) Nightstand(t, new(-width / 2f - 0.4f, 0, -0.75f), level);
-        if (level >= 5) Box(t, new(0, 0.005f, 0.3f), new(width + 1.4f, 0.01f, 2.4f), C(0xB79B82), "Rug");
+        if (level >= 5) Rug(t, new(0, 0.018f, 0.3f), new(width + 1.4f, 0.01f, 2.4f), C(0x9C7F68));
         if (level >= 6)
         {
             Box(t, new(0, 0.45f, 1.04f), new(width + 0.15f, 0.5f, 0.08f), frame, "Footboard");
@@ -86,6 +100,10 @@ internal static class RoomItemArt
         }
     }
 
+    /// <summary>A rug lies in the key light already: it takes almost none of the room glow, or it would read white.</summary>
+    static void Rug(Transform t, Vector3 at, Vector3 size, Color color)
+        => Box(t, at, size, color, "Rug").GetComponent<MeshRenderer>()!.emission = color * 0.03f;
+
     static void Nightstand(Transform t, Vector3 at, int level)
     {
         Box(t, at + new Vector3(0, 0.25f, 0), new(0.45f, 0.5f, 0.4f), level >= 6 ? darkWood : wood, "Nightstand");
@@ -97,32 +115,42 @@ internal static class RoomItemArt
 
     static void Table(Transform t, int level)
     {
-        float size = level switch { <= 1 => 0.7f, <= 3 => 0.95f, 4 => 0.9f, _ => 1.25f };
-        float topY = level == 0 ? 0.6f : 0.75f;
-        var top = new[] { C(0x4F7F52), plastic, lightWood, wood, new Color(0.75f, 0.9f, 0.95f), wood, darkWood, marble }[level];
+        // Square up to level 5, then a long table running across the view (x), clear of the couch.
+        float length = level switch { 0 => 0.7f, 1 => 0.75f, <= 3 => 0.9f, 4 => 0.95f, _ => 0.95f };
+        float width = level >= 5 ? 1.4f : length;
+        float topY = level == 0 ? 0.62f : 0.76f;
+        var top = new[] { C(0x4F7F52), plastic, lightWood, wood, new Color(0.78f, 0.92f, 0.96f), C(0x8A5A36), darkWood, marble }[level];
         var legs = new[] { steel, plastic, lightWood, wood, steel, darkWood, darkWood, gold }[level];
-        bool round = level == 4 || level == 7;
-        if (round) Cyl(t, new(0, topY, 0), new(size, level == 7 ? 0.06f : 0.02f, size), top, "Top");
-        else Box(t, new(0, topY, 0), new(size, level >= 6 ? 0.08f : 0.04f, size * (level >= 5 ? 1.4f : 1f)), top, "Top");
-        if (round) Cyl(t, new(0, topY / 2f, 0), new(0.1f, topY / 2f, 0.1f), legs, "Stem");
-        else
-            foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
-                Box(t, new(x * size * 0.42f, topY / 2f, z * size * (level >= 5 ? 0.6f : 0.42f)), new(level == 0 ? 0.025f : 0.06f, topY, level == 0 ? 0.025f : 0.06f), legs, "Leg");
-        if (round) Cyl(t, new(0, 0.02f, 0), new(0.45f, 0.02f, 0.45f), legs, "Base");
-        int chairs = level switch { 0 => 1, 1 or 2 => 2, 3 or 4 => 2, _ => 4 };
-        for (int i = 0; i < chairs; i++)
+        bool round = level == 4;
+        if (round)
         {
-            float angle = 360f / chairs * i + 90f;
-            var dir = Quaternion.Euler(0, angle, 0) * Vector3.forward;
-            Chair(t, dir * (size * 0.5f + 0.35f), angle + 180f, level);
+            Cyl(t, new(0, topY, 0), new(width, 0.03f, width), top, "Top");
+            Cyl(t, new(0, topY / 2f, 0), new(0.08f, topY / 2f, 0.08f), legs, "Stem");
+            Cyl(t, new(0, 0.02f, 0), new(0.5f, 0.02f, 0.5f), legs, "Base");
         }
-        if (level >= 6) Cyl(t, new(0, topY + 0.15f, 0), new(0.1f, 0.15f, 0.1f), C(0x3A6EA5), "Vase");
-        if (level >= 6) Ball(t, new(0, topY + 0.35f, 0), new(0.25f, 0.2f, 0.25f), C(0xE05A7A), "Flowers");
+        else
+        {
+            Box(t, new(0, topY, 0), new(width, level >= 6 ? 0.08f : 0.04f, length), top, "Top");
+            if (level == 7) Box(t, new(0, topY - 0.06f, 0), new(width - 0.08f, 0.05f, length - 0.08f), gold, "Apron");
+            float leg = level == 0 ? 0.025f : level >= 5 ? 0.08f : 0.06f;
+            foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
+                Box(t, new(x * (width / 2f - 0.06f), topY / 2f, z * (length / 2f - 0.06f)), new(leg, topY, leg), legs, "Leg");
+        }
+        if (level == 0) Box(t, new(0, topY / 2f, 0), new(0.02f, topY * 1.1f, width * 0.9f), steel, "Brace", new(0, 0, 35));
+        if (level >= 3 && level != 4) Box(t, new(0, topY + 0.025f, 0), new(width * 0.8f, 0.01f, length * 0.35f), level >= 7 ? C(0x8B1E3F) : C(0xF2E6D0), "Runner");
+        // Chairs only on the sides away from the couch, so none of them stands in front of it.
+        float side = width / 2f + 0.3f, end = length / 2f + 0.28f;
+        Chair(t, new(-side, 0, 0), 90f, level);
+        if (level >= 1) Chair(t, new(level >= 5 ? -0.35f : 0f, 0, end), 180f, level);
+        if (level >= 5) Chair(t, new(0.35f, 0, end), 180f, level);
+        if (level >= 2) Cyl(t, new(0.1f, topY + 0.07f, -0.15f), new(0.12f, 0.07f, 0.12f), level >= 6 ? white : C(0xE07A3A), "Mug");
+        if (level >= 5) Cyl(t, new(0, topY + 0.15f, 0.1f), new(0.12f, 0.15f, 0.12f), C(0x3A6EA5), "Vase");
+        if (level >= 5) Ball(t, new(0, topY + 0.36f, 0.1f), new(0.26f + (level - 5) * 0.04f, 0.2f, 0.26f + (level - 5) * 0.04f), level == 5 ? C(0xF2C94C) : C(0xE05A7A), "Flowers");
         if (level == 7)
-            foreach (var x in new[] { -0.35f, 0.35f })
+            foreach (var x in new[] { -0.5f, 0.5f })
             {
-                Cyl(t, new(x, topY + 0.12f, 0), new(0.04f, 0.12f, 0.04f), gold, "Candlestick");
-                Cyl(t, new(x, topY + 0.3f, 0), new(0.025f, 0.06f, 0.025f), white, "Candle");
+                Cyl(t, new(x, topY + 0.12f, 0), new(0.05f, 0.12f, 0.05f), gold, "Candlestick");
+                Shape(t, PrimitiveType.Cylinder, new(x, topY + 0.3f, 0), new(0.03f, 0.06f, 0.03f), C(0xFFF4D6), "Candle", unlit: true);
             }
     }
 
@@ -148,7 +176,9 @@ internal static class RoomItemArt
         var fabric = new[] { C(0xC96B2C), C(0x8C6A4F), C(0x6E8B74), C(0x4E6E8E), C(0x3F5F7F), C(0x58606B), C(0x6B3A26), C(0x4B1E5E) }[level];
         if (level == 0)
         {
-            Ball(t, new(0, 0.3f, 0), new(0.9f, 0.6f, 0.9f), fabric, "BeanBag");
+            Ball(t, new(-0.1f, 0.33f, 0), new(1.05f, 0.66f, 1.05f), fabric, "BeanBag");
+            Ball(t, new(-0.1f, 0.6f, 0.05f), new(0.55f, 0.22f, 0.55f), Color.Lerp(fabric, Color.white, 0.15f), "Dent");
+            Box(t, new(-0.9f, 0.1f, 0.3f), new(0.4f, 0.2f, 0.4f), C(0xB08A5A), "Crate");
             return;
         }
         float length = level switch { 1 => 1.4f, 2 => 1.5f, _ => 2.1f };
@@ -161,19 +191,25 @@ internal static class RoomItemArt
         for (int i = 0; i < cushions; i++)
             Box(t, new(-0.05f, 0.45f, (i - (cushions - 1) / 2f) * length / cushions), new(0.7f, 0.12f, length / cushions - 0.06f), Color.Lerp(fabric, Color.white, 0.1f), "Cushion");
         if (level == 1) Box(t, new(-0.1f, 0.46f, 0.3f), new(0.3f, 0.02f, 0.3f), C(0x5E4634), "Patch");
-        if (level >= 4) Armchair(t, new(-0.9f, 0, -1.6f), fabric, level);
-        if (level >= 5) Box(t, new(-0.5f, 0.25f, 1.55f), new(1.8f, 0.3f, 0.85f), fabric, "Chaise");
-        if (level >= 5) Box(t, new(-1.2f, 0.005f, 0), new(2.2f, 0.01f, 2.8f), C(0xD8CBB5), "Rug");
+        // Extra seats grow toward the camera's side of the couch, where nothing stands behind them.
+        if (level == 4) Armchair(t, new(-0.9f, 0, -1.7f), fabric, level);
+        if (level >= 5)
+        {
+            Box(t, new(-0.55f, 0.25f, -1.5f), new(1.75f, 0.3f, 0.85f), fabric, "Chaise");
+            Box(t, new(-0.6f, 0.45f, -1.5f), new(1.55f, 0.12f, 0.75f), Color.Lerp(fabric, Color.white, 0.1f), "ChaiseCushion");
+            Box(t, new(-0.55f, 0.45f, -1.97f), new(1.75f, 0.45f, 0.2f), Color.Lerp(fabric, Color.black, 0.18f), "Arm");
+        }
+        if (level >= 5) Rug(t, new(-1.2f, 0.012f, -0.2f), new(1.9f, 0.01f, 2.6f), new[] { C(0x8E7A62), C(0x6F4E5E), C(0x7A3E4E) }[level - 5]);
         if (level >= 6)
             for (int i = 0; i < 6; i++)
                 Ball(t, new(0.21f, 0.5f + 0.18f * (i % 2), -0.8f + 0.32f * i), new(0.06f, 0.06f, 0.06f), gold, "Button");
-        if (level >= 6) Box(t, new(-1.2f, 0.22f, 0), new(0.6f, 0.44f, 0.9f), level == 7 ? marble : darkWood, "CoffeeTable");
+        if (level >= 6) Box(t, new(-1.1f, 0.13f, -0.1f), new(0.45f, 0.26f, 0.7f), level == 7 ? marble : darkWood, "CoffeeTable");
         if (level == 7)
         {
-            Cyl(t, new(-1.2f, 0.5f, 0.2f), new(0.5f, 0.05f, 0.5f), gold, "Tray");
+            Cyl(t, new(-1.1f, 0.28f, -0.1f), new(0.36f, 0.02f, 0.36f), gold, "Tray");
             foreach (var z in new[] { -0.7f, 0, 0.7f })
                 Box(t, new(0.15f, 0.62f, z), new(0.15f, 0.35f, 0.35f), C(0xE0B84A), "Pillow");
-            Cyl(t, new(-1.2f, 0.2f, -1.3f), new(0.55f, 0.2f, 0.55f), fabric, "Ottoman");
+            Cyl(t, new(-1.3f, 0.2f, 0.85f), new(0.5f, 0.2f, 0.5f), fabric, "Ottoman");
         }
     }
 
@@ -191,30 +227,37 @@ internal static class RoomItemArt
 
     static void Deko(Transform t, int level)
     {
-        // Hangs on the right wall above the couch; the plants stand beside it.
-        Picture(t, new(0, 1.75f, 0.4f), new(0.55f, 0.75f), C(0xE8C547), level >= 2 ? wood : white, level >= 6);
-        if (level >= 1) Picture(t, new(0, 1.55f, -0.45f), new(0.5f, 0.4f), C(0x5B9BD5), level >= 2 ? wood : white, level >= 6);
-        if (level >= 3) Picture(t, new(0, 2.05f, -0.45f), new(0.5f, 0.3f), C(0xD9534F), darkWood, level >= 6);
-        if (level >= 2) Plant(t, new(-0.3f, 0, -1.1f), 0.5f + level * 0.08f, level);
+        // Hangs on the right wall above the couch (x is the wall, +z runs away from the camera);
+        // everything stays on the stretch of wall the bigger room's alcove leaves standing.
+        var frame = level >= 6 ? gold : level >= 2 ? wood : white;
+        var main = level >= 5 ? new Vector2(1.0f, 0.7f) : new Vector2(0.6f, 0.75f);
+        var mainArt = new[] { C(0xE8C547), C(0xE8C547), C(0xE89A47), C(0xD9744A), C(0x4FA3A5), C(0x2E8B8B), C(0x2E6F9E), C(0x8E44AD) }[level];
+        Picture(t, new(-0.03f, 1.65f, 0), main, mainArt, frame, level >= 6);
+        if (level >= 5) Box(t, new(-0.075f, 1.75f, 0.2f), new(0.01f, 0.22f, 0.22f), Color.Lerp(mainArt, Color.white, 0.45f), "Sun");
+        if (level >= 1) Picture(t, new(-0.03f, 1.45f, -0.85f), new(0.4f, 0.35f), C(0x5B9BD5), frame, level >= 6);
+        if (level >= 3) Picture(t, new(-0.03f, 1.95f, -0.85f), new(0.4f, 0.3f), C(0xD9534F), level >= 6 ? gold : darkWood, level >= 6);
+        if (level >= 2) HangingPlant(t, new(-0.28f, 2.25f, -1.55f), 0.25f + level * 0.06f, level);
         if (level >= 4)
         {
-            Box(t, new(-0.12f, 1.15f, 1.35f), new(0.25f, 0.04f, 0.9f), darkWood, "Shelf");
-            for (int i = 0; i < 6; i++)
-                Box(t, new(-0.12f, 1.28f, 1.0f + i * 0.12f), new(0.2f, 0.22f + (i % 3) * 0.03f, 0.08f),
-                    new[] { C(0xA23B3B), C(0x2F5D8C), C(0x3E7D4F), C(0xD9A441), C(0x6B4C9A), C(0x333333) }[i], "Book");
+            Box(t, new(-0.12f, 1.2f, 0.9f), new(0.25f, 0.04f, 0.65f), darkWood, "Shelf");
+            for (int i = 0; i < 5; i++)
+                Box(t, new(-0.12f, 1.33f + (i % 3) * 0.015f, 0.66f + i * 0.09f), new(0.2f, 0.22f + (i % 3) * 0.03f, 0.07f),
+                    new[] { C(0xA23B3B), C(0x2F5D8C), C(0x3E7D4F), C(0xD9A441), C(0x6B4C9A) }[i], "Book");
         }
-        if (level >= 5) Picture(t, new(0, 1.75f, 1.35f), new(0.9f, 0.55f), C(0x2E8B8B), darkWood, level >= 6, "Painting");
-        if (level >= 5) Plant(t, new(-0.35f, 0, 1.9f), 1.3f, level);
+        if (level >= 5) Ball(t, new(-0.12f, 1.32f, 1.12f), new(0.14f, 0.18f, 0.14f), level >= 7 ? gold : C(0xE8E2D4), level >= 7 ? "Sculpture" : "Figurine");
         if (level >= 6)
         {
-            Cyl(t, new(-0.02f, 2.25f, 0.4f), new(0.32f, 0.02f, 0.32f), gold, "Clock", new(0, 0, 90));
-            Box(t, new(-0.04f, 2.25f, 0.43f), new(0.02f, 0.12f, 0.01f), Color.black, "Hand");
+            Cyl(t, new(-0.03f, 1.75f, -1.5f), new(0.3f, 0.02f, 0.3f), gold, "Clock", new(0, 0, 90));
+            Cyl(t, new(-0.05f, 1.75f, -1.5f), new(0.24f, 0.01f, 0.24f), white, "ClockFace", new(0, 0, 90));
+            Box(t, new(-0.065f, 1.78f, -1.5f), new(0.01f, 0.09f, 0.015f), Color.black, "Hand");
         }
         if (level >= 7)
         {
-            Cyl(t, new(-0.5f, 0.35f, 2.6f), new(0.3f, 0.35f, 0.3f), marble, "Pedestal");
-            Ball(t, new(-0.5f, 0.85f, 2.6f), new(0.3f, 0.3f, 0.3f), gold, "Sculpture");
-            Picture(t, new(0, 1.75f, 2.4f), new(0.45f, 0.6f), C(0x8E44AD), gold, true);
+            foreach (var z in new[] { -0.68f, 0.68f })
+            {
+                Cyl(t, new(-0.05f, 1.85f, z), new(0.05f, 0.12f, 0.05f), gold, "Sconce");
+                Shape(t, PrimitiveType.Sphere, new(-0.08f, 2.0f, z), new(0.1f, 0.13f, 0.1f), C(0xFFF1C4), "SconceLight", unlit: true);
+            }
         }
     }
 
@@ -224,11 +267,16 @@ internal static class RoomItemArt
         Box(t, at + new Vector3(-0.025f, 0, 0), new(0.02f, size.y, size.x), art, "Art");
     }
 
-    static void Plant(Transform t, Vector3 at, float height, int level)
+    /// <summary>A pot hung from the ceiling, its leaves trailing lower with the level.</summary>
+    static void HangingPlant(Transform t, Vector3 at, float trail, int level)
     {
-        Cyl(t, at + new Vector3(0, 0.15f, 0), new(0.3f, 0.15f, 0.3f), level >= 7 ? gold : C(0xB5651D), "Pot");
-        Cyl(t, at + new Vector3(0, 0.3f + height * 0.3f, 0), new(0.04f, height * 0.3f, 0.04f), C(0x5B4226), "Stem");
-        Ball(t, at + new Vector3(0, 0.35f + height * 0.65f, 0), new(0.3f + height * 0.25f, 0.35f + height * 0.3f, 0.3f + height * 0.25f), C(0x3C8D40), "Leaves");
+        Cyl(t, at + new Vector3(0, 0.28f, 0), new(0.015f, 0.28f, 0.015f), C(0x5B4226), "Cord");
+        Cyl(t, at + new Vector3(0, -0.08f, 0), new(0.26f, 0.08f, 0.26f), level >= 7 ? gold : level >= 5 ? white : C(0xB5651D), "Pot");
+        Ball(t, at + new Vector3(0, -0.12f, 0), new(0.42f, 0.22f, 0.42f), C(0x3C8D40), "Leaves");
+        for (int i = 0; i < 3; i++)
+            Ball(t, at + new Vector3(-0.05f, -0.15f - trail * 0.5f, (i - 1) * 0.13f), new(0.1f, trail, 0.1f), C(0x4E9F4A), "Trail");
+        if (level >= 6)
+            foreach (var z in new[] { -0.12f, 0.12f }) Ball(t, at + new Vector3(-0.18f, -0.1f, z), new(0.08f, 0.08f, 0.08f), C(0xE05A7A), "Bloom");
     }
 
     // ------------------------------------------------------------ kitchen: a camping stove up to a marble kitchen
@@ -240,12 +288,16 @@ internal static class RoomItemArt
         var handle = level >= 7 ? gold : steel;
         if (level == 0)
         {
-            Box(t, new(0, 0.25f, 0), new(0.6f, 0.5f, 0.45f), front, "Crate");
-            Cyl(t, new(0, 0.56f, 0), new(0.3f, 0.06f, 0.3f), steel, "Stove");
-            Cyl(t, new(0, 0.68f, 0), new(0.22f, 0.1f, 0.22f), C(0x555555), "Pot");
+            Box(t, new(0, 0.3f, 0), new(0.8f, 0.6f, 0.5f), front, "Crate");
+            Box(t, new(0, 0.3f, -0.26f), new(0.7f, 0.04f, 0.02f), Color.Lerp(front, Color.black, 0.35f), "Slat");
+            Cyl(t, new(-0.15f, 0.66f, 0), new(0.3f, 0.06f, 0.3f), steel, "Stove");
+            Cyl(t, new(-0.15f, 0.78f, 0), new(0.24f, 0.1f, 0.24f), C(0x555555), "Pot");
+            Box(t, new(0.6f, 0.2f, 0), new(0.35f, 0.4f, 0.35f), C(0x3F7FBF), "Cooler");
+            Box(t, new(0.6f, 0.42f, 0), new(0.37f, 0.05f, 0.37f), white, "CoolerLid");
+            Cyl(t, new(0.22f, 0.68f, 0.05f), new(0.08f, 0.08f, 0.08f), C(0xE07A3A), "Cup");
             return;
         }
-        float width = level switch { 1 => 1.0f, 2 => 1.8f, 3 => 2.4f, _ => 3.0f };
+        float width = level switch { 1 => 1.0f, 2 => 1.6f, _ => 2.0f };
         Box(t, new(0, 0.42f, 0), new(width, 0.84f, 0.6f), front, "Cabinets");
         Box(t, new(0, 0.87f, -0.02f), new(width + 0.04f, 0.06f, 0.66f), counter, "Counter");
         Box(t, new(-width * 0.25f, 0.91f, 0), new(0.5f, 0.02f, 0.4f), Color.black, "Hob");
@@ -253,8 +305,9 @@ internal static class RoomItemArt
         {
             Box(t, new(width * 0.2f, 0.9f, 0), new(0.5f, 0.03f, 0.38f), steel, "Sink");
             Cyl(t, new(width * 0.2f, 1.05f, 0.2f), new(0.03f, 0.15f, 0.03f), handle, "Tap");
-            Box(t, new(width / 2f + 0.4f, level >= 7 ? 1.0f : 0.75f, 0), new(0.7f, level >= 7 ? 2.0f : 1.5f, 0.65f), level >= 6 ? steel : white, "Fridge");
-            Box(t, new(width / 2f + 0.08f, level >= 7 ? 1.2f : 0.9f, -0.33f), new(0.03f, 0.5f, 0.03f), handle, "FridgeHandle");
+            // The fridge stands at the left end, leaving the right end free for the dining chairs.
+            Box(t, new(-width / 2f - 0.34f, level >= 7 ? 1.0f : 0.8f, 0), new(0.62f, level >= 7 ? 2.0f : 1.6f, 0.65f), level >= 6 ? steel : white, "Fridge");
+            Box(t, new(-width / 2f - 0.1f, level >= 7 ? 1.2f : 0.95f, -0.33f), new(0.03f, 0.5f, 0.03f), handle, "FridgeHandle");
         }
         if (level >= 3)
             for (int i = 0; i < 4; i++)
@@ -267,116 +320,190 @@ internal static class RoomItemArt
         if (level >= 5) Box(t, new(-width * 0.25f, 1.45f, 0.1f), new(0.6f, 0.25f, 0.4f), steel, "Hood");
         if (level >= 6)
         {
-            Box(t, new(0, 0.45f, -1.25f), new(1.6f, 0.9f, 0.7f), front, "Island");
-            Box(t, new(0, 0.92f, -1.25f), new(1.75f, 0.06f, 0.85f), counter, "IslandTop");
-            foreach (var x in new[] { -0.5f, 0.5f })
+            // A tiled splashback and bar stools at the counter: nothing stands between the camera and the kitchen.
+            var tile = level >= 7 ? C(0xE8E2D4) : C(0x6FA8B8);
+            for (int i = 0; i < 8; i++)
+                Box(t, new(-width / 2f + (i + 0.5f) * width / 8f, 1.2f, 0.28f), new(width / 8f - 0.02f, 0.5f, 0.02f), i % 2 == 0 ? tile : Color.Lerp(tile, Color.white, 0.3f), "Splashback");
+            foreach (var x in new[] { width * 0.05f, width * 0.38f })
             {
-                Cyl(t, new(x, 0.35f, -1.8f), new(0.05f, 0.35f, 0.05f), handle, "StoolLeg");
-                Cyl(t, new(x, 0.72f, -1.8f), new(0.35f, 0.04f, 0.35f), level >= 7 ? C(0x8B1E3F) : darkWood, "Stool");
+                Cyl(t, new(x, 0.32f, -0.6f), new(0.05f, 0.32f, 0.05f), handle, "StoolLeg");
+                Cyl(t, new(x, 0.66f, -0.6f), new(0.34f, 0.04f, 0.34f), level >= 7 ? C(0x8B1E3F) : darkWood, "Stool");
             }
         }
         if (level >= 7)
-            foreach (var x in new[] { -0.5f, 0.5f })
-                Shape(t, PrimitiveType.Sphere, new(x, 2.05f, -1.25f), new(0.22f, 0.22f, 0.22f), C(0xFFE6A8), "Pendant", unlit: true);
+            foreach (var x in new[] { -width * 0.3f, width * 0.3f })
+            {
+                Cyl(t, new(x, 2.3f, -0.25f), new(0.012f, 0.5f, 0.012f), gold, "PendantCord");
+                Shape(t, PrimitiveType.Sphere, new(x, 1.72f, -0.25f), new(0.2f, 0.2f, 0.2f), C(0xFFE6A8), "Pendant", unlit: true);
+            }
     }
 
     // ------------------------------------------------------------ floor: bare concrete up to marble tiles
 
-    public static float RightEdge(int level) => level >= RoomItem.SmallRoomLastIndex + 1 ? RightX + 2.2f : RightX;
+    public static float RightEdge(int level) => level >= RoomItem.SmallRoomLastIndex + 1 ? RightX + 2.0f : RightX;
 
     static void Floor(Transform t, int level)
     {
+        FloorParts(t, level);
+        foreach (var r in t.GetComponentsInChildren<MeshRenderer>()) r.emission = r.color * 0.03f;
+    }
+
+    static void FloorParts(Transform t, int level)
+    {
         float right = RightEdge(level);
         float width = right - LeftX, depth = BackZ - FrontZ, cx = (LeftX + right) / 2f, cz = (FrontZ + BackZ) / 2f;
+        // A dark bed under the boards shows as the seams between them.
+        var seam = new[] { C(0x6B5238), C(0x8A7254), C(0x7A5A3A), C(0x4A2F1C), C(0x3A2414), C(0x3A2414), C(0x8F887C), C(0x1E1E1E) }[level];
+        Box(t, new(cx, FloorY - 0.08f, cz), new(width, 0.1f, depth), seam, "Subfloor");
         switch (level)
         {
-            case 0: Box(t, new(cx, FloorY - 0.05f, cz), new(width, 0.1f, depth), C(0x8E8E8A), "Concrete"); break;
-            case 1: Box(t, new(cx, FloorY - 0.05f, cz), new(width, 0.1f, depth), C(0xD9CFA8), "Linoleum"); break;
-            case 2 or 3 or 4:
+            case 0:
+                // Bare plywood sheets, one scuffed.
+                for (int i = 0; i < 4; i++)
+                    for (int j = 0; j < 3; j++)
+                        Box(t, new(LeftX + (i + 0.5f) * width / 4f, FloorY - 0.025f, FrontZ + (j + 0.5f) * depth / 3f),
+                            new(width / 4f - 0.03f, 0.05f, depth / 3f - 0.03f), (i + j) % 3 == 1 ? C(0xC9A676) : C(0xD6B589), "Plywood");
+                Box(t, new(0.4f, FloorY + 0.003f, 3.2f), new(0.9f, 0.005f, 0.6f), C(0xB99A70), "Scuff");
+                break;
+            case 1 or 2 or 3 or 4:
                 {
-                    int planks = 12;
-                    for (int i = 0; i < planks; i++)
+                    // Boards running away from the camera's resting view, staggered in two lengths.
+                    int boards = level == 1 ? 14 : 18;
+                    var tones = level switch
                     {
-                        var tone = level == 2 ? (i % 2 == 0 ? C(0xC7A27A) : C(0xB8946D)) : (i % 2 == 0 ? wood : C(0x8A5C34));
-                        Box(t, new(LeftX + (i + 0.5f) * width / planks, FloorY - 0.05f, cz), new(width / planks - 0.01f, 0.1f, depth), tone, "Plank");
+                        1 => new[] { C(0xE3C9A0), C(0xD9BD92), C(0xE8D2AC) },
+                        2 => new[] { C(0xD1A46E), C(0xC29461), C(0xDAB07C) },
+                        3 => new[] { C(0xA8713F), C(0x9A6535), C(0xB47D4A) },
+                        _ => new[] { C(0x7A4B2A), C(0x6C4024), C(0x865633) },
+                    };
+                    for (int j = 0; j < boards; j++)
+                    {
+                        float z = FrontZ + (j + 0.5f) * depth / boards, split = LeftX + width * (0.3f + 0.4f * ((j * 7) % 5) / 4f);
+                        Box(t, new((LeftX + split) / 2f, FloorY - 0.025f, z), new(split - LeftX - 0.02f, 0.05f, depth / boards - 0.02f), tones[j % 3], "Board");
+                        Box(t, new((split + right) / 2f, FloorY - 0.025f, z), new(right - split - 0.02f, 0.05f, depth / boards - 0.02f), tones[(j + 1) % 3], "Board");
                     }
-                    if (level == 4) Box(t, new(0.3f, FloorY + 0.005f, 5.4f), new(2.4f, 0.01f, 1.8f), C(0xA04A3A), "Rug");
+                    if (level >= 3) Box(t, new(0.5f, FloorY + 0.003f, 5.9f), new(2.0f, 0.002f, 1.7f), level == 3 ? C(0xC0603A) : C(0x9E3B3B), "Rug");
+                    if (level == 4) Box(t, new(0.5f, FloorY + 0.005f, 5.9f), new(1.7f, 0.002f, 1.4f), C(0xE8C547), "RugBorder");
+                    if (level == 4) Box(t, new(0.5f, FloorY + 0.007f, 5.9f), new(1.6f, 0.002f, 1.3f), C(0x9E3B3B), "RugMiddle");
                     break;
                 }
             default:
                 {
-                    int cols = 8, rows = 10;
-                    var a = level == 5 ? lightWood : level == 6 ? C(0xE6E1D7) : marble;
-                    var b = level == 5 ? darkWood : level == 6 ? C(0xB9B2A5) : C(0x2B2B2B);
+                    int cols = level == 5 ? 12 : 9, rows = level == 5 ? 12 : 9;
+                    var a = level == 5 ? C(0xC9A26B) : level == 6 ? C(0xEFE6D6) : marble;
+                    var b = level == 5 ? C(0x8A5A36) : level == 6 ? C(0xCDBFA8) : C(0x2B2B2B);
                     for (int i = 0; i < cols; i++)
                         for (int j = 0; j < rows; j++)
-                            Box(t, new(LeftX + (i + 0.5f) * width / cols, FloorY - 0.05f, FrontZ + (j + 0.5f) * depth / rows),
-                                new(width / cols - 0.015f, 0.1f, depth / rows - 0.015f), (i + j) % 2 == 0 ? a : b, "Tile");
-                    if (level >= 6) Box(t, new(0.3f, FloorY + 0.005f, 5.2f), new(3.0f, 0.01f, 2.4f), level == 7 ? C(0x6E2148) : C(0x3F5F7F), "Rug");
-                    if (level == 7) Cyl(t, new(0.3f, FloorY + 0.012f, 5.2f), new(2.2f, 0.005f, 2.2f), gold, "Medallion");
+                            Box(t, new(LeftX + (i + 0.5f) * width / cols, FloorY - 0.025f, FrontZ + (j + 0.5f) * depth / rows),
+                                new(width / cols - 0.02f, 0.05f, depth / rows - 0.02f), (i + j) % 2 == 0 ? a : b, "Tile");
+                    if (level >= 6) Box(t, new(0.5f, FloorY + 0.003f, 5.9f), new(2.2f, 0.002f, 1.9f), level == 7 ? C(0x6E2148) : C(0x3F5F7F), "Rug");
+                    if (level >= 6) Box(t, new(0.5f, FloorY + 0.005f, 5.9f), new(1.9f, 0.002f, 1.6f), gold, "RugBorder");
+                    if (level >= 6) Box(t, new(0.5f, FloorY + 0.007f, 5.9f), new(1.8f, 0.002f, 1.5f), level == 7 ? C(0x6E2148) : C(0x3F5F7F), "RugMiddle");
+                    if (level == 7) Cyl(t, new(0.5f, FloorY + 0.009f, 5.9f), new(0.6f, 0.001f, 0.6f), gold, "Medallion");
                     break;
                 }
         }
     }
 
-    // ------------------------------------------------------------ walls: bare grey up to panelled walls and a chandelier; from level 5 the room opens into an alcove
+    // ------------------------------------------------------------ walls: warm plaster up to panelled walls and a chandelier; from level 5 the room opens into an alcove
 
     static void Walls(Transform t, int level)
     {
-        var paint = new[] { C(0xA7A7A2), C(0xE8DDC8), C(0xDDE8DA), C(0xCBDCE8), C(0xF0E2D0), C(0xE9D6DD), C(0xD8CFE8), C(0xF3E9D2) }[level];
-        var lower = level >= 3 ? Color.Lerp(paint, Color.black, 0.2f) : paint;
+        var paint = new[] { C(0xE2CDAE), C(0xF1D3B3), C(0xF3E0A8), C(0xC8D6AE), C(0xF0C6B8), C(0xEBC295), C(0xDCC8E2), C(0xF4E5C4) }[level];
+        var lower = level >= 3 ? Color.Lerp(paint, C(0x7A4B2A), 0.45f) : paint;
         float right = RightEdge(level);
         float height = CeilingY - FloorY, midY = (CeilingY + FloorY) / 2f, depth = BackZ - FrontZ, cz = (FrontZ + BackZ) / 2f;
         bool bigger = level > RoomItem.SmallRoomLastIndex;
 
-        Box(t, new((LeftX + right) / 2f, midY, BackZ + 0.05f), new(right - LeftX, height, 0.1f), paint, "BackWall");
-        Box(t, new((LeftX + right) / 2f, midY, FrontZ - 0.05f), new(right - LeftX, height, 0.1f), paint, "FrontWall");
-        Box(t, new(LeftX - 0.05f, midY, cz), new(0.1f, height, depth), paint, "LeftWall");
-        Box(t, new((LeftX + right) / 2f, CeilingY + 0.05f, cz), new(right - LeftX, 0.1f, depth), Color.Lerp(paint, Color.white, 0.6f), "Ceiling");
+        // The key light reaches the back and left walls; the room's glow makes up the rest, most on the
+        // right and front walls that face away from it.
+        GameObject Wall(string name, Vector3 at, Vector3 size, float glow)
+        {
+            var w = Box(t, at, size, paint, name);
+            w.GetComponent<MeshRenderer>()!.emission = paint * new Color(glow, glow * 0.9f, glow * 0.75f, 0f);
+            return w;
+        }
+        Wall("BackWall", new((LeftX + right) / 2f, midY, BackZ + 0.05f), new(right - LeftX, height, 0.1f), 0.12f);
+        Wall("FrontWall", new((LeftX + right) / 2f, midY, FrontZ - 0.05f), new(right - LeftX, height, 0.1f), 0.38f);
+        Wall("LeftWall", new(LeftX - 0.05f, midY, cz), new(0.1f, height, depth), 0.15f);
+        var ceiling = Box(t, new((LeftX + right) / 2f, CeilingY + 0.05f, cz), new(right - LeftX, 0.1f, depth), Color.Lerp(paint, Color.white, 0.7f), "Ceiling");
+        ceiling.GetComponent<MeshRenderer>()!.emission = new Color(0.4f, 0.37f, 0.32f, 0f);
         if (!bigger)
-            Box(t, new(RightX + 0.05f, midY, cz), new(0.1f, height, depth), paint, "RightWall");
+            Wall("RightWall", new(RightX + 0.05f, midY, cz), new(0.1f, height, depth), 0.38f);
         else
         {
             // The wall behind the couch stays; beyond it the alcove of the bigger room opens.
-            Box(t, new(RightX + 0.05f, midY, 3.1f), new(0.1f, height, 5.8f), paint, "RightWall");
-            Box(t, new(RightX + 0.05f, CeilingY - 0.25f, 6.95f), new(0.1f, 0.5f, 1.9f), paint, "Arch");
-            Box(t, new(right + 0.05f, midY, 6.95f), new(0.1f, height, 1.9f), paint, "AlcoveWall");
-            Box(t, new((RightX + right) / 2f, midY, 6.0f - 0.05f), new(right - RightX, height, 0.1f), paint, "AlcoveSide");
-            Box(t, new(right - 0.35f, 0.1f, 7.3f), new(0.5f, 1.2f, 0.9f), darkWood, "Cabinet");
-            Ball(t, new(right - 0.35f, 0.95f, 7.3f), new(0.35f, 0.45f, 0.35f), C(0x3C8D40), "AlcovePlant");
+            float alcoveDepth = BackZ - AlcoveZ, alcoveZ = (AlcoveZ + BackZ) / 2f;
+            Wall("RightWall", new(RightX + 0.05f, midY, (FrontZ + AlcoveZ) / 2f), new(0.1f, height, AlcoveZ - FrontZ), 0.38f);
+            Wall("Arch", new(RightX + 0.05f, CeilingY - 0.25f, alcoveZ), new(0.1f, 0.5f, alcoveDepth), 0.38f);
+            Wall("AlcoveWall", new(right + 0.05f, midY, alcoveZ), new(0.1f, height, alcoveDepth), 0.38f);
+            Wall("AlcoveSide", new((RightX + right) / 2f, midY, AlcoveZ - 0.05f), new(right - RightX, height, 0.1f), 0.2f);
+            Box(t, new(right - 0.3f, FloorY + 0.45f, alcoveZ), new(0.5f, 0.9f, 1.0f), darkWood, "Cabinet");
+            Ball(t, new(right - 0.3f, FloorY + 1.3f, alcoveZ), new(0.4f, 0.5f, 0.4f), C(0x3C8D40), "AlcovePlant");
+            Window(t, new(right, 1.3f, alcoveZ), level);
         }
-        if (level >= 2)
-        {
-            Box(t, new((LeftX + right) / 2f, FloorY + 0.06f, BackZ - 0.01f), new(right - LeftX, 0.12f, 0.04f), white, "Skirting");
-            Box(t, new(LeftX + 0.01f, FloorY + 0.06f, cz), new(0.04f, 0.12f, depth), white, "Skirting");
-        }
+        if (!bigger) Window(t, new(RightX, 1.2f, 6.55f), level);
+
+        var trim = level >= 2 ? white : C(0x9B7B58);
+        Box(t, new((LeftX + right) / 2f, FloorY + 0.06f, BackZ - 0.02f), new(right - LeftX, 0.12f, 0.04f), trim, "Skirting");
+        Box(t, new((LeftX + right) / 2f, FloorY + 0.06f, FrontZ + 0.02f), new(right - LeftX, 0.12f, 0.04f), trim, "Skirting");
+        Box(t, new(LeftX + 0.02f, FloorY + 0.06f, cz), new(0.04f, 0.12f, depth), trim, "Skirting");
+        float rightEnd = bigger ? AlcoveZ : BackZ;
+        Box(t, new(RightX - 0.02f, FloorY + 0.06f, (FrontZ + rightEnd) / 2f), new(0.04f, 0.12f, rightEnd - FrontZ), trim, "Skirting");
         if (level >= 3)
-            Box(t, new((LeftX + right) / 2f, FloorY + 0.45f, BackZ - 0.005f), new(right - LeftX, 0.9f, 0.02f), lower, "Wainscot");
+        {
+            Box(t, new((LeftX + right) / 2f, FloorY + 0.45f, BackZ - 0.01f), new(right - LeftX, 0.9f, 0.02f), lower, "Wainscot");
+            Box(t, new(RightX - 0.01f, FloorY + 0.45f, (FrontZ + rightEnd) / 2f), new(0.02f, 0.9f, rightEnd - FrontZ), lower, "Wainscot");
+            Box(t, new(RightX - 0.025f, FloorY + 0.92f, (FrontZ + rightEnd) / 2f), new(0.03f, 0.05f, rightEnd - FrontZ), trim, "Rail");
+        }
         if (level == 4 || level == 5)
-            for (int i = 0; i < 10; i++)
-                Box(t, new(LeftX + 0.3f + i * 0.62f, 1.5f, BackZ - 0.005f), new(0.12f, 1.9f, 0.015f), Color.Lerp(paint, Color.white, 0.5f), "Stripe");
+            for (int i = 0; i < 9; i++)
+                Box(t, new(LeftX + 0.3f + i * 0.62f, 1.4f, BackZ - 0.025f), new(0.12f, 1.0f, 0.015f), Color.Lerp(paint, Color.white, 0.5f), "Stripe");
         if (level >= 5)
         {
-            Box(t, new(1.4f, 1.4f, BackZ - 0.01f), new(1.2f, 1.1f, 0.03f), C(0xBFE3FF), "Window", null);
-            Box(t, new(1.4f, 1.4f, BackZ - 0.03f), new(1.3f, 0.06f, 0.04f), white, "WindowBar");
-            Box(t, new(1.4f, 1.4f, BackZ - 0.03f), new(0.06f, 1.2f, 0.04f), white, "WindowBar");
+            Window(t, new(1.7f, 1.2f, BackZ), level, alongX: true);
         }
         if (level >= 6)
         {
             Box(t, new((LeftX + right) / 2f, CeilingY - 0.05f, BackZ - 0.04f), new(right - LeftX, 0.1f, 0.08f), white, "Molding");
             Box(t, new(LeftX + 0.04f, CeilingY - 0.05f, cz), new(0.08f, 0.1f, depth), white, "Molding");
+            Box(t, new(RightX - 0.04f, CeilingY - 0.05f, (FrontZ + rightEnd) / 2f), new(0.08f, 0.1f, rightEnd - FrontZ), white, "Molding");
         }
         if (level >= 7)
         {
-            for (int i = 0; i < 6; i++)
-                Box(t, new(LeftX + 0.6f + i * 1.0f, 1.6f, BackZ - 0.02f), new(0.8f, 1.2f, 0.02f), Color.Lerp(paint, gold, 0.25f), "Panel");
-            Cyl(t, new(0, CeilingY - 0.3f, 4.2f), new(0.02f, 0.3f, 0.02f), gold, "ChandelierChain");
-            Cyl(t, new(0, CeilingY - 0.62f, 4.2f), new(0.7f, 0.05f, 0.7f), gold, "Chandelier");
+            for (int i = 0; i < 3; i++)
+                Box(t, new(LeftX + 0.6f + i * 0.85f, 1.5f, BackZ - 0.03f), new(0.7f, 0.8f, 0.02f), Color.Lerp(paint, gold, 0.3f), "Panel");
+            Cyl(t, new(0.6f, CeilingY - 0.2f, 5.9f), new(0.02f, 0.2f, 0.02f), gold, "ChandelierChain");
+            Cyl(t, new(0.6f, CeilingY - 0.42f, 5.9f), new(0.6f, 0.05f, 0.6f), gold, "Chandelier").GetComponent<MeshRenderer>()!.emission = gold * 0.45f;
             for (int i = 0; i < 6; i++)
             {
-                var dir = Quaternion.Euler(0, i * 60f, 0) * Vector3.forward * 0.32f;
-                Shape(t, PrimitiveType.Sphere, new Vector3(0, CeilingY - 0.55f, 4.2f) + dir, new(0.1f, 0.14f, 0.1f), C(0xFFF1C4), "Bulb", unlit: true);
+                var dir = Quaternion.Euler(0, i * 60f, 0) * Vector3.forward * 0.28f;
+                Shape(t, PrimitiveType.Sphere, new Vector3(0.6f, CeilingY - 0.36f, 5.9f) + dir, new(0.09f, 0.12f, 0.09f), C(0xFFF1C4), "Bulb", unlit: true);
             }
+        }
+    }
+
+    /// <summary>A window in a wall: sky glass, a frame, and curtains from the second level.</summary>
+    static void Window(Transform t, Vector3 wallPoint, int level, bool alongX = false)
+    {
+        // The inward normal: -x for the right walls, -z for the back wall.
+        Vector3 n = alongX ? new(0, 0, -1) : new(-1, 0, 0);
+        Vector3 Size(float across, float up, float thick) => alongX ? new(across, up, thick) : new(thick, up, across);
+        Vector3 Across(float d) => alongX ? new(d, 0, 0) : new(0, 0, d);
+        var frame = level >= 6 ? white : level >= 2 ? C(0xF4EFE6) : C(0x9B7B58);
+        Shape(t, PrimitiveType.Cube, wallPoint + n * 0.01f, Size(0.9f, 1.0f, 0.02f), C(0xBFE3FF), "Glass", unlit: true);
+        Box(t, wallPoint + n * 0.03f + new Vector3(0, 0.53f, 0), Size(1.0f, 0.06f, 0.05f), frame, "WindowFrame");
+        Box(t, wallPoint + n * 0.03f - new Vector3(0, 0.53f, 0), Size(1.06f, 0.08f, 0.12f), frame, "Sill");
+        Box(t, wallPoint + n * 0.03f + Across(0.48f), Size(0.06f, 1.1f, 0.05f), frame, "WindowFrame");
+        Box(t, wallPoint + n * 0.03f + Across(-0.48f), Size(0.06f, 1.1f, 0.05f), frame, "WindowFrame");
+        Box(t, wallPoint + n * 0.03f, Size(0.04f, 1.0f, 0.04f), frame, "WindowBar");
+        Box(t, wallPoint + n * 0.03f, Size(0.9f, 0.04f, 0.04f), frame, "WindowBar");
+        if (level >= 1)
+        {
+            var cloth = new[] { C(0xE8E0D0), C(0xE8E0D0), C(0xE9A07A), C(0xB5C98E), C(0xD9777A), C(0xC9703A), C(0x7A4E9E), C(0x8B1E3F) }[level];
+            foreach (var side in new[] { -1f, 1f })
+                Box(t, wallPoint + n * 0.07f + Across(side * 0.62f) + new Vector3(0, 0.05f, 0), Size(0.3f, 1.35f, 0.04f), cloth, "Curtain");
+            Box(t, wallPoint + n * 0.08f + new Vector3(0, 0.72f, 0), Size(1.6f, 0.04f, 0.04f), level >= 6 ? gold : darkWood, "CurtainRod");
         }
     }
 }
