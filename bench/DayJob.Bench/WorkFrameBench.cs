@@ -1,0 +1,35 @@
+using BenchmarkDotNet.Attributes;
+using DayJob.Engine;
+using DayJob.Game;
+
+namespace DayJob.Bench;
+
+/// <summary>
+/// One frame of the work day's game logic with the queue waiting at the counter: customers idling
+/// with their clips, the arms, the HUD's bars and bubbles, the offer bubble drifting. Goal: under
+/// 0.3 ms a frame (drawing not included).
+/// </summary>
+[MemoryDiagnoser]
+public class WorkFrameBench
+{
+    EngineHost host = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        host = new EngineHost();
+        SavedState.SetInt(SaveKeys.Tutorial, 1);
+        SceneTable.RegisterAll(host);
+        host.LoadSceneImmediately(SceneIndex.Work);
+        // Let the group walk in and the first customer ask.
+        for (int i = 0; i < 60 * 8; i++) host.Tick(1f / 60f);
+        if (GameController.gameCInstance?.activeCustomer is null)
+            throw new InvalidOperationException("The queue did not reach the counter.");
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => host.Dispose();
+
+    [Benchmark]
+    public void WorkFrame() => host.Tick(1f / 60f);
+}
