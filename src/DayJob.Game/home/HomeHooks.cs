@@ -24,7 +24,7 @@ public static class HomeHooks
     public static Action<GameObject> startPulse = Pulse;
 
     /// <summary>Starts the kiss-blowing routine of the dating customer waiting at home.</summary>
-    public static Action<GameObject> blowKisses = _ => { };
+    public static Action<GameObject> blowKisses = BlowKisses;
 
     /// <summary>Business index of the work day that ran since launch, when one did.</summary>
     public static Func<int?> workDayBusiness = WorkDayBusiness;
@@ -37,7 +37,7 @@ public static class HomeHooks
         pressButton = Press;
         dragInput = Drag;
         startPulse = Pulse;
-        blowKisses = _ => { };
+        blowKisses = BlowKisses;
         workDayBusiness = WorkDayBusiness;
     }
 
@@ -49,6 +49,11 @@ public static class HomeHooks
         if (button is null) return false;
         button.Action();
         return true;
+    }
+
+    static void BlowKisses(GameObject go)
+    {
+        if (go.GetComponentInChildren<CustomerController>() is { } c) c.StartCoroutine(c.BlowManyKisses());
     }
 
     static int? WorkDayBusiness() => GameController.gameCInstance?.activeStage;

@@ -147,26 +147,17 @@ internal static class HomeFigureArt
 
     // ------------------------------------------------------------ the date waiting at home
 
-    public static Template[] DatingCustomers() =>
-    [
-        new("DateA", () => Person(C(0xE91E63), C(0x5D4037), C(0xF1C27D))),
-        new("DateB", () => Person(C(0x3F51B5), C(0x212121), C(0xC68642))),
-        new("DateC", () => Person(C(0x009688), C(0xFFC107), C(0xFFDBAC))),
-        new("DateD", () => Person(C(0x9C27B0), C(0x8D5524), C(0x8D5524))),
-    ];
-
-    static GameObject Person(Color clothes, Color hair, Color skin)
-    {
-        var p = new GameObject("DatingCustomer");
-        var t = p.transform;
-        Shape(t, PrimitiveType.Capsule, new(0, 0.75f, 0), new(0.45f, 0.5f, 0.3f), clothes, "Torso");
-        foreach (var x in new[] { -0.12f, 0.12f }) Cyl(t, new(x, 0.25f, 0), new(0.14f, 0.25f, 0.14f), C(0x37474F), "Leg");
-        Ball(t, new(0, 1.42f, 0), new(0.32f, 0.36f, 0.32f), skin, "Head");
-        Shape(t, PrimitiveType.HemiSphere, new(0, 1.5f, -0.02f), new(0.35f, 0.25f, 0.35f), hair, "Hair");
-        foreach (var x in new[] { -0.07f, 0.07f }) Ball(t, new(x, 1.45f, 0.15f), new(0.04f, 0.04f, 0.02f), C(0x212121), "Eye");
-        Ball(t, new(0, 1.34f, 0.155f), new(0.06f, 0.03f, 0.02f), C(0xD81B60), "Lips");
-        return p;
-    }
+    /// <summary>The work day's datable customers, in <c>myNumber</c> order, built by the same figure code.</summary>
+    public static Template[] DatingCustomers() => CustomerGroups.DatingCustomers
+        .Select((look, i) => new Template($"DatingCustomer{i}", () =>
+        {
+            // The home turns its date as for a figure facing +z; ours face −z, so the figure sits turned round in its root.
+            var root = new GameObject($"DatingCustomer{i}");
+            var figure = FigureBuilder.Build(look, root.transform, Vector3.zero);
+            figure.transform.localRotation = Quaternion.Euler(0f, 180f, 0f);
+            return root;
+        }))
+        .ToArray();
 
     // ------------------------------------------------------------ confetti
 
