@@ -36,6 +36,7 @@ public sealed class AutoPlayer
     /// <summary>The business of the day being worked, taken before the day's close moves it on.</summary>
     (int stage, bool gig) workday;
     readonly double startedAt;
+    static readonly bool trace = Environment.GetEnvironmentVariable("DAYJOB_AUTOPLAY_TRACE") is not null;
 
     /// <summary>Set when the run is over: null while playing, "" when the days are done, else what went wrong.</summary>
     public string? outcome { get; private set; }
@@ -117,6 +118,7 @@ public sealed class AutoPlayer
         }
 
         string progress = $"{scene}/{level}/{(current ?? consent).Progress()}/{ConsentPlay.showing}/{AdCardPlay.showing}/{consent.Progress()}";
+        if (trace && host.frames % 300 == 0) Console.Error.WriteLine($"TRACE {host.unscaledGameTime:F0}s {progress}");
         if (progress != lastProgress)
         {
             lastProgress = progress;

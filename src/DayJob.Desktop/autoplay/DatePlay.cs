@@ -17,22 +17,22 @@ public sealed class DatePlay : ScenePlay
         if (bot.hand.Tap(Hand.Reachable(d.endingPopup, "NextStageButton")) || bot.hand.Tap(Hand.Reachable(d.endingScreen, "NextStageButton")))
             return true;
         if (!d.canAnswer) return false;
-        var yes = Arrived(d.yesButton);
-        var no = Arrived(d.noButton);
-        var rv = Arrived(d.rvButton);
+        var yes = Arrived(d.yesButton, "YesButton");
+        var no = Arrived(d.noButton, "NoButton");
+        var rv = Arrived(d.rvButton, "RVBUTTON");
         if (yes is null || no is null) return false;
         if (rv is not null && bot.Decide(d.rvButton, bot.choices.TakeVideo) && bot.hand.Tap(rv)) return true;
         return bot.hand.Tap(bot.Decide(d.yesButton, bot.choices.AnswerA) ? yes : no);
     }
 
-    /// <summary>A button that has finished sliding in (two frames at one place) and that a finger reaches.</summary>
-    GameObject? Arrived(GameObject? button)
+    /// <summary>The answer inside a slide that has come to rest (two frames at one place), when a finger reaches it.</summary>
+    GameObject? Arrived(GameObject? slide, string name)
     {
-        if (button is null || Hand.ScreenPointOf(button) is null) return null;
-        var p = button.transform.position;
-        bool still = last.TryGetValue(button, out var before) && (before - p).magnitude < 1e-4f;
-        last[button] = p;
-        return still ? button : null;
+        if (slide is null) return null;
+        var p = slide.transform.position;
+        bool still = last.TryGetValue(slide, out var before) && (before - p).magnitude < 1e-4f;
+        last[slide] = p;
+        return still ? Hand.Reachable(slide, name) : null;
     }
 
     readonly Dictionary<GameObject, Vector3> last = new();

@@ -84,6 +84,22 @@ public sealed class Hand(EngineHost host)
         return null;
     }
 
+    /// <summary>Why a finger cannot reach <paramref name="target"/>: what each camera's ray meets first (for the stuck report).</summary>
+    public static string Describe(GameObject? target)
+    {
+        if (target is null) return "missing";
+        var collider = target.GetComponent<Collider>();
+        var r = $"{target.name}: active {target.activeInHierarchy}, scale {target.transform.lossyScale}, collider {(collider is null ? "none" : collider.enabled ? "on" : "off")}";
+        if (collider is null) return r;
+        foreach (var cam in CamerasFor(target))
+        {
+            var s = cam.WorldToScreenPoint(collider.bounds.center);
+            Physics.Raycast(cam.ScreenPointToRay(new Vector3(s.x, s.y, 0f)), out var hit, cam.farClipPlane);
+            r += $"; via {cam.gameObject.name} at {s} meets {hit.collider?.gameObject.name ?? "nothing"}";
+        }
+        return r;
+    }
+
     /// <summary>The HUD camera first (it draws the buttons), then the main camera, then any other that draws the layer.</summary>
     static IEnumerable<Camera> CamerasFor(GameObject target)
     {

@@ -6,7 +6,6 @@ namespace DayJob.Desktop;
 /// <summary>The home: deals with whichever popup shows (check-in, trading, special gig, life event, ...), buys when the policy spends, then starts the next day.</summary>
 public sealed class HomePlay : ScenePlay
 {
-    int purchases;
     bool shoppingDone;
 
     public override bool Act(AutoPlayer bot)
@@ -43,11 +42,7 @@ public sealed class HomePlay : ScenePlay
         if (h.decorationScreen is { activeInHierarchy: true } deco)
         {
             if (MathF.Abs(deco.transform.localPosition.y - -325f) > 1f) return false;     // sliding
-            if (CheapestAffordable(h) is { } row && hand.Tap(RowButton(deco, row)))
-            {
-                purchases++;
-                return true;
-            }
+            if (CheapestAffordable(h) is { } row && hand.Tap(RowButton(deco, row))) return true;
             shoppingDone = true;
             return hand.Tap(Hand.Reachable(deco, "CloseButton"));
         }
@@ -69,11 +64,14 @@ public sealed class HomePlay : ScenePlay
     static int? CheapestAffordable(HomeBaseController h)
     {
         var rows = new[] { h.bed, h.table, h.deko, h.couch, h.floor, h.wall, h.kitchen };
+        // With every item at the small room's end, any upgrade button offers the bigger room.
+        if (rows.All(s => s.index == RoomItem.SmallRoomLastIndex))
+            return h.totalBalance >= RoomItem.BiggerRoomPrice ? 0 : null;
         int? best = null;
         for (int i = 0; i < rows.Length; i++)
         {
             var s = rows[i];
-            if (s.index >= s.upgrades.Length - 1 || s.price > h.totalBalance) continue;
+            if (s.index == RoomItem.SmallRoomLastIndex || s.index >= s.upgrades.Length - 1 || s.price > h.totalBalance) continue;
             if (best is null || s.price < rows[best.Value].price) best = i;
         }
         return best;
@@ -103,6 +101,6 @@ public sealed class HomePlay : ScenePlay
     public override string Progress()
     {
         var h = HomeBaseController.homeBaseInstance;
-        return h is null ? "" : $"{h.menuOpen}/{h.popUpOpen}/{purchases}/{h.totalBalance}/{h.IsShown(h.dailyCashPopup)}{h.IsShown(h.tradingPopUp)}{h.IsShown(h.specialGigPopup)}{h.IsShown(h.lifeEventPopup)}{h.IsShown(h.foundMoneyPopup)}{h.IsShown(h.freeMoneyPopup)}";
+        return h is null ? "" : $"{h.menuOpen}/{h.popUpOpen}/{h.totalBalance}/{h.IsShown(h.dailyCashPopup)}{h.IsShown(h.tradingPopUp)}{h.IsShown(h.specialGigPopup)}{h.IsShown(h.lifeEventPopup)}{h.IsShown(h.foundMoneyPopup)}{h.IsShown(h.freeMoneyPopup)}";
     }
 }

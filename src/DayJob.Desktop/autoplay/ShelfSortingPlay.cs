@@ -9,8 +9,6 @@ namespace DayJob.Desktop;
 /// </summary>
 public sealed class ShelfSortingPlay : ScenePlay
 {
-    int moves;
-
     public override bool Act(AutoPlayer bot)
     {
         var s = ShelfSortingGameController.sortingCInstance;
@@ -37,7 +35,6 @@ public sealed class ShelfSortingPlay : ScenePlay
         for (int i = 1; i <= 10; i++) path.Add(Vector2.Lerp(from, to, i / 10f));
         bot.hand.Drag(from, path, hold: 4);
         bot.hand.Pause(20);
-        moves++;
         return true;
     }
 
@@ -104,6 +101,8 @@ public sealed class ShelfSortingPlay : ScenePlay
     public override string Progress()
     {
         var s = ShelfSortingGameController.sortingCInstance;
-        return s is null ? "" : $"{moves}/{s.completionCounter}/{s.endingScreen?.activeInHierarchy}";
+        // Moves alone are no progress: items carried back and forth would hide a stuck sort.
+        int placed = GameObject.FindObjectsOfType<FoodController>().Count(f => ShelfOf(f.transform.position) >= 0);
+        return s is null ? "" : $"{placed}/{s.completionCounter}/{s.endingScreen?.activeInHierarchy}";
     }
 }
