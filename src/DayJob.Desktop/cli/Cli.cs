@@ -102,8 +102,8 @@ public static class Cli
         {
             if (r.GetValue(windowed) && r.GetValue(fullscreen)) r.AddError("Choose one of --windowed and --fullscreen.");
             if (r.GetValue(screenshot) is not null && r.GetValue(headless)) r.AddError("--screenshot needs a window; it cannot be combined with --headless.");
-            if (r.GetValue(autoplay) is not null && r.GetValue(screenshot) is not null) r.AddError("--autoplay runs headless; it cannot be combined with --screenshot.");
-            if (r.GetValue(autoplay) is not null && r.GetValue(seconds) is not null) r.AddError("--autoplay stops after --days, not --seconds.");
+            if (r.GetResult(autoplay) is not null && r.GetResult(screenshot) is not null) r.AddError("--autoplay runs headless; it cannot be combined with --screenshot.");
+            if (r.GetResult(autoplay) is not null && r.GetResult(seconds) is not null) r.AddError("--autoplay stops after --days, not --seconds.");
             if (r.GetValue(screenshot) is { } shot && string.IsNullOrWhiteSpace(shot)) r.AddError("--screenshot needs a file name.");
         });
 
