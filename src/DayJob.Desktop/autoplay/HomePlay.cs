@@ -7,6 +7,7 @@ namespace DayJob.Desktop;
 public sealed class HomePlay : ScenePlay
 {
     bool shoppingDone;
+    float? lastPressBalance;
 
     public override bool Act(AutoPlayer bot)
     {
@@ -42,7 +43,13 @@ public sealed class HomePlay : ScenePlay
         if (h.decorationScreen is { activeInHierarchy: true } deco)
         {
             if (MathF.Abs(deco.transform.localPosition.y - -325f) > 1f) return false;     // sliding
-            if (CheapestAffordable(h) is { } row && hand.Tap(RowButton(deco, row))) return true;
+            // A press that bought nothing (a popup declined, a price not met) ends the shopping.
+            if (lastPressBalance is { } before && h.totalBalance >= before) shoppingDone = true;
+            if (!shoppingDone && CheapestAffordable(h) is { } row && hand.Tap(RowButton(deco, row)))
+            {
+                lastPressBalance = h.totalBalance;
+                return true;
+            }
             shoppingDone = true;
             return hand.Tap(Hand.Reachable(deco, "CloseButton"));
         }
@@ -101,6 +108,6 @@ public sealed class HomePlay : ScenePlay
     public override string Progress()
     {
         var h = HomeBaseController.homeBaseInstance;
-        return h is null ? "" : $"{h.menuOpen}/{h.popUpOpen}/{h.totalBalance}/{h.IsShown(h.dailyCashPopup)}{h.IsShown(h.tradingPopUp)}{h.IsShown(h.specialGigPopup)}{h.IsShown(h.lifeEventPopup)}{h.IsShown(h.foundMoneyPopup)}{h.IsShown(h.freeMoneyPopup)}";
+        return h is null ? "" : $"{h.menuOpen}/{shoppingDone}/{h.totalBalance}/{h.IsShown(h.dailyCashPopup)}{h.IsShown(h.tradingPopUp)}{h.IsShown(h.specialGigPopup)}{h.IsShown(h.lifeEventPopup)}{h.IsShown(h.foundMoneyPopup)}{h.IsShown(h.freeMoneyPopup)}";
     }
 }
