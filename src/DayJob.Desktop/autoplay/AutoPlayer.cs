@@ -13,6 +13,8 @@ namespace DayJob.Desktop;
 public sealed class AutoPlayer
 {
     public const double StuckSeconds = 120.0;
+    /// <summary>A day with its date or hobby takes under a minute of game time; ten means something loops.</summary>
+    public const double DaySeconds = 600.0;
     /// <summary>Frames between one gesture and the next: a player's pace, and time for presses to animate.</summary>
     public const int ThinkFrames = 12;
 
@@ -31,7 +33,7 @@ public sealed class AutoPlayer
     int lastScene = -1;
     int think;
     string lastProgress = "";
-    double lastProgressAt;
+    double lastProgressAt, lastDayAt;
     PendingDay? pending;
     /// <summary>The business of the day being worked, taken before the day's close moves it on.</summary>
     (int stage, bool gig) workday;
@@ -69,10 +71,27 @@ public sealed class AutoPlayer
         return d;
     }
 
+    readonly HashSet<object> videosTried = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>
+    /// Whether to press the video offer on <paramref name="offer"/>: the policy's choice, but only once per
+    /// offer, so an offer whose video never comes (no fill, --ads none) is declined the second time.
+    /// </summary>
+    public bool TryVideo(object offer)
+    {
+        if (videosTried.Contains(offer) || !Decide(offer, choices.TakeVideo)) return false;
+        videosTried.Add(offer);
+        return true;
+    }
+
     /// <summary>Before a frame: plays the current gesture or picks the next one.</summary>
     public void BeforeFrame()
     {
-        if (startLevel < 0) lastLevel = startLevel = SavedState.GetInt(SaveKeys.OverallLevel, 0);
+        if (startLevel < 0)
+        {
+            lastLevel = startLevel = SavedState.GetInt(SaveKeys.OverallLevel, 0);
+            lastDayAt = host.unscaledGameTime;
+        }
         if (GameController.gameCInstance is { } gc) workday = (gc.activeStage, gc.isSpecialGig);
         if (hand.busy) { hand.Step(); return; }
         if (think > 0) { think--; return; }
@@ -102,6 +121,7 @@ public sealed class AutoPlayer
         {
             if (level != lastLevel + 1) return Fail($"OverallLevel jumped from {lastLevel} to {level}");
             lastLevel = level;
+            lastDayAt = host.unscaledGameTime;
             pending = Snapshot(level);
         }
 
@@ -113,6 +133,7 @@ public sealed class AutoPlayer
             lastScene = scene;
             current = For(scene);
             decisions.Clear();
+            videosTried.Clear();
             hand.Cancel();
             if (daysPlayed >= days) return Finish();
         }
@@ -128,6 +149,9 @@ public sealed class AutoPlayer
         {
             return Fail($"stuck in scene {SceneName(scene)} for {StuckSeconds:F0} s of game time (state {progress})");
         }
+        // Screens that flicker between two states count as progress; a day that never ends does not.
+        if (host.unscaledGameTime - lastDayAt > DaySeconds)
+            return Fail($"no work day finished in {DaySeconds:F0} s of game time; last in scene {SceneName(scene)} (state {progress})");
         return true;
     }
 

@@ -32,7 +32,9 @@ public sealed class AdCardPlay : ScenePlay
     {
         var o = overlay;
         if (o is null) return false;
-        // The close corner only answers once the card may be skipped; a press a second keeps trying.
+        // A rewarded video is watched to its end (closing early forfeits the reward); an interstitial is
+        // skipped once it may be, with a press a second on its close corner.
+        if (o.mediation is { isShowingRewarded: true }) return false;
         if (++waited % 60 != 0) return false;
         var area = o.debugger is { activeSelf: true } ? AdOverlay.DebuggerCloseArea : AdOverlay.CloseArea;
         float height = 2f * (o.overlayCamera?.orthographicSize ?? 5f);

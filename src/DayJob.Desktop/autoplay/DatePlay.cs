@@ -21,7 +21,7 @@ public sealed class DatePlay : ScenePlay
         var no = Arrived(d.noButton, "NoButton");
         var rv = Arrived(d.rvButton, "RVBUTTON");
         if (yes is null || no is null) return false;
-        if (rv is not null && bot.Decide(d.rvButton, bot.choices.TakeVideo) && bot.hand.Tap(rv)) return true;
+        if (rv is not null && bot.TryVideo(d.rvButton!) && bot.hand.Tap(rv)) return true;
         return bot.hand.Tap(bot.Decide(d.yesButton, bot.choices.AnswerA) ? yes : no);
     }
 

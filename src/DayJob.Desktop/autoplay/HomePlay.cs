@@ -17,20 +17,20 @@ public sealed class HomePlay : ScenePlay
         var c = bot.choices;
 
         // Popups first: only one that has grown to full size takes a press.
-        foreach (var (popup, take, accept, decline) in new (GameObject? popup, Func<bool> take, string accept, string decline)[]
+        foreach (var (popup, take, accept, decline) in new (GameObject? popup, Func<GameObject, bool> take, string accept, string decline)[]
         {
-            (h.dailyCashPopup, () => true, "NextStageButton", "NextStageButton"),
-            (h.freeMoneyPopup, c.TakeVideo, "FreeMoneyButton", "CloseFreeMoneyButton"),
-            (h.unlockMoreUpgradesPopup, c.Buy, "NextStageButton", "CloseButton"),
-            (h.specialGigPopup, c.ClaimGig, "NextStageButton", "CloseButton"),
-            (h.tradingPopUp, c.TakeVideo, "NextStageButton", "NoThanksButton"),
-            (h.foundMoneyPopup, c.TakeVideo, "NextStageButton", "NextStageButton#2"),
-            (h.lifeEventPopup, () => true, "NextStageButton", "NextStageButton"),
+            (h.dailyCashPopup, _ => true, "NextStageButton", "NextStageButton"),
+            (h.freeMoneyPopup, bot.TryVideo, "FreeMoneyButton", "CloseFreeMoneyButton"),
+            (h.unlockMoreUpgradesPopup, p => bot.Decide(p, c.Buy), "NextStageButton", "CloseButton"),
+            (h.specialGigPopup, p => bot.Decide(p, c.ClaimGig) && bot.TryVideo(p), "NextStageButton", "CloseButton"),
+            (h.tradingPopUp, bot.TryVideo, "NextStageButton", "NoThanksButton"),
+            (h.foundMoneyPopup, bot.TryVideo, "NextStageButton", "NextStageButton#2"),
+            (h.lifeEventPopup, _ => true, "NextStageButton", "NextStageButton"),
         })
         {
             if (popup is null || !h.IsShown(popup)) continue;
             if (popup.transform.localScale.x < 0.98f) return false;       // still growing
-            string name = bot.Decide(popup, take) ? accept : decline;
+            string name = take(popup) ? accept : decline;
             var target = Nth(popup, name);
             if (target is not null && hand.Tap(target)) return true;
             foreach (var fallback in new[] { decline, accept, "CloseButton", "NoThanksButton", "NextStageButton" })

@@ -20,7 +20,7 @@ public sealed class WorkDayPlay : ScenePlay
             var triple = Hand.Reachable(screen, "TripleButton");
             var noThanks = Hand.Reachable(screen, "NoThanksButton");
             if (triple is null && noThanks is null) continue;
-            if (triple is not null && bot.Decide(screen, () => bot.choices.TakeVideo()) && hand.Tap(triple)) return true;
+            if (triple is not null && bot.TryVideo(screen) && hand.Tap(triple)) return true;
             if (noThanks is not null && hand.Tap(noThanks)) return true;
         }
 
