@@ -8,6 +8,7 @@ public sealed class HomePlay : ScenePlay
 {
     bool shoppingDone;
     float? lastPressBalance;
+    int missedLooks;
 
     public override bool Act(AutoPlayer bot)
     {
@@ -40,48 +41,81 @@ public sealed class HomePlay : ScenePlay
         if (h.popUpOpen) return false;
 
         // An open panel: buy in it if that is why it is open, else close it.
-        if (h.decorationScreen is { activeInHierarchy: true } deco)
+        var open = new[] { h.decorationScreen, h.petsScreen, h.tradingScreen }.FirstOrDefault(p => p is { activeInHierarchy: true });
+        if (open is not null)
         {
-            if (MathF.Abs(deco.transform.localPosition.y - -325f) > 1f) return false;     // sliding
+            if (!Settled(open)) return false;
             // A press that bought nothing (a popup declined, a price not met) ends the shopping.
             if (lastPressBalance is { } before && h.totalBalance >= before) shoppingDone = true;
-            if (!shoppingDone && CheapestAffordable(h) is { } row && hand.Tap(RowButton(deco, row)))
+            if (!shoppingDone && Cheapest(h) is { } offer && offer.panel == open)
             {
-                lastPressBalance = h.totalBalance;
-                return true;
+                if (hand.Tap(offer.button(open)))
+                {
+                    missedLooks = 0;
+                    lastPressBalance = h.totalBalance;
+                    return true;
+                }
+                // The panel may still wait to slide in; a button out of reach for a few looks ends the shopping.
+                if (++missedLooks < 10) return false;
+                shoppingDone = true;
             }
-            shoppingDone = true;
-            return hand.Tap(Hand.Reachable(deco, "CloseButton"));
+            return hand.Tap(Hand.Reachable(open, "CloseButton"));
         }
-        if (h.menuOpen)
-        {
-            foreach (var panel in new[] { h.petsScreen, h.decorationScreen })
-                if (hand.Tap(Hand.Reachable(panel, "CloseButton"))) return true;
-            return false;
-        }
+        if (h.menuOpen) return false;
 
-        if (!shoppingDone && c.Buy() && CheapestAffordable(h) is not null
-            && hand.Tap(Hand.Reachable(h.homeScreen, "DecoButton")))
+        if (!shoppingDone && bot.Decide(this, c.Buy) && Cheapest(h) is { } next
+            && hand.Tap(Hand.Reachable(h.homeScreen, next.openButton)))
             return true;
         shoppingDone = true;
         return hand.Tap(Hand.Reachable(h.homeScreen, "NextDayButton"));
     }
 
-    /// <summary>The row of the cheapest room item that can still grow and that the balance pays for.</summary>
-    static int? CheapestAffordable(HomeBaseController h)
+    /// <summary>Something to buy: its price, the panel that sells it, the home button that opens that panel, and its buy button there.</summary>
+    sealed record Offer(float price, GameObject? panel, string openButton, Func<GameObject, GameObject?> button);
+
+    /// <summary>The cheapest room item, pet or investment the balance pays for.</summary>
+    static Offer? Cheapest(HomeBaseController h)
     {
+        var offers = new List<Offer>();
         var rows = new[] { h.bed, h.table, h.deko, h.couch, h.floor, h.wall, h.kitchen };
         // With every item at the small room's end, any upgrade button offers the bigger room.
         if (rows.All(s => s.index == RoomItem.SmallRoomLastIndex))
-            return h.totalBalance >= RoomItem.BiggerRoomPrice ? 0 : null;
-        int? best = null;
+            offers.Add(new Offer(RoomItem.BiggerRoomPrice, h.decorationScreen, "DecoButton", deco => RowButton(deco, 0)));
         for (int i = 0; i < rows.Length; i++)
         {
             var s = rows[i];
-            if (s.index == RoomItem.SmallRoomLastIndex || s.index >= s.upgrades.Length - 1 || s.price > h.totalBalance) continue;
-            if (best is null || s.price < rows[best.Value].price) best = i;
+            int row = i;
+            if (s.index == RoomItem.SmallRoomLastIndex || s.index >= s.upgrades.Length - 1) continue;
+            offers.Add(new Offer(s.price, h.decorationScreen, "DecoButton", deco => RowButton(deco, row)));
         }
-        return best;
+        foreach (var pet in h.petSlots)
+        {
+            if (SavedState.GetInt(pet.pet.unlockedKey, 0) == 1 || pet.lockedStuff is null) continue;
+            var locked = pet.lockedStuff;
+            offers.Add(new Offer(pet.pet.price, h.petsScreen, "PetsButton", _ => Hand.Reachable(locked, "Button")));
+        }
+        string[] investmentRows = { "RealEstateRow", "CryptoCurrencyRow", "StartUpsRow", "StockMarketRow" };
+        var investments = h.investments.ToArray();
+        for (int i = 0; i < investments.Length; i++)
+        {
+            var slot = investments[i];
+            if (slot.lockedStuff is { activeSelf: true }) continue;
+            string rowName = investmentRows[i];
+            offers.Add(new Offer(SavedState.GetInt(slot.investment.priceKey, Investment.FirstPrice), h.tradingScreen, "TradingButton",
+                panel => Hand.Descendants(panel.transform).FirstOrDefault(t => t.gameObject.name == rowName) is { } r ? Hand.Reachable(r.gameObject, "Button") : null));
+        }
+        return offers.Where(o => o.price <= h.totalBalance && o.panel is not null).OrderBy(o => o.price).FirstOrDefault();
+    }
+
+    readonly Dictionary<GameObject, Vector3> lastAt = new();
+
+    /// <summary>A panel that has stopped sliding (at one place two looks running).</summary>
+    bool Settled(GameObject panel)
+    {
+        var p = panel.transform.position;
+        bool still = lastAt.TryGetValue(panel, out var before) && (before - p).magnitude < 1e-4f;
+        lastAt[panel] = p;
+        return still;
     }
 
     /// <summary>The deco panel's buy button on a row (rows stand 130 canvas units apart from 380 down).</summary>
