@@ -94,7 +94,7 @@ public sealed class HomePlay : ScenePlay
             var locked = pet.lockedStuff;
             offers.Add(new Offer(pet.pet.price, h.petsScreen, "PetsButton", _ => Hand.Reachable(locked, "Button")));
         }
-        string[] investmentRows = { "RealEstateRow", "CryptoCurrencyRow", "StartUpsRow", "StockMarketRow" };
+        string[] investmentRows = { "RealEstateRow", "CryptoCurrencyRow", "Start-upsRow", "StockMarketRow" };
         var investments = h.investments.ToArray();
         for (int i = 0; i < investments.Length; i++)
         {
