@@ -43,10 +43,10 @@ public sealed class LifePlayDateTests : IDisposable
 
         play.TapOn("RVBUTTON");
         Assert.NotNull(GameObject.Find("NoRVPopup"));
-        Assert.False(date.canAnswer);
         Assert.False(date.watchedRV);
-        play.TapOn("YesButton");                        // Yes no longer answers once the video was asked for
-        play.RunFor(3f);
+        // No video came, so the question opens again rather than leaving the date with no way on.
+        play.RunFor(0.5f);
+        Assert.True(date.canAnswer);
         Assert.Equal(Vector3.zero, date.endingScreen!.transform.localScale);
 
         // Videos come in again: the service's retry loads one, and the second press plays it to its reward.

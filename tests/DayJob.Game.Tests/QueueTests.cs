@@ -222,7 +222,7 @@ public class QueueTests
             Assert.Single(gc.customersInScene);
             Assert.Single(host.allObjects, o => o.name.StartsWith("group ") && !o.isDestroyed);
         }
-        finally { WorkdayAds.service = new NoWorkdayAds(); }
+        finally { WorkdayAds.Reset(); }
     }
 
     [Fact]

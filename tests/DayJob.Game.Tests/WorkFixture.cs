@@ -148,7 +148,7 @@ public sealed class WorkFixture : IDisposable
     /// <summary>Game code runs guarded: an exception becomes an error line, so a day with one must fail its test.</summary>
     public void Dispose()
     {
-        WorkdayAds.service = new NoWorkdayAds();
+        WorkdayAds.Reset();
         var errors = log.Messages(LogLevel.Error).ToList();
         host.Dispose();
         Assert.Empty(errors);

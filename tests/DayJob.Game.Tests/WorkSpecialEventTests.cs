@@ -288,7 +288,7 @@ public class WorkSpecialAdServiceTests
         }
         finally
         {
-            WorkdayAds.service = new NoWorkdayAds();
+            WorkdayAds.Reset();
             AdSettings.current = new AdSettings();
             AdsRig.ResetStatics();
         }

@@ -49,7 +49,8 @@ public static class DesktopProgram
             return Cli.ExitDataFolder;
         }
         var console = new ConsoleLog(LogLevel.Info);
-        var log = new TeeLog(fileLog, console);
+        var watch = new LogWatch();
+        var log = new TeeLog(fileLog, console, watch);
 
         FileSavedStateStore store;
         try
@@ -80,7 +81,7 @@ public static class DesktopProgram
         }
         try
         {
-            return options.headless ? HeadlessRunner.Run(session) : new WindowApp(session).Run();
+            return options.headless ? HeadlessRunner.Run(session, watch) : new WindowApp(session).Run();
         }
         catch (Exception e)
         {

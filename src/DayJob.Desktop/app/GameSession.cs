@@ -39,6 +39,13 @@ public sealed class GameSession : IDisposable
             seed = options.seed ?? System.Random.Shared.Next(),
             webOpener = new SystemWebOpener(log),
         };
+        // A session starts from the game's own links between its parts (a run in the same process may have swapped some).
+        WorkdayAds.Reset();
+        WorkDayHooks.Reset();
+        HomeHooks.Reset();
+        HomeSceneLink.Reset();
+        RewardTargets.Reset();
+        ButtonContext.Reset();
         AdSettings.current = AdSettings.FromCommandLine(options.ads.ToString().ToLowerInvariant(), options.consentApplies);
         var host = new EngineHost(services);
         hostRef = host;

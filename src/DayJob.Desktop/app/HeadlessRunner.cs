@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using DayJob.Engine;
 
 namespace DayJob.Desktop;
@@ -7,7 +8,7 @@ public static class HeadlessRunner
 {
     public const float Step = 1f / 60f;
 
-    public static int Run(GameSession session)
+    public static int Run(GameSession session, LogWatch? watch = null)
     {
         var host = session.host;
         bool cancelled = false;
@@ -15,6 +16,7 @@ public static class HeadlessRunner
         Console.CancelKeyPress += onCancel;
         try
         {
+            if (session.options.autoplay is { } policy) return Autoplay(session, watch, policy, () => cancelled);
             host.LoadSceneImmediately(session.firstScene);
             long frames = session.options.seconds is { } s ? (long)Math.Ceiling(s / Step - 1e-6) : long.MaxValue;
             for (long i = 0; i < frames && !host.quitWasRequested && !cancelled; i++)
@@ -24,5 +26,39 @@ public static class HeadlessRunner
             return Cli.ExitOk;
         }
         finally { Console.CancelKeyPress -= onCancel; }
+    }
+
+    /// <summary>Plays until the bot has finished its days or met a fault; the summary goes to standard output.</summary>
+    static int Autoplay(GameSession session, LogWatch? watch, AutoPolicy policy, Func<bool> cancelled)
+    {
+        var host = session.host;
+        var bot = new AutoPlayer(host, policy, session.options.days, host.services.seed, Console.Out);
+        if (watch is not null) watch.listener = e => bot.Saw(e);
+        var clock = Stopwatch.StartNew();
+        try
+        {
+            host.LoadSceneImmediately(session.firstScene);
+            while (!host.quitWasRequested && !cancelled())
+            {
+                bot.BeforeFrame();
+                host.Tick(Step);
+                if (!bot.AfterFrame()) break;
+            }
+        }
+        catch (Exception e)
+        {
+            bot.Saw(new LogEntry(LogLevel.Error, $"exception: {e}", host.unscaledGameTime));
+            bot.AfterFrame();
+        }
+        finally
+        {
+            if (watch is not null) watch.listener = null;
+        }
+        host.FlushStore();
+        bool ok = bot.outcome == "";
+        Console.Out.WriteLine(bot.Summary(clock.Elapsed.TotalSeconds));
+        Console.Out.Flush();
+        if (!ok && bot.outcome is null) return Cli.ExitFailed;      // interrupted
+        return ok ? Cli.ExitOk : Cli.ExitFailed;
     }
 }

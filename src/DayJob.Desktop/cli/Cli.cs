@@ -82,14 +82,28 @@ public static class Cli
             if (r.GetValueOrDefault<int>() < 1) r.AddError("--bench-frames must be at least 1.");
         });
 
+        var autoplay = new Option<string?>("--autoplay")
+        {
+            Description = "Play without a hand (headless): yes, no, random (from --seed) or spender.",
+            HelpName = "POLICY",
+        };
+        autoplay.AcceptOnlyFromAmong("yes", "no", "random", "spender");
+        var days = new Option<int>("--days") { Description = "With --autoplay: work days to play before stopping.", DefaultValueFactory = _ => 1, HelpName = "N" };
+        days.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<int>() < 1) r.AddError("--days must be at least 1.");
+        });
+
         var root = new RootCommand("DayJob: a working life behind the counter, and a home between work days.")
         {
-            dataDir, seed, ads, consent, language, windowed, fullscreen, dev, scene, screenshot, seconds, headless, dumpSave, timing, benchRender, benchFrames,
+            dataDir, seed, ads, consent, language, windowed, fullscreen, dev, scene, screenshot, seconds, headless, dumpSave, timing, benchRender, benchFrames, autoplay, days,
         };
         root.Validators.Add(r =>
         {
             if (r.GetValue(windowed) && r.GetValue(fullscreen)) r.AddError("Choose one of --windowed and --fullscreen.");
             if (r.GetValue(screenshot) is not null && r.GetValue(headless)) r.AddError("--screenshot needs a window; it cannot be combined with --headless.");
+            if (r.GetResult(autoplay) is not null && r.GetResult(screenshot) is not null) r.AddError("--autoplay runs headless; it cannot be combined with --screenshot.");
+            if (r.GetResult(autoplay) is not null && r.GetResult(seconds) is not null) r.AddError("--autoplay stops after --days, not --seconds.");
             if (r.GetValue(screenshot) is { } shot && string.IsNullOrWhiteSpace(shot)) r.AddError("--screenshot needs a file name.");
         });
 
@@ -105,11 +119,13 @@ public static class Cli
             scene = r.GetValue(scene),
             screenshot = r.GetValue(screenshot),
             seconds = r.GetValue(seconds),
-            headless = r.GetValue(headless),
+            headless = r.GetValue(headless) || r.GetValue(autoplay) is not null,
             dumpSave = r.GetValue(dumpSave),
             timing = r.GetValue(timing),
             benchRender = r.GetValue(benchRender),
             benchFrames = r.GetValue(benchFrames),
+            autoplay = r.GetValue(autoplay) is { } policy ? Choices.Parse(policy) : null,
+            days = r.GetValue(days),
         };
         return root;
     }

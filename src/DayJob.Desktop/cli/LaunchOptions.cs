@@ -24,4 +24,8 @@ public sealed record LaunchOptions
     public bool timing { get; init; }
     public bool benchRender { get; init; }
     public int benchFrames { get; init; } = 300;
+    /// <summary>Play headless with this policy (implies --headless).</summary>
+    public AutoPolicy? autoplay { get; init; }
+    /// <summary>Work days the autoplay plays before it stops.</summary>
+    public int days { get; init; } = 1;
 }

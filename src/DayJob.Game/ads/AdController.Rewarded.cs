@@ -75,6 +75,7 @@ public sealed partial class AdController
         if (noRVPopup is not null) Instantiate(noRVPopup, NoRVPopupPosition, Quaternion.identity);
         FetchRewarded();
         if (WorkDayHooks.exists()) WorkDayHooks.CanAnswerSpecialAgain();
+        FindObjectOfType<DateGameController>()?.ReopenQuestion();
         return false;
     }
 
@@ -157,6 +158,7 @@ public sealed partial class AdController
     public void OnRewardedVideoClosedEvent(string adUnit)
     {
         if (WorkDayHooks.exists()) WorkDayHooks.setCanAnswerSpecial();
+        FindObjectOfType<DateGameController>()?.ReopenQuestion();
         Time.timeScale = 1f;
         if (WorkDayHooks.exists()) WorkDayHooks.setMustCount(true);
         MarkInterstitialShown();

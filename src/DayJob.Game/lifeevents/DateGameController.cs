@@ -115,6 +115,15 @@ public abstract class DateGameController : LifeEventController
         if (rvButton is not null) Tween.MoveY(rvButton, 43.75f, rvTime).SetEase(Ease.OutBack).SetDelay(delay);
     }
 
+    /// <summary>
+    /// A premium video that never came (none loaded) or was closed before its reward: the question is
+    /// open again, or the date could never be answered.
+    /// </summary>
+    public void ReopenQuestion()
+    {
+        if (!watchedRV) canAnswer = true;
+    }
+
     /// <summary>The premium answer, run when the scene's video ends with its reward.</summary>
     protected void PremiumAnswer()
     {

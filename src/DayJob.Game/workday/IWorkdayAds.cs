@@ -62,6 +62,9 @@ public interface IWorkdayAds
 public static class WorkdayAds
 {
     public static IWorkdayAds service = new AdServiceWorkdayAds();
+
+    /// <summary>Back to the game's own ad service (tests swap in recorders).</summary>
+    public static void Reset() => service = new AdServiceWorkdayAds();
 }
 
 /// <summary>No ads, no analytics: every question says "not now".</summary>

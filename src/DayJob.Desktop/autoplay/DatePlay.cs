@@ -1,0 +1,45 @@
+using DayJob.Engine;
+using DayJob.Game;
+
+namespace DayJob.Desktop;
+
+/// <summary>A date: yes, no or the premium video answer, then the ending's next-stage button.</summary>
+public sealed class DatePlay : ScenePlay
+{
+    static DateGameController? date =>
+        (DateGameController?)ClubGameController.clubCInstance ?? (DateGameController?)RestaurantGameController.clubCInstance
+        ?? (DateGameController?)MovieGameController.movieCInstance ?? CarGameController.movieCInstance;
+
+    public override bool Act(AutoPlayer bot)
+    {
+        var d = date;
+        if (d is null) return false;
+        if (bot.hand.Tap(Hand.Reachable(d.endingPopup, "NextStageButton")) || bot.hand.Tap(Hand.Reachable(d.endingScreen, "NextStageButton")))
+            return true;
+        if (!d.canAnswer) return false;
+        var yes = Arrived(d.yesButton, "YesButton");
+        var no = Arrived(d.noButton, "NoButton");
+        var rv = Arrived(d.rvButton, "RVBUTTON");
+        if (yes is null || no is null) return false;
+        if (rv is not null && bot.TryVideo(d.rvButton!) && bot.hand.Tap(rv)) return true;
+        return bot.hand.Tap(bot.Decide(d.yesButton, bot.choices.AnswerA) ? yes : no);
+    }
+
+    /// <summary>The answer inside a slide that has come to rest (two frames at one place), when a finger reaches it.</summary>
+    GameObject? Arrived(GameObject? slide, string name)
+    {
+        if (slide is null) return null;
+        var p = slide.transform.position;
+        bool still = last.TryGetValue(slide, out var before) && (before - p).magnitude < 1e-4f;
+        last[slide] = p;
+        return still ? Hand.Reachable(slide, name) : null;
+    }
+
+    readonly Dictionary<GameObject, Vector3> last = new();
+
+    public override string Progress()
+    {
+        var d = date;
+        return d is null ? "" : $"{d.canAnswer}/{d.watchedRV}/{d.endingPopup?.activeInHierarchy}/{d.endingScreen?.activeInHierarchy}";
+    }
+}

@@ -1,0 +1,11 @@
+using DayJob.Engine;
+using DayJob.Game;
+
+namespace DayJob.Desktop;
+
+static class HobbyEnding
+{
+    /// <summary>Presses the ending screen's next-stage button when it shows.</summary>
+    public static bool Next(AutoPlayer bot, LifeEventController c)
+        => bot.hand.Tap(Hand.Reachable(c.endingScreen, "NextStageButton"));
+}

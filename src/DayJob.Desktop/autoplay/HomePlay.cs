@@ -1,0 +1,147 @@
+using DayJob.Engine;
+using DayJob.Game;
+
+namespace DayJob.Desktop;
+
+/// <summary>The home: deals with whichever popup shows (check-in, trading, special gig, life event, ...), buys when the policy spends, then starts the next day.</summary>
+public sealed class HomePlay : ScenePlay
+{
+    bool shoppingDone;
+    float? lastPressBalance;
+    int missedLooks;
+
+    public override bool Act(AutoPlayer bot)
+    {
+        var h = HomeBaseController.homeBaseInstance;
+        if (h is null) return false;
+        var hand = bot.hand;
+        var c = bot.choices;
+
+        // Popups first: only one that has grown to full size takes a press.
+        foreach (var (popup, take, accept, decline) in new (GameObject? popup, Func<GameObject, bool> take, string accept, string decline)[]
+        {
+            (h.dailyCashPopup, _ => true, "NextStageButton", "NextStageButton"),
+            (h.freeMoneyPopup, bot.TryVideo, "FreeMoneyButton", "CloseFreeMoneyButton"),
+            (h.unlockMoreUpgradesPopup, p => bot.Decide(p, c.Buy), "NextStageButton", "CloseButton"),
+            (h.specialGigPopup, p => bot.Decide(p, c.ClaimGig) && bot.TryVideo(p), "NextStageButton", "CloseButton"),
+            (h.tradingPopUp, bot.TryVideo, "NextStageButton", "NoThanksButton"),
+            (h.foundMoneyPopup, bot.TryVideo, "NextStageButton", "NextStageButton#2"),
+            (h.lifeEventPopup, _ => true, "NextStageButton", "NextStageButton"),
+        })
+        {
+            if (popup is null || !h.IsShown(popup)) continue;
+            if (popup.transform.localScale.x < 0.98f) return false;       // still growing
+            string name = take(popup) ? accept : decline;
+            var target = Nth(popup, name);
+            if (target is not null && hand.Tap(target)) return true;
+            foreach (var fallback in new[] { decline, accept, "CloseButton", "NoThanksButton", "NextStageButton" })
+                if (hand.Tap(Nth(popup, fallback))) return true;
+            return false;
+        }
+        if (h.popUpOpen) return false;
+
+        // An open panel: buy in it if that is why it is open, else close it.
+        var open = new[] { h.decorationScreen, h.petsScreen, h.tradingScreen }.FirstOrDefault(p => p is { activeInHierarchy: true });
+        if (open is not null)
+        {
+            if (!Settled(open)) return false;
+            // A press that bought nothing (a popup declined, a price not met) ends the shopping.
+            if (lastPressBalance is { } before && h.totalBalance >= before) shoppingDone = true;
+            if (!shoppingDone && Cheapest(h) is { } offer && offer.panel == open)
+            {
+                if (hand.Tap(offer.button(open)))
+                {
+                    missedLooks = 0;
+                    lastPressBalance = h.totalBalance;
+                    return true;
+                }
+                // The panel may still wait to slide in; a button out of reach for a few looks ends the shopping.
+                if (++missedLooks < 10) return false;
+                shoppingDone = true;
+            }
+            return hand.Tap(Hand.Reachable(open, "CloseButton"));
+        }
+        if (h.menuOpen) return false;
+
+        if (!shoppingDone && bot.Decide(this, c.Buy) && Cheapest(h) is { } next
+            && hand.Tap(Hand.Reachable(h.homeScreen, next.openButton)))
+            return true;
+        shoppingDone = true;
+        return hand.Tap(Hand.Reachable(h.homeScreen, "NextDayButton"));
+    }
+
+    /// <summary>Something to buy: its price, the panel that sells it, the home button that opens that panel, and its buy button there.</summary>
+    sealed record Offer(float price, GameObject? panel, string openButton, Func<GameObject, GameObject?> button);
+
+    /// <summary>The cheapest room item, pet or investment the balance pays for.</summary>
+    static Offer? Cheapest(HomeBaseController h)
+    {
+        var offers = new List<Offer>();
+        var rows = new[] { h.bed, h.table, h.deko, h.couch, h.floor, h.wall, h.kitchen };
+        // With every item at the small room's end, any upgrade button offers the bigger room.
+        if (rows.All(s => s.index == RoomItem.SmallRoomLastIndex))
+            offers.Add(new Offer(RoomItem.BiggerRoomPrice, h.decorationScreen, "DecoButton", deco => RowButton(deco, 0)));
+        for (int i = 0; i < rows.Length; i++)
+        {
+            var s = rows[i];
+            int row = i;
+            if (s.index == RoomItem.SmallRoomLastIndex || s.index >= s.upgrades.Length - 1) continue;
+            offers.Add(new Offer(s.price, h.decorationScreen, "DecoButton", deco => RowButton(deco, row)));
+        }
+        foreach (var pet in h.petSlots)
+        {
+            if (SavedState.GetInt(pet.pet.unlockedKey, 0) == 1 || pet.lockedStuff is null) continue;
+            var locked = pet.lockedStuff;
+            offers.Add(new Offer(pet.pet.price, h.petsScreen, "PetsButton", _ => Hand.Reachable(locked, "Button")));
+        }
+        string[] investmentRows = { "RealEstateRow", "CryptoCurrencyRow", "Start-upsRow", "StockMarketRow" };
+        var investments = h.investments.ToArray();
+        for (int i = 0; i < investments.Length; i++)
+        {
+            var slot = investments[i];
+            if (slot.lockedStuff is { activeSelf: true }) continue;
+            string rowName = investmentRows[i];
+            offers.Add(new Offer(SavedState.GetInt(slot.investment.priceKey, Investment.FirstPrice), h.tradingScreen, "TradingButton",
+                panel => Hand.Descendants(panel.transform).FirstOrDefault(t => t.gameObject.name == rowName) is { } r ? Hand.Reachable(r.gameObject, "Button") : null));
+        }
+        return offers.Where(o => o.price <= h.totalBalance && o.panel is not null).OrderBy(o => o.price).FirstOrDefault();
+    }
+
+    readonly Dictionary<GameObject, Vector3> lastAt = new();
+
+    /// <summary>A panel that has stopped sliding (at one place two looks running).</summary>
+    bool Settled(GameObject panel)
+    {
+        var p = panel.transform.position;
+        bool still = lastAt.TryGetValue(panel, out var before) && (before - p).magnitude < 1e-4f;
+        lastAt[panel] = p;
+        return still;
+    }
+
+    /// <summary>The deco panel's buy button on a row (rows stand 130 canvas units apart from 380 down).</summary>
+    static GameObject? RowButton(GameObject deco, int row)
+    {
+        float y = 380 - row * 130;
+        foreach (var t in Hand.Descendants(deco.transform))
+            if (t.gameObject.name == "Button" && t.gameObject.activeInHierarchy && MathF.Abs(t.localPosition.y - y) < 1f)
+                return t.gameObject;
+        return null;
+    }
+
+    /// <summary>The child called <c>name</c>, or with <c>name#2</c> the second of that name.</summary>
+    static GameObject? Nth(GameObject root, string name)
+    {
+        int n = 1;
+        int hash = name.IndexOf('#');
+        if (hash > 0) { n = int.Parse(name[(hash + 1)..]); name = name[..hash]; }
+        foreach (var t in Hand.Descendants(root.transform))
+            if (t.gameObject.name == name && --n == 0) return t.gameObject;
+        return null;
+    }
+
+    public override string Progress()
+    {
+        var h = HomeBaseController.homeBaseInstance;
+        return h is null ? "" : $"{h.menuOpen}/{shoppingDone}/{h.totalBalance}/{h.IsShown(h.dailyCashPopup)}{h.IsShown(h.tradingPopUp)}{h.IsShown(h.specialGigPopup)}{h.IsShown(h.lifeEventPopup)}{h.IsShown(h.foundMoneyPopup)}{h.IsShown(h.freeMoneyPopup)}";
+    }
+}

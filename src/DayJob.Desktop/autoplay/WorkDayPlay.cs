@@ -1,0 +1,60 @@
+using DayJob.Engine;
+using DayJob.Game;
+
+namespace DayJob.Desktop;
+
+/// <summary>The work day: answers each customer with the yes or no button, then takes or declines the end-of-day videos.</summary>
+public sealed class WorkDayPlay : ScenePlay
+{
+    public override bool Act(AutoPlayer bot)
+    {
+        var gc = GameController.gameCInstance;
+        if (gc is null) return false;
+        var hand = bot.hand;
+        // The first day's tutorial: the done button once it has grown, else a tap on the dark layer for the next step.
+        if (gc.tutorialLayer is { activeInHierarchy: true } layer)
+        {
+            if (gc.tutorialDoneButton is { } done && done.transform.localScale.x >= GameController.DoneButtonGrown && hand.Tap(done)) return true;
+            return hand.Tap(layer);
+        }
+        if (hand.Tap(gc.tutorialDoneButton)) return true;
+
+        // End-of-day screens: the video button when the policy takes it, else "no thanks" once it shows.
+        foreach (var screen in new[] { gc.promotionScreen, gc.specialGigScreen, gc.payDayScreen })
+        {
+            if (screen is not { activeInHierarchy: true }) continue;
+            var triple = Hand.Reachable(screen, "TripleButton");
+            var noThanks = Hand.Reachable(screen, "NoThanksButton");
+            if (triple is null && noThanks is null) continue;
+            if (triple is not null && bot.TryVideo(screen) && hand.Tap(triple)) return true;
+            if (noThanks is not null && hand.Tap(noThanks)) return true;
+        }
+
+        // Special figures at the counter bring their own buttons.
+        var specialYes = GameObject.Find(GameController.SpecialYesButtonName);
+        var specialNo = GameObject.Find(GameController.SpecialNoButtonName);
+        if (Hand.ScreenPointOf(specialYes) is not null || Hand.ScreenPointOf(specialNo) is not null)
+        {
+            bool yes = bot.choices.policy == AutoPolicy.No ? false : bot.choices.policy != AutoPolicy.Random || bot.choices.Coin();
+            return hand.Tap(yes ? specialYes : specialNo) || hand.Tap(yes ? specialNo : specialYes);
+        }
+
+        if (!gc.canAnswer || gc.specialEventActive) return false;
+        var yesButton = gc.yesButtonGO;
+        var noButton = gc.noButtonGO;
+        // The buttons slide in from the sides; a press waits until they have arrived.
+        if (yesButton is null || noButton is null || MathF.Abs(yesButton.transform.position.x) > 0.05f || MathF.Abs(noButton.transform.position.x) > 0.05f)
+            return false;
+        if (Hand.ScreenPointOf(yesButton) is null || Hand.ScreenPointOf(noButton) is null) return false;
+        return hand.Tap(bot.Decide(gc.activeCustomer, () => bot.choices.AnswerA()) ? yesButton : noButton);
+    }
+
+    public override string Progress()
+    {
+        var gc = GameController.gameCInstance;
+        if (gc is null) return "";
+        return $"{gc.activeCustomerCounter}/{gc.customerCounter}/{gc.canAnswer}/{Shown(gc.payDayScreen)}{Shown(gc.specialGigScreen)}{Shown(gc.promotionScreen)}";
+    }
+
+    static int Shown(GameObject? o) => o is { activeInHierarchy: true } && o.transform.lossyScale.x > 0.01f ? 1 : 0;
+}
