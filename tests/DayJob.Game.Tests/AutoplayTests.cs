@@ -11,25 +11,7 @@ public sealed class AutoplayTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    (int exit, string stdout, string stderr) Run(params string[] args)
-    {
-        var outWriter = new StringWriter();
-        var errWriter = new StringWriter();
-        var oldOut = Console.Out;
-        var oldErr = Console.Error;
-        Console.SetOut(outWriter);
-        Console.SetError(errWriter);
-        try
-        {
-            int exit = Cli.Run(args, output: outWriter, error: errWriter);
-            return (exit, outWriter.ToString(), errWriter.ToString());
-        }
-        finally
-        {
-            Console.SetOut(oldOut);
-            Console.SetError(oldErr);
-        }
-    }
+    static (int exit, string stdout, string stderr) Run(params string[] args) => CliRunner.Run(args);
 
     Dictionary<string, JsonElement> Save()
     {

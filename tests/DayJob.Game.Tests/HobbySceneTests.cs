@@ -84,7 +84,7 @@ public sealed class HobbySceneTests : IDisposable
     public void Crumbs_vanish_where_the_floor_is_wiped()
     {
         var c = Build(FloorCleaningSet.Build, () => FloorCleaningGameController.floorCInstance);
-        var specks = GameObject.FindObjectsOfType<DirtSpeck>();
+        var specks = GameObject.FindObjectsOfType<DirtCrumb>();
         Assert.NotEmpty(specks);
         var speck = specks[0];
         c.surface!.cleanPoint(speck.uv.x, speck.uv.y, 0.3f);

@@ -72,7 +72,7 @@ public static class FloorCleaningSet
                 colors[i % colors.Length], world, new Vector3(x, 0.01f, z),
                 i % 5 == 0 ? new Vector3(s * 1.4f, 0.004f, s) : new Vector3(s, s * 0.5f, s * 0.8f),
                 new Vector3(0f, (float)rng.NextDouble() * 180f, 0f));
-            var d = speck.gameObject.AddComponent<DirtSpeck>();
+            var d = speck.gameObject.AddComponent<DirtCrumb>();
             d.surface = surface;
             d.uv = new Vector2((x + FloorSize.x / 2f) / FloorSize.x, (z + FloorSize.z / 2f) / FloorSize.z);
         }

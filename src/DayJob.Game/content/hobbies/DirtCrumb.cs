@@ -3,7 +3,7 @@ using DayJob.Engine;
 namespace DayJob.Game;
 
 /// <summary>A crumb or stain lying on the floor; it vanishes once the mop has cleaned the mask under it.</summary>
-public sealed class DirtSpeck : Behaviour
+public sealed class DirtCrumb : Behaviour
 {
     public BlendSurface? surface;
     /// <summary>Texture coordinates of the speck on the floor's mask.</summary>
