@@ -116,6 +116,11 @@ public class WorkSpecialCustomerTests
         s.Run(0.1f + 2.05f);
         Assert.Same(gc.customersInScene[place + 1], gc.activeCustomer);
         Assert.Equal(En($"supermarket question {place}"), gc.speechBubbleText!.text);
+        // The next customer's question comes up with its answers.
+        s.Run(1.2f);
+        Assert.True(gc.speechBubbleGO!.activeInHierarchy);
+        Assert.Equal(0.47f, gc.speechBubbleGO.transform.localScale.x, 2);
+        Assert.True(gc.canAnswer);
     }
 
     [Fact]
