@@ -1,5 +1,5 @@
 using DayJob.Engine;
-using static DayJob.Game.SpecialRig;
+using static DayJob.Game.FigureRig;
 
 namespace DayJob.Game;
 

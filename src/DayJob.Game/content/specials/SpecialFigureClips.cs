@@ -1,6 +1,6 @@
 using DayJob.Engine;
 using static DayJob.Game.SpecialClips;
-using static DayJob.Game.SpecialRig;
+using static DayJob.Game.FigureRig;
 
 namespace DayJob.Game;
 

@@ -5,20 +5,11 @@ namespace DayJob.Game;
 /// <summary>
 /// The jointed body the special figures share, about 1.95 units tall, facing +z: a body that bobs,
 /// hips with two legs, a torso that leans, and a head and two arms on the torso. The clips pose the
-/// joints by the paths below (arms bend at the elbow); every joint rests at zero rotation.
+/// joints by the customers' joint paths (<see cref="FigureRig"/>; arms bend at the elbow); every joint rests
+/// at zero rotation.
 /// </summary>
 public static class SpecialRig
 {
-    public const string Body = "Body";
-    public const string Torso = "Body/Torso";
-    public const string Head = "Body/Torso/Head";
-    public const string LeftArm = "Body/Torso/LeftArm";
-    public const string RightArm = "Body/Torso/RightArm";
-    public const string LeftElbow = "Body/Torso/LeftArm/Elbow";
-    public const string RightElbow = "Body/Torso/RightArm/Elbow";
-    public const string LeftLeg = "Body/LeftLeg";
-    public const string RightLeg = "Body/RightLeg";
-
     public sealed record Look(Color skin, Color shirt, Color trousers, Color shoes, Color hair, float bulk = 1f, bool skirt = false);
 
     public sealed class Parts
