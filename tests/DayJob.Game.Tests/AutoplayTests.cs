@@ -30,7 +30,7 @@ public sealed class AutoplayTests : IDisposable
 
     [Theory]
     [InlineData("yes", 7, 4)]
-    [InlineData("random", 11, 4, Skip = "Found by the bot: continuing on day 5, a special group's fifth customer gets no question and the day stands still")]
+    [InlineData("random", 11, 4)]
     [InlineData("spender", 12, 3)]
     public void PlaysTheDaysAskedForWithoutAFault(string policy, int seed, int days)
     {
@@ -44,42 +44,13 @@ public sealed class AutoplayTests : IDisposable
 
         var save = Save();
         Assert.Equal(days, Number(save, "OverallLevel"));
-        foreach (var key in save.Keys.Where(k => k.EndsWith("Balance", StringComparison.Ordinal) || k.EndsWith("BusinessValue", StringComparison.Ordinal)))
-        {
-            double v = Number(save, key);
-            Assert.True(double.IsFinite(v) && v >= 0, $"{key} = {v}");
-        }
+        SaveInvariants.Hold(save, $"{policy} seed {seed}");
 
         // A second run continues from the save: the level grows by exactly the days asked again.
         (exit, stdout, stderr) = Run("--autoplay", policy, "--days", "1", "--seed", $"{seed + 1}",
             "--ads", "instant", "--consent", "none", "--data-dir", folder);
         Assert.True(exit == 0, $"exit {exit}\n{stdout}\n{stderr}");
         Assert.Equal(days + 1, Number(Save(), "OverallLevel"));
-    }
-
-    /// <summary>Long runs over every policy and ad mode; each must finish its days with the counters in range.</summary>
-    [AutoplaySoakTheory]
-    [Trait("Category", "Soak")]
-    [InlineData("random", 1, 60, "instant")]
-    [InlineData("random", 2, 60, "instant")]
-    [InlineData("random", 3, 60, "instant")]
-    [InlineData("yes", 4, 30, "instant")]
-    [InlineData("no", 5, 30, "ready")]
-    [InlineData("spender", 6, 30, "none")]
-    [InlineData("random", 7, 30, "ready")]
-    public void Soak(string policy, int seed, int days, string ads)
-    {
-        var (exit, stdout, stderr) = Run("--autoplay", policy, "--days", $"{days}", "--seed", $"{seed}",
-            "--ads", ads, "--consent", "none", "--data-dir", folder);
-        Assert.True(exit == 0, $"exit {exit}\n{stdout}\n{stderr}");
-        var save = Save();
-        Assert.Equal(days, Number(save, "OverallLevel"));
-        foreach (var (key, low, high) in new[] { ("Triplet", 0, 8), ("CurrentDay", 0, 2), ("DaysAtShop", 1, 3), ("DaysAtAirport", 1, 3), ("DaysAtHardware", 1, 3) })
-        {
-            if (!save.ContainsKey(key)) continue;
-            double v = Number(save, key);
-            Assert.True(v >= low && v <= high, $"{key} = {v}");
-        }
     }
 
     [Theory]

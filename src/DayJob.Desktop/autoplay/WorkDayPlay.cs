@@ -6,6 +6,9 @@ namespace DayJob.Desktop;
 /// <summary>The work day: answers each customer with the yes or no button, then takes or declines the end-of-day videos.</summary>
 public sealed class WorkDayPlay : ScenePlay
 {
+    object specialTurn = new();
+    int specialTurnAt = -1;
+
     public override bool Act(AutoPlayer bot)
     {
         var gc = GameController.gameCInstance;
@@ -20,7 +23,8 @@ public sealed class WorkDayPlay : ScenePlay
         if (hand.Tap(gc.tutorialDoneButton)) return true;
 
         // End-of-day screens: the video button when the policy takes it, else "no thanks" once it shows.
-        foreach (var screen in new[] { gc.promotionScreen, gc.specialGigScreen, gc.payDayScreen })
+        // The car screen holds its claim and no-thanks buttons directly.
+        foreach (var screen in new[] { gc.promotionScreen, gc.specialGigScreen, gc.payDayScreen, CarScreen(gc) })
         {
             if (screen is not { activeInHierarchy: true }) continue;
             var triple = Hand.Reachable(screen, "TripleButton");
@@ -35,8 +39,11 @@ public sealed class WorkDayPlay : ScenePlay
         var specialNo = GameObject.Find(GameController.SpecialNoButtonName);
         if (Hand.ScreenPointOf(specialYes) is not null || Hand.ScreenPointOf(specialNo) is not null)
         {
-            bool yes = bot.choices.policy == AutoPolicy.No ? false : bot.choices.policy != AutoPolicy.Random || bot.choices.Coin();
-            return hand.Tap(yes ? specialYes : specialNo) || hand.Tap(yes ? specialNo : specialYes);
+            // The yes button is the premium answer and costs a video: the policy's video choice, tried once a
+            // turn, so a video that never comes falls back to the free answer.
+            if (gc.customerCounter != specialTurnAt) (specialTurnAt, specialTurn) = (gc.customerCounter, new object());
+            bool premium = bot.TryVideo(specialTurn);
+            return hand.Tap(premium ? specialYes : specialNo) || hand.Tap(premium ? specialNo : specialYes);
         }
 
         if (!gc.canAnswer || gc.specialEventActive) return false;
@@ -53,8 +60,10 @@ public sealed class WorkDayPlay : ScenePlay
     {
         var gc = GameController.gameCInstance;
         if (gc is null) return "";
-        return $"{gc.activeCustomerCounter}/{gc.customerCounter}/{gc.canAnswer}/{Shown(gc.payDayScreen)}{Shown(gc.specialGigScreen)}{Shown(gc.promotionScreen)}";
+        return $"{gc.activeCustomerCounter}/{gc.customerCounter}/{gc.canAnswer}/{Shown(gc.payDayScreen)}{Shown(gc.specialGigScreen)}{Shown(gc.promotionScreen)}{Shown(CarScreen(gc))}";
     }
+
+    static GameObject? CarScreen(GameController gc) => gc.getCarButton?.transform.parent?.gameObject;
 
     static int Shown(GameObject? o) => o is { activeInHierarchy: true } && o.transform.lossyScale.x > 0.01f ? 1 : 0;
 }
