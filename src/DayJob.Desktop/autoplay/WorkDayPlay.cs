@@ -39,6 +39,8 @@ public sealed class WorkDayPlay : ScenePlay
         var specialNo = GameObject.Find(GameController.SpecialNoButtonName);
         if (Hand.ScreenPointOf(specialYes) is not null || Hand.ScreenPointOf(specialNo) is not null)
         {
+            // Like a player, it reads the question first: the buttons must have slid all the way in.
+            if (!(Arrived(specialYes) & Arrived(specialNo))) return false;
             // The yes button is the premium answer and costs a video: the policy's video choice, tried once a
             // turn, so a video that never comes falls back to the free answer.
             if (gc.customerCounter != specialTurnAt) (specialTurnAt, specialTurn) = (gc.customerCounter, new object());
@@ -50,8 +52,7 @@ public sealed class WorkDayPlay : ScenePlay
         var yesButton = gc.yesButtonGO;
         var noButton = gc.noButtonGO;
         // The buttons slide in from the sides; a press waits until they have arrived.
-        if (yesButton is null || noButton is null || MathF.Abs(yesButton.transform.position.x) > 0.05f || MathF.Abs(noButton.transform.position.x) > 0.05f)
-            return false;
+        if (!(Arrived(yesButton) & Arrived(noButton))) return false;
         if (Hand.ScreenPointOf(yesButton) is null || Hand.ScreenPointOf(noButton) is null) return false;
         return hand.Tap(bot.Decide(gc.activeCustomer, () => bot.choices.AnswerA()) ? yesButton : noButton);
     }
@@ -61,6 +62,18 @@ public sealed class WorkDayPlay : ScenePlay
         var gc = GameController.gameCInstance;
         if (gc is null) return "";
         return $"{gc.activeCustomerCounter}/{gc.customerCounter}/{gc.canAnswer}/{Shown(gc.payDayScreen)}{Shown(gc.specialGigScreen)}{Shown(gc.promotionScreen)}{Shown(CarScreen(gc))}";
+    }
+
+    readonly Dictionary<GameObject, float> lastX = new();
+
+    /// <summary>At the centre and at rest: the slide's overshoot passes the centre once on its way.</summary>
+    bool Arrived(GameObject? button)
+    {
+        if (button is null) return false;
+        float x = button.transform.position.x;
+        bool still = lastX.TryGetValue(button, out var was) && was == x;
+        lastX[button] = x;
+        return still && MathF.Abs(x) <= 0.05f;
     }
 
     static GameObject? CarScreen(GameController gc) => gc.getCarButton?.transform.parent?.gameObject;
