@@ -16,8 +16,8 @@ public static class OfferBubbles
     public static Template DateBubble(int layer = Layers.Hud) => new("DateBubble", () =>
     {
         var root = Bubble("DateBubble", layer, Color.Hex(0xFFB3C8), out var container, out var art);
-        Kit.Picture("Heart", art, new Vector3(0f, 0.1f, -0.02f), SpriteArt.Heart(1.45f), Color.Hex(0xFF3F6E), 33);
-        Kit.Picture("Shine", art, new Vector3(-0.3f, 0.45f, -0.03f), SpriteArt.Disc(0.3f), Color.white.WithAlpha(0.7f), 34);
+        Kit.Picture("Heart", art, new Vector3(0f, 0.1f, -0.02f), SpriteArt.Heart(1.45f), Color.Hex(0xFF3F6E), 15);
+        Kit.Picture("Shine", art, new Vector3(-0.3f, 0.45f, -0.03f), SpriteArt.Disc(0.3f), Color.white.WithAlpha(0.7f), 16);
         var bubble = root.AddComponent<DateBubbleController>();
         bubble.heartBlast = Effects.HeartBlast(layer);
         bubble.container = container;
@@ -31,8 +31,8 @@ public static class OfferBubbles
     {
         var root = Bubble("RVBubble", layer, Color.Hex(0xA8E6B8), out var container, out var art);
         Kit.Picture("Note", art, new Vector3(-0.12f, 0.2f, -0.02f), SpriteArt.Banknote(1.5f), Color.white, 33).transform.localEulerAngles = new Vector3(0f, 0f, 12f);
-        Kit.Picture("Coin", art, new Vector3(0.35f, -0.25f, -0.03f), SpriteArt.Coin(0.75f), Color.white, 34);
-        Kit.Picture("Coin", art, new Vector3(-0.25f, -0.35f, -0.035f), SpriteArt.Coin(0.6f), Color.white, 35);
+        Kit.Picture("Coin", art, new Vector3(0.35f, -0.25f, -0.03f), SpriteArt.Coin(0.75f), Color.white, 16);
+        Kit.Picture("Coin", art, new Vector3(-0.25f, -0.35f, -0.035f), SpriteArt.Coin(0.6f), Color.white, 17);
         var bubble = root.AddComponent<RVBubbleController>();
         bubble.moneyBlast = Effects.MoneyBlast(layer);
         bubble.container = container;
@@ -53,14 +53,14 @@ public static class OfferBubbles
         wobble.AddComponent<BubbleWobbler>();
         art = wobble.transform;
         float d = Diameter / WobbleScale;
-        Kit.Picture("Fill", art, Vector3.zero, SpriteArt.Disc(d), tint.WithAlpha(0.45f), 30);
-        Kit.Picture("Rim", art, new Vector3(0f, 0f, -0.01f), SpriteArt.Ring(d, 0.05f), Color.white.WithAlpha(0.9f), 31);
-        Kit.Picture("Gleam", art, new Vector3(-0.32f * d, 0.3f * d, -0.04f), SpriteArt.Disc(0.18f * d), Color.white.WithAlpha(0.8f), 36);
+        Kit.Picture("Fill", art, Vector3.zero, SpriteArt.Disc(d), tint.WithAlpha(0.45f), 12);
+        Kit.Picture("Rim", art, new Vector3(0f, 0f, -0.01f), SpriteArt.Ring(d, 0.05f), Color.white.WithAlpha(0.9f), 13);
+        Kit.Picture("Gleam", art, new Vector3(-0.32f * d, 0.3f * d, -0.04f), SpriteArt.Disc(0.18f * d), Color.white.WithAlpha(0.8f), 18);
 
         // The badge says a video is behind the offer.
         var badge = Kit.Node("VideoBadge", art, new Vector3(0.32f * d, -0.32f * d, -0.05f), layer);
-        Kit.Picture("Back", badge.transform, Vector3.zero, SpriteArt.Disc(0.3f * d), Palette.Premium, 37);
-        Kit.Picture("Play", badge.transform, new Vector3(0.015f * d, 0f, -0.01f), SpriteArt.PlayMark(0.17f * d), Color.white, 38);
+        Kit.Picture("Back", badge.transform, Vector3.zero, SpriteArt.Disc(0.3f * d), Palette.Premium, 19);
+        Kit.Picture("Play", badge.transform, new Vector3(0.015f * d, 0f, -0.01f), SpriteArt.PlayMark(0.17f * d), Color.white, 20);
         return root;
     }
 }

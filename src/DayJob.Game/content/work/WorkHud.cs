@@ -127,12 +127,15 @@ public static class WorkHud
         return t;
     }
 
+    /// <summary>The question bubbles draw over the drifting offer bubbles, which may pass behind them.</summary>
+    const int BubbleOrder = 23;
+
     static void BuildBubble(GameController gc, Transform root)
     {
         var bubble = Node("Speech Bubble", root, new Vector3(0.15f, 49.35f, 1.2f));
         bubble.transform.localScale = Vector3.zero;
-        Picture("Bubble", bubble.transform, Vector3.zero, HudArt.Bubble(new Vector2(11f, 5.6f)), 2);
-        var text = Label("Question", bubble.transform, new Vector3(0f, 0.55f, -0.05f), 0.7f, Prim.Rgb(30, 30, 45), wrap: 9.8f, order: 8);
+        Picture("Bubble", bubble.transform, Vector3.zero, HudArt.Bubble(new Vector2(11f, 5.6f)), BubbleOrder);
+        var text = Label("Question", bubble.transform, new Vector3(0f, 0.55f, -0.05f), 0.7f, Prim.Rgb(30, 30, 45), wrap: 9.8f, order: BubbleOrder + 1);
         gc.speechBubbleGO = bubble;
         gc.speechBubbleText = text;
 
@@ -142,8 +145,8 @@ public static class WorkHud
             HudArt.Rounded("name tag woman", new Vector2(3.6f, 1.05f), Prim.Rgb(235, 110, 160), 0.4f),
             HudArt.Rounded("name tag man", new Vector2(3.6f, 1.05f), Prim.Rgb(80, 140, 230), 0.4f),
         };
-        gc.nameTagSprite = Picture("Name Tag Picture", tag.transform, Vector3.zero, gc.nameTagColors[1], 9);
-        gc.customerName = Label("Name", tag.transform, new Vector3(0f, 0f, -0.05f), 0.62f, Color.white, bold: true, order: 10);
+        gc.nameTagSprite = Picture("Name Tag Picture", tag.transform, Vector3.zero, gc.nameTagColors[1], BubbleOrder + 2);
+        gc.customerName = Label("Name", tag.transform, new Vector3(0f, 0f, -0.05f), 0.62f, Color.white, bold: true, order: BubbleOrder + 3);
     }
 
     /// <summary>
@@ -154,14 +157,14 @@ public static class WorkHud
     {
         var bubble = Node("Special Bubble", root, new Vector3(0.15f, 49.35f, 1.15f));
         bubble.transform.localScale = Vector3.zero;
-        Picture("Bubble", bubble.transform, Vector3.zero, HudArt.Bubble(new Vector2(11f, 5.6f)), 2);
+        Picture("Bubble", bubble.transform, Vector3.zero, HudArt.Bubble(new Vector2(11f, 5.6f)), BubbleOrder);
         var holder = Node("Text Holder", bubble.transform, new Vector3(0f, 0.55f, -0.05f), 0.32f);
-        gc.specialBubbleText = Label("Special Question", holder.transform, Vector3.zero, 2.2f, Prim.Rgb(30, 30, 45), wrap: 9.8f / 0.32f, order: 8);
+        gc.specialBubbleText = Label("Special Question", holder.transform, Vector3.zero, 2.2f, Prim.Rgb(30, 30, 45), wrap: 9.8f / 0.32f, order: BubbleOrder + 1);
         gc.specialBubbleGO = bubble;
 
         var tag = Node("Special Name Tag", bubble.transform, new Vector3(-3.3f, 2.55f, -0.1f));
-        Picture("Special Name Tag Picture", tag.transform, Vector3.zero, HudArt.Rounded("special name tag", new Vector2(3.6f, 1.05f), Prim.Rgb(235, 85, 60), 0.4f), 9);
-        gc.specialCustomerName = Label("Special Name", tag.transform, new Vector3(0f, 0f, -0.05f), 0.62f, Color.white, bold: true, order: 10);
+        Picture("Special Name Tag Picture", tag.transform, Vector3.zero, HudArt.Rounded("special name tag", new Vector2(3.6f, 1.05f), Prim.Rgb(235, 85, 60), 0.4f), BubbleOrder + 2);
+        gc.specialCustomerName = Label("Special Name", tag.transform, new Vector3(0f, 0f, -0.05f), 0.62f, Color.white, bold: true, order: BubbleOrder + 3);
     }
 
     static GameObject AnswerButton(string name, Transform root, Vector3 pos, Color color, out Text? caption)

@@ -88,7 +88,7 @@ public static class WorkScene
     /// High above the counter, beside the head of the line, so the portrait view sees it come down
     /// between the customer being served and the line.
     /// </summary>
-    public static readonly Vector3 AlienPlace = new(-0.95f, 4.5f, 2.7f);
+    public static readonly Vector3 AlienPlace = new(-1.2f, 4.5f, 2.7f);
 
     /// <summary>Above the customer at the counter, as the HUD camera sees it, clear of the speech bubble.</summary>
     public static readonly Vector3 DateBubblePlace = new(-1.75f, 51.5f, 1f);

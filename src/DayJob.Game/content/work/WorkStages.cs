@@ -73,8 +73,17 @@ public static class WorkStages
     static void Till(Transform counter)
     {
         Prim.Make("Till", PrimitiveType.Cube, counter, new Vector3(-0.55f, 1.02f, 0.55f), new Vector3(0.35f, 0.18f, 0.3f), Prim.Rgb(60, 60, 70));
-        Prim.Rotated(Prim.Make("Till Screen", PrimitiveType.Cube, counter, new Vector3(-0.55f, 1.25f, 0.62f), new Vector3(0.28f, 0.2f, 0.03f), Prim.Rgb(90, 200, 230)), -15f, -50f, 0f)
-            .GetComponent<MeshRenderer>()!.unlit = true;
+        // A framed display on a short stand, turned to the cashier: close to the eye, so it needs its bezel.
+        Prim.Make("Till Stand", PrimitiveType.Cube, counter, new Vector3(-0.55f, 1.13f, 0.64f), new Vector3(0.05f, 0.1f, 0.05f), Prim.Rgb(50, 50, 58));
+        Prim.Rotated(Prim.Make("Till Bezel", PrimitiveType.Cube, counter, new Vector3(-0.55f, 1.25f, 0.64f), new Vector3(0.32f, 0.24f, 0.03f), Prim.Rgb(35, 35, 42)), -15f, -50f, 0f);
+        var screen = Prim.Rotated(Prim.Make("Till Screen", PrimitiveType.Cube, counter, new Vector3(-0.55f, 1.25f, 0.62f), new Vector3(0.27f, 0.19f, 0.02f), Prim.Rgb(40, 120, 150)), -15f, -50f, 0f);
+        screen.GetComponent<MeshRenderer>()!.unlit = true;
+        // The running total and two item lines, lit on the screen's face.
+        foreach (var (y, w, c) in new[] { (0.055f, 0.2f, Prim.Rgb(150, 230, 250)), (0.005f, 0.16f, Prim.Rgb(110, 190, 215)), (-0.05f, 0.1f, Prim.Rgb(250, 220, 90)) })
+        {
+            var line = Prim.Make("Till Line", PrimitiveType.Cube, screen.transform, new Vector3((w - 0.2f) / 2f / 0.27f, y / 0.19f, -0.6f), new Vector3(w / 0.27f, 0.12f, 0.2f), c);
+            line.GetComponent<MeshRenderer>()!.unlit = true;
+        }
         Prim.Make("Cash Drawer", PrimitiveType.Cube, counter, new Vector3(-0.5f, 0.86f, 0.55f), new Vector3(0.38f, 0.08f, 0.34f), Prim.Rgb(45, 45, 50));
         Prim.Make("Scanner", PrimitiveType.Cube, counter, new Vector3(-0.75f, 0.94f, 1.15f), new Vector3(0.4f, 0.03f, 0.3f), Prim.Rgb(30, 30, 30));
         Prim.Make("Scanner Glass", PrimitiveType.Cube, counter, new Vector3(-0.75f, 0.955f, 1.15f), new Vector3(0.25f, 0.01f, 0.18f), Prim.Rgb(200, 60, 60))
