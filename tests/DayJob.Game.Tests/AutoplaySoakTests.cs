@@ -9,7 +9,13 @@ public sealed class AutoplaySoakTests
     [Fact]
     [Trait("Category", "Soak")]
     public void SixtyRandomDaysOnThreeSeedsAndThirtyYesDaysLeaveASoundSave()
-        => PlayAll([("random", 1, 60, "instant"), ("random", 2, 60, "instant"), ("random", 3, 60, "instant"), ("yes", 4, 30, "instant")]);
+    {
+        var days = PlayAll([("random", 1, 60, "instant"), ("random", 2, 60, "instant"), ("random", 3, 60, "instant"), ("yes", 4, 30, "instant")]);
+        // Between them the runs went through every date and both hobbies after work, not only home.
+        var after = days.Select(l => l[(l.LastIndexOf(" then ", StringComparison.Ordinal) + 6)..]).ToHashSet();
+        foreach (var scene in new[] { "home", "club date", "restaurant date", "cinema date", "car date", "floor cleaning", "shelf sorting" })
+            Assert.True(after.Contains(scene), $"no day was followed by {scene}: {string.Join(", ", after)}");
+    }
 
     /// <summary>The other policies and ad modes, and a long career; set DAYJOB_SOAK=1 to play them.</summary>
     [AutoplaySoakTheory]
@@ -21,19 +27,22 @@ public sealed class AutoplaySoakTests
     [InlineData("random", 9, 200, "instant")]
     public void Soak(string policy, int seed, int days, string ads) => PlayAll([(policy, seed, days, ads)]);
 
-    static void PlayAll((string policy, int seed, int days, string ads)[] runs)
+    /// <summary>Plays the runs side by side; returns every day line they printed.</summary>
+    static List<string> PlayAll((string policy, int seed, int days, string ads)[] runs)
     {
         var folders = runs.Select(_ => Directory.CreateTempSubdirectory("dayjob-soak-").FullName).ToArray();
         try
         {
             var failures = new string?[runs.Length];
+            var days = new string[runs.Length][];
             Parallel.For(0, runs.Length, new ParallelOptions { MaxDegreeOfParallelism = runs.Length }, i =>
             {
-                try { Play(runs[i], folders[i]); }
+                try { days[i] = Play(runs[i], folders[i]); }
                 catch (Exception e) { failures[i] = e.Message; }
             });
             var failed = failures.Where(f => f is not null).ToList();
             Assert.True(failed.Count == 0, string.Join("\n\n", failed));
+            return days.SelectMany(d => d).ToList();
         }
         finally
         {
@@ -41,7 +50,7 @@ public sealed class AutoplaySoakTests
         }
     }
 
-    static void Play((string policy, int seed, int days, string ads) run, string folder)
+    static string[] Play((string policy, int seed, int days, string ads) run, string folder)
     {
         var (policy, seed, days, ads) = run;
         string where = $"{policy} seed {seed}, {days} days, ads {ads}";
@@ -50,11 +59,13 @@ public sealed class AutoplaySoakTests
         var lines = r.stdout.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         Assert.True(r.exit == 0 && lines.Length > 0 && lines[^1].EndsWith("; ok", StringComparison.Ordinal),
             $"{where}: exit {r.exit}\n{string.Join("\n", lines.TakeLast(5))}");
-        Assert.True(lines.Count(l => l.StartsWith("day ", StringComparison.Ordinal)) == days, $"{where}: {lines.Length} lines");
+        var dayLines = lines.Where(l => l.StartsWith("day ", StringComparison.Ordinal)).ToArray();
+        Assert.True(dayLines.Length == days, $"{where}: {dayLines.Length} day lines");
         SaveInvariants.LogIsClean(folder, where);
 
         var save = SaveInvariants.Dump(folder);
         Assert.True(SaveInvariants.Number(save, "OverallLevel") == days, $"{where}: OverallLevel {SaveInvariants.Number(save, "OverallLevel")}");
         SaveInvariants.Hold(save, where);
+        return dayLines;
     }
 }
