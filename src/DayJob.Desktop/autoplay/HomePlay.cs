@@ -8,6 +8,8 @@ public sealed class HomePlay : ScenePlay
 {
     bool shoppingDone;
     float? lastPressBalance;
+    string? lastOffer;
+    readonly HashSet<string> refused = new();
     int missedLooks;
 
     public override bool Act(AutoPlayer bot)
@@ -45,14 +47,16 @@ public sealed class HomePlay : ScenePlay
         if (open is not null)
         {
             if (!Settled(open)) return false;
-            // A press that bought nothing (a popup declined, a price not met) ends the shopping.
-            if (lastPressBalance is { } before && h.totalBalance >= before) shoppingDone = true;
-            if (!shoppingDone && Cheapest(h) is { } offer && offer.panel == open)
+            // A press that bought nothing (a video that did not come, a price not met) is not tried again this visit.
+            if (lastPressBalance is { } before && lastOffer is not null && h.totalBalance >= before) refused.Add(lastOffer);
+            lastPressBalance = null;
+            if (!shoppingDone && Cheapest(h, refused) is { } offer && offer.panel == open)
             {
                 if (hand.Tap(offer.button(open)))
                 {
                     missedLooks = 0;
                     lastPressBalance = h.totalBalance;
+                    lastOffer = offer.name;
                     return true;
                 }
                 // The panel may still wait to slide in; a button out of reach for a few looks ends the shopping.
@@ -63,7 +67,7 @@ public sealed class HomePlay : ScenePlay
         }
         if (h.menuOpen) return false;
 
-        if (!shoppingDone && bot.Decide(this, c.Buy) && Cheapest(h) is { } next
+        if (!shoppingDone && bot.Decide(this, c.Buy) && Cheapest(h, refused) is { } next
             && hand.Tap(Hand.Reachable(h.homeScreen, next.openButton)))
             return true;
         shoppingDone = true;
@@ -71,28 +75,28 @@ public sealed class HomePlay : ScenePlay
     }
 
     /// <summary>Something to buy: its price, the panel that sells it, the home button that opens that panel, and its buy button there.</summary>
-    sealed record Offer(float price, GameObject? panel, string openButton, Func<GameObject, GameObject?> button);
+    sealed record Offer(string name, float price, GameObject? panel, string openButton, Func<GameObject, GameObject?> button);
 
     /// <summary>The cheapest room item, pet or investment the balance pays for.</summary>
-    static Offer? Cheapest(HomeBaseController h)
+    static Offer? Cheapest(HomeBaseController h, IReadOnlySet<string> refused)
     {
         var offers = new List<Offer>();
         var rows = new[] { h.bed, h.table, h.deko, h.couch, h.floor, h.wall, h.kitchen };
         // With every item at the small room's end, any upgrade button offers the bigger room.
         if (rows.All(s => s.index == RoomItem.SmallRoomLastIndex))
-            offers.Add(new Offer(RoomItem.BiggerRoomPrice, h.decorationScreen, "DecoButton", deco => RowButton(deco, 0)));
+            offers.Add(new Offer("bigger room", RoomItem.BiggerRoomPrice, h.decorationScreen, "DecoButton", deco => RowButton(deco, 0)));
         for (int i = 0; i < rows.Length; i++)
         {
             var s = rows[i];
             int row = i;
             if (s.index == RoomItem.SmallRoomLastIndex || s.index >= s.upgrades.Length - 1) continue;
-            offers.Add(new Offer(s.price, h.decorationScreen, "DecoButton", deco => RowButton(deco, row)));
+            offers.Add(new Offer($"room row {row}", s.price, h.decorationScreen, "DecoButton", deco => RowButton(deco, row)));
         }
         foreach (var pet in h.petSlots)
         {
             if (SavedState.GetInt(pet.pet.unlockedKey, 0) == 1 || pet.lockedStuff is null) continue;
             var locked = pet.lockedStuff;
-            offers.Add(new Offer(pet.pet.price, h.petsScreen, "PetsButton", _ => Hand.Reachable(locked, "Button")));
+            offers.Add(new Offer(pet.pet.unlockedKey, pet.pet.price, h.petsScreen, "PetsButton", _ => Hand.Reachable(locked, "Button")));
         }
         string[] investmentRows = { "RealEstateRow", "CryptoCurrencyRow", "Start-upsRow", "StockMarketRow" };
         var investments = h.investments.ToArray();
@@ -101,10 +105,10 @@ public sealed class HomePlay : ScenePlay
             var slot = investments[i];
             if (slot.lockedStuff is { activeSelf: true }) continue;
             string rowName = investmentRows[i];
-            offers.Add(new Offer(SavedState.GetInt(slot.investment.priceKey, Investment.FirstPrice), h.tradingScreen, "TradingButton",
+            offers.Add(new Offer(rowName, SavedState.GetInt(slot.investment.priceKey, Investment.FirstPrice), h.tradingScreen, "TradingButton",
                 panel => Hand.Descendants(panel.transform).FirstOrDefault(t => t.gameObject.name == rowName) is { } r ? Hand.Reachable(r.gameObject, "Button") : null));
         }
-        return offers.Where(o => o.price <= h.totalBalance && o.panel is not null).OrderBy(o => o.price).FirstOrDefault();
+        return offers.Where(o => o.price <= h.totalBalance && o.panel is not null && !refused.Contains(o.name)).OrderBy(o => o.price).FirstOrDefault();
     }
 
     readonly Dictionary<GameObject, Vector3> lastAt = new();
