@@ -39,6 +39,7 @@ public sealed class GameKillLoopTests
     {
         var random = new System.Random(seed + lane);
         double level = 0;
+        bool saved = false;
         int hits = 0;
         for (int round = 0; round < rounds; round++)
         {
@@ -50,13 +51,14 @@ public sealed class GameKillLoopTests
             if (r.killed) hits++;
             // A restart after the first save must open that save's main copy, nothing older and nothing damaged.
             var opened = r.stderr.Split('\n').FirstOrDefault(l => l.Contains("Save: ", StringComparison.Ordinal));
-            if (opened is not null && round > 0 && level > 0)
+            if (opened is not null && saved)
                 Assert.True(opened.Contains("loaded save.dat (", StringComparison.Ordinal), $"{where}: {opened}");
             Assert.DoesNotContain(r.stderr.Split('\n'), l => l.Contains("unusable", StringComparison.Ordinal));
             Assert.Empty(Directory.GetFiles(folder, "*.corrupt-*"));
 
             var save = SaveInvariants.Dump(folder);
             SaveInvariants.Hold(save, where);
+            saved |= save.Count > 0;
             double now = SaveInvariants.Number(save, "OverallLevel");
             Assert.True(now >= level, $"{where}: OverallLevel went back from {level} to {now}");
             level = now;
