@@ -18,6 +18,37 @@ public class WorkTutorialTests
     }
 
     [Fact]
+    public void What_the_highlight_frames_stays_out_of_the_dark_layer()
+    {
+        var (f, gc) = FirstDay();
+        using var _ = f;
+        var spot = gc.tutorialLayer!.GetComponent<TutorialSpotlight>()!;
+        f.Run(0.8f);
+        Assert.True(spot.dim!.enabled);                    // no highlight yet: everything under the veil
+        Assert.All(spot.panels, p => Assert.False(p.enabled));
+
+        // Step 3 frames the answers: they are left clear, the claim above them is veiled.
+        for (int step = 1; step <= 3; step++)
+        {
+            f.Tap(gc.tutorialBubble!);
+            f.Run(1.05f);
+        }
+        Assert.Equal(3, gc.tutorialStepCounter);
+        Assert.False(spot.dim.enabled);
+        foreach (var button in new[] { gc.yesButtonGO!, gc.noButtonGO! })
+            Assert.DoesNotContain(spot.panels, p => Veils(p, button.transform.position));
+        Assert.Contains(spot.panels, p => Veils(p, gc.speechBubbleGO!.transform.position));
+        Assert.Contains(spot.panels, p => Veils(p, gc.stageText!.transform.position));
+    }
+
+    static bool Veils(SpriteRenderer panel, Vector3 at)
+    {
+        var c = panel.transform.position;
+        var s = panel.transform.lossyScale;
+        return panel.enabled && MathF.Abs(at.x - c.x) < s.x / 2f && MathF.Abs(at.y - c.y) < s.y / 2f;
+    }
+
+    [Fact]
     public void A_fresh_first_day_steps_through_seven_taps_and_the_done_button_then_plays_the_shop()
     {
         var (f, gc) = FirstDay();

@@ -16,6 +16,7 @@ public static class WorkTutorial
     /// <summary>Where the highlight starts: over the customer's claim.</summary>
     static readonly Vector3 MaskStart = new(-0.035f, -0.04f, 0f);
     static readonly Color Ink = Prim.Rgb(35, 35, 55);
+    static readonly Vector2 HighlightSize = new(5f, 2.9f);
 
     static GameObject Node(string name, Transform? parent, Vector3 pos)
     {
@@ -45,7 +46,8 @@ public static class WorkTutorial
 
         var layer = Node("Tutorial Layer", root, new Vector3(0f, 50f, 0.9f));
         var dimSize = new Vector2(8f, 11f);
-        Picture("Dim", layer.transform, Vector3.zero, HudArt.Plain("tutorial dim", dimSize), 30).color = new Color(0.03f, 0.03f, 0.1f, 0.55f);
+        var dim = Picture("Dim", layer.transform, Vector3.zero, HudArt.Plain("tutorial dim", dimSize), 30);
+        dim.color = WorkTutorialArt.DimColor;
         TapTarget(layer, dimSize, gc.NextTutorialStep);
 
         var frame = Node("Tutorial Mask Frame", layer.transform, MaskFramePosition - layer.transform.localPosition);
@@ -53,9 +55,23 @@ public static class WorkTutorial
         var mask = Node("Tutorial Mask", frame.transform, MaskStart);
         mask.transform.localScale = Vector3.zero;
         var ring = mask.AddComponent<SpriteRenderer>();
-        ring.sprite = WorkTutorialArt.Highlight(new Vector2(5f, 2.9f));
+        ring.sprite = WorkTutorialArt.Highlight(HighlightSize);
         ring.sortingOrder = 31;
         mask.SetActive(false);
+
+        // Around the highlight the layer is dimmed by four panels, so what it frames shows at full strength.
+        var spotlight = layer.AddComponent<TutorialSpotlight>();
+        spotlight.dim = dim;
+        spotlight.area = dimSize;
+        spotlight.highlight = mask.transform;
+        spotlight.highlightSize = HighlightSize;
+        spotlight.panels = new[] { "Left", "Right", "Top", "Bottom" }.Select(side =>
+        {
+            var panel = Picture("Dim " + side, layer.transform, Vector3.zero, HudArt.Plain("tutorial dim panel", Vector2.one), 30);
+            panel.color = WorkTutorialArt.DimColor;
+            panel.enabled = false;
+            return panel;
+        }).ToArray();
         layer.SetActive(false);
 
         var bubble = Node("Tutorial Bubble", root, new Vector3(0f, 51.68f, 0.7f));

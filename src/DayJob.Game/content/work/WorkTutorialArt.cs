@@ -8,7 +8,13 @@ public static class WorkTutorialArt
     static Sprite? highlight;
     static Sprite[]? emojis;
 
-    /// <summary>A glowing rounded ring, clear inside, so what it frames stays readable.</summary>
+    /// <summary>The tutorial layer's dark veil.</summary>
+    public static readonly Color DimColor = new(0.03f, 0.03f, 0.1f, 0.55f);
+
+    /// <summary>
+    /// A glowing rounded ring, clear inside, so what it frames stays readable; the corners outside its
+    /// rounding carry the veil, so it meets the dim panels around it without a gap.
+    /// </summary>
     public static Sprite Highlight(Vector2 size)
     {
         if (highlight is not null) return highlight;
@@ -24,7 +30,7 @@ public static class WorkTutorialArt
                 float dy = MathF.Max(0f, MathF.Max(r - y, y - (h - 1 - r)));
                 float inward = dx > 0f || dy > 0f ? r - MathF.Sqrt(dx * dx + dy * dy) : MathF.Min(MathF.Min(x, w - 1 - x), MathF.Min(y, h - 1 - y));
                 var c = gold;
-                if (inward < 0f) c = Color.clear;
+                if (inward < 0f) c = DimColor;
                 else if (inward < ring) c.a = 1f;
                 else if (inward < ring + glow) c.a = 0.45f * (1f - (inward - ring) / glow);
                 else c = Color.clear;
