@@ -1,7 +1,7 @@
 # Rows for the ad service, the consent screen, the publisher panel and the start-up scene:
 # id, English, French, German, Spanish, Russian, Japanese, Korean, Chinese.
-# The consent pages whose bodies hold paragraph breaks (gdpr body 0, 1 and 3) are not here: a cell
-# cannot hold a line break. The publisher panel's Twitter, Instagram and YouTube rows are names and
+# The consent pages whose bodies hold paragraph breaks (gdpr body 0, 1 and 3) are in
+# strings_consent.py, a row per paragraph. The publisher panel's Twitter, Instagram and YouTube rows are names and
 # show as written.
 ROWS = [
 ("loading tagline", "Another day, another customer", "Un jour de plus, un client de plus", "Neuer Tag, neuer Kunde", "Otro día, otro cliente", "Новый день, новый клиент", "今日もまた、新しいお客さん", "또 하루, 또 한 명의 손님", "又是一天，又来一位顾客"),

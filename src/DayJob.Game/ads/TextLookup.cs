@@ -11,4 +11,23 @@ public static class TextLookup
         _ = Strings.Instance;
         return Strings.strings.TryGetValue(key, out var found) && !string.IsNullOrEmpty(found) ? found : english;
     }
+
+    /// <summary>
+    /// A text of several paragraphs: a table cell holds no line break, so each paragraph is its own row,
+    /// "<paramref name="key"/> p1", "p2", ...; the English stands whole unless every paragraph has its row.
+    /// A single paragraph is looked up under the key itself.
+    /// </summary>
+    public static string Paragraphs(string key, string english)
+    {
+        var parts = english.Split("\n\n");
+        if (parts.Length == 1) return Get(key, english);
+        _ = Strings.Instance;
+        var found = new string[parts.Length];
+        for (int i = 0; i < parts.Length; i++)
+        {
+            if (!Strings.strings.TryGetValue($"{key} p{i + 1}", out var text) || string.IsNullOrEmpty(text)) return english;
+            found[i] = text;
+        }
+        return string.Join("\n\n", found);
+    }
 }

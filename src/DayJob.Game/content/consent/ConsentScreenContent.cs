@@ -26,6 +26,21 @@ public static class ConsentScreenContent
         "Attribution (local)", "Google app platform",
     };
 
+    /// <summary>The English of the bodies that run to several paragraphs; the table holds them a row per paragraph.</summary>
+    public const string WelcomeBody =
+        "DayJob keeps a small journal of how you play (days worked, adverts watched) and shows adverts for its own features.\n\n" +
+        "Everything stays on this computer: nothing is sent anywhere.\n\n" +
+        "You can change your choice at any time from the settings at home.";
+
+    public const string WhatIsKeptBody =
+        "Analytics: a line per event in analytics.jsonl in the game's data folder - the day you reached, adverts watched, answers given - with a random id made on this computer.\n\n" +
+        "Adverts: the sponsored cards show DayJob's own features. Your adverts choice is kept with your progress.\n\n" +
+        "No file is uploaded; delete the data folder to remove it all.";
+
+    public const string RefusedBody =
+        "You switched off analytics or adverts. DayJob works the same, but without the journal it cannot tell which days are too hard, and without adverts some boosts are never offered.\n\n" +
+        "A small mark stays on screen as a reminder; tap it to change your mind.";
+
     public static GDPR Build(AdController ads, AdSettings settings)
     {
         var root = new GameObject("GDPRPopup");
@@ -63,7 +78,7 @@ public static class ConsentScreenContent
         OverlayArt.Label("Title", page.transform, new Vector3(0f, 3.9f, 0f), TextLookup.Get(titleKey, title), 0.62f, Ink, 110, wrapWidth: 7f, bold: true);
         if (body.Length > 0)
         {
-            var t = OverlayArt.Label("Body", page.transform, new Vector3(-3.4f, 3.05f, 0f), TextLookup.Get(bodyKey, body), 0.36f, Soft, 110,
+            var t = OverlayArt.Label("Body", page.transform, new Vector3(-3.4f, 3.05f, 0f), TextLookup.Paragraphs(bodyKey, body), 0.36f, Soft, 110,
                 wrapWidth: 6.8f, alignment: TextAlignment.Left);
             t.verticalAlignment = TextVerticalAlignment.Top;
         }
@@ -73,10 +88,7 @@ public static class ConsentScreenContent
     static GameObject Welcome(Transform root, GDPR gdpr, AdSettings settings)
     {
         var page = Page(root, 0, "gdpr title 0", "Your data, your choice",
-            "gdpr body 0",
-            "DayJob keeps a small journal of how you play (days worked, adverts watched) and shows adverts for its own features.\n\n" +
-            "Everything stays on this computer: nothing is sent anywhere.\n\n" +
-            "You can change your choice at any time from the settings at home.");
+            "gdpr body 0", WelcomeBody);
         OverlayArt.Button("ConsentButton", page.transform, new Vector3(0f, -3.2f, 0f), new Vector2(6f, 1.2f),
             TextLookup.Get("gdpr awesome", "Awesome!"), 0.5f, Brand, Color.white, 112, 0, gdpr.AwesomeButtonPressed);
         OverlayArt.Button("ManageBtn", page.transform, new Vector3(0f, -4.7f, 0f), new Vector2(6f, 1f),
@@ -90,10 +102,7 @@ public static class ConsentScreenContent
     static GameObject WhatIsKept(Transform root, GDPR gdpr)
     {
         var page = Page(root, 1, "gdpr title 1", "What is kept",
-            "gdpr body 1",
-            "Analytics: a line per event in analytics.jsonl in the game's data folder - the day you reached, adverts watched, answers given - with a random id made on this computer.\n\n" +
-            "Adverts: the sponsored cards show DayJob's own features. Your adverts choice is kept with your progress.\n\n" +
-            "No file is uploaded; delete the data folder to remove it all.");
+            "gdpr body 1", WhatIsKeptBody);
         OverlayArt.Button("NextBtn", page.transform, new Vector3(0f, -3.9f, 0f), new Vector2(6f, 1f),
             TextLookup.Get("gdpr partners", "Ad partners"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(4));
         OverlayArt.Button("BackBtn", page.transform, new Vector3(0f, -5.3f, 0f), new Vector2(6f, 1f),
@@ -137,9 +146,7 @@ public static class ConsentScreenContent
     static GameObject Refused(Transform root, GDPR gdpr)
     {
         var page = Page(root, 3, "gdpr title 3", "Are you sure?",
-            "gdpr body 3",
-            "You switched off analytics or adverts. DayJob works the same, but without the journal it cannot tell which days are too hard, and without adverts some boosts are never offered.\n\n" +
-            "A small mark stays on screen as a reminder; tap it to change your mind.");
+            "gdpr body 3", RefusedBody);
         OverlayArt.Button("UnderstandBtn", page.transform, new Vector3(0f, -3.2f, 0f), new Vector2(6f, 1.2f),
             TextLookup.Get("gdpr understand", "I understand"), 0.5f, Brand, Color.white, 112, 0, gdpr.CloseGDPR);
         OverlayArt.Button("BackBtn", page.transform, new Vector3(0f, -4.7f, 0f), new Vector2(6f, 1f),
