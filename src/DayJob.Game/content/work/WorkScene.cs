@@ -70,6 +70,8 @@ public static class WorkScene
     {
         var facing = Quaternion.Euler(0f, SpecialFigures.EntranceYaw, 0f);
         gc.thiefGO = EngineObject.Instantiate(SpecialFigures.Thief(), SpecialFigures.ThiefStart, facing);
+        // A head shorter than at full size: at the counter he stands close, and his beanie would sit under the HUD.
+        gc.thiefGO.transform.localScale = Vector3.one * 0.92f;
         gc.doucheGO = EngineObject.Instantiate(SpecialFigures.Douche(), SpecialFigures.DoucheStart, facing);
         gc.alienGO = EngineObject.Instantiate(SpecialFigures.Alien(), AlienPlace, facing);
         // A little smaller than the customers, so it stands head to head with them under the HUD.
