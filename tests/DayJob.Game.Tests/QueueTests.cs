@@ -34,6 +34,30 @@ public class QueueTests
     }
 
     [Fact]
+    public void Keys_answer_only_while_the_buttons_are_on_screen()
+    {
+        using var f = new WorkFixture();
+        var gc = f.Load();
+        f.RunToFirstCustomer();
+        f.Run(0.6f);                                      // the buttons have slid in
+        f.Key(KeyCode.Y);
+        Assert.Equal(1, gc.customerCounter);
+
+        // Slid out again, with the next customer still on the way: a key finds nothing to press.
+        f.Run(1f);
+        Assert.True(gc.canAnswer);
+        f.Key(KeyCode.RightArrow);
+        f.Key(KeyCode.N);
+        Assert.Equal(1, gc.customerCounter);
+        Assert.Single(f.ads.questions);
+
+        f.Run(1f + 2.05f + 0.6f);                        // the next question, its buttons in
+        f.Key(KeyCode.N);
+        Assert.Equal(2, gc.customerCounter);
+        Assert.Equal("B", f.ads.questions.Last().option);
+    }
+
+    [Fact]
     public void Two_quick_taps_give_one_answer()
     {
         using var f = new WorkFixture();

@@ -108,6 +108,31 @@ public class WorkSpecialEventTests
         Assert.False(s.ads.questions.Last().premium);
     }
 
+    [Fact]
+    public void Once_the_premium_answer_is_given_the_special_buttons_take_no_second_answer()
+    {
+        using var s = new WorkSpecialFixture();
+        RobberAtTheCounter(s);
+        var gc = s.gc;
+        int questions = s.ads.questions.Count;
+        var running = s.running;
+
+        s.Tap(gc.specialEventYesGO!);
+        RewardTargets.GivePremiumAnswer!();
+        WorkDayHooks.setCanAnswerSpecial();              // the video's closing comes after its reward
+        Assert.False(gc.canAnswerSpecial);
+        // The buttons are still in for 0.45 s: neither a tap nor a key answers again.
+        s.Tap(gc.specialEventNoGO!);
+        s.f.Key(KeyCode.N);
+        Assert.Equal(questions + 1, s.ads.questions.Count);
+        Assert.Equal((running.brand + 200f, running.cash + 350f), s.running);
+
+        // Once the robber has gone the buttons are ready for the next special.
+        s.Run(4f);
+        Assert.False(gc.specialEventActive);
+        Assert.True(gc.canAnswerSpecial);
+    }
+
     [Theory]
     // frequency, overallLevel, comes: day number 8 is a fourth day, day number 7 is not
     [InlineData(4, 7, true)]
@@ -282,7 +307,8 @@ public class WorkSpecialAdServiceTests
             Run(0.5f);
             Assert.Equal(watched ? before + 350f : before, gc.cashValueOvershoot);
             Assert.True(gc.specialEventActive);
-            Assert.True(gc.canAnswerSpecial);
+            // A watched video has answered the robber; with none ready his buttons take taps again.
+            Assert.Equal(!watched, gc.canAnswerSpecial);
             Assert.Equal(watched ? 4 : 3, SavedState.GetInt(SaveKeys.SpecialEventCounter, -1));
             Assert.Empty(((MemoryLog)host.services.log).Messages(LogLevel.Error));
         }

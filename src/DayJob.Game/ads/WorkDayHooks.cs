@@ -19,7 +19,7 @@ public static class WorkDayHooks
     static GameController? Work => GameController.gameCInstance is { isDestroyed: false } g ? g : null;
     static bool Exists() => Work is not null;
     static void SetMustCount(bool value) { if (Work is { } g) g.mustCount = value; }
-    static void SetCanAnswerSpecial() { if (Work is { } g) g.canAnswerSpecial = true; }
+    static void SetCanAnswerSpecial() => Work?.CanAnswerSpecialAgain();
 
     public static void Reset()
     {

@@ -216,7 +216,15 @@ public sealed partial class GameController
         // A special's buttons answer only once its bubble is up: a robber still running in has asked nothing yet.
         if (specialEventActive && specialBubbleGO is { } bubble && bubble.transform.localScale.x < 0.01f) return;
         var button = specialEventActive ? yes ? specialEventYesGO : specialEventNoGO : yes ? yesButtonGO : noButtonGO;
-        if (button is { activeInHierarchy: true }) PressButton(button, button.transform.position);
+        // Like a finger, a key presses only a button the player can see: slid out, it waits off screen.
+        if (button is { activeInHierarchy: true } && OnScreen(button)) PressButton(button, button.transform.position);
+    }
+
+    bool OnScreen(GameObject button)
+    {
+        if (hudCam is null) return true;
+        var v = hudCam.WorldToViewportPoint(button.transform.position);
+        return v.x >= 0f && v.x <= 1f && v.y >= 0f && v.y <= 1f;
     }
 
     /// <summary>A tap that hit <paramref name="hitObject"/> at <paramref name="hitPoint"/> (what the per-frame ray cast finds).</summary>

@@ -87,6 +87,7 @@ public sealed partial class GameController
     void SetupSpecial(SpecialKind kind, string nameShown)
     {
         specialEventActive = true;
+        specialAnswered = false;
         specialGrid = getCSVGrid(SheetOf(kind));
         int n = CounterOf(kind) = SavedState.GetInt(kind.counterKey, 1);
         SetTextFromKey(specialBubbleText, kind.QuestionKey(n));
@@ -211,6 +212,14 @@ public sealed partial class GameController
             arms?.IDK();
             StartCoroutine(CheckSpecialAnswerManager(false));
         }
+        Answered();
+    }
+
+    /// <summary>A special answer is taken: the buttons slide out and take no other answer for this special.</summary>
+    void Answered()
+    {
+        specialAnswered = true;
+        canAnswerSpecial = false;
         Invoke(HideSpecialChoices, 0.45f);
         if (specialBubbleGO is not null) specialBubbleGO.transform.localScale = Vector3.zero;
     }
@@ -259,14 +268,21 @@ public sealed partial class GameController
     void PremiumGiven(IEnumerator<Wait> routine, string placement)
     {
         StartCoroutine(routine);
-        Invoke(HideSpecialChoices, 0.45f);
-        if (specialBubbleGO is not null) specialBubbleGO.transform.localScale = Vector3.zero;
+        Answered();
         LogWatched_RVEvent(placement, WorkFormat.Int(overallLevel));
         ads.RecordWatchedRewarded(placement, 0, "Premium Answer", 1f);
     }
 
-    /// <summary>No rewarded video was ready: the special buttons take taps again.</summary>
-    public void CanAnswerSpecialAgain() => canAnswerSpecial = true;
+    /// <summary>
+    /// No rewarded video was ready, or it closed: the special buttons take taps again, unless the special
+    /// has had its answer (a video closes after its reward, while the buttons are still sliding out).
+    /// </summary>
+    public void CanAnswerSpecialAgain()
+    {
+        if (!specialAnswered) canAnswerSpecial = true;
+    }
+
+    bool specialAnswered;
 
     public void ThiefTakeMoney() => Thief?.RunAway();
     public void AlienTakeStuff() => Alien?.TakeStuff();
@@ -389,6 +405,7 @@ public sealed partial class GameController
         noButtonGO?.SetActive(true);
         speechBubbleGO?.SetActive(true);
         canAnswerSpecial = true;
+        specialAnswered = false;
         specialEventActive = false;
 
         if (thiefShown) MoveCounterOn(SpecialKind.Thief);
