@@ -40,7 +40,8 @@ public sealed class WorkDayPlay : ScenePlay
         if (Hand.ScreenPointOf(specialYes) is not null || Hand.ScreenPointOf(specialNo) is not null)
         {
             // Like a player, it reads the question first: the buttons must have slid all the way in.
-            if (!(Arrived(specialYes) & Arrived(specialNo))) return false;
+            // Once answered (or while a video plays) they take nothing until they have gone.
+            if (!(Arrived(specialYes) & Arrived(specialNo)) || !gc.canAnswerSpecial) return false;
             // The yes button is the premium answer and costs a video: the policy's video choice, tried once a
             // turn, so a video that never comes falls back to the free answer.
             if (gc.customerCounter != specialTurnAt) (specialTurnAt, specialTurn) = (gc.customerCounter, new object());
