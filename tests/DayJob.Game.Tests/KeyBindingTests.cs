@@ -49,5 +49,11 @@ public sealed class KeyBindingTests : IDisposable
         Assert.Equal(1, presses);
         Assert.True(KeyBinding.AnyBoundTo(KeyCode.Y));
         Assert.False(KeyBinding.AnyBoundTo(KeyCode.Escape));
+
+        // Slid off the screen with its panel, the button is out of a finger's reach, and so of the key's.
+        button.transform.localPosition = new Vector3(1000f, -2f, 0f);
+        host.input.PressKey(KeyCode.Y);
+        for (int i = 0; i < 30; i++) host.Tick(1f / 60f);
+        Assert.Equal(1, presses);
     }
 }

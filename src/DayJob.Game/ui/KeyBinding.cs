@@ -39,13 +39,15 @@ public sealed class KeyBinding : Behaviour
         }
     }
 
-    /// <summary>Taps the button's centre as seen by its camera.</summary>
+    /// <summary>Taps the button's centre as seen by its camera, if that lies on the screen.</summary>
     public void Press()
     {
         var cam = pressCamera ?? Camera.allCameras.LastOrDefault(c => c.DrawsLayer(gameObject.layer)) ?? Camera.main;
         var host = EngineHost.current;
         if (cam is null || host is null) return;
         var screen = cam.WorldToScreenPoint(transform.position);
+        // A button slid off the screen (with its panel, or waiting to come in) is out of a finger's reach.
+        if (screen.z <= 0f || screen.x < 0f || screen.y < 0f || screen.x > Screen.width || screen.y > Screen.height) return;
         var point = new Vector2(screen.x, screen.y);
         host.input.PointerDown(point);
         host.input.PointerUp(point);
