@@ -22,7 +22,9 @@ public sealed class GameSession : IDisposable
     }
 
     /// <summary>Opens the session; <paramref name="headlessClock"/> makes the local clock follow game time.</summary>
-    public static GameSession Open(LaunchOptions options, string dataFolder, ISavedStateStore store, ILogSink log, FileLog? fileLog, bool headlessClock)
+    /// <param name="webOpener">Where links go; the system's opener unless a test passes its own.</param>
+    public static GameSession Open(LaunchOptions options, string dataFolder, ISavedStateStore store, ILogSink log, FileLog? fileLog, bool headlessClock,
+        IWebOpener? webOpener = null)
     {
         EngineHost? hostRef = null;
         ILocalClock clock = headlessClock
@@ -37,7 +39,7 @@ public sealed class GameSession : IDisposable
             log = log,
             dataPath = dataFolder,
             seed = options.seed ?? System.Random.Shared.Next(),
-            webOpener = new SystemWebOpener(log),
+            webOpener = webOpener ?? new SystemWebOpener(log),
         };
         // A session starts from the game's own links between its parts (a run in the same process may have swapped some).
         WorkdayAds.Reset();
