@@ -124,6 +124,7 @@ public class WorkSpecialEventTests
         // The buttons are still in for 0.45 s: neither a tap nor a key answers again.
         s.Tap(gc.specialEventNoGO!);
         s.f.Key(KeyCode.N);
+        RewardTargets.GivePremiumAnswer!();               // nor does a second reward
         Assert.Equal(questions + 1, s.ads.questions.Count);
         Assert.Equal((running.brand + 200f, running.cash + 350f), s.running);
 

@@ -230,6 +230,8 @@ public sealed partial class GameController
     /// <summary>The premium-answer video was watched: the large gain of whichever special holds the counter.</summary>
     public void GivePremiumAnswer()
     {
+        // A late second reward must not answer the same special twice.
+        if (specialAnswered) return;
         var arms = FPAController.fpaInstance;
         if (thiefShown)
         {
