@@ -44,9 +44,10 @@ public sealed class GameKillLoopTests
         for (int round = 0; round < rounds; round++)
         {
             string where = $"lane {lane} (seed {seed + lane}), round {round}";
-            // From a kill during start-up to one a few days in; the store writes every frame that changed it.
+            // From a kill during start-up to one a few days in (more days than any machine plays in the time);
+            // the store writes every frame that changed it.
             var after = TimeSpan.FromMilliseconds(random.Next(150, 5000));
-            var r = GameProcess.Run(Autoplay(folder, days: 20, seed: seed + 100 * lane + round), killAfter: after);
+            var r = GameProcess.Run(Autoplay(folder, days: 1000, seed: seed + 100 * lane + round), killAfter: after);
             Assert.True(r.killed || r.exit == 0, $"{where}: exit {r.exit}\n{Tail(r.stdout)}\n{Tail(r.stderr)}");
             if (r.killed) hits++;
             // A restart after the first save must open that save's main copy, nothing older and nothing damaged.
