@@ -6,9 +6,9 @@ import importlib.util, pathlib, sys
 TABLE = pathlib.Path(__file__).resolve().parent.parent / "src/DayJob.Game/content/data/Strings.tsv"
 
 def main(module_path):
-    spec = importlib.util.spec_from_file_location("rows", module_path)
-    mod = importlib.util.module_from_spec(spec)
-    spec.loader.exec_module(mod)
+    found = importlib.util.spec_from_file_location("rows", module_path)
+    mod = importlib.util.module_from_spec(found)
+    found.loader.exec_module(mod)
     text = TABLE.read_bytes().decode("utf-8")
     rows = text.split("\r\n")
     header = rows[0].split("\t")
