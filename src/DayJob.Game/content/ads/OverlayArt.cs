@@ -28,18 +28,7 @@ public static class OverlayArt
 
     public static Text Label(string name, Transform? parent, Vector3 localPosition, string text, float size, Color color,
         int order = 1, int layer = 0, float wrapWidth = 0f, TextAlignment alignment = TextAlignment.Center, bool bold = false)
-    {
-        var go = Node(name, parent, localPosition, layer);
-        var t = go.AddComponent<Text>();
-        t.text = text;
-        t.fontSize = size;
-        t.color = color;
-        t.sortingOrder = order;
-        t.wrapWidth = wrapWidth;
-        t.alignment = alignment;
-        t.bold = bold;
-        return t;
-    }
+        => Kit.TextOn(Node(name, parent, localPosition, layer), text, size, color, wrapWidth, alignment, order, bold);
 
     /// <summary>
     /// The scale a button rests at: the button dispatch's press animation for these names ends at this

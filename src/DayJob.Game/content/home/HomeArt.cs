@@ -55,14 +55,7 @@ internal static class HomeArt
     {
         var go = new GameObject(name, parent) { layer = layer };
         go.transform.localPosition = position;
-        var t = go.AddComponent<Text>();
-        t.text = text;
-        t.fontSize = size;
-        t.color = color;
-        t.alignment = alignment;
-        t.wrapWidth = wrapWidth;
-        t.bold = bold;
-        return t;
+        return Kit.TextOn(go, text, size, color, wrapWidth, alignment, order: 0, bold);
     }
 
     /// <summary>A pressable HUD button: tagged "Button", with its caption and its bound action.</summary>

@@ -91,8 +91,11 @@ public static partial class Kit
 
     public static Text Label(string name, Transform parent, Vector3 localPosition, string text, float size, Color color,
         float wrapWidth = 0f, TextAlignment alignment = TextAlignment.Center, int order = 10, bool bold = false)
+        => TextOn(Node(name, parent, localPosition, parent.gameObject.layer), text, size, color, wrapWidth, alignment, order, bold);
+
+    /// <summary>A text on <paramref name="go"/>, as every label of the content sets one up.</summary>
+    public static Text TextOn(GameObject go, string text, float size, Color color, float wrapWidth, TextAlignment alignment, int order, bool bold)
     {
-        var go = Node(name, parent, localPosition, parent.gameObject.layer);
         var t = go.AddComponent<Text>();
         t.text = text;
         t.fontSize = size;
