@@ -81,5 +81,12 @@ public sealed class LifePlayDateTests : IDisposable
         Assert.False(date.endingPopup!.activeSelf);
         Assert.True(date.endingScreen.transform.Find("NoGainNote")!.gameObject.activeSelf);
         Assert.Equal(Strings.Get("date ending title no"), date.endingScreen.transform.Find("Title")!.GetComponent<Text>()!.text);
+
+        // The note tells what the button banks: a No still adds 25.
+        var note = date.endingScreen.transform.Find("NoGainNote")!.GetComponent<Text>()!.text;
+        Assert.Contains("+25", note);
+        play.TapOn("NextStageButton");
+        play.RunFor(1f);
+        Assert.Equal(25, SavedState.GetInt(SaveKeys.OverallHappiness, 0));
     }
 }

@@ -34,6 +34,34 @@ public sealed class MiniGameTests : IDisposable
     }
 
     [Fact]
+    public void After_an_interstitial_a_second_continue_goes_home_without_advancing_again()
+    {
+        using var rig = new AdsRig(beforeStart: () =>
+        {
+            SavedState.SetInt(SaveKeys.Triplet, 5);
+            SavedState.SetInt(SaveKeys.MiniGameCounter, 1);
+            SavedState.SetInt(SaveKeys.OverallLevel, 4);
+        });
+        rig.host.RegisterScene(SceneIndex.Home, () => new GameObject("home"));
+        for (int i = 0; i < 120; i++) rig.host.Tick(1f / 60f);
+        rig.clock.Advance(TimeSpan.FromSeconds(60));
+        var game = rig.host.Build(() => new GameObject("DrawWay").AddComponent<DrawWayGameController>());
+        rig.host.Tick(1f / 60f);
+        Assert.True(LifeEventServices.InterstitialDue());
+
+        game.LoadNextStage();
+        for (int i = 0; i < 60; i++) rig.host.Tick(1f / 60f);     // the interstitial shows and is closed
+        Assert.Equal(2, SavedState.GetInt(SaveKeys.MiniGameCounter, 1));
+        Assert.Equal(5, SavedState.GetInt(SaveKeys.OverallLevel, 0));
+
+        game.LoadNextStage();                                     // the ending screen's button, once more
+        for (int i = 0; i < 30; i++) rig.host.Tick(1f / 60f);
+        Assert.Equal(2, SavedState.GetInt(SaveKeys.MiniGameCounter, 1));
+        Assert.Equal(5, SavedState.GetInt(SaveKeys.OverallLevel, 0));
+        Assert.Equal(SceneIndex.Home, rig.host.activeScene);
+    }
+
+    [Fact]
     public void The_stage_caption_counts_from_one_and_no_targets_end_at_once()
     {
         var game = Make<DrawWayGameController>(c =>

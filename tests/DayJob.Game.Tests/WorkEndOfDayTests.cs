@@ -1,3 +1,4 @@
+using DayJob.Desktop;
 using DayJob.Engine;
 using DayJob.Game;
 
@@ -37,23 +38,20 @@ public class WorkEndOfDayTests
         f.Run(2f);
         Assert.True(gc.payDayNoThanksButton.activeSelf);
 
-        gc.PressButton(gc.payDayNoThanksButton, Vector3.zero);
-
-        f.Run(0.5f);                                    // the press animation, then the action
+        f.TapWhenShown(gc.payDayNoThanksButton);
+        f.RunUntil(() => SavedState.GetFloat(SaveKeys.TotalBalance) > 0f, "the payday's pay");
         Assert.Equal(100f, SavedState.GetFloat(SaveKeys.TotalBalance));
         Assert.False(gc.levelEndingConfetti.activeSelf);
         float brand = gc.brandValueOvershoot, cash = gc.cashValueOvershoot, shown = gc.totalValueCurrent;
         Assert.True(brand + cash < 500f);
 
-        // The screens' grow tweens chain the next steps; tweens do not run on this branch.
-        gc.ShowBusinessProgressionScreen();
+        // The payday screen shrinks away, then the progression screen starts from the day's first value.
+        f.RunUntil(() => gc.businessValueProgressionScreen!.activeSelf, "the progression screen");
         Assert.Equal("0/500", gc.businessProgressionScreenText!.text);
         Assert.Equal(new Vector2(1.15f, 1.15f), gc.businessProgressionScreenBar!.size);
-        gc.CalculateBusinessProgressionValues();
-        f.Run(1.8f);
-        Assert.False(gc.businessValueProgressionScreen!.activeSelf);
+        f.RunUntil(() => !gc.businessValueProgressionScreen!.activeSelf, "the promotion check");
         Assert.False(gc.gotPromotedToday);
-        f.Run(2.1f);
+        f.RunUntil(() => f.host.activeScene == SceneIndex.Home, "the close of the day");
 
         Assert.Equal(SceneIndex.Home, f.host.activeScene);
         Assert.Null(GameController.gameCInstance);
@@ -84,12 +82,12 @@ public class WorkEndOfDayTests
         gc.ConcludeStage();
         Assert.False(gc.payDayScreen!.activeSelf);
         Assert.True(gc.levelEndingScreen!.activeSelf);
-        gc.ShowBusinessProgressionScreen();
+        f.RunUntil(() => gc.businessValueProgressionScreen!.activeSelf, "the progression screen");
         Assert.Equal("200/500", gc.businessProgressionScreenText!.text);
         Assert.Equal(3.95f, gc.businessProgressionScreenBar!.size.x, 4);
-        gc.CalculateBusinessProgressionValues();
+        f.RunUntil(() => gc.IsInvoking(gc.CheckForPromotion), "the values worked out");
         Assert.False(gc.IsInvoking(gc.RescaleBarAndScaleAgain));
-        f.Run(1.8f);
+        f.RunUntil(() => !gc.businessValueProgressionScreen!.activeSelf, "the promotion check");
         Assert.False(gc.gotPromotedToday);
         Assert.False(gc.promotionScreen!.activeSelf);
         f.Run(0.3f);
@@ -118,9 +116,8 @@ public class WorkEndOfDayTests
         Assert.Equal(WorkData.EnglishText($"eod managerInfo {stage}"), gc.promoScreenManagerTitleText!.text);
         Assert.Equal("100", gc.promoScreenNewSalaryText!.text);
         Assert.Equal("0", gc.promoScreenBonusPaymentText!.text);
-        gc.SetupNewPromoValues();
-        gc.SetupNewPromoValues();
         var b = Business.all[stage];
+        f.RunUntil(() => SavedState.GetInt(b.levelKey, 1) > 1, "the promotion screen grown");
         Assert.Equal(level, SavedState.GetInt(b.levelKey));
         Assert.Equal(level.ToString(), gc.promoScreenManagerLevelText.text);
         Assert.Equal(milestone, SavedState.GetFloat(b.milestoneKey));
@@ -132,16 +129,14 @@ public class WorkEndOfDayTests
         Assert.Equal(happiness, SavedState.GetInt(SaveKeys.OverallHappiness));
         Assert.Equal(1, SavedState.GetInt(SaveKeys.NumberOfPromotions));
         Assert.Equal(1, SavedState.GetInt(SaveKeys.GotPromotedShowRating));
+        Assert.False(gc.promotionNoThanksButton!.activeSelf);
         f.Run(2.05f);
-        Assert.True(gc.promotionNoThanksButton!.activeSelf);
+        Assert.True(gc.promotionNoThanksButton.activeSelf);
 
-        gc.PressButton(gc.promotionNoThanksButton, Vector3.zero);
-
-        f.Run(0.5f);                                    // the press animation, then the action
+        f.Tap(gc.promotionNoThanksButton);
+        f.RunUntil(() => f.host.activeScene == SceneIndex.Home, "the close of the day");
         Assert.Equal(2f * salary, SavedState.GetFloat(SaveKeys.TotalBalance));
         Assert.Equal(((int)(2f * salary), "earned", "promotion_" + stage), f.ads.purchases.Single());
-        f.Run(0.05f);
-        Assert.Equal(SceneIndex.Home, f.host.activeScene);
     }
 
     [Fact]
@@ -150,7 +145,8 @@ public class WorkEndOfDayTests
         using var f = Fixture();
         Record(700f, 450f);
         var gc = f.Load();
-        gc.ShowBusinessProgressionScreen();
+        gc.ConcludeStage();
+        f.RunUntil(() => gc.businessValueProgressionScreen!.activeSelf, "the progression screen");
         Assert.Equal("1150/500", gc.businessProgressionScreenText!.text);
         f.Run(0.4f);                                    // the screen grows in, then the values are worked out
         Assert.True(gc.IsInvoking(gc.RescaleBarAndScaleAgain));
@@ -171,7 +167,7 @@ public class WorkEndOfDayTests
         WorkFixture.Save((SaveKeys.NumberOfPromotions, before), (SaveKeys.ShowedRatingPrompt, 1));
         var gc = f.Load();
         gc.CheckForPromotion();
-        gc.SetupNewPromoValues();
+        f.RunUntil(() => SavedState.GetInt(SaveKeys.NumberOfPromotions) > before, "the promotion screen grown");
         Assert.Equal(before + 1, SavedState.GetInt(SaveKeys.NumberOfPromotions));
         Assert.Equal(prompt, SavedState.GetInt(SaveKeys.ShowedRatingPrompt));
     }
@@ -218,7 +214,7 @@ public class WorkEndOfDayTests
         Record(300f, 300f);
         var gc = f.Load();
         gc.CheckForPromotion();
-        gc.SetupNewPromoValues();
+        f.RunUntil(() => SavedState.GetFloat(Business.all[0].salaryKey) == 200f, "the promotion screen grown");
         gc.AddTripleBonus();
         Assert.Equal(1200f, SavedState.GetFloat(SaveKeys.TotalBalance));
         Assert.Equal(1, f.ads.tripleBonusTracks);
@@ -241,9 +237,8 @@ public class WorkEndOfDayTests
         Assert.Equal("1600", gc.specialGigTripleSalaryText!.text);
         f.Run(3.05f);
         Assert.True(gc.specialGigNoThanksButton!.activeSelf);
-        gc.PressButton(gc.specialGigNoThanksButton, Vector3.zero);
-        f.Run(0.5f);                                    // the press animation, then the action
-        f.Run(0.05f);
+        f.Tap(gc.specialGigNoThanksButton);
+        f.RunUntil(() => f.host.activeScene == SceneIndex.Home, "the close of the day");
 
         Assert.Equal(SceneIndex.Home, f.host.activeScene);
         Assert.Equal(800f, SavedState.GetFloat(SaveKeys.TotalBalance));
@@ -311,14 +306,111 @@ public class WorkEndOfDayTests
         Record(0f, 0f, days: 3);
         var gc = f.Load();
         gc.ConcludeStage();
-        f.Run(2.1f);
-        // The screen is shown at scale 0.5 once its grow tween has run; tweens do not run on this branch.
-        gc.payDayScreen!.transform.localScale = new Vector3(0.5f, 0.5f, 0.5f);
-        gc.PressMainButton();
-        gc.PressButton(gc.payDayNoThanksButton!, Vector3.zero);
-        f.Run(0.5f);                                    // the press animation, then the action (once: the button is busy)
+        f.RunUntil(() => Hand.ScreenPointOf(gc.payDayNoThanksButton) is not null, "the payday's no-thanks");
+        f.Key(KeyCode.Space);
+        f.Tap(gc.payDayNoThanksButton!);
+        f.RunUntil(() => SavedState.GetFloat(SaveKeys.TotalBalance) > 0f, "the payday's pay");
+        f.Run(0.5f);
         gc.AddTripleSalary();
         Assert.Equal(100f, SavedState.GetFloat(SaveKeys.TotalBalance));
         Assert.Empty(f.ads.rewarded);
+    }
+    [Theory]
+    // festival day, balance expected: the video's pay and nothing more when no-thanks follows within its 0.5 s
+    [InlineData(false, 1200f)]
+    [InlineData(true, 800f)]
+    public void A_video_reward_then_no_thanks_pays_the_video_alone(bool festival, float expected)
+    {
+        using var f = Fixture();
+        Record(300f, 300f);
+        if (festival) WorkFixture.Save((SaveKeys.SpecialEventHappening, 1));
+        var gc = f.Load();
+        var noThanks = festival ? gc.specialGigNoThanksButton! : gc.promotionNoThanksButton!;
+        if (festival) gc.ConcludeStage();
+        else gc.CheckForPromotion();
+        f.RunUntil(() => Hand.ScreenPointOf(noThanks) is not null, "the no-thanks button");
+
+        if (festival) gc.AddDoubleSpecialGigSalary();
+        else gc.AddTripleBonus();
+        f.Tap(noThanks);
+        f.RunUntil(() => f.host.activeScene == SceneIndex.Home, "the close of the day");
+        Assert.Equal(expected, SavedState.GetFloat(SaveKeys.TotalBalance));
+        Assert.Empty(f.ads.purchases);
+    }
+
+    [Theory]
+    // frames the promotion screen has grown before the triple-bonus reward comes
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(12)]
+    [InlineData(29)]
+    public void The_triple_bonus_taken_while_the_promotion_screen_grows_pays_the_new_salary_and_keeps_the_promotion(int frames)
+    {
+        using var f = Fixture();
+        Record(300f, 300f);
+        var gc = f.Load();
+        gc.CheckForPromotion();
+        for (int i = 0; i < frames; i++) f.host.Tick(WorkFixture.Frame);
+        gc.AddTripleBonus();
+        f.RunUntil(() => f.host.activeScene == SceneIndex.Home, "the close of the day");
+
+        var shop = Business.all[0];
+        Assert.Equal(1200f, SavedState.GetFloat(SaveKeys.TotalBalance));
+        Assert.Equal(2, SavedState.GetInt(shop.levelKey));
+        Assert.Equal(200f, SavedState.GetFloat(shop.salaryKey));
+        Assert.Equal(1000f, SavedState.GetFloat(shop.milestoneKey));
+        Assert.Equal(1, SavedState.GetInt(SaveKeys.NumberOfPromotions));
+        Assert.Equal(("Triple_Bonus", 0, "Money", 1200f), f.ads.rewarded.Single());
+    }
+
+    /// <summary>Plays a whole day through the finger, declining every video, and counts the end-of-day steps.</summary>
+    static Dictionary<string, int> PlayDayCountingSteps(WorkFixture f)
+    {
+        var gc = f.Load();
+        var steps = new Dictionary<string, int>();
+        gc.endOfDayStep += name => steps[name] = steps.GetValueOrDefault(name) + 1;
+        f.RunToFirstCustomer();
+        for (int i = 0; i < 5; i++) f.AnswerAndAdvance(gc, yes: true);
+        f.RunUntil(() =>
+        {
+            if (!ReferenceEquals(gc, GameController.gameCInstance)) return true;
+            var shown = new[] { gc.payDayNoThanksButton, gc.promotionNoThanksButton, gc.skinNoThanksButton }
+                .FirstOrDefault(b => Hand.ScreenPointOf(b) is not null);
+            if (shown is not null) f.Tap(shown);
+            return false;
+        }, "the close of the day", limit: 60f);
+        return steps;
+    }
+
+    [Theory]
+    // brand, cash, days worked: a plain day with the car meter, a payday, a promotion, a payday with a promotion
+    [InlineData(100f, 50f, 1)]
+    [InlineData(100f, 50f, 3)]
+    [InlineData(300f, 300f, 1)]
+    [InlineData(300f, 300f, 3)]
+    public void Each_end_of_day_step_runs_once(float brand, float cash, int days)
+    {
+        using var f = Fixture();
+        Record(brand, cash, days: days);
+        var steps = PlayDayCountingSteps(f);
+        bool promoted = brand + cash >= 500f, payday = days == 3;
+        var expected = new Dictionary<string, int>
+        {
+            ["ConcludeStage"] = 1,
+            ["ShowBusinessProgressionScreen"] = 1,
+            ["CalculateBusinessProgressionValues"] = 1,
+            ["CheckForPromotion"] = 1,
+            ["SetNewGameParameters"] = 1,
+        };
+        if (payday) expected["ClosePayDayScreen"] = 1;
+        if (promoted)
+        {
+            expected["ShowPromotionScreen"] = 1;
+            expected["SetupNewPromoValues"] = 1;
+            expected["RescaleBarAndScaleAgain"] = 1;
+        }
+        if (!promoted && !payday) expected["CalculateSkinProgression"] = 1;
+        Assert.Equal(expected.OrderBy(e => e.Key), steps.OrderBy(e => e.Key));
+        Assert.Equal(1, SavedState.GetInt(SaveKeys.OverallLevel));
     }
 }

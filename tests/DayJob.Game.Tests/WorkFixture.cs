@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Desktop;
 using DayJob.Game;
 
 namespace DayJob.Game.Tests;
@@ -94,24 +95,57 @@ public sealed class WorkFixture : IDisposable
         for (int i = 0; i < frames; i++) host.Tick(Frame);
     }
 
+    /// <summary>
+    /// Runs frames in game time until <paramref name="condition"/> holds, at most <paramref name="limit"/> seconds;
+    /// fails naming <paramref name="what"/> when it never does. Returns the seconds it took.
+    /// </summary>
+    public float RunUntil(Func<bool> condition, string what, float limit = 30f)
+    {
+        float waited = 0f;
+        while (!condition())
+        {
+            if (waited > limit) Assert.Fail($"{what}: not within {limit} s of game time");
+            host.Tick(Frame);
+            waited += Frame;
+        }
+        return waited;
+    }
+
     /// <summary>From the start of the day: the first walk (1 s) and the first set-up 2.05 s later.</summary>
     public void RunToFirstCustomer() => Run(1f + 2.05f + 0.05f);
 
+    /// <summary>The answer buttons stand at rest in the middle and a finger can reach them.</summary>
+    public static bool Asked(GameController gc)
+        => AtRest(gc.yesButtonGO) && AtRest(gc.noButtonGO) && Hand.ScreenPointOf(gc.yesButtonGO) is not null;
+
+    static bool AtRest(GameObject? button) => button is not null && MathF.Abs(button.transform.position.x) < 1e-3f;
+
     /// <summary>
-    /// Taps an answer button and lets the turn run to the next customer's set-up. The buttons' slide-out
-    /// ends with <c>EnableButtonsAgain</c>; tweens do not run on this branch, so the test calls it itself.
+    /// Taps an answer button once it has slid in, then lets the turn run to the next customer's set-up
+    /// (2 s to the walk, 2.05 s to the set-up after it).
     /// </summary>
     public void AnswerAndAdvance(GameController gc, bool yes)
     {
-        var button = yes ? gc.yesButtonGO! : gc.noButtonGO!;
-        gc.PressButton(button, new Vector3(0.5f, 47f, 1f));
-        Run(0.5f);
-        gc.EnableButtonsAgain();
-        Run(2f + 2.05f);
+        RunUntil(() => Asked(gc) && gc.canAnswer, "the question to answer");
+        Tap(yes ? gc.yesButtonGO! : gc.noButtonGO!);
+        Run(0.5f + 2f + 2.05f - 2 * Frame);
     }
 
-    /// <summary>Taps a HUD object as a finger would: down and up over its collider's centre, through the HUD camera.</summary>
+    /// <summary>
+    /// Taps an object as a finger would: down and up at the screen point where the ray through its
+    /// collider's centre meets that collider first (the autoplay's hand finds the point).
+    /// </summary>
     public void Tap(GameObject target)
+    {
+        var p = Hand.ScreenPointOf(target) ?? throw new Xunit.Sdk.XunitException($"no finger reaches {Hand.Describe(target)}");
+        host.input.PointerDown(p);
+        host.Tick(Frame);
+        host.input.PointerUp(p);
+        host.Tick(Frame);
+    }
+
+    /// <summary>A finger on the spot where <paramref name="target"/> shows, whatever lies in front of it.</summary>
+    public void TapSpotOf(GameObject target)
     {
         var gc = GameController.gameCInstance!;
         var box = target.GetComponent<BoxCollider>()!;
@@ -120,6 +154,14 @@ public sealed class WorkFixture : IDisposable
         host.Tick(Frame);
         host.input.PointerUp(new Vector2(s.x, s.y));
         host.Tick(Frame);
+    }
+
+    /// <summary>Waits until a finger can reach <paramref name="target"/>, then taps it.</summary>
+    public void TapWhenShown(GameObject? target, float limit = 30f)
+    {
+        Assert.NotNull(target);
+        RunUntil(() => Hand.ScreenPointOf(target) is not null, "a finger on " + target.name, limit);
+        Tap(target);
     }
 
     /// <summary>A key pressed and released, and the frame that reads it.</summary>

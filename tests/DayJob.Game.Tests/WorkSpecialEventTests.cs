@@ -220,6 +220,9 @@ public class WorkSpecialEventTests
         Assert.Equal(En("cutting question 1"), gc.specialBubbleText!.text);
         Assert.All(gc.customersInScene.Skip(1), c => Assert.True(c.iAmAngry));
         Assert.Same(gc.customersInScene[0], gc.activeCustomer);
+        // The customer just served has left the counter to him; the next one still waits in line behind it.
+        Assert.Equal(CounterZ - 3f, gc.customersInScene[0].transform.localPosition.z, 2);
+        Assert.Equal(CounterZ + 1.5f, gc.customersInScene[1].transform.localPosition.z, 2);
 
         var before = s.running;
         if (premium) gc.GivePremiumAnswer();
@@ -234,7 +237,13 @@ public class WorkSpecialEventTests
         Assert.Equal(2, SavedState.GetInt(SaveKeys.DoucheQA, -1));
         Assert.Equal(2, gc.customerCounter);
         Assert.Same(gc.customersInScene[1], gc.activeCustomer);
+        // She is served at the counter, in view, not a place past it.
+        Assert.Equal(CounterZ, gc.customersInScene[1].transform.localPosition.z, 2);
+        Assert.Equal(1, gc.customersInScene.Count(c => MathF.Abs(c.transform.localPosition.z - CounterZ) < 0.01f));
     }
+
+    /// <summary>Where a customer stands while served: one place in front of the group's first place.</summary>
+    const float CounterZ = 1.5f;
 
     [Theory]
     // tutorial seen, frequency, overallLevel: no line-cutter on the tutorial day or on an ordinary day

@@ -30,7 +30,7 @@ public class WorkTutorialTests
         // Step 3 frames the answers: they are left clear, the claim above them is veiled.
         for (int step = 1; step <= 3; step++)
         {
-            f.Tap(gc.tutorialBubble!);
+            f.TapSpotOf(gc.tutorialBubble!);
             f.Run(1.05f);
         }
         Assert.Equal(3, gc.tutorialStepCounter);
@@ -63,13 +63,13 @@ public class WorkTutorialTests
         // The yes button, once slid in, lies under the dark layer: a tap there steps the tutorial, and no answer is taken.
         f.Run(0.8f);
         Assert.Equal(0f, gc.yesButtonGO!.transform.position.x, 3);
-        f.Tap(gc.yesButtonGO!);
+        f.TapSpotOf(gc.yesButtonGO!);
         Assert.Equal(1, gc.tutorialStepCounter);
         gc.PressButton(gc.yesButtonGO!, Vector3.zero);
         Assert.Equal(0, gc.customerCounter);
 
         // A second tap within the second is ignored.
-        f.Tap(gc.tutorialBubble);
+        f.TapSpotOf(gc.tutorialBubble);
         Assert.Equal(1, gc.tutorialStepCounter);
         Assert.Same(gc.tutSprites[0], gc.tutEmojis!.sprite);
         Assert.True(gc.tutEmojis.color.r < 0.9f);
@@ -78,7 +78,7 @@ public class WorkTutorialTests
         {
             f.Run(1.05f);
             if (step == 5) f.Key(KeyCode.Space);       // Space steps it like a tap
-            else f.Tap(gc.tutorialBubble);
+            else f.TapSpotOf(gc.tutorialBubble);
             Assert.Equal(step, gc.tutorialStepCounter);
             Assert.Equal(Text(step), gc.tutorialText.text);
             Assert.Same(gc.tutSprites[step - 1], gc.tutEmojis.sprite);
@@ -98,12 +98,12 @@ public class WorkTutorialTests
 
         // Once the done button has grown, taps on the bubble do nothing more.
         f.Run(1.1f);
-        f.Tap(gc.tutorialBubble);
-        f.Tap(gc.tutorialBubble);
+        f.TapSpotOf(gc.tutorialBubble);
+        f.TapSpotOf(gc.tutorialBubble);
         Assert.Equal(7, gc.tutorialStepCounter);
         Assert.Equal(7, f.ads.tutorialSteps.Count);
 
-        f.Tap(gc.tutorialDoneButton);
+        f.TapSpotOf(gc.tutorialDoneButton);
         f.Run(0.45f);
         Assert.Equal(1, gc.tutorialSeen);
         Assert.Equal(1, SavedState.GetInt(SaveKeys.Tutorial));
@@ -143,9 +143,9 @@ public class WorkTutorialTests
     {
         var (f, gc) = FirstDay();
         using var _ = f;
-        f.Tap(gc.tutorialBubble!);
+        f.TapSpotOf(gc.tutorialBubble!);
         f.Run(1.05f);
-        f.Tap(gc.tutorialBubble!);
+        f.TapSpotOf(gc.tutorialBubble!);
         Assert.Equal(2, gc.tutorialStepCounter);
 
         gc.DisableHUDforGDPR();

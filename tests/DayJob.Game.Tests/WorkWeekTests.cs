@@ -1,3 +1,4 @@
+using DayJob.Desktop;
 using DayJob.Engine;
 using DayJob.Game;
 
@@ -6,30 +7,30 @@ namespace DayJob.Game.Tests;
 /// <summary>Many days in a row: the close of each day loads the next work day through the scene flow.</summary>
 public class WorkWeekTests
 {
-    /// <summary>Plays today's five answers, choosing by <paramref name="choose"/>, and takes the end-of-day screens without videos.</summary>
+    /// <summary>
+    /// Plays today's five answers, choosing by <paramref name="choose"/>, then takes the end-of-day screens
+    /// through the finger without videos: no-thanks on payday and promotion, and a declined car.
+    /// </summary>
     static void PlayDay(WorkFixture f, Func<GameController, bool> choose)
     {
         var gc = GameController.gameCInstance!;
+        var steps = new Dictionary<string, int>();
+        gc.endOfDayStep += name => steps[name] = steps.GetValueOrDefault(name) + 1;
         f.RunToFirstCustomer();
         for (int i = 0; i < 5; i++) f.AnswerAndAdvance(gc, choose(gc));
-        // Tweens do not run on this branch: the steps their completions would call are called here.
-        if (gc.payDayToday) gc.ClosePayDayScreen();
-        gc.ShowBusinessProgressionScreen();
-        gc.CalculateBusinessProgressionValues();
-        f.Run(1.8f);
-        if (gc.gotPromotedToday)
+        f.RunUntil(() =>
         {
-            gc.SetupNewPromoValues();
-            gc.TakeBonusAndReloadScene();
-        }
-        f.Run(2.1f);
-        // A plain day goes on to the car meter; a full meter offers the car, which this player declines.
-        for (int i = 0; i < 12 && ReferenceEquals(gc, GameController.gameCInstance); i++)
-        {
-            if (gc.skinNoThanksButton is { activeInHierarchy: true } no) gc.PressButton(no, no.transform.position);
-            f.Run(0.5f);
-        }
-        Assert.NotSame(gc, GameController.gameCInstance);
+            if (!ReferenceEquals(gc, GameController.gameCInstance)) return true;
+            var shown = new[] { gc.payDayNoThanksButton, gc.promotionNoThanksButton, gc.skinNoThanksButton }
+                .FirstOrDefault(b => Hand.ScreenPointOf(b) is not null);
+            if (shown is not null) f.Tap(shown);
+            return false;
+        }, "the close of the day", limit: 60f);
+        // Each step of the close ran once, whichever screens the day showed.
+        Assert.All(steps, s => Assert.Equal(1, s.Value));
+        Assert.Equal(1, steps["SetNewGameParameters"]);
+        f.RunUntil(() => GameController.gameCInstance is { } next && next != gc, "the next work day");
+        f.host.Tick(WorkFixture.Frame);
     }
 
     static float Sum(GameController gc, bool a)

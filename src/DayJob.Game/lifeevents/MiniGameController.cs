@@ -50,9 +50,18 @@ public abstract class MiniGameController : LifeEventController
 
     public void ShowEndingConfetti() => Show(endingConfetti);
 
+    bool stageCounted;
+
     /// <summary>The ending screen's button: next mini-game stage, next day, then an interstitial or home.</summary>
     public void LoadNextStage()
     {
+        // After an interstitial the button is still the way out: a second press goes home, the day already counted.
+        if (stageCounted)
+        {
+            Invoke(DoTheReload, 0.25f);
+            return;
+        }
+        stageCounted = true;
         int n = SavedState.GetInt(SaveKeys.MiniGameCounter, 1) + 1;
         SavedState.SetInt(SaveKeys.MiniGameCounter, n >= 4 ? 1 : n);
         overallLevel++;

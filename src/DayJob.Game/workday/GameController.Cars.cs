@@ -27,6 +27,7 @@ public sealed partial class GameController
     /// <summary>One step of the meter, once the car progression screen has grown.</summary>
     public void CalculateSkinProgression()
     {
+        Step(nameof(CalculateSkinProgression));
         float p = currentSkinProgression, m = skinProgressionMilestone;
         if (p >= m)
         {

@@ -25,14 +25,17 @@ public sealed partial class GameController
         if (!BeginClose()) return;
         if (isSpecialGig)
         {
-            float pay = 4f * SavedState.GetFloat(SaveKeys.ShopSalary, 100f);
-            totalBalance += pay;
-            ads.TrackGameEconomyPurchase((int)pay, "earned", "promotion_" + WorkFormat.Int(activeStage));
+            if (!bonusPaid)
+            {
+                float pay = 4f * SavedState.GetFloat(SaveKeys.ShopSalary, 100f);
+                totalBalance += pay;
+                ads.TrackGameEconomyPurchase((int)pay, "earned", "promotion_" + WorkFormat.Int(activeStage));
+            }
             CloseSpecialGig();
         }
         else
         {
-            if (todaysBusiness is not null)
+            if (todaysBusiness is not null && !bonusPaid)
             {
                 float bonus = 2f * todaysSalary;
                 totalBalance += bonus;
@@ -73,6 +76,7 @@ public sealed partial class GameController
     /// <summary>The bookkeeping of a normal day: the record, the next group, business, calendar slot and day.</summary>
     public void SetNewGameParameters()
     {
+        Step(nameof(SetNewGameParameters));
         if (todaysBusiness is { } b && todaysRecord is { } r)
         {
             r.daysWorked = r.daysWorked >= 3 ? 1 : r.daysWorked + 1;

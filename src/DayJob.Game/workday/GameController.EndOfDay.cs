@@ -20,11 +20,17 @@ public sealed partial class GameController
     /// <summary>The cars that can be won, in the order of the home's garage; the car progression runs while one is left.</summary>
     public Template[] previewCars = Array.Empty<Template>();
 
+    /// <summary>Raised with a step's name as each end-of-day step runs (the steps chain through tweens and delayed calls).</summary>
+    public event Action<string>? endOfDayStep;
+
+    void Step(string name) => endOfDayStep?.Invoke(name);
+
     float todaysSalary => todaysRecord?.salary ?? 0f;
     float runningValue => brandValueOvershoot + cashValueOvershoot;
 
     public void ConcludeStage()
     {
+        Step(nameof(ConcludeStage));
         if (isSpecialGig)
         {
             specialGigScreen?.SetActive(true);
@@ -81,6 +87,7 @@ public sealed partial class GameController
     public void ClosePayDayScreen()
     {
         if (payDayPaid) return;
+        Step(nameof(ClosePayDayScreen));
         payDayPaid = true;
         ShrinkThen(payDayScreen, 0f, ShowBusinessProgressionScreen);
         PayIn(todaysSalary);
@@ -103,8 +110,16 @@ public sealed partial class GameController
 
     public void WatchAdForDoubleSpecialGigSalary() => ads.ShowVideoAdForDoubleSpecialGigSalary();
 
+    /// <summary>
+    /// Set once a video has paid the gig's or the promotion's money: its screen closes 0.5 s later, and a
+    /// no-thanks pressed in between closes the day without paying the plain amount on top.
+    /// </summary>
+    public bool bonusPaid;
+
     public void AddDoubleSpecialGigSalary()
     {
+        if (bonusPaid || dayClosed) return;
+        bonusPaid = true;
         float shopSalary = SavedState.GetFloat(SaveKeys.ShopSalary, 100f);
         PayIn(8f * shopSalary);
         LogWatched_RVEvent("Double_SpecialGig_Salary", WorkFormat.Int(overallLevel));
@@ -136,6 +151,7 @@ public sealed partial class GameController
 
     public void ShowBusinessProgressionScreen()
     {
+        Step(nameof(ShowBusinessProgressionScreen));
         dateCustomerBubble?.SetActive(false);
         if (businessValueProgressionScreen is not null)
         {
@@ -149,6 +165,7 @@ public sealed partial class GameController
 
     public void CalculateBusinessProgressionValues()
     {
+        Step(nameof(CalculateBusinessProgressionValues));
         TweenProgressBar(ProgressWidth(totalValueMax, totalValueCurrent), 0f);
         float max = totalValueMax;
         if (max <= runningValue)
@@ -162,6 +179,7 @@ public sealed partial class GameController
 
     public void RescaleBarAndScaleAgain()
     {
+        Step(nameof(RescaleBarAndScaleAgain));
         float a = runningValue - totalValueMax;
         if (a >= 500f)
         {
@@ -176,6 +194,7 @@ public sealed partial class GameController
 
     public void RescaleEvenAgain()
     {
+        Step(nameof(RescaleEvenAgain));
         if (businessProgressionScreenBar is not null) businessProgressionScreenBar.size = new Vector2(0f, 1.02f);
         TweenProgressBar(doubleOvershoot / 500f * 7f + 1.15f, 0f);
         float from = totalValueMax + 500f, top = totalValueMax + 1000f;
@@ -201,6 +220,7 @@ public sealed partial class GameController
 
     public void CheckForPromotion()
     {
+        Step(nameof(CheckForPromotion));
         businessValueProgressionScreen?.SetActive(false);
         dateCustomerBubble?.SetActive(false);
         if (todaysBusiness is not null)
@@ -223,6 +243,7 @@ public sealed partial class GameController
 
     public void ShowPromotionScreen()
     {
+        Step(nameof(ShowPromotionScreen));
         if (promotionScreen is not null)
         {
             promotionScreen.SetActive(true);
@@ -250,6 +271,7 @@ public sealed partial class GameController
         // The screen's grow tween calls this once; a second call must not promote twice.
         if (promoValuesSet) return;
         promoValuesSet = true;
+        Step(nameof(SetupNewPromoValues));
         var b = todaysBusiness;
         if (b is not null && todaysRecord is { } r)
         {
@@ -306,6 +328,10 @@ public sealed partial class GameController
 
     public void AddTripleBonus()
     {
+        if (bonusPaid || dayClosed) return;
+        bonusPaid = true;
+        // A reward taken while the screen still grows: the promotion is made first, so the six salaries are the new ones.
+        if (gotPromotedToday) SetupNewPromoValues();
         float amount = 6f * todaysSalary;
         PayIn(amount);
         LogWatched_RVEvent("Triple_Bonus", WorkFormat.Int(overallLevel));

@@ -53,7 +53,10 @@ public sealed partial class GameController
     {
         if (doucheApearing)
         {
-            if (customersInScene.Length > 1) customersInScene[1].WalkToPosition();
+            // Only the customer just served walks off, clearing the counter for the newcomer: the line-cutter
+            // comes after the first answer, the alien after the second.
+            int served = activeCustomerCounter - 1;
+            if (served >= 0 && served < customersInScene.Length) customersInScene[served].WalkToPosition();
             return;
         }
         foreach (var c in customersInScene) c.WalkToPosition();
