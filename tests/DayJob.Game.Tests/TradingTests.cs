@@ -49,6 +49,21 @@ public class TradingTests
     }
 
     [Fact]
+    public void Earnings_past_the_int_range_stay_at_the_top_instead_of_turning_negative()
+    {
+        using var f = new HomeFixture();
+        f.Set(SaveKeys.TotalBalance, 3e9f).Set(SaveKeys.OverallTradingLevel, 30)
+            .Set(SaveKeys.REEarnings, int.MaxValue - 5).Set(SaveKeys.REUpgradePrice, 1000)
+            .Set(SaveKeys.CCEarnings, int.MaxValue / 2 + 10);
+        var h = f.Start();
+        h.ToggleTradingScreen();
+        h.UpgradeRealEstate();
+        Assert.Equal(int.MaxValue, f.Int(SaveKeys.REEarnings));
+        h.ToggleTradingScreen();
+        Assert.Equal(int.MaxValue, f.Int(SaveKeys.TradingEarningsPerDay));
+    }
+
+    [Fact]
     public void Too_little_money_buys_nothing()
     {
         using var f = new HomeFixture();

@@ -11,6 +11,8 @@ public sealed class HomePlay : ScenePlay
     string? lastOffer;
     readonly HashSet<string> refused = new();
     int missedLooks;
+    int bought;
+    const int MaxBuysPerVisit = 20;
 
     public override bool Act(AutoPlayer bot)
     {
@@ -48,7 +50,13 @@ public sealed class HomePlay : ScenePlay
         {
             if (!Settled(open)) return false;
             // A press that bought nothing (a video that did not come, a price not met) is not tried again this visit.
-            if (lastPressBalance is { } before && lastOffer is not null && h.totalBalance >= before) refused.Add(lastOffer);
+            if (lastPressBalance is { } before && lastOffer is not null)
+            {
+                if (h.totalBalance >= before) refused.Add(lastOffer);
+                // Investments pay a tenth of their price every day, so a balance spent in full buys more
+                // shares each evening without end (thousands of taps by day 170): a player stops after a few.
+                else if (++bought >= MaxBuysPerVisit) shoppingDone = true;
+            }
             lastPressBalance = null;
             if (!shoppingDone && Cheapest(h, refused) is { } offer && offer.panel == open)
             {

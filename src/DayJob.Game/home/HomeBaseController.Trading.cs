@@ -35,7 +35,7 @@ public sealed partial class HomeBaseController
     /// <summary>Closing the trading screen totals the daily earnings of what was bought.</summary>
     void SaveDailyEarnings()
     {
-        tradingEarningsPerDay = investments.Sum(i => i.earnings);
+        tradingEarningsPerDay = Saturated(investments.Sum(i => (long)i.earnings));
         SavedState.SetInt(SaveKeys.TradingEarningsPerDay, tradingEarningsPerDay);
     }
 
@@ -85,15 +85,21 @@ public sealed partial class HomeBaseController
         SavedState.SetInt(SaveKeys.OverallTradingLevel, overallTradingLevel);
         SetText(overallTradingLevelText, "Level " + HomeText.Number(overallTradingLevel));
 
-        slot.earnings = SavedState.GetInt(slot.investment.earningsKey, 0) + price / 10;
+        slot.earnings = Saturated((long)SavedState.GetInt(slot.investment.earningsKey, 0) + price / 10);
         SavedState.SetInt(slot.investment.earningsKey, slot.earnings);
-        slot.upgradePrice = price + Investment.PriceStep;
+        slot.upgradePrice = Saturated((long)price + Investment.PriceStep);
         SavedState.SetInt(slot.investment.priceKey, slot.upgradePrice);
         ShowInvestment(slot, slot.investment.dollarBeforeEarningsAfterPurchase);
 
         CheckTradingLockedStuff();
         LogOverallTradingLevel(HomeText.Number(overallLevel));
     }
+
+    /// <summary>
+    /// Earnings compound with every share bought; the saved keys are 32-bit ints, so a sum past their
+    /// range stays at the top instead of wrapping to a negative payment.
+    /// </summary>
+    static int Saturated(long value) => (int)Math.Clamp(value, 0L, int.MaxValue);
 
     public void CheckTradingLockedStuff()
     {
@@ -132,7 +138,7 @@ public sealed partial class HomeBaseController
     {
         if (tradingPopupPaid) return;
         tradingPopupPaid = true;
-        int doubled = 2 * shownTradingEarnings;
+        int doubled = Saturated(2L * shownTradingEarnings);
         totalBalance = SavedState.GetFloat(SaveKeys.TotalBalance, 0f) + doubled;
         SavedState.SetFloat(SaveKeys.TotalBalance, totalBalance);
         TrackGameEconomyPurchase(doubled, "earned", "doubled_promotion_" + HomeText.Number(LastWorkBusiness()));
