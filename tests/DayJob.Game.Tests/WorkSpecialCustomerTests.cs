@@ -1,3 +1,4 @@
+using DayJob.Desktop;
 using DayJob.Engine;
 using DayJob.Game;
 
@@ -75,8 +76,10 @@ public class WorkSpecialCustomerTests
         Assert.Equal(0.47f, gc.specialBubbleGO!.transform.localScale.x, 3);
         WorkSpecialFixture.AtCentre(gc.specialEventYesGO!);
         if (c.name == "Karen") Assert.Contains("WHOA", s.arms);
-        // An ordinary tap on the hidden buttons' names is no answer while the special holds the counter.
-        s.Tap(gc.yesButtonGO);
+        // No finger reaches the hidden buttons; even a hit on one, handed over as a ray would, is no answer
+        // while the special holds the counter.
+        Assert.Null(Hand.ScreenPointOf(gc.yesButtonGO));
+        gc.PressButton(gc.yesButtonGO, gc.yesButtonGO.transform.position);
         Assert.Equal(place, gc.customerCounter);
 
         var before = s.running;
@@ -167,7 +170,7 @@ public class WorkSpecialCustomerTests
             s.f.host.input.PressKey(premium ? KeyCode.Y : KeyCode.N);
             s.Run(0.05f);
         }
-        else s.TapThroughHud(premium ? gc.specialEventYesGO! : gc.specialEventNoGO!);
+        else s.f.Tap(premium ? gc.specialEventYesGO! : gc.specialEventNoGO!);
         Assert.False(gc.canAnswerSpecial);
         if (premium) Assert.Equal("PremiumAnswer", s.ads.videos.Last());
         else Assert.Equal(("B", true), (s.ads.questions.Last().option, s.ads.questions.Last().premium));

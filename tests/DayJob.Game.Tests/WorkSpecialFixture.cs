@@ -31,19 +31,8 @@ public sealed class WorkSpecialFixture : IDisposable
         for (int i = 0; i < count; i++) f.AnswerAndAdvance(gc, yes);
     }
 
-    /// <summary>A tap on an ordinary or special button object, as the ray cast hands it over.</summary>
-    public void Tap(GameObject button) => gc.PressButton(button, button.transform.position);
-
-    /// <summary>A finger on the button: down over its collider's centre as the HUD camera sees it, then up.</summary>
-    public void TapThroughHud(GameObject button)
-    {
-        var box = button.GetComponent<BoxCollider>()!;
-        var p = gc.hudCam!.WorldToScreenPoint(button.transform.TransformPoint(box.center));
-        f.host.input.PointerDown(new Vector2(p.x, p.y));
-        f.host.Tick(WorkFixture.Frame);
-        f.host.input.PointerUp(new Vector2(p.x, p.y));
-        f.host.Tick(WorkFixture.Frame);
-    }
+    /// <summary>A finger on an ordinary or special button, as soon as one can reach it.</summary>
+    public void Tap(GameObject button) => f.TapWhenShown(button);
 
     public (float brand, float cash) running => (gc.brandValueOvershoot, gc.cashValueOvershoot);
 
