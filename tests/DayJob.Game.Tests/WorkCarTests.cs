@@ -21,7 +21,7 @@ public class WorkCarTests
     /// <summary>From the end of the business progression: the car screen grows and its meter takes a step.</summary>
     static void ToCarScreen(WorkFixture f, GameController gc)
     {
-        gc.CheckForPromotion();
+        f.ConcludeToPromotionCheck(gc);
         Assert.True(gc.skinProgressionScreen!.activeSelf);
         f.Run(1.02f);
         Rig.Near(0.5f, gc.skinProgressionScreen.transform.localScale.x, 1e-3f);
@@ -36,7 +36,7 @@ public class WorkCarTests
     {
         var (f, gc) = PlainDay(steps, milestone);
         using var _ = f;
-        gc.CheckForPromotion();
+        f.ConcludeToPromotionCheck(gc);
         f.Run(1.0f);
         Assert.Equal(first, gc.skinProgressionText!.text);
         f.Run(1.05f);
@@ -162,7 +162,7 @@ public class WorkCarTests
     {
         var (f, gc) = PlainDay(0f, 2f, myCar: HomeFigureArt.carColors.Length - 1);
         using var _ = f;
-        gc.CheckForPromotion();
+        f.ConcludeToPromotionCheck(gc);
         Assert.False(gc.skinProgressionScreen!.activeSelf);
         f.Run(0.3f);
         Assert.Null(GameController.gameCInstance);

@@ -106,7 +106,7 @@ public class WorkEndOfDayTests
         using var f = Fixture();
         Record(brand, cash, stage: stage);
         var gc = f.Load();
-        gc.CheckForPromotion();
+        f.ConcludeToPromotionCheck(gc);
         Assert.Equal(promoted, gc.gotPromotedToday);
         Assert.Equal(twice, gc.gotDoublePromotion);
         Assert.Equal(promoted, gc.promotionScreen!.activeSelf);
@@ -166,7 +166,7 @@ public class WorkEndOfDayTests
         Record(300f, 300f);
         WorkFixture.Save((SaveKeys.NumberOfPromotions, before), (SaveKeys.ShowedRatingPrompt, 1));
         var gc = f.Load();
-        gc.CheckForPromotion();
+        f.ConcludeToPromotionCheck(gc);
         f.RunUntil(() => SavedState.GetInt(SaveKeys.NumberOfPromotions) > before, "the promotion screen grown");
         Assert.Equal(before + 1, SavedState.GetInt(SaveKeys.NumberOfPromotions));
         Assert.Equal(prompt, SavedState.GetInt(SaveKeys.ShowedRatingPrompt));
@@ -213,7 +213,7 @@ public class WorkEndOfDayTests
         using var f = Fixture();
         Record(300f, 300f);
         var gc = f.Load();
-        gc.CheckForPromotion();
+        f.ConcludeToPromotionCheck(gc);
         f.RunUntil(() => SavedState.GetFloat(Business.all[0].salaryKey) == 200f, "the promotion screen grown");
         gc.AddTripleBonus();
         Assert.Equal(1200f, SavedState.GetFloat(SaveKeys.TotalBalance));
@@ -327,7 +327,7 @@ public class WorkEndOfDayTests
         var gc = f.Load();
         var noThanks = festival ? gc.specialGigNoThanksButton! : gc.promotionNoThanksButton!;
         if (festival) gc.ConcludeStage();
-        else gc.CheckForPromotion();
+        else f.ConcludeToPromotionCheck(gc);
         f.RunUntil(() => Hand.ScreenPointOf(noThanks) is not null, "the no-thanks button");
 
         if (festival) gc.AddDoubleSpecialGigSalary();
@@ -349,7 +349,7 @@ public class WorkEndOfDayTests
         using var f = Fixture();
         Record(300f, 300f);
         var gc = f.Load();
-        gc.CheckForPromotion();
+        f.ConcludeToPromotionCheck(gc);
         for (int i = 0; i < frames; i++) f.host.Tick(WorkFixture.Frame);
         gc.AddTripleBonus();
         f.RunUntil(() => f.host.activeScene == SceneIndex.Home, "the close of the day");

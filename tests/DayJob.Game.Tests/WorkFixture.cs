@@ -111,6 +111,20 @@ public sealed class WorkFixture : IDisposable
         return waited;
     }
 
+    /// <summary>
+    /// Starts the end of the day as the last walk does and runs it, through the progression screen's
+    /// tweens and delayed calls, until the promotion check has run.
+    /// </summary>
+    public void ConcludeToPromotionCheck(GameController gc)
+    {
+        bool reached = false;
+        void Seen(string step) => reached |= step == nameof(GameController.CheckForPromotion);
+        gc.endOfDayStep += Seen;
+        gc.ConcludeStage();
+        RunUntil(() => reached, "the promotion check");
+        gc.endOfDayStep -= Seen;
+    }
+
     /// <summary>From the start of the day: the first walk (1 s) and the first set-up 2.05 s later.</summary>
     public void RunToFirstCustomer() => Run(1f + 2.05f + 0.05f);
 
