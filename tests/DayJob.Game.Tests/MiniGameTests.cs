@@ -51,6 +51,8 @@ public sealed class MiniGameTests : IDisposable
 
         game.LoadNextStage();
         for (int i = 0; i < 60; i++) rig.host.Tick(1f / 60f);     // the interstitial shows and is closed
+        Assert.Equal(1, SavedState.GetInt(SaveKeys.InterWatched, 0));
+        Assert.NotEqual(SceneIndex.Home, rig.host.activeScene);  // after an interstitial nothing is loaded
         Assert.Equal(2, SavedState.GetInt(SaveKeys.MiniGameCounter, 1));
         Assert.Equal(5, SavedState.GetInt(SaveKeys.OverallLevel, 0));
 
