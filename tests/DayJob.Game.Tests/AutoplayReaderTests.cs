@@ -6,14 +6,14 @@ namespace DayJob.Game.Tests;
 /// <summary>
 /// Reading pays: over 30 days from a fresh folder without videos, the player who takes the answer worth
 /// more on every line is promoted far more often than one who always presses the same button, and a
-/// coin-flipping player lands between them.
+/// coin-flipping player (on average over five seeds, so one unlucky draw proves nothing) lands between them.
 /// </summary>
 public sealed class AutoplayReaderTests
 {
     [Fact]
     public void The_reader_earns_at_least_half_as_many_promotions_again_as_always_yes_or_always_no()
     {
-        (string policy, int seed)[] runs = [("reader", 1), ("yes", 1), ("no", 1), ("random", 1), ("random", 2), ("random", 3)];
+        (string policy, int seed)[] runs = [("reader", 1), ("yes", 1), ("no", 1), ("random", 1), ("random", 2), ("random", 3), ("random", 4), ("random", 5)];
         var reports = new string[runs.Length];
         var folders = runs.Select(_ => Directory.CreateTempSubdirectory("dayjob-reader-").FullName).ToArray();
         try
