@@ -56,6 +56,7 @@ public static class HeadlessRunner
         }
         host.FlushStore();
         bool ok = bot.outcome == "";
+        Console.Out.WriteLine(bot.Report());
         Console.Out.WriteLine(bot.Summary(clock.Elapsed.TotalSeconds));
         Console.Out.Flush();
         if (!ok && bot.outcome is null) return Cli.ExitFailed;      // interrupted

@@ -30,6 +30,8 @@ public sealed class AutoPlayer
     ScenePlay? current;
 
     int startLevel = -1, lastLevel;
+    /// <summary>Each business's level when the run began, so the report counts the promotions of this run.</summary>
+    int[] startLevels = Array.Empty<int>();
     int lastScene = -1;
     int think;
     string lastProgress = "";
@@ -90,6 +92,7 @@ public sealed class AutoPlayer
         if (startLevel < 0)
         {
             lastLevel = startLevel = SavedState.GetInt(SaveKeys.OverallLevel, 0);
+            startLevels = Business.all.Select(b => SavedState.GetInt(b.levelKey, 1)).ToArray();
             lastDayAt = host.unscaledGameTime;
         }
         if (GameController.gameCInstance is { } gc) workday = (gc.activeStage, gc.isSpecialGig);
@@ -195,6 +198,27 @@ public sealed class AutoPlayer
     {
         outcome ??= why;
         return false;
+    }
+
+    /// <summary>
+    /// The run's result in the save: promotions won during the run (levels gained, a double promotion
+    /// counts two), then per business its level, brand, cash and business value against the milestone.
+    /// </summary>
+    public string Report()
+    {
+        var report = new System.Text.StringBuilder();
+        int promotions = 0;
+        foreach (var b in Business.all)
+        {
+            int level = SavedState.GetInt(b.levelKey, 1);
+            int gained = level - (startLevels.Length > b.index ? startLevels[b.index] : 1);
+            promotions += gained;
+            report.AppendLine(string.Create(CultureInfo.InvariantCulture,
+                $"business {b.resourceName,-13} level {level,2} (+{gained})  brand {SavedState.GetFloat(b.brandValueKey, 0f),8:F0}  cash {SavedState.GetFloat(b.cashValueKey, 0f),8:F0}  value {SavedState.GetFloat(b.businessValueKey, 0f),8:F0}/{SavedState.GetFloat(b.milestoneKey, 500f):F0}"));
+        }
+        report.Append(string.Create(CultureInfo.InvariantCulture,
+            $"promotions {promotions}  balance {SavedState.GetFloat(SaveKeys.TotalBalance, 0f):F2}"));
+        return report.ToString();
     }
 
     /// <summary>The last line: how many days, how long, and the outcome.</summary>

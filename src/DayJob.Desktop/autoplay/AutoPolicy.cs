@@ -1,7 +1,10 @@
 namespace DayJob.Desktop;
 
-/// <summary>How the headless player decides: always A, always B, drawn from the seed, or spend everything.</summary>
-public enum AutoPolicy { Yes, No, Random, Spender }
+/// <summary>
+/// How the headless player decides: always A, always B, drawn from the seed, spend everything, or read
+/// each question's sheet line and take the answer worth more (spending nothing, like yes and no).
+/// </summary>
+public enum AutoPolicy { Yes, No, Random, Spender, Reader }
 
 /// <summary>The policy's answers to the choices a scene offers; the random one draws from its own seeded stream.</summary>
 public sealed class Choices(AutoPolicy policy, int seed)
@@ -10,11 +13,15 @@ public sealed class Choices(AutoPolicy policy, int seed)
 
     public readonly AutoPolicy policy = policy;
 
-    /// <summary>Answer A (yes) to an ordinary question?</summary>
-    public bool AnswerA() => policy switch
+    /// <summary>Answer A (yes) to a choice with nothing to read (a date's question)? The reader takes A like yes.</summary>
+    public bool AnswerA() => AnswerA(null);
+
+    /// <summary>Answer A (yes) to an ordinary question? <paramref name="aIsBetter"/> reads the line, for the reader.</summary>
+    public bool AnswerA(Func<bool>? aIsBetter) => policy switch
     {
         AutoPolicy.No => false,
         AutoPolicy.Random => Coin(),
+        AutoPolicy.Reader => aIsBetter?.Invoke() ?? true,
         _ => true,
     };
 
@@ -51,6 +58,7 @@ public sealed class Choices(AutoPolicy policy, int seed)
         "no" => AutoPolicy.No,
         "random" => AutoPolicy.Random,
         "spender" => AutoPolicy.Spender,
+        "reader" => AutoPolicy.Reader,
         _ => null,
     };
 }

@@ -55,7 +55,7 @@ public sealed class WorkDayPlay : ScenePlay
         // The buttons slide in from the sides; a press waits until they have arrived.
         if (!(Arrived(yesButton) & Arrived(noButton))) return false;
         if (Hand.ScreenPointOf(yesButton) is null || Hand.ScreenPointOf(noButton) is null) return false;
-        return hand.Tap(bot.Decide(gc.activeCustomer, () => bot.choices.AnswerA()) ? yesButton : noButton);
+        return hand.Tap(bot.Decide(gc.activeCustomer, () => bot.choices.AnswerA(() => SheetReader.ABetter(gc))) ? yesButton : noButton);
     }
 
     public override string Progress()

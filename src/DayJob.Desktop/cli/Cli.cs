@@ -84,10 +84,10 @@ public static class Cli
 
         var autoplay = new Option<string?>("--autoplay")
         {
-            Description = "Play without a hand (headless): yes, no, random (from --seed) or spender.",
+            Description = "Play without a hand (headless): yes, no, random (from --seed), spender or reader (takes the answer worth more).",
             HelpName = "POLICY",
         };
-        autoplay.AcceptOnlyFromAmong("yes", "no", "random", "spender");
+        autoplay.AcceptOnlyFromAmong("yes", "no", "random", "spender", "reader");
         var days = new Option<int>("--days") { Description = "With --autoplay: work days to play before stopping.", DefaultValueFactory = _ => 1, HelpName = "N" };
         days.Validators.Add(r =>
         {

@@ -46,7 +46,8 @@ public static class CustomerGroups
         ("Daisy", true), ("Victor", false), ("June", true), ("Pablo", false), ("Hazel", true),
     };
 
-    static readonly HairStyle[] WomanHair = { HairStyle.Long, HairStyle.Bun, HairStyle.Ponytail, HairStyle.Curly, HairStyle.Short };
+    // No short crop for women: at the counter only the head shows, and a crop reads as a man beside a woman's name.
+    static readonly HairStyle[] WomanHair = { HairStyle.Long, HairStyle.Bun, HairStyle.Ponytail, HairStyle.Curly, HairStyle.Long };
     static readonly HairStyle[] ManHair = { HairStyle.Short, HairStyle.Spiky, HairStyle.Bald, HairStyle.Curly, HairStyle.Short };
     static readonly Accessory[][] ExtraSets =
     {
