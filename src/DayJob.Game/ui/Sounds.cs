@@ -69,7 +69,16 @@ public static class Sounds
 
     static IAudio? audio => EngineHost.current?.services.audio;
 
-    public static void Play(string effect) => audio?.Play(effect);
+    /// <summary>
+    /// Plays an effect. While the game stands still (time scale 0, under an interstitial) only the
+    /// card's own sounds and presses are heard: whatever else the frozen scene does makes none.
+    /// </summary>
+    public static void Play(string effect)
+    {
+        if (audio is not { } a) return;
+        if (Time.timeScale == 0f && effect is not (Press or CardOpen or CardClose)) return;
+        a.Play(effect);
+    }
 
     /// <summary>
     /// An answer's sound: good when the customer leaves happy, and bigger the more the answer moved
