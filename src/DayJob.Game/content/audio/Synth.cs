@@ -98,7 +98,7 @@ public sealed class Synth
                 {
                     modPhase += TwoPi * f * 2.76f / Rate;
                     if (modPhase > TwoPi) modPhase -= TwoPi;
-                    float index = 1.6f * MathF.Exp(-t * 9f) + 0.25f;
+                    float index = 1.1f * MathF.Exp(-t * 9f) + 0.2f;
                     s = MathF.Sin(phase + index * MathF.Sin(modPhase));
                     break;
                 }
@@ -222,6 +222,9 @@ public sealed class Synth
         }
         if (!loop)
         {
+            // A few milliseconds in and out, so no effect starts or stops with a click.
+            int rise = Math.Min(output.Length / 8, Rate * 3 / 1000);
+            for (int i = 0; i < rise; i++) output[i] *= i / (float)rise;
             int fade = Math.Min(output.Length / 4, Rate / 100);
             for (int i = 0; i < fade; i++) output[output.Length - 1 - i] *= i / (float)fade;
         }
