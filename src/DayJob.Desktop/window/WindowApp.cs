@@ -73,7 +73,6 @@ public sealed class WindowApp
         FpsDisplay.Reset(false);
         renderer = new SceneRenderer(session.log);
         sound = new SoundSettings(audio.mix, settings, options.mute);
-        if (!automated && audio is DesktopAudio desktop) desktop.Open();
         pauseCard = new PauseCard(() => renderer.fonts.Get(FontAsset.Default), () => renderer.fonts.Get(TitleFontName));
         notice = new StoreNotice(() => renderer.fonts.Get(FontAsset.Default));
         if (host.services.store is FileSavedStateStore files)
@@ -162,6 +161,8 @@ public sealed class WindowApp
             {
                 firstFrame = false;
                 ReportColdStart();
+                // The sound device and the synthesis start once the window shows, so neither delays it.
+                if (!automated && audio is DesktopAudio desktop) desktop.Open();
             }
             if (done) break;
         }
