@@ -56,6 +56,10 @@ public sealed class DesktopAudio : IAudio, IDisposable
     {
         if (opened) return;
         opened = true;
+        // Whatever the game asked for before the device was opened stands.
+        mixer.SetMusic(wantedMusic);
+        mixer.SetPaused(isPaused);
+        mixer.SetDucked(isDucked);
         if (!MaySoundExist())
         {
             notes.Enqueue((LogLevel.Info, "No sound device: playing silently."));
@@ -139,7 +143,8 @@ public sealed class DesktopAudio : IAudio, IDisposable
 
     public void Play(string effect)
     {
-        if (ids.TryGetValue(effect, out var id)) mixer.PlayEffect(id);
+        // Before the device is asked for (headless runs never ask) nothing is queued for it.
+        if (opened && ids.TryGetValue(effect, out var id)) mixer.PlayEffect(id);
     }
 
     public void SetMusic(string? loop)
@@ -148,11 +153,22 @@ public sealed class DesktopAudio : IAudio, IDisposable
         music = loop;
         int id = loop is not null && ids.TryGetValue(loop, out var found) ? found : -1;
         wantedMusic = id;
-        mixer.SetMusic(id);
+        if (opened) mixer.SetMusic(id);
     }
 
-    public void SetPaused(bool paused) => mixer.SetPaused(paused);
-    public void SetDucked(bool ducked) => mixer.SetDucked(ducked);
+    bool isPaused, isDucked;
+
+    public void SetPaused(bool paused)
+    {
+        isPaused = paused;
+        if (opened) mixer.SetPaused(paused);
+    }
+
+    public void SetDucked(bool ducked)
+    {
+        isDucked = ducked;
+        if (opened) mixer.SetDucked(ducked);
+    }
 
     /// <summary>
     /// On Linux, a machine with neither a sound card nor a sound server only gets pages of library
