@@ -22,6 +22,7 @@ public class CheckInTests
         Assert.Equal("Wgg", Whites(h));
         Assert.True(SerializedDate.TryRead(SavedState.GetString(SaveKeys.DateString), out var stored));
         Assert.Equal(f.clock.Now, stored);
+        var audio = (RecordingAudio)f.host.services.audio;
         h.ClaimDailyCash();
         Assert.Equal(100f, f.Float(SaveKeys.TotalBalance));
         Assert.Equal("100", h.totalBalanceText!.text);
@@ -29,6 +30,7 @@ public class CheckInTests
         Assert.False(h.popUpOpen);
         h.ClaimDailyCash(); // a second press before the popup has gone
         Assert.Equal(100f, f.Float(SaveKeys.TotalBalance));
+        Assert.Equal(1, audio.Count(Sounds.CheckIn)); // the claim sounds once, the empty second press not
     }
 
     [Theory]
@@ -122,6 +124,7 @@ public class CheckInTests
         Assert.Equal(1, f.ads.Count(nameof(IHomeAds.ShowVideoAdForMoney)));
         h.AddFreeMoney();
         Assert.Equal(after, f.Float(SaveKeys.TotalBalance));
+        Assert.Equal(1, ((RecordingAudio)f.host.services.audio).Count(Sounds.FreeMoney));
         Assert.Equal(small, h.totalBalanceText!.fontSize == HomeBaseController.LargeBalanceFontSize);
         Assert.False(h.popUpOpen);
         Assert.Contains(("Free_Money", "Money", 500), f.ads.rewarded);

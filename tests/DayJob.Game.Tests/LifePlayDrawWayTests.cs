@@ -67,6 +67,8 @@ public sealed class LifePlayDrawWayTests : LifePlayFixture
         Assert.Equal(3, game.counter);
         RunFor(2.5f);
         AssertEndingShown(game.endingScreen);
+        Assert.Equal((3, 0, 1), (sounds.Count(Sounds.PickRight), sounds.Count(Sounds.PickWrong), sounds.Count(Sounds.HobbyDone)));
+        Assert.Equal(Sounds.HobbyMusic, sounds.music);
         Rig.Near(Vector3.one, game.stuffContainer!.transform.localScale, 1e-3f);
         AssertNoErrors();
     }
@@ -81,6 +83,7 @@ public sealed class LifePlayDrawWayTests : LifePlayFixture
         Assert.False(drawer.canDraw);
         Assert.Empty(walker.wayPoints);
         Assert.Empty(drawer.pathSphereList);
+        Assert.Equal((1, 0), (sounds.Count(Sounds.PickWrong), sounds.Count(Sounds.PickRight)));
         RunFor(2f);
         Rig.Near(walker.startPos, walker.transform.position, 0.01f);
         Assert.Equal(1, game.counter);

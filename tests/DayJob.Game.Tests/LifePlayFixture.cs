@@ -21,6 +21,9 @@ public abstract class LifePlayFixture : IDisposable
 
     public virtual void Dispose() => host.Dispose();
 
+    /// <summary>What the scene played, heard through the host's recording sound service.</summary>
+    protected RecordingAudio sounds => (RecordingAudio)host.services.audio;
+
     protected void RunFor(float seconds)
     {
         for (int i = (int)MathF.Round(seconds * 60f); i > 0; i--) host.Tick(1f / 60f);

@@ -46,6 +46,7 @@ public sealed class LifePlayLuggageTests : LifePlayFixture
         var wrong = Suitcases().First(s => s.myNumber != first.suitCaseNumber);
         TapSuitcase(wrong);
         Assert.False(game.canTouch);
+        Assert.Equal(Sounds.PickWrong, sounds.effects.Last());
         Assert.Contains(first.spritesRenderer!.sprite, first.angryEmojis);
         Assert.False(first.thinkBubble!.activeSelf);
         Assert.Equal(count, Suitcases().Count);
@@ -64,12 +65,14 @@ public sealed class LifePlayLuggageTests : LifePlayFixture
             var right = Suitcases().Single(s => s.myNumber == traveller.suitCaseNumber);
             TapSuitcase(right);
             Assert.True(right.gameObject.isDestroyed);
+            Assert.Equal(served + 1, sounds.Count(Sounds.PickRight));
             Assert.Contains(traveller.spritesRenderer!.sprite, traveller.happyEmojis);
             Assert.Equal(count - served - 1, Suitcases().Count);
             RunFor(2.8f);
         }
         RunFor(2.5f);
         AssertEndingShown(game.endingScreen);
+        Assert.Equal((1, 1), (sounds.Count(Sounds.PickWrong), sounds.Count(Sounds.HobbyDone)));
         Rig.Near(Vector3.one, game.stuffContainer!.transform.localScale, 1e-3f);
         AssertNoErrors();
     }

@@ -196,6 +196,7 @@ public class WorkSpecialCustomerTests
         Assert.True(gc.dateCustomerBubble.activeSelf);
         RewardTargets.SetDatingCustomer!();
         Assert.Equal("Dating", WorkSpecialFixture.Fired(datable).Last());
+        Assert.Equal(Sounds.Kiss, ((RecordingAudio)EngineHost.current!.services.audio).effects.Last());
         Assert.Equal(1, SavedState.GetInt(SaveKeys.DatingCustomer, 0));
         Assert.Equal(datable.myNumber, SavedState.GetInt(SaveKeys.DatingCustomerNumber, -1));
 

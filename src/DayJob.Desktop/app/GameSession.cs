@@ -10,10 +10,13 @@ public sealed class GameSession : IDisposable
     public readonly string dataFolder;
     public readonly ILogSink log;
     public readonly EngineHost host;
+    /// <summary>The game's sound: the desktop's own, silent until a window opens its device, unless a test passes its own.</summary>
+    public readonly IAudio audio;
     readonly FileLog? fileLog;
 
     GameSession(LaunchOptions options, string dataFolder, ILogSink log, FileLog? fileLog, EngineHost host)
     {
+        audio = host.services.audio;
         this.options = options;
         this.dataFolder = dataFolder;
         this.log = log;
@@ -24,7 +27,7 @@ public sealed class GameSession : IDisposable
     /// <summary>Opens the session; <paramref name="headlessClock"/> makes the local clock follow game time.</summary>
     /// <param name="webOpener">Where links go; the system's opener unless a test passes its own.</param>
     public static GameSession Open(LaunchOptions options, string dataFolder, ISavedStateStore store, ILogSink log, FileLog? fileLog, bool headlessClock,
-        IWebOpener? webOpener = null)
+        IWebOpener? webOpener = null, IAudio? audio = null)
     {
         EngineHost? hostRef = null;
         ILocalClock clock = headlessClock
@@ -40,6 +43,7 @@ public sealed class GameSession : IDisposable
             dataPath = dataFolder,
             seed = options.seed ?? System.Random.Shared.Next(),
             webOpener = webOpener ?? new SystemWebOpener(log),
+            audio = audio ?? new DesktopAudio(),
         };
         // A session starts from the game's own links between its parts (a run in the same process may have swapped some).
         WorkdayAds.Reset();
@@ -79,6 +83,7 @@ public sealed class GameSession : IDisposable
     public void Dispose()
     {
         host.Dispose();
+        (audio as IDisposable)?.Dispose();
         fileLog?.Dispose();
     }
 }

@@ -74,6 +74,7 @@ public static class Cli
         });
         var headless = new Option<bool>("--headless") { Description = "No window: run the game loop on a fixed 1/60 s step as fast as it can." };
         var dumpSave = new Option<bool>("--dump-save") { Description = "Print every saved key as JSON and exit." };
+        var mute = new Option<bool>("--mute") { Description = "Play silently this time (the saved sound settings are kept)." };
         var timing = new Option<bool>("--timing") { Description = "Print the time from launch to the first drawn frame." };
         var benchRender = new Option<bool>("--bench-render") { Description = "Measure the renderer against a bare clearing loop and print the ratio." };
         var benchFrames = new Option<int>("--bench-frames") { Description = "Frames per measurement of --bench-render.", DefaultValueFactory = _ => 300, HelpName = "N" };
@@ -96,7 +97,7 @@ public static class Cli
 
         var root = new RootCommand("DayJob: a working life behind the counter, and a home between work days.")
         {
-            dataDir, seed, ads, consent, language, windowed, fullscreen, dev, scene, screenshot, seconds, headless, dumpSave, timing, benchRender, benchFrames, autoplay, days,
+            dataDir, seed, ads, consent, language, windowed, fullscreen, dev, scene, screenshot, seconds, headless, dumpSave, mute, timing, benchRender, benchFrames, autoplay, days,
         };
         root.Validators.Add(r =>
         {
@@ -121,6 +122,7 @@ public static class Cli
             seconds = r.GetValue(seconds),
             headless = r.GetValue(headless) || r.GetValue(autoplay) is not null,
             dumpSave = r.GetValue(dumpSave),
+            mute = r.GetValue(mute),
             timing = r.GetValue(timing),
             benchRender = r.GetValue(benchRender),
             benchFrames = r.GetValue(benchFrames),

@@ -21,6 +21,8 @@ public sealed record LaunchOptions
     public float? seconds { get; init; }
     public bool headless { get; init; }
     public bool dumpSave { get; init; }
+    /// <summary>Silent for this run only; the player's sound settings stay as they were.</summary>
+    public bool mute { get; init; }
     public bool timing { get; init; }
     public bool benchRender { get; init; }
     public int benchFrames { get; init; } = 300;

@@ -5,14 +5,42 @@ using DayJob.Engine;
 namespace DayJob.Desktop;
 
 /// <summary>
-/// The player's own settings (window placement and mode), kept in player-settings.json apart from
-/// the save: a broken file is logged and ignored, never in the way of starting.
+/// The player's own settings (window placement and mode, the sound mixer), kept in
+/// player-settings.json apart from the save: a broken file is logged and ignored, never in the way of
+/// starting.
 /// </summary>
 public sealed class PlayerSettings
 {
     public const string FileName = "player-settings.json";
 
     public WindowPlacement? window { get; set; }
+    public SoundLevels? sound { get; set; }
+
+    /// <summary>The mixer as the file keeps it: volumes 0–100 and the mute.</summary>
+    public sealed class SoundLevels
+    {
+        public int master { get; set; } = AudioMix.DefaultMaster;
+        public int music { get; set; } = AudioMix.DefaultMusic;
+        public int effects { get; set; } = AudioMix.DefaultEffects;
+        public bool muted { get; set; }
+
+        public static SoundLevels From(AudioMix mix) => new()
+        {
+            master = mix.GetVolume(AudioChannel.Master),
+            music = mix.GetVolume(AudioChannel.Music),
+            effects = mix.GetVolume(AudioChannel.Effects),
+            muted = mix.muted,
+        };
+
+        /// <summary>Sets the mixer from the file; out-of-range numbers are brought into 0–100.</summary>
+        public void ApplyTo(AudioMix mix)
+        {
+            mix.SetVolume(AudioChannel.Master, master);
+            mix.SetVolume(AudioChannel.Music, music);
+            mix.SetVolume(AudioChannel.Effects, effects);
+            mix.muted = muted;
+        }
+    }
 
     public sealed class WindowPlacement
     {

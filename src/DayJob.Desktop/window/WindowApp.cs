@@ -30,7 +30,9 @@ public sealed class WindowApp
     readonly bool automated;
     readonly PointerMapper pointer = new();
     SceneRenderer renderer = null!;
-    AudioOut audio = null!;
+    readonly IAudio audio;
+    SoundSettings sound = null!;
+    PlayerSettings settings = new();
     PauseCard pauseCard = null!;
     StoreNotice notice = null!;
     bool paused;
@@ -43,6 +45,7 @@ public sealed class WindowApp
         this.session = session;
         options = session.options;
         host = session.host;
+        audio = session.audio;
         automated = options.screenshot is not null || options.benchRender;
     }
 
@@ -50,7 +53,7 @@ public sealed class WindowApp
 
     public int Run()
     {
-        var settings = automated ? new PlayerSettings() : PlayerSettings.Load(session.dataFolder, session.log);
+        settings = automated ? new PlayerSettings() : PlayerSettings.Load(session.dataFolder, session.log);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(automated ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, Game.GameInfo.Name);
@@ -69,7 +72,7 @@ public sealed class WindowApp
         // The game's start-up adds its own counter in development builds; one corner counter is enough.
         FpsDisplay.Reset(false);
         renderer = new SceneRenderer(session.log);
-        audio = new AudioOut(session.log, enable: !automated);
+        sound = new SoundSettings(audio.mix, settings, options.mute);
         pauseCard = new PauseCard(() => renderer.fonts.Get(FontAsset.Default), () => renderer.fonts.Get(TitleFontName));
         notice = new StoreNotice(() => renderer.fonts.Get(FontAsset.Default));
         if (host.services.store is FileSavedStateStore files)
@@ -86,9 +89,8 @@ public sealed class WindowApp
         finally
         {
             host.FlushStore();
-            if (!automated) SaveWindow(settings);
+            if (!automated) { settings.sound = sound.levels; SaveWindow(settings); }
             renderer.Dispose();
-            audio.Dispose();
             Raylib.CloseWindow();
         }
         return exit;
@@ -107,6 +109,9 @@ public sealed class WindowApp
 
             float dt = automated ? HeadlessRunner.Step : Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameTime);
             HandleFullscreenKeys();
+            if (Raylib.IsKeyPressed(KeyboardKey.M)) audio.mix.ToggleMute();
+            (audio as DesktopAudio)?.Update(session.log, host.unscaledGameTime);
+            if (!automated) sound.WriteIfDue(settings, Raylib.GetTime(), () => settings.Save(session.dataFolder, session.log));
             int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
             var view = Letterbox.Fit(w, h);
             Screen.SetSize(view.width, view.height);
@@ -129,9 +134,9 @@ public sealed class WindowApp
             if (paused)
             {
                 var choice = escape ? PauseChoice.Resume : pauseCard.Click(view, mouse, Raylib.IsMouseButtonReleased(MouseButton.Left));
-                if (choice != PauseChoice.None) audio.PlayClick();
+                if (choice != PauseChoice.None) audio.Play(Game.Sounds.Press);
                 if (choice == PauseChoice.Quit) break;
-                if (choice == PauseChoice.Resume) paused = false;
+                if (choice == PauseChoice.Resume) { paused = false; audio.SetPaused(false); }
             }
             else if (escape && !sceneHandlesEscape())
             {
@@ -156,6 +161,8 @@ public sealed class WindowApp
             {
                 firstFrame = false;
                 ReportColdStart();
+                // The sound device and the synthesis start once the window shows, so neither delays it.
+                if (!automated && audio is DesktopAudio desktop) desktop.Open();
             }
             if (done) break;
         }
@@ -166,6 +173,7 @@ public sealed class WindowApp
     {
         if (paused) return;
         paused = true;
+        audio.SetPaused(true);
         pointer.Cancel(host.input);
     }
 

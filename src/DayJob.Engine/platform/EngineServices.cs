@@ -10,6 +10,7 @@ public sealed class EngineServices
     public IWebOpener webOpener { get; init; } = new RecordingWebOpener();
     public IHaptics haptics { get; init; } = new CountingHaptics();
     public IStoreReview storeReview { get; init; } = new RecordingStoreReview();
+    public IAudio audio { get; init; } = new RecordingAudio();
     public ILogSink log { get; init; } = new MemoryLog();
     public string dataPath { get; init; } = "";
     /// <summary>Folder the game's text resources and fonts are read from (tests point it at fixtures).</summary>

@@ -24,7 +24,12 @@ public static class SceneTable
 
     public static void RegisterAll(DayJob.Engine.EngineHost host)
     {
-        foreach (var (index, build) in Builders) host.RegisterScene(index, build);
+        foreach (var (index, build) in Builders)
+        {
+            int scene = index;
+            // Each scene brings its music; the change cross-fades from the last scene's.
+            host.RegisterScene(index, () => { Sounds.MusicForScene(scene); build(); });
+        }
     }
 
     /// <summary>The scene a fresh launch opens: the start-up scene when it exists.</summary>

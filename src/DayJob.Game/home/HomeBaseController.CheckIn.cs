@@ -107,6 +107,7 @@ public sealed partial class HomeBaseController
                 dailyCashDayCounter += 3;
                 break;
         }
+        if (dailyCashActiveRewardCounter is >= 1 and <= 3) Sounds.Play(Sounds.CheckIn);
         // The claim is spent: a second press before the popup has gone pays nothing.
         dailyCashActiveRewardCounter = 0;
         ShowBalance();
@@ -129,6 +130,7 @@ public sealed partial class HomeBaseController
     {
         totalBalance = SavedState.GetFloat(SaveKeys.TotalBalance, 0f) + 500f;
         SavedState.SetFloat(SaveKeys.TotalBalance, totalBalance);
+        Sounds.Play(Sounds.FreeMoney);
         ShowBalance();
         CloseFreeMoneyPopUp();
         LogWatched_RVEvent("Free_Money", HomeText.Number(overallLevel));

@@ -15,6 +15,7 @@ public sealed partial class HomeBaseController
         if (screen.activeSelf)
         {
             Slide(screen, alongX, closed, 0.3f, Ease.InBack).OnComplete(disable);
+            Sounds.Play(Sounds.SlideOut);
             if (homeScreen is not null) Tween.MoveLocalY(homeScreen, 0f, 0.3f).SetEase(Ease.OutBack).SetDelay(0.25f);
             canRotateCam = true;
             onClosing?.Invoke();
@@ -28,6 +29,7 @@ public sealed partial class HomeBaseController
         canRotateCam = false;
         if (homeScreen is not null) Tween.MoveLocalY(homeScreen, homeAside, 0.35f).SetEase(Ease.InBack);
         Slide(screen, alongX, open, 0.35f, Ease.OutBack).SetDelay(0.3f);
+        Sounds.Play(Sounds.SlideIn);
         return true;
     }
 

@@ -40,6 +40,7 @@ public sealed partial class HomeBaseController
         if (petsScreen.activeSelf)
         {
             Tween.MoveLocalY(petsScreen, -1500f, 0.3f).SetEase(Ease.InBack).OnComplete(DisablePetsScreen);
+            Sounds.Play(Sounds.SlideOut);
             if (homeScreen is not null) Tween.MoveLocalY(homeScreen, 0f, 0.3f).SetEase(Ease.OutBack).SetDelay(0.25f);
             canRotateCam = true;
             return;
@@ -51,6 +52,7 @@ public sealed partial class HomeBaseController
         canRotateCam = false;
         if (homeScreen is not null) Tween.MoveLocalY(homeScreen, 35f, 0.35f).SetEase(Ease.InBack);
         Tween.MoveLocalY(petsScreen, 0f, 0.35f).SetEase(Ease.OutBack).SetDelay(0.3f);
+        Sounds.Play(Sounds.SlideIn);
         CheckPets();
     }
 
@@ -97,6 +99,7 @@ public sealed partial class HomeBaseController
         totalBalance -= slot.pet.price;
         TrackGameEconomyPurchase((int)-slot.pet.price, "consumed", slot.pet.economyContext);
         SavedState.SetFloat(SaveKeys.TotalBalance, totalBalance);
+        Sounds.Play(Sounds.Purchase);
         CountBalance(old, totalBalance);
         slot.isUnlocked = 1;
         SavedState.SetInt(slot.pet.unlockedKey, 1);
@@ -182,6 +185,7 @@ public sealed partial class HomeBaseController
         float old = SavedState.GetFloat(SaveKeys.TotalBalance, 0f);
         totalBalance = old + foundMoneyValue;
         SavedState.SetFloat(SaveKeys.TotalBalance, totalBalance);
+        Sounds.Play(Sounds.Coins);
         CountBalance(old, totalBalance);
         if (totalBalance >= 100000f && totalBalanceText is not null) totalBalanceText.fontSize = LargeBalanceFontSize;
         LogWatched_RVEvent("Claim_Found_Money", HomeText.Number(foundMoneyValue));

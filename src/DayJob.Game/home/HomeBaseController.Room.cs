@@ -150,6 +150,7 @@ public sealed partial class HomeBaseController
         totalBalance -= price;
         TrackGameEconomyPurchase((int)-price, "consumed", slot.item.economyContext);
         SavedState.SetFloat(SaveKeys.TotalBalance, totalBalance);
+        Sounds.Play(Sounds.Purchase);
         CountBalance(old, totalBalance);
 
         slot.price = price * 2f;
@@ -179,6 +180,7 @@ public sealed partial class HomeBaseController
         Ads.RecordWatchedRewarded("Free_Bed_Upgrade", false, "Bed", 1);
         Ads.TrackFreeBed();
         SavedState.SetInt(SaveKeys.WatchedBedRV, 1);
+        Sounds.Play(Sounds.Purchase);
         freeBedUpgradeButton?.SetActive(false);
         bedUpgradeButton?.SetActive(true);
 
@@ -243,6 +245,7 @@ public sealed partial class HomeBaseController
         float old = totalBalance;
         totalBalance -= RoomItem.BiggerRoomPrice;
         SavedState.SetFloat(SaveKeys.TotalBalance, totalBalance);
+        Sounds.Play(Sounds.Purchase);
         CountBalance(old, totalBalance);
         UpdateHappiness(200);
         Invoke(DisableConfetti, 2.5f);

@@ -22,6 +22,7 @@ public sealed partial class HomeBaseController
         if (settingsScreen.activeSelf)
         {
             Tween.MoveLocalY(settingsScreen, -1500f, 0.3f).SetEase(Ease.InBack).OnComplete(DisableSettingsScreen);
+            Sounds.Play(Sounds.SlideOut);
             if (homeScreen is not null) Tween.MoveLocalY(homeScreen, 0f, 0.3f).SetEase(Ease.OutBack);
             canRotateCam = true;
             ShowCrossPromoSquare(1);
@@ -33,6 +34,7 @@ public sealed partial class HomeBaseController
             canRotateCam = false;
             if (homeScreen is not null) Tween.MoveLocalY(homeScreen, 1500f, 0.35f).SetEase(Ease.InBack);
             Tween.MoveLocalY(settingsScreen, 0f, 0.35f).SetEase(Ease.OutBack);
+            Sounds.Play(Sounds.SlideIn);
         }
         if (!Ads.consentApplies) manageDateGO?.SetActive(false);
     }

@@ -79,6 +79,7 @@ public sealed partial class HomeBaseController
         float old = totalBalance;
         totalBalance -= price;
         SavedState.SetFloat(SaveKeys.TotalBalance, totalBalance);
+        Sounds.Play(Sounds.Purchase);
         CountBalance(old, totalBalance, slot.investment.dollarBeforeBalance ? "$" : "");
 
         overallTradingLevel = SavedState.GetInt(SaveKeys.OverallTradingLevel, 1) + 1;
@@ -128,6 +129,7 @@ public sealed partial class HomeBaseController
         tradingPopupPaid = true;
         totalBalance = SavedState.GetFloat(SaveKeys.TotalBalance, 0f) + shownTradingEarnings;
         SavedState.SetFloat(SaveKeys.TotalBalance, totalBalance);
+        Sounds.Play(Sounds.Coins);
         SetText(totalBalanceText, "$" + HomeText.Number(totalBalance));
     }
 
@@ -141,6 +143,7 @@ public sealed partial class HomeBaseController
         int doubled = Saturated(2L * shownTradingEarnings);
         totalBalance = SavedState.GetFloat(SaveKeys.TotalBalance, 0f) + doubled;
         SavedState.SetFloat(SaveKeys.TotalBalance, totalBalance);
+        Sounds.Play(Sounds.Coins);
         TrackGameEconomyPurchase(doubled, "earned", "doubled_promotion_" + HomeText.Number(LastWorkBusiness()));
         ShowBalance();
         SavedState.SetInt(SaveKeys.ShowTradingPopup, 0);

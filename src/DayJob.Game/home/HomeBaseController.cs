@@ -404,6 +404,7 @@ public sealed partial class HomeBaseController : Behaviour
         if (popup is null) return null;
         popup.SetActive(true);
         shownPopups.Add(popup);
+        Sounds.Play(Sounds.Popup);
         return Tween.Scale(popup, 1f, seconds).SetEase(Ease.OutBack);
     }
 
@@ -411,6 +412,7 @@ public sealed partial class HomeBaseController : Behaviour
     {
         if (popup is null) return null;
         shownPopups.Remove(popup);
+        Sounds.Play(Sounds.SlideOut);
         return Tween.Scale(popup, 0f, seconds);
     }
 

@@ -82,6 +82,7 @@ public abstract class DateGameController : LifeEventController
                 Spawn(happinessSprinkle, at);
                 GirlOnYes();
                 SlideButtonsOut(0.45f, 0.1f);
+                Sounds.Play(Sounds.GoodSmall);
                 Invoke(ShowLevelEndingScreen, settings.yesEndingDelay);
                 PropOnYes();
             }
@@ -91,6 +92,7 @@ public abstract class DateGameController : LifeEventController
                 Spawn(sadnessSprinkle, at);
                 GirlOnNo();
                 SlideButtonsOut(0.45f, settings.rvSlideOutAfterNo);
+                Sounds.Play(Sounds.BadSmall);
                 Invoke(ShowLevelEndingScreen2, 2f);
             }
             if (name == "RVBUTTON")
@@ -140,6 +142,7 @@ public abstract class DateGameController : LifeEventController
     /// <summary>After Yes: ending screen, confetti, maybe an interstitial.</summary>
     public void ShowLevelEndingScreen()
     {
+        Sounds.Play(Sounds.DateYes);
         ScaleInEndingScreen(0.5f);
         Invoke(ShowEndingConfetti, 1f);
         ShowInterstitialIfDue();
@@ -148,6 +151,7 @@ public abstract class DateGameController : LifeEventController
     /// <summary>After No: the ending screen without its gain.</summary>
     public void ShowLevelEndingScreen2()
     {
+        Sounds.Play(Sounds.DateNo);
         ScaleInEndingScreen(0.5f);
         Hide(endingPopup);
         ShowInterstitialIfDue();
@@ -156,6 +160,7 @@ public abstract class DateGameController : LifeEventController
     /// <summary>After the premium answer: never an interstitial.</summary>
     public void ShowLevelEndingScreen3()
     {
+        Sounds.Play(Sounds.DateYes);
         ScaleInEndingScreen(0.5f);
         Invoke(ShowEndingConfetti2, 1f);
         if (gainedText is not null) gainedText.text = "+ 125";

@@ -24,6 +24,8 @@ public sealed class FloorCleaningGameController : HobbyGameController
     {
         if (surface is null) return;
         float p = MathF.Min(surface.getCleanPercentage() * 182f, 100f);
+        // A chime for every fifth of the floor made clean.
+        if ((int)(p / 20f) > (int)(cleanedPercentage / 20f) && p < 98f) Sounds.Play(Sounds.HobbyStep);
         cleanedPercentage = p;
         if (stageText is not null) stageText.text = DecimalText.Rounded(p) + "%/100%";
         if (p >= 84f && p < 88f)

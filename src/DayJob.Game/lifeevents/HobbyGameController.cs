@@ -54,6 +54,7 @@ public abstract class HobbyGameController : LifeEventController
 
     public void ShowLevelEndingScreen()
     {
+        Sounds.Play(Sounds.HobbyDone);
         ScaleInEndingScreen(settings.endingScreenTime);
         Invoke(ShowEndingConfetti, settings.confettiDelay);
         ShowInterstitialIfDue();

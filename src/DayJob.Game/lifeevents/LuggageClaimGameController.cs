@@ -35,6 +35,7 @@ public sealed class LuggageClaimGameController : MiniGameController
         if (suitcase.myNumber == activeCustomer.suitCaseNumber)
         {
             activeCustomer.HappyReaction();
+            Sounds.Play(Sounds.PickRight);
             canTouch = false;
             Blast(activeCustomer.transform.position + new Vector3(0f, 2f, 0f));
             Blast(suitcase.transform.position + new Vector3(0f, 2f, 0f));
@@ -43,6 +44,7 @@ public sealed class LuggageClaimGameController : MiniGameController
         else
         {
             activeCustomer.AngryReaction();
+            Sounds.Play(Sounds.PickWrong);
             canTouch = false;
         }
     }

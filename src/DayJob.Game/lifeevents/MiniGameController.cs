@@ -41,6 +41,7 @@ public abstract class MiniGameController : LifeEventController
 
     public void ShowLevelEndingScreen()
     {
+        Sounds.Play(Sounds.HobbyDone);
         ScaleInEndingScreen(0.25f);
         if (stuffContainer is not null)
             Tween.Scale(stuffContainer, Vector3.one, 2f).SetEase(Ease.OutBounce).SetDelay(0.26f).OnComplete(ShowEndingConfetti);

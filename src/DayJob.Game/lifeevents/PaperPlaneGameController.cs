@@ -29,6 +29,7 @@ public sealed class PaperPlaneGameController : HobbyGameController
     public void UpdateTargetHit()
     {
         targetCounter++;
+        Sounds.Play(Sounds.HobbyStep);
         if (targetCounter <= 4) return;
         Invoke(ShowLevelEndingScreen, 0.5f);
         SetPlaneSpeed(0f);

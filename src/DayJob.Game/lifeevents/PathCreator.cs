@@ -43,7 +43,7 @@ public sealed class PathCreator : Behaviour
                     if (pathSphere is not null) pathSphereList.Add(Instantiate(pathSphere, hit.point, Quaternion.identity));
                     points.Add(hit.point);
                 }
-                if (hit.collider.CompareTag("Wall")) ResetEverything();
+                if (hit.collider.CompareTag("Wall")) { Sounds.Play(Sounds.PickWrong); ResetEverything(); }
             }
         }
         if (held && Cast(out var start) && start.collider.CompareTag("Start")) canDraw = true;
@@ -53,6 +53,7 @@ public sealed class PathCreator : Behaviour
         if (held && game is not null && Cast(out var target) && target.collider.CompareTag(game.currentTargetTag))
         {
             canDraw = false;
+            Sounds.Play(Sounds.PickRight);
             points.Add(target.collider.transform.position);
             PathFollower.pathFollowerInstance?.SetPoints(points);
             foreach (var marker in pathSphereList) marker.layer = 0;

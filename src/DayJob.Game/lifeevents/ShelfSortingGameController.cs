@@ -89,6 +89,7 @@ public sealed class ShelfSortingGameController : HobbyGameController
         {
             var from = RayOrigin(item);
             Tween.Move(item, GetSnapPosition(from.x, from.y), 0.025f).OnComplete(CantDrag);
+            Sounds.Play(Sounds.HobbyStep);
         }
         else
         {
@@ -135,6 +136,7 @@ public sealed class ShelfSortingGameController : HobbyGameController
         if (confettiBlast is not null)
             Instantiate(confettiBlast, new Vector3(0f, 2.5f - number, 7f), Quaternion.Euler(-90f, 0f, 0f));
         completionCounter++;
+        Sounds.Play(Sounds.PickRight);
         if (completionCounter >= 3) Invoke(ShowLevelEndingScreen, 0.5f);
     }
 

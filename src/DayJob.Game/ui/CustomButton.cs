@@ -18,6 +18,7 @@ public sealed class CustomButton : Behaviour
     public void Action()
     {
         EngineHost.current?.services.haptics.MediumImpact();
+        Sounds.Play(Sounds.Press);
         if (isCurrentlyClicked) return;
 
         if (mainSprite is not null)

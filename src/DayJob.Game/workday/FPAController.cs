@@ -50,7 +50,11 @@ public sealed class FPAController : Behaviour
 
     // Animation events of the arms' clips.
 
-    public void EnableThrowBag() => throwBag?.SetActive(true);
+    public void EnableThrowBag()
+    {
+        throwBag?.SetActive(true);
+        Sounds.Play(Sounds.BagThrow);
+    }
 
     /// <summary>Shows the prop that fits whoever is at the counter.</summary>
     public void EnableMoneyBag()

@@ -37,6 +37,7 @@ public sealed partial class GameController
         }
         float next = p + 1f;
         currentSkinProgression = next;
+        Sounds.Play(Sounds.CarMeter);
         SavedState.SetFloat(SaveKeys.SkinProgression, next);
 
         if (skinProgressionMaskGO is { } mask)
@@ -80,6 +81,7 @@ public sealed partial class GameController
         if (yourNewCarPopUp is not null)
         {
             yourNewCarPopUp.SetActive(true);
+            Sounds.Play(Sounds.Popup);
             Tween.Scale(yourNewCarPopUp, new Vector3(1.75f, 1.75f, 1f), 0.25f).SetEase(Ease.OutBack).SetDelay(0.1f);
         }
     }
@@ -96,6 +98,7 @@ public sealed partial class GameController
         if (carClaimed) return;
         carClaimed = true;
         ShowConfetti();
+        Sounds.Play(Sounds.NewCar);
         skinNoThanksButton?.SetActive(false);
         getCarButton?.SetActive(false);
 

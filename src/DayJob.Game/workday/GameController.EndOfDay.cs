@@ -35,6 +35,7 @@ public sealed partial class GameController
         {
             specialGigScreen?.SetActive(true);
             GrowEndingScreen(null);
+            Sounds.Play(Sounds.Payday);
             if (specialGigScreen is not null) Tween.Scale(specialGigScreen, 0.5f, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f);
             float shopSalary = SavedState.GetFloat(SaveKeys.ShopSalary, 100f);
             SetText(specialGigSalaryText, WorkFormat.Number(4f * shopSalary));
@@ -48,6 +49,7 @@ public sealed partial class GameController
         {
             payDayScreen?.SetActive(true);
             GrowEndingScreen(null);
+            Sounds.Play(Sounds.Payday);
             if (payDayScreen is not null) Tween.Scale(payDayScreen, 0.5f, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f);
             SetText(paydaySalaryText, WorkFormat.Number(todaysSalary));
             SetText(paydayTripleSalaryText, WorkFormat.Number(3f * todaysSalary));
@@ -62,6 +64,7 @@ public sealed partial class GameController
     {
         if (levelEndingScreen is null) { then?.Invoke(); return; }
         levelEndingScreen.SetActive(true);
+        Sounds.Play(Sounds.Popup);
         var t = Tween.Scale(levelEndingScreen, 1f, 0.5f).SetEase(Ease.OutBack);
         if (then is not null) t.OnComplete(then);
     }
@@ -134,12 +137,14 @@ public sealed partial class GameController
     {
         totalBalance += amount;
         SavedState.SetFloat(SaveKeys.TotalBalance, totalBalance);
+        Sounds.Play(Sounds.Coins);
     }
 
     void ShrinkThen(GameObject? screen, float delay, Action then)
     {
         if (screen is null) { then(); return; }
         Tween.Scale(screen, 0f, 0.25f).SetDelay(delay).OnComplete(then);
+        Sounds.Play(Sounds.SlideOut);
     }
 
     public void LogWatched_RVEvent(string placement_name, string current_day)
@@ -156,6 +161,7 @@ public sealed partial class GameController
         if (businessValueProgressionScreen is not null)
         {
             businessValueProgressionScreen.SetActive(true);
+            Sounds.Play(Sounds.Popup);
             Tween.Scale(businessValueProgressionScreen, 0.5f, 0.35f).SetEase(Ease.OutBack).OnComplete(CalculateBusinessProgressionValues);
         }
         if (businessProgressionScreenBar is not null)
@@ -214,6 +220,7 @@ public sealed partial class GameController
         var text = businessProgressionScreenText;
         if (text is null) return;
         Tween.Value(text.gameObject, from, to, 0.35f, v => text.text = format(v));
+        Sounds.Play(Sounds.CountUp);
     }
 
     // ---------------------------------------------------------------- promotion
@@ -234,6 +241,7 @@ public sealed partial class GameController
         else
         {
             skinProgressionScreen?.SetActive(true);
+            Sounds.Play(Sounds.Popup);
             if (skinProgressionScreen is not null)
                 Tween.Scale(skinProgressionScreen, 0.5f, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f).OnComplete(CalculateSkinProgression);
         }
@@ -247,6 +255,7 @@ public sealed partial class GameController
         if (promotionScreen is not null)
         {
             promotionScreen.SetActive(true);
+            Sounds.Play(gotDoublePromotion ? Sounds.DoublePromotion : Sounds.Promotion);
             Tween.Scale(promotionScreen, 0.5f, 0.5f).SetEase(Ease.OutBack).OnComplete(SetupNewPromoValues);
         }
         Invoke(ShowConfetti, 0.525f);

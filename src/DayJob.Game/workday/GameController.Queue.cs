@@ -119,7 +119,10 @@ public sealed partial class GameController
         SetTextFromKey(yesText, AnswerKey(activeQA, a: true));
         SetTextFromKey(noText, AnswerKey(activeQA, a: false));
         if (speechBubbleGO is not null)
+        {
             Tween.Scale(speechBubbleGO, 0.47f, 0.25f).SetEase(Ease.OutBack).OnComplete(ShowChoices);
+            Sounds.Play(Sounds.Popup);
+        }
         activeCustomerCounter++;
     }
 
@@ -148,10 +151,12 @@ public sealed partial class GameController
         noButtonGO.transform.position = new Vector3(-10f, yesLow ? 47.6f : 46.7f, 1f);
         Tween.MoveX(yesButtonGO, 0f, 0.5f).SetEase(Ease.OutBack);
         Tween.MoveX(noButtonGO, 0f, 0.5f).SetEase(Ease.OutBack);
+        Sounds.Play(Sounds.SlideIn);
     }
 
     public void HideChoices()
     {
+        Sounds.Play(Sounds.SlideOut);
         if (yesButtonGO is not null) Tween.MoveX(yesButtonGO, -10f, 0.15f).SetEase(Ease.InBack);
         if (noButtonGO is not null) Tween.MoveX(noButtonGO, 10f, 0.15f).SetEase(Ease.InBack).OnComplete(EnableButtonsAgain);
         if (ads.IsTimeToShowIntersitial() && ads.MinimumLevelForInterstitial())

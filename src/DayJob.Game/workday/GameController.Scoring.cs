@@ -41,6 +41,7 @@ public sealed partial class GameController
             float c = QuestionSheet.Number(grid, textField + 2, activeQA, sheetName);
             SetNewValues(b, c);
             ShowChoiceImpacts(b, c);
+            Sounds.Answer(positiveResponse, b, c);
             string value = WorkFormat.Number(totalValueCurrent);
             ads.RecordQuestionComplete(overallLevel, value, activeCustomerCounter, positiveResponse ? "A" : "B",
                 QuestionSheet.Text(grid, textField, activeQA, sheetName), false);
@@ -172,6 +173,7 @@ public sealed partial class GameController
             yield return Wait.Seconds(0.01f);
         }
         yield return Wait.Seconds(0.15f);
+        if (moneyEffects.Count > 0) Sounds.Play(Sounds.Coins);
         for (int i = 0; i < moneyEffects.Count; i++)
         {
             var fx = moneyEffects[i];
@@ -195,6 +197,7 @@ public sealed partial class GameController
         var controller = popup.GetComponent<HappinessPopupController>();
         if (controller?.gainsText is not null) controller.gainsText.text = "+" + WorkFormat.Int(number);
         popup.transform.localScale = Vector3.zero;
+        Sounds.Play(Sounds.Popup);
         Tween.Scale(popup, 0.45f, 0.35f).SetEase(Ease.OutSine);
     }
 

@@ -66,16 +66,19 @@ public sealed partial class GameController
         {
             case CustomerController.KarenName:
                 SetupSpecial(SpecialKind.Karen, KarenShown);
+                Sounds.Play(Sounds.EnterKaren);
                 if (specialBubbleText is not null) specialBubbleText.fontSize = 2f;
                 FPAController.fpaInstance?.Woah();
                 break;
             case CustomerController.StuntmanName:
                 SetupSpecial(SpecialKind.Stuntman, StuntmanShown);
+                Sounds.Play(Sounds.EnterStuntman);
                 if (specialCustomerName is not null) specialCustomerName.fontSize = (specialNameBaseSize ?? specialCustomerName.fontSize) * 0.75f;
                 if (specialBubbleText is not null) specialBubbleText.fontSize = 2.2f;
                 break;
             case CustomerController.BossName:
                 SetupSpecial(SpecialKind.Boss, BossShown);
+                Sounds.Play(Sounds.EnterBoss);
                 break;
             default:
                 return false;
@@ -125,6 +128,7 @@ public sealed partial class GameController
     {
         thiefGO?.SetActive(true);
         SetupSpecial(SpecialKind.Thief, ThiefShown);
+        Sounds.Play(Sounds.EnterRobber);
     }
 
     public void EnableAlien()
@@ -132,6 +136,7 @@ public sealed partial class GameController
         doucheApearing = true;
         alienGO?.SetActive(true);
         SetupSpecial(SpecialKind.Alien, AlienShown);
+        Sounds.Play(Sounds.EnterAlien);
     }
 
     /// <summary>The line-cutter; the work day never calls it itself, scene content does.</summary>
@@ -140,12 +145,14 @@ public sealed partial class GameController
         doucheApearing = true;
         doucheGO?.SetActive(true);
         SetupSpecial(SpecialKind.Douche, DoucheShown);
+        Sounds.Play(Sounds.EnterLineCutter);
     }
 
     // ---------------------------------------------------------------- special buttons
 
     public void ShowSpecialChoices()
     {
+        Sounds.Play(Sounds.SlideIn);
         if (specialEventYesGO is not null) Tween.MoveX(specialEventYesGO, 0f, 0.5f).SetEase(Ease.OutBack);
         if (specialEventNoGO is not null) Tween.MoveX(specialEventNoGO, 0f, 0.5f).SetEase(Ease.OutBack);
         specialChoicesShown?.Invoke();
@@ -153,6 +160,7 @@ public sealed partial class GameController
 
     public void HideSpecialChoices()
     {
+        Sounds.Play(Sounds.SlideOut);
         if (specialEventYesGO is not null) Tween.MoveX(specialEventYesGO, -10f, 0.15f).SetEase(Ease.InBack);
         if (specialEventNoGO is not null) Tween.MoveX(specialEventNoGO, 10f, 0.15f).SetEase(Ease.InBack);
         specialEventCounter = SavedState.GetInt(SaveKeys.SpecialEventCounter, 0) + 1;
@@ -369,6 +377,7 @@ public sealed partial class GameController
         float brand = premium ? v.brand : FreeGain, cash = premium ? v.cash : FreeGain;
         SetNewValues(brand, cash);
         ShowChoiceImpacts(brand, cash);
+        Sounds.Answer(premium, brand, cash);
         if (activeCustomer is not null) reaction?.Invoke(activeCustomer);
 
         string value = WorkFormat.Number(totalValueCurrent);
@@ -450,6 +459,7 @@ public sealed partial class GameController
         // Only a customer who can be dated has a place at home.
         if (activeCustomer is not { canBeDated: true }) return;
         activeCustomer.BlowAKiss();
+        Sounds.Play(Sounds.Kiss);
         SavedState.SetInt(SaveKeys.DatingCustomerNumber, activeCustomer.myNumber);
         SavedState.SetInt(SaveKeys.DatingCustomer, 1);
     }

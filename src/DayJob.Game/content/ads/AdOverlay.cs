@@ -68,8 +68,8 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
         }
         if (card is { activeSelf: true })
         {
-            if (CloseArea.Contains(p)) mediation.CloseAd();
-            else if (ClickArea.Contains(p)) mediation.ClickAd();
+            if (CloseArea.Contains(p)) { Sounds.Play(Sounds.Press); mediation.CloseAd(); }
+            else if (ClickArea.Contains(p)) { Sounds.Play(Sounds.Press); mediation.ClickAd(); }
             return;
         }
         if (banner is { activeSelf: true } && BannerArea.Contains(p)) mediation.ClickBanner();
@@ -96,6 +96,7 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
         if (cardTagline is not null) cardTagline.text = advert.tagline;
         if (cardCallToAction is not null) { cardCallToAction.text = advert.callToAction; cardCallToAction.color = advert.background; }
         if (cardKind is not null) cardKind.text = rewarded ? TextLookup.Get("ad card rewarded", "SPONSORED - REWARD") : TextLookup.Get("ad card interstitial", "SPONSORED");
+        if (!card.activeSelf) { Sounds.Play(Sounds.CardOpen); Sounds.Ducked(true); }
         card.SetActive(true);
     }
 
@@ -124,7 +125,13 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
 
     static string Whole(float seconds) => ((int)MathF.Ceiling(seconds - 1e-3f)).ToString(CultureInfo.InvariantCulture);
 
-    public void HideCard() => card?.SetActive(false);
+    public void HideCard()
+    {
+        if (card is not { activeSelf: true }) return;
+        Sounds.Play(Sounds.CardClose);
+        Sounds.Ducked(false);
+        card.SetActive(false);
+    }
 
     public void ShowBanner(HouseAdvert advert, Color background)
     {
