@@ -8,19 +8,24 @@ static class GameProcess
 {
     static readonly string programDll = Path.Combine(AppContext.BaseDirectory, "DayJob.dll");
 
+    /// <summary>A published build to run instead of the one beside the tests (tools/package.sh checks its
+    /// trimmed builds this way): the path of its executable.</summary>
+    static readonly string? publishedProgram = Environment.GetEnvironmentVariable("DAYJOB_PROGRAM") is { Length: > 0 } p ? Path.GetFullPath(p) : null;
+
     public sealed record Result(int exit, string stdout, string stderr, bool killed);
 
     /// <summary>Runs the program with <paramref name="args"/>; kills it after <paramref name="killAfter"/> when it is still running.</summary>
     public static Result Run(IEnumerable<string> args, TimeSpan? killAfter = null, TimeSpan? limit = null)
     {
-        Assert.True(File.Exists(programDll), $"missing {programDll}");
-        var start = new ProcessStartInfo("dotnet")
+        var program = publishedProgram ?? programDll;
+        Assert.True(File.Exists(program), $"missing {program}");
+        var start = new ProcessStartInfo(publishedProgram ?? "dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        start.ArgumentList.Add(programDll);
+        if (publishedProgram is null) start.ArgumentList.Add(programDll);
         foreach (var a in args) start.ArgumentList.Add(a);
         start.Environment.Remove("DAYJOB_AUTOPLAY_TRACE");
 

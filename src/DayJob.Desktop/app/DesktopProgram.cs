@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using DayJob.Engine;
+using DayJob.Game;
 
 namespace DayJob.Desktop;
 
@@ -11,9 +12,24 @@ public static class DesktopProgram
 
     internal static void MarkMain() => sinceLaunch.Start();
 
+    static int WriteIcons(string folder)
+    {
+        try
+        {
+            foreach (var file in IconFiles.Write(folder)) Console.Out.WriteLine(file);
+            return Cli.ExitOk;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"DayJob cannot write its icons: {e.Message}");
+            return Cli.ExitUsage;
+        }
+    }
+
     public static int Run(LaunchOptions options)
     {
         LaunchSettings.current = options;
+        if (options.writeIcons is { } iconFolder) return WriteIcons(iconFolder);
         string folder;
         try
         {
@@ -73,7 +89,7 @@ public static class DesktopProgram
         }
 
         using var session = GameSession.Open(options, folder, store, log, fileLog, headlessClock: options.headless);
-        session.Info($"DayJob starting; data folder {folder}, language {session.host.services.language}, seed {session.host.services.seed}.");
+        session.Info($"{GameInfo.Name} {GameInfo.version} starting; data folder {folder}, language {session.host.services.language}, seed {session.host.services.seed}.");
         if (!session.host.HasScene(session.firstScene))
         {
             Console.Error.WriteLine($"There is no scene {session.firstScene}. Scenes: {string.Join(", ", session.host.sceneIndices)}.");

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
+using DayJob.Game;
 using DayJob.Engine;
 
 namespace DayJob.Desktop;
@@ -15,6 +17,8 @@ public sealed class FileLog : ILogSink, IDisposable
         try { if (File.Exists(path)) File.Move(path, old, overwrite: true); }
         catch (IOException) { } // another copy may hold it; then we append
         writer = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        // The first line says which build wrote the log, so a player's log can be matched to a release.
+        Write(new LogEntry(LogLevel.Info, $"{GameInfo.Name} {GameInfo.version} ({RuntimeInformation.RuntimeIdentifier}, {RuntimeInformation.FrameworkDescription})", 0f));
     }
 
     public void Write(in LogEntry entry)

@@ -1,6 +1,8 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
 using DayJob.Engine;
+using DayJob.Game;
 
 namespace DayJob.Desktop;
 
@@ -83,6 +85,12 @@ public static class Cli
             if (r.GetValueOrDefault<int>() < 1) r.AddError("--bench-frames must be at least 1.");
         });
 
+        var writeIcons = new Option<string?>("--write-icons")
+        {
+            Description = "Write the game's icon as PNGs at the usual sizes, an .ico and an .icns into DIR, and exit (packaging).",
+            HelpName = "DIR",
+        };
+
         var autoplay = new Option<string?>("--autoplay")
         {
             Description = "Play without a hand (headless): yes, no, random (from --seed), spender or reader (takes the answer worth more).",
@@ -97,8 +105,10 @@ public static class Cli
 
         var root = new RootCommand("DayJob: a working life behind the counter, and a home between work days.")
         {
-            dataDir, seed, ads, consent, language, windowed, fullscreen, dev, scene, screenshot, seconds, headless, dumpSave, mute, timing, benchRender, benchFrames, autoplay, days,
+            dataDir, seed, ads, consent, language, windowed, fullscreen, dev, scene, screenshot, seconds, headless, dumpSave, mute, timing, benchRender, benchFrames, writeIcons, autoplay, days,
         };
+        // The game's own version, whichever program hosts the command line (tests run it in process).
+        foreach (var v in root.Options.OfType<VersionOption>()) v.Action = new PrintVersion();
         root.Validators.Add(r =>
         {
             if (r.GetValue(windowed) && r.GetValue(fullscreen)) r.AddError("Choose one of --windowed and --fullscreen.");
@@ -128,8 +138,18 @@ public static class Cli
             benchFrames = r.GetValue(benchFrames),
             autoplay = r.GetValue(autoplay) is { } policy ? Choices.Parse(policy) : null,
             days = r.GetValue(days),
+            writeIcons = r.GetValue(writeIcons),
         };
         return root;
+    }
+
+    sealed class PrintVersion : SynchronousCommandLineAction
+    {
+        public override int Invoke(ParseResult parseResult)
+        {
+            parseResult.InvocationConfiguration.Output.WriteLine(GameInfo.version);
+            return ExitOk;
+        }
     }
 
     internal static SystemLanguage? ParseLanguage(string name)

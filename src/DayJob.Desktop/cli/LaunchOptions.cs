@@ -30,4 +30,6 @@ public sealed record LaunchOptions
     public AutoPolicy? autoplay { get; init; }
     /// <summary>Work days the autoplay plays before it stops.</summary>
     public int days { get; init; } = 1;
+    /// <summary>Write the icon files into this folder and exit.</summary>
+    public string? writeIcons { get; init; }
 }

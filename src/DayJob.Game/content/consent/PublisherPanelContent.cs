@@ -1,3 +1,4 @@
+using System.Globalization;
 using DayJob.Engine;
 
 namespace DayJob.Game;
@@ -16,7 +17,9 @@ public static class PublisherPanelContent
         var ink = Color.Hex(0x1A202C);
         var light = Color.Hex(0xE2E8F0);
         OverlayArt.Panel("PanelBackground", root.transform, Vector3.zero, new Vector2(6.4f, 8.4f), Color.Hex(0xFFFDF7), 120);
-        OverlayArt.Label("PanelTitle", root.transform, new Vector3(0f, 3.45f, -0.01f), TextLookup.Get("publisher title", "About DayJob"), 0.5f, ink, 121, bold: true);
+        OverlayArt.Label("PanelTitle", root.transform, new Vector3(0f, 3.6f, -0.01f), TextLookup.Get("publisher title", "About DayJob"), 0.5f, ink, 121, bold: true);
+        OverlayArt.Label("PanelVersion", root.transform, new Vector3(0f, 3.08f, -0.01f),
+            string.Format(CultureInfo.InvariantCulture, TextLookup.Get("publisher version", "Version {0}"), GameInfo.version), 0.26f, Color.Hex(0x718096), 121);
         (string key, string english, Action press)[] rows =
         {
             ("publisher privacy", "Privacy policy", panel.OnPrivacyPolicyButtonPressed),
