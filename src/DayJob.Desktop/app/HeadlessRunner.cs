@@ -21,9 +21,14 @@ public static class HeadlessRunner
             long frames = session.options.seconds is { } s ? (long)Math.Ceiling(s / Step - 1e-6) : long.MaxValue;
             for (long i = 0; i < frames && !host.quitWasRequested && !cancelled; i++)
                 host.Tick(Step);
-            host.FlushStore();
+            host.FlushStore(final: true);
+            if (cancelled)
+            {
+                session.Info($"Headless run stopped by Ctrl+C after {host.frames} frames ({host.unscaledGameTime:F2} s); exit {Cli.ExitInterrupted}.");
+                return Cli.ExitInterrupted;
+            }
             session.Info($"Headless run ended after {host.frames} frames ({host.unscaledGameTime:F2} s).");
-            return Cli.ExitOk;
+            return LastSaveProblem(session) is { } problem ? SaveFailedExit(problem) : Cli.ExitOk;
         }
         finally { Console.CancelKeyPress -= onCancel; }
     }
@@ -54,11 +59,28 @@ public static class HeadlessRunner
         {
             if (watch is not null) watch.listener = null;
         }
-        host.FlushStore();
+        host.FlushStore(final: true);
+        if (cancelled()) bot.Interrupt($"stopped by Ctrl+C; exit {Cli.ExitInterrupted}");
+        var saveProblem = LastSaveProblem(session);
+        if (saveProblem is not null) bot.SaveFailed($"the last save failed ({saveProblem}); exit {Cli.ExitSaveFailed}");
         bool ok = bot.outcome == "";
+        bool interrupted = cancelled() && bot.outcome is not null && bot.outcome.StartsWith("stopped by Ctrl+C", StringComparison.Ordinal);
         Console.Out.WriteLine(bot.Summary(clock.Elapsed.TotalSeconds));
         Console.Out.Flush();
-        if (!ok && bot.outcome is null) return Cli.ExitFailed;      // interrupted
-        return ok ? Cli.ExitOk : Cli.ExitFailed;
+        if (interrupted) return Cli.ExitInterrupted;
+        if (ok) return Cli.ExitOk;
+        return saveProblem is not null && bot.outcome!.StartsWith("the last save failed", StringComparison.Ordinal) ? Cli.ExitSaveFailed : Cli.ExitFailed;
+    }
+
+    /// <summary>Why the run's last save is not on disk, or null when it is.</summary>
+    static string? LastSaveProblem(GameSession session)
+        => session.host.services.store is FileSavedStateStore { isDirty: true } files
+            ? files.lastWriteError?.Message ?? "the save could not be written"
+            : null;
+
+    static int SaveFailedExit(string problem)
+    {
+        Console.Error.WriteLine($"DayJob could not write its last save: {problem}. This run's progress since the last good save is not on disk.");
+        return Cli.ExitSaveFailed;
     }
 }
