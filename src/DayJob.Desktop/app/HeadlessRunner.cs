@@ -74,9 +74,11 @@ public static class HeadlessRunner
 
     /// <summary>Why the run's last save is not on disk, or null when it is.</summary>
     static string? LastSaveProblem(GameSession session)
-        => session.host.services.store is FileSavedStateStore { isDirty: true } files
-            ? files.lastWriteError?.Message ?? "the save could not be written"
-            : null;
+    {
+        var store = session.host.services.store;
+        if (!store.isDirty) return null;
+        return (store as FileSavedStateStore)?.lastWriteError?.Message ?? store.writeProblem ?? "the save could not be written";
+    }
 
     static int SaveFailedExit(string problem)
     {

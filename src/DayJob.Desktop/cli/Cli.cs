@@ -52,12 +52,14 @@ public static class Cli
     }
 
     /// <summary>A whole number, or an error that names the option and the text given.</summary>
-    static int ParseWhole(ArgumentResult r, string name)
+    static int ParseWhole(ArgumentResult r, string name, int min = int.MinValue)
     {
         var text = r.Tokens.Count > 0 ? r.Tokens[0].Value : "";
-        if (int.TryParse(text, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var n)) return n;
-        r.AddError($"{name} takes a whole number; '{text}' is not one.");
-        return 0;
+        if (!int.TryParse(text, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var n))
+            r.AddError($"{name} takes a whole number; '{text}' is not one.");
+        else if (n < min)
+            r.AddError($"{name} must be at least {min}.");
+        return n;
     }
 
     /// <summary>Parses only: the options, or null with the errors.</summary>
@@ -95,12 +97,16 @@ public static class Cli
         var windowed = new Option<bool>("--windowed") { Description = "Start in a window." };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start fullscreen (borderless)." };
         var dev = new Option<bool>("--dev") { Description = "Development build: frame-rate counter and debug tools." };
-        var scene = new Option<int?>("--scene") { Description = "Open this scene's build index first (development).", HelpName = "INDEX", CustomParser = r => ParseWhole(r, "--scene") };
-        scene.Validators.Add(r =>
-        {
-            if (r.GetValueOrDefault<int?>() is { } s && !DayJob.Game.SceneTable.Builders.ContainsKey(s))
+        var scene = new Option<int?>("--scene") { Description = "Open this scene's build index first (development).", HelpName = "INDEX", CustomParser = r =>
+            {
+                int s = ParseWhole(r, "--scene");
+                // Refused here, before the data folder or any file is made.
+                if (r.Errors.Any()) return null;
+                if (DayJob.Game.SceneTable.Builders.ContainsKey(s)) return s;
                 r.AddError($"There is no scene {s}. Scenes: {string.Join(", ", DayJob.Game.SceneTable.Builders.Keys.Order())}.");
-        });
+                return null;
+            },
+        };
         var screenshot = new Option<string?>("--screenshot") { Description = "Write a PNG of the window after --seconds of game time, then exit.", HelpName = "FILE" };
         var seconds = new Option<float?>("--seconds")
         {
@@ -121,11 +127,7 @@ public static class Cli
         var dumpSave = new Option<bool>("--dump-save") { Description = "Print every saved key as JSON and exit." };
         var timing = new Option<bool>("--timing") { Description = "Print the time from launch to the first drawn frame." };
         var benchRender = new Option<bool>("--bench-render") { Description = "Measure the renderer against a bare clearing loop and print the ratio." };
-        var benchFrames = new Option<int>("--bench-frames") { Description = "Frames per measurement of --bench-render.", DefaultValueFactory = _ => 300, HelpName = "N", CustomParser = r => ParseWhole(r, "--bench-frames") };
-        benchFrames.Validators.Add(r =>
-        {
-            if (r.GetValueOrDefault<int>() < 1) r.AddError("--bench-frames must be at least 1.");
-        });
+        var benchFrames = new Option<int>("--bench-frames") { Description = "Frames per measurement of --bench-render.", DefaultValueFactory = _ => 300, HelpName = "N", CustomParser = r => ParseWhole(r, "--bench-frames", min: 1) };
 
         var autoplay = new Option<string?>("--autoplay")
         {
@@ -133,11 +135,7 @@ public static class Cli
             HelpName = "POLICY",
         };
         autoplay.AcceptOnlyFromAmong("yes", "no", "random", "spender");
-        var days = new Option<int>("--days") { Description = "With --autoplay: work days to play before stopping.", DefaultValueFactory = _ => 1, HelpName = "N", CustomParser = r => ParseWhole(r, "--days") };
-        days.Validators.Add(r =>
-        {
-            if (r.GetValueOrDefault<int>() < 1) r.AddError("--days must be at least 1.");
-        });
+        var days = new Option<int>("--days") { Description = "With --autoplay: work days to play before stopping.", DefaultValueFactory = _ => 1, HelpName = "N", CustomParser = r => ParseWhole(r, "--days", min: 1) };
 
         var root = new RootCommand("DayJob: a working life behind the counter, and a home between work days.")
         {
