@@ -215,14 +215,10 @@ public sealed class HostileDesktopTests : IDisposable
     public void Closing_the_log_on_a_full_disk_never_throws()
     {
         if (!File.Exists("/dev/full")) return;
-        Directory.CreateDirectory(Data);
-        var log = new FileLog(Data);
-        // Swap the file under the log for a device that answers every write with "no space left".
-        var writerField = typeof(FileLog).GetField("writer", BindingFlags.NonPublic | BindingFlags.Instance)!;
-        ((StreamWriter)writerField.GetValue(log)!).Dispose();
-        var full = new StreamWriter(new FileStream("/dev/full", FileMode.Open, FileAccess.Write), bufferSize: 4096) { AutoFlush = false };
-        writerField.SetValue(log, full);
+        // A device that answers every write with "no space left on device".
+        var log = new FileLog(new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 4096));
         log.Write(new LogEntry(LogLevel.Info, new string('x', 10_000), 0));
+        log.Write(new LogEntry(LogLevel.Info, "and one more", 0));
         log.Dispose();
     }
 

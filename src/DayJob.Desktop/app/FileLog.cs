@@ -22,6 +22,9 @@ public sealed class FileLog : ILogSink, IDisposable
         writer = new StreamWriter(PrivateFile.OpenAppend(path)) { AutoFlush = true };
     }
 
+    /// <summary>A log on a stream of the caller's (tests give it a device that is always full).</summary>
+    internal FileLog(Stream stream) => writer = new StreamWriter(stream) { AutoFlush = true };
+
     public void Write(in LogEntry entry)
     {
         try
