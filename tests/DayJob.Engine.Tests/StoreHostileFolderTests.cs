@@ -229,10 +229,9 @@ public class StoreHostileFolderTests
         else File.SetUnixFileMode(folder.path, (UnixFileMode)Convert.ToInt32(change, 8));
 
         var e = Assert.Throws<DataFolderException>(() => FileSavedStateStore.Open(folder.path));
-        Assert.Contains(folder.path, e.Message);
-        Assert.Contains(change == "chown" ? "belongs to another user" : "can be written by other users", e.Message);
+        Assert.True(e.Message.Contains(folder.path) && e.Message.Contains(change == "chown" ? "belongs to another user" : "can be written by other users"),
+            $"{what}: {e.Message}");
         Assert.Equal(before, Snapshot(folder));
-        Assert.False(string.IsNullOrEmpty(what));
     }
 
     [Fact]

@@ -60,16 +60,20 @@ public static class HeadlessRunner
             if (watch is not null) watch.listener = null;
         }
         host.FlushStore(final: true);
-        if (cancelled()) bot.Interrupt($"stopped by Ctrl+C; exit {Cli.ExitInterrupted}");
-        var saveProblem = LastSaveProblem(session);
-        if (saveProblem is not null) bot.SaveFailed($"the last save failed ({saveProblem}); exit {Cli.ExitSaveFailed}");
-        bool ok = bot.outcome == "";
-        bool interrupted = cancelled() && bot.outcome is not null && bot.outcome.StartsWith("stopped by Ctrl+C", StringComparison.Ordinal);
+        int exit = bot.outcome == "" ? Cli.ExitOk : Cli.ExitFailed;
+        if (bot.outcome is null && cancelled())
+        {
+            exit = Cli.ExitInterrupted;
+            bot.Interrupt($"stopped by Ctrl+C; exit {exit}");
+        }
+        else if (exit == Cli.ExitOk && LastSaveProblem(session) is { } problem)
+        {
+            exit = Cli.ExitSaveFailed;
+            bot.SaveFailed($"the last save failed ({problem}); exit {exit}");
+        }
         Console.Out.WriteLine(bot.Summary(clock.Elapsed.TotalSeconds));
         Console.Out.Flush();
-        if (interrupted) return Cli.ExitInterrupted;
-        if (ok) return Cli.ExitOk;
-        return saveProblem is not null && bot.outcome!.StartsWith("the last save failed", StringComparison.Ordinal) ? Cli.ExitSaveFailed : Cli.ExitFailed;
+        return exit;
     }
 
     /// <summary>Why the run's last save is not on disk, or null when it is.</summary>
