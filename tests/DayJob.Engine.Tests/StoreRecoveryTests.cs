@@ -40,7 +40,7 @@ public class StoreRecoveryTests
             case Damage.FlippedGenerationByte: Edit(folder.save, b => b[8] ^= 0x01); break;
             case Damage.FlippedTagByte: Edit(folder.save, b => b[^1] ^= 0x80); break;
             case Damage.WrongMagic: Edit(folder.save, b => b[0] = (byte)'X'); break;
-            case Damage.WrongVersion: Edit(folder.save, b => b[4] = 2); break;
+            case Damage.WrongVersion: Edit(folder.save, b => b[4] = 0); break;
             case Damage.EmptyMain: File.WriteAllBytes(folder.save, []); break;
             case Damage.GarbageMain: File.WriteAllBytes(folder.save, RandomNumberGenerator.GetBytes(300)); break;
             case Damage.MainAndBackupDamaged:

@@ -44,6 +44,8 @@ public class StoreWriteFailureTests
         var log = new MemoryLog();
         using var host = new EngineHost(new EngineServices { log = log });
         using var store = FileSavedStateStore.Open(folder.path);
+        var time = new TestTime();
+        store.time = time;
         var told = new List<string>();
         store.WriteFailed += told.Add;
         store.Set("A", SavedValue.Of(1));
@@ -53,7 +55,9 @@ public class StoreWriteFailureTests
         store.Set("A", SavedValue.Of(2));
         store.Flush();
         store.Set("A", SavedValue.Of(3));
+        time.Advance(TimeSpan.FromMinutes(1));
         store.Flush();
+        time.Advance(TimeSpan.FromMinutes(1));
         store.Flush();
 
         Assert.True(store.isDirty);
@@ -69,6 +73,7 @@ public class StoreWriteFailureTests
 
         MakeWritable(folder);
         Assert.Equal(1, Stored(folder));
+        time.Advance(TimeSpan.FromMinutes(1));
         store.Flush();
         Assert.False(store.isDirty);
         Assert.Null(store.writeProblem);
@@ -116,7 +121,7 @@ public class StoreWriteFailureTests
         broken = false;
         steps.Clear();
         store.Set("A", SavedValue.Of(3));
-        store.Flush();
+        store.FlushFinal();
 
         Assert.False(store.isDirty);
         Assert.Equal(["write", "fsync", "replace", "folder"], steps);

@@ -1,3 +1,5 @@
+using DayJob.Engine;
+
 namespace DayJob.Game.Tests;
 
 public sealed class AdsRemoteConfigTests : IDisposable
@@ -46,6 +48,45 @@ public sealed class AdsRemoteConfigTests : IDisposable
         using var rig = Start(json);
         Assert.Equal(30, rig.ads.INTERSTITIAL_AD_INTERVAL_SEC);
         Assert.Contains(rig.log.entries, e => e.message.Contains($"\"{key}\""));
+    }
+
+    /// <summary>Each value is checked against the range the game can use; one outside keeps its default and is logged.</summary>
+    [Theory]
+    [InlineData("{\"ad_delay\": -5}", "ad_delay")]
+    [InlineData("{\"ad_delay\": \"-1\"}", "ad_delay")]
+    [InlineData("{\"ad_delay\": 86401}", "ad_delay")]
+    [InlineData("{\"ad_start\": -1}", "ad_start")]
+    [InlineData("{\"minigame_status\": 2}", "minigame_status")]
+    [InlineData("{\"banner_ads\": -1}", "banner_ads")]
+    [InlineData("{\"premium_frequency\": -4}", "premium_frequency")]
+    [InlineData("{\"specialjob_frequency\": -5}", "specialjob_frequency")]
+    [InlineData("{\"experiment_group\": \"B; rm -rf ~\"}", "experiment_group")]
+    [InlineData("{\"experiment_group\": \"$(touch x)\"}", "experiment_group")]
+    public void AValueOutOfRangeKeepsItsDefaultAndTheLogNamesIt(string json, string key)
+    {
+        using var rig = Start(json);
+        var a = rig.ads;
+        Assert.Equal(("EMPTY", 0, 2, 30, 1, 1, 5),
+            (a.EXPERIMENT_GROUP, a.SHOWING_MINIGAMES, a.INTERSTITIAL_AD_MINIMUM_LEVEL, a.INTERSTITIAL_AD_INTERVAL_SEC, a.SHOWING_BANNER_AD, a.PREMIUM_FREQUENCY, a.SPECIALJOB_FREQUENCY));
+        Assert.Contains(rig.log.Messages(LogLevel.Warning), m => m.Contains($"\"{key}\""));
+    }
+
+    /// <summary>A huge file is not read into memory: past 1 MB every default stands.</summary>
+    [Fact]
+    public void AFileOverOneMegabyteIsNotReadAndKeepsEveryDefault()
+    {
+        var padding = new string(' ', LocalAdMediation.MaxRemoteConfigBytes);
+        using var rig = Start("{\"ad_delay\": 45," + padding + "\"ad_start\": 3}");
+        Assert.Equal(30, rig.ads.INTERSTITIAL_AD_INTERVAL_SEC);
+        Assert.Contains(rig.log.Messages(LogLevel.Warning), m => m.Contains("remote-config.json") && m.Contains("larger than 1 MB"));
+    }
+
+    [Fact]
+    public void AFileJustUnderOneMegabyteIsRead()
+    {
+        var body = "{\"ad_delay\": 45}";
+        using var rig = Start(body + new string(' ', LocalAdMediation.MaxRemoteConfigBytes - body.Length));
+        Assert.Equal(45, rig.ads.INTERSTITIAL_AD_INTERVAL_SEC);
     }
 
     [Theory]

@@ -25,6 +25,21 @@ public sealed class AnalyticsJournalTests : IDisposable
         return rig;
     }
 
+    /// <summary>While analytics is off nothing about the player is written, not even the random id; with it on, the id is kept owner-only.</summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void TheUserIdIsKeptOnlyWhileAnalyticsIsOn(int analyticsOff, bool kept)
+    {
+        using var rig = Session(() => SavedState.SetInt(SaveKeys.Analytics, analyticsOff));
+        rig.Run(5f);
+        var id = Path.Combine(folder, AnalyticsUserId.FileName);
+        Assert.Equal(kept, File.Exists(id));
+        Assert.Equal(kept, File.Exists(Journal));
+        Assert.Equal(32, rig.ads.GetUserID().Length);
+        if (kept && !OperatingSystem.IsWindows()) Assert.Equal(PrivateFile.ownerOnly, File.GetUnixFileMode(id));
+    }
+
     [Fact]
     public void AShortSessionWritesTypedJsonLines()
     {

@@ -161,7 +161,8 @@ public class ConsentScreenTests
 
     [Theory]
     [InlineData("https://example.com/privacy", true)]
-    [InlineData("http://example.com/", true)]
+    [InlineData("http://example.com/", false)]
+    [InlineData("HTTP://example.com/", false)]
     [InlineData("javascript:alert(1)", false)]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("/usr/bin/xterm", false)]
@@ -175,7 +176,7 @@ public class ConsentScreenTests
     {
         var target = SafeLinks.Resolve(address);
         Assert.Equal(opens, target is not null);
-        if (target is not null) Assert.Matches("^(https?|file)://", target);
+        if (target is not null) Assert.Matches("^(https|file)://", target);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class WebOpenerTests : IDisposable
     {
         var log = new MemoryLog();
         var opener = new SystemWebOpener(log, bundle.FullName);
-        foreach (var ok in new[] { "https://example.org/privacy", "http://example.org/", InBundle("data", "docs", "privacy-policy.html") })
+        foreach (var ok in new[] { "https://example.org/privacy", "HTTPS://example.org/", InBundle("data", "docs", "privacy-policy.html") })
             Assert.True(opener.Allowed(ok) is not null, ok);
 
         foreach (var refused in new[]
@@ -39,7 +39,7 @@ public sealed class WebOpenerTests : IDisposable
             InBundle("data", "docs", "missing.html"),
             InBundle("data", "docs", "..", "..", "..", Path.GetFileName(outside.FullName), "elsewhere.html"),
             new Uri(Path.Combine(outside.FullName, "elsewhere.html")).AbsoluteUri,
-            "file:///etc/passwd", "file://server/share/doc.html", "javascript:alert(1)", "ftp://example.org/x",
+            "http://example.org/", "file:///etc/passwd", "file://server/share/doc.html", "javascript:alert(1)", "ftp://example.org/x",
             "data/docs/privacy-policy.html", "", " ",
         })
             Assert.True(opener.Allowed(refused) is null, refused);

@@ -30,10 +30,17 @@ public static class DesktopProgram
     {
         LaunchSettings.current = options;
         if (options.writeIcons is { } iconFolder) return WriteIcons(iconFolder);
+
+        // The dump only reads: a damaged save is named and left exactly as it is, and no folder is made.
+        if (options.dumpSave) return DumpSave(options);
+
         string folder;
+        DataFolderLock? instance;
         try
         {
             folder = DataFolder.Prepare(options.dataDir);
+            DataFolder.CheckPrivate(folder);
+            instance = DataFolderLock.TryAcquire(folder);
         }
         catch (DataFolderException e)
         {
@@ -41,21 +48,12 @@ public static class DesktopProgram
             Console.Error.WriteLine("Choose another folder with --data-dir DIR.");
             return Cli.ExitDataFolder;
         }
-
-        // The dump only reads: a damaged save is named and left exactly as it is.
-        if (options.dumpSave)
+        if (instance is null)
         {
-            try
-            {
-                Console.Out.WriteLine(SaveDump.FromFolder(folder));
-                return Cli.ExitOk;
-            }
-            catch (SaveUnreadableException e)
-            {
-                Console.Error.WriteLine($"The save cannot be read: {e.path} ({e.reason}).");
-                return Cli.ExitCorruptSave;
-            }
+            Console.Error.WriteLine($"DayJob is already running with the data folder {folder}. Switch to that window, or close it and start again; another copy needs its own --data-dir.");
+            return Cli.ExitAlreadyRunning;
         }
+        using var held = instance;
 
         FileLog? fileLog = null;
         try { fileLog = new FileLog(folder); }
@@ -103,6 +101,33 @@ public static class DesktopProgram
         {
             session.log.Write(new LogEntry(LogLevel.Error, $"The game stopped: {e}", session.host.unscaledGameTime));
             return Cli.ExitFailed;
+        }
+    }
+
+    /// <summary>Prints the save as JSON; a missing folder is an empty save, and is not made.</summary>
+    static int DumpSave(LaunchOptions options)
+    {
+        string folder;
+        try
+        {
+            folder = DataFolder.Resolve(options.dataDir);
+            if (File.Exists(folder))
+                throw new DataFolderException(folder, $"Cannot use '{folder}' as the data folder: it is a file.");
+        }
+        catch (DataFolderException e)
+        {
+            Console.Error.WriteLine($"DayJob cannot use the data folder: {e.Message}");
+            return Cli.ExitDataFolder;
+        }
+        try
+        {
+            Console.Out.WriteLine(SaveDump.FromFolder(folder));
+            return Cli.ExitOk;
+        }
+        catch (SaveUnreadableException e)
+        {
+            Console.Error.WriteLine($"The save cannot be read: {e.path} ({e.reason}).");
+            return Cli.ExitCorruptSave;
         }
     }
 }

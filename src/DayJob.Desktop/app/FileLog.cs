@@ -5,21 +5,29 @@ using DayJob.Engine;
 
 namespace DayJob.Desktop;
 
-/// <summary>Appends log lines to log.txt in the data folder; the previous launch's log is kept as log.old.txt.</summary>
+/// <summary>
+/// Appends log lines to log.txt in the data folder (owner-only; a link there is refused, never
+/// written through); the previous launch's log is kept as log.old.txt.
+/// </summary>
 public sealed class FileLog : ILogSink, IDisposable
 {
     readonly StreamWriter writer;
 
+    /// <exception cref="IOException">log.txt is a link or something else than a plain file, or cannot be opened.</exception>
     public FileLog(string folder)
     {
         var path = Path.Combine(folder, "log.txt");
         var old = Path.Combine(folder, "log.old.txt");
+        PrivateFile.RequirePlainOrMissing(path);
         try { if (File.Exists(path)) File.Move(path, old, overwrite: true); }
-        catch (IOException) { } // another copy may hold it; then we append
-        writer = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        catch (IOException) { } // then we append
+        writer = new StreamWriter(PrivateFile.OpenAppend(path)) { AutoFlush = true };
         // The first line says which build wrote the log, so a player's log can be matched to a release.
         Write(new LogEntry(LogLevel.Info, $"{GameInfo.Name} {GameInfo.version} ({RuntimeInformation.RuntimeIdentifier}, {RuntimeInformation.FrameworkDescription})", 0f));
     }
+
+    /// <summary>A log on a stream of the caller's (tests give it a device that is always full).</summary>
+    internal FileLog(Stream stream) => writer = new StreamWriter(stream) { AutoFlush = true };
 
     public void Write(in LogEntry entry)
     {
@@ -28,10 +36,15 @@ public sealed class FileLog : ILogSink, IDisposable
             writer.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {Level(entry.level)} [{entry.time,8:F2}] {entry.message}"));
         }
-        catch (IOException) { } // a full disk must not stop the game
+        catch (Exception e) when (e is IOException or ObjectDisposedException) { } // a full disk must not stop the game
     }
 
     internal static string Level(LogLevel l) => l switch { LogLevel.Warning => "WARN ", LogLevel.Error => "ERROR", _ => "INFO " };
 
-    public void Dispose() => writer.Dispose();
+    /// <summary>Never throws: a disk that is full at exit loses at most the log's last buffered line.</summary>
+    public void Dispose()
+    {
+        try { writer.Dispose(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException) { }
+    }
 }

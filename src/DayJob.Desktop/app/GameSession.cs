@@ -26,12 +26,13 @@ public sealed class GameSession : IDisposable
 
     /// <summary>Opens the session; <paramref name="headlessClock"/> makes the local clock follow game time.</summary>
     /// <param name="webOpener">Where links go; the system's opener unless a test passes its own.</param>
+    /// <param name="clockStart">The headless clock's start; now unless a test sets the clock.</param>
     public static GameSession Open(LaunchOptions options, string dataFolder, ISavedStateStore store, ILogSink log, FileLog? fileLog, bool headlessClock,
-        IWebOpener? webOpener = null, IAudio? audio = null)
+        IWebOpener? webOpener = null, IAudio? audio = null, DateTime? clockStart = null)
     {
         EngineHost? hostRef = null;
         ILocalClock clock = headlessClock
-            ? new LaunchClock(DateTime.Now, () => hostRef?.unscaledGameTime ?? 0.0)
+            ? new LaunchClock(clockStart ?? DateTime.Now, () => hostRef?.unscaledGameTime ?? 0.0)
             : new SystemClock();
         var services = new EngineServices
         {

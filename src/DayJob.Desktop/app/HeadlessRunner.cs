@@ -21,9 +21,14 @@ public static class HeadlessRunner
             long frames = session.options.seconds is { } s ? (long)Math.Ceiling(s / Step - 1e-6) : long.MaxValue;
             for (long i = 0; i < frames && !host.quitWasRequested && !cancelled; i++)
                 host.Tick(Step);
-            host.FlushStore();
+            host.FlushStore(final: true);
+            if (cancelled)
+            {
+                session.Info($"Headless run stopped by Ctrl+C after {host.frames} frames ({host.unscaledGameTime:F2} s); exit {Cli.ExitInterrupted}.");
+                return Cli.ExitInterrupted;
+            }
             session.Info($"Headless run ended after {host.frames} frames ({host.unscaledGameTime:F2} s).");
-            return Cli.ExitOk;
+            return LastSaveProblem(session) is { } problem ? SaveFailedExit(problem) : Cli.ExitOk;
         }
         finally { Console.CancelKeyPress -= onCancel; }
     }
@@ -54,12 +59,35 @@ public static class HeadlessRunner
         {
             if (watch is not null) watch.listener = null;
         }
-        host.FlushStore();
-        bool ok = bot.outcome == "";
+        host.FlushStore(final: true);
         Console.Out.WriteLine(bot.Report());
+        int exit = bot.outcome == "" ? Cli.ExitOk : Cli.ExitFailed;
+        if (bot.outcome is null && cancelled())
+        {
+            exit = Cli.ExitInterrupted;
+            bot.Interrupt($"stopped by Ctrl+C; exit {exit}");
+        }
+        else if (exit == Cli.ExitOk && LastSaveProblem(session) is { } problem)
+        {
+            exit = Cli.ExitSaveFailed;
+            bot.SaveFailed($"the last save failed ({problem}); exit {exit}");
+        }
         Console.Out.WriteLine(bot.Summary(clock.Elapsed.TotalSeconds));
         Console.Out.Flush();
-        if (!ok && bot.outcome is null) return Cli.ExitFailed;      // interrupted
-        return ok ? Cli.ExitOk : Cli.ExitFailed;
+        return exit;
+    }
+
+    /// <summary>Why the run's last save is not on disk, or null when it is.</summary>
+    static string? LastSaveProblem(GameSession session)
+    {
+        var store = session.host.services.store;
+        if (!store.isDirty) return null;
+        return (store as FileSavedStateStore)?.lastWriteError?.Message ?? store.writeProblem ?? "the save could not be written";
+    }
+
+    static int SaveFailedExit(string problem)
+    {
+        Console.Error.WriteLine($"DayJob could not write its last save: {problem}. This run's progress since the last good save is not on disk.");
+        return Cli.ExitSaveFailed;
     }
 }

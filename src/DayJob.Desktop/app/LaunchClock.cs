@@ -8,5 +8,14 @@ namespace DayJob.Desktop;
 /// </summary>
 public sealed class LaunchClock(DateTime start, Func<double> unscaledSeconds) : ILocalClock
 {
-    public DateTime Now => start + TimeSpan.FromSeconds(unscaledSeconds());
+    /// <summary>Stops at the last moment a date can hold instead of running past it.</summary>
+    public DateTime Now
+    {
+        get
+        {
+            double seconds = Math.Max(0, unscaledSeconds());
+            double left = (DateTime.MaxValue - start).TotalSeconds;
+            return seconds >= left ? DateTime.SpecifyKind(DateTime.MaxValue, start.Kind) : start + TimeSpan.FromSeconds(seconds);
+        }
+    }
 }

@@ -18,7 +18,7 @@ public sealed class SystemWebOpener(ILogSink log, string? bundleFolder = null) :
     {
         if (Allowed(address) is not { } uri)
         {
-            log.Write(new LogEntry(LogLevel.Warning, $"Refused to open '{address}': only web pages and the game's own documents are opened.", 0));
+            log.Write(new LogEntry(LogLevel.Warning, $"Refused to open '{address}': only https pages and the game's own documents are opened.", 0));
             return false;
         }
         try
@@ -37,13 +37,14 @@ public sealed class SystemWebOpener(ILogSink log, string? bundleFolder = null) :
     }
 
     /// <summary>
-    /// The address as it will be opened, or null: an http(s) page, or a document file (html or text) that
+    /// The address as it will be opened, or null: an https page, or a document file (html or text) that
     /// exists inside the program's own folder.
     /// </summary>
     public Uri? Allowed(string address)
     {
         if (string.IsNullOrWhiteSpace(address) || !Uri.TryCreate(address, UriKind.Absolute, out var uri)) return null;
-        if (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp) return uri;
+        // Plain http could be read or changed on the way; only https pages are opened.
+        if (uri.Scheme == Uri.UriSchemeHttps) return uri;
         if (!uri.IsFile || !string.IsNullOrEmpty(uri.Host)) return null;
         string full = Path.GetFullPath(uri.LocalPath);
         string root = bundle.EndsWith(Path.DirectorySeparatorChar) ? bundle : bundle + Path.DirectorySeparatorChar;

@@ -221,12 +221,28 @@ public sealed class AutoPlayer
         return report.ToString();
     }
 
+    bool interrupted;
+
+    /// <summary>The run was stopped from outside before its days were done.</summary>
+    public void Interrupt(string why)
+    {
+        if (outcome is not null) return;
+        outcome = why;
+        interrupted = true;
+    }
+
+    /// <summary>The days were played but the last save did not reach the disk: not a clean run.</summary>
+    public void SaveFailed(string why)
+    {
+        if (string.IsNullOrEmpty(outcome)) outcome = why;
+    }
+
     /// <summary>The last line: how many days, how long, and the outcome.</summary>
     public string Summary(double wallSeconds)
     {
         double game = host.unscaledGameTime - startedAt;
         double perMinute = wallSeconds > 0 ? daysPlayed / (wallSeconds / 60.0) : 0;
-        string result = string.IsNullOrEmpty(outcome) ? "ok" : "FAILED: " + outcome;
+        string result = interrupted ? outcome! : string.IsNullOrEmpty(outcome) ? "ok" : "FAILED: " + outcome;
         return string.Create(CultureInfo.InvariantCulture,
             $"autoplay {choices.policy.ToString().ToLowerInvariant()}: {daysPlayed} of {days} days (level {startLevel} to {lastLevel}), {game:F0} s of game time in {wallSeconds:F1} s ({perMinute:F0} days a minute), balance {SavedState.GetFloat(SaveKeys.TotalBalance, 0f):F2}; {result}");
     }

@@ -16,6 +16,17 @@ public static class Cli
     public const int ExitCorruptSave = 3;
     public const int ExitFailed = 4;
     public const int ExitNoDisplay = 5;
+    /// <summary>Another copy of the game is running with the same data folder.</summary>
+    public const int ExitAlreadyRunning = 6;
+    /// <summary>A headless or autoplay run ended with its last save not written.</summary>
+    public const int ExitSaveFailed = 7;
+    /// <summary>An error the program did not expect; the message and trace go to standard error.</summary>
+    public const int ExitUnexpected = 8;
+    /// <summary>Stopped with Ctrl+C before the run was done (128 + SIGINT, as shells report it).</summary>
+    public const int ExitInterrupted = 130;
+
+    /// <summary>The longest --seconds a run takes: a year of game time.</summary>
+    public const float MaxSeconds = 31_536_000f;
 
     /// <summary>Parses and runs; <paramref name="run"/> is the program body (tests pass their own).</summary>
     public static int Run(string[] args, Func<LaunchOptions, int>? run = null, TextWriter? output = null, TextWriter? error = null)
@@ -28,8 +39,29 @@ public static class Cli
         {
             Output = output ?? Console.Out,
             Error = error ?? Console.Error,
+            // The library would print the trace and exit 1, the usage code; the program's own code says it was a fault.
+            EnableDefaultExceptionHandler = false,
         };
-        return parsed.Invoke(config);
+        try
+        {
+            return parsed.Invoke(config);
+        }
+        catch (Exception e)
+        {
+            config.Error.WriteLine($"DayJob stopped on an unexpected error: {e}");
+            return ExitUnexpected;
+        }
+    }
+
+    /// <summary>A whole number, or an error that names the option and the text given.</summary>
+    static int ParseWhole(ArgumentResult r, string name, int min = int.MinValue)
+    {
+        var text = r.Tokens.Count > 0 ? r.Tokens[0].Value : "";
+        if (!int.TryParse(text, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var n))
+            r.AddError($"{name} takes a whole number; '{text}' is not one.");
+        else if (n < min)
+            r.AddError($"{name} must be at least {min}.");
+        return n;
     }
 
     /// <summary>Parses only: the options, or null with the errors.</summary>
@@ -44,7 +76,7 @@ public static class Cli
     static RootCommand Build(out Func<ParseResult, LaunchOptions> bind)
     {
         var dataDir = new Option<string?>("--data-dir") { Description = "Folder for the save, its key, the log and the player settings.", HelpName = "DIR" };
-        var seed = new Option<int?>("--seed") { Description = "Seed of the game's random numbers.", HelpName = "N" };
+        var seed = new Option<int?>("--seed") { Description = "Seed of the game's random numbers.", HelpName = "N", CustomParser = r => ParseWhole(r, "--seed") };
         var ads = new Option<string>("--ads")
         {
             Description = "Local ad service: videos always ready, finished at once, or never available.",
@@ -67,23 +99,38 @@ public static class Cli
         var windowed = new Option<bool>("--windowed") { Description = "Start in a window." };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start fullscreen (borderless)." };
         var dev = new Option<bool>("--dev") { Description = "Development build: frame-rate counter and debug tools." };
-        var scene = new Option<int?>("--scene") { Description = "Open this scene's build index first (development).", HelpName = "INDEX" };
+        var scene = new Option<int?>("--scene") { Description = "Open this scene's build index first (development).", HelpName = "INDEX", CustomParser = r =>
+            {
+                int s = ParseWhole(r, "--scene");
+                // Refused here, before the data folder or any file is made.
+                if (r.Errors.Any()) return null;
+                if (DayJob.Game.SceneTable.Builders.ContainsKey(s)) return s;
+                r.AddError($"There is no scene {s}. Scenes: {string.Join(", ", DayJob.Game.SceneTable.Builders.Keys.Order())}.");
+                return null;
+            },
+        };
         var screenshot = new Option<string?>("--screenshot") { Description = "Write a PNG of the window after --seconds of game time, then exit.", HelpName = "FILE" };
-        var seconds = new Option<float?>("--seconds") { Description = "Run this many seconds of (unscaled) game time, then exit; with --screenshot, when to take it (default 1).", HelpName = "T" };
-        seconds.Validators.Add(r =>
+        var seconds = new Option<float?>("--seconds")
         {
-            if (r.GetValueOrDefault<float?>() is { } s && (s < 0f || !float.IsFinite(s))) r.AddError("--seconds must be zero or more.");
-        });
+            Description = "Run this many seconds of (unscaled) game time, then exit; with --screenshot, when to take it (default 1).",
+            HelpName = "T",
+            CustomParser = r =>
+            {
+                var text = r.Tokens.Count > 0 ? r.Tokens[0].Value : "";
+                if (!double.TryParse(text, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var v) || double.IsNaN(v))
+                    r.AddError($"--seconds takes a number of seconds; '{text}' is not one.");
+                else if (v < 0 || v > MaxSeconds)
+                    r.AddError($"--seconds must be between 0 and {MaxSeconds:0} (a year of game time); '{text}' is not.");
+                else return (float)v;
+                return null;
+            },
+        };
         var headless = new Option<bool>("--headless") { Description = "No window: run the game loop on a fixed 1/60 s step as fast as it can." };
         var dumpSave = new Option<bool>("--dump-save") { Description = "Print every saved key as JSON and exit." };
         var mute = new Option<bool>("--mute") { Description = "Play silently this time (the saved sound settings are kept)." };
         var timing = new Option<bool>("--timing") { Description = "Print the time from launch to the first drawn frame." };
         var benchRender = new Option<bool>("--bench-render") { Description = "Measure the renderer against a bare clearing loop and print the ratio." };
-        var benchFrames = new Option<int>("--bench-frames") { Description = "Frames per measurement of --bench-render.", DefaultValueFactory = _ => 300, HelpName = "N" };
-        benchFrames.Validators.Add(r =>
-        {
-            if (r.GetValueOrDefault<int>() < 1) r.AddError("--bench-frames must be at least 1.");
-        });
+        var benchFrames = new Option<int>("--bench-frames") { Description = "Frames per measurement of --bench-render.", DefaultValueFactory = _ => 300, HelpName = "N", CustomParser = r => ParseWhole(r, "--bench-frames", min: 1) };
 
         var writeIcons = new Option<string?>("--write-icons")
         {
@@ -97,11 +144,7 @@ public static class Cli
             HelpName = "POLICY",
         };
         autoplay.AcceptOnlyFromAmong("yes", "no", "random", "spender", "reader");
-        var days = new Option<int>("--days") { Description = "With --autoplay: work days to play before stopping.", DefaultValueFactory = _ => 1, HelpName = "N" };
-        days.Validators.Add(r =>
-        {
-            if (r.GetValueOrDefault<int>() < 1) r.AddError("--days must be at least 1.");
-        });
+        var days = new Option<int>("--days") { Description = "With --autoplay: work days to play before stopping.", DefaultValueFactory = _ => 1, HelpName = "N", CustomParser = r => ParseWhole(r, "--days", min: 1) };
 
         var root = new RootCommand("DayJob: a working life behind the counter, and a home between work days.")
         {
@@ -116,6 +159,7 @@ public static class Cli
             if (r.GetResult(autoplay) is not null && r.GetResult(screenshot) is not null) r.AddError("--autoplay runs headless; it cannot be combined with --screenshot.");
             if (r.GetResult(autoplay) is not null && r.GetResult(seconds) is not null) r.AddError("--autoplay stops after --days, not --seconds.");
             if (r.GetValue(screenshot) is { } shot && string.IsNullOrWhiteSpace(shot)) r.AddError("--screenshot needs a file name.");
+            else if (r.GetValue(screenshot) is { } file && ScreenshotFolderProblem(file) is { } problem) r.AddError(problem);
         });
 
         bind = r => new LaunchOptions
@@ -150,6 +194,19 @@ public static class Cli
             parseResult.InvocationConfiguration.Output.WriteLine(GameInfo.version);
             return ExitOk;
         }
+    }
+
+    /// <summary>The screenshot goes into a folder that exists; the program makes no folders for it.</summary>
+    static string? ScreenshotFolderProblem(string file)
+    {
+        string full;
+        try { full = Path.GetFullPath(file); }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return $"--screenshot: '{file}' is not a usable file name ({e.Message}).";
+        }
+        var dir = Path.GetDirectoryName(full);
+        return dir is null || Directory.Exists(dir) ? null : $"--screenshot: the folder '{dir}' does not exist.";
     }
 
     internal static SystemLanguage? ParseLanguage(string name)

@@ -57,6 +57,11 @@ public sealed class PlayerSettings
     {
         var path = Path.Combine(folder, FileName);
         if (!File.Exists(path)) return new PlayerSettings();
+        if (PrivateFile.Kind(path) != EntryKind.File)
+        {
+            log.Write(new LogEntry(LogLevel.Warning, $"Ignoring the player settings in {path}: it is {PrivateFile.Describe(PrivateFile.Kind(path))}, not a plain file.", 0));
+            return new PlayerSettings();
+        }
         try
         {
             var s = JsonSerializer.Deserialize<PlayerSettings>(File.ReadAllText(path), json) ?? new PlayerSettings();
@@ -75,9 +80,8 @@ public sealed class PlayerSettings
         var path = Path.Combine(folder, FileName);
         try
         {
-            var tmp = path + ".tmp";
-            File.WriteAllText(tmp, JsonSerializer.Serialize(this, json));
-            File.Move(tmp, path, overwrite: true);
+            // Owner-only, and never through a link planted at the file or its temporary.
+            PrivateFile.WriteAllText(path, JsonSerializer.Serialize(this, json));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

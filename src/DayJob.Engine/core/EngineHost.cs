@@ -437,11 +437,13 @@ public sealed partial class EngineHost : IDisposable
     }
 
     /// <summary>Writes the store to disk now if anything changed (end of frame, focus loss, quit, scene load).</summary>
-    public void FlushStore()
+    public void FlushStore(bool final = false)
     {
         try
         {
-            if (services.store.isDirty) services.store.Flush();
+            if (!services.store.isDirty) return;
+            if (final) services.store.FlushFinal();
+            else services.store.Flush();
         }
         catch (Exception e)
         {
@@ -463,7 +465,7 @@ public sealed partial class EngineHost : IDisposable
         }
         FinishDestruction();
         Compact();
-        FlushStore();
+        FlushStore(final: true);
         if (currentHost == this) currentHost = null;
     }
 

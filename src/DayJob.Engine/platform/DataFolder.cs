@@ -95,4 +95,28 @@ public static class DataFolder
             throw new DataFolderException(path, $"Cannot create the data folder '{path}': {e.Message}", e);
         }
     }
+
+    /// <summary>
+    /// Refuses a folder that someone else could plant files in: one that belongs to another user, or
+    /// that its group or everyone may write to. A folder the game made itself is owner-only already.
+    /// </summary>
+    public static void CheckPrivate(string path)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        UnixFileMode mode;
+        try
+        {
+            mode = File.GetUnixFileMode(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderException(path, $"Cannot check the data folder '{path}': {e.Message}", e);
+        }
+        if (UnixFileType.Owner(path) is { } owner && UnixFileType.CurrentUser() is { } me && owner != me)
+            throw new DataFolderException(path,
+                $"The data folder '{path}' belongs to another user (user id {owner}, you are {me}); DayJob keeps your progress only in a folder of your own.");
+        if ((mode & (UnixFileMode.GroupWrite | UnixFileMode.OtherWrite)) != 0)
+            throw new DataFolderException(path,
+                $"The data folder '{path}' can be written by other users; make it yours alone (chmod 700 '{path}') or choose another.");
+    }
 }

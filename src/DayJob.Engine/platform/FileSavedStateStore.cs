@@ -84,57 +84,143 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
 
     /// <summary>
     /// Opens the store in a data folder for play, creating the folder and the key when needed, and
-    /// recovering from anything an interrupted or damaged save left behind.
+    /// recovering from anything an interrupted or damaged save left behind. Only a file that was read
+    /// and failed to decode is set aside; when opening fails, every rename it made is undone.
     /// </summary>
-    /// <exception cref="DataFolderException">The folder cannot be created, the key cannot be read or
-    /// made, or a bad file cannot be set aside.</exception>
+    /// <exception cref="DataFolderException">The folder cannot be created or is not private, a save or
+    /// the key cannot be read, the save is from a newer version, the key cannot be made, or a bad
+    /// file cannot be set aside.</exception>
     public static FileSavedStateStore Open(string folder)
     {
         folder = Path.GetFullPath(folder);
         DataFolder.Ensure(folder);
+        DataFolder.CheckPrivate(folder);
         var savePath = Path.Combine(folder, saveFileName);
         var backupPath = Path.Combine(folder, backupFileName);
+        var tempPath = Path.Combine(folder, tempFileName);
         var keyPath = Path.Combine(folder, keyFileName);
+        var keyTemp = Path.Combine(folder, keyTempFileName);
         var quarantined = new List<QuarantinedFile>();
-
-        bool removedStaleTemp = RemoveIfPresent(Path.Combine(folder, tempFileName));
-        RemoveIfPresent(Path.Combine(folder, keyTempFileName));
-
-        var key = ReadKey(keyPath, out var keyProblem);
-        bool createdKey = false;
-        if (key is null)
+        bool keyPlaced = false;
+        try
         {
-            if (keyProblem is not null) quarantined.Add(Quarantine(keyPath, keyProblem));
-            var reason = keyProblem is null ? "its key file save.key is missing" : "its key file save.key is damaged";
-            foreach (var path in new[] { savePath, backupPath })
-                if (File.Exists(path)) quarantined.Add(Quarantine(path, reason));
-            key = CreateKey(folder, keyPath);
-            createdKey = true;
+            // A folder, link or device where a save file goes would block every save: it moves aside, kept.
+            foreach (var path in new[] { savePath, backupPath, tempPath })
+            {
+                var kind = PrivateFile.Kind(path);
+                if (kind is not (EntryKind.File or EntryKind.Missing))
+                    quarantined.Add(Quarantine(path, $"{PrivateFile.Describe(kind)}, not a save file"));
+            }
+            bool removedStaleTemp = RemoveIfPresent(tempPath);
+            RemoveIfPresent(keyTemp);
+
+            var key = ReadKey(keyPath, out var keyProblem);
+            // Everything is read before anything is judged: a file that cannot be read stops the game untouched.
+            var main = ReadSave(savePath);
+            var backup = ReadSave(backupPath);
+            foreach (var (path, bytes) in new[] { (savePath, main), (backupPath, backup) })
+                if (bytes is not null && SaveFormat.IsFromNewerVersion(bytes, out var fileVersion))
+                    throw new DataFolderException(path,
+                        $"Cannot open {path}: this save is from a newer DayJob (format version {fileVersion}; this one reads {SaveFormat.version}). It was left untouched; play it with the newer version.");
+
+            bool createdKey = false;
+            if (key is null)
+            {
+                var keyKind = PrivateFile.Kind(keyPath);
+                if (keyKind is not (EntryKind.File or EntryKind.Missing))
+                    throw new DataFolderException(keyPath,
+                        $"Cannot make the save key: {keyPath} is {PrivateFile.Describe(keyKind)}. Nothing was changed; remove it and start again.");
+                // The new key is made beside first, so nothing is set aside unless it can be made at all.
+                var fresh = WriteKeyBeside(folder, keyTemp);
+                try
+                {
+                    if (keyProblem is not null) quarantined.Add(Quarantine(keyPath, keyProblem));
+                    var reason = keyProblem is null ? "its key file save.key is missing" : "its key file save.key is damaged";
+                    if (main is not null) { quarantined.Add(Quarantine(savePath, reason)); main = null; }
+                    if (backup is not null) { quarantined.Add(Quarantine(backupPath, reason)); backup = null; }
+                    PlaceKey(folder, keyTemp, keyPath);
+                    keyPlaced = true;
+                }
+                catch
+                {
+                    CryptographicOperations.ZeroMemory(fresh);
+                    throw;
+                }
+                key = fresh;
+                createdKey = true;
+            }
+
+            using var probe = new AesGcm(key, SaveFormat.tagSize);
+            var copy = SaveCopy.None;
+            SortedDictionary<string, SavedValue>? entries = null;
+            ulong generation = 0;
+            foreach (var (path, bytes, which) in new[] { (savePath, main, SaveCopy.Main), (backupPath, backup, SaveCopy.Backup) })
+            {
+                if (bytes is null) continue;
+                entries = SaveFormat.Decode(probe, bytes, out generation, out var problem);
+                if (entries is not null) { copy = which; break; }
+                quarantined.Add(Quarantine(path, problem!));
+            }
+            if (entries is null && quarantined.Any(q => q.file == savePath || q.file == backupPath || q.file == keyPath)) copy = SaveCopy.Defaults;
+
+            var report = new SaveLoadReport
+            {
+                copyUsed = copy,
+                folder = folder,
+                generation = generation,
+                quarantined = quarantined,
+                removedStaleTemp = removedStaleTemp,
+                createdKey = createdKey,
+            };
+            return new FileSavedStateStore(folder, key, entries ?? new(StringComparer.Ordinal), generation, false, report);
         }
-
-        using var probe = new AesGcm(key, SaveFormat.tagSize);
-        var copy = SaveCopy.None;
-        SortedDictionary<string, SavedValue>? entries = null;
-        ulong generation = 0;
-        foreach (var (path, which) in new[] { (savePath, SaveCopy.Main), (backupPath, SaveCopy.Backup) })
+        catch (DataFolderException)
         {
-            if (!File.Exists(path)) continue;
-            entries = TryLoad(probe, path, out generation, out var problem);
-            if (entries is not null) { copy = which; break; }
-            quarantined.Add(Quarantine(path, problem!));
+            Undo(quarantined, keyPlaced ? keyPath : null, keyTemp);
+            throw;
         }
-        if (entries is null && quarantined.Count > 0) copy = SaveCopy.Defaults;
+    }
 
-        var report = new SaveLoadReport
+    /// <summary>Puts every file set aside back under its name, and removes a key made for the saves set aside.</summary>
+    static void Undo(List<QuarantinedFile> renamed, string? placedKey, string keyTemp)
+    {
+        try { if (PrivateFile.Kind(keyTemp) == EntryKind.File) File.Delete(keyTemp); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        if (placedKey is not null)
         {
-            copyUsed = copy,
-            folder = folder,
-            generation = generation,
-            quarantined = quarantined,
-            removedStaleTemp = removedStaleTemp,
-            createdKey = createdKey,
-        };
-        return new FileSavedStateStore(folder, key, entries ?? new(StringComparer.Ordinal), generation, false, report);
+            try { File.Delete(placedKey); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        }
+        for (int i = renamed.Count - 1; i >= 0; i--)
+        {
+            try { PrivateFile.Move(renamed[i].keptAs, renamed[i].file); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Debug.LogWarning($"Save: could not put {renamed[i].keptAs} back as {Path.GetFileName(renamed[i].file)}: {e.Message}");
+            }
+        }
+    }
+
+    /// <summary>Tests stand in for a disk that refuses a read: the exception to throw for a path, or null.</summary>
+    internal static Func<string, Exception?>? readFault;
+
+    /// <summary>The bytes of a save file, or null when there is none. A file too large to be a save reads
+    /// as a damaged one; one that cannot be read stops the opening, naming the file and the cause.</summary>
+    static byte[]? ReadSave(string path)
+    {
+        if (PrivateFile.Kind(path) != EntryKind.File) return null;
+        try
+        {
+            if (readFault?.Invoke(path) is { } fault) throw fault;
+            var length = new FileInfo(path).Length;
+            if (length > SaveFormat.maxFileSize) return [];
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderException(path,
+                $"Cannot read the save {path}: {e.Message} Nothing was changed; fix the file's access (is it owned by another user?) and start again.", e);
+        }
     }
 
     /// <summary>
@@ -218,11 +304,27 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
     /// Writes the whole store to disk if anything changed. Never throws for a disk that refuses the
     /// write: the store stays dirty and the next flush tries again with a full rewrite.
     /// </summary>
-    public void Flush()
+    public void Flush() => Flush(waitOut: true);
+
+    /// <summary>The last write of a run: tried now even while failed writes are being spaced out.</summary>
+    public void FlushFinal() => Flush(waitOut: false);
+
+    /// <summary>Where the pauses between failed writes are measured; tests move it by hand.</summary>
+    public TimeProvider time { get; set; } = TimeProvider.System;
+
+    /// <summary>After a failed write the next waits 0.25 s, then twice as long each time, at most 30 s.</summary>
+    public static TimeSpan RetryPause(int failures)
+        => TimeSpan.FromSeconds(Math.Min(30.0, 0.25 * Math.Pow(2, Math.Min(failures, 20) - 1)));
+
+    long nextAttemptAt;
+
+    void Flush(bool waitOut)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
         if (isReadOnly) throw new InvalidOperationException($"The save in {folder} was opened read-only.");
         if (!isDirty) return;
+        // A disk that refused the last write is not asked again every frame.
+        if (waitOut && consecutiveFailures > 0 && time.GetTimestamp() < nextAttemptAt) return;
 
         // A failed attempt may still have put its file in place, so every attempt takes a new number.
         var next = ++lastAttemptedGeneration;
@@ -264,10 +366,13 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
         try
         {
             faultAt?.Invoke("write");
-            var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None, BufferSize = 0 };
+            // Created new (O_CREAT|O_EXCL): whatever sits at the name, a link included, is never written through.
+            RemoveIfPresent(tmp, quiet: true);
+            var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None, BufferSize = 0 };
             if (!OperatingSystem.IsWindows()) options.UnixCreateMode = ownerOnly;
             using (var stream = new FileStream(tmp, options))
             {
+                if (PrivateFile.Kind(tmp) != EntryKind.File) throw new IOException($"{tmp} changed under the game while it was written.");
                 stream.Write(data);
                 faultAt?.Invoke("fsync");
                 stream.Flush(flushToDisk: true);
@@ -299,6 +404,7 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
     {
         consecutiveFailures++;
         lastWriteError = e;
+        nextAttemptAt = time.GetTimestamp() + (long)(RetryPause(consecutiveFailures).TotalSeconds * time.TimestampFrequency);
         if (writeProblem is not null) return;
         writeProblem = "Your progress cannot be saved right now. The game keeps it and saves again as soon as it can.";
         Debug.LogWarning($"Saving to {folder} failed ({e.Message}); progress is kept in memory and saving is retried.");
@@ -319,6 +425,7 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
         byte[] bytes;
         try
         {
+            if (readFault?.Invoke(path) is { } fault) throw fault;
             var length = new FileInfo(path).Length;
             if (length > SaveFormat.maxFileSize) { problem = $"too large ({length} bytes)"; return null; }
             bytes = File.ReadAllBytes(path);
@@ -335,10 +442,11 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
     static byte[]? ReadKey(string keyPath, out string? problem)
     {
         problem = null;
-        if (!File.Exists(keyPath)) return null;
+        if (PrivateFile.Kind(keyPath) != EntryKind.File) return null;
         byte[] bytes;
         try
         {
+            if (readFault?.Invoke(keyPath) is { } fault) throw fault;
             bytes = File.ReadAllBytes(keyPath);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -369,11 +477,10 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
         }
     }
 
-    /// <summary>Makes a new key: written beside, flushed, then moved into place, so a crash never leaves half a key.</summary>
-    static byte[] CreateKey(string folder, string keyPath)
+    /// <summary>A new key written beside the key's place and flushed: proof that it can be made, before anything moves.</summary>
+    static byte[] WriteKeyBeside(string folder, string tmp)
     {
         var key = RandomNumberGenerator.GetBytes(SaveFormat.keySize);
-        var tmp = Path.Combine(folder, keyTempFileName);
         try
         {
             var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None, BufferSize = 0 };
@@ -383,14 +490,27 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
                 stream.Write(key);
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(tmp, keyPath);
-            SaveFolderSync.Flush(folder);
             return key;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            CryptographicOperations.ZeroMemory(key);
             RemoveIfPresent(tmp, quiet: true);
-            throw new DataFolderException(folder, $"Cannot create the save key in {folder}: {e.Message}", e);
+            throw new DataFolderException(folder, $"Cannot create the save key in {folder}: {e.Message} Nothing was changed.", e);
+        }
+    }
+
+    /// <summary>Moves the new key into place, so a crash never leaves half a key.</summary>
+    static void PlaceKey(string folder, string tmp, string keyPath)
+    {
+        try
+        {
+            File.Move(tmp, keyPath);
+            SaveFolderSync.Flush(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderException(folder, $"Cannot create the save key in {folder}: {e.Message} Nothing was changed.", e);
         }
     }
 
@@ -399,10 +519,10 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
     {
         var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture);
         var target = $"{path}.corrupt-{stamp}";
-        for (int n = 2; File.Exists(target) || Directory.Exists(target); n++) target = $"{path}.corrupt-{stamp}-{n}";
+        for (int n = 2; PrivateFile.Kind(target) != EntryKind.Missing; n++) target = $"{path}.corrupt-{stamp}-{n}";
         try
         {
-            File.Move(path, target);
+            PrivateFile.Move(path, target);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -416,7 +536,7 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
     {
         try
         {
-            if (!File.Exists(path)) return false;
+            if (PrivateFile.Kind(path) is not (EntryKind.File or EntryKind.Link)) return false;
             File.Delete(path);
             return true;
         }

@@ -22,6 +22,9 @@ public interface ISavedStateStore
     bool HasKey(string key);
     bool isDirty { get; }
     void Flush();
+
+    /// <summary>The run's last write: a store that spaces out failed writes tries this one at once.</summary>
+    void FlushFinal() => Flush();
     IReadOnlyDictionary<string, SavedValue> Entries { get; }
 
     /// <summary>What opening the store found, for the log and a notice on screen; null for a store without a file.</summary>

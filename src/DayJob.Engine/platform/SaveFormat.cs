@@ -74,6 +74,15 @@ internal static class SaveFormat
         BinaryPrimitives.WriteUInt64LittleEndian(header[8..], generation);
     }
 
+    /// <summary>A file that starts as a save of a later format: not damaged, only not ours to read or replace.</summary>
+    public static bool IsFromNewerVersion(ReadOnlySpan<byte> file, out uint fileVersion)
+    {
+        fileVersion = 0;
+        if (file.Length < headerSize || !file[..4].SequenceEqual(Magic)) return false;
+        fileVersion = BinaryPrimitives.ReadUInt32LittleEndian(file[4..]);
+        return fileVersion > version;
+    }
+
     /// <summary>Checks, decrypts and parses a file. Returns null and the reason when the file is not a good save.</summary>
     public static SortedDictionary<string, SavedValue>? Decode(AesGcm aes, ReadOnlySpan<byte> file, out ulong generation, out string? problem)
     {
@@ -81,6 +90,7 @@ internal static class SaveFormat
         if (file.Length < overhead + 4) { problem = $"too short ({file.Length} bytes)"; return null; }
         if (!file[..4].SequenceEqual(Magic)) { problem = "not a save file (wrong magic)"; return null; }
         var fileVersion = BinaryPrimitives.ReadUInt32LittleEndian(file[4..]);
+        if (fileVersion > version) { problem = $"this save is from a newer DayJob (format version {fileVersion})"; return null; }
         if (fileVersion != version) { problem = $"unknown format version {fileVersion}"; return null; }
         var gen = BinaryPrimitives.ReadUInt64LittleEndian(file[8..]);
 

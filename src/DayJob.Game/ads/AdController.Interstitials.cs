@@ -7,7 +7,10 @@ public sealed partial class AdController
     /// <summary>More than <see cref="INTERSTITIAL_AD_INTERVAL_SEC"/> seconds since the last interstitial (or rewarded video).</summary>
     public bool IsTimeToShowIntersitial()
     {
-        double elapsed = (Now() - interstitialShownAt).TotalSeconds;
+        var now = Now();
+        // The clock went back past the last interstitial: pace from now, not from a moment still to come.
+        if (interstitialShownAt > now) MarkInterstitialShown();
+        double elapsed = (now - interstitialShownAt).TotalSeconds;
         if (elapsed > INTERSTITIAL_AD_INTERVAL_SEC) return true;
         Debug.Log("ADS: Not showing interstitial: waiting from pervious ad");
         return false;

@@ -68,7 +68,7 @@ public sealed partial class AdController : Behaviour
         InitSocialLogger();
 
         // 5. (done before 4 here, so the attribution has its user.) The analytics event service and its user id.
-        userId = AnalyticsUserId.LoadOrCreate(dataPath, out bool freshInstall);
+        userId = AnalyticsUserId.LoadOrCreate(dataPath, out bool freshInstall, keep: !AnalyticsHub.isSwitchedOff);
         InitAttribution(freshInstall);
 
         // 4. Mediation: handlers, account key, start.
@@ -88,7 +88,8 @@ public sealed partial class AdController : Behaviour
     protected override void Start()
     {
         currentDate = Now();
-        if (SavedState.HasKey(SaveKeys.DateString) && TryReadDate(SavedState.GetString(SaveKeys.DateString), out var saved))
+        // A date ahead of now (the clock was set forward once) would hold back every interstitial until it came.
+        if (SavedState.HasKey(SaveKeys.DateString) && TryReadDate(SavedState.GetString(SaveKeys.DateString), out var saved) && saved <= currentDate)
         {
             interstitialShownAt = saved;
         }
@@ -221,23 +222,40 @@ public sealed partial class AdController : Behaviour
     {
         yield return Wait.NextFrame;
         var m = mediation!;
-        EXPERIMENT_GROUP = m.GetVariable("experiment_group", EXPERIMENT_GROUP);
-        SHOWING_MINIGAMES = RemoteInt(m, "minigame_status", SHOWING_MINIGAMES);
-        INTERSTITIAL_AD_MINIMUM_LEVEL = RemoteInt(m, "ad_start", INTERSTITIAL_AD_MINIMUM_LEVEL);
-        INTERSTITIAL_AD_INTERVAL_SEC = RemoteInt(m, "ad_delay", INTERSTITIAL_AD_INTERVAL_SEC);
-        SHOWING_BANNER_AD = RemoteInt(m, "banner_ads", SHOWING_BANNER_AD);
-        PREMIUM_FREQUENCY = RemoteInt(m, "premium_frequency", PREMIUM_FREQUENCY);
-        SPECIALJOB_FREQUENCY = RemoteInt(m, "specialjob_frequency", SPECIALJOB_FREQUENCY);
+        EXPERIMENT_GROUP = RemoteText(m, "experiment_group", EXPERIMENT_GROUP);
+        SHOWING_MINIGAMES = RemoteInt(m, "minigame_status", SHOWING_MINIGAMES, 0, 1);
+        INTERSTITIAL_AD_MINIMUM_LEVEL = RemoteInt(m, "ad_start", INTERSTITIAL_AD_MINIMUM_LEVEL, 0, 1000);
+        INTERSTITIAL_AD_INTERVAL_SEC = RemoteInt(m, "ad_delay", INTERSTITIAL_AD_INTERVAL_SEC, 0, 86400);
+        SHOWING_BANNER_AD = RemoteInt(m, "banner_ads", SHOWING_BANNER_AD, 0, 1);
+        PREMIUM_FREQUENCY = RemoteInt(m, "premium_frequency", PREMIUM_FREQUENCY, 0, 1000);
+        SPECIALJOB_FREQUENCY = RemoteInt(m, "specialjob_frequency", SPECIALJOB_FREQUENCY, 0, 1000);
         yield return Wait.NextFrame;
         OnRemoteConfigsUpdate?.Invoke();
     }
 
-    static int RemoteInt(IAdMediation m, string name, int current)
+    /// <summary>A whole number from <paramref name="min"/> to <paramref name="max"/>; anything else keeps the current value.</summary>
+    static int RemoteInt(IAdMediation m, string name, int current, int min, int max)
     {
         string fallback = current.ToString(CultureInfo.InvariantCulture);
         string text = m.GetVariable(name, fallback);
-        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value)) return value;
-        Debug.LogWarning($"ADS: remote variable \"{name}\" is not a whole number (\"{text}\"); keeping {fallback}.");
+        if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value))
+            Debug.LogWarning($"ADS: remote variable \"{name}\" is not a whole number (\"{text}\"); keeping {fallback}.");
+        else if (value < min || value > max)
+            Debug.LogWarning($"ADS: remote variable \"{name}\" is {value}, outside {min} to {max}; keeping {fallback}.");
+        else return value;
+        return current;
+    }
+
+    /// <summary>Longest experiment group name taken; it goes into every analytics line.</summary>
+    public const int MaxExperimentGroupLength = 64;
+
+    /// <summary>A short name of letters, digits, '-', '_' and '.'; anything else keeps the current value.</summary>
+    static string RemoteText(IAdMediation m, string name, string current)
+    {
+        string text = m.GetVariable(name, current);
+        if (text.Length <= MaxExperimentGroupLength && text.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_' or '.')) return text;
+        string shown = text.Length > 40 ? text[..40] + "..." : text;
+        Debug.LogWarning($"ADS: remote variable \"{name}\" (\"{shown}\") is not a short plain name; keeping \"{current}\".");
         return current;
     }
 

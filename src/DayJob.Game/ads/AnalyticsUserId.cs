@@ -8,8 +8,11 @@ public static class AnalyticsUserId
 {
     public const string FileName = "analytics-user-id";
 
-    /// <summary>Reads the id, or makes and stores a new one; <paramref name="isNew"/> tells which.</summary>
-    public static string LoadOrCreate(string dataPath, out bool isNew)
+    /// <summary>
+    /// Reads the id, or makes a new one; <paramref name="isNew"/> tells which. A new id is stored only
+    /// when <paramref name="keep"/> holds: while analytics is off nothing about the player is written.
+    /// </summary>
+    public static string LoadOrCreate(string dataPath, out bool isNew, bool keep = true)
     {
         isNew = false;
         string? file = string.IsNullOrEmpty(dataPath) ? null : Path.Combine(dataPath, FileName);
@@ -30,11 +33,11 @@ public static class AnalyticsUserId
         }
         isNew = true;
         string id = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
-        if (file is null) return id;
+        if (file is null || !keep) return id;
         try
         {
             Directory.CreateDirectory(dataPath);
-            File.WriteAllText(file, id + "\n");
+            PrivateFile.WriteAllText(file, id + "\n");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -27,7 +27,8 @@ public sealed class JsonLinesAnalyticsSink(string path) : IAnalyticsSink
                 string? folder = System.IO.Path.GetDirectoryName(path);
                 if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
             }
-            using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+            // Owner-only, and a link planted at the journal's name is refused, never appended through.
+            using var file = PrivateFile.OpenAppend(path);
             file.Write(line);
             file.Flush(true);
         }

@@ -210,7 +210,7 @@ public sealed class LocalAdMediation : IAdMediation
         string fileName = Path.GetFileName(remoteConfigPath);
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllText(remoteConfigPath));
+            using var doc = JsonDocument.Parse(ReadLimited(remoteConfigPath));
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
             {
                 Debug.LogWarning($"ADS: {fileName} must hold one object of names and values; using the defaults.");
@@ -232,6 +232,22 @@ public sealed class LocalAdMediation : IAdMediation
         {
             Debug.LogWarning($"ADS: {fileName} could not be read ({e.Message}); using the defaults.");
         }
+    }
+
+    /// <summary>A few names and numbers fit in far less; a bigger file is not read into memory at all.</summary>
+    public const int MaxRemoteConfigBytes = 1024 * 1024;
+
+    /// <summary>The file's bytes, at most <see cref="MaxRemoteConfigBytes"/>, even if it grows while being read.</summary>
+    static byte[] ReadLimited(string path)
+    {
+        if (PrivateFile.Kind(path) != EntryKind.File) throw new IOException("it is not a plain file");
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1, FileOptions.None);
+        var buffer = new byte[MaxRemoteConfigBytes + 1];
+        int total = 0, read;
+        while (total < buffer.Length && (read = stream.Read(buffer, total, buffer.Length - total)) > 0) total += read;
+        if (total > MaxRemoteConfigBytes)
+            throw new IOException($"it is larger than {MaxRemoteConfigBytes / 1024 / 1024} MB");
+        return buffer[..total];
     }
 
     // ------------------------------------------------------------------ debugging screen

@@ -3,7 +3,7 @@ using DayJob.Engine;
 namespace DayJob.Game;
 
 /// <summary>
-/// Opens web addresses and the game's own documents, and nothing else: only absolute http(s)
+/// Opens web addresses and the game's own documents, and nothing else: only absolute https
 /// addresses, and documents bundled in the data folder's <c>docs</c>, addressed by plain file name.
 /// The platform's opener gets the address as one argument.
 /// </summary>
@@ -41,7 +41,8 @@ public static class SafeLinks
             return File.Exists(full) ? new Uri(full).AbsoluteUri : null;
         }
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri)) return null;
-        if (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp) return null;
+        // Plain http could be read or changed on the way.
+        if (uri.Scheme != Uri.UriSchemeHttps) return null;
         if (address.Any(char.IsControl) || address.Any(char.IsWhiteSpace)) return null;
         return uri.AbsoluteUri;
     }
@@ -52,7 +53,7 @@ public static class SafeLinks
         string? target = Resolve(address);
         if (target is null)
         {
-            Debug.LogWarning($"Not opening \"{address}\": only web pages and the game's own documents are opened.");
+            Debug.LogWarning($"Not opening \"{address}\": only https pages and the game's own documents are opened.");
             return false;
         }
         Application.OpenURL(target);

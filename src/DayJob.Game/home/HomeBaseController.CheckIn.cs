@@ -20,11 +20,12 @@ public sealed partial class HomeBaseController
     public void CheckOfflineTime()
     {
         currentDate = EngineHost.current?.services.clock.Now ?? DateTime.Now;
-        if (SavedState.HasKey(SaveKeys.DateString) && SerializedDate.TryRead(SavedState.GetString(SaveKeys.DateString), out var stored))
+        if (SavedState.HasKey(SaveKeys.DateString) && SerializedDate.TryRead(SavedState.GetString(SaveKeys.DateString), out var stored)
+            && stored <= currentDate)
             oldDate = stored;
         else
         {
-            // Missing or unreadable: counts as now, and the stored form is repaired.
+            // Missing, unreadable or ahead of now (a clock set forward once): counts as now, and is stored so.
             oldDate = currentDate;
             SavedState.SetString(SaveKeys.DateString, SerializedDate.Write(currentDate));
         }
