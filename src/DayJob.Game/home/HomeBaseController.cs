@@ -54,7 +54,7 @@ public sealed partial class HomeBaseController : Behaviour
     public GameObject? lastGainPopup;
 
     static IHomeAds Ads => HomeHooks.ads;
-    static string L(string key) => HomeHooks.localize(key);
+    static string L(string key) => Strings.Get(key);
 
     // ---------------------------------------------------------------- lifecycle
 

@@ -123,7 +123,7 @@ public sealed partial class GameController
     void SetTextFromKey(Text? text, string key)
     {
         if (text is null) return;
-        text.text = WorkText.Get(key);
+        text.text = Strings.Get(key);
         ads.CheckLanguage(text);
     }
 

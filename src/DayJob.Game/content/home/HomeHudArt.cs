@@ -61,8 +61,8 @@ internal static class HomeHudArt
         MenuButton(t, "PetsButton", "Pets", new(-430, 170), C(0xF4511E), h.TogglePetsScreen);
         MenuButton(t, "TradingButton", "Trade", new(-430, 10), C(0x00897B), h.ToggleTradingScreen);
         MenuButton(t, "LifeButton", "Life", new(-430, -150), C(0xD81B60), h.ToggleLifeScreen);
-        MenuButton(t, "CareerButton", HomeHooks.localize("career button"), new(-430, -310), C(0x3949AB), h.ToggleCareerScreen);
-        MenuButton(t, "SettingsButton", HomeHooks.localize("settings button"), new(430, 330), C(0x546E7A), h.ToggleSettingsScreen);
+        MenuButton(t, "CareerButton", Strings.Get("career button"), new(-430, -310), C(0x3949AB), h.ToggleCareerScreen);
+        MenuButton(t, "SettingsButton", Strings.Get("settings button"), new(430, 330), C(0x546E7A), h.ToggleSettingsScreen);
         // Named for the instant dispatch: the developer's tool needs no press animation.
         var debugButton = MenuButton(t, "Button", "Debug", new(430, 170), C(0x6D4C41), h.ToggleDebugScreen);
 

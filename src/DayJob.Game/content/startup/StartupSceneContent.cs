@@ -52,7 +52,7 @@ public static class StartupSceneContent
         OverlayArt.Label("Title", root.transform, new Vector3(0f, 3.4f, 0f), GameInfo.Name, 1.2f, Color.white, 10, bold: true)
             .outlineColor = Color.Hex(0x0E1E2E);
         OverlayArt.Label("Tagline", root.transform, new Vector3(0f, 2.55f, 0f),
-            TextLookup.Get("loading tagline", "Another day, another customer"), 0.32f, Color.Hex(0xFEEBC8), 10);
+            Strings.Get("loading tagline"), 0.32f, Color.Hex(0xFEEBC8), 10);
 
         const float barWidth = 4f;
         OverlayArt.Panel("BarTrack", root.transform, new Vector3(0f, -2.6f, 0f), new Vector2(barWidth + 0.16f, 0.36f), Color.Hex(0x2D4A66), 10);
@@ -65,10 +65,10 @@ public static class StartupSceneContent
         display.barWidth = barWidth;
         display.captions = new[]
         {
-            TextLookup.Get("loading caption 0", "Opening the shop..."),
-            TextLookup.Get("loading caption 1", "Stocking the shelves..."),
-            TextLookup.Get("loading caption 2", "Counting the till..."),
-            TextLookup.Get("loading caption 3", "Unlocking the doors..."),
+            Strings.Get("loading caption 0"),
+            Strings.Get("loading caption 1"),
+            Strings.Get("loading caption 2"),
+            Strings.Get("loading caption 3"),
         };
         return root;
     }
