@@ -74,6 +74,10 @@ public static class Cli
         });
         var headless = new Option<bool>("--headless") { Description = "No window: run the game loop on a fixed 1/60 s step as fast as it can." };
         var dumpSave = new Option<bool>("--dump-save") { Description = "Print every saved key as JSON and exit." };
+        var dumpTexts = new Option<bool>("--dump-texts")
+        {
+            Description = "Run headless for --seconds (default 1), then print every text on screen as JSON lines (key, language, string, font, glyphs) and exit.",
+        };
         var timing = new Option<bool>("--timing") { Description = "Print the time from launch to the first drawn frame." };
         var benchRender = new Option<bool>("--bench-render") { Description = "Measure the renderer against a bare clearing loop and print the ratio." };
         var benchFrames = new Option<int>("--bench-frames") { Description = "Frames per measurement of --bench-render.", DefaultValueFactory = _ => 300, HelpName = "N" };
@@ -96,7 +100,7 @@ public static class Cli
 
         var root = new RootCommand("DayJob: a working life behind the counter, and a home between work days.")
         {
-            dataDir, seed, ads, consent, language, windowed, fullscreen, dev, scene, screenshot, seconds, headless, dumpSave, timing, benchRender, benchFrames, autoplay, days,
+            dataDir, seed, ads, consent, language, windowed, fullscreen, dev, scene, screenshot, seconds, headless, dumpSave, dumpTexts, timing, benchRender, benchFrames, autoplay, days,
         };
         root.Validators.Add(r =>
         {
@@ -104,6 +108,9 @@ public static class Cli
             if (r.GetValue(screenshot) is not null && r.GetValue(headless)) r.AddError("--screenshot needs a window; it cannot be combined with --headless.");
             if (r.GetResult(autoplay) is not null && r.GetResult(screenshot) is not null) r.AddError("--autoplay runs headless; it cannot be combined with --screenshot.");
             if (r.GetResult(autoplay) is not null && r.GetResult(seconds) is not null) r.AddError("--autoplay stops after --days, not --seconds.");
+            if (r.GetValue(dumpTexts) && r.GetResult(autoplay) is not null) r.AddError("--dump-texts shows one moment; it cannot be combined with --autoplay.");
+            if (r.GetValue(dumpTexts) && r.GetValue(screenshot) is not null) r.AddError("--dump-texts runs headless; it cannot be combined with --screenshot.");
+            if (r.GetValue(dumpTexts) && r.GetValue(dumpSave)) r.AddError("Choose one of --dump-texts and --dump-save.");
             if (r.GetValue(screenshot) is { } shot && string.IsNullOrWhiteSpace(shot)) r.AddError("--screenshot needs a file name.");
         });
 
@@ -119,7 +126,8 @@ public static class Cli
             scene = r.GetValue(scene),
             screenshot = r.GetValue(screenshot),
             seconds = r.GetValue(seconds),
-            headless = r.GetValue(headless) || r.GetValue(autoplay) is not null,
+            headless = r.GetValue(headless) || r.GetValue(autoplay) is not null || r.GetValue(dumpTexts),
+            dumpTexts = r.GetValue(dumpTexts),
             dumpSave = r.GetValue(dumpSave),
             timing = r.GetValue(timing),
             benchRender = r.GetValue(benchRender),

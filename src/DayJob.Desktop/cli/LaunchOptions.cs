@@ -21,6 +21,8 @@ public sealed record LaunchOptions
     public float? seconds { get; init; }
     public bool headless { get; init; }
     public bool dumpSave { get; init; }
+    /// <summary>Print the texts on screen after --seconds as JSON lines (implies --headless).</summary>
+    public bool dumpTexts { get; init; }
     public bool timing { get; init; }
     public bool benchRender { get; init; }
     public int benchFrames { get; init; } = 300;

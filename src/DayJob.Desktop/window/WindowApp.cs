@@ -22,7 +22,7 @@ public sealed class WindowApp
     public static Func<bool> sceneHandlesEscape = () => DayJob.Game.KeyBinding.AnyBoundTo(KeyCode.Escape);
 
     /// <summary>The font asset name the window's own card uses for its title.</summary>
-    public static string TitleFontName = "Bold";
+    public static string TitleFontName = DayJob.Game.FontCatalog.Title;
 
     readonly GameSession session;
     readonly LaunchOptions options;

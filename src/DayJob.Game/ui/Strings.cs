@@ -115,6 +115,16 @@ public sealed class Strings : Behaviour
         return missingText;
     }
 
+    /// <summary>The English texts of the loaded rows (an empty language cell falls back to these).</summary>
+    public static IReadOnlyDictionary<string, string> englishStrings
+    {
+        get
+        {
+            _ = Instance;
+            return englishMap;
+        }
+    }
+
     /// <summary>Whether the table has a row for <paramref name="key"/>.</summary>
     public static bool Has(string key)
     {
@@ -153,8 +163,8 @@ public sealed class Strings : Behaviour
     public void ParseStringsFile()
     {
         strings = new Dictionary<string, string>(StringComparer.Ordinal);
-        var language = overrideDeviceLanguage && Application.isDevelopmentBuild ? languageOverride : Application.systemLanguage;
-        var table = StringTable.Parse(Resources.LoadText(stringsResourceFileName), language);
+        var device = overrideDeviceLanguage && Application.isDevelopmentBuild ? languageOverride : Application.systemLanguage;
+        var table = StringTable.Parse(Resources.LoadText(stringsResourceFileName), device);
         idIdx = table.idIdx;
         translationIdx = table.translationIdx;
         strings = table.strings;

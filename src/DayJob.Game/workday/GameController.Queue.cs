@@ -112,7 +112,7 @@ public sealed partial class GameController
         SetTextFromKey(speechBubbleText, QuestionKey(activeQA));
         if (nameTagSprite is not null && nameTagColors.Length > 1)
             nameTagSprite.sprite = nameTagColors[activeCustomer.isWoman ? 0 : 1];
-        if (customerName is not null) customerName.text = activeCustomer.myName;
+        if (customerName is not null) customerName.text = Strings.Get("customer name " + activeCustomer.myName);
         SetTextFromKey(yesText, AnswerKey(activeQA, a: true));
         SetTextFromKey(noText, AnswerKey(activeQA, a: false));
         if (speechBubbleGO is not null)

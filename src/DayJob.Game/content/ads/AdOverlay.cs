@@ -130,7 +130,7 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
     {
         if (banner is null) return;
         if (bannerBackground is not null) bannerBackground.color = background;
-        if (bannerText is not null) bannerText.text = $"{advert.title}  -  {advert.callToAction}";
+        if (bannerText is not null) bannerText.text = Strings.Format("ad banner", advert.title, advert.callToAction);
         banner.SetActive(true);
     }
 

@@ -74,7 +74,7 @@ public static class AdServiceContent
         var banner = OverlayArt.Node("Banner", origin.transform, new Vector3(0f, -4.58f, 12f), L);
         overlay.banner = banner;
         overlay.bannerBackground = OverlayArt.Panel("BannerBackground", banner.transform, Vector3.zero, new Vector2(8f, 0.84f), Color.black, 30, L);
-        OverlayArt.Label("BannerTag", banner.transform, new Vector3(-2.45f, 0.25f, -0.01f), "AD", 0.14f, white.WithAlpha(0.6f), 31, L, alignment: TextAlignment.Left);
+        OverlayArt.Label("BannerTag", banner.transform, new Vector3(-2.45f, 0.25f, -0.01f), Strings.Get("ad banner tag"), 0.14f, white.WithAlpha(0.6f), 31, L, alignment: TextAlignment.Left);
         overlay.bannerText = OverlayArt.Label("BannerText", banner.transform, new Vector3(0f, -0.02f, -0.01f), "", 0.26f, Color.Hex(0xF6E05E), 31, L, bold: true);
         banner.SetActive(false);
 

@@ -17,14 +17,8 @@ public static class ConsentScreenContent
     static readonly Color Brand = Color.Hex(0x2B6CB0);
     static readonly Color Light = Color.Hex(0xE2E8F0);
 
-    /// <summary>The partners named on the partner page, by the number their privacy link takes.</summary>
-    public static readonly string[] PartnerNames =
-    {
-        "Ad service (local)", "Google", "AdColony", "Amazon advertising", "Fyber", "ironSource", "Mintegral", "Tapjoy",
-        "Game engine (local)", "Vungle", "Ogury", "TikTok", "InMobi", "Chartboost", "Smaato", "QQ",
-        "Verizon advertising", "i-mobile", "myTarget", "Fancs", "Yandex", "Voodoo", "Ocean Engine",
-        "Attribution (local)", "Google app platform",
-    };
+    /// <summary>The partners named on the partner page ("gdpr partner N"), by the number their privacy link takes.</summary>
+    public const int PartnerCount = 25;
 
     public static GDPR Build(AdController ads, AdSettings settings)
     {
@@ -37,7 +31,7 @@ public static class ConsentScreenContent
         OverlayArt.Panel("Dim", root.transform, new Vector3(0f, 0f, 0.5f), new Vector2(40f, 40f), new Color(0.05f, 0.07f, 0.1f, 0.6f), 100);
         OverlayArt.Panel("Sheet", root.transform, Vector3.zero, new Vector2(Width, Height), Paper, 101);
         OverlayArt.Panel("Header", root.transform, new Vector3(0f, Height / 2f - 1.1f, -0.01f), new Vector2(Width, 2.2f), Brand, 102);
-        OverlayArt.Label("Brand", root.transform, new Vector3(0f, Height / 2f - 1.1f, -0.02f), GameInfo.Name, 0.9f, Color.white, 103, bold: true);
+        OverlayArt.Label("Brand", root.transform, new Vector3(0f, Height / 2f - 1.1f, -0.02f), Strings.Get("game name"), 0.9f, Color.white, 103, bold: true);
 
         var pages = new GameObject[5];
         pages[0] = Welcome(root.transform, gdpr, settings);
@@ -141,12 +135,12 @@ public static class ConsentScreenContent
         var page = Page(root, 4, "gdpr title 4", null);
         OverlayArt.Label("Hint", page.transform, new Vector3(0f, 3.2f, 0f),
             Strings.Get("gdpr partners hint"), 0.3f, Soft, 110, wrapWidth: 7f);
-        for (int i = 0; i < PartnerNames.Length; i++)
+        for (int i = 0; i < PartnerCount; i++)
         {
             int number = i;
             int col = i % 2, rowIndex = i / 2;
             var pos = new Vector3(col == 0 ? -1.8f : 1.8f, 2.45f - rowIndex * 0.55f, 0f);
-            OverlayArt.Button("Button", page.transform, pos, new Vector2(3.4f, 0.48f), PartnerNames[i], 0.24f, Light, Brand, 112, 0,
+            OverlayArt.Button("Button", page.transform, pos, new Vector2(3.4f, 0.48f), Strings.Get("gdpr partner " + i), 0.24f, Light, Brand, 112, 0,
                 () => gdpr.ClickedPrivacyLink(number));
         }
         OverlayArt.Button("BackBtn", page.transform, new Vector3(0f, -5.6f, 0f), new Vector2(6f, 0.9f),

@@ -32,7 +32,7 @@ internal static class HomeCareerArt
         var ink = HomePanelArt.ink;
         Panel(row, "Row", new(0, 0, 5), new(940, 260), HomePanelArt.line);
         Panel(row, "Icon", new(-400, 30, 4), new(110, 110), Color.Lerp(color, Color.white, 0.55f));
-        Label(row, "Initial", new(-400, 30, 3.5f), Strings.Get("career business " + line.business).Substring(0, 1), 70, color, bold: true);
+        Label(row, "Initial", new(-400, 30, 3.5f), HomeHudArt.InitialOf(Strings.Get("career business " + line.business)), 70, color, bold: true);
         Label(row, "Name", new(-320, 75, 4), Strings.Get("career business " + line.business), 46, ink, TextAlignment.Left, bold: true);
         line.levelText = Label(row, "LevelText", new(440, 75, 4), "", 42, C(0x3949AB), TextAlignment.Right, bold: true);
 
