@@ -80,6 +80,14 @@ public sealed class PlayersLanguageTests : IDisposable
                 toggle();
                 Run(host, 1.5f);
                 audit.Look(host, "home: " + name);
+                if (name == "settings")
+                {
+                    h.ShowPublisherPanel();
+                    Run(host, 1f);
+                    audit.Look(host, "home: publisher panel");
+                    h.publisherPanel!.Hide();
+                    Run(host, 0.5f);
+                }
                 toggle();
                 Run(host, 1.5f);
             }
