@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using DayJob.Engine;
@@ -48,7 +49,10 @@ public static class TextDump
         t.face,
         t.glyphs,
         @object = t.objectPath,
-    });
+    }, json);
+
+    // The texts as they read (Cyrillic, kana, quotes), one object a line.
+    static readonly JsonSerializerOptions json = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     static bool InView(Camera c, Vector3 world)
     {
@@ -82,9 +86,12 @@ public static class TextDump
         }
         foreach (var (key, text) in Strings.strings)
             if (text == shown) return key;
+        // Of the patterns that fit, the one with the most of its own words ("Tag {0} starten" over "Tag {0}").
+        string? best = null;
+        int bestLength = -1;
         foreach (var (key, text) in Strings.strings)
-            if (text.Contains("{0}") && Pattern(text).IsMatch(shown)) return key;
-        return null;
+            if (text.Contains("{0}") && text.Length > bestLength && Pattern(text).IsMatch(shown)) (best, bestLength) = (key, text.Length);
+        return best;
     }
 
     static readonly Dictionary<string, Regex> patterns = new(StringComparer.Ordinal);
