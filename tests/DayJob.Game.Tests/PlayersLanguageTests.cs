@@ -91,15 +91,18 @@ public sealed class PlayersLanguageTests : IDisposable
                 toggle();
                 Run(host, 1.5f);
             }
-            foreach (var (name, show) in new (string, Action)[]
+            // Each popup on a fresh home, so none stands in front of another.
+            foreach (var (name, show) in new (string, Action<HomeBaseController>)[]
             {
-                ("free money", h.ShowFreeMoneyPopUp), ("special gig", h.ShowSpecialGigPopUp), ("trading earnings", h.ShowTradingPopup),
-                ("found money", h.ShowFoundMoneyPopup), ("more to come", h.ShowMoreToComePopUp),
+                ("free money", c => c.ShowFreeMoneyPopUp()), ("special gig", c => c.ShowSpecialGigPopUp()), ("trading earnings", c => c.ShowTradingPopup()),
+                ("found money", c => c.ShowFoundMoneyPopup()), ("more to come", c => c.ShowMoreToComePopUp()),
             })
             {
-                show();
-                Run(host, 4f);
+                show(h);
+                Run(host, 1f);
                 audit.Look(host, "home: " + name);
+                Run(host, 2.5f);
+                audit.Look(host, "home: " + name + ", later");
                 host.LoadSceneImmediately(SceneIndex.Home);
                 Run(host, 2f);
                 h = HomeBaseController.homeBaseInstance!;
@@ -118,6 +121,15 @@ public sealed class PlayersLanguageTests : IDisposable
                 audit.Look(host, "scene " + scene);
             }
         }
+        // The run reached what it set out to open: the consent pages, the tutorial, every end screen, every home panel and popup.
+        string[] expected =
+        [
+            "gdpr title 0", "gdpr title 1", "gdpr title 2", "gdpr title 3", "tut 1", "eod payday title", "eod progression title",
+            "eod promotion title", "eod car title", "checkin title", "deco title", "life title", "trading title", "publisher title",
+            "free money title", "special gig title", "trading popup title", "found money title", "more to come title",
+            "bigger room title", "life event title", "instructions title",
+        ];
+        Assert.Empty(expected.Except(audit.keys));
         Assert.True(audit.faults.Count == 0, $"{language}:\n" + string.Join("\n", audit.faults));
     }
 
@@ -139,6 +151,7 @@ public sealed class PlayersLanguageTests : IDisposable
     {
         public readonly List<string> faults = new();
         public readonly HashSet<string> places = new();
+        public readonly HashSet<string> keys = new();
         readonly HashSet<string> seen = new();
 
         public void Look(EngineHost host, string place)
@@ -146,6 +159,7 @@ public sealed class PlayersLanguageTests : IDisposable
             places.Add(place);
             foreach (var t in TextDump.Collect(host))
             {
+                keys.UnionWith(TextDump.KeysOf(t.text));
                 if (!seen.Add(t.text + "\u0001" + t.font)) continue;
                 if (Fault(t) is { } why) faults.Add($"{place}: {why}: \"{t.text}\" ({t.font}, {t.objectPath})");
             }

@@ -94,6 +94,14 @@ public static class TextDump
         return best;
     }
 
+    /// <summary>Every key whose text in the player's language is exactly this text (several keys may share one).</summary>
+    public static IEnumerable<string> KeysOf(string shown)
+    {
+        foreach (var (key, text) in Strings.strings)
+            if (text == shown) yield return key;
+        if (KeyOf(shown) is { } found) yield return found;
+    }
+
     static readonly Dictionary<string, Regex> patterns = new(StringComparer.Ordinal);
 
     public static Regex Pattern(string cell)
