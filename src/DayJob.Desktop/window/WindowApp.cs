@@ -74,8 +74,8 @@ public sealed class WindowApp
         notice = new StoreNotice(() => renderer.fonts.Get(FontAsset.Default));
         if (host.services.store is FileSavedStateStore files)
         {
-            if (files.loadReport?.message is { } loaded) notice.Show(loaded);
-            files.WriteFailed += problem => notice.Show(problem);
+            if (files.loadReport is { } report && StoreNoticeText.For(report) is { } loaded) notice.Show(loaded);
+            files.WriteFailed += _ => notice.Show(StoreNoticeText.WriteFailed);
         }
         int exit;
         try
