@@ -114,11 +114,18 @@ public sealed class PlayersLanguageTests : IDisposable
                 audit.Look(host, "home: " + popup.name);
                 popup.transform.localScale = Vector3.zero;
             }
-            foreach (var scene in SceneTable.Builders.Keys.Where(s => s is not SceneIndex.Gallery and not SceneIndex.Startup))
+            // Every other scene, played by the headless hand to its ending screen and back home.
+            foreach (var scene in SceneTable.Builders.Keys.Where(s => s is not SceneIndex.Gallery and not SceneIndex.Startup and not SceneIndex.Home and not SceneIndex.Work))
             {
                 host.LoadSceneImmediately(scene);
-                Run(host, 3f);
-                audit.Look(host, "scene " + scene);
+                var bot = new AutoPlayer(host, AutoPolicy.Random, 100, scene, TextWriter.Null);
+                for (int frame = 0; frame < 60 * 120 && host.activeScene == scene; frame++)
+                {
+                    bot.BeforeFrame();
+                    host.Tick(HeadlessRunner.Step);
+                    bot.AfterFrame();
+                    if (frame % 15 == 0) audit.Look(host, AutoPlayer.SceneName(scene));
+                }
             }
         }
         // The run reached what it set out to open: the consent pages, the tutorial, every end screen, every home panel and popup.
@@ -127,7 +134,7 @@ public sealed class PlayersLanguageTests : IDisposable
             "gdpr title 0", "gdpr title 1", "gdpr title 2", "gdpr title 3", "tut 1", "eod payday title", "eod progression title",
             "eod promotion title", "eod car title", "checkin title", "deco title", "life title", "trading title", "publisher title",
             "free money title", "special gig title", "trading popup title", "found money title", "more to come title",
-            "bigger room title", "life event title", "instructions title",
+            "bigger room title", "life event title", "instructions title", "date ending title", "hobby ending title",
         ];
         Assert.Empty(expected.Except(audit.keys));
         Assert.True(audit.faults.Count == 0, $"{language}:\n" + string.Join("\n", audit.faults));
