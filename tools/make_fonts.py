@@ -16,7 +16,7 @@ OFL_SOURCE = "/usr/share/doc/fonts-comfortaa/OFL.txt.gz"
 
 # Must match FontCatalog.basicCodepoints: ASCII, Latin-1 and common punctuation.
 BASICS = set(range(0x20, 0x7F)) | set(range(0xA0, 0x100)) | {
-    0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2026, 0x20AC}
+    0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC}
 
 # The Latin faces keep whole blocks, so new European and Russian texts need no new run.
 LATIN_BLOCKS = (set(range(0x100, 0x180)) | set(range(0x400, 0x460)) | {0x490, 0x491}

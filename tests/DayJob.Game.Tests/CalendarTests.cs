@@ -40,7 +40,7 @@ public class CalendarTests
     [InlineData(1, 4, "Day 4|Day 5|Day 6", "Start Day 5")]
     [InlineData(0, 1, "Day 1|Day 2|Day 3", "Start Day 1")]
     [InlineData(2, 7, "Day 7|Day 8|Day 9", "Start Day 9")]
-    [InlineData(3, 7, "Day 7|Day 8|Day 9", "Start Day")] // out of the window: caption left alone
+    [InlineData(3, 7, "Day 7|Day 8|Day 9", "Start Day 1")] // out of the window: the content's caption left alone
     public void Slots_and_caption_read_the_day_numbers(int currentDay, int dayCounter, string slots, string caption)
     {
         using var f = new HomeFixture();

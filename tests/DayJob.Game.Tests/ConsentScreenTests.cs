@@ -155,7 +155,7 @@ public class ConsentScreenTests
     {
         var s = new AdSettings();
         Assert.Equal(25, s.partnerPrivacyAddresses.Length);
-        Assert.Equal(25, ConsentScreenContent.PartnerNames.Length);
+        Assert.Equal(25, ConsentScreenContent.PartnerCount);
         Assert.All(s.partnerPrivacyAddresses, a => Assert.NotNull(SafeLinks.Resolve(a)));
     }
 

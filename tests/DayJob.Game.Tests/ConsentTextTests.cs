@@ -12,35 +12,32 @@ public class ConsentTextTests
     };
 
     [Theory]
-    [InlineData("gdpr body 0", ConsentScreenContent.WelcomeBody)]
-    [InlineData("gdpr body 1", ConsentScreenContent.WhatIsKeptBody)]
-    [InlineData("gdpr body 3", ConsentScreenContent.RefusedBody)]
-    public void EveryLanguageHasTheBodyParagraphByParagraph(string key, string english)
+    [InlineData("gdpr body 0", 3)]
+    [InlineData("gdpr body 1", 3)]
+    [InlineData("gdpr body 3", 2)]
+    public void EveryLanguageHasTheBodyParagraphByParagraph(string key, int paragraphs)
     {
-        int paragraphs = english.Split("\n\n").Length;
-        Assert.True(paragraphs > 1);
+        string english = "";
         foreach (var language in Languages)
         {
             using var host = new EngineHost(new EngineServices { language = language });
-            // The table's English is the screen's English, row for row, so the two cannot drift apart.
-            if (language == SystemLanguage.English)
-                Assert.All(Enumerable.Range(1, paragraphs), i => Assert.Equal(english.Split("\n\n")[i - 1], Strings.Get($"{key} p{i}")));
-            var text = TextLookup.Paragraphs(key, english);
+            var text = Strings.Paragraphs(key);
             Assert.Equal(paragraphs, text.Split("\n\n").Length);
-            if (language != SystemLanguage.English) Assert.NotEqual(english, text);
+            if (language == SystemLanguage.English) english = text;
+            else Assert.NotEqual(english, text);
         }
     }
 
     [Fact]
-    public void AMissingParagraphLeavesTheWholeBodyInEnglish()
+    public void AParagraphWithoutItsCellFallsBackToItsEnglishAlone()
     {
         using var f = new StringsFixture(StringsFixture.Table(
             ["id", "English", "French"],
             ["body p1", "One.", "Un."],
             ["body p2", "Two.", ""],
             ["single", "Alone.", "Seul."]), SystemLanguage.French);
-        Assert.Equal("One.\n\nTwo.", TextLookup.Paragraphs("body", "One.\n\nTwo."));
-        Assert.Equal("One.\n\nTwo.\n\nThree.", TextLookup.Paragraphs("nothing", "One.\n\nTwo.\n\nThree."));
-        Assert.Equal("Seul.", TextLookup.Paragraphs("single", "Alone."));
+        Assert.Equal("Un.\n\nTwo.", Strings.Paragraphs("body"));
+        Assert.Equal("Seul.", Strings.Paragraphs("single"));
+        Assert.Single(f.Errors, e => e.Contains("\"body p2\""));
     }
 }

@@ -27,6 +27,29 @@ public class FontCatalogTests
 
     public static TheoryData<string> FontNames() => new(FontCatalog.files.Keys);
 
+    /// <summary>The names drawn with outside the scenes' content: the renderer's default and the window's own card.</summary>
+    public static TheoryData<string> AskedForNames() => new(FontAsset.Default.name, DayJob.Desktop.WindowApp.TitleFontName);
+
+    [Theory]
+    [MemberData(nameof(AskedForNames))]
+    public void EveryFontNameAskedForResolvesToAFaceInEveryLanguage(string name)
+    {
+        foreach (var language in TableLanguages())
+        {
+            var path = FontCatalog.FacePath(name, language);
+            Assert.True(path is not null && File.Exists(path), $"'{name}' has no face for {language}");
+        }
+    }
+
+    [Fact]
+    public void ANameOutsideTheCatalogueResolvesToNothing()
+    {
+        Assert.Null(FontCatalog.FacePath("Bold", SystemLanguage.English));
+        DayJob.Desktop.GameSession.UseGameFonts(SystemLanguage.English);
+        Assert.Null(DayJob.Desktop.FontSource.resolve("Bold"));
+        Assert.NotNull(DayJob.Desktop.FontSource.resolve(DayJob.Desktop.WindowApp.TitleFontName));
+    }
+
     [Theory]
     [MemberData(nameof(FontNames))]
     public void EveryFontLoadsByNameWithItsFileShipped(string name)

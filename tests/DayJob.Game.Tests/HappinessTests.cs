@@ -18,8 +18,8 @@ public class HappinessTests
         Assert.Equal((1, SceneIndex.Club, 0), (f.Int(SaveKeys.SocialEventUnlocked), f.Int(SaveKeys.ActiveSocialStage), f.Int(SaveKeys.WhichSocialEvent, 9)));
         Assert.True(h.popUpOpen);
         Assert.True(h.IsShown(h.lifeEventPopup));
-        Assert.Equal(HomeHooks.localize("popup life event info 0"), h.lifeEventCategoryText!.text);
-        Assert.Equal(HomeHooks.localize("popup life event social description 0"), h.lifeEventName!.text);
+        Assert.Equal(Strings.Get("popup life event info 0"), h.lifeEventCategoryText!.text);
+        Assert.Equal(Strings.Get("popup life event social description 0"), h.lifeEventName!.text);
         Assert.Equal("+1", h.lastGainPopup!.GetComponentInChildren<Text>()!.text);
         Assert.Equal(new Vector3(0f, 53.25f, 0f), h.lastGainPopup.transform.position);
         h.CloseLifeEventPopup();
@@ -44,7 +44,7 @@ public class HappinessTests
         Assert.Equal(socialStage, f.Int(SaveKeys.ActiveSocialStage));
         Assert.Equal(hobbyStage, f.Int(SaveKeys.ActiveHobby));
         Assert.Equal(shownLine.Length > 0, h.popUpOpen);
-        if (shownLine.Length > 0) Assert.Equal(HomeHooks.localize(shownLine), h.lifeEventName!.text);
+        if (shownLine.Length > 0) Assert.Equal(Strings.Get(shownLine), h.lifeEventName!.text);
     }
 
     [Fact]
@@ -63,10 +63,10 @@ public class HappinessTests
         Assert.Equal("15", h.relationShipHappinesGainText!.text);
         Assert.Same(h.activeRelationshipActivity[3], h.relationshipImage!.sprite);
         Assert.Same(h.activeHobby[1], h.hobbyImage!.sprite);
-        Assert.Equal(HomeHooks.localize("life screen relationInfo 4"), h.relationShipStatusText!.text);
+        Assert.Equal(Strings.Get("life screen relationInfo 4"), h.relationShipStatusText!.text);
         // No car: level 1, the first description, the content's picture stays.
         Assert.Equal("Level 1", h.carLevelText!.text);
-        Assert.Equal(HomeHooks.localize("life screen carInfo 0"), h.carText!.text);
+        Assert.Equal(Strings.Get("life screen carInfo 0"), h.carText!.text);
         Assert.DoesNotContain(h.carImage!.sprite, h.activeCar);
 
         h.ToggleLifeScreen();

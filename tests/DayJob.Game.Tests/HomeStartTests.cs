@@ -201,30 +201,6 @@ public class HomeStartTests
     }
 
     [Fact]
-    public void Every_text_key_the_home_builds_has_an_English_text()
-    {
-        using var f = new HomeFixture(checkInSeen: false);
-        var asked = new HashSet<string>();
-        HomeHooks.localize = key => { asked.Add(key); return HomeEnglish.Get(key); };
-        f.Set(SaveKeys.OverallHappiness, 5000);
-        var h = f.Start();
-        h.ToggleLifeScreen();
-        foreach (var level in new[] { (1, 1, -1), (5, 3, 4) })
-        {
-            f.Set(SaveKeys.RelationshipLevel, level.Item1).Set(SaveKeys.HobbieLevel, level.Item2).Set(SaveKeys.MyCar, level.Item3);
-            h.DisableLifeScreen();
-            h.lifeScreen!.SetActive(false);
-            h.ToggleLifeScreen();
-        }
-        // The life-event popup shows one step's lines per call; every step's keys can appear.
-        foreach (var step in LifeStep.all) { asked.Add(step.categoryKey); asked.Add(step.nameKey); }
-        Assert.Contains("home calendar day", asked);
-        Assert.Contains("life screen carInfo 5", asked);
-        _ = Strings.Instance;
-        Assert.All(asked, key => Assert.True(HomeEnglish.texts.ContainsKey(key) || Strings.strings.ContainsKey(key), key));
-    }
-
-    [Fact]
     public void Dragging_turns_the_room_camera_about_the_vertical_only()
     {
         using var f = new HomeFixture();

@@ -66,7 +66,7 @@ public sealed class HostileDesktopTests : IDisposable
     public void A_second_copy_on_the_same_folder_says_the_game_is_running_and_leaves_it_alone()
     {
         using var first = new Running("--headless", "--ads", "instant", "--consent", "none", "--data-dir", Data);
-        first.WaitFor(() => first.Err, "DayJob starting");
+        first.WaitFor(() => first.Err, $"DayJob {GameInfo.version} starting");
         first.WaitFor(() => File.Exists(Path.Combine(Data, FileSavedStateStore.saveFileName)) ? "saved" : "", "saved");
 
         var (exit, _, stderr) = CliRunner.Run("--headless", "--seconds", "1", "--data-dir", Data);

@@ -22,9 +22,9 @@ public class QueueTests
         Assert.Equal(1, gc.activeCustomerCounter);
         Assert.Equal("Talking", WorkFixture.Triggers(first).last);
         Assert.True(first.isFirst);
-        Assert.Equal(WorkData.EnglishText("supermarket question 0"), gc.speechBubbleText!.text);
-        Assert.Equal(WorkData.EnglishText("supermarket a 0"), gc.yesText!.text);
-        Assert.Equal(WorkData.EnglishText("supermarket b 0"), gc.noText!.text);
+        Assert.Equal(Strings.Get("supermarket question 0"), gc.speechBubbleText!.text);
+        Assert.Equal(Strings.Get("supermarket a 0"), gc.yesText!.text);
+        Assert.Equal(Strings.Get("supermarket b 0"), gc.noText!.text);
         Assert.Equal(first.myName, gc.customerName!.text);
         Assert.Same(gc.nameTagColors[first.isWoman ? 0 : 1], gc.nameTagSprite!.sprite);
         Assert.Contains(gc.speechBubbleText, f.ads.languageChecks);
@@ -145,7 +145,7 @@ public class QueueTests
         {
             Assert.Same(gc.customersInScene[turn], gc.activeCustomer);
             Assert.Equal(turn + 1, gc.activeCustomerCounter);
-            Assert.Equal(WorkData.EnglishText($"supermarket question {turn}"), gc.speechBubbleText!.text);
+            Assert.Equal(Strings.Get($"supermarket question {turn}"), gc.speechBubbleText!.text);
             Assert.False(gc.payDayScreen!.activeSelf);
             f.AnswerAndAdvance(gc, yes: turn % 2 == 0);
         }

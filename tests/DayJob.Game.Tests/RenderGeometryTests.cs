@@ -99,18 +99,32 @@ public sealed class RenderGeometryTests
     [InlineData("abc", 0f, new[] { "abc" })]
     [InlineData("ab cd ef", 55f, new[] { "ab cd", "ef" })]
     [InlineData("ab cd ef", 25f, new[] { "ab", "cd", "ef" })]
-    [InlineData("abcdefgh", 35f, new[] { "abc", "def", "gh" })]
+    [InlineData("abcdefgh", 35f, new[] { "abcdefgh" })] // never inside a word: the text shrinks instead
+    [InlineData("ab питомцы", 55f, new[] { "ab", "питомцы" })]
+    [InlineData("一日を始める", 35f, new[] { "一日を", "始める" })]
+    [InlineData("あいう。え", 35f, new[] { "あい", "う。え" })] // no line starts with a closing mark
+    [InlineData("第2天 开始", 35f, new[] { "第2天", "开始" })]
+    [InlineData("하루 시작", 25f, new[] { "하루", "시작" })] // Korean breaks at its spaces only
     [InlineData("ab\ncd", 0f, new[] { "ab", "cd" })]
     [InlineData("ab  ", 0f, new[] { "ab" })]
     [InlineData("", 0f, new[] { "" })]
-    public void TextWrapsAtSpacesAndInsideLongWords(string text, float wrap, string[] expected)
+    public void TextWrapsAtSpacesAndBetweenIdeographsButNeverInsideAWord(string text, float wrap, string[] expected)
     {
         var cps = TextLayout.Codepoints(text);
-        var lines = TextLayout.Layout(cps, Adv, 20f, wrap, TextAlignment.Left, TextVerticalAlignment.Top);
-        var got = lines.Select(l => new string(cps.Skip(l.start).Take(l.length).Select(c => (char)c).ToArray())).ToArray();
+        float fit = TextLayout.FitScale(cps, Adv, wrap);
+        var lines = TextLayout.Layout(cps, Adv, 20f, wrap / fit, TextAlignment.Left, TextVerticalAlignment.Top);
+        var got = lines.Select(l => string.Concat(cps.Skip(l.start).Take(l.length).Select(char.ConvertFromUtf32))).ToArray();
         Assert.Equal(expected, got);
-        Assert.All(lines, l => Assert.True(wrap == 0f || l.width <= wrap, $"line of {l.width} over {wrap}"));
+        Assert.All(lines, l => Assert.True(wrap == 0f || l.width * fit <= wrap + 0.001f, $"line of {l.width * fit} over {wrap}"));
     }
+
+    [Theory]
+    [InlineData("abcdefgh", 40f, 0.5f)]
+    [InlineData("ab cd", 55f, 1f)]
+    [InlineData("abcdefgh", 0f, 1f)]
+    [InlineData("一日を始める", 20f, 1f)]
+    public void AWordLongerThanItsLineShrinksTheText(string text, float wrap, float fit)
+        => Assert.Equal(fit, TextLayout.FitScale(TextLayout.Codepoints(text), Adv, wrap), 3);
 
     [Theory]
     [InlineData(TextAlignment.Left, 0f, 0f)]

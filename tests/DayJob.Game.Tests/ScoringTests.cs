@@ -150,7 +150,7 @@ public class ScoringTests
         WorkFixture.Save((SaveKeys.SpecialEventHappening, 1));
         var gc = f.Load();
         f.RunToFirstCustomer();
-        Assert.Equal(WorkData.EnglishText("festival question 0"), gc.speechBubbleText!.text);
+        Assert.Equal(Strings.Get("festival question 0"), gc.speechBubbleText!.text);
         gc.PressButton(gc.yesButtonGO!, Vector3.zero);
         Assert.Equal(0f, gc.brandValueOvershoot);
         Assert.Empty(f.ads.questions);
@@ -174,7 +174,7 @@ public class ScoringTests
         Assert.Equal(new[] { "4" }, f.ads.Names(finished));
         Assert.Equal(new[] { "3" }, f.ads.Names(finished.Replace("Finished", "Started")));
         Assert.Equal(resource, f.ads.economy.Single().resource);
-        Assert.Equal(WorkData.EnglishText(Business.all[stage].QuestionKey(4)), gc.speechBubbleText!.text);
+        Assert.Equal(Strings.Get(Business.all[stage].QuestionKey(4)), gc.speechBubbleText!.text);
     }
 
     [Fact]

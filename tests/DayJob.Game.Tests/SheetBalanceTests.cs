@@ -70,8 +70,8 @@ public class SheetBalanceTests
         var grid = QuestionSheet.Parse(WorkData.Sheet(b.sheetFile));
         for (int l = 0; l < b.questionLines; l++)
         {
-            Assert.Equal(WorkData.EnglishText(b.AnswerAKey(l)).Replace(",", ""), QuestionSheet.Text(grid, 2, l, b.sheetFile));
-            Assert.Equal(WorkData.EnglishText(b.AnswerBKey(l)).Replace(",", ""), QuestionSheet.Text(grid, 5, l, b.sheetFile));
+            Assert.Equal(Strings.englishStrings[b.AnswerAKey(l)].Replace(",", ""), QuestionSheet.Text(grid, 2, l, b.sheetFile));
+            Assert.Equal(Strings.englishStrings[b.AnswerBKey(l)].Replace(",", ""), QuestionSheet.Text(grid, 5, l, b.sheetFile));
         }
     }
 }

@@ -110,7 +110,7 @@ public class SheetTests
         {
             Assert.Equal(counter.ToString(), grid[0, SpecialKind.Line(counter)]);
             foreach (var key in new[] { kind.QuestionKey(counter), kind.AnswerAKey(counter), kind.AnswerBKey(counter) })
-                Assert.True(WorkData.English.ContainsKey(key), key);
+                Assert.True(Strings.Has(key), key);
         }
     }
 
@@ -143,12 +143,12 @@ public class SheetTests
                 keys.AddRange(new[] { b.QuestionKey(l), b.AnswerAKey(l), b.AnswerBKey(l) });
         for (int l = 0; l < 32; l++)
             keys.AddRange(new[] { $"festival question {l}", $"festival a {l}", $"festival b {l}" });
-        var missing = keys.Where(k => !WorkData.English.ContainsKey(k)).ToList();
+        var missing = keys.Where(k => !Strings.Has(k)).ToList();
         Assert.Empty(missing);
         // Questions are distinct within a business.
         foreach (var b in Business.all)
         {
-            var questions = Enumerable.Range(0, b.questionLines).Select(l => WorkData.English[b.QuestionKey(l)]).ToList();
+            var questions = Enumerable.Range(0, b.questionLines).Select(l => Strings.Get(b.QuestionKey(l))).ToList();
             Assert.Equal(questions.Count, questions.Distinct().Count());
         }
     }

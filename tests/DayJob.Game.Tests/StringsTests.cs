@@ -35,6 +35,38 @@ public class StringsTests
         Assert.Equal(["Localization error: Could not find id key for requested keyword: \"karen question 7\""], f.Errors);
     }
 
+    [Theory]
+    // language, key, shown, the one error logged however often it is looked up (empty: none)
+    [InlineData(SystemLanguage.Russian, "greeting", "Привет", "")]
+    [InlineData(SystemLanguage.Russian, "gap", "Only English", "Localization error: No Russian text for keyword: \"gap\"; showing the English.")]
+    [InlineData(SystemLanguage.Russian, "short", "Short row", "Localization error: No Russian text for keyword: \"short\"; showing the English.")]
+    [InlineData(SystemLanguage.Russian, "nowhere", "<err-localization>", "Localization error: Could not find id key for requested keyword: \"nowhere\"")]
+    [InlineData(SystemLanguage.English, "blank", "", "")]
+    public void AnEmptyCellShowsTheEnglishAndEachProblemKeyIsLoggedOnce(SystemLanguage language, string key, string shown, string error)
+    {
+        using var f = new StringsFixture(StringsFixture.Table(
+            ["id", "English", "Russian"],
+            ["greeting", "Hello", "Привет"],
+            ["gap", "Only English", ""],
+            ["short", "Short row"],
+            ["blank", "", ""]), language);
+
+        for (int i = 0; i < 3; i++) Assert.Equal(shown, Strings.Get(key));
+        Assert.Equal(error.Length == 0 ? [] : [error], f.Errors);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English, "Day 2")]
+    [InlineData(SystemLanguage.German, "Tag 2 starten")]
+    [InlineData(SystemLanguage.Japanese, "2日目")]
+    public void ATextWithANumberTakesItsLanguagesPattern(SystemLanguage language, string expected)
+    {
+        using var f = new StringsFixture(StringsFixture.Table(
+            ["id", "English", "German", "Japanese"],
+            ["day", "Day {0}", "Tag {0} starten", "{0}日目"]), language);
+        Assert.Equal(expected, Strings.Format("day", 2));
+    }
+
     [Fact]
     public void ALanguageWithoutColumnFallsBackOnceForEveryLookup()
     {

@@ -153,8 +153,9 @@ public class WorkCarTests
     [Fact]
     public void The_car_screen_reads_its_texts_from_the_table()
     {
+        using var host = new EngineHost();
         foreach (var key in new[] { "eod car title", "eod car info", "eod get car", "eod new car" })
-            Assert.True(WorkData.English.ContainsKey(key), key);
+            Assert.True(Strings.Has(key), key);
     }
 
     [Fact]

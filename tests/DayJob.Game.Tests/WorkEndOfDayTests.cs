@@ -113,7 +113,7 @@ public class WorkEndOfDayTests
         if (!promoted) return;
 
         Assert.Equal("1", gc.promoScreenManagerLevelText!.text);
-        Assert.Equal(WorkData.EnglishText($"eod managerInfo {stage}"), gc.promoScreenManagerTitleText!.text);
+        Assert.Equal(Strings.Get($"eod managerInfo {stage}"), gc.promoScreenManagerTitleText!.text);
         Assert.Equal("100", gc.promoScreenNewSalaryText!.text);
         Assert.Equal("0", gc.promoScreenBonusPaymentText!.text);
         var b = Business.all[stage];

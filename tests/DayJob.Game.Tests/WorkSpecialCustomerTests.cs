@@ -6,7 +6,7 @@ namespace DayJob.Game.Tests;
 
 public class WorkSpecialCustomerTests
 {
-    static string En(string key) => WorkData.EnglishText(key);
+    static string En(string key) => Strings.Get(key);
 
     public sealed record Case(int rotation, int group, string name, string shown, string keyPrefix, string counterKey,
         float brand, float cash, int premiumAmount, string resource, string placement,

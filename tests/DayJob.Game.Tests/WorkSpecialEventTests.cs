@@ -5,7 +5,7 @@ namespace DayJob.Game.Tests;
 
 public class WorkSpecialEventTests
 {
-    static string En(string key) => WorkData.EnglishText(key);
+    static string En(string key) => Strings.Get(key);
 
     /// <summary>Plays a rotation-3 day to the robber's threat: three answers, his call 3 s later, his 2.5 s run.</summary>
     static CustomerController RobberAtTheCounter(WorkSpecialFixture s)

@@ -5,7 +5,7 @@ namespace DayJob.Game.Tests;
 
 public class WorkTutorialTests
 {
-    static string Text(int step) => WorkData.EnglishText("tut " + step);
+    static string Text(int step) => Strings.Get("tut " + step);
 
     /// <summary>A fresh first day up to its first customer, with the tutorial showing.</summary>
     static (WorkFixture f, GameController gc) FirstDay()
@@ -193,8 +193,9 @@ public class WorkTutorialTests
     [Fact]
     public void Every_tutorial_text_has_its_english()
     {
+        using var host = new EngineHost();
         foreach (var key in Enumerable.Range(0, 8).Select(i => "tut " + i).Append("tut done"))
-            Assert.True(WorkData.English.ContainsKey(key), key);
+            Assert.True(Strings.Has(key), key);
         Assert.Equal(7, WorkTutorialArt.Emojis.Length - 1);
     }
 }

@@ -66,7 +66,7 @@ public sealed class GameSession : IDisposable
     /// Font names resolve through the game's catalogue to the face for the player's language, baked
     /// with the characters that language's texts use (Latin faces also keep all of Cyrillic).
     /// </summary>
-    static void UseGameFonts(SystemLanguage language)
+    public static void UseGameFonts(SystemLanguage language)
     {
         var texts = FontCatalog.Codepoints(language);
         var latin = texts.Union(FontSource.DefaultCodepoints).Order().ToArray();

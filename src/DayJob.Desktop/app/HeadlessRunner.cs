@@ -18,7 +18,8 @@ public static class HeadlessRunner
         {
             if (session.options.autoplay is { } policy) return Autoplay(session, watch, policy, () => cancelled);
             host.LoadSceneImmediately(session.firstScene);
-            long frames = session.options.seconds is { } s ? (long)Math.Ceiling(s / Step - 1e-6) : long.MaxValue;
+            float? seconds = session.options.seconds ?? (session.options.dumpTexts ? 1f : null);
+            long frames = seconds is { } s ? (long)Math.Ceiling(s / Step - 1e-6) : long.MaxValue;
             for (long i = 0; i < frames && !host.quitWasRequested && !cancelled; i++)
                 host.Tick(Step);
             host.FlushStore(final: true);
@@ -26,6 +27,11 @@ public static class HeadlessRunner
             {
                 session.Info($"Headless run stopped by Ctrl+C after {host.frames} frames ({host.unscaledGameTime:F2} s); exit {Cli.ExitInterrupted}.");
                 return Cli.ExitInterrupted;
+            }
+            if (session.options.dumpTexts)
+            {
+                foreach (var text in TextDump.Collect(host)) Console.Out.WriteLine(TextDump.JsonLine(text));
+                Console.Out.Flush();
             }
             session.Info($"Headless run ended after {host.frames} frames ({host.unscaledGameTime:F2} s).");
             return LastSaveProblem(session) is { } problem ? SaveFailedExit(problem) : Cli.ExitOk;

@@ -128,6 +128,10 @@ public static class Cli
         var headless = new Option<bool>("--headless") { Description = "No window: run the game loop on a fixed 1/60 s step as fast as it can." };
         var dumpSave = new Option<bool>("--dump-save") { Description = "Print every saved key as JSON and exit." };
         var mute = new Option<bool>("--mute") { Description = "Play silently this time (the saved sound settings are kept)." };
+        var dumpTexts = new Option<bool>("--dump-texts")
+        {
+            Description = "Run headless for --seconds (default 1), then print every text on screen as JSON lines (key, language, string, font, glyphs) and exit.",
+        };
         var timing = new Option<bool>("--timing") { Description = "Print the time from launch to the first drawn frame." };
         var benchRender = new Option<bool>("--bench-render") { Description = "Measure the renderer against a bare clearing loop and print the ratio." };
         var benchFrames = new Option<int>("--bench-frames") { Description = "Frames per measurement of --bench-render.", DefaultValueFactory = _ => 300, HelpName = "N", CustomParser = r => ParseWhole(r, "--bench-frames", min: 1) };
@@ -148,7 +152,7 @@ public static class Cli
 
         var root = new RootCommand("DayJob: a working life behind the counter, and a home between work days.")
         {
-            dataDir, seed, ads, consent, language, windowed, fullscreen, dev, scene, screenshot, seconds, headless, dumpSave, mute, timing, benchRender, benchFrames, writeIcons, autoplay, days,
+            dataDir, seed, ads, consent, language, windowed, fullscreen, dev, scene, screenshot, seconds, headless, dumpSave, dumpTexts, mute, timing, benchRender, benchFrames, writeIcons, autoplay, days,
         };
         // The game's own version, whichever program hosts the command line (tests run it in process).
         foreach (var v in root.Options.OfType<VersionOption>()) v.Action = new PrintVersion();
@@ -158,6 +162,9 @@ public static class Cli
             if (r.GetValue(screenshot) is not null && r.GetValue(headless)) r.AddError("--screenshot needs a window; it cannot be combined with --headless.");
             if (r.GetResult(autoplay) is not null && r.GetResult(screenshot) is not null) r.AddError("--autoplay runs headless; it cannot be combined with --screenshot.");
             if (r.GetResult(autoplay) is not null && r.GetResult(seconds) is not null) r.AddError("--autoplay stops after --days, not --seconds.");
+            if (r.GetValue(dumpTexts) && r.GetResult(autoplay) is not null) r.AddError("--dump-texts shows one moment; it cannot be combined with --autoplay.");
+            if (r.GetValue(dumpTexts) && r.GetValue(screenshot) is not null) r.AddError("--dump-texts runs headless; it cannot be combined with --screenshot.");
+            if (r.GetValue(dumpTexts) && r.GetValue(dumpSave)) r.AddError("Choose one of --dump-texts and --dump-save.");
             if (r.GetValue(screenshot) is { } shot && string.IsNullOrWhiteSpace(shot)) r.AddError("--screenshot needs a file name.");
             else if (r.GetValue(screenshot) is { } file && ScreenshotFolderProblem(file) is { } problem) r.AddError(problem);
         });
@@ -174,7 +181,8 @@ public static class Cli
             scene = r.GetValue(scene),
             screenshot = r.GetValue(screenshot),
             seconds = r.GetValue(seconds),
-            headless = r.GetValue(headless) || r.GetValue(autoplay) is not null,
+            headless = r.GetValue(headless) || r.GetValue(autoplay) is not null || r.GetValue(dumpTexts),
+            dumpTexts = r.GetValue(dumpTexts),
             dumpSave = r.GetValue(dumpSave),
             mute = r.GetValue(mute),
             timing = r.GetValue(timing),

@@ -23,6 +23,8 @@ public sealed record LaunchOptions
     public bool dumpSave { get; init; }
     /// <summary>Silent for this run only; the player's sound settings stay as they were.</summary>
     public bool mute { get; init; }
+    /// <summary>Print the texts on screen after --seconds as JSON lines (implies --headless).</summary>
+    public bool dumpTexts { get; init; }
     public bool timing { get; init; }
     public bool benchRender { get; init; }
     public int benchFrames { get; init; } = 300;

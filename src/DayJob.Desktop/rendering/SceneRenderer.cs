@@ -48,6 +48,8 @@ sealed class SceneRenderer : IDisposable
         /// <summary>Glyph of each codepoint in the font (raylib looks them up by a linear search).</summary>
         public int[] glyphs = [];
         public List<TextLayout.Line> lines = new();
+        /// <summary>Shrink that lets the longest word fit its line (1: none).</summary>
+        public float fit = 1f;
     }
 
     public SceneRenderer(ILogSink log)
@@ -300,8 +302,11 @@ sealed class SceneRenderer : IDisposable
             cache.codepoints = TextLayout.Codepoints(t.text);
             cache.glyphs = new int[cache.codepoints.Length];
             for (int k = 0; k < cache.glyphs.Length; k++) cache.glyphs[k] = Raylib.GetGlyphIndex(font, cache.codepoints[k]);
-            cache.lines = TextLayout.Layout(cache.codepoints, c => Advance(font, c), basePx, wrapPx, t.alignment, t.verticalAlignment);
+            // A word longer than its line shrinks the whole text rather than breaking.
+            cache.fit = TextLayout.FitScale(cache.codepoints, c => Advance(font, c), wrapPx);
+            cache.lines = TextLayout.Layout(cache.codepoints, c => Advance(font, c), basePx, wrapPx / cache.fit, t.alignment, t.verticalAlignment);
         }
+        scale *= cache.fit;
         var world = t.transform.localToWorldMatrix;
         Rlgl.SetTexture(font.Texture.Id);
         if (t.outlineWidth > 0f && t.outlineColor.a > 0f)

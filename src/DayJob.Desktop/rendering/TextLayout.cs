@@ -4,10 +4,12 @@ namespace DayJob.Desktop;
 
 /// <summary>
 /// Breaks a text into lines and places them, in units of the font's own pixels (line height =
-/// <paramref name="lineHeight"/>), y down from the top of the block. Wrapping breaks at spaces
-/// and, for a word longer than the line, between characters. Horizontal anchor, with or without a
-/// wrap width: Left lines start at 0, Right lines end at 0, Center lines centre on 0 (so a wrapped
-/// left-aligned block spans 0..w, as content places it). Vertically the block's top, middle or
+/// <paramref name="lineHeight"/>), y down from the top of the block. Lines break at spaces and, in
+/// Japanese and Chinese script, between characters (never before closing punctuation or after an
+/// opening one); never inside a word otherwise: a word longer than the line stays whole, and
+/// <see cref="FitScale"/> tells how far to shrink the text so it fits. Horizontal anchor, with or
+/// without a wrap width: Left lines start at 0, Right lines end at 0, Center lines centre on 0 (so a
+/// wrapped left-aligned block spans 0..w, as content places it). Vertically the block's top, middle or
 /// bottom sits at 0.
 /// </summary>
 public static class TextLayout
@@ -20,35 +22,29 @@ public static class TextLayout
         var raw = new List<(int start, int length, float width)>();
         int lineStart = 0;
         float width = 0f;
-        int lastSpace = -1;
-        float widthAtSpace = 0f;
+        // The last place the line may end (breakEnd, width before it) and where the next would start.
+        int breakEnd = -1, nextStart = -1;
+        float widthAtBreak = 0f;
         for (int i = 0; i < codepoints.Length; i++)
         {
             int c = codepoints[i];
             if (c == '\n')
             {
                 raw.Add((lineStart, i - lineStart, width));
-                lineStart = i + 1; width = 0f; lastSpace = -1;
+                lineStart = i + 1; width = 0f; breakEnd = -1;
                 continue;
             }
+            if (i > lineStart && BreaksBetween(codepoints[i - 1], c)) { breakEnd = i; nextStart = i; widthAtBreak = width; }
             float a = advance(c);
-            if (wrapWidth > 0f && width + a > wrapWidth && i > lineStart && c != ' ')
+            if (wrapWidth > 0f && width + a > wrapWidth && i > lineStart && c != ' ' && breakEnd > lineStart)
             {
-                if (lastSpace >= lineStart)
-                {
-                    raw.Add((lineStart, lastSpace - lineStart, widthAtSpace));
-                    lineStart = lastSpace + 1;
-                    width = 0f;
-                    for (int k = lineStart; k < i; k++) width += advance(codepoints[k]);
-                }
-                else
-                {
-                    raw.Add((lineStart, i - lineStart, width));
-                    lineStart = i; width = 0f;
-                }
-                lastSpace = -1;
+                raw.Add((lineStart, breakEnd - lineStart, widthAtBreak));
+                lineStart = nextStart;
+                width = 0f;
+                for (int k = lineStart; k < i; k++) width += advance(codepoints[k]);
+                breakEnd = -1;
             }
-            if (c == ' ') { lastSpace = i; widthAtSpace = width; }
+            if (c == ' ') { breakEnd = i; nextStart = i + 1; widthAtBreak = width; }
             width += a;
         }
         raw.Add((lineStart, codepoints.Length - lineStart, width));
@@ -76,6 +72,46 @@ public static class TextLayout
         }
         return lines;
     }
+
+    /// <summary>
+    /// At most 1: how far the text must shrink so its longest unbreakable piece fits the wrap width
+    /// (1 without a wrap width, or when every piece fits).
+    /// </summary>
+    public static float FitScale(ReadOnlySpan<int> codepoints, Func<int, float> advance, float wrapWidth)
+    {
+        if (wrapWidth <= 0f) return 1f;
+        float longest = 0f, piece = 0f;
+        for (int i = 0; i < codepoints.Length; i++)
+        {
+            int c = codepoints[i];
+            if (c == ' ' || c == '\n' || (i > 0 && BreaksBetween(codepoints[i - 1], c))) { longest = MathF.Max(longest, piece); piece = 0f; }
+            if (c != ' ' && c != '\n') piece += advance(c);
+        }
+        longest = MathF.Max(longest, piece);
+        return longest > wrapWidth ? wrapWidth / longest : 1f;
+    }
+
+    /// <summary>Whether a line may break between two characters other than at a space.</summary>
+    public static bool BreaksBetween(int before, int after)
+    {
+        if (!IsIdeographic(before) && !IsIdeographic(after)) return false;
+        return !ClosesOrPauses(after) && !Opens(before) && before != ' ' && after != ' ';
+    }
+
+    /// <summary>Han, kana and their punctuation: the scripts that set no spaces between words.</summary>
+    public static bool IsIdeographic(int c) =>
+        c is >= 0x3000 and <= 0x30FF     // CJK punctuation, hiragana, katakana
+        || c is >= 0x3400 and <= 0x4DBF  // Han extension A
+        || c is >= 0x4E00 and <= 0x9FFF  // Han
+        || c is >= 0xF900 and <= 0xFAFF  // Han compatibility
+        || c is >= 0xFF00 and <= 0xFF60  // full-width forms
+        || c is >= 0x31F0 and <= 0x31FF; // katakana extension
+
+    static bool ClosesOrPauses(int c) => c is '、' or '。' or '，' or '．' or '：' or '；' or '！' or '？' or '）' or '」' or '』' or '】' or '〉' or '》'
+        or 'ー' or 'ゃ' or 'ゅ' or 'ょ' or 'っ' or 'ャ' or 'ュ' or 'ョ' or 'ッ' or 'ぁ' or 'ぃ' or 'ぅ' or 'ぇ' or 'ぉ' or 'ァ' or 'ィ' or 'ゥ' or 'ェ' or 'ォ'
+        or '…' or '!' or '?' or ')' or ',' or '.' or ':' or ';' or '%';
+
+    static bool Opens(int c) => c is '（' or '「' or '『' or '【' or '〈' or '《' or '(' or '$';
 
     public static int[] Codepoints(string text)
     {

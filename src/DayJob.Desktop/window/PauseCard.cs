@@ -12,9 +12,10 @@ sealed class PauseCard
     readonly Func<Font> titleFont;
     public PauseCard(Func<Font> font, Func<Font> titleFont) { this.font = font; this.titleFont = titleFont; }
 
-    public string title = "Paused";
-    public string resumeLabel = "Resume";
-    public string quitLabel = "Quit";
+    // Read when drawn: the string table belongs to the running game and its player's language.
+    public static string title => DayJob.Game.Strings.Get("pause title");
+    public static string resumeLabel => DayJob.Game.Strings.Get("pause resume");
+    public static string quitLabel => DayJob.Game.Strings.Get("pause quit");
 
     static readonly Color Card = new(250, 246, 238, 255);
     static readonly Color Ink = new(52, 48, 66, 255);

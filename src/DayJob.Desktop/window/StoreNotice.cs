@@ -37,21 +37,26 @@ sealed class StoreNotice(Func<Font> font)
         }
     }
 
+    /// <summary>Lines that fit: broken where the text's language breaks (spaces, or between CJK characters), never inside a word.</summary>
     static List<string> Wrap(Font f, string text, float size, float maxWidth)
     {
+        var cps = TextLayout.Codepoints(text);
         var lines = new List<string>();
-        var line = "";
-        foreach (var word in text.Split(' '))
+        int start = 0, lastBreak = -1;
+        for (int i = 1; i <= cps.Length; i++)
         {
-            var tryLine = line.Length == 0 ? word : line + " " + word;
-            if (line.Length > 0 && Raylib.MeasureTextEx(f, tryLine, size, 0).X > maxWidth)
+            if (i < cps.Length && cps[i] != ' ' && !TextLayout.BreaksBetween(cps[i - 1], cps[i])) continue;
+            if (lastBreak > start && Raylib.MeasureTextEx(f, Piece(cps, start, i), size, 0).X > maxWidth)
             {
-                lines.Add(line);
-                line = word;
+                lines.Add(Piece(cps, start, lastBreak));
+                start = lastBreak;
+                while (start < cps.Length && cps[start] == ' ') start++;
             }
-            else line = tryLine;
+            lastBreak = i;
         }
-        if (line.Length > 0) lines.Add(line);
+        if (start < cps.Length) lines.Add(Piece(cps, start, cps.Length));
         return lines;
     }
+
+    static string Piece(int[] cps, int from, int to) => string.Concat(cps[from..to].Select(char.ConvertFromUtf32)).Trim();
 }

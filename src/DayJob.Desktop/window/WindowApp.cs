@@ -22,7 +22,7 @@ public sealed class WindowApp
     public static Func<bool> sceneHandlesEscape = () => DayJob.Game.KeyBinding.AnyBoundTo(KeyCode.Escape);
 
     /// <summary>The font asset name the window's own card uses for its title.</summary>
-    public static string TitleFontName = "Bold";
+    public static string TitleFontName = DayJob.Game.FontCatalog.Title;
 
     readonly GameSession session;
     readonly LaunchOptions options;
@@ -77,8 +77,8 @@ public sealed class WindowApp
         notice = new StoreNotice(() => renderer.fonts.Get(FontAsset.Default));
         if (host.services.store is FileSavedStateStore files)
         {
-            if (files.loadReport?.message is { } loaded) notice.Show(loaded);
-            files.WriteFailed += problem => notice.Show(problem);
+            if (files.loadReport is { } report && StoreNoticeText.For(report) is { } loaded) notice.Show(loaded);
+            files.WriteFailed += _ => notice.Show(StoreNoticeText.WriteFailed);
         }
         int exit;
         try

@@ -56,7 +56,7 @@ public sealed partial class HomeBaseController
         float salary = SavedState.GetFloat(k.salary, k.salaryDefault);
         if (line.levelText is { } lt)
         {
-            lt.text = L("career level") + " " + HomeText.Number(level);
+            lt.text = Strings.Format("home level", HomeText.Number(level));
             Ads.CheckLanguage(lt);
         }
         SetText(line.businessValueText, HomeText.Number(value) + "/" + HomeText.Number(milestone));

@@ -89,10 +89,10 @@ public sealed partial class HomeBaseController
 
     void FillLifeScreen()
     {
-        SetText(hudHapinessText, "Happiness: " + HomeText.Number(overallHappines));
+        SetText(hudHapinessText, Strings.Format("life happiness", HomeText.Number(overallHappines)));
 
         relationShipLevel = SavedState.GetInt(SaveKeys.RelationshipLevel, 1);
-        SetText(relationShipLevelText, "Level " + HomeText.Number(relationShipLevel));
+        SetText(relationShipLevelText, Strings.Format("home level", HomeText.Number(relationShipLevel)));
         SetLocalized(relationShipStatusText, "life screen relationInfo " + HomeText.Number(relationShipLevel - 1));
         relationShipNextStep = SavedState.GetInt(SaveKeys.RelationshipNextStep, 150);
         SetText(relationShipNextStepText, HomeText.Number(relationShipNextStep));
@@ -101,7 +101,7 @@ public sealed partial class HomeBaseController
         SetPicture(relationshipImage, activeRelationshipActivity, relationShipLevel - 2);
 
         hobbieLevel = SavedState.GetInt(SaveKeys.HobbieLevel, 1);
-        SetText(hobbieLevelText, "Level " + HomeText.Number(hobbieLevel));
+        SetText(hobbieLevelText, Strings.Format("home level", HomeText.Number(hobbieLevel)));
         SetLocalized(hobbieText, "life screen hobbyInfo " + HomeText.Number(hobbieLevel - 1));
         hobbieNextStep = SavedState.GetInt(SaveKeys.HobbieNextStep, 300);
         SetText(hobbieNextStepText, HomeText.Number(hobbieNextStep));
@@ -110,7 +110,7 @@ public sealed partial class HomeBaseController
         SetPicture(hobbyImage, activeHobby, hobbieLevel - 2);
 
         carLevel = SavedState.GetInt(SaveKeys.MyCar, -1);
-        SetText(carLevelText, "Level " + HomeText.Number(carLevel + 2));
+        SetText(carLevelText, Strings.Format("home level", HomeText.Number(carLevel + 2)));
         SetLocalized(carText, "life screen carInfo " + HomeText.Number(carLevel + 1));
         carHappinesGain = SavedState.GetInt(SaveKeys.CarGain, 0);
         SetText(carHappinesGainText, HomeText.Number(carHappinesGain));

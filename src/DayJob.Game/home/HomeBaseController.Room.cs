@@ -99,7 +99,7 @@ public sealed partial class HomeBaseController
     void ShowLevel(RoomItemSlot slot)
     {
         bool max = slot.index > 6;
-        if (slot.levelText is not null) slot.levelText.text = max ? "MAX" : "Level " + HomeText.Number(slot.index + 1);
+        if (slot.levelText is not null) slot.levelText.text = max ? Strings.Get("home max") : Strings.Format("home level", HomeText.Number(slot.index + 1));
         if (max) slot.priceText?.transform.parent?.gameObject.SetActive(false);
     }
 

@@ -44,7 +44,7 @@ public sealed partial class HomeBaseController
         if (!TogglePanel(tradingScreen, alongX: true, closed: 1000f, open: 0f, homeAside: -15f, DisableTradingScreen, SaveDailyEarnings)) return;
 
         overallTradingLevel = SavedState.GetInt(SaveKeys.OverallTradingLevel, 1);
-        SetText(overallTradingLevelText, "Level " + HomeText.Number(overallTradingLevel));
+        SetText(overallTradingLevelText, Strings.Format("home level", HomeText.Number(overallTradingLevel)));
         foreach (var slot in investments)
         {
             slot.upgradePrice = SavedState.GetInt(slot.investment.priceKey, Investment.FirstPrice);
@@ -84,7 +84,7 @@ public sealed partial class HomeBaseController
 
         overallTradingLevel = SavedState.GetInt(SaveKeys.OverallTradingLevel, 1) + 1;
         SavedState.SetInt(SaveKeys.OverallTradingLevel, overallTradingLevel);
-        SetText(overallTradingLevelText, "Level " + HomeText.Number(overallTradingLevel));
+        SetText(overallTradingLevelText, Strings.Format("home level", HomeText.Number(overallTradingLevel)));
 
         slot.earnings = Saturated((long)SavedState.GetInt(slot.investment.earningsKey, 0) + price / 10);
         SavedState.SetInt(slot.investment.earningsKey, slot.earnings);

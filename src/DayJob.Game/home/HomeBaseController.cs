@@ -54,7 +54,7 @@ public sealed partial class HomeBaseController : Behaviour
     public GameObject? lastGainPopup;
 
     static IHomeAds Ads => HomeHooks.ads;
-    static string L(string key) => HomeHooks.localize(key);
+    static string L(string key) => Strings.Get(key);
 
     // ---------------------------------------------------------------- lifecycle
 
@@ -125,7 +125,7 @@ public sealed partial class HomeBaseController : Behaviour
         dayCounter = SavedState.GetInt(SaveKeys.DayCounter, 1);
         var slots = new[] { firstSlotText, secondSlotText, thirdSlotText };
         for (int k = 0; k < slots.Length; k++)
-            if (slots[k] is { } t) t.text = L("home calendar day") + " " + HomeText.Number(dayCounter + k);
+            if (slots[k] is { } t) t.text = Strings.Format("home calendar day", HomeText.Number(dayCounter + k));
         SendDayMilestones();
         foreach (var t in slots) if (t is not null) Ads.CheckLanguage(t);
 
@@ -133,7 +133,7 @@ public sealed partial class HomeBaseController : Behaviour
         if (currentDay is >= 0 and <= 2)
         {
             if (calendarArrow is not null) Tween.MoveLocalX(calendarArrow, -2f + 2f * currentDay, 0.15f);
-            if (startButtonText is not null) startButtonText.text = L("home button start") + " " + HomeText.Number(dayCounter + currentDay);
+            if (startButtonText is not null) startButtonText.text = Strings.Format("home button start", HomeText.Number(dayCounter + currentDay));
         }
         if (startButtonText is not null) Ads.CheckLanguage(startButtonText);
 

@@ -3,16 +3,13 @@ using DayJob.Engine;
 namespace DayJob.Game;
 
 /// <summary>
-/// Where the home meets the rest of the game: the ad service, the string table, button dispatch,
+/// Where the home meets the rest of the game: the ad service, button dispatch,
 /// drag input, the marker pulse and the dating customer. Tests swap single hooks for recorders and
 /// <see cref="Reset"/> puts the game's own back.
 /// </summary>
 public static class HomeHooks
 {
     public static IHomeAds ads = new AdServiceHomeAds();
-
-    /// <summary>Localized text of a key (the string table's lookup).</summary>
-    public static Func<string, string> localize = Localize;
 
     /// <summary>Presses the button of a hit object; false when it has none. The button dispatch replaces the table.</summary>
     public static Func<GameObject, bool> pressButton = Press;
@@ -33,15 +30,12 @@ public static class HomeHooks
     public static void Reset()
     {
         ads = new AdServiceHomeAds();
-        localize = Localize;
         pressButton = Press;
         dragInput = Drag;
         startPulse = Pulse;
         blowKisses = BlowKisses;
         workDayBusiness = WorkDayBusiness;
     }
-
-    static string Localize(string key) => TextLookup.Get(key, HomeEnglish.Get(key));
 
     static bool Press(GameObject go)
     {

@@ -56,7 +56,7 @@ public abstract class DateGameController : LifeEventController
         overallLevel = SavedState.GetInt(SaveKeys.OverallLevel, 0);
         if (stageText is not null)
         {
-            stageText.text = LifeEventServices.Localize(settings.titleKey);
+            stageText.text = Strings.Get(settings.titleKey);
             stageText.gameObject.SetActive(true);
             LifeEventServices.CheckLanguage(stageText.gameObject);
         }
@@ -64,9 +64,9 @@ public abstract class DateGameController : LifeEventController
         if (noButton is not null) Tween.MoveX(noButton, settings.answerButtonsX, 0.5f).SetEase(Ease.OutBack).SetDelay(1f);
         if (rvButton is not null) Tween.MoveY(rvButton, 46.75f, 0.5f).SetEase(Ease.OutBack).SetDelay(1f);
         string p = settings.keyPrefix;
-        SetText(thoughtsText, LifeEventServices.Localize(p + " " + DecimalText.Of(Random.Range(0, 4))));
-        SetText(yesButtonText, LifeEventServices.Localize(p + " a" + DecimalText.Of(Random.Range(1, 5))));
-        SetText(noButtonText, LifeEventServices.Localize(p + " b" + DecimalText.Of(Random.Range(1, 5))));
+        SetText(thoughtsText, Strings.Get(p + " " + DecimalText.Of(Random.Range(0, 4))));
+        SetText(yesButtonText, Strings.Get(p + " a" + DecimalText.Of(Random.Range(1, 5))));
+        SetText(noButtonText, Strings.Get(p + " b" + DecimalText.Of(Random.Range(1, 5))));
     }
 
     protected override void Update()

@@ -32,11 +32,11 @@ public abstract class HobbyGameController : LifeEventController
         overallLevel = SavedState.GetInt(SaveKeys.OverallLevel, 0);
         if (stageText is not null)
         {
-            stageText.text = settings.titleIsKey ? LifeEventServices.Localize(settings.title) : settings.title;
+            stageText.text = settings.titleIsKey ? Strings.Get(settings.title) : settings.title;
             stageText.gameObject.SetActive(true);
             if (settings.titleIsKey) LifeEventServices.CheckLanguage(stageText.gameObject);
         }
-        if (settings.hintKey is { } hint) SetText(thoughtsText, LifeEventServices.Localize(hint));
+        if (settings.hintKey is { } hint) SetText(thoughtsText, Strings.Get(hint));
         StartPlay();
     }
 

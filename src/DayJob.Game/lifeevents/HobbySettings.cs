@@ -38,8 +38,7 @@ public sealed record HobbySettings
     public static readonly HobbySettings PaperPlane = new()
     {
         cardScale = 0.55f,
-        title = "SKILLED HOBBY - PAPERPLANE THROWING",
-        titleIsKey = false,
+        title = "hobby paper plane title",
         endingScreenTime = 0.25f,
         confettiDelay = 2.26f,
         hobbyName = "Paperplane flying",

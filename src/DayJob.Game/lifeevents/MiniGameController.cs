@@ -25,7 +25,7 @@ public abstract class MiniGameController : LifeEventController
     protected override void Start()
     {
         overallLevel = SavedState.GetInt(SaveKeys.OverallLevel, 0);
-        if (stageText is not null) stageText.text = "STAGE: " + DecimalText.Of(overallLevel + 1);
+        if (stageText is not null) stageText.text = Strings.Format("minigame stage", DecimalText.Of(overallLevel + 1));
         StartPlay();
     }
 

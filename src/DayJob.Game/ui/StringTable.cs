@@ -29,10 +29,13 @@ public sealed class StringTable
 
     /// <summary>Key → text of the chosen column, for every row loaded before the first bad key.</summary>
     public readonly Dictionary<string, string> strings = new(StringComparer.Ordinal);
+    /// <summary>Key → English text, for the rows loaded; a language cell left empty falls back to it.</summary>
+    public readonly Dictionary<string, string> english = new(StringComparer.Ordinal);
     /// <summary>Every error line the parse produced, in order.</summary>
     public readonly List<string> errors = new();
     public int idIdx = -1;
     public int translationIdx = -1;
+    public int englishIdx = -1;
     /// <summary>The language the column was chosen for (Chinese variants unified).</summary>
     public SystemLanguage language { get; private set; }
 
@@ -95,6 +98,7 @@ public sealed class StringTable
             }
             // A row too short for the chosen column (or no column at all) loads nothing: its lookups report the key.
             if (CellAt(cells, translationIdx) is { } value) strings[key] = value;
+            if (CellAt(cells, englishIdx) is { Length: > 0 } englishText) english[key] = englishText;
         }
     }
 
@@ -111,6 +115,7 @@ public sealed class StringTable
             else if (header[i] == name) translationIdx = i;
             if (header[i] == englishHeader) english = i;
         }
+        englishIdx = english;
         if (idIdx == -1) errors.Add(missingIdHeaderError);
         if (translationIdx != -1) return;
         if (english != -1)

@@ -115,7 +115,7 @@ public sealed partial class GameController
         SetTextFromKey(speechBubbleText, QuestionKey(activeQA));
         if (nameTagSprite is not null && nameTagColors.Length > 1)
             nameTagSprite.sprite = nameTagColors[activeCustomer.isWoman ? 0 : 1];
-        if (customerName is not null) customerName.text = activeCustomer.myName;
+        if (customerName is not null) customerName.text = Strings.Get("customer name " + activeCustomer.myName);
         SetTextFromKey(yesText, AnswerKey(activeQA, a: true));
         SetTextFromKey(noText, AnswerKey(activeQA, a: false));
         if (speechBubbleGO is not null)
@@ -129,7 +129,7 @@ public sealed partial class GameController
     void SetTextFromKey(Text? text, string key)
     {
         if (text is null) return;
-        text.text = WorkText.Get(key);
+        text.text = Strings.Get(key);
         ads.CheckLanguage(text);
     }
 

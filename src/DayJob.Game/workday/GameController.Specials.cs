@@ -18,8 +18,9 @@ public sealed partial class GameController
     /// <summary>The name above the special bubble as content sized it, so the Stuntman's smaller name never compounds.</summary>
     float? specialNameBaseSize;
 
-    const string KarenShown = "KAREN", StuntmanShown = "STUNTMAN", BossShown = "BOSS";
-    const string ThiefShown = "ROBBER", AlienShown = "EH TEE", DoucheShown = "DOUCHE";
+    // The keys of the names their tags show.
+    const string KarenShown = "special name karen", StuntmanShown = "special name stuntman", BossShown = "special name boss";
+    const string ThiefShown = "special name robber", AlienShown = "special name alien", DoucheShown = "special name douche";
 
     /// <summary>Whether today brings special customers and events: never on a gig; every day at F 1, every fourth at F 4.</summary>
     public bool isSpecialDay
@@ -98,7 +99,7 @@ public sealed partial class GameController
         {
             specialNameBaseSize ??= specialCustomerName.fontSize;
             specialCustomerName.fontSize = specialNameBaseSize.Value;
-            specialCustomerName.text = nameShown;
+            specialCustomerName.text = Strings.Get(nameShown);
         }
         SetTextFromKey(specialYesText, kind.AnswerAKey(n));
         SetTextFromKey(specialNoText, kind.AnswerBKey(n));

@@ -42,7 +42,7 @@ public sealed partial class GameController
     void SetTutorialText()
     {
         if (tutorialText is null) return;
-        tutorialText.text = WorkText.Get("tut " + WorkFormat.Int(tutorialStepCounter));
+        tutorialText.text = Strings.Get("tut " + WorkFormat.Int(tutorialStepCounter));
         ads.CheckLanguage(tutorialText);
     }
 

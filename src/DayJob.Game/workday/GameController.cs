@@ -141,7 +141,7 @@ public sealed partial class GameController : Behaviour
         stageEnvironment = Create(stages, activeStage);
         if (stageText is not null)
         {
-            stageText.text = WorkText.Get("hud day") + " " + WorkFormat.Int(overallLevel + 1);
+            stageText.text = Strings.Format("hud day", WorkFormat.Int(overallLevel + 1));
             ads.CheckLanguage(stageText);
         }
 

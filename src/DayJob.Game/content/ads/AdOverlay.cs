@@ -95,7 +95,7 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
         if (cardTitle is not null) cardTitle.text = advert.title;
         if (cardTagline is not null) cardTagline.text = advert.tagline;
         if (cardCallToAction is not null) { cardCallToAction.text = advert.callToAction; cardCallToAction.color = advert.background; }
-        if (cardKind is not null) cardKind.text = rewarded ? TextLookup.Get("ad card rewarded", "SPONSORED - REWARD") : TextLookup.Get("ad card interstitial", "SPONSORED");
+        if (cardKind is not null) cardKind.text = rewarded ? Strings.Get("ad card rewarded") : Strings.Get("ad card interstitial");
         if (!card.activeSelf) { Sounds.Play(Sounds.CardOpen); Sounds.Ducked(true); }
         card.SetActive(true);
     }
@@ -106,8 +106,8 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
         bool canSkip = skipIn <= 1e-4f;
         if (cardCountdown is not null)
             cardCountdown.text = rewardedCard
-                ? TextLookup.Get("ad card reward in", "Reward in {0}").Replace("{0}", Whole(secondsLeft))
-                : canSkip ? "" : TextLookup.Get("ad card skip in", "Skip in {0}").Replace("{0}", Whole(skipIn));
+                ? Strings.Get("ad card reward in").Replace("{0}", Whole(secondsLeft))
+                : canSkip ? "" : Strings.Get("ad card skip in").Replace("{0}", Whole(skipIn));
         if (cardClose is not null)
         {
             cardClose.text = rewardedCard || canSkip ? "X" : "";
@@ -137,7 +137,7 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
     {
         if (banner is null) return;
         if (bannerBackground is not null) bannerBackground.color = background;
-        if (bannerText is not null) bannerText.text = $"{advert.title}  -  {advert.callToAction}";
+        if (bannerText is not null) bannerText.text = Strings.Format("ad banner", advert.title, advert.callToAction);
         banner.SetActive(true);
     }
 

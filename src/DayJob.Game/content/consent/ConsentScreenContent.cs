@@ -17,29 +17,8 @@ public static class ConsentScreenContent
     static readonly Color Brand = Color.Hex(0x2B6CB0);
     static readonly Color Light = Color.Hex(0xE2E8F0);
 
-    /// <summary>The partners named on the partner page, by the number their privacy link takes.</summary>
-    public static readonly string[] PartnerNames =
-    {
-        "Ad service (local)", "Google", "AdColony", "Amazon advertising", "Fyber", "ironSource", "Mintegral", "Tapjoy",
-        "Game engine (local)", "Vungle", "Ogury", "TikTok", "InMobi", "Chartboost", "Smaato", "QQ",
-        "Verizon advertising", "i-mobile", "myTarget", "Fancs", "Yandex", "Voodoo", "Ocean Engine",
-        "Attribution (local)", "Google app platform",
-    };
-
-    /// <summary>The English of the bodies that run to several paragraphs; the table holds them a row per paragraph.</summary>
-    public const string WelcomeBody =
-        "DayJob keeps a small journal of how you play (days worked, adverts watched) and shows adverts for its own features.\n\n" +
-        "Everything stays on this computer: nothing is sent anywhere.\n\n" +
-        "You can change your choice at any time from the settings at home.";
-
-    public const string WhatIsKeptBody =
-        "Analytics: a line per event in analytics.jsonl in the game's data folder - the day you reached, adverts watched, answers given - with a random id made on this computer.\n\n" +
-        "Adverts: the sponsored cards show DayJob's own features. Your adverts choice is kept with your progress.\n\n" +
-        "No file is uploaded; delete the data folder to remove it all.";
-
-    public const string RefusedBody =
-        "You switched off analytics or adverts. DayJob works the same, but without the journal it cannot tell which days are too hard, and without adverts some boosts are never offered.\n\n" +
-        "A small mark stays on screen as a reminder; tap it to change your mind.";
+    /// <summary>The partners named on the partner page ("gdpr partner N"), by the number their privacy link takes.</summary>
+    public const int PartnerCount = 25;
 
     public static GDPR Build(AdController ads, AdSettings settings)
     {
@@ -52,7 +31,7 @@ public static class ConsentScreenContent
         OverlayArt.Panel("Dim", root.transform, new Vector3(0f, 0f, 0.5f), new Vector2(40f, 40f), new Color(0.05f, 0.07f, 0.1f, 0.6f), 100);
         OverlayArt.Panel("Sheet", root.transform, Vector3.zero, new Vector2(Width, Height), Paper, 101);
         OverlayArt.Panel("Header", root.transform, new Vector3(0f, Height / 2f - 1.1f, -0.01f), new Vector2(Width, 2.2f), Brand, 102);
-        OverlayArt.Label("Brand", root.transform, new Vector3(0f, Height / 2f - 1.1f, -0.02f), GameInfo.Name, 0.9f, Color.white, 103, bold: true);
+        OverlayArt.Label("Brand", root.transform, new Vector3(0f, Height / 2f - 1.1f, -0.02f), Strings.Get("game name"), 0.9f, Color.white, 103, bold: true);
 
         var pages = new GameObject[5];
         pages[0] = Welcome(root.transform, gdpr, settings);
@@ -72,13 +51,13 @@ public static class ConsentScreenContent
         return gdpr;
     }
 
-    static GameObject Page(Transform root, int number, string titleKey, string title, string bodyKey, string body)
+    static GameObject Page(Transform root, int number, string titleKey, string? bodyKey)
     {
         var page = OverlayArt.Node("Page" + number, root, new Vector3(0f, 0f, -0.05f));
-        OverlayArt.Label("Title", page.transform, new Vector3(0f, 3.9f, 0f), TextLookup.Get(titleKey, title), 0.62f, Ink, 110, wrapWidth: 7f, bold: true);
-        if (body.Length > 0)
+        OverlayArt.Label("Title", page.transform, new Vector3(0f, 3.9f, 0f), Strings.Get(titleKey), 0.62f, Ink, 110, wrapWidth: 7f, bold: true);
+        if (bodyKey is not null)
         {
-            var t = OverlayArt.Label("Body", page.transform, new Vector3(-3.4f, 3.05f, 0f), TextLookup.Paragraphs(bodyKey, body), 0.36f, Soft, 110,
+            var t = OverlayArt.Label("Body", page.transform, new Vector3(-3.4f, 3.05f, 0f), Strings.Paragraphs(bodyKey), 0.36f, Soft, 110,
                 wrapWidth: 6.8f, alignment: TextAlignment.Left);
             t.verticalAlignment = TextVerticalAlignment.Top;
         }
@@ -87,42 +66,40 @@ public static class ConsentScreenContent
 
     static GameObject Welcome(Transform root, GDPR gdpr, AdSettings settings)
     {
-        var page = Page(root, 0, "gdpr title 0", "Your data, your choice",
-            "gdpr body 0", WelcomeBody);
+        var page = Page(root, 0, "gdpr title 0", "gdpr body 0");
         OverlayArt.Button("ConsentButton", page.transform, new Vector3(0f, -3.2f, 0f), new Vector2(6f, 1.2f),
-            TextLookup.Get("gdpr awesome", "Awesome!"), 0.5f, Brand, Color.white, 112, 0, gdpr.AwesomeButtonPressed);
+            Strings.Get("gdpr awesome"), 0.5f, Brand, Color.white, 112, 0, gdpr.AwesomeButtonPressed);
         OverlayArt.Button("ManageBtn", page.transform, new Vector3(0f, -4.7f, 0f), new Vector2(6f, 1f),
-            TextLookup.Get("gdpr manage", "Manage data"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(2));
+            Strings.Get("gdpr manage"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(2));
         OverlayArt.Button("Button", page.transform, new Vector3(0f, -5.9f, 0f), new Vector2(5f, 0.7f),
-            TextLookup.Get("gdpr policy link", "Read the privacy policy"), 0.32f, Paper, Brand, 112, 0,
+            Strings.Get("gdpr policy link"), 0.32f, Paper, Brand, 112, 0,
             () => SafeLinks.Open(settings.publisherPrivacyPolicy));
         return page;
     }
 
     static GameObject WhatIsKept(Transform root, GDPR gdpr)
     {
-        var page = Page(root, 1, "gdpr title 1", "What is kept",
-            "gdpr body 1", WhatIsKeptBody);
+        var page = Page(root, 1, "gdpr title 1", "gdpr body 1");
         OverlayArt.Button("NextBtn", page.transform, new Vector3(0f, -3.9f, 0f), new Vector2(6f, 1f),
-            TextLookup.Get("gdpr partners", "Ad partners"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(4));
+            Strings.Get("gdpr partners"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(4));
         OverlayArt.Button("BackBtn", page.transform, new Vector3(0f, -5.3f, 0f), new Vector2(6f, 1f),
-            TextLookup.Get("gdpr back", "Back"), 0.42f, Brand, Color.white, 112, 0, () => gdpr.OpenPage(2));
+            Strings.Get("gdpr back"), 0.42f, Brand, Color.white, 112, 0, () => gdpr.OpenPage(2));
         return page;
     }
 
     static GameObject Manage(Transform root, GDPR gdpr)
     {
-        var page = Page(root, 2, "gdpr title 2", "Privacy settings", "gdpr body 2", "Choose what DayJob may keep.");
-        Switch(page.transform, gdpr, 0, 1.2f, TextLookup.Get("gdpr analytics", "Analytics"),
-            TextLookup.Get("gdpr analytics hint", "A journal of your progress, kept on this computer"), "switch", gdpr.ToggleAnalyticsConsent);
-        Switch(page.transform, gdpr, 1, -0.9f, TextLookup.Get("gdpr adverts", "Adverts"),
-            TextLookup.Get("gdpr adverts hint", "Sponsored cards for the game's own features"), "switch1", gdpr.ToggleAdvertsConsent);
+        var page = Page(root, 2, "gdpr title 2", "gdpr body 2");
+        Switch(page.transform, gdpr, 0, 1.2f, Strings.Get("gdpr analytics"),
+            Strings.Get("gdpr analytics hint"), "switch", gdpr.ToggleAnalyticsConsent);
+        Switch(page.transform, gdpr, 1, -0.9f, Strings.Get("gdpr adverts"),
+            Strings.Get("gdpr adverts hint"), "switch1", gdpr.ToggleAdvertsConsent);
         OverlayArt.Button("ConsentBtn", page.transform, new Vector3(0f, -3.2f, 0f), new Vector2(6f, 1.2f),
-            TextLookup.Get("gdpr accept", "Accept"), 0.5f, Brand, Color.white, 112, 0, gdpr.AcceptBtnPressed);
+            Strings.Get("gdpr accept"), 0.5f, Brand, Color.white, 112, 0, gdpr.AcceptBtnPressed);
         OverlayArt.Button("Back", page.transform, new Vector3(-1.6f, -4.7f, 0f), new Vector2(2.8f, 1f),
-            TextLookup.Get("gdpr back", "Back"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(0));
+            Strings.Get("gdpr back"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(0));
         OverlayArt.Button("NextBtn", page.transform, new Vector3(1.6f, -4.7f, 0f), new Vector2(2.8f, 1f),
-            TextLookup.Get("gdpr learn more", "Learn more"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(1));
+            Strings.Get("gdpr learn more"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(1));
         return page;
     }
 
@@ -145,30 +122,29 @@ public static class ConsentScreenContent
 
     static GameObject Refused(Transform root, GDPR gdpr)
     {
-        var page = Page(root, 3, "gdpr title 3", "Are you sure?",
-            "gdpr body 3", RefusedBody);
+        var page = Page(root, 3, "gdpr title 3", "gdpr body 3");
         OverlayArt.Button("UnderstandBtn", page.transform, new Vector3(0f, -3.2f, 0f), new Vector2(6f, 1.2f),
-            TextLookup.Get("gdpr understand", "I understand"), 0.5f, Brand, Color.white, 112, 0, gdpr.CloseGDPR);
+            Strings.Get("gdpr understand"), 0.5f, Brand, Color.white, 112, 0, gdpr.CloseGDPR);
         OverlayArt.Button("BackBtn", page.transform, new Vector3(0f, -4.7f, 0f), new Vector2(6f, 1f),
-            TextLookup.Get("gdpr back", "Back"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(2));
+            Strings.Get("gdpr back"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(2));
         return page;
     }
 
     static GameObject Partners(Transform root, GDPR gdpr)
     {
-        var page = Page(root, 4, "gdpr title 4", "Ad partners", "", "");
+        var page = Page(root, 4, "gdpr title 4", null);
         OverlayArt.Label("Hint", page.transform, new Vector3(0f, 3.2f, 0f),
-            TextLookup.Get("gdpr partners hint", "Tap a name to read its privacy policy."), 0.3f, Soft, 110, wrapWidth: 7f);
-        for (int i = 0; i < PartnerNames.Length; i++)
+            Strings.Get("gdpr partners hint"), 0.3f, Soft, 110, wrapWidth: 7f);
+        for (int i = 0; i < PartnerCount; i++)
         {
             int number = i;
             int col = i % 2, rowIndex = i / 2;
             var pos = new Vector3(col == 0 ? -1.8f : 1.8f, 2.45f - rowIndex * 0.55f, 0f);
-            OverlayArt.Button("Button", page.transform, pos, new Vector2(3.4f, 0.48f), PartnerNames[i], 0.24f, Light, Brand, 112, 0,
+            OverlayArt.Button("Button", page.transform, pos, new Vector2(3.4f, 0.48f), Strings.Get("gdpr partner " + i), 0.24f, Light, Brand, 112, 0,
                 () => gdpr.ClickedPrivacyLink(number));
         }
         OverlayArt.Button("BackBtn", page.transform, new Vector3(0f, -5.6f, 0f), new Vector2(6f, 0.9f),
-            TextLookup.Get("gdpr back", "Back"), 0.42f, Brand, Color.white, 112, 0, () => gdpr.OpenPage(1));
+            Strings.Get("gdpr back"), 0.42f, Brand, Color.white, 112, 0, () => gdpr.OpenPage(1));
         return page;
     }
 

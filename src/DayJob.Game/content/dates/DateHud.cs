@@ -25,7 +25,7 @@ public static class DateHud
         (c.yesButton, c.yesButtonText) = Answer(hud, "YesButton", new Vector3(5f, -1.25f, 0f), Palette.Yes, answerWidth);
         (c.noButton, c.noButtonText) = Answer(hud, "NoButton", new Vector3(-5f, -2.25f, 0f), Palette.No, answerWidth);
         var (rv, rvText) = Answer(hud, "RVBUTTON", new Vector3(0f, -6.25f, 0f), Palette.Premium, 4.7f);
-        rvText.text = Localized.Text("date premium answer");
+        rvText.text = Strings.Get("date premium answer");
         Kit.Picture("PlayIcon", rv.transform.GetChild(0), new Vector3(-1.95f, 0f, -0.02f), SpriteArt.Disc(0.48f), Color.white, 9);
         Kit.Picture("Play", rv.transform.GetChild(0), new Vector3(-1.93f, 0f, -0.03f), SpriteArt.PlayMark(0.24f), Palette.Premium, 10);
         c.rvButton = rv;
@@ -34,24 +34,24 @@ public static class DateHud
         var ending = Kit.Node("EndingScreen", hud, new Vector3(0f, 0.2f, -1f), Layers.Hud);
         Kit.Panel("Card", ending.transform, Vector3.zero, new Vector2(5f, 5.2f), Palette.Paper, 50, 0.12f);
         Kit.Panel("Band", ending.transform, new Vector3(0f, 2.05f, -0.01f), new Vector2(5f, 1.1f), accent, 51, 0.4f);
-        var title = Kit.Label("Title", ending.transform, new Vector3(0f, 2.05f, -0.02f), Localized.Text("date ending title"), 0.42f, Color.white, 4.6f, order: 52, bold: true);
+        var title = Kit.Label("Title", ending.transform, new Vector3(0f, 2.05f, -0.02f), Strings.Get("date ending title"), 0.42f, Color.white, 4.6f, order: 52, bold: true);
         var popup = Kit.Node("EndingPopup", ending.transform, new Vector3(0f, 0.45f, -0.02f), Layers.Hud);
         // The gain starts right of the heart and grows rightwards, so "+ 125" clears the heart as "+ 25" does.
         Kit.Picture("Heart", popup.transform, new Vector3(-1.15f, 0f, 0f), SpriteArt.Heart(1.3f), Color.Hex(0xFF4F7B), 53);
         c.gainedText = Kit.Label("GainedText", popup.transform, new Vector3(-0.35f, 0f, -0.01f), "+ 25", 0.8f, Palette.Ink,
             alignment: TextAlignment.Left, order: 54, bold: true);
-        Kit.Label("Happiness", popup.transform, new Vector3(0f, -0.95f, -0.01f), Localized.Text("date ending happiness"), 0.28f, Palette.Ink.WithAlpha(0.75f), 4.4f, order: 54);
+        Kit.Label("Happiness", popup.transform, new Vector3(0f, -0.95f, -0.01f), Strings.Get("date ending happiness"), 0.28f, Palette.Ink.WithAlpha(0.75f), 4.4f, order: 54);
         var next = Kit.Button("NextStageButton", ending.transform, new Vector3(0f, -1.85f, -0.02f), new Vector2(3.4f, 0.8f), Palette.Accent,
-            Localized.Text("date ending button"), 0.32f, new Action[] { c.LoadNextStage }, order: 55);
+            Strings.Get("date ending button"), 0.32f, new Action[] { c.LoadNextStage }, order: 55);
         next.AddComponent<KeyBinding>().keys = new[] { KeyCode.Return, KeyCode.Space };
-        var note = Kit.Label("NoGainNote", ending.transform, new Vector3(0f, 0.25f, -0.02f), Localized.Text("date ending no gain"), 0.34f, Palette.Ink.WithAlpha(0.8f), 4.2f, order: 54);
+        var note = Kit.Label("NoGainNote", ending.transform, new Vector3(0f, 0.25f, -0.02f), Strings.Get("date ending no gain"), 0.34f, Palette.Ink.WithAlpha(0.8f), 4.2f, order: 54);
         note.gameObject.SetActive(false);
         var variant = ending.AddComponent<DateEndingVariant>();
         variant.gain = popup;
         variant.noGainNote = note.gameObject;
         variant.title = title;
         variant.gainTitle = title.text;
-        variant.noGainTitle = Localized.Text("date ending title no");
+        variant.noGainTitle = Strings.Get("date ending title no");
         ending.transform.localScale = Vector3.zero;
         c.endingScreen = ending;
         c.endingPopup = popup;

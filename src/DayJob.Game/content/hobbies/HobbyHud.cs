@@ -13,13 +13,13 @@ public static class HobbyHud
         var hud = Kit.HudRoot();
         c.stageText = Kit.TitleRibbon(hud, Palette.Ink.WithAlpha(0.82f));
         if (s.hintKey is not null) c.thoughtsText = Kit.HintStrip(hud);
-        c.instructions = Kit.InstructionCard(hud, s.cardScale, Localized.Text(instructionsKey), accent, picture);
+        c.instructions = Kit.InstructionCard(hud, s.cardScale, Strings.Get(instructionsKey), accent, picture);
 
-        var (ending, contents, _) = Kit.EndingScreen(hud, accent, Localized.Text("hobby ending title"),
-            Localized.Text("hobby ending button"), c.LoadNextStage);
+        var (ending, contents, _) = Kit.EndingScreen(hud, accent, Strings.Get("hobby ending title"),
+            Strings.Get("hobby ending button"), c.LoadNextStage);
         Kit.Picture("Heart", contents.transform, new Vector3(0f, 0.35f, 0f), SpriteArt.Heart(1.3f), Color.Hex(0xFF4F7B), 53);
         Kit.Label("Gain", contents.transform, new Vector3(0f, 0.33f, -0.01f), "+10", 0.42f, Color.white, order: 54, bold: true);
-        Kit.Label("Happiness", contents.transform, new Vector3(0f, -0.75f, -0.01f), Localized.Text("hobby ending text"), 0.28f,
+        Kit.Label("Happiness", contents.transform, new Vector3(0f, -0.75f, -0.01f), Strings.Get("hobby ending text"), 0.28f,
             Palette.Ink.WithAlpha(0.8f), 4.4f, order: 54);
         c.endingScreen = ending;
         c.endingConfetti = Effects.ConfettiShower(hud, new Vector3(0f, 4.8f, -1.5f));

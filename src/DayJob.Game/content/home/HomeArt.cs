@@ -66,7 +66,9 @@ internal static class HomeArt
         go.tag = "Button";
         Panel(go.transform, "Face", new Vector3(0, 0, 0), size, color, layer);
         Panel(go.transform, "Shadow", new Vector3(0, -size.y * 0.06f, 0.5f), size, Color.Lerp(color, Color.black, 0.45f), layer);
-        if (caption.Length > 0) Label(go.transform, "Caption", new Vector3(0, 0, -0.5f), caption, captionSize, captionColor ?? Color.white, layer: layer, bold: true);
+        // The caption wraps inside the face, so a longer language breaks its words onto lines (or shrinks) rather than spilling out.
+        if (caption.Length > 0)
+            Label(go.transform, "Caption", new Vector3(0, 0, -0.5f), caption, captionSize, captionColor ?? Color.white, wrapWidth: size.x * 0.92f, layer: layer, bold: true);
         addBoxCollider(go, new Vector3(size.x, size.y, 0.2f));
         HomeButtons.Bind(go, action);
         return go;

@@ -6,12 +6,12 @@ namespace DayJob.Game;
 /// <summary>The home HUD in canvas units: balance, happiness, calendar, start button and menu buttons.</summary>
 internal static class HomeHudArt
 {
-    static readonly (string name, string title, uint color, string tag)[] businesses =
+    static readonly (string name, string titleKey, uint color, string tag)[] businesses =
     [
-        ("Shop", "Shop", 0x4CAF50, "ShopPD"),
-        ("Airport", "Airport", 0x2196F3, "APPD"),
-        ("HardwareStore", "Hardware", 0xFF9800, "HWSPD"),
-        ("Restaurant", "Restaurant", 0xE91E63, "RESPD"),
+        ("Shop", "calendar business 0", 0x4CAF50, "ShopPD"),
+        ("Airport", "calendar business 1", 0x2196F3, "APPD"),
+        ("HardwareStore", "calendar business 2", 0xFF9800, "HWSPD"),
+        ("Restaurant", "calendar business 3", 0xE91E63, "RESPD"),
     ];
 
     /// <summary>Builds the HUD into the canvas; returns the debug screen's button.</summary>
@@ -44,7 +44,7 @@ internal static class HomeHudArt
         var calendar = Empty("Calendar", t, new(0, 600, 0), HudLayer);
         calendar.transform.localScale = Vector3.one * 110f;
         h.calendarEntryParent = calendar.transform;
-        h.calendarEntries = businesses.Select(b => CalendarEntry(b.name, b.title, C(b.color), b.tag)).ToArray();
+        h.calendarEntries = businesses.Select(b => CalendarEntry(b.name, Strings.Get(b.titleKey), C(b.color), b.tag)).ToArray();
         h.firstSlotText = Label(calendar.transform, "FirstSlotText", new(-2, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
         h.secondSlotText = Label(calendar.transform, "SecondSlotText", new(0, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
         h.thirdSlotText = Label(calendar.transform, "ThirdSlotText", new(2, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
@@ -54,17 +54,17 @@ internal static class HomeHudArt
 
         // Start button and its caption.
         var start = Button(t, "NextDayButton", new(0, -770, 0), new(640, 170), C(0x43A047), "", 60, h.StartGame);
-        h.startButtonText = Label(start.transform, "StartButtonText", new(0, 0, -1), "Start Day", 70, Color.white, bold: true);
+        h.startButtonText = Label(start.transform, "StartButtonText", new(0, 0, -1), Strings.Format("home button start", 1), 70, Color.white, bold: true);
 
         // Menu buttons down the left side; settings and debug at the top right.
-        MenuButton(t, "DecoButton", "Deco", new(-430, 330), C(0x8E24AA), h.ToggleDecoScreen);
-        MenuButton(t, "PetsButton", "Pets", new(-430, 170), C(0xF4511E), h.TogglePetsScreen);
-        MenuButton(t, "TradingButton", "Trade", new(-430, 10), C(0x00897B), h.ToggleTradingScreen);
-        MenuButton(t, "LifeButton", "Life", new(-430, -150), C(0xD81B60), h.ToggleLifeScreen);
-        MenuButton(t, "CareerButton", HomeHooks.localize("career button"), new(-430, -310), C(0x3949AB), h.ToggleCareerScreen);
-        MenuButton(t, "SettingsButton", HomeHooks.localize("settings button"), new(430, 330), C(0x546E7A), h.ToggleSettingsScreen);
+        MenuButton(t, "DecoButton", Strings.Get("home menu deco"), new(-430, 330), C(0x8E24AA), h.ToggleDecoScreen);
+        MenuButton(t, "PetsButton", Strings.Get("home menu pets"), new(-430, 170), C(0xF4511E), h.TogglePetsScreen);
+        MenuButton(t, "TradingButton", Strings.Get("home menu trade"), new(-430, 10), C(0x00897B), h.ToggleTradingScreen);
+        MenuButton(t, "LifeButton", Strings.Get("home menu life"), new(-430, -150), C(0xD81B60), h.ToggleLifeScreen);
+        MenuButton(t, "CareerButton", Strings.Get("career button"), new(-430, -310), C(0x3949AB), h.ToggleCareerScreen);
+        MenuButton(t, "SettingsButton", Strings.Get("settings button"), new(430, 330), C(0x546E7A), h.ToggleSettingsScreen);
         // Named for the instant dispatch: the developer's tool needs no press animation.
-        var debugButton = MenuButton(t, "Button", "Debug", new(430, 170), C(0x6D4C41), h.ToggleDebugScreen);
+        var debugButton = MenuButton(t, "Button", Strings.Get("home menu debug"), new(430, 170), C(0x6D4C41), h.ToggleDebugScreen);
 
         h.crossPromoT = Empty("CrossPromoSpot", t, new(380, -480, 0), HudLayer).transform;
         return debugButton;
@@ -90,7 +90,7 @@ internal static class HomeHudArt
         Panel(entry.transform, "Band", new(0, 0.7f, 0.01f), new(1.8f, 0.6f), color);
         Label(entry.transform, "Business", new(0, 0.7f, 0), title, 0.3f, Color.white, bold: true);
         Shape(entry.transform, PrimitiveType.Quad, new(0, -0.25f, 0.01f), new(0.9f, 0.9f, 1f), Color.Lerp(color, Color.white, 0.55f), "Icon", unlit: true, layer: HudLayer);
-        Label(entry.transform, "Initial", new(0, -0.25f, 0), title.Substring(0, 1), 0.6f, color, bold: true);
+        Label(entry.transform, "Initial", new(0, -0.25f, 0), InitialOf(title), 0.6f, color, bold: true);
         var marker = Empty(name + "PayDay", entry.transform, new(0.7f, -0.75f, -0.01f), HudLayer);
         marker.tag = markerTag;
         marker.transform.localScale = Vector3.zero;
@@ -101,7 +101,10 @@ internal static class HomeHudArt
         var coin = pulse.AddComponent<SpriteRenderer>();
         coin.sprite = HomeSprites.Coin();
         coin.size = new(2.5f, 2.5f);
-        Label(pulse.transform, "PayDayText", new(0, -1.73f, -0.001f), "PAYDAY", 0.67f, C(0xC62828), bold: true);
+        Label(pulse.transform, "PayDayText", new(0, -1.73f, -0.001f), Strings.Get("home payday"), 0.67f, C(0xC62828), bold: true);
         return entry;
     });
+
+    /// <summary>The first character of a title (a whole character even outside the basic plane).</summary>
+    internal static string InitialOf(string title) => title.Length == 0 ? "" : char.IsSurrogatePair(title, 0) ? title[..2] : title[..1];
 }

@@ -58,7 +58,7 @@ public static partial class Kit
         Panel("Shadow", c, new Vector3(0.06f, -0.08f, 0.01f), new Vector2(4.8f, 3.2f), Palette.Shadow, 30, 0.12f);
         Panel("Card", c, Vector3.zero, new Vector2(4.8f, 3.2f), Palette.Paper, 31, 0.12f);
         Panel("Band", c, new Vector3(0f, 1.2f, -0.01f), new Vector2(4.8f, 0.8f), accent, 32, 0.4f);
-        Label("Title", c, new Vector3(0f, 1.2f, -0.02f), Localized.Text("instructions title"), 0.34f, Color.white, 4.4f, order: 33, bold: true);
+        Label("Title", c, new Vector3(0f, 1.2f, -0.02f), Strings.Get("instructions title"), 0.34f, Color.white, 4.4f, order: 33, bold: true);
         if (picture is not null)
         {
             var art = Node("Picture", c, new Vector3(-1.45f, -0.35f, -0.02f), hud.gameObject.layer);
@@ -66,7 +66,7 @@ public static partial class Kit
         }
         Label("Body", c, new Vector3(picture is null ? 0f : 0.75f, -0.35f, -0.02f), body, 0.25f, Palette.Ink,
             picture is null ? 4.2f : 2.8f, order: 34);
-        Label("TapToStart", c, new Vector3(0f, -1.3f, -0.02f), Localized.Text("instructions tap"), 0.18f, Palette.Ink.WithAlpha(0.6f), 4.2f, order: 34);
+        Label("TapToStart", c, new Vector3(0f, -1.3f, -0.02f), Strings.Get("instructions tap"), 0.18f, Palette.Ink.WithAlpha(0.6f), 4.2f, order: 34);
         card.transform.localScale = Vector3.zero;
         return card;
     }

@@ -49,10 +49,10 @@ public static class StartupSceneContent
                 Color.Hex(i % 2 == 0 ? 0x12263Au : 0x173250u), 2);
         }
         OverlayArt.Panel("Street", root.transform, new Vector3(0f, -3.6f, 0.7f), new Vector2(16f, 4.8f), Color.Hex(0x0E1E2E), 3);
-        OverlayArt.Label("Title", root.transform, new Vector3(0f, 3.4f, 0f), GameInfo.Name, 1.2f, Color.white, 10, bold: true)
+        OverlayArt.Label("Title", root.transform, new Vector3(0f, 3.4f, 0f), Strings.Get("game name"), 1.2f, Color.white, 10, bold: true)
             .outlineColor = Color.Hex(0x0E1E2E);
         OverlayArt.Label("Tagline", root.transform, new Vector3(0f, 2.55f, 0f),
-            TextLookup.Get("loading tagline", "Another day, another customer"), 0.32f, Color.Hex(0xFEEBC8), 10);
+            Strings.Get("loading tagline"), 0.32f, Color.Hex(0xFEEBC8), 10);
 
         const float barWidth = 4f;
         OverlayArt.Panel("BarTrack", root.transform, new Vector3(0f, -2.6f, 0f), new Vector2(barWidth + 0.16f, 0.36f), Color.Hex(0x2D4A66), 10);
@@ -65,10 +65,10 @@ public static class StartupSceneContent
         display.barWidth = barWidth;
         display.captions = new[]
         {
-            TextLookup.Get("loading caption 0", "Opening the shop..."),
-            TextLookup.Get("loading caption 1", "Stocking the shelves..."),
-            TextLookup.Get("loading caption 2", "Counting the till..."),
-            TextLookup.Get("loading caption 3", "Unlocking the doors..."),
+            Strings.Get("loading caption 0"),
+            Strings.Get("loading caption 1"),
+            Strings.Get("loading caption 2"),
+            Strings.Get("loading caption 3"),
         };
         return root;
     }

@@ -3,8 +3,7 @@ using DayJob.Engine;
 namespace DayJob.Game;
 
 /// <summary>
-/// The work day's data files: the question sheets and the English texts of every key the work day
-/// builds, read from the game's data folder next to the program.
+/// The work day's question sheets, read from the game's data folder next to the program.
 /// </summary>
 public static class WorkData
 {
@@ -23,7 +22,6 @@ public static class WorkData
         { "shop", "airport", "hardware", "restaurant", "festival", "thief", "karen", "stuntman", "manager", "douche", "alien" };
 
     static readonly Dictionary<string, string> sheets = new();
-    static Dictionary<string, string>? english;
 
     /// <summary>A sheet's whole text; a missing file is logged once and reads as empty.</summary>
     public static string Sheet(string name)
@@ -39,30 +37,6 @@ public static class WorkData
         sheets[name] = text;
         return text;
     }
-
-    /// <summary>English texts by key, from the tab-separated file beside the sheets (key, tab, text).</summary>
-    public static IReadOnlyDictionary<string, string> English => english ??= LoadTexts(Path.Combine(SheetsFolder, "work-texts.tsv"));
-
-    static Dictionary<string, string> LoadTexts(string path)
-    {
-        var map = new Dictionary<string, string>(StringComparer.Ordinal);
-        if (!File.Exists(path))
-        {
-            Debug.LogWarning($"Work texts file is missing: {path}");
-            return map;
-        }
-        foreach (var raw in File.ReadAllLines(path))
-        {
-            if (raw.Length == 0 || raw[0] == '#') continue;
-            int tab = raw.IndexOf('\t');
-            if (tab <= 0) continue;
-            map[raw[..tab]] = raw[(tab + 1)..].Replace("\\n", "\n");
-        }
-        return map;
-    }
-
-    /// <summary>The English text of a key, or the key itself when it has none (so a gap shows, never crashes).</summary>
-    public static string EnglishText(string key) => English.TryGetValue(key, out var t) ? t : key;
 
     /// <summary>Checks every sheet the work day reads against its shape; the faults go to the debug log.</summary>
     public static List<string> CheckSheets()

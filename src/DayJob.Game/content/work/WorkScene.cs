@@ -16,7 +16,6 @@ public static class WorkScene
 
     public static void Build()
     {
-        if (WorkText.usesFallback) WorkText.lookup = key => TextLookup.Get(key, WorkData.EnglishText(key));
         if (!sheetsChecked)
         {
             sheetsChecked = true;

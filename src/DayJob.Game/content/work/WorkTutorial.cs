@@ -97,7 +97,7 @@ public static class WorkTutorial
         var green = Prim.Rgb(70, 185, 100);
         Picture("Face", done.transform, Vector3.zero, HudArt.Rounded("tutorial done", doneSize, green, 0.25f * k, border: green * 0.75f), 36);
         var caption = Node("Caption", done.transform, new Vector3(0f, 0f, -0.05f)).AddComponent<Text>();
-        caption.text = WorkText.Get("tut done");
+        caption.text = Strings.Get("tut done");
         caption.fontSize = 0.26f * k;
         caption.color = Color.white;
         caption.bold = true;
