@@ -28,7 +28,23 @@ public sealed class CliTests : IDisposable
         { "headless gallery in Russian", ["--headless", "--seconds", "0.5", "--scene", "99", "--language", "russian", "--ads", "none", "--data-dir", "{data}"], Cli.ExitOk },
         { "data folder under a file", ["--headless", "--seconds", "1", "--data-dir", "{file}/sub"], Cli.ExitDataFolder },
         { "data folder that is a file", ["--dump-save", "--data-dir", "{file}"], Cli.ExitDataFolder },
+        { "call without a time", ["--call", "ToggleLifeScreen@", "--screenshot", "x.png"], Cli.ExitUsage },
+        { "call of a name that is no operation", ["--call", "Toggle Life@2", "--screenshot", "x.png"], Cli.ExitUsage },
+        { "call of an unknown key", ["--call", "key:Nope@2", "--screenshot", "x.png"], Cli.ExitUsage },
+        { "call without a window", ["--headless", "--call", "ToggleLifeScreen@2"], Cli.ExitUsage },
+        { "pause before the start", ["--pause-at", "-1", "--screenshot", "x.png"], Cli.ExitUsage },
     };
+
+    [Fact]
+    public void DevelopmentCallsParseInTimeOrderOfTheirOwn()
+    {
+        var o = Cli.TryParse(["--screenshot", "x.png", "--call", "ToggleLifeScreen@3", "--call", "key:Y@8.5", "--pause-at", "2"], out var errors);
+        Assert.Empty(errors);
+        Assert.Equal([new DevCall("ToggleLifeScreen", 3f), new DevCall("key:Y", 8.5f)], o!.calls);
+        Assert.Equal(KeyCode.Y, o.calls[1].key);
+        Assert.Null(o.calls[0].key);
+        Assert.Equal(2f, o.pauseAt);
+    }
 
     [Theory]
     [MemberData(nameof(Cases))]

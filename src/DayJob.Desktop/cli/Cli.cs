@@ -94,9 +94,26 @@ public static class Cli
             if (r.GetValueOrDefault<int>() < 1) r.AddError("--days must be at least 1.");
         });
 
+        var call = new Option<string[]>("--call")
+        {
+            Description = "Development: call the scene's operation NAME (or tap key:KEY) at T seconds of game time; repeatable, e.g. --call ToggleLifeScreen@3 --call key:Y@8.",
+            HelpName = "NAME@T",
+            AllowMultipleArgumentsPerToken = false,
+        };
+        call.Validators.Add(r =>
+        {
+            foreach (var text in r.GetValueOrDefault<string[]>() ?? [])
+                if (DevCall.Parse(text, out var why) is null) r.AddError($"--call {why}");
+        });
+        var pauseAt = new Option<float?>("--pause-at") { Description = "Development: show the pause card at T seconds of game time.", HelpName = "T" };
+        pauseAt.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<float?>() is { } s && (s < 0f || !float.IsFinite(s))) r.AddError("--pause-at must be zero or more.");
+        });
+
         var root = new RootCommand("DayJob: a working life behind the counter, and a home between work days.")
         {
-            dataDir, seed, ads, consent, language, windowed, fullscreen, dev, scene, screenshot, seconds, headless, dumpSave, timing, benchRender, benchFrames, autoplay, days,
+            dataDir, seed, ads, consent, language, windowed, fullscreen, dev, scene, screenshot, seconds, headless, dumpSave, timing, benchRender, benchFrames, autoplay, days, call, pauseAt,
         };
         root.Validators.Add(r =>
         {
@@ -104,6 +121,7 @@ public static class Cli
             if (r.GetValue(screenshot) is not null && r.GetValue(headless)) r.AddError("--screenshot needs a window; it cannot be combined with --headless.");
             if (r.GetResult(autoplay) is not null && r.GetResult(screenshot) is not null) r.AddError("--autoplay runs headless; it cannot be combined with --screenshot.");
             if (r.GetResult(autoplay) is not null && r.GetResult(seconds) is not null) r.AddError("--autoplay stops after --days, not --seconds.");
+            if ((r.GetResult(call) is not null || r.GetResult(pauseAt) is not null) && r.GetValue(headless)) r.AddError("--call and --pause-at need a window.");
             if (r.GetValue(screenshot) is { } shot && string.IsNullOrWhiteSpace(shot)) r.AddError("--screenshot needs a file name.");
         });
 
@@ -126,6 +144,8 @@ public static class Cli
             benchFrames = r.GetValue(benchFrames),
             autoplay = r.GetValue(autoplay) is { } policy ? Choices.Parse(policy) : null,
             days = r.GetValue(days),
+            calls = (r.GetValue(call) ?? []).Select(c => DevCall.Parse(c, out _)!).ToArray(),
+            pauseAt = r.GetValue(pauseAt),
         };
         return root;
     }

@@ -28,4 +28,8 @@ public sealed record LaunchOptions
     public AutoPolicy? autoplay { get; init; }
     /// <summary>Work days the autoplay plays before it stops.</summary>
     public int days { get; init; } = 1;
+    /// <summary>Development steps of a screenshot run: operations called at given times.</summary>
+    public IReadOnlyList<DevCall> calls { get; init; } = [];
+    /// <summary>Show the pause card at this many seconds of game time (development).</summary>
+    public float? pauseAt { get; init; }
 }

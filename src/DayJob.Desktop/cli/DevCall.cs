@@ -1,0 +1,63 @@
+using System.Globalization;
+using System.Reflection;
+using DayJob.Engine;
+
+namespace DayJob.Desktop;
+
+/// <summary>
+/// A development step of a screenshot run: at <see cref="at"/> seconds of game time, call the public
+/// operation <see cref="operation"/> (no arguments) of the scene's behaviour that has one, the way a
+/// button bound to it would, or tap a key ("key:Y@8"). Lets the look book open a panel, a popup or an end-of-day screen.
+/// </summary>
+public sealed record DevCall(string operation, float at)
+{
+    /// <summary>"Operation@seconds", e.g. "ToggleLifeScreen@3"; null with a reason when malformed.</summary>
+    public static DevCall? Parse(string text, out string? error)
+    {
+        error = null;
+        int sign = text.LastIndexOf('@');
+        string name = sign < 0 ? text : text[..sign];
+        float at = 0f;
+        if (sign >= 0 && !(float.TryParse(text[(sign + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out at) && at >= 0f && float.IsFinite(at)))
+        {
+            error = $"'{text}': the time after @ must be a number of seconds, zero or more.";
+            return null;
+        }
+        if (name.StartsWith(KeyPrefix, StringComparison.Ordinal))
+        {
+            if (!Enum.TryParse<KeyCode>(name[KeyPrefix.Length..], true, out _) || int.TryParse(name[KeyPrefix.Length..], out _))
+            {
+                error = $"'{text}': unknown key; keys are named as in key:Y, key:Escape, key:RightArrow.";
+                return null;
+            }
+        }
+        else if (name.Length == 0 || !name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_'))
+        {
+            error = $"'{text}': give an operation name (or key:NAME), e.g. ToggleLifeScreen@3.";
+            return null;
+        }
+        return new DevCall(name, at);
+    }
+
+    /// <summary>When the operation names a key ("key:Y"), the key a tap of which this step is.</summary>
+    public KeyCode? key => operation.StartsWith(KeyPrefix, StringComparison.Ordinal) && Enum.TryParse<KeyCode>(operation[KeyPrefix.Length..], true, out var k) ? k : null;
+
+    public const string KeyPrefix = "key:";
+
+    /// <summary>Calls the operation on the first active behaviour that has it; false when none has.</summary>
+    public bool Run(EngineHost host)
+    {
+        foreach (var go in host.allObjects.ToArray())
+        {
+            if (!go.activeInHierarchy) continue;
+            foreach (var b in go.GetComponents<Behaviour>())
+            {
+                var method = b.GetType().GetMethod(operation, BindingFlags.Public | BindingFlags.Instance, Type.EmptyTypes);
+                if (method is null || method.ReturnType != typeof(void)) continue;
+                method.Invoke(b, null);
+                return true;
+            }
+        }
+        return false;
+    }
+}
