@@ -54,21 +54,21 @@ consent|consent-page2|7.5|--scene 0 --consent applies --call AwesomeButtonPresse
 home|home-start|1.5|--scene 1
 home|home-settled|6|--scene 1
 home|home-pause|3|--scene 1 --pause-at 2
-home|home-drive-off|3.5|--scene 1 --call StartGame@2
-panels|panel-room|4|--scene 1 --call CloseTradingPopup@1 --call ClaimDailyCash@1 --call ToggleDecoScreen@2
-panels|panel-pets|4|--scene 1 --call CloseTradingPopup@1 --call ClaimDailyCash@1 --call TogglePetsScreen@2
-panels|panel-investments|4|--scene 1 --call CloseTradingPopup@1 --call ClaimDailyCash@1 --call ToggleTradingScreen@2
-panels|panel-life|4|--scene 1 --call CloseTradingPopup@1 --call ClaimDailyCash@1 --call ToggleLifeScreen@2
-panels|panel-career|4|--scene 1 --call CloseTradingPopup@1 --call ClaimDailyCash@1 --call ToggleCareerScreen@2
-panels|panel-settings|4|--scene 1 --call CloseTradingPopup@1 --call ClaimDailyCash@1 --call ToggleSettingsScreen@2
-panels|panel-debug|4|--scene 1 --call CloseTradingPopup@1 --call ClaimDailyCash@1 --dev --call ToggleDebugScreen@2
-popups|popup-checkin|3|--scene 1 --call CloseTradingPopup@1 --call OpenDailyCheckInPopup@2
-popups|popup-free-money|3|--scene 1 --call CloseTradingPopup@1 --call ClaimDailyCash@1 --call ShowFreeMoneyPopUp@2
-popups|popup-more-to-come|3|--scene 1 --call CloseTradingPopup@1 --call ClaimDailyCash@1 --call ShowMoreToComePopUp@2
-popups|popup-found-money|3|--scene 1 --call CloseTradingPopup@1 --call ClaimDailyCash@1 --call ShowFoundMoneyPopup@2
-popups|popup-trading|3|--scene 1 --call CloseTradingPopup@1 --call ClaimDailyCash@1 --call ShowTradingPopup@2
-popups|popup-special-gig|3|--scene 1 --call CloseTradingPopup@1 --call ClaimDailyCash@1 --call ShowSpecialGigPopUp@2
-popups|popup-sponsored|4.5|--scene 1 --call CloseTradingPopup@1 --call ClaimDailyCash@1 --ads ready --call ShowFreeMoneyPopUp@2 --call WatchAdForFreeMoney@3
+home|home-drive-off|3.5|--scene 1 --call StartGame@2.2
+panels|panel-room|4|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ToggleDecoScreen@2.2
+panels|panel-pets|4|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call TogglePetsScreen@2.2
+panels|panel-investments|4|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ToggleTradingScreen@2.2
+panels|panel-life|4|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ToggleLifeScreen@2.2
+panels|panel-career|4|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ToggleCareerScreen@2.2
+panels|panel-settings|4|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ToggleSettingsScreen@2.2
+panels|panel-debug|4|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --dev --call ToggleDebugScreen@2.2
+popups|popup-checkin|3|--scene 1 --call CloseTradingPopup@1.8 --call OpenDailyCheckInPopup@2.2
+popups|popup-free-money|3|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ShowFreeMoneyPopUp@2.2
+popups|popup-more-to-come|3|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ShowMoreToComePopUp@2.2
+popups|popup-found-money|3|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ShowFoundMoneyPopup@2.2
+popups|popup-trading|3|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ShowTradingPopup@2.2
+popups|popup-special-gig|3|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ShowSpecialGigPopUp@2.2
+popups|popup-sponsored|4.5|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --ads ready --call ShowFreeMoneyPopUp@2.2 --call WatchAdForFreeMoney@3
 work|work-start|3|--scene 2
 work|work-question|8|--scene 2
 work|work-answer|9.2|--scene 2 --call key:Y@8.5

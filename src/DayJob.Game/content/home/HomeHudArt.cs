@@ -44,7 +44,7 @@ internal static class HomeHudArt
         var calendar = Empty("Calendar", t, new(0, 600, 0), HudLayer);
         calendar.transform.localScale = Vector3.one * 110f;
         h.calendarEntryParent = calendar.transform;
-        h.calendarEntries = businesses.Select(b => CalendarEntry(b.name, b.title, C(b.color), b.tag)).ToArray();
+        h.calendarEntries = businesses.Select((b, i) => CalendarEntry(b.name, b.title, C(b.color), b.tag, i)).ToArray();
         h.firstSlotText = Label(calendar.transform, "FirstSlotText", new(-2, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
         h.secondSlotText = Label(calendar.transform, "SecondSlotText", new(0, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
         h.thirdSlotText = Label(calendar.transform, "ThirdSlotText", new(2, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
@@ -83,14 +83,17 @@ internal static class HomeHudArt
     }
 
     /// <summary>One calendar entry per business; its payday marker is active at scale zero until the home shows it.</summary>
-    static Template CalendarEntry(string name, string title, Color color, string markerTag) => new(name + "CalendarEntry", () =>
+    static Template CalendarEntry(string name, string title, Color color, string markerTag, int business) => new(name + "CalendarEntry", () =>
     {
         var entry = new GameObject(name + "CalendarEntry") { layer = HudLayer };
         Panel(entry.transform, "Card", new(0, 0, 0.02f), new(1.8f, 2.0f), Color.white);
         Panel(entry.transform, "Band", new(0, 0.7f, 0.01f), new(1.8f, 0.6f), color);
         Label(entry.transform, "Business", new(0, 0.7f, 0), title, 0.3f, Color.white, bold: true);
-        Shape(entry.transform, PrimitiveType.Quad, new(0, -0.25f, 0.01f), new(0.9f, 0.9f, 1f), Color.Lerp(color, Color.white, 0.55f), "Icon", unlit: true, layer: HudLayer);
-        Label(entry.transform, "Initial", new(0, -0.25f, 0), title.Substring(0, 1), 0.6f, color, bold: true);
+        var icon = new GameObject("Icon", entry.transform) { layer = HudLayer };
+        icon.transform.localPosition = new(0, -0.25f, 0.01f);
+        var picture = icon.AddComponent<SpriteRenderer>();
+        picture.sprite = HomeIcons.Business(business, color);
+        picture.size = new(1.1f, 1.1f);
         var marker = Empty(name + "PayDay", entry.transform, new(0.7f, -0.75f, -0.01f), HudLayer);
         marker.tag = markerTag;
         marker.transform.localScale = Vector3.zero;
