@@ -38,6 +38,24 @@ public class WorkSceneTests
     }
 
     [Fact]
+    public void The_reaction_emoji_is_drawn_over_the_hud()
+    {
+        using var f = new WorkFixture();
+        var gc = f.Load();
+        f.RunToFirstCustomer();
+        f.Tap(gc.yesButtonGO!);
+        f.Run(0.5f);
+        var emoji = gc.activeCustomer!.emojiContainer!;
+        Assert.True(emoji.transform.localScale.x > 0.1f, "the customer shows an emoji after the answer");
+        var drawing = GameObject.FindObjectsOfType<Camera>().Where(c => c.DrawsLayer(emoji.gameObject.layer)).ToArray();
+        Assert.NotEmpty(drawing);
+        // Every camera that draws it draws after the HUD's, through the same lens as the room's.
+        Assert.All(drawing, c => Assert.True(c.depth > gc.hudCam!.depth));
+        Assert.All(drawing, c => Assert.Equal(gc.myCam!.fieldOfView, c.fieldOfView));
+        Assert.All(drawing, c => Assert.Equal(gc.myCam!.transform.position, c.transform.position));
+    }
+
+    [Fact]
     public void Cameras_layers_and_the_money_targets_fit_the_hud()
     {
         using var f = new WorkFixture();

@@ -134,14 +134,20 @@ internal static class HomePanelArt
             Panel(row, "Row", new(0, 0, 5), new(940, 122), i % 2 == 0 ? paper : line);
             Picture(row, "PetIcon", new(-410, 0, 4), HomeIcons.Pet(i, HomeFigureArt.petColors[i]), 108);
             Label(row, "Name", new(-340, 28, 4), HomeFigureArt.petNames[i], 38, ink, TextAlignment.Left, bold: true);
-            // The meter: a knob that slides along the track, from its left end (-550, empty) to its right end (0, full).
-            Panel(row, "Track", new(-80, -25, 4), new(420, 34), C(0xCFD8DC));
-            Panel(row, "TrackFull", new(120, -25, 3.8f), new(20, 34), C(0x8BC34A));
+            // The meter: its marker slides from -550 (empty) to 0 (full), and the bar fills the track up to it.
+            Panel(row, "TrackRim", new(-80, -25, 4.2f), new(432, 46), C(0xB0BEC5));
+            Panel(row, "Track", new(-80, -25, 4), new(420, 34), C(0xECEFF1));
             var barHolder = Empty("BarHolder", row, new(130, -25, 3.5f), HudLayer);
             barHolder.transform.localScale = new(420f / 550f, 1, 1);
             var bar = Empty("PooBar", barHolder.transform, new(-550, 0, 0), HudLayer);
-            Shape(bar.transform, PrimitiveType.Quad, Vector3.zero, new(52, 48, 1), C(0x7CB342), "Knob", unlit: true, layer: HudLayer);
             slot.pooBar = bar;
+            var fill = Panel(row, "Fill", new(-290, -25, 3.8f), new(1, 34), C(0x8BC34A));
+            var meter = fill.AddComponent<MeterFill>();
+            meter.marker = bar.transform;
+            meter.emptyX = -550f;
+            meter.fullX = 0f;
+            meter.trackLeft = -290f;
+            meter.trackWidth = 420f;
             slot.pooText = Label(row, "PooText", new(200, -25, 3), "0/100%", 30, ink, bold: true);
             Button(row, "Button", new(380, 0, 3), new(170, 90), C(0x43A047), "Walk", 34, walk[i]);
             slot.buttonOverlay = Panel(row, "WalkCover", new(380, 0, 2), new(176, 96), C(0xB0BEC5).WithAlpha(0.9f));

@@ -28,7 +28,7 @@ public static class WorkScene
         cam.transform.LookAt(LookAt);
         var main = cam.AddComponent<Camera>();
         main.fieldOfView = 60f;
-        main.cullingMask = ~(1 << WorkHud.Layer);
+        main.cullingMask = ~((1 << WorkHud.Layer) | (1 << Layers.OverHud));
         main.backgroundColor = Prim.Rgb(200, 220, 235);
 
         var hud = new GameObject("HUD Camera") { tag = "HUD", layer = WorkHud.Layer };
@@ -39,6 +39,15 @@ public static class WorkScene
         hudCam.cullingMask = 1 << WorkHud.Layer;
         hudCam.depth = 1f;
         hudCam.clearFlags = CameraClearFlags.Depth;
+
+        // The same view again after the HUD, for what must be seen over it.
+        var over = new GameObject("Over HUD Camera", cam.transform);
+        var overCam = over.AddComponent<Camera>();
+        overCam.fieldOfView = main.fieldOfView;
+        overCam.cullingMask = 1 << Layers.OverHud;
+        overCam.depth = hudCam.depth + 1f;
+        overCam.clearFlags = CameraClearFlags.Depth;
+        over.AddComponent<MatchCamera>().lens = main;
 
         var arms = WorkArms.Build(cam.transform);
 
