@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using DayJob.Engine;
+using Vector2 = System.Numerics.Vector2;
 
 namespace DayJob.Desktop;
 
@@ -31,6 +32,14 @@ public sealed record DevCall(string operation, float at)
                 return null;
             }
         }
+        else if (name.StartsWith(DragPrefix, StringComparison.Ordinal))
+        {
+            if (ParseDrag(name[DragPrefix.Length..]) is null)
+            {
+                error = $"'{text}': a drag is drag:X1,Y1,X2,Y2 with shares of the view between 0 and 1 (from its top left).";
+                return null;
+            }
+        }
         else if (name.Length == 0 || !name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_'))
         {
             error = $"'{text}': give an operation name (or key:NAME), e.g. ToggleLifeScreen@3.";
@@ -43,6 +52,22 @@ public sealed record DevCall(string operation, float at)
     public KeyCode? key => operation.StartsWith(KeyPrefix, StringComparison.Ordinal) && Enum.TryParse<KeyCode>(operation[KeyPrefix.Length..], true, out var k) ? k : null;
 
     public const string KeyPrefix = "key:";
+    public const string DragPrefix = "drag:";
+    /// <summary>How long a drag takes, in seconds of game time.</summary>
+    public const float DragSeconds = 1f;
+
+    /// <summary>When the operation is a drag ("drag:X1,Y1,X2,Y2", shares of the view from its top left), its ends.</summary>
+    public (Vector2 from, Vector2 to)? drag => operation.StartsWith(DragPrefix, StringComparison.Ordinal) ? ParseDrag(operation[DragPrefix.Length..]) : null;
+
+    static (Vector2, Vector2)? ParseDrag(string text)
+    {
+        var parts = text.Split(',');
+        if (parts.Length != 4) return null;
+        var v = new float[4];
+        for (int i = 0; i < 4; i++)
+            if (!float.TryParse(parts[i], NumberStyles.Float, CultureInfo.InvariantCulture, out v[i]) || v[i] < 0f || v[i] > 1f) return null;
+        return (new Vector2(v[0], v[1]), new Vector2(v[2], v[3]));
+    }
 
     /// <summary>Calls the operation on the first active behaviour that has it; false when none has.</summary>
     public bool Run(EngineHost host)

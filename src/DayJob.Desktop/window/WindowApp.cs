@@ -103,6 +103,9 @@ public sealed class WindowApp
         var calls = new Queue<DevCall>(options.calls.OrderBy(c => c.at));
         bool pauseDue = options.pauseAt is not null;
         KeyCode? tapped = null;
+        (Vector2 from, Vector2 to, float start)? dragging = null;
+        // Shares of the game view from its top left, in the input's pixels (origin bottom left).
+        DayJob.Engine.Vector2 InView(Vector2 share) => new(share.X * Screen.width, (1f - share.Y) * Screen.height);
         // Game time stands still behind the pause card; the run's own clock does not.
         double runTime = 0;
         while (!Raylib.WindowShouldClose())
@@ -131,10 +134,18 @@ public sealed class WindowApp
             }
 
             if (tapped is { } up) { host.input.KeyUp(up); tapped = null; }
+            if (dragging is { } d)
+            {
+                float k = Math.Clamp((float)(host.unscaledGameTime - d.start) / DevCall.DragSeconds, 0f, 1f);
+                var at = InView(Vector2.Lerp(d.from, d.to, k));
+                host.input.PointerMove(at);
+                if (k >= 1f) { host.input.PointerUp(at); dragging = null; }
+            }
             while (calls.TryPeek(out var call) && host.unscaledGameTime + 1e-6 >= call.at)
             {
                 calls.Dequeue();
                 if (call.key is { } key) { host.input.KeyDown(key); tapped = key; }
+                else if (call.drag is { } line) { dragging = (line.from, line.to, call.at); host.input.PointerDown(InView(line.from)); }
                 else if (!call.Run(host)) session.Warn($"--call: no behaviour of the scene has an operation {call.operation}().");
             }
             if (pauseDue && host.unscaledGameTime + 1e-6 >= options.pauseAt)
