@@ -66,7 +66,8 @@ internal static class HomeHudArt
         // Named for the instant dispatch: the developer's tool needs no press animation.
         var debugButton = MenuButton(t, "Button", "Debug", new(430, 170), C(0x6D4C41), h.ToggleDebugScreen);
 
-        h.crossPromoT = Empty("CrossPromoSpot", t, new(380, -480, 0), HudLayer).transform;
+        // The square's top-left corner: its 20 % width (a little more on narrow screens) ends inside the right edge.
+        h.crossPromoT = Empty("CrossPromoSpot", t, new(260, -480, 0), HudLayer).transform;
         return debugButton;
     }
 

@@ -134,7 +134,7 @@ public static class WorkHud
 
     static void BuildBubble(GameController gc, Transform root)
     {
-        var bubble = Node("Speech Bubble", root, new Vector3(0.15f, 49.35f, 1.2f));
+        var bubble = Node("Speech Bubble", root, new Vector3(0.15f, 49.05f, 1.2f));
         bubble.transform.localScale = Vector3.zero;
         Picture("Bubble", bubble.transform, Vector3.zero, HudArt.Bubble(new Vector2(11f, 5.6f)), BubbleOrder);
         var text = Label("Question", bubble.transform, new Vector3(0f, 0.55f, -0.05f), 0.7f, Prim.Rgb(30, 30, 45), wrap: 9.8f, order: BubbleOrder + 1);
@@ -157,7 +157,7 @@ public static class WorkHud
     /// </summary>
     static void BuildSpecialBubble(GameController gc, Transform root)
     {
-        var bubble = Node("Special Bubble", root, new Vector3(0.15f, 49.35f, 1.15f));
+        var bubble = Node("Special Bubble", root, new Vector3(0.15f, 49.05f, 1.15f));
         bubble.transform.localScale = Vector3.zero;
         Picture("Bubble", bubble.transform, Vector3.zero, HudArt.Bubble(new Vector2(11f, 5.6f)), BubbleOrder);
         var holder = Node("Text Holder", bubble.transform, new Vector3(0f, 0.55f, -0.05f), 0.32f);

@@ -9,8 +9,11 @@ namespace DayJob.Game;
 public static class WorkScene
 {
     public static readonly Vector3 EyePosition = new(0.35f, 1.62f, 0.1f);
-    /// <summary>Between the counter spot and the line, so the customer being served stands left of centre and the line runs off to the right.</summary>
-    public static readonly Vector3 LookAt = new(-1.5f, 1.15f, 2.2f);
+    /// <summary>
+    /// Just right of the counter spot and a little low, so the customer being served stands whole in the
+    /// portrait view with the face above the question bubble, and the line runs off to the right.
+    /// </summary>
+    public static readonly Vector3 LookAt = new(-1.6f, 1.05f, 1.85f);
 
     static bool sheetsChecked;
 
