@@ -141,7 +141,7 @@ internal static class HomePanelArt
             barHolder.transform.localScale = new(420f / 550f, 1, 1);
             var bar = Empty("PooBar", barHolder.transform, new(-550, 0, 0), HudLayer);
             slot.pooBar = bar;
-            var fill = Panel(row, "Fill", new(-290, -25, 3.8f), new(1, 34), C(0x8BC34A));
+            var fill = Panel(row, "Fill", new(-290, -25, 3.8f), new(1, 34), C(0x8BC34A), corner: 0f);
             var meter = fill.AddComponent<MeterFill>();
             meter.marker = bar.transform;
             meter.emptyX = -550f;
