@@ -53,7 +53,8 @@ internal static class HomeHudArt
         h.calendarArrow = arrow;
 
         // Start button and its caption.
-        var start = Button(t, "NextDayButton", new(0, -770, 0), new(640, 170), C(0x43A047), "", 60, h.StartGame);
+        // Clear of the banner along the bottom of the screen.
+        var start = Button(t, "NextDayButton", new(0, -715, 0), new(640, 170), C(0x43A047), "", 60, h.StartGame);
         h.startButtonText = Label(start.transform, "StartButtonText", new(0, 0, -1), "Start Day", 70, Color.white, bold: true);
 
         // Menu buttons down the left side; settings and debug at the top right.
@@ -66,8 +67,8 @@ internal static class HomeHudArt
         // Named for the instant dispatch: the developer's tool needs no press animation.
         var debugButton = MenuButton(t, "Button", "Debug", new(430, 170), C(0x6D4C41), h.ToggleDebugScreen);
 
-        // The square's top-left corner: its 20 % width (a little more on narrow screens) ends inside the right edge.
-        h.crossPromoT = Empty("CrossPromoSpot", t, new(260, -480, 0), HudLayer).transform;
+        // The square's top-left corner: its 20 % width ends inside the right edge, its 27 % height above the banner.
+        h.crossPromoT = Empty("CrossPromoSpot", t, new(290, -270, 0), HudLayer).transform;
         return debugButton;
     }
 

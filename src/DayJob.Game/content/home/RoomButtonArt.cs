@@ -16,7 +16,7 @@ internal static class RoomButtonArt
         Place(h, canvas.transform, h.couch, new(1.55f, 0.45f, 4.0f), h.UpgradeCouch);
         Place(h, canvas.transform, h.deko, new(2.4f, 0.85f, 4.3f), h.UpgradeDeko);
         Place(h, canvas.transform, h.kitchen, new(-1.35f, 1.05f, 6.6f), h.UpgradeKitchen);
-        Place(h, canvas.transform, h.floor, new(0.9f, -0.35f, 3.6f), h.UpgradeFloor);
+        Place(h, canvas.transform, h.floor, new(0.9f, -0.35f, 4.25f), h.UpgradeFloor);
         Place(h, canvas.transform, h.wall, new(2.4f, 1.5f, 5.7f), h.UpgradeWall);
         return canvas;
     }

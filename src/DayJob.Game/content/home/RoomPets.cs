@@ -10,15 +10,15 @@ public sealed class RoomPets : Behaviour
 {
     /// <summary>The pets' models, in pet order (the home's walk uses the same ones).</summary>
     public Template[] models = [];
-    /// <summary>One spot on the floor per pet, in pet order, all in the room camera's view.</summary>
+    /// <summary>One spot on the floor per pet, in pet order, all in the room camera's view and clear of the floor's button.</summary>
     public static readonly Vector3[] spots =
     [
-        At(0.6f, 4.5f), At(1.3f, 5.0f), At(0.1f, 4.9f), At(1.1f, 4.0f), At(-0.1f, 4.2f),
-        At(1.6f, 5.5f), At(0.5f, 5.4f), At(1.6f, 4.4f), At(-0.3f, 4.6f), At(0.9f, 3.7f),
+        At(1.1f, 4.95f), At(1.35f, 4.1f), At(1.1f, 3.45f), At(1.35f, 5.3f), At(0.75f, 3.65f),
+        At(1.35f, 3.45f), At(0.7f, 5.05f), At(1.3f, 4.7f), At(1.1f, 5.5f), At(0.55f, 4.45f),
     ];
 
     static Vector3 At(float x, float z) => new(x, RoomItemArt.FloorY, z);
-    public const float Scale = 0.75f;
+    public const float Scale = 0.65f;
 
     public readonly GameObject?[] shown = new GameObject?[Pet.all.Count];
 
