@@ -40,6 +40,8 @@ xpid=$!
 sleep 1
 export DISPLAY="$display"
 
+# The sponsored card and the cross-promotion square come from the ad service, which the start-up
+# scene creates: those shots start there (a fresh folder then goes to its first work day).
 # Saves to start from: a fresh folder, and one after 30 random days.
 mkdir -p "$work/fresh" "$work/day30"
 dotnet "$game" --autoplay random --days 30 --seed 7 --ads instant --consent none --data-dir "$work/day30" >"$work/day30.log" 2>&1 \
@@ -50,10 +52,13 @@ shots() {
   cat <<'EOF'
 startup|startup|1|--scene 0 --consent none
 consent|consent-page1|6|--scene 0 --consent applies
-consent|consent-page2|7.5|--scene 0 --consent applies --call AwesomeButtonPressed@6
+consent|consent-manage|7|--scene 0 --consent applies --call OpenPage(2)@6
+consent|consent-learn-more|7|--scene 0 --consent applies --call OpenPage(1)@6
+consent|consent-partners|7|--scene 0 --consent applies --call OpenPage(4)@6
 home|home-start|1.5|--scene 1
 home|home-settled|6|--scene 1
 home|home-pause|3|--scene 1 --pause-at 2
+home|home-after-start-up|9|--scene 0 --call CloseTradingPopup@8
 home|home-drive-off|3.5|--scene 1 --call StartGame@2.2
 panels|panel-room|4|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ToggleDecoScreen@2.2
 panels|panel-pets|4|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call TogglePetsScreen@2.2
@@ -68,7 +73,7 @@ popups|popup-more-to-come|3|--scene 1 --call CloseTradingPopup@1.8 --call ClaimD
 popups|popup-found-money|3|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ShowFoundMoneyPopup@2.2
 popups|popup-trading|3|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ShowTradingPopup@2.2
 popups|popup-special-gig|3|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ShowSpecialGigPopUp@2.2
-popups|popup-sponsored|4.5|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --ads ready --call ShowFreeMoneyPopUp@2.2 --call WatchAdForFreeMoney@3
+popups|popup-sponsored|8.5|--scene 0 --ads ready --call WatchAdForFreeMoney@7 --call WatchAdForTripleSalary@7
 work|work-start|3|--scene 2
 work|work-question|8|--scene 2
 work|work-answer|9.2|--scene 2 --call key:Y@8.5
@@ -79,11 +84,11 @@ endofday|end-progress|7|--scene 2 --call ShowBusinessProgressionScreen@4
 endofday|end-promotion|7|--scene 2 --call ShowPromotionScreen@4
 endofday|end-car|7|--scene 2 --call ShowPreviewCar@4
 hobbies|shelf-sorting|3|--scene 3
-hobbies|shelf-sorting-play|8|--scene 3
+hobbies|shelf-sorting-play|8|--scene 3 --call drag:0.5,0.82,0.3,0.42@6
 hobbies|floor-cleaning|3|--scene 4
-hobbies|floor-cleaning-play|8|--scene 4
+hobbies|floor-cleaning-play|9|--scene 4 --call drag:0.2,0.45,0.8,0.5@5 --call drag:0.8,0.5,0.15,0.7@6.1 --call drag:0.15,0.7,0.9,0.85@7.2
 hobbies|paper-plane|3|--scene 5
-hobbies|paper-plane-play|8|--scene 5
+hobbies|paper-plane-play|8|--scene 5 --call drag:0.5,0.8,0.6,0.5@5
 dates|club|3|--scene 6
 dates|club-play|8|--scene 6
 dates|restaurant|3|--scene 7
@@ -93,7 +98,7 @@ dates|movies-play|8|--scene 8
 dates|car-date|3|--scene 9
 dates|car-date-play|8|--scene 9
 minigames|draw-way|3|--scene 10
-minigames|draw-way-play|8|--scene 10
+minigames|draw-way-play|8|--scene 10 --call drag:0.3,0.7,0.7,0.3@5
 minigames|luggage-claim|3|--scene 11
 minigames|luggage-claim-play|8|--scene 11
 EOF

@@ -7,7 +7,7 @@ namespace DayJob.Desktop;
 
 /// <summary>
 /// A development step of a screenshot run: at <see cref="at"/> seconds of game time, call the public
-/// operation <see cref="operation"/> (no arguments) of the scene's behaviour that has one, the way a
+/// operation <see cref="operation"/> (no argument, or one whole number: "OpenPage(2)") of the scene's behaviour that has one, the way a
 /// button bound to it would, or tap a key ("key:Y@8"). Lets the look book open a panel, a popup or an end-of-day screen.
 /// </summary>
 public sealed record DevCall(string operation, float at)
@@ -40,9 +40,9 @@ public sealed record DevCall(string operation, float at)
                 return null;
             }
         }
-        else if (name.Length == 0 || !name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_'))
+        else if (SplitArgument(name) is not { } split || split.name.Length == 0 || !split.name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_'))
         {
-            error = $"'{text}': give an operation name (or key:NAME), e.g. ToggleLifeScreen@3.";
+            error = $"'{text}': give an operation name with at most a whole-number argument (or key:NAME, drag:...), e.g. ToggleLifeScreen@3 or OpenPage(2)@6.";
             return null;
         }
         return new DevCall(name, at);
@@ -69,17 +69,29 @@ public sealed record DevCall(string operation, float at)
         return (new Vector2(v[0], v[1]), new Vector2(v[2], v[3]));
     }
 
+    /// <summary>"Name" or "Name(12)": the operation's name and its whole-number argument, if any; null when malformed.</summary>
+    static (string name, int? argument)? SplitArgument(string text)
+    {
+        int open = text.IndexOf('(');
+        if (open < 0) return (text, null);
+        if (!text.EndsWith(')') || !int.TryParse(text[(open + 1)..^1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int n)) return null;
+        return (text[..open], n);
+    }
+
     /// <summary>Calls the operation on the first active behaviour that has it; false when none has.</summary>
     public bool Run(EngineHost host)
     {
+        var (name, argument) = SplitArgument(operation) ?? (operation, null);
+        var types = argument is null ? Type.EmptyTypes : new[] { typeof(int) };
+        object?[]? args = argument is { } n ? [n] : null;
         foreach (var go in host.allObjects.ToArray())
         {
             if (!go.activeInHierarchy) continue;
             foreach (var b in go.GetComponents<Behaviour>())
             {
-                var method = b.GetType().GetMethod(operation, BindingFlags.Public | BindingFlags.Instance, Type.EmptyTypes);
+                var method = b.GetType().GetMethod(name, BindingFlags.Public | BindingFlags.Instance, types);
                 if (method is null || method.ReturnType != typeof(void)) continue;
-                method.Invoke(b, null);
+                method.Invoke(b, args);
                 return true;
             }
         }
