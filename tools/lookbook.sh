@@ -88,7 +88,7 @@ hobbies|shelf-sorting-play|8|--scene 3 --call drag:0.5,0.82,0.3,0.42@6
 hobbies|floor-cleaning|3|--scene 4
 hobbies|floor-cleaning-play|9|--scene 4 --call drag:0.2,0.45,0.8,0.5@5 --call drag:0.8,0.5,0.15,0.7@6.1 --call drag:0.15,0.7,0.9,0.85@7.2
 hobbies|paper-plane|3|--scene 5
-hobbies|paper-plane-play|8|--scene 5 --call drag:0.5,0.8,0.6,0.5@5
+hobbies|paper-plane-play|7|--scene 5 --call drag:0.5,0.7,0.5,0.7@4.5
 dates|club|3|--scene 6
 dates|club-play|8|--scene 6
 dates|restaurant|3|--scene 7
