@@ -104,6 +104,6 @@ public static class WorkScene
     /// </summary>
     public static readonly Vector3 AlienPlace = new(-1.2f, 4.5f, 2.7f);
 
-    /// <summary>Above the customer at the counter, as the HUD camera sees it, clear of the speech bubble.</summary>
-    public static readonly Vector3 DateBubblePlace = new(-1.75f, 51.5f, 1f);
+    /// <summary>Beside the face of the customer at the counter, as the HUD camera sees it, clear of the speech bubble.</summary>
+    public static readonly Vector3 DateBubblePlace = new(-2.15f, 51.05f, 1f);
 }
