@@ -102,7 +102,7 @@ public static class WorkScene
     /// High above the counter, beside the head of the line, so the portrait view sees it come down
     /// between the customer being served and the line.
     /// </summary>
-    public static readonly Vector3 AlienPlace = new(-1.2f, 4.5f, 2.7f);
+    public static readonly Vector3 AlienPlace = new(-1.75f, 4.5f, 2.7f);
 
     /// <summary>Beside the face of the customer at the counter, as the HUD camera sees it, clear of the speech bubble.</summary>
     public static readonly Vector3 DateBubblePlace = new(-2.15f, 51.05f, 1f);
