@@ -85,6 +85,8 @@ public static class WorkScene
         // A head shorter than at full size: at the counter he stands close, and his beanie would sit under the HUD.
         gc.thiefGO.transform.localScale = Vector3.one * 0.92f;
         gc.doucheGO = EngineObject.Instantiate(SpecialFigures.Douche(), SpecialFigures.DoucheStart, facing);
+        // Tall as he is, at the counter his sunglasses would sit under the HUD.
+        gc.doucheGO.transform.localScale = Vector3.one * 0.86f;
         gc.alienGO = EngineObject.Instantiate(SpecialFigures.Alien(), AlienPlace, facing);
         // A little smaller than the customers, so it stands head to head with them under the HUD.
         gc.alienGO.transform.localScale = Vector3.one * 0.8f;
