@@ -28,7 +28,39 @@ public sealed class CliTests : IDisposable
         { "headless gallery in Russian", ["--headless", "--seconds", "0.5", "--scene", "99", "--language", "russian", "--ads", "none", "--data-dir", "{data}"], Cli.ExitOk },
         { "data folder under a file", ["--headless", "--seconds", "1", "--data-dir", "{file}/sub"], Cli.ExitDataFolder },
         { "data folder that is a file", ["--dump-save", "--data-dir", "{file}"], Cli.ExitDataFolder },
+        { "call without a time", ["--call", "ToggleLifeScreen@", "--screenshot", "x.png"], Cli.ExitUsage },
+        { "call of a name that is no operation", ["--call", "Toggle Life@2", "--screenshot", "x.png"], Cli.ExitUsage },
+        { "call of an unknown key", ["--call", "key:Nope@2", "--screenshot", "x.png"], Cli.ExitUsage },
+        { "call with an argument that is no number", ["--call", "OpenPage(two)@2", "--screenshot", "x.png"], Cli.ExitUsage },
+        { "drag off the view", ["--call", "drag:0.2,0.5,1.4,0.5@2", "--screenshot", "x.png"], Cli.ExitUsage },
+        { "call without a window", ["--headless", "--call", "ToggleLifeScreen@2"], Cli.ExitUsage },
+        { "pause before the start", ["--pause-at", "-1", "--screenshot", "x.png"], Cli.ExitUsage },
     };
+
+    [Fact]
+    public void A_development_call_runs_the_scenes_operation_once_and_names_a_missing_one()
+    {
+        using var f = new HomeFixture();
+        var h = f.Start();
+        Assert.False(h.lifeScreen!.activeSelf);
+        Assert.True(new DevCall("ToggleLifeScreen", 0f).Run(f.host));
+        Assert.True(h.lifeScreen.activeSelf);
+        Assert.False(new DevCall("NoSuchOperation", 0f).Run(f.host));
+        Assert.False(new DevCall("UnlockPet(3)", 0f).Run(f.host)); // no operation takes a number by that name
+    }
+
+    [Fact]
+    public void DevelopmentCallsParseInTimeOrderOfTheirOwn()
+    {
+        var o = Cli.TryParse(["--screenshot", "x.png", "--call", "ToggleLifeScreen@3", "--call", "key:Y@8.5", "--pause-at", "2",
+            "--call", "OpenPage(2)@6", "--call", "drag:0.2,0.4,0.8,0.6@7"], out var errors);
+        Assert.Empty(errors);
+        Assert.Equal([new DevCall("ToggleLifeScreen", 3f), new DevCall("key:Y", 8.5f), new DevCall("OpenPage(2)", 6f), new DevCall("drag:0.2,0.4,0.8,0.6", 7f)], o!.calls);
+        Assert.Equal((new System.Numerics.Vector2(0.2f, 0.4f), new System.Numerics.Vector2(0.8f, 0.6f)), o.calls[3].drag);
+        Assert.Equal(KeyCode.Y, o.calls[1].key);
+        Assert.Null(o.calls[0].key);
+        Assert.Equal(2f, o.pauseAt);
+    }
 
     [Theory]
     [MemberData(nameof(Cases))]

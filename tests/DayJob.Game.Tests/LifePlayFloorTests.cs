@@ -64,4 +64,44 @@ public sealed class LifePlayFloorTests : LifePlayFixture
         Assert.Equal(surface.CountCleanCells(), (long)Math.Round(surface.getCleanPercentage() * (double)surface.pixels.Length));
         AssertNoErrors();
     }
+
+    [Fact]
+    public void The_mask_is_drawn_exactly_over_the_floor_and_nowhere_past_its_walls()
+    {
+        var surface = FloorCleaningGameController.floorCInstance!.surface!;
+        var floor = surface.GetComponent<MeshRenderer>()!;
+        var collider = surface.GetComponent<PlaneCollider>()!;
+        // The drawn mesh (not the primitive's stand-in) carries the mask; each corner is where the
+        // collider reports the same texture coordinates, and all of it lies inside the room's floor.
+        var mesh = floor.mesh;
+        Assert.NotNull(mesh);
+        Assert.Same(surface.blendTexture, floor.texture);
+        for (int i = 0; i < mesh!.vertices.Length; i++)
+        {
+            var world = floor.transform.TransformPoint(mesh.vertices[i]);
+            Assert.InRange(world.x, -FloorCleaningSet.FloorSize.x / 2f - 1e-4f, FloorCleaningSet.FloorSize.x / 2f + 1e-4f);
+            Assert.InRange(world.z, -FloorCleaningSet.FloorSize.z / 2f - 1e-4f, FloorCleaningSet.FloorSize.z / 2f + 1e-4f);
+            // A point a hair inside the corner, seen from above.
+            var inside = Vector3.Lerp(world, floor.transform.position, 0.01f);
+            Assert.True(collider.Raycast(new Ray(inside + Vector3.up, Vector3.down), out var hit, 5f));
+            var uv = Vector2.Lerp(mesh.uv[i], new Vector2(0.5f, 0.5f), 0.01f);
+            Assert.Equal(uv.x, hit.textureCoord.x, 3);
+            Assert.Equal(uv.y, hit.textureCoord.y, 3);
+        }
+    }
+
+    [Fact]
+    public void A_crumb_the_mop_wipes_over_disappears()
+    {
+        var crumbs = GameObject.FindObjectsOfType<DirtCrumb>();
+        var crumb = crumbs.OrderBy(d => d.transform.position.magnitude).First();
+        var at = crumb.transform.position;
+        RunFor(2.5f);
+        var cam = MainCamera;
+        Stroke(Line(ScreenOf(cam, at + new Vector3(-0.4f, 0f, 0f)), ScreenOf(cam, at + new Vector3(0.4f, 0f, 0f)), 12));
+        RunFor(0.8f);
+        Assert.False(crumb.gameObject.activeSelf);
+        // Crumbs away from the stroke stay.
+        Assert.Contains(crumbs, d => d.gameObject.activeSelf && (d.transform.position - at).magnitude > 2f);
+    }
 }

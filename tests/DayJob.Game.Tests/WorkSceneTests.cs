@@ -37,6 +37,55 @@ public class WorkSceneTests
         Assert.Equal(2, heights.Count);
     }
 
+    /// <summary>World x of a sprite's left and right ends (bars grow from a left pivot).</summary>
+    static (float left, float right) Span(SpriteRenderer s, float width)
+    {
+        float w = width * s.transform.lossyScale.x;
+        float left = s.transform.position.x - (s.sprite?.pivot.x ?? 0.5f) * w;
+        return (left, left + w);
+    }
+
+    [Theory]
+    [InlineData("Cash Bar", "Cash Icon", "Cash Track", 1f, 5f)]
+    [InlineData("Brand Bar", "Brand Icon", "Brand Track", 1f, 5f)]
+    [InlineData("Business Bar", "Business Icon", "Business Track", 1.2f, 8.15f)]
+    public void An_empty_bar_hides_its_starting_width_under_its_icon_and_a_full_one_fills_its_track(string bar, string icon, string track, float empty, float full)
+    {
+        using var f = new WorkFixture();
+        f.Load();
+        var b = GameObject.Find(bar)!.GetComponent<SpriteRenderer>()!;
+        var i = GameObject.Find(icon)!.GetComponent<SpriteRenderer>()!;
+        var t = GameObject.Find(track)!.GetComponent<SpriteRenderer>()!;
+        var (iconLeft, iconRight) = Span(i, i.size.x);
+        var (trackLeft, trackRight) = Span(t, t.size.x);
+        var (barLeft, emptyRight) = Span(b, empty);
+        // The starting width lies under the icon, which is drawn over the bar: at empty, no fill shows.
+        Assert.InRange(barLeft, iconLeft - 0.02f, iconRight);
+        Assert.InRange(emptyRight, iconLeft, iconRight + 0.01f);
+        Assert.True(i.sortingOrder > b.sortingOrder);
+        // Full, it reaches the track's right end, and never past it.
+        Assert.InRange(Span(b, full).right, trackRight - 0.06f, trackRight + 0.01f);
+        Assert.True(trackLeft <= iconRight);
+    }
+
+    [Fact]
+    public void The_reaction_emoji_is_drawn_over_the_hud()
+    {
+        using var f = new WorkFixture();
+        var gc = f.Load();
+        f.RunToFirstCustomer();
+        f.Tap(gc.yesButtonGO!);
+        f.Run(0.5f);
+        var emoji = gc.activeCustomer!.emojiContainer!;
+        Assert.True(emoji.transform.localScale.x > 0.1f, "the customer shows an emoji after the answer");
+        var drawing = GameObject.FindObjectsOfType<Camera>().Where(c => c.DrawsLayer(emoji.gameObject.layer)).ToArray();
+        Assert.NotEmpty(drawing);
+        // Every camera that draws it draws after the HUD's, through the same lens as the room's.
+        Assert.All(drawing, c => Assert.True(c.depth > gc.hudCam!.depth));
+        Assert.All(drawing, c => Assert.Equal(gc.myCam!.fieldOfView, c.fieldOfView));
+        Assert.All(drawing, c => Assert.Equal(gc.myCam!.transform.position, c.transform.position));
+    }
+
     [Fact]
     public void Cameras_layers_and_the_money_targets_fit_the_hud()
     {

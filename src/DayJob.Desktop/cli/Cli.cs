@@ -150,9 +150,26 @@ public static class Cli
         autoplay.AcceptOnlyFromAmong("yes", "no", "random", "spender", "reader");
         var days = new Option<int>("--days") { Description = "With --autoplay: work days to play before stopping.", DefaultValueFactory = _ => 1, HelpName = "N", CustomParser = r => ParseWhole(r, "--days", min: 1) };
 
+        var call = new Option<string[]>("--call")
+        {
+            Description = "Development: call the scene's operation NAME (or tap key:KEY) at T seconds of game time; repeatable, e.g. --call ToggleLifeScreen@3 --call key:Y@8.",
+            HelpName = "NAME@T",
+            AllowMultipleArgumentsPerToken = false,
+        };
+        call.Validators.Add(r =>
+        {
+            foreach (var text in r.GetValueOrDefault<string[]>() ?? [])
+                if (DevCall.Parse(text, out var why) is null) r.AddError($"--call {why}");
+        });
+        var pauseAt = new Option<float?>("--pause-at") { Description = "Development: show the pause card at T seconds of game time.", HelpName = "T" };
+        pauseAt.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<float?>() is { } s && (s < 0f || !float.IsFinite(s))) r.AddError("--pause-at must be zero or more.");
+        });
+
         var root = new RootCommand("DayJob: a working life behind the counter, and a home between work days.")
         {
-            dataDir, seed, ads, consent, language, windowed, fullscreen, dev, scene, screenshot, seconds, headless, dumpSave, dumpTexts, mute, timing, benchRender, benchFrames, writeIcons, autoplay, days,
+            dataDir, seed, ads, consent, language, windowed, fullscreen, dev, scene, screenshot, seconds, headless, dumpSave, dumpTexts, mute, timing, benchRender, benchFrames, writeIcons, autoplay, days, call, pauseAt,
         };
         // The game's own version, whichever program hosts the command line (tests run it in process).
         foreach (var v in root.Options.OfType<VersionOption>()) v.Action = new PrintVersion();
@@ -165,6 +182,7 @@ public static class Cli
             if (r.GetValue(dumpTexts) && r.GetResult(autoplay) is not null) r.AddError("--dump-texts shows one moment; it cannot be combined with --autoplay.");
             if (r.GetValue(dumpTexts) && r.GetValue(screenshot) is not null) r.AddError("--dump-texts runs headless; it cannot be combined with --screenshot.");
             if (r.GetValue(dumpTexts) && r.GetValue(dumpSave)) r.AddError("Choose one of --dump-texts and --dump-save.");
+            if ((r.GetResult(call) is not null || r.GetResult(pauseAt) is not null) && r.GetValue(headless)) r.AddError("--call and --pause-at need a window.");
             if (r.GetValue(screenshot) is { } shot && string.IsNullOrWhiteSpace(shot)) r.AddError("--screenshot needs a file name.");
             else if (r.GetValue(screenshot) is { } file && ScreenshotFolderProblem(file) is { } problem) r.AddError(problem);
         });
@@ -191,6 +209,8 @@ public static class Cli
             autoplay = r.GetValue(autoplay) is { } policy ? Choices.Parse(policy) : null,
             days = r.GetValue(days),
             writeIcons = r.GetValue(writeIcons),
+            calls = (r.GetValue(call) ?? []).Select(c => DevCall.Parse(c, out _)!).ToArray(),
+            pauseAt = r.GetValue(pauseAt),
         };
         return root;
     }

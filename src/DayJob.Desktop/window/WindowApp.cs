@@ -102,12 +102,21 @@ public sealed class WindowApp
         int appliedFps = int.MinValue;
         bool firstFrame = true;
         float? stopAt = options.seconds ?? (options.screenshot is not null ? 1f : null);
+        var calls = new Queue<DevCall>(options.calls.OrderBy(c => c.at));
+        bool pauseDue = options.pauseAt is not null;
+        KeyCode? tapped = null;
+        (Vector2 from, Vector2 to, float start)? dragging = null;
+        // Shares of the game view from its top left, in the input's pixels (origin bottom left).
+        DayJob.Engine.Vector2 InView(Vector2 share) => new(share.X * Screen.width, (1f - share.Y) * Screen.height);
+        // Game time stands still behind the pause card; the run's own clock does not.
+        double runTime = 0;
         while (!Raylib.WindowShouldClose())
         {
             int fps = automated ? 0 : host.requestedFrameRate > 0 ? host.requestedFrameRate : 60;
             if (fps != appliedFps) { Raylib.SetTargetFPS(fps); appliedFps = fps; }
 
             float dt = automated ? HeadlessRunner.Step : Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameTime);
+            runTime = paused ? runTime + dt : host.unscaledGameTime;
             HandleFullscreenKeys();
             if (Raylib.IsKeyPressed(KeyboardKey.M)) audio.mix.ToggleMute();
             (audio as DesktopAudio)?.Update(session.log, host.unscaledGameTime);
@@ -127,6 +136,27 @@ public sealed class WindowApp
                 focused = nowFocused;
                 host.SetFocus(focused);
                 if (!focused && !automated) Pause();
+            }
+
+            if (tapped is { } up) { host.input.KeyUp(up); tapped = null; }
+            if (dragging is { } d)
+            {
+                float k = Math.Clamp((float)(host.unscaledGameTime - d.start) / DevCall.DragSeconds, 0f, 1f);
+                var at = InView(Vector2.Lerp(d.from, d.to, k));
+                host.input.PointerMove(at);
+                if (k >= 1f) { host.input.PointerUp(at); dragging = null; }
+            }
+            while (calls.TryPeek(out var call) && host.unscaledGameTime + 1e-6 >= call.at)
+            {
+                calls.Dequeue();
+                if (call.key is { } key) { host.input.KeyDown(key); tapped = key; }
+                else if (call.drag is { } line) { dragging = (line.from, line.to, call.at); host.input.PointerDown(InView(line.from)); }
+                else if (!call.Run(host)) session.Warn($"--call: no behaviour of the scene has an operation {call.operation}().");
+            }
+            if (pauseDue && host.unscaledGameTime + 1e-6 >= options.pauseAt)
+            {
+                pauseDue = false;
+                Pause();
             }
 
             var mouse = Raylib.GetMousePosition();
@@ -149,11 +179,14 @@ public sealed class WindowApp
                 if (host.quitWasRequested) break;
             }
 
+            bool done = stopAt is { } t && (paused ? runTime : host.unscaledGameTime) + 1e-6 >= t;
+            // A screenshot run needs only its last frame; drawing one in ten keeps the window alive.
+            if (options.screenshot is not null && !done && !firstFrame && host.frames % 10 != 0) continue;
+
             Raylib.BeginDrawing();
             DrawFrame(view, w, h);
             if (paused) pauseCard.Draw(view, mouse);
 
-            bool done = stopAt is { } t && host.unscaledGameTime + 1e-6 >= t;
             if (done && options.screenshot is { } shot) WriteScreenshot(shot);
             Raylib.EndDrawing();
 

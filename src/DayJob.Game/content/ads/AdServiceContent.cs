@@ -66,6 +66,8 @@ public static class AdServiceContent
         overlay.cardCallToAction = OverlayArt.Label("CallToActionLabel", card.transform, new Vector3(0f, -2.6f, -0.03f), "", 0.38f, Color.Hex(0x1F4E79), 53, L, bold: true);
         OverlayArt.Panel("ProgressTrack", card.transform, new Vector3(0f, -3.65f, -0.01f), new Vector2(4.4f, 0.12f), white.WithAlpha(0.25f), 52, L);
         overlay.cardProgressFill = OverlayArt.Panel("ProgressFill", card.transform, new Vector3(-2.2f, -3.65f, -0.02f), new Vector2(0.001f, 0.12f), white, 53, L);
+        // Nine slices keep the growing fill's ends round.
+        overlay.cardProgressFill.sprite = SpriteArt.RoundedRect(new Vector2(4.4f, 0.12f), 0.5f);
         OverlayArt.Label("Footer", card.transform, new Vector3(0f, -4.35f, -0.02f),
             Strings.Get("ad card footer"), 0.18f, white.WithAlpha(0.7f), 53, L, wrapWidth: 4.8f);
         card.SetActive(false);

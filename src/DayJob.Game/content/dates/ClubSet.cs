@@ -43,10 +43,11 @@ public static class ClubSet
         for (int i = 0; i < 6; i++)
             Kit.Shape("Bottle", PrimitiveType.Cylinder, Palette.Confetti[i % 5], world, new Vector3(-2.75f, 1.3f, 1.6f + i * 0.55f), new Vector3(0.1f, 0.16f, 0.1f));
         // Disco ball and light cones.
-        var ball = Kit.Shape("DiscoBall", PrimitiveType.Sphere, Color.Hex(0xDADDE8), world, new Vector3(0f, 3.2f, 2.2f), new Vector3(0.55f, 0.55f, 0.55f));
+        // Hung to her left, below the title and clear of her bubble, so the portrait view sees all of it.
+        var ball = Kit.Shape("DiscoBall", PrimitiveType.Sphere, Color.Hex(0xDADDE8), world, new Vector3(-0.95f, 2.6f, 2.2f), new Vector3(0.45f, 0.45f, 0.45f));
         ball.emission = new Color(0.25f, 0.25f, 0.3f);
         ball.gameObject.AddComponent<Rotator>().eulersPerSecond = new Vector3(0f, 40f, 0f);
-        Kit.Shape("Chain", PrimitiveType.Cylinder, Color.Hex(0x777777), world, new Vector3(0f, 3.8f, 2.2f), new Vector3(0.02f, 0.3f, 0.02f));
+        Kit.Shape("Chain", PrimitiveType.Cylinder, Color.Hex(0x777777), world, new Vector3(-0.95f, 3.6f, 2.2f), new Vector3(0.02f, 0.8f, 0.02f));
         // Speakers on the right.
         Kit.Shape("Speaker", PrimitiveType.Cube, Color.Hex(0x151515), world, new Vector3(2.7f, 0.8f, 3.8f), new Vector3(0.8f, 1.6f, 0.7f));
         Kit.Shape("Woofer", PrimitiveType.Cylinder, Color.Hex(0x444444), world, new Vector3(2.7f, 0.6f, 3.44f), new Vector3(0.5f, 0.02f, 0.5f), new Vector3(90f, 0f, 0f));

@@ -9,7 +9,8 @@ public static class RestaurantSet
     {
         var c = DateScene.Build<RestaurantGameController, RestaurantGirlController>(DateSettings.Restaurant, Color.Hex(0xB5523B), Set,
             new Vector3(0f, 0f, 1.05f), 0f, DateGirlFigure.Casual, true,
-            new Vector3(0f, 1.55f, -2.3f), new Vector3(17f, 0f, 0f), 50f, Color.Hex(0x1B1424));
+            // Level enough that her face sits below her thought bubble, the table in front of her.
+            new Vector3(0f, 1.5f, -2.5f), new Vector3(8f, 0f, 0f), 50f, Color.Hex(0x1B1424));
         var cup = Kit.Node("IceCup", null, new Vector3(0.25f, 0.86f, 0.45f));
         Kit.Shape("Cup", PrimitiveType.Cylinder, Color.Hex(0xF4F1EA), cup.transform, Vector3.zero, new Vector3(0.9f, 0.45f, 0.9f));
         Kit.Shape("Scoop", PrimitiveType.Sphere, Color.Hex(0xF7B2C4), cup.transform, new Vector3(-0.15f, 0.55f, 0f), new Vector3(0.7f, 0.7f, 0.7f));

@@ -45,6 +45,7 @@ public static class FigureBuilder
 
         var emoji = Prim.Group("Emoji", root.transform, new Vector3(0f, 1.6f * look.height + 0.45f, -0.1f));
         emoji.transform.localScale = Vector3.zero;
+        emoji.layer = Layers.OverHud;
         customer.emojiContainer = emoji.AddComponent<SpriteRenderer>();
         customer.happyEmojis = FigureArt.HappyEmojis;
         customer.sadEmojis = FigureArt.SadEmojis;

@@ -11,7 +11,7 @@ public static class FloorCleaningSet
     /// <summary>The grime: a dull brown-grey.</summary>
     public static readonly Color Dirty = Color.Hex(0x6B604F);
     /// <summary>Clean tiles: a pale, cool cream.</summary>
-    public static readonly Color Clean = Color.Hex(0xEDF3F1);
+    public static readonly Color Clean = Color.Hex(0xD8E8E6);
     /// <summary>The floor: 6 wide and 10 deep, exactly the rectangle the mop may clean.</summary>
     public static readonly Vector3 FloorSize = new(6f, 1f, 10f);
 
@@ -24,8 +24,9 @@ public static class FloorCleaningSet
         var cam = Kit.MainCamera(new Vector3(0f, 11.5f, -6.2f), new Vector3(60f, 0f, 0f), 60f, Color.Hex(0xBFD9DF));
 
         var floor = Kit.Shape("Floor", PrimitiveType.Plane, Color.white, world, Vector3.zero, FloorSize);
+        // Drawn exactly over its bounds (6 × 10): the mask then covers the room's floor and nothing past its walls.
+        floor.mesh = Meshes.UnitPlane();
         floor.gameObject.layer = Layers.Surface;
-        // A box for now: the plane collider that reports texture coordinates replaces it with the physics.
         // A flat collider that reports where on the floor a ray lands, for the mask.
         floor.gameObject.AddComponent<PlaneCollider>();
         var surface = floor.gameObject.AddComponent<BlendSurface>();
@@ -55,9 +56,9 @@ public static class FloorCleaningSet
     {
         var joint = Color.Hex(0x8C938F);
         for (int z = -4; z <= 4; z++)
-            Kit.Shape("Joint", PrimitiveType.Cube, joint, world, new Vector3(0f, 0.004f, z), new Vector3(6f, 0.004f, 0.035f)).unlit = true;
+            Kit.Shape("Joint", PrimitiveType.Cube, joint, world, new Vector3(0f, 0.012f, z), new Vector3(6f, 0.01f, 0.035f)).unlit = true;
         for (int x = -2; x <= 2; x++)
-            Kit.Shape("Joint", PrimitiveType.Cube, joint, world, new Vector3(x, 0.004f, 0f), new Vector3(0.035f, 0.004f, 10f)).unlit = true;
+            Kit.Shape("Joint", PrimitiveType.Cube, joint, world, new Vector3(x, 0.012f, 0f), new Vector3(0.035f, 0.01f, 10f)).unlit = true;
     }
 
     static void Specks(Transform world, BlendSurface surface)

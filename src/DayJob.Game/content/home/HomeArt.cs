@@ -46,9 +46,45 @@ internal static class HomeArt
     public static GameObject Ball(Transform parent, Vector3 position, Vector3 scale, Color color, string name = "Part")
         => Shape(parent, PrimitiveType.Sphere, position, scale, color, name);
 
-    /// <summary>A flat, unlit HUD rectangle in canvas units.</summary>
-    public static GameObject Panel(Transform parent, string name, Vector3 position, Vector2 size, Color color, int layer = HudLayer)
-        => Shape(parent, PrimitiveType.Quad, position, new Vector3(size.x, size.y, 1f), color, name, unlit: true, layer: layer);
+    /// <summary>
+    /// A flat HUD rectangle in canvas units with softly rounded corners (a corner of 0 gives a plain
+    /// quad whose scale is its size, for fills that stretch).
+    /// </summary>
+    public static GameObject Panel(Transform parent, string name, Vector3 position, Vector2 size, Color color, int layer = HudLayer, float corner = -1f)
+    {
+        if (corner == 0f) return Shape(parent, PrimitiveType.Quad, position, new Vector3(size.x, size.y, 1f), color, name, unlit: true, layer: layer);
+        var go = Empty(name, parent, position, layer);
+        var sprite = go.AddComponent<SpriteRenderer>();
+        float r = corner > 0f ? corner : MathF.Min(28f, MathF.Min(size.x, size.y) * 0.22f);
+        sprite.sprite = RoundedCorners(r);
+        sprite.size = size;
+        sprite.color = color;
+        return go;
+    }
+
+    const int CornerTexture = 64, CornerPixels = 24;
+    static Texture2D? cornerTexture;
+
+    /// <summary>One small rounded square drawn in nine slices: its corners keep radius <paramref name="radius"/> at any size.</summary>
+    static Sprite RoundedCorners(float radius)
+    {
+        if (cornerTexture is null)
+        {
+            const int n = CornerTexture;
+            cornerTexture = new Texture2D(n, n) { name = "home rounded" };
+            for (int y = 0; y < n; y++)
+                for (int x = 0; x < n; x++)
+                {
+                    float qx = MathF.Max(MathF.Abs(x + 0.5f - n / 2f) - (n / 2f - CornerPixels), 0f);
+                    float qy = MathF.Max(MathF.Abs(y + 0.5f - n / 2f) - (n / 2f - CornerPixels), 0f);
+                    float a = Mathf.Clamp01(CornerPixels + 0.5f - MathF.Sqrt(qx * qx + qy * qy));
+                    cornerTexture.SetPixel(x, y, new Color(1f, 1f, 1f, a));
+                }
+            cornerTexture.Apply();
+        }
+        float uv = (CornerPixels + 0.5f) / CornerTexture;
+        return new Sprite("HomePanel", cornerTexture, Vector2.one) { border = radius, borderUv = new Vector2(uv, uv) };
+    }
 
     public static Text Label(Transform parent, string name, Vector3 position, string text, float size, Color color,
         TextAlignment alignment = TextAlignment.Center, float wrapWidth = 0f, int layer = HudLayer, bool bold = false)
@@ -95,7 +131,8 @@ internal static class HomeArt
         => ButtonMotion.ByName.TryGetValue(name, out var m) && m.kind == ButtonMotion.Kind.Animated ? m.releaseScale : Vector3.one;
 
     /// <summary>Gives a panel's back a collider so taps on it stop there instead of pressing buttons behind it.</summary>
-    public static void BlockTaps(GameObject back) => addBoxCollider(back, new Vector3(1f, 1f, 0.1f));
+    public static void BlockTaps(GameObject back)
+        => addBoxCollider(back, back.GetComponent<SpriteRenderer>() is { } s ? new Vector3(s.size.x, s.size.y, 0.1f) : new Vector3(1f, 1f, 0.1f));
 
     public static Color C(uint rgb) => Color.Hex(rgb);
 }

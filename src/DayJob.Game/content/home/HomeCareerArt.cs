@@ -31,8 +31,11 @@ internal static class HomeCareerArt
         var row = Empty(SaveKeys.Business(line.business).level.Replace("BusinessLevel", "") + "Line", t, new(0, y, 0), HudLayer).transform;
         var ink = HomePanelArt.ink;
         Panel(row, "Row", new(0, 0, 5), new(940, 260), HomePanelArt.line);
-        Panel(row, "Icon", new(-400, 30, 4), new(110, 110), Color.Lerp(color, Color.white, 0.55f));
-        Label(row, "Initial", new(-400, 30, 3.5f), HomeHudArt.InitialOf(Strings.Get("career business " + line.business)), 70, color, bold: true);
+        var icon = new GameObject("Icon", row) { layer = HudLayer };
+        icon.transform.localPosition = new(-400, 30, 4);
+        var picture = icon.AddComponent<SpriteRenderer>();
+        picture.sprite = HomeIcons.Business(line.business, color);
+        picture.size = new(120, 120);
         Label(row, "Name", new(-320, 75, 4), Strings.Get("career business " + line.business), 46, ink, TextAlignment.Left, bold: true);
         line.levelText = Label(row, "LevelText", new(440, 75, 4), "", 42, C(0x3949AB), TextAlignment.Right, bold: true);
 
@@ -42,7 +45,7 @@ internal static class HomeCareerArt
         var holder = Empty("BarHolder", row, new(TrackLeft - emptyX * sx, 0, 3.8f), HudLayer);
         holder.transform.localScale = new(sx, 1, 1);
         Panel(holder.transform, "Track", new((emptyX + CareerLine.BarFullX) / 2f, 0, 0.1f), new(CareerLine.BarTravel, 44), C(0xCFD8DC));
-        var fill = Panel(holder.transform, "Fill", new(emptyX, 0, 0), new(0.001f, 44), color);
+        var fill = Panel(holder.transform, "Fill", new(emptyX, 0, 0), new(0.001f, 44), color, corner: 0f);
         var bar = Empty("CareerBar", holder.transform, new(emptyX, 0, 0), HudLayer);
         line.careerBar = bar;
         var drawer = holder.AddComponent<CareerBarFill>();

@@ -44,7 +44,7 @@ internal static class HomeHudArt
         var calendar = Empty("Calendar", t, new(0, 600, 0), HudLayer);
         calendar.transform.localScale = Vector3.one * 110f;
         h.calendarEntryParent = calendar.transform;
-        h.calendarEntries = businesses.Select(b => CalendarEntry(b.name, Strings.Get(b.titleKey), C(b.color), b.tag)).ToArray();
+        h.calendarEntries = businesses.Select((b, i) => CalendarEntry(b.name, Strings.Get(b.titleKey), C(b.color), b.tag, i)).ToArray();
         h.firstSlotText = Label(calendar.transform, "FirstSlotText", new(-2, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
         h.secondSlotText = Label(calendar.transform, "SecondSlotText", new(0, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
         h.thirdSlotText = Label(calendar.transform, "ThirdSlotText", new(2, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
@@ -53,7 +53,8 @@ internal static class HomeHudArt
         h.calendarArrow = arrow;
 
         // Start button and its caption.
-        var start = Button(t, "NextDayButton", new(0, -770, 0), new(640, 170), C(0x43A047), "", 60, h.StartGame);
+        // Clear of the banner along the bottom of the screen.
+        var start = Button(t, "NextDayButton", new(0, -715, 0), new(640, 170), C(0x43A047), "", 60, h.StartGame);
         h.startButtonText = Label(start.transform, "StartButtonText", new(0, 0, -1), Strings.Format("home button start", 1), 70, Color.white, bold: true);
 
         // Menu buttons down the left side; settings and debug at the top right.
@@ -66,7 +67,8 @@ internal static class HomeHudArt
         // Named for the instant dispatch: the developer's tool needs no press animation.
         var debugButton = MenuButton(t, "Button", Strings.Get("home menu debug"), new(430, 170), C(0x6D4C41), h.ToggleDebugScreen);
 
-        h.crossPromoT = Empty("CrossPromoSpot", t, new(380, -480, 0), HudLayer).transform;
+        // The square's top-left corner: its 20 % width ends inside the right edge, its 27 % height above the banner.
+        h.crossPromoT = Empty("CrossPromoSpot", t, new(290, -270, 0), HudLayer).transform;
         return debugButton;
     }
 
@@ -83,14 +85,17 @@ internal static class HomeHudArt
     }
 
     /// <summary>One calendar entry per business; its payday marker is active at scale zero until the home shows it.</summary>
-    static Template CalendarEntry(string name, string title, Color color, string markerTag) => new(name + "CalendarEntry", () =>
+    static Template CalendarEntry(string name, string title, Color color, string markerTag, int business) => new(name + "CalendarEntry", () =>
     {
         var entry = new GameObject(name + "CalendarEntry") { layer = HudLayer };
         Panel(entry.transform, "Card", new(0, 0, 0.02f), new(1.8f, 2.0f), Color.white);
         Panel(entry.transform, "Band", new(0, 0.7f, 0.01f), new(1.8f, 0.6f), color);
         Label(entry.transform, "Business", new(0, 0.7f, 0), title, 0.3f, Color.white, bold: true);
-        Shape(entry.transform, PrimitiveType.Quad, new(0, -0.25f, 0.01f), new(0.9f, 0.9f, 1f), Color.Lerp(color, Color.white, 0.55f), "Icon", unlit: true, layer: HudLayer);
-        Label(entry.transform, "Initial", new(0, -0.25f, 0), InitialOf(title), 0.6f, color, bold: true);
+        var icon = new GameObject("Icon", entry.transform) { layer = HudLayer };
+        icon.transform.localPosition = new(0, -0.25f, 0.01f);
+        var picture = icon.AddComponent<SpriteRenderer>();
+        picture.sprite = HomeIcons.Business(business, color);
+        picture.size = new(1.1f, 1.1f);
         var marker = Empty(name + "PayDay", entry.transform, new(0.7f, -0.75f, -0.01f), HudLayer);
         marker.tag = markerTag;
         marker.transform.localScale = Vector3.zero;
@@ -106,5 +111,4 @@ internal static class HomeHudArt
     });
 
     /// <summary>The first character of a title (a whole character even outside the basic plane).</summary>
-    internal static string InitialOf(string title) => title.Length == 0 ? "" : char.IsSurrogatePair(title, 0) ? title[..2] : title[..1];
 }

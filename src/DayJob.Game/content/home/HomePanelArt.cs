@@ -32,6 +32,16 @@ internal static class HomePanelArt
         return panel;
     }
 
+    static SpriteRenderer Picture(Transform parent, string name, Vector3 at, Sprite sprite, float size)
+    {
+        var go = new GameObject(name, parent) { layer = HudLayer };
+        go.transform.localPosition = at;
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.sprite = sprite;
+        sr.size = new(size, size);
+        return sr;
+    }
+
     // ------------------------------------------------------------ deco
 
     static GameObject Deco(HomeBaseController h, Transform canvas)
@@ -77,17 +87,15 @@ internal static class HomePanelArt
         var panel = Frame(canvas, "LifeScreen", new(-1000, 0, -10), new(1000, 1400), Strings.Get("life title"), C(0xD81B60), h.ToggleLifeScreen);
         var t = panel.transform;
         h.hudHapinessText = Label(t, "HudHappinessText", new(0, 470, 4), Strings.Format("life happiness", 0), 52, C(0xD81B60), bold: true);
-        var relationPictures = Enumerable.Range(2, 4).Select(l => HomeSprites.Badge("Relationship" + l, C(0xF8BBD0), C(0xE91E63), l - 1)).ToArray();
-        var hobbyPictures = Enumerable.Range(2, 2).Select(l => HomeSprites.Badge("Hobby" + l, C(0xC8E6C9), C(0x388E3C), l - 1)).ToArray();
-        h.activeRelationshipActivity = relationPictures;
-        h.activeHobby = hobbyPictures;
-        h.activeCar = Enumerable.Range(0, HomeFigureArt.carColors.Length).Select(i => HomeSprites.Badge("Car" + i, C(0xBBDEFB), HomeFigureArt.carColors[i], i + 1)).ToArray();
+        h.activeRelationshipActivity = Enumerable.Range(2, 4).Select(HomeIcons.Relationship).ToArray();
+        h.activeHobby = Enumerable.Range(2, 2).Select(HomeIcons.Hobby).ToArray();
+        h.activeCar = Enumerable.Range(0, HomeFigureArt.carColors.Length).Select(i => HomeIcons.Car(i, HomeFigureArt.carColors[i])).ToArray();
 
-        LifeLine(t, 250, "Relationship", Strings.Get("popup life event info 0"), HomeSprites.Badge("Single", C(0xF8BBD0), C(0xBDBDBD), 1),
+        LifeLine(t, 250, "Relationship", Strings.Get("popup life event info 0"), HomeIcons.Relationship(1),
             out h.relationShipLevelText, out h.relationShipStatusText, out h.relationShipNextStepText, out h.relationShipHappinesGainText, out h.relationshipImage);
-        LifeLine(t, -110, "Hobby", Strings.Get("popup life event info 1"), HomeSprites.Badge("NoHobby", C(0xC8E6C9), C(0xBDBDBD), 1),
+        LifeLine(t, -110, "Hobby", Strings.Get("popup life event info 1"), HomeIcons.Hobby(1),
             out h.hobbieLevelText, out h.hobbieText, out h.hobbieNextStepText, out h.hobbieHappinesGainText, out h.hobbyImage);
-        LifeLine(t, -470, "Car", Strings.Get("life car"), HomeSprites.Badge("NoCar", C(0xBBDEFB), C(0xBDBDBD), 1),
+        LifeLine(t, -470, "Car", Strings.Get("life car"), HomeIcons.Car(-1, Color.white),
             out h.carLevelText, out h.carText, out var carNext, out h.carHappinesGainText, out h.carImage);
         carNext!.text = "";
         return panel;
@@ -125,16 +133,22 @@ internal static class HomePanelArt
             float y = 590 - i * 132;
             var row = Empty("Pet" + slot.pet.number + "Row", t, new(0, y, 0), HudLayer).transform;
             Panel(row, "Row", new(0, 0, 5), new(940, 122), i % 2 == 0 ? paper : line);
-            Shape(row, PrimitiveType.Quad, new(-410, 0, 4), new(100, 100, 1), HomeFigureArt.petColors[i], "PetIcon", unlit: true, layer: HudLayer);
+            Picture(row, "PetIcon", new(-410, 0, 4), HomeIcons.Pet(i, HomeFigureArt.petColors[i]), 108);
             Label(row, "Name", new(-340, 28, 4), Strings.Get("pet name " + i), 38, ink, TextAlignment.Left, bold: true);
-            // The meter: a knob that slides along the track, from its left end (-550, empty) to its right end (0, full).
-            Panel(row, "Track", new(-80, -25, 4), new(420, 34), C(0xCFD8DC));
-            Panel(row, "TrackFull", new(120, -25, 3.8f), new(20, 34), C(0x8BC34A));
+            // The meter: its marker slides from -550 (empty) to 0 (full), and the bar fills the track up to it.
+            Panel(row, "TrackRim", new(-80, -25, 4.2f), new(432, 46), C(0xB0BEC5));
+            Panel(row, "Track", new(-80, -25, 4), new(420, 34), C(0xECEFF1));
             var barHolder = Empty("BarHolder", row, new(130, -25, 3.5f), HudLayer);
             barHolder.transform.localScale = new(420f / 550f, 1, 1);
             var bar = Empty("PooBar", barHolder.transform, new(-550, 0, 0), HudLayer);
-            Shape(bar.transform, PrimitiveType.Quad, Vector3.zero, new(52, 48, 1), C(0x7CB342), "Knob", unlit: true, layer: HudLayer);
             slot.pooBar = bar;
+            var fill = Panel(row, "Fill", new(-290, -25, 3.8f), new(1, 34), C(0x8BC34A), corner: 0f);
+            var meter = fill.AddComponent<MeterFill>();
+            meter.marker = bar.transform;
+            meter.emptyX = -550f;
+            meter.fullX = 0f;
+            meter.trackLeft = -290f;
+            meter.trackWidth = 420f;
             slot.pooText = Label(row, "PooText", new(200, -25, 3), "0/100%", 30, ink, bold: true);
             Button(row, "Button", new(380, 0, 3), new(170, 90), C(0x43A047), Strings.Get("pets walk"), 34, walk[i]);
             slot.buttonOverlay = Panel(row, "WalkCover", new(380, 0, 2), new(176, 96), C(0xB0BEC5).WithAlpha(0.9f));
@@ -142,6 +156,7 @@ internal static class HomePanelArt
             var locked = Empty("Pet" + slot.pet.number + "Locked", row, new(0, 0, 0), HudLayer);
             // Opaque: the cover carries the pet's name itself, and the row behind would read as a second one.
             Panel(locked.transform, "Cover", new(0, 0, 1), new(940, 122), C(0x455A64));
+            Picture(locked.transform, "PetIcon", new(-410, 0, 0.5f), HomeIcons.Pet(i, HomeFigureArt.petColors[i]), 100).color = new Color(1f, 1f, 1f, 0.75f);
             Label(locked.transform, "Name", new(-340, 0, 0.5f), Strings.Get("pet name " + i), 40, Color.white, TextAlignment.Left, bold: true);
             Button(locked.transform, "Button", new(330, 0, 0), new(260, 90), C(0xFFA000), "$" + HomeText.Number(slot.pet.price), 38, unlock[i]);
             slot.lockedStuff = locked;
@@ -167,7 +182,7 @@ internal static class HomePanelArt
             float y = 270 - i * 250;
             var row = Empty(title.Replace(" ", "") + "Row", t, new(0, y, 0), HudLayer).transform;
             Panel(row, "Row", new(0, 0, 5), new(940, 230), line);
-            Shape(row, PrimitiveType.Quad, new(-390, 0, 4), new(140, 140, 1), C(color), "Icon", unlit: true, layer: HudLayer);
+            Picture(row, "Icon", new(-390, 0, 4), HomeIcons.Investment(i, C(color)), 170);
             Label(row, "Name", new(-290, 60, 4), Strings.Get("trading item " + i), 44, ink, TextAlignment.Left, bold: true);
             Label(row, "EarnLabel", new(-290, 0, 4), Strings.Get("trading daily earnings"), 32, C(0x78909C), TextAlignment.Left);
             slot.earningsText = Label(row, "EarningsText", new(-20, 0, 4), "0", 34, C(0x2E7D32), TextAlignment.Left, bold: true);

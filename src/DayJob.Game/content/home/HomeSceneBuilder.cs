@@ -38,6 +38,7 @@ public static class HomeSceneBuilder
             foreach (var slot in h.roomItems) slot.upgrades = RoomItemArt.Variants(slot.item);
             h.cars = HomeFigureArt.Cars();
             h.pets = HomeFigureArt.Pets();
+            room.AddComponent<RoomPets>().models = h.pets;
             h.datingCustomers = HomeFigureArt.DatingCustomers();
             h.confetti = HomeFigureArt.Confetti(cams.main.transform);
             h.confetti.SetActive(false);

@@ -2,7 +2,7 @@ using DayJob.Engine;
 
 namespace DayJob.Game;
 
-/// <summary>Procedural pictures of the home HUD: coins, the claimed tick, hearts and the life pictures.</summary>
+/// <summary>Procedural pictures of the home HUD: coins, the claimed tick and hearts.</summary>
 internal static class HomeSprites
 {
     const int N = 64;
@@ -18,15 +18,8 @@ internal static class HomeSprites
 
     static float Len(float x, float y) => MathF.Sqrt(x * x + y * y);
 
-    public static Sprite Coin() => Make("Coin", (x, y) =>
-    {
-        float r = Len(x, y);
-        if (r > 0.95f) return Color.clear;
-        if (r > 0.8f) return Color.Hex(0xC8961E);
-        bool dollar = MathF.Abs(x) < 0.08f && MathF.Abs(y) < 0.55f
-            || MathF.Abs(MathF.Abs(y) - 0.22f) < 0.09f && MathF.Abs(x) < 0.3f;
-        return dollar ? Color.Hex(0xA87410) : Color.Hex(0xF2C94C);
-    });
+    /// <summary>The gold coin with a dollar sign that the rest of the game uses.</summary>
+    public static Sprite Coin() => SpriteArt.Coin(1f);
 
     public static Sprite Claimed() => Make("Claimed", (x, y) =>
     {
@@ -42,21 +35,6 @@ internal static class HomeSprites
         float yy = y * 1.15f + 0.15f, xx = x * 1.1f;
         float a = xx * xx + yy * yy - 0.55f;
         return a * a * a - xx * xx * yy * yy * yy < 0f ? color : Color.clear;
-    });
-
-    /// <summary>A round picture: a coloured disc with a number of small discs on it (one per level step).</summary>
-    public static Sprite Badge(string name, Color disc, Color dots, int count) => Make(name, (x, y) =>
-    {
-        float r = Len(x, y);
-        if (r > 0.95f) return Color.clear;
-        if (r > 0.85f) return Color.white;
-        for (int i = 0; i < count; i++)
-        {
-            float angle = MathF.PI * 2f * i / Math.Max(1, count) + MathF.PI / 2f;
-            float cx = count == 1 ? 0 : MathF.Cos(angle) * 0.45f, cy = count == 1 ? 0 : MathF.Sin(angle) * 0.45f;
-            if (Len(x - cx, y - cy) < 0.2f) return dots;
-        }
-        return disc;
     });
 
     static float DistToSegment(float px, float py, float ax, float ay, float bx, float by)

@@ -16,7 +16,7 @@ internal static class RoomButtonArt
         Place(h, canvas.transform, h.couch, new(1.55f, 0.45f, 4.0f), h.UpgradeCouch);
         Place(h, canvas.transform, h.deko, new(2.4f, 0.85f, 4.3f), h.UpgradeDeko);
         Place(h, canvas.transform, h.kitchen, new(-1.35f, 1.05f, 6.6f), h.UpgradeKitchen);
-        Place(h, canvas.transform, h.floor, new(0.9f, -0.35f, 3.6f), h.UpgradeFloor);
+        Place(h, canvas.transform, h.floor, new(0.9f, -0.35f, 4.25f), h.UpgradeFloor);
         Place(h, canvas.transform, h.wall, new(2.4f, 1.5f, 5.7f), h.UpgradeWall);
         return canvas;
     }
@@ -29,15 +29,15 @@ internal static class RoomButtonArt
 
         var up = Empty("UpgradeButton", pair.transform, Vector3.zero, RoomCanvasLayer);
         up.tag = "UpgradeButton";
-        Shape(up.transform, PrimitiveType.Quad, Vector3.zero, new(0.34f, 0.34f, 1f), C(0x3FBF5A), "Face", unlit: true, layer: RoomCanvasLayer);
-        Shape(up.transform, PrimitiveType.Quad, new(0, 0, 0.01f), new(0.4f, 0.4f, 1f), Color.white, "Rim", unlit: true, layer: RoomCanvasLayer);
+        Panel(up.transform, "Face", Vector3.zero, new(0.34f, 0.34f), C(0x3FBF5A), RoomCanvasLayer, corner: 0.07f);
+        Panel(up.transform, "Rim", new(0, 0, 0.01f), new(0.4f, 0.4f), Color.white, RoomCanvasLayer, corner: 0.1f);
         Label(up.transform, "Plus", new(0, 0.01f, -0.01f), "+", 0.3f, Color.white, layer: RoomCanvasLayer, bold: true);
         addBoxCollider(up, new(0.4f, 0.4f, 0.05f));
         HomeButtons.Bind(up, upgrade);
 
         var locked = Empty("Locked", pair.transform, Vector3.zero, RoomCanvasLayer);
         locked.tag = "UpgradeButton";
-        Shape(locked.transform, PrimitiveType.Quad, Vector3.zero, new(0.34f, 0.34f, 1f), C(0x8A8F99), "Face", unlit: true, layer: RoomCanvasLayer);
+        Panel(locked.transform, "Face", Vector3.zero, new(0.34f, 0.34f), C(0x8A8F99), RoomCanvasLayer, corner: 0.07f);
         Shape(locked.transform, PrimitiveType.Quad, new(0, -0.03f, -0.005f), new(0.16f, 0.13f, 1f), C(0xF2C94C), "LockBody", unlit: true, layer: RoomCanvasLayer);
         Shape(locked.transform, PrimitiveType.Torus, new(0, 0.05f, -0.005f), new(0.09f, 0.09f, 0.02f), C(0xF2C94C), "Shackle", new(90, 0, 0), unlit: true, layer: RoomCanvasLayer);
         addBoxCollider(locked, new(0.4f, 0.4f, 0.05f));

@@ -174,9 +174,13 @@ internal static class RoomItemArt
     {
         // The couch stands against the right wall, facing into the room (-x).
         var fabric = new[] { C(0xC96B2C), C(0x8C6A4F), C(0x6E8B74), C(0x4E6E8E), C(0x3F5F7F), C(0x58606B), C(0x6B3A26), C(0x4B1E5E) }[level];
+        // Until the couch grows its own rug and chaise, a first flat's corner: a rug, a floor lamp and a plant.
+        if (level <= 4) Starter(t, level);
         if (level == 0)
         {
             Ball(t, new(-0.1f, 0.33f, 0), new(1.05f, 0.66f, 1.05f), fabric, "BeanBag");
+            Box(t, new(-0.95f, 0.22f, 0.3f), new(0.28f, 0.03f, 0.22f), C(0x6FA8DC), "Magazine", new(0, 15, 0));
+            Cyl(t, new(-0.82f, 0.27f, 0.22f), new(0.09f, 0.06f, 0.09f), C(0xE8E2D4), "Mug");
             Ball(t, new(-0.1f, 0.6f, 0.05f), new(0.55f, 0.22f, 0.55f), Color.Lerp(fabric, Color.white, 0.15f), "Dent");
             Box(t, new(-0.9f, 0.1f, 0.3f), new(0.4f, 0.2f, 0.4f), C(0xB08A5A), "Crate");
             return;
@@ -213,6 +217,20 @@ internal static class RoomItemArt
         }
     }
 
+    static void Starter(Transform t, int level)
+    {
+        Rug(t, new(-1.0f, 0.012f, 0f), new(1.5f, 0.01f, 1.9f), level == 0 ? C(0x6FA89B) : C(0xC98F6B));
+        Rug(t, new(-1.0f, 0.014f, 0f), new(1.1f, 0.01f, 1.5f), level == 0 ? C(0x9CCBBE) : C(0xDDAE8E));
+        // The floor lamp in the near corner of the couch's wall.
+        Cyl(t, new(0.1f, 0.02f, -1.3f), new(0.28f, 0.02f, 0.28f), darkWood, "LampBase");
+        Cyl(t, new(0.1f, 0.7f, -1.3f), new(0.04f, 0.7f, 0.04f), darkWood, "LampPole");
+        Shape(t, PrimitiveType.Cone, new(0.1f, 1.5f, -1.3f), new(0.42f, 0.32f, 0.42f), C(0xFFE2A6), "LampShade", unlit: true);
+        // A potted plant at the far end.
+        Cyl(t, new(0.05f, 0.2f, 1.35f), new(0.34f, 0.2f, 0.34f), C(0xD9774B), "Pot");
+        for (int i = 0; i < 5; i++)
+            Ball(t, new(0.05f + MathF.Cos(i * 1.26f) * 0.08f, 0.65f + (i % 2) * 0.14f, 1.35f + MathF.Sin(i * 1.26f) * 0.08f), new(0.22f, 0.5f, 0.16f), C(0x4E9F4A), "Leaf");
+    }
+
     static void Armchair(Transform t, Vector3 at, Color fabric, int level)
     {
         var a = Empty("Armchair", t, at);
@@ -233,6 +251,14 @@ internal static class RoomItemArt
         var main = level >= 5 ? new Vector2(1.0f, 0.7f) : new Vector2(0.6f, 0.75f);
         var mainArt = new[] { C(0xE8C547), C(0xE8C547), C(0xE89A47), C(0xD9744A), C(0x4FA3A5), C(0x2E8B8B), C(0x2E6F9E), C(0x8E44AD) }[level];
         Picture(t, new(-0.03f, 1.65f, 0), main, mainArt, frame, level >= 6);
+        if (level == 0)
+        {
+            // A poster taped up beside the first frame: mountains under a sun.
+            Box(t, new(-0.02f, 1.5f, -0.85f), new(0.02f, 0.5f, 0.38f), C(0xBFE3F5), "Poster");
+            Box(t, new(-0.035f, 1.36f, -0.92f), new(0.01f, 0.22f, 0.22f), C(0x6AAB6E), "Hill", new(45, 0, 0));
+            Box(t, new(-0.04f, 1.38f, -0.76f), new(0.01f, 0.17f, 0.17f), C(0x4E8F5A), "Hill", new(45, 0, 0));
+            Ball(t, new(-0.035f, 1.64f, -0.76f), new(0.02f, 0.09f, 0.09f), C(0xFFC94A), "Sun");
+        }
         if (level >= 5) Box(t, new(-0.075f, 1.75f, 0.2f), new(0.01f, 0.22f, 0.22f), Color.Lerp(mainArt, Color.white, 0.45f), "Sun");
         if (level >= 1) Picture(t, new(-0.03f, 1.45f, -0.85f), new(0.4f, 0.35f), C(0x5B9BD5), frame, level >= 6);
         if (level >= 3) Picture(t, new(-0.03f, 1.95f, -0.85f), new(0.4f, 0.3f), C(0xD9534F), level >= 6 ? gold : darkWood, level >= 6);

@@ -12,4 +12,6 @@ public static class Layers
     /// <summary>Surfaces a tool's ray may touch (the floor being cleaned), apart from the props around them.</summary>
     public const int Surface = 8;
     public const int SurfaceMask = 1 << Surface;
+    /// <summary>World things seen over the HUD (the reaction emoji), drawn by a camera after the HUD's.</summary>
+    public const int OverHud = 10;
 }

@@ -5,7 +5,21 @@ namespace DayJob.Game;
 /// <summary>Small generated meshes for shapes the primitives lack.</summary>
 public static class Meshes
 {
-    static Mesh? wedge;
+    static Mesh? wedge, unitPlane;
+
+    /// <summary>
+    /// A flat square 1 × 1 in x-z around its centre, facing up, its texture running u along x and v along z:
+    /// the plane primitive's own bounds, so a mask texture lands exactly where a plane collider reports it.
+    /// </summary>
+    public static Mesh UnitPlane() => unitPlane ??= new Mesh
+    {
+        name = "UnitPlane",
+        vertices = [new(-0.5f, 0f, -0.5f), new(0.5f, 0f, -0.5f), new(0.5f, 0f, 0.5f), new(-0.5f, 0f, 0.5f)],
+        normals = [Vector3.up, Vector3.up, Vector3.up, Vector3.up],
+        uv = [new(0f, 0f), new(1f, 0f), new(1f, 1f), new(0f, 1f)],
+        // Left-handed, y up: wound clockwise seen from above.
+        triangles = [0, 2, 1, 0, 3, 2],
+    };
 
     /// <summary>
     /// A wedge, 1 × 1 × 1 around its centre: a right-angled triangle in x-z (the right angle at −x −z,

@@ -57,6 +57,8 @@ public static class StartupSceneContent
         const float barWidth = 4f;
         OverlayArt.Panel("BarTrack", root.transform, new Vector3(0f, -2.6f, 0f), new Vector2(barWidth + 0.16f, 0.36f), Color.Hex(0x2D4A66), 10);
         var fill = OverlayArt.Panel("BarFill", root.transform, new Vector3(-barWidth / 2f, -2.6f, -0.01f), new Vector2(0.001f, 0.22f), Color.Hex(0xF6AD55), 11);
+        // Drawn in nine slices, so the growing fill keeps round ends instead of stretching a sliver.
+        fill.sprite = SpriteArt.RoundedRect(new Vector2(barWidth, 0.22f), 0.5f);
         var caption = OverlayArt.Label("Caption", root.transform, new Vector3(0f, -3.2f, 0f), "", 0.26f, Color.Hex(0xCBD5E0), 10);
 
         var display = root.AddComponent<LoadingDisplay>();

@@ -58,26 +58,28 @@ public static class WorkHud
 
         gc.stageText = Label("Day Caption", root.transform, new Vector3(0f, 54.68f, 1.5f), 0.3f, Color.white, bold: true);
 
+        // The bars' starting width (at an empty value) sits under their icons, so an empty bar reads as empty
+        // and the fill grows inside its track.
         // Business value: the wide bar on top.
-        Picture("Business Icon", vt, new Vector3(-2.38f, 54.1f, 1.5f), HudArt.Icon("case", BusinessColor));
-        Picture("Business Track", vt, new Vector3(0.12f, 54.1f, 1.6f), HudArt.Rounded("track", new Vector2(4.5f, 0.46f), Track, 0.2f), -1);
-        gc.businessBar = Bar("Business Bar", vt, new Vector3(-2.12f, 54.1f, 1.5f), new Vector3(0.55f, 0.4f, 1f), BusinessColor, new Vector2(1.2f, 1.15f));
-        gc.totalValueText = Label("Business Value", vt, new Vector3(0.12f, 54.1f, 1.3f), 0.26f, Color.white, bold: true);
+        Picture("Business Icon", vt, new Vector3(-2.38f, 54.1f, 1.5f), HudArt.Icon("case", BusinessColor), 2).transform.localScale = Vector3.one * 1.5f;
+        Picture("Business Track", vt, new Vector3(-0.3f, 54.1f, 1.6f), HudArt.Rounded("track", new Vector2(4.15f, 0.46f), Track, 0.2f), -1);
+        gc.businessBar = Bar("Business Bar", vt, new Vector3(-2.71f, 54.1f, 1.5f), new Vector3(0.55f, 0.4f, 1f), BusinessColor, new Vector2(1.2f, 1.15f));
+        gc.totalValueText = Label("Business Value", vt, new Vector3(-0.14f, 54.1f, 1.3f), 0.26f, Color.white, bold: true);
 
         // Cash and brand side by side; the money effects fly to their icons.
-        Picture("Cash Icon", vt, GameController.CashEffectTarget + new Vector3(0f, 0f, 0.5f), HudArt.Icon("$", CashColor));
-        Picture("Cash Track", vt, new Vector3(-0.7f, 53.12f, 1.6f), HudArt.Rounded("track", new Vector2(1.5f, 0.4f), Track, 0.18f), -1);
-        gc.cashBar = Bar("Cash Bar", vt, new Vector3(-1.45f, 53.12f, 1.5f), new Vector3(0.3f, 0.3f, 1f), CashColor, new Vector2(1f, 1.275f));
-        gc.cashValueText = Label("Cash Value", vt, new Vector3(-0.7f, 53.12f, 1.3f), 0.2f, Color.white, bold: true);
+        Picture("Cash Icon", vt, GameController.CashEffectTarget + new Vector3(0f, 0f, 0.5f), HudArt.Icon("$", CashColor), 2);
+        Picture("Cash Track", vt, new Vector3(-0.975f, 53.12f, 1.6f), HudArt.Rounded("track", new Vector2(1.35f, 0.4f), Track, 0.18f), -1);
+        gc.cashBar = Bar("Cash Bar", vt, new Vector3(-1.8f, 53.12f, 1.5f), new Vector3(0.3f, 0.3f, 1f), CashColor, new Vector2(1f, 1.275f));
+        gc.cashValueText = Label("Cash Value", vt, new Vector3(-0.9f, 53.12f, 1.3f), 0.2f, Color.white, bold: true);
 
-        Picture("Brand Icon", vt, GameController.BrandEffectTarget + new Vector3(0f, 0f, 0.5f), HudArt.Icon("star", BrandColor));
-        Picture("Brand Track", vt, new Vector3(1.25f, 53.12f, 1.6f), HudArt.Rounded("track", new Vector2(1.5f, 0.4f), Track, 0.18f), -1);
-        gc.brandBar = Bar("Brand Bar", vt, new Vector3(0.5f, 53.12f, 1.5f), new Vector3(0.3f, 0.3f, 1f), BrandColor, new Vector2(1f, 1.275f));
-        gc.brandValueText = Label("Brand Value", vt, new Vector3(1.25f, 53.12f, 1.3f), 0.2f, Color.white, bold: true);
+        Picture("Brand Icon", vt, GameController.BrandEffectTarget + new Vector3(0f, 0f, 0.5f), HudArt.Icon("star", BrandColor), 2);
+        Picture("Brand Track", vt, new Vector3(0.975f, 53.12f, 1.6f), HudArt.Rounded("track", new Vector2(1.35f, 0.4f), Track, 0.18f), -1);
+        gc.brandBar = Bar("Brand Bar", vt, new Vector3(0.15f, 53.12f, 1.5f), new Vector3(0.3f, 0.3f, 1f), BrandColor, new Vector2(1f, 1.275f));
+        gc.brandValueText = Label("Brand Value", vt, new Vector3(1.05f, 53.12f, 1.3f), 0.2f, Color.white, bold: true);
 
         // Change numbers float down from under their bars; the anchors' scale turns −4.5 into a short drop.
-        gc.cashValueChangeText = ChangeText("Cash Change", vt, new Vector3(-0.7f, 52.85f, 1.2f));
-        gc.brandValueChangeText = ChangeText("Brand Change", vt, new Vector3(1.25f, 52.85f, 1.2f));
+        gc.cashValueChangeText = ChangeText("Cash Change", vt, new Vector3(-0.9f, 52.85f, 1.2f));
+        gc.brandValueChangeText = ChangeText("Brand Change", vt, new Vector3(1.05f, 52.85f, 1.2f));
 
         var notice = Node("Milestone Notice", vt, new Vector3(0f, 51.85f, 1.2f));
         var noticeBg = Picture("Notice Panel", notice.transform, Vector3.zero, HudArt.Rounded("notice", new Vector2(4.4f, 0.5f), Prim.Rgb(255, 200, 60), 0.22f), 1);
@@ -132,7 +134,7 @@ public static class WorkHud
 
     static void BuildBubble(GameController gc, Transform root)
     {
-        var bubble = Node("Speech Bubble", root, new Vector3(0.15f, 49.35f, 1.2f));
+        var bubble = Node("Speech Bubble", root, new Vector3(0.15f, 49.05f, 1.2f));
         bubble.transform.localScale = Vector3.zero;
         Picture("Bubble", bubble.transform, Vector3.zero, HudArt.Bubble(new Vector2(11f, 5.6f)), BubbleOrder);
         var text = Label("Question", bubble.transform, new Vector3(0f, 0.55f, -0.05f), 0.7f, Prim.Rgb(30, 30, 45), wrap: 9.8f, order: BubbleOrder + 1);
@@ -155,7 +157,7 @@ public static class WorkHud
     /// </summary>
     static void BuildSpecialBubble(GameController gc, Transform root)
     {
-        var bubble = Node("Special Bubble", root, new Vector3(0.15f, 49.35f, 1.15f));
+        var bubble = Node("Special Bubble", root, new Vector3(0.15f, 49.05f, 1.15f));
         bubble.transform.localScale = Vector3.zero;
         Picture("Bubble", bubble.transform, Vector3.zero, HudArt.Bubble(new Vector2(11f, 5.6f)), BubbleOrder);
         var holder = Node("Text Holder", bubble.transform, new Vector3(0f, 0.55f, -0.05f), 0.32f);

@@ -9,8 +9,11 @@ namespace DayJob.Game;
 public static class WorkScene
 {
     public static readonly Vector3 EyePosition = new(0.35f, 1.62f, 0.1f);
-    /// <summary>Between the counter spot and the line, so the customer being served stands left of centre and the line runs off to the right.</summary>
-    public static readonly Vector3 LookAt = new(-1.5f, 1.15f, 2.2f);
+    /// <summary>
+    /// Just right of the counter spot and a little low, so the customer being served stands whole in the
+    /// portrait view with the face above the question bubble, and the line runs off to the right.
+    /// </summary>
+    public static readonly Vector3 LookAt = new(-1.6f, 1.05f, 1.85f);
 
     static bool sheetsChecked;
 
@@ -27,7 +30,7 @@ public static class WorkScene
         cam.transform.LookAt(LookAt);
         var main = cam.AddComponent<Camera>();
         main.fieldOfView = 60f;
-        main.cullingMask = ~(1 << WorkHud.Layer);
+        main.cullingMask = ~((1 << WorkHud.Layer) | (1 << Layers.OverHud));
         main.backgroundColor = Prim.Rgb(200, 220, 235);
 
         var hud = new GameObject("HUD Camera") { tag = "HUD", layer = WorkHud.Layer };
@@ -38,6 +41,15 @@ public static class WorkScene
         hudCam.cullingMask = 1 << WorkHud.Layer;
         hudCam.depth = 1f;
         hudCam.clearFlags = CameraClearFlags.Depth;
+
+        // The same view again after the HUD, for what must be seen over it.
+        var over = new GameObject("Over HUD Camera", cam.transform);
+        var overCam = over.AddComponent<Camera>();
+        overCam.fieldOfView = main.fieldOfView;
+        overCam.cullingMask = 1 << Layers.OverHud;
+        overCam.depth = hudCam.depth + 1f;
+        overCam.clearFlags = CameraClearFlags.Depth;
+        over.AddComponent<MatchCamera>().lens = main;
 
         var arms = WorkArms.Build(cam.transform);
 
@@ -72,6 +84,8 @@ public static class WorkScene
         // A head shorter than at full size: at the counter he stands close, and his beanie would sit under the HUD.
         gc.thiefGO.transform.localScale = Vector3.one * 0.92f;
         gc.doucheGO = EngineObject.Instantiate(SpecialFigures.Douche(), SpecialFigures.DoucheStart, facing);
+        // Tall as he is, at the counter his sunglasses would sit under the HUD.
+        gc.doucheGO.transform.localScale = Vector3.one * 0.86f;
         gc.alienGO = EngineObject.Instantiate(SpecialFigures.Alien(), AlienPlace, facing);
         // A little smaller than the customers, so it stands head to head with them under the HUD.
         gc.alienGO.transform.localScale = Vector3.one * 0.8f;
@@ -89,8 +103,8 @@ public static class WorkScene
     /// High above the counter, beside the head of the line, so the portrait view sees it come down
     /// between the customer being served and the line.
     /// </summary>
-    public static readonly Vector3 AlienPlace = new(-1.2f, 4.5f, 2.7f);
+    public static readonly Vector3 AlienPlace = new(-1.75f, 4.5f, 2.7f);
 
-    /// <summary>Above the customer at the counter, as the HUD camera sees it, clear of the speech bubble.</summary>
-    public static readonly Vector3 DateBubblePlace = new(-1.75f, 51.5f, 1f);
+    /// <summary>Beside the face of the customer at the counter, as the HUD camera sees it, clear of the speech bubble.</summary>
+    public static readonly Vector3 DateBubblePlace = new(-2.15f, 51.05f, 1f);
 }
