@@ -23,7 +23,14 @@ dotnet "$dll" --autoplay yes --days 1 --ads none --consent none --data-dir "$wor
 
 pixel() { import -window root -crop 1x1+"$1"+"$2" txt:- 2>/dev/null | tail -1 | grep -o 'srgb([0-9,]*)' || true; }
 count() { grep -c question_complete "$1/analytics.jsonl" 2>/dev/null || true; }
-is_green() { [[ $(pixel "$1" "$2") =~ srgb\(([0-9]+),([0-9]+),([0-9]+)\) ]] && (( BASH_REMATCH[2] > 150 && BASH_REMATCH[1] < 110 && BASH_REMATCH[3] < 130 )); }
+# The first answer button: green for an ordinary answer, amber when it offers a video (a special's).
+state() {
+  [[ $(pixel "$1" "$2") =~ srgb\(([0-9]+),([0-9]+),([0-9]+)\) ]] || { echo none; return; }
+  local r=${BASH_REMATCH[1]} g=${BASH_REMATCH[2]} b=${BASH_REMATCH[3]}
+  if (( g > 150 && r < 110 && b < 130 )); then echo green
+  elif (( r > 200 && g > 140 && b < 100 )); then echo amber
+  else echo none; fi
+}
 
 sent=0; answered=0
 while (( sent < want )); do
@@ -34,17 +41,24 @@ while (( sent < want )); do
   win=$(xdotool search --name DayJob | head -1)
   eval "$(xdotool getwindowgeometry --shell "$win")"
   # A point on the first answer button, clear of its caption.
-  bx=$((X + WIDTH * 15 / 100)); by=$((Y + HEIGHT * 740 / 1000))
-  for _ in 1 2 3 4 5; do
+  bx=$((X + WIDTH * 25 / 100)); by=$((Y + HEIGHT * 740 / 1000))
+  for _ in 1 2 3 4 5 6 7 8; do
     (( sent < want )) || break
-    ready=0
+    seen=none
     for _ in $(seq 150); do
-      if is_green "$bx" "$by"; then sleep 0.3; is_green "$bx" "$by" && { ready=1; break; }; fi
+      s=$(state "$bx" "$by")
+      if [ "$s" != none ]; then sleep 0.3; [ "$(state "$bx" "$by")" = "$s" ] && { seen=$s; break; }; fi
       sleep 0.1
     done
-    (( ready )) || break
+    [ "$seen" != none ] || break
     before=$(count "$work/run")
-    if [ "$mode" = key ]; then xdotool key --window "$win" y; else xdotool mousemove "$bx" "$by" click 1; fi
+    if [ "$seen" = amber ]; then
+      # A special customer: decline with the second answer, not counted.
+      xdotool key n
+      for _ in $(seq 40); do (( $(count "$work/run") > before )) && break; sleep 0.1; done
+      continue
+    fi
+    if [ "$mode" = key ]; then xdotool key y; else xdotool mousemove "$bx" "$by" click 1; fi
     sent=$((sent + 1))
     for _ in $(seq 40); do (( $(count "$work/run") > before )) && break; sleep 0.1; done
     if (( $(count "$work/run") == before + 1 )); then answered=$((answered + 1)); else echo "input $sent was not answered once" >&2; fi

@@ -17,9 +17,8 @@ public sealed class WindowApp
     /// <summary>Longest frame the game is told about: a stalled or minimised window must not leap ahead.</summary>
     public const float MaxFrameTime = 0.1f;
 
-    /// <summary>The scene says whether one of its buttons answers Esc; if not, Esc pauses.</summary>
-    /// <summary>A button of the scene bound to Esc takes it; otherwise Esc pauses.</summary>
-    public static Func<bool> sceneHandlesEscape = () => DayJob.Game.KeyBinding.AnyBoundTo(KeyCode.Escape);
+    /// <summary>A button of the scene bound to Esc, or an open popup or panel at home, takes it; otherwise Esc pauses.</summary>
+    public static Func<bool> sceneHandlesEscape = () => DayJob.Game.KeyBinding.AnyBoundTo(KeyCode.Escape) || DayJob.Game.HomeKeyboard.TakesEscape();
 
     /// <summary>The font asset name the window's own card uses for its title.</summary>
     public static string TitleFontName = "Bold";

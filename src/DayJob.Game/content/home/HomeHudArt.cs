@@ -53,8 +53,9 @@ internal static class HomeHudArt
         h.calendarArrow = arrow;
 
         // Start button and its caption.
-        var start = Button(t, "NextDayButton", new(0, -770, 0), new(640, 170), C(0x43A047), "", 60, h.StartGame);
-        h.startButtonText = Label(start.transform, "StartButtonText", new(0, 0, -1), "Start Day", 70, Color.white, bold: true);
+        var start = MotionButton(t, "NextDayButton", new(0, -770, 0), new(640, 170), C(0x43A047), "", 60, h.StartGame);
+        // The button rests at its press animation's end scale; the caption keeps its size.
+        h.startButtonText = Label(start.transform, "StartButtonText", new(0, 0, -1), "Start Day", 70f / start.transform.localScale.y, Color.white, bold: true);
 
         // Menu buttons down the left side; settings and debug at the top right.
         MenuButton(t, "DecoButton", "Deco", new(-430, 330), C(0x8E24AA), h.ToggleDecoScreen);
