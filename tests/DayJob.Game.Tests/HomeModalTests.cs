@@ -108,7 +108,7 @@ public class HomeModalTests
         Assert.Same(h.specialGigPopup, h.topLayer);
         Assert.Equal(rest, start.transform.localScale);
 
-        foreach (var button in h.hudStuff!.GetComponentsInChildren<CustomButton>(true))
+        foreach (var button in h.hudStuff!.GetComponentsInChildren<CustomButton>(true).Concat(h.canvasGO!.GetComponentsInChildren<CustomButton>(true)))
             Assert.True(button.transform.localScale == HomeArt.RestScale(button.gameObject.name)
                         || !ButtonMotion.ByName.ContainsKey(button.gameObject.name) || button.gameObject.name == "NoThanksButton",
                 $"{button.gameObject.name} rests at {button.transform.localScale}, its press ends at {HomeArt.RestScale(button.gameObject.name)}");

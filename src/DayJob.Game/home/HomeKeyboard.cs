@@ -40,7 +40,7 @@ public sealed class HomeKeyboard : Behaviour
         var top = h.topLayer;
         if (top is null)
         {
-            if (!h.isWalking) h.StartGame();
+            if (!h.isWalking && !h.popUpOpen) h.StartGame();
         }
         else if (top == h.dailyCashPopup) { if (h.dailyCashActiveRewardCounter > 0) h.ClaimDailyCash(); }
         else if (top == h.lifeEventPopup) { if (h.popUpOpen) h.CloseLifeEventPopup(); }
