@@ -53,6 +53,18 @@ public sealed class AutoplayTests : IDisposable
         Assert.Equal(days + 1, Number(Save(), "OverallLevel"));
     }
 
+    [Fact]
+    public void The_home_is_played_once_it_has_settled_the_first_check_in_is_claimed_and_the_spender_shops()
+    {
+        var (exit, stdout, stderr) = Run("--autoplay", "spender", "--days", "3", "--seed", "5",
+            "--ads", "instant", "--consent", "none", "--data-dir", folder);
+        Assert.True(exit == 0, $"exit {exit}\n{stdout}\n{stderr}");
+        var save = Save();
+        Assert.Equal(1, Number(save, "ClaimedD1"));
+        int bought = RoomItem.all.Sum(i => (int)Number(save, i.indexKey)) + Pet.all.Count(p => Number(save, p.unlockedKey) == 1);
+        Assert.True(bought > 0, $"the spender bought nothing\n{stdout}");
+    }
+
     [Theory]
     [InlineData("--autoplay maybe")]
     [InlineData("--autoplay yes --days 0")]

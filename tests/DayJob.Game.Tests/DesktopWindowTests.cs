@@ -25,6 +25,53 @@ public sealed class DesktopWindowTests : IDisposable
     public void WindowPixelsBecomeGameViewPixelsWithYUp(float wx, float wy, float gx, float gy)
         => Assert.Equal(new Vector2(gx, gy), PointerMapper.ToGameView(wx, wy, Letterbox.Fit(1920, 1080)));
 
+    /// <summary>What the game sees of the pointer and the Y key, one line per frame.</summary>
+    sealed class Seen : Behaviour
+    {
+        public readonly List<string> frames = new();
+        protected override void Update()
+        {
+            var parts = new List<string>();
+            if (Input.touchCount > 0) parts.Add($"{Input.GetTouch(0).phase}@{Input.GetTouch(0).position.x},{Input.GetTouch(0).position.y}");
+            if (Input.GetKeyDown(KeyCode.Y)) parts.Add("y down");
+            if (Input.GetKeyUp(KeyCode.Y)) parts.Add("y up");
+            frames.Add(string.Join(" ", parts));
+        }
+    }
+
+    [Fact]
+    public void A_press_and_release_inside_one_window_frame_reach_the_game_as_two_frames()
+    {
+        using var host = new EngineHost();
+        var seen = host.Build(() => new GameObject("Seen").AddComponent<Seen>());
+        var mapper = new InputMapper(new[] { (KeyCode.Y, 89) });
+        var view = Letterbox.Fit(540, 960);
+        // One window frame holds a whole click and a whole key tap; the button is up again at its end.
+        mapper.Frame(host.input, new[] { WindowEvent.Down(100, 200), WindowEvent.Up(100, 200), WindowEvent.KeyPress(89), WindowEvent.KeyRelease(89) }, 100, 200, view, buttonHeld: false);
+        host.Tick(1f / 60f);
+        mapper.Frame(host.input, Array.Empty<WindowEvent>(), 100, 200, view, buttonHeld: false);
+        host.Tick(1f / 60f);
+        host.Tick(1f / 60f);
+        Assert.Equal(new[] { "Began@100,760 y down", "Ended@100,760 y up", "" }, seen.frames);
+    }
+
+    [Fact]
+    public void A_press_outside_the_game_view_is_not_the_games_and_a_lost_release_still_lifts_the_finger()
+    {
+        using var host = new EngineHost();
+        var seen = host.Build(() => new GameObject("Seen").AddComponent<Seen>());
+        var mapper = new InputMapper(Array.Empty<(KeyCode, int)>());
+        var view = Letterbox.Fit(1920, 1080); // the game view starts at x 555
+        mapper.Frame(host.input, new[] { WindowEvent.Down(100, 500), WindowEvent.Up(100, 500) }, 100, 500, view, buttonHeld: false);
+        host.Tick(1f / 60f);
+        mapper.Frame(host.input, new[] { WindowEvent.Down(700, 500) }, 700, 500, view, buttonHeld: true);
+        host.Tick(1f / 60f);
+        // The release happened where the window did not see it: the button is simply up.
+        mapper.Frame(host.input, Array.Empty<WindowEvent>(), 720, 500, view, buttonHeld: false);
+        host.Tick(1f / 60f);
+        Assert.Equal(new[] { "", "Began@145,580", "Ended@165,580" }, seen.frames);
+    }
+
     [Theory]
     [InlineData("{ not json")]
     [InlineData("{\"window\": {\"width\": \"wide\"}}")]

@@ -53,15 +53,21 @@ public sealed class SteeringTests : IDisposable
     }
 
     [Fact]
-    public void A_pause_restarts_the_drag_where_the_finger_resumes()
+    public void A_frame_without_motion_holds_the_drag_and_a_new_touch_starts_afresh()
     {
         host.input.PointerDown(new Vector2(0, 0));
         Frame();
         Frame(new Vector2(1, 0));
         Frame(new Vector2(126, 0));
-        Frame();                                        // stationary: the drag ends
-        Frame(new Vector2(200, 0));                      // moves again: the new start
-        var v = Frame(new Vector2(200, 125));
+        for (int i = 0; i < 3; i++) Rig.Near(1f, Frame().x, 1e-3f); // stationary: the drag holds
+        var v = Frame(new Vector2(251, 0));             // moves on from the same start
+        Rig.Near(2f, v.x, 1e-3f);
+        host.input.PointerUp(new Vector2(251, 0));
+        Frame();
+        host.input.PointerDown(new Vector2(200, 0));
+        Frame();
+        Frame(new Vector2(200, 5));                      // the new touch's start
+        v = Frame(new Vector2(200, 130));
         Rig.Near(0f, v.x, 1e-3f);
         Rig.Near(1f, v.y, 1e-3f);
     }

@@ -74,7 +74,7 @@ public class WorkSceneTests
         using var f = new WorkFixture();
         var gc = f.Load();
         f.RunToFirstCustomer();
-        f.Tap(gc.yesButtonGO!);
+        f.TapWhenShown(gc.yesButtonGO!);
         f.Run(0.5f);
         var emoji = gc.activeCustomer!.emojiContainer!;
         Assert.True(emoji.transform.localScale.x > 0.1f, "the customer shows an emoji after the answer");

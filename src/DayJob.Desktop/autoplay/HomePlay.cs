@@ -3,9 +3,19 @@ using DayJob.Game;
 
 namespace DayJob.Desktop;
 
-/// <summary>The home: deals with whichever popup shows (check-in, trading, special gig, life event, ...), buys when the policy spends, then starts the next day.</summary>
+/// <summary>
+/// The home: waits for it to settle, deals with the popup on top (check-in, trading, special gig, life
+/// event, ...), buys when the policy spends, then starts the next day.
+/// </summary>
 public sealed class HomePlay : ScenePlay
 {
+    /// <summary>
+    /// Seconds the home is left to settle before the first press: its first frame opens the check-in,
+    /// and the trading and life-event popups come a second later.
+    /// </summary>
+    public const float SettleSeconds = 1.5f;
+
+    float? settledAt;
     bool shoppingDone;
     float? lastPressBalance;
     string? lastOffer;
@@ -20,8 +30,11 @@ public sealed class HomePlay : ScenePlay
         if (h is null) return false;
         var hand = bot.hand;
         var c = bot.choices;
+        settledAt ??= Time.unscaledTime + SettleSeconds;
+        if (Time.unscaledTime < settledAt) return false;
+        var top = h.topLayer;
 
-        // Popups first: only one that has grown to full size takes a press.
+        // The popup on top first (it alone takes taps), once it has grown to full size.
         foreach (var (popup, take, accept, decline) in new (GameObject? popup, Func<GameObject, bool> take, string accept, string decline)[]
         {
             (h.dailyCashPopup, _ => true, "NextStageButton", "NextStageButton"),
@@ -33,7 +46,7 @@ public sealed class HomePlay : ScenePlay
             (h.lifeEventPopup, _ => true, "NextStageButton", "NextStageButton"),
         })
         {
-            if (popup is null || !h.IsShown(popup)) continue;
+            if (popup is null || popup != top) continue;
             if (popup.transform.localScale.x < 0.98f) return false;       // still growing
             string name = take(popup) ? accept : decline;
             var target = Nth(popup, name);
@@ -42,10 +55,12 @@ public sealed class HomePlay : ScenePlay
                 if (hand.Tap(Nth(popup, fallback))) return true;
             return false;
         }
+        if (top is not null && h.popupsTopFirst.Contains(top)) return false; // one that closes by itself
         if (h.popUpOpen) return false;
 
-        // An open panel: buy in it if that is why it is open, else close it.
-        var open = new[] { h.decorationScreen, h.petsScreen, h.tradingScreen }.FirstOrDefault(p => p is { activeInHierarchy: true });
+        // The open panel: buy in it if that is why it is open, else close it.
+        var open = new[] { h.decorationScreen, h.petsScreen, h.tradingScreen }.FirstOrDefault(p => p is not null && p == top);
+        if (top is not null && open is null) return Settled(top) && hand.Tap(Hand.Reachable(top, "CloseButton"));
         if (open is not null)
         {
             if (!Settled(open)) return false;

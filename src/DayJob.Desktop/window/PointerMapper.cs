@@ -16,26 +16,36 @@ public sealed class PointerMapper
     public static Vector2 ToGameView(float windowX, float windowY, PixelRect view)
         => new(windowX - view.x, view.y + view.height - windowY);
 
-    /// <summary>One frame of mouse state. Both edges in one frame make a press then a release.</summary>
-    public void Frame(InputSystem input, float windowX, float windowY, PixelRect view, bool pressed, bool released, bool held)
+    /// <summary>A move to a window position, queued only when it changed.</summary>
+    public void Move(InputSystem input, float windowX, float windowY, PixelRect view)
     {
         var p = ToGameView(windowX, windowY, view);
-        bool inside = view.Contains(windowX, windowY);
-        if (p != last)
-        {
-            input.PointerMove(p);
-            last = p;
-        }
-        if (pressed && !down && inside)
-        {
-            down = true;
-            input.PointerDown(p);
-        }
-        if (down && (released || !held))
-        {
-            down = false;
-            input.PointerUp(p);
-        }
+        if (p == last) return;
+        input.PointerMove(p);
+        last = p;
+    }
+
+    public void Press(InputSystem input, float windowX, float windowY, PixelRect view)
+    {
+        Move(input, windowX, windowY, view);
+        if (down || !view.Contains(windowX, windowY)) return;
+        down = true;
+        input.PointerDown(last);
+    }
+
+    public void Release(InputSystem input, float windowX, float windowY, PixelRect view)
+    {
+        Move(input, windowX, windowY, view);
+        if (!down) return;
+        down = false;
+        input.PointerUp(last);
+    }
+
+    /// <summary>The end of a frame's events: the button is seen up while the finger is down (its release went elsewhere).</summary>
+    public void Settle(InputSystem input, float windowX, float windowY, PixelRect view, bool held)
+    {
+        Move(input, windowX, windowY, view);
+        if (down && !held) Release(input, windowX, windowY, view);
     }
 
     /// <summary>The window lost the pointer (pause, focus loss): the finger is lifted without a tap.</summary>

@@ -17,9 +17,8 @@ public sealed class WindowApp
     /// <summary>Longest frame the game is told about: a stalled or minimised window must not leap ahead.</summary>
     public const float MaxFrameTime = 0.1f;
 
-    /// <summary>The scene says whether one of its buttons answers Esc; if not, Esc pauses.</summary>
-    /// <summary>A button of the scene bound to Esc takes it; otherwise Esc pauses.</summary>
-    public static Func<bool> sceneHandlesEscape = () => DayJob.Game.KeyBinding.AnyBoundTo(KeyCode.Escape);
+    /// <summary>A button of the scene bound to Esc, or an open popup or panel at home, takes it; otherwise Esc pauses.</summary>
+    public static Func<bool> sceneHandlesEscape = () => DayJob.Game.KeyBinding.AnyBoundTo(KeyCode.Escape) || DayJob.Game.HomeKeyboard.TakesEscape();
 
     /// <summary>The font asset name the window's own card uses for its title.</summary>
     public static string TitleFontName = DayJob.Game.FontCatalog.Title;
@@ -28,7 +27,8 @@ public sealed class WindowApp
     readonly LaunchOptions options;
     readonly EngineHost host;
     readonly bool automated;
-    readonly PointerMapper pointer = new();
+    readonly InputMapper mapper = new(KeyMap.all.Select(k => (k.code, (int)k.key)));
+    readonly List<WindowEvent> events = new();
     SceneRenderer renderer = null!;
     readonly IAudio audio;
     SoundSettings sound = null!;
@@ -36,8 +36,6 @@ public sealed class WindowApp
     PauseCard pauseCard = null!;
     StoreNotice notice = null!;
     bool paused;
-    bool swallowEnter;
-    bool escapeForwarded;
     PlayerSettings.WindowPlacement lastWindowed = new();
 
     public WindowApp(GameSession session)
@@ -64,6 +62,8 @@ public sealed class WindowApp
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         WindowIcon.Apply();
+        if (!GlfwEventTap.TryInstall(out var why))
+            session.Info($"Reading the mouse once a frame ({why}): a very short click may be missed.");
         Raylib.SetWindowMinSize(270, 480);
         if (!automated) PlaceWindow(settings);
         else if (options.windowed == false) Raylib.ToggleBorderlessWindowed(); // asked for outright, so honoured even in a screenshot
@@ -160,10 +160,14 @@ public sealed class WindowApp
             }
 
             var mouse = Raylib.GetMousePosition();
-            bool escape = Raylib.IsKeyPressed(KeyboardKey.Escape);
+            events.Clear();
+            if (GlfwEventTap.isInstalled) GlfwEventTap.Take(events);
+            else PolledWindowEvents.Take(events);
+            bool escape = events.Any(e => e.kind == WindowEvent.Kind.KeyDown && e.key == (int)KeyboardKey.Escape);
             if (paused)
             {
-                var choice = escape ? PauseChoice.Resume : pauseCard.Click(view, mouse, Raylib.IsMouseButtonReleased(MouseButton.Left));
+                bool released = events.Any(e => e.kind == WindowEvent.Kind.ButtonUp);
+                var choice = escape ? PauseChoice.Resume : pauseCard.Click(view, mouse, released);
                 if (choice != PauseChoice.None) audio.Play(Game.Sounds.Press);
                 if (choice == PauseChoice.Quit) break;
                 if (choice == PauseChoice.Resume) { paused = false; audio.SetPaused(false); }
@@ -174,7 +178,7 @@ public sealed class WindowApp
             }
             else
             {
-                FeedInput(view, mouse, escape);
+                mapper.Frame(host.input, events, mouse.X, mouse.Y, view, Raylib.IsMouseButtonDown(MouseButton.Left));
                 host.Tick(dt);
                 if (host.quitWasRequested) break;
             }
@@ -207,42 +211,15 @@ public sealed class WindowApp
         if (paused) return;
         paused = true;
         audio.SetPaused(true);
-        pointer.Cancel(host.input);
+        mapper.Cancel(host.input);
     }
 
     void HandleFullscreenKeys()
     {
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         bool enter = Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter);
-        if (alt && enter) swallowEnter = true;
+        if (alt && enter) mapper.SwallowEnter();
         if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && enter)) Raylib.ToggleBorderlessWindowed();
-    }
-
-    void FeedInput(PixelRect view, Vector2 mouse, bool escape)
-    {
-        var input = host.input;
-        bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
-        bool released = Raylib.IsMouseButtonReleased(MouseButton.Left);
-        // The window backend reports a touchscreen as the mouse, so this covers both.
-        pointer.Frame(input, mouse.X, mouse.Y, view, pressed, released, Raylib.IsMouseButtonDown(MouseButton.Left));
-        foreach (var (code, key) in KeyMap.all)
-        {
-            bool isEnter = code == KeyCode.Return;
-            if (Raylib.IsKeyPressed(key))
-            {
-                if (isEnter && swallowEnter) continue;
-                if (code == KeyCode.Escape) escapeForwarded = true;
-                input.KeyDown(code);
-            }
-            if (Raylib.IsKeyReleased(key))
-            {
-                if (isEnter && swallowEnter) { swallowEnter = false; continue; }
-                // An Esc that paused or resumed was the window's, so is its release.
-                if (code == KeyCode.Escape && !escapeForwarded) continue;
-                if (code == KeyCode.Escape) escapeForwarded = false;
-                input.KeyUp(code);
-            }
-        }
     }
 
     void DrawFrame(PixelRect view, int w, int h)

@@ -8,6 +8,8 @@ public static class Input
     public static int touchCount => I.touchCount;
     public static Touch GetTouch(int index) => I.GetTouch(index);
     public static Vector3 mousePosition => I.mousePosition;
+    /// <summary>This frame's wheel movement in notches; y is positive away from the player.</summary>
+    public static Vector2 mouseScrollDelta => I.mouseScrollDelta;
     public static bool GetMouseButtonDown(int button) => I.GetMouseButtonDown(button);
     public static bool GetMouseButtonUp(int button) => I.GetMouseButtonUp(button);
     public static bool GetMouseButton(int button) => I.GetMouseButton(button);

@@ -43,6 +43,8 @@ public sealed class InputSystem
     readonly bool[] keyUp = new bool[KeyCount];
     readonly bool[] keyEdge = new bool[KeyCount];
     Vector2 pointer;
+    float scrollQueued;
+    Vector2 scroll;
     bool mouseDown, mouseUp;
     bool anyKeyEdge;
 
@@ -55,6 +57,8 @@ public sealed class InputSystem
     public void PointerCancel(int fingerId = 0) => queue.Add(new(EventKind.Cancel, fingerId, default, KeyCode.None));
     public void KeyDown(KeyCode key) => queue.Add(new(EventKind.KeyDown, 0, default, key));
     public void KeyUp(KeyCode key) => queue.Add(new(EventKind.KeyUp, 0, default, key));
+    /// <summary>Wheel notches (positive: away from the player); a frame sees the sum of those since the last.</summary>
+    public void Scroll(float notches) => scrollQueued += notches;
 
     /// <summary>
     /// Lets go of everything held (the window lost focus and will not see the releases): held fingers
@@ -109,6 +113,7 @@ public sealed class InputSystem
     }
 
     internal Vector3 mousePosition => pointer;
+    internal Vector2 mouseScrollDelta => scroll;
     internal bool GetMouseButtonDown(int button) => button == 0 && mouseDown;
     internal bool GetMouseButtonUp(int button) => button == 0 && mouseUp;
     internal bool GetMouseButton(int button) => button == 0 && FindFinger(0) is { down: true };
@@ -140,6 +145,8 @@ public sealed class InputSystem
             f.phase = TouchPhase.Stationary;
         }
         Array.Clear(keyEdge);
+        scroll = new Vector2(0f, scrollQueued);
+        scrollQueued = 0f;
 
         foreach (var e in queue)
         {

@@ -330,15 +330,20 @@ public sealed partial class HomeBaseController : Behaviour
         if (Input.touchCount > 0)
         {
             var touch = Input.GetTouch(0);
+            var top = topLayer;
             if (touch.phase == TouchPhase.Began)
             {
-                PressButtonUnder(canvasCam, touch.position, "Button");
-                PressButtonUnder(hudCam, touch.position, "Button");
+                if (top is not null) PressButtonOn(top, touch.position);
+                else
+                {
+                    PressButtonUnder(canvasCam, touch.position, "Button");
+                    PressButtonUnder(hudCam, touch.position, "Button");
+                }
             }
             if (touch.phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary) touchTime += Time.deltaTime;
             if (touch.phase is TouchPhase.Ended)
             {
-                PressButtonUnder(canvasCam, touch.position, "UpgradeButton");
+                if (top is null) PressButtonUnder(canvasCam, touch.position, "UpgradeButton");
                 touchTime = 0f;
             }
             if (touch.phase is TouchPhase.Canceled) touchTime = 0f;
@@ -364,6 +369,22 @@ public sealed partial class HomeBaseController : Behaviour
         var ray = cam.ScreenPointToRay(new Vector3(screen.x, screen.y, 0f));
         if (Physics.Raycast(ray, out var hit, 500f) && hit.collider.gameObject.CompareTag(tag))
             HomeHooks.pressButton(hit.collider.gameObject);
+    }
+
+    /// <summary>
+    /// A tap while <paramref name="layer"/> is open: the nearest thing the HUD camera's ray meets on
+    /// that layer (a button, or the panel or dim that covers what lies behind) takes it.
+    /// </summary>
+    void PressButtonOn(GameObject layer, Vector2 screen)
+    {
+        if (hudCam is null || !hudCam.gameObject.activeInHierarchy) return;
+        var ray = hudCam.ScreenPointToRay(new Vector3(screen.x, screen.y, 0f));
+        var hits = Physics.RaycastAll(ray, 500f).Where(h => h.transform.IsChildOf(layer.transform)).OrderBy(h => h.distance);
+        foreach (var hit in hits)
+        {
+            if (hit.collider.gameObject.CompareTag("Button")) HomeHooks.pressButton(hit.collider.gameObject);
+            return;
+        }
     }
 
     public float Clamp(float angle, float min, float max)

@@ -3,8 +3,10 @@ using DayJob.Engine;
 namespace DayJob.Game;
 
 /// <summary>
-/// The home's keys: Space or Enter press the start button or the open popup's main button, Esc closes
-/// what offers a close, 1 to 5 open the deco, pets, trading, life and career panels.
+/// The home's keys, which follow the same rule as taps: only the popup or panel on top answers.
+/// Space or Enter press the start button or the top popup's main button, Esc closes the top popup or
+/// panel when it has a close or no-thanks button, 1 to 5 open the deco, pets, trading, life and
+/// career panels (or close the one on top).
 /// </summary>
 public sealed class HomeKeyboard : Behaviour
 {
@@ -16,43 +18,61 @@ public sealed class HomeKeyboard : Behaviour
         if (h is null) return;
         if (Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(KeyCode.Return)) Confirm(h);
         else if (Input.GetKeyDown(KeyCode.Escape)) Back(h);
-        else if (CoversPanels(h)) return;
-        else if (Input.GetKeyDown(KeyCode.Alpha1)) h.ToggleDecoScreen();
-        else if (Input.GetKeyDown(KeyCode.Alpha2)) h.TogglePetsScreen();
-        else if (Input.GetKeyDown(KeyCode.Alpha3)) h.ToggleTradingScreen();
-        else if (Input.GetKeyDown(KeyCode.Alpha4)) h.ToggleLifeScreen();
-        else if (Input.GetKeyDown(KeyCode.Alpha5)) h.ToggleCareerScreen();
+        else if (Input.GetKeyDown(KeyCode.Alpha1)) PanelKey(h, h.decorationScreen, h.ToggleDecoScreen);
+        else if (Input.GetKeyDown(KeyCode.Alpha2)) PanelKey(h, h.petsScreen, h.TogglePetsScreen);
+        else if (Input.GetKeyDown(KeyCode.Alpha3)) PanelKey(h, h.tradingScreen, h.ToggleTradingScreen);
+        else if (Input.GetKeyDown(KeyCode.Alpha4)) PanelKey(h, h.lifeScreen, h.ToggleLifeScreen);
+        else if (Input.GetKeyDown(KeyCode.Alpha5)) PanelKey(h, h.careerScreen, h.ToggleCareerScreen);
     }
 
-    /// <summary>The settings and debug screens lie over the panels and keep no menu flag: the panel keys wait for them.</summary>
-    static bool CoversPanels(HomeBaseController h) => (h.settingsScreen?.activeSelf ?? false) || (h.debugScreen?.activeSelf ?? false);
+    /// <summary>A panel's key opens it over the bare home, or closes it when it is the one on top.</summary>
+    static void PanelKey(HomeBaseController h, GameObject? panel, Action toggle)
+    {
+        var top = h.topLayer;
+        if (top is null || (panel is not null && top == panel)) toggle();
+    }
+
+    /// <summary>True while something is open at home: Esc is then the home's, never the window's pause.</summary>
+    public static bool TakesEscape() => HomeBaseController.homeBaseInstance is { } h && h.topLayer is not null;
 
     public static void Confirm(HomeBaseController h)
     {
-        if (h.IsShown(h.dailyCashPopup) && h.dailyCashActiveRewardCounter > 0) h.ClaimDailyCash();
-        else if (h.IsShown(h.lifeEventPopup) && h.popUpOpen) h.CloseLifeEventPopup();
-        else if (h.IsShown(h.tradingPopUp) && (h.tradingNoThanksButton?.activeSelf ?? false)) h.CloseTradingPopup();
-        else if (h.IsShown(h.foundMoneyPopup)) h.ClosePetScene();
-        else if (h.IsShown(h.freeMoneyPopup) && h.popUpOpen) h.CloseFreeMoneyPopUp();
-        else if (h.IsShown(h.unlockMoreUpgradesPopup) && h.popUpOpen) h.BuyBiggerRoom();
-        else if (h.IsShown(h.specialGigPopup)) h.WatchAdForSpecialGig();
-        else if (!h.popUpOpen && !h.menuOpen && !h.petsMenuOpen && !h.isWalking) h.StartGame();
+        var top = h.topLayer;
+        if (top is null)
+        {
+            if (!h.isWalking && !h.popUpOpen) h.StartGame();
+        }
+        else if (top == h.dailyCashPopup) { if (h.dailyCashActiveRewardCounter > 0) h.ClaimDailyCash(); }
+        else if (top == h.lifeEventPopup) { if (h.popUpOpen) h.CloseLifeEventPopup(); }
+        else if (top == h.tradingPopUp) { if (h.tradingNoThanksButton?.activeSelf ?? false) h.CloseTradingPopup(); }
+        else if (top == h.foundMoneyPopup) h.ClosePetScene();
+        else if (top == h.freeMoneyPopup) h.CloseFreeMoneyPopUp();
+        else if (top == h.unlockMoreUpgradesPopup) h.BuyBiggerRoom();
+        else if (top == h.specialGigPopup) h.WatchAdForSpecialGig();
     }
 
+    /// <summary>Esc: closes the popup or panel on top if it offers a close or a no-thanks; anything else stays.</summary>
     public static void Back(HomeBaseController h)
     {
-        if (h.IsShown(h.freeMoneyPopup) && h.popUpOpen) h.CloseFreeMoneyPopUp();
-        else if (h.IsShown(h.unlockMoreUpgradesPopup) && h.popUpOpen) h.DisableMoreUpgradesPopup();
-        else if (h.IsShown(h.specialGigPopup)) h.CloseSpecialGigPopUp();
-        else if (h.IsShown(h.foundMoneyPopup)) h.ClosePetScene();
-        else if (h.decorationScreen?.activeSelf ?? false) h.ToggleDecoScreen();
-        else if (h.lifeScreen?.activeSelf ?? false) h.ToggleLifeScreen();
-        else if (h.tradingScreen?.activeSelf ?? false) h.ToggleTradingScreen();
-        else if (h.petsScreen?.activeSelf ?? false) h.TogglePetsScreen();
-        else if (h.careerScreen?.activeSelf ?? false) h.ToggleCareerScreen();
-        else if (h.publisherPanel is { gameObject.activeSelf: true } links) links.Hide();
-        else if (h.settingsActive) h.ToggleSettings();
-        else if (h.settingsScreen?.activeSelf ?? false) h.ToggleSettingsScreen();
-        else if (h.debugScreen?.activeSelf ?? false) h.ToggleDebugScreen();
+        var top = h.topLayer;
+        if (top is null) return;
+        // The two share the popup flag: the bigger-room popup under a closed free-money popup has it clear.
+        if (top == h.freeMoneyPopup) h.CloseFreeMoneyPopUp();
+        else if (top == h.unlockMoreUpgradesPopup) h.DisableMoreUpgradesPopup();
+        else if (top == h.specialGigPopup) h.CloseSpecialGigPopUp();
+        else if (top == h.foundMoneyPopup) h.ClosePetScene();
+        else if (top == h.tradingPopUp) { if (h.tradingNoThanksButton?.activeSelf ?? false) h.CloseTradingPopup(); }
+        else if (top == h.decorationScreen) h.ToggleDecoScreen();
+        else if (top == h.lifeScreen) h.ToggleLifeScreen();
+        else if (top == h.tradingScreen) h.ToggleTradingScreen();
+        else if (top == h.petsScreen) h.TogglePetsScreen();
+        else if (top == h.careerScreen) h.ToggleCareerScreen();
+        else if (top == h.settingsScreen)
+        {
+            if (h.publisherPanel is { gameObject.activeSelf: true } links) links.Hide();
+            else if (h.settingsActive) h.ToggleSettings();
+            else h.ToggleSettingsScreen();
+        }
+        else if (top == h.debugScreen) h.ToggleDebugScreen();
     }
 }

@@ -3,8 +3,10 @@ using DayJob.Engine;
 namespace DayJob.Game;
 
 /// <summary>
-/// Turns a finger drag into a steering vector in units of 125 pixels. A pause of the finger ends the
-/// drag; the steering then fades out over a fraction of a second.
+/// Turns a finger drag into a steering vector in units of 125 pixels from where the finger started
+/// moving. The drag lasts while the finger is down: a mouse reports motion only on some frames, and a
+/// frame without motion must not restart it. Once the finger lifts the steering fades out over a
+/// fraction of a second.
 /// </summary>
 public sealed class InputManager : Behaviour
 {
@@ -34,19 +36,24 @@ public sealed class InputManager : Behaviour
                     firstMoved = false;
                     startPos = touch.position;
                 }
-                var d = new Vector3(touch.position.x - startPos.x, touch.position.y - startPos.y, 0f);
-                mag = d.magnitude / 125f;
-                touchInput = d.normalized * mag;
+                Steer(touch.position);
                 break;
             case TouchPhase.Stationary:
-                mag = 0f;
-                firstMoved = true;
+                // No motion this frame: the drag holds where it is.
+                if (!firstMoved) Steer(touch.position);
                 break;
             case TouchPhase.Ended:
                 firstMoved = true;
                 break;
         }
         return touchInput;
+    }
+
+    void Steer(Vector2 position)
+    {
+        var d = new Vector3(position.x - startPos.x, position.y - startPos.y, 0f);
+        mag = d.magnitude / 125f;
+        touchInput = d.normalized * mag;
     }
 
     protected override void Update()

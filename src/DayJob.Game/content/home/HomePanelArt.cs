@@ -28,6 +28,7 @@ internal static class HomePanelArt
         Panel(t, "TitleBand", new(0, size.y / 2f - 70, 5), new(size.x, 140), band);
         Label(t, "Title", new(0, size.y / 2f - 70, 4), title, 64, Color.white, bold: true);
         Button(t, "CloseButton", new(size.x / 2f - 70, size.y / 2f - 70, 3), new(100, 100), C(0xE53935), "X", 56, close);
+        panel.AddComponent<PanelScroll>().height = size.y + 24;
         panel.SetActive(false);
         return panel;
     }

@@ -18,7 +18,14 @@ internal static class HomePopupArt
         h.tradingPopUp = TradingEarnings(h, canvas);
         h.foundMoneyPopup = FoundMoney(h, canvas);
         h.lifeEventPopup = LifeEvent(h, canvas);
+        // Each popup gets a depth of its own, in the home's stacking order, so two open at once never interleave.
+        int k = 0;
+        foreach (var p in h.popupsTopFirst.Reverse())
+            if (p is not null) p.transform.localPosition = p.transform.localPosition with { z = -40f - PopupSpacing * k++ };
     }
+
+    /// <summary>Canvas units between two popups' depths: more than one popup's own depth (dim to captions).</summary>
+    const float PopupSpacing = 12f;
 
     static GameObject Popup(Transform canvas, string name, Vector2 size, string title, Color band)
     {
@@ -66,8 +73,8 @@ internal static class HomePopupArt
         var t = popup.transform;
         Label(t, "Offer", new(0, 120, 4), Strings.Get("free money offer"), 42, ink);
         Label(t, "Amount", new(0, 20, 4), "$500", 96, C(0x2E7D32), bold: true);
-        Button(t, "FreeMoneyButton", new(0, -160, 3), new(480, 130), C(0xFFA000), Strings.Get("popup watch video"), 50, h.WatchAdForFreeMoney);
-        Button(t, "CloseFreeMoneyButton", new(380, 300, 3), new(100, 100), C(0xE53935), "X", 56, h.CloseFreeMoneyPopUp);
+        MotionButton(t, "FreeMoneyButton", new(0, -160, 3), new(480, 130), C(0xFFA000), Strings.Get("popup watch video"), 50, h.WatchAdForFreeMoney);
+        MotionButton(t, "CloseFreeMoneyButton", new(380, 300, 3), new(100, 100), C(0xE53935), "X", 56, h.CloseFreeMoneyPopUp);
         return popup;
     }
 

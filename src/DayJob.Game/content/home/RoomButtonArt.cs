@@ -34,6 +34,7 @@ internal static class RoomButtonArt
         Label(up.transform, "Plus", new(0, 0.01f, -0.01f), "+", 0.3f, Color.white, layer: RoomCanvasLayer, bold: true);
         addBoxCollider(up, new(0.4f, 0.4f, 0.05f));
         HomeButtons.Bind(up, upgrade);
+        RestAtReleaseScale(up);
 
         var locked = Empty("Locked", pair.transform, Vector3.zero, RoomCanvasLayer);
         locked.tag = "UpgradeButton";
@@ -42,11 +43,30 @@ internal static class RoomButtonArt
         Shape(locked.transform, PrimitiveType.Torus, new(0, 0.05f, -0.005f), new(0.09f, 0.09f, 0.02f), C(0xF2C94C), "Shackle", new(90, 0, 0), unlit: true, layer: RoomCanvasLayer);
         addBoxCollider(locked, new(0.4f, 0.4f, 0.05f));
         HomeButtons.Bind(locked, upgrade); // at the small room's end the upgrade shows the right popup
+        RestAtReleaseScale(locked);
         locked.SetActive(false);
 
         var lockState = pair.AddComponent<RoomButtonLock>();
         lockState.slot = slot;
         lockState.upgradeButton = up;
         lockState.lockedButton = locked;
+    }
+
+    /// <summary>
+    /// A press leaves a button at its animation's release scale; the button rests there from the start,
+    /// its parts drawn larger by the inverse, so a press never changes its size.
+    /// </summary>
+    static void RestAtReleaseScale(GameObject button)
+    {
+        var rest = RestScale(button.name);
+        static Vector3 Over(Vector3 v, Vector3 by) => new(v.x / by.x, v.y / by.y, v.z / by.z);
+        for (int i = 0; i < button.transform.childCount; i++)
+        {
+            var part = button.transform.GetChild(i);
+            part.localPosition = Over(part.localPosition, rest);
+            part.localScale = Over(part.localScale, rest);
+        }
+        if (button.GetComponent<BoxCollider>() is { } box) box.size = Over(box.size, rest);
+        button.transform.localScale = rest;
     }
 }

@@ -1,0 +1,64 @@
+using DayJob.Engine;
+using DayJob.Game;
+
+namespace DayJob.Game.Tests;
+
+public class HomeCameraTests
+{
+    /// <summary>The room camera's turn after a 200-pixel drag over a second, the finger reporting motion every <paramref name="framesPerMove"/> frames.</summary>
+    static float TurnOfADrag(int framesPerMove)
+    {
+        using var f = new HomeFixture();
+        var h = f.Start();
+        float before = h.myCam!.transform.localEulerAngles.y;
+        var from = new Vector2(Screen.width * 0.6f, Screen.height * 0.45f);
+        f.host.input.PointerDown(from);
+        f.host.Tick(HomeFixture.Frame);
+        const int frames = 60;
+        for (int i = 1; i <= frames; i++)
+        {
+            if (i % framesPerMove == 0) f.host.input.PointerMove(from + new Vector2(200f * i / frames, 0f));
+            f.host.Tick(HomeFixture.Frame);
+        }
+        f.host.input.PointerUp(from + new Vector2(200f, 0f));
+        f.Run(1.5f); // the steering fades out
+        return Mathf.DeltaAngle(before, h.myCam.transform.localEulerAngles.y);
+    }
+
+    [Fact]
+    public void A_mouse_that_moves_every_50_ms_turns_the_room_as_far_as_a_smooth_drag()
+    {
+        float smooth = TurnOfADrag(1);
+        float slow = TurnOfADrag(3);
+        Assert.True(MathF.Abs(smooth) > 1f, $"a smooth drag turns the room ({smooth}°)");
+        Assert.True(MathF.Abs(slow - smooth) <= 0.1f * MathF.Abs(smooth), $"slow {slow}° against smooth {smooth}°");
+    }
+}
+
+public class PanelScrollTests
+{
+    [Fact]
+    public void The_wheel_scrolls_a_panel_taller_than_the_view_until_its_foot_shows_and_leaves_one_that_fits()
+    {
+        using var f = new HomeFixture();
+        var h = f.Start();
+        h.ToggleDecoScreen();
+        f.Run(1f);
+        var deco = h.decorationScreen!.transform;
+        float opened = deco.localPosition.y;
+        f.host.input.Scroll(-1f);
+        f.Run(0.1f);
+        Assert.Equal(opened, deco.localPosition.y); // it fits the view
+
+        // A shorter view (a wide window): the list's foot falls below it until the wheel brings it up.
+        h.hudCam!.orthographicSize = 3.5f;
+        float view = 3.5f / deco.parent!.lossyScale.y;
+        float foot() => deco.localPosition.y - 1174f / 2f;
+        Assert.True(foot() < -view);
+        for (int i = 0; i < 20; i++) { f.host.input.Scroll(-1f); f.Run(0.05f); }
+        Assert.True(foot() >= -view, $"foot {foot()} against the view's {-view}");
+        Assert.True(foot() < -view + 100f, "no further than the foot");
+        for (int i = 0; i < 20; i++) { f.host.input.Scroll(1f); f.Run(0.05f); }
+        Assert.Equal(opened, deco.localPosition.y, 3);
+    }
+}

@@ -1,0 +1,169 @@
+using DayJob.Engine;
+using DayJob.Game;
+
+namespace DayJob.Game.Tests;
+
+/// <summary>One panel or popup at a time: while one is open, taps anywhere else reach nothing behind it.</summary>
+public class HomeModalTests
+{
+    /// <summary>A finger's tap at a point of the world as <paramref name="cam"/> sees it, then time for any press to play out.</summary>
+    static void TapAt(HomeFixture f, Camera cam, Vector3 world)
+    {
+        var s = cam.WorldToScreenPoint(world);
+        var p = new Vector2(s.x, s.y);
+        f.host.input.PointerDown(p);
+        f.host.Tick(HomeFixture.Frame);
+        f.host.input.PointerUp(p);
+        f.Run(0.6f);
+    }
+
+    static GameObject Named(GameObject root, string name)
+        => root.GetComponentsInChildren<Transform>(true).First(t => t.gameObject.name == name).gameObject;
+
+    static GameObject RoomButton(HomeBaseController h, RoomItem item)
+        => Named(h.canvasGO!, item.roomEventName + "Buttons").transform.Find("UpgradeButton")!.gameObject;
+
+    static GameObject StartButton(HomeBaseController h) => h.startButtonText!.transform.parent!.gameObject;
+
+    static void OpenWithTap(HomeFixture f, HomeBaseController h, string menuButton)
+    {
+        f.Tap(h, Named(h.homeScreen!, menuButton));
+        f.Run(0.8f); // the panel slides in
+    }
+
+    [Fact]
+    public void With_the_deco_panel_open_the_room_and_the_start_button_behind_it_take_no_taps()
+    {
+        using var f = new HomeFixture();
+        f.Set(SaveKeys.TotalBalance, 5000f);
+        var h = f.Start();
+        var couch = RoomButton(h, RoomItem.Couch);
+        var couchAt = couch.transform.position;
+        OpenWithTap(f, h, "DecoButton");
+        Assert.Same(h.decorationScreen, h.topLayer);
+
+        TapAt(f, h.canvasCam!, couchAt);                       // the couch's button, behind the panel
+        TapAt(f, h.hudCam!, h.bed.priceText!.transform.position); // the bed row's price
+        TapAt(f, h.hudCam!, StartButton(h).transform.position);   // the start button, under the kitchen row
+        f.host.Tick(HomeFixture.Frame);
+        Assert.Equal(0, f.Int(SaveKeys.Couch));
+        Assert.Equal(5000f, f.Float(SaveKeys.TotalBalance));
+        Assert.Equal(0, f.workLoads);
+        Assert.True(h.decorationScreen!.activeSelf);
+
+        // The panel's own buttons still work: the couch row's upgrade buys the couch.
+        float couchRow = h.couch.priceText!.transform.parent!.localPosition.y;
+        var couchRowButton = h.decorationScreen.GetComponentsInChildren<CustomButton>()
+            .First(b => b.gameObject.name == "Button" && MathF.Abs(b.transform.localPosition.y - couchRow) < 1f).gameObject;
+        f.Tap(h, couchRowButton);
+        f.Run(2f);
+        Assert.Equal(1, f.Int(SaveKeys.Couch));
+    }
+
+    [Fact]
+    public void Under_the_check_in_popup_only_its_claim_responds_and_the_first_check_in_is_paid()
+    {
+        using var f = new HomeFixture(checkInSeen: false);
+        var h = f.Start();
+        f.Run(0.5f);
+        Assert.Same(h.dailyCashPopup, h.topLayer);
+
+        f.Tap(h, StartButton(h));
+        f.Tap(h, Named(h.homeScreen!, "DecoButton"));
+        f.Run(1f);
+        f.host.Tick(HomeFixture.Frame);
+        Assert.Equal(0, f.workLoads);
+        Assert.False(h.decorationScreen!.activeSelf);
+        Assert.False(h.menuOpen);
+
+        f.Tap(h, Named(h.dailyCashPopup!, "NextStageButton"));
+        f.Run(0.5f);
+        Assert.Equal(100f, f.Float(SaveKeys.TotalBalance));
+        Assert.Null(h.topLayer);
+        f.Tap(h, StartButton(h));
+        f.Run(0.6f); // the start button's press animation, then the day
+        Assert.Equal(1, f.workLoads);
+    }
+
+    [Fact]
+    public void With_pets_open_the_settings_button_stays_shut_and_every_home_button_rests_at_its_rest_scale()
+    {
+        using var f = new HomeFixture(dev: true);
+        var h = f.Start();
+        OpenWithTap(f, h, "PetsButton");
+        Assert.Same(h.petsScreen, h.topLayer);
+        var settings = Named(h.homeScreen!, "SettingsButton");
+        TapAt(f, h.hudCam!, settings.transform.position);
+        Assert.False(h.settingsScreen!.activeSelf);
+
+        f.Tap(h, Named(h.petsScreen!, "CloseButton"));
+        f.Run(1f);
+        Assert.Null(h.topLayer);
+        // A press on the start button that does not leave (the special gig's popup first) leaves it as it was.
+        h.specialGigAvailable = true;
+        var start = StartButton(h);
+        var rest = start.transform.localScale;
+        f.Tap(h, start);
+        f.Run(1f);
+        Assert.Same(h.specialGigPopup, h.topLayer);
+        Assert.Equal(rest, start.transform.localScale);
+
+        foreach (var button in h.hudStuff!.GetComponentsInChildren<CustomButton>(true).Concat(h.canvasGO!.GetComponentsInChildren<CustomButton>(true)))
+            Assert.True(button.transform.localScale == HomeArt.RestScale(button.gameObject.name)
+                        || !ButtonMotion.ByName.ContainsKey(button.gameObject.name) || button.gameObject.name == "NoThanksButton",
+                $"{button.gameObject.name} rests at {button.transform.localScale}, its press ends at {HomeArt.RestScale(button.gameObject.name)}");
+    }
+
+    [Fact]
+    public void Popups_have_depths_of_their_own_and_the_top_one_takes_the_taps_and_Esc()
+    {
+        using var f = new HomeFixture();
+        foreach (var i in RoomItem.all) f.Set(i.indexKey, 3);
+        var h = f.Start();
+        var depths = h.popupsTopFirst.Select(p => p!.transform.position.z).ToList();
+        Assert.Equal(depths.Count, depths.Distinct().Count());
+        Assert.Equal(depths.OrderBy(z => z), depths); // the top of the stack is nearest the HUD camera
+
+        TapAt(f, h.canvasCam!, RoomButton(h, RoomItem.Wall).transform.position);
+        Assert.Same(h.unlockMoreUpgradesPopup, h.topLayer);
+        f.Tap(h, Named(h.unlockMoreUpgradesPopup!, "NextStageButton")); // buy, without the money
+        f.Run(0.5f);
+        Assert.Same(h.freeMoneyPopup, h.topLayer);
+        Assert.True(HomeKeyboard.TakesEscape());
+
+        // A tap on the HUD behind both does nothing; the free-money close closes only the free-money popup.
+        TapAt(f, h.hudCam!, h.totalBalanceText!.transform.position);
+        Assert.Same(h.freeMoneyPopup, h.topLayer);
+        f.Tap(h, Named(h.freeMoneyPopup!, "CloseFreeMoneyButton"));
+        f.Run(0.5f);
+        Assert.Same(h.unlockMoreUpgradesPopup, h.topLayer);
+
+        f.host.input.PressKey(KeyCode.Escape);
+        f.Run(0.5f);
+        Assert.Null(h.topLayer);
+        Assert.False(HomeKeyboard.TakesEscape());
+        Assert.All(RoomItem.all, i => Assert.Equal(3, f.Int(i.indexKey)));
+    }
+
+    [Fact]
+    public void Esc_closes_the_top_panel_and_leaves_a_popup_without_a_close_alone()
+    {
+        using var f = new HomeFixture(checkInSeen: false);
+        var h = f.Start();
+        f.Run(0.5f);
+        f.host.input.PressKey(KeyCode.Escape);
+        f.Run(0.5f);
+        Assert.Same(h.dailyCashPopup, h.topLayer); // no close on the check-in: it waits for its claim
+        Assert.True(HomeKeyboard.TakesEscape());
+        f.Tap(h, Named(h.dailyCashPopup!, "NextStageButton"));
+        f.Run(0.5f);
+
+        OpenWithTap(f, h, "LifeButton");
+        Assert.Same(h.lifeScreen, h.topLayer);
+        f.host.input.PressKey(KeyCode.Escape);
+        f.Run(1f);
+        Assert.Null(h.topLayer);
+        Assert.False(h.menuOpen);
+        Assert.True(h.canRotateCam);
+    }
+}
