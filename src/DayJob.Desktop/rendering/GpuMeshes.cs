@@ -7,7 +7,7 @@ namespace DayJob.Desktop;
 /// Meshes on the GPU: every primitive once, and each generated mesh once per version. Meshes no
 /// frame has drawn for a while are released.
 /// </summary>
-sealed class GpuMeshes(ILogSink log) : IDisposable
+sealed class GpuMeshes(ILogSink log, MeshSources sources) : IDisposable
 {
     readonly Dictionary<PrimitiveType, RlMesh> primitives = new();
     readonly Dictionary<Mesh, Entry> generated = new(ReferenceEqualityComparer.Instance);
@@ -24,25 +24,25 @@ sealed class GpuMeshes(ILogSink log) : IDisposable
 
     public int uploads { get; private set; }
 
-    readonly Dictionary<PrimitiveType, Mesh> sources = new();
-
-    /// <summary>The engine-side triangles of a renderer (what the batch transforms on the CPU).</summary>
-    public Mesh? SourceFor(MeshRenderer r)
-    {
-        if (r.mesh is { } m) return m.vertices.Length > 0 ? m : null;
-        if (!sources.TryGetValue(r.primitive, out var p)) sources[r.primitive] = p = PrimitiveMeshes.Build(r.primitive);
-        return p;
-    }
-
     public RlMesh? For(MeshRenderer r)
     {
         if (r.mesh is { } m) return Generated(m);
         if (!primitives.TryGetValue(r.primitive, out var p))
         {
-            p = Upload(SourceFor(r)!) ?? default;
+            p = Upload(sources.Primitive(r.primitive)) ?? default;
             primitives[r.primitive] = p;
         }
         return p.VaoId == 0 && p.VertexCount == 0 ? null : p;
+    }
+
+    public RlMesh? For(Mesh m) => Generated(m);
+
+    /// <summary>Frees a generated mesh's GPU copy now (a merged mesh that was baked again).</summary>
+    public void Release(Mesh m)
+    {
+        if (!generated.TryGetValue(m, out var e)) return;
+        if (e.valid) Raylib_cs.Raylib.UnloadMesh(e.mesh);
+        generated.Remove(m);
     }
 
     RlMesh? Generated(Mesh m)

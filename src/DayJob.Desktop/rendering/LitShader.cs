@@ -60,6 +60,7 @@ sealed class LitShader : IDisposable
     public readonly Shader shader;
     public Material material;
     readonly int locEmission, locUnlit, locLightDir, locLightColor, locSky, locGround;
+    public readonly int locMvp, locNormal, locColor, locTexture;
     Vector3 lastEmission = new(-1);
     float lastUnlit = -1;
 
@@ -77,6 +78,10 @@ sealed class LitShader : IDisposable
         locLightColor = Raylib.GetShaderLocation(shader, "lightColor");
         locSky = Raylib.GetShaderLocation(shader, "skyAmbient");
         locGround = Raylib.GetShaderLocation(shader, "groundAmbient");
+        locMvp = Raylib.GetShaderLocation(shader, "mvp");
+        locNormal = Raylib.GetShaderLocation(shader, "matNormal");
+        locColor = Raylib.GetShaderLocation(shader, "colDiffuse");
+        locTexture = Raylib.GetShaderLocation(shader, "texture0");
         // A warm key light from the upper right front; the world is left-handed, so +z is away from the viewer.
         SetLight(Vector3.Normalize(new Vector3(-0.4f, -0.8f, 0.5f)), new Vector3(0.7f, 0.66f, 0.6f),
             new Vector3(0.55f, 0.57f, 0.63f), new Vector3(0.42f, 0.39f, 0.37f));
@@ -92,13 +97,20 @@ sealed class LitShader : IDisposable
         Raylib.SetShaderValue(shader, locGround, ground, ShaderUniformDataType.Vec3);
     }
 
-    public unsafe void Prepare(Raylib_cs.Color color, Texture2D texture, bool unlit, Vector3 emission)
+    /// <summary>Sets the light switches while this shader is bound; only what changed goes to GL.</summary>
+    public unsafe void SetSurface(bool unlit, Vector3 emission)
     {
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = color;
-        material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
         float u = unlit ? 1f : 0f;
-        if (u != lastUnlit) { Raylib.SetShaderValue(shader, locUnlit, u, ShaderUniformDataType.Float); lastUnlit = u; }
-        if (emission != lastEmission) { Raylib.SetShaderValue(shader, locEmission, emission, ShaderUniformDataType.Vec3); lastEmission = emission; }
+        if (u != lastUnlit) { Rlgl.SetUniform(locUnlit, &u, (int)ShaderUniformDataType.Float, 1); lastUnlit = u; }
+        if (emission != lastEmission) { Rlgl.SetUniform(locEmission, &emission, (int)ShaderUniformDataType.Vec3, 1); lastEmission = emission; }
+    }
+
+    /// <summary>The per-draw values while this shader is bound: matrices (GL's layout) and the colour.</summary>
+    public unsafe void SetDraw(in Matrix4x4 mvpGl, in Matrix4x4 normalGl, Vector4 color)
+    {
+        Rlgl.SetUniformMatrix(locMvp, mvpGl);
+        Rlgl.SetUniformMatrix(locNormal, normalGl);
+        Rlgl.SetUniform(locColor, &color, (int)ShaderUniformDataType.Vec4, 1);
     }
 
     public unsafe void Dispose()
