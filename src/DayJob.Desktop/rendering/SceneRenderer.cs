@@ -89,7 +89,8 @@ sealed class SceneRenderer : IDisposable
         public List<TextLayout.Line> lines = new();
     }
 
-    public SceneRenderer(ILogSink log)
+    /// <param name="fontCacheFolder">Where baked fonts are kept between launches (none: bake every time).</param>
+    public SceneRenderer(ILogSink log, string? fontCacheFolder = null)
     {
         this.log = log;
         lit = new LitShader(textured: true);
@@ -98,7 +99,7 @@ sealed class SceneRenderer : IDisposable
         meshes = new GpuMeshes(log, sources);
         collector = new FrameCollector(sources);
         textures = new GpuTextures();
-        fonts = new FontCache(log);
+        fonts = new FontCache(log, fontCacheFolder);
     }
 
     public void Render(EngineHost host, PixelRect view, int windowWidth, int windowHeight)

@@ -24,9 +24,12 @@ public sealed class WindowApp
     /// <summary>The font asset name the window's own card uses for its title.</summary>
     public static string TitleFontName = "Bold";
 
-    readonly GameSession session;
+    internal GameSession session = null!;
     readonly LaunchOptions options;
-    readonly EngineHost host;
+    readonly string dataFolder;
+    readonly ILogSink log;
+    readonly Task<GameSession>? building;
+    EngineHost host = null!;
     readonly bool automated;
     readonly PointerMapper pointer = new();
     SceneRenderer renderer = null!;
@@ -42,7 +45,19 @@ public sealed class WindowApp
     {
         this.session = session;
         options = session.options;
+        dataFolder = session.dataFolder;
+        log = session.log;
         host = session.host;
+        automated = options.screenshot is not null || options.benchRender;
+    }
+
+    /// <summary>A window that opens while <paramref name="building"/> makes the session and its first scene elsewhere.</summary>
+    public WindowApp(LaunchOptions options, string dataFolder, ILogSink log, Task<GameSession> building)
+    {
+        this.options = options;
+        this.dataFolder = dataFolder;
+        this.log = log;
+        this.building = building;
         automated = options.screenshot is not null || options.benchRender;
     }
 
@@ -50,7 +65,7 @@ public sealed class WindowApp
 
     public int Run()
     {
-        var settings = automated ? new PlayerSettings() : PlayerSettings.Load(session.dataFolder, session.log);
+        var settings = automated ? new PlayerSettings() : PlayerSettings.Load(dataFolder, log);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(automated ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, Game.GameInfo.Name);
@@ -59,6 +74,7 @@ public sealed class WindowApp
             Console.Error.WriteLine("DayJob could not open its window (is the display reachable?).");
             return Cli.ExitNoDisplay;
         }
+        Mark("window open");
         Raylib.SetExitKey(KeyboardKey.Null);
         WindowIcon.Apply();
         Raylib.SetWindowMinSize(270, 480);
@@ -68,8 +84,16 @@ public sealed class WindowApp
         FontSource.allowSystemFonts = options.dev;
         // The game's start-up adds its own counter in development builds; one corner counter is enough.
         FpsDisplay.Reset(false);
-        renderer = new SceneRenderer(session.log);
-        audio = new AudioOut(session.log, enable: !automated);
+        renderer = new SceneRenderer(log, Path.Combine(dataFolder, "cache", "fonts"));
+        audio = new AudioOut(log, enable: !automated);
+        Mark("renderer and audio ready");
+        if (building is not null)
+        {
+            session = building.GetAwaiter().GetResult();
+            host = session.host;
+            host.MakeCurrent();
+            Mark("session joined");
+        }
         pauseCard = new PauseCard(() => renderer.fonts.Get(FontAsset.Default), () => renderer.fonts.Get(TitleFontName));
         notice = new StoreNotice(() => renderer.fonts.Get(FontAsset.Default));
         if (host.services.store is FileSavedStateStore files)
@@ -80,7 +104,7 @@ public sealed class WindowApp
         int exit;
         try
         {
-            host.LoadSceneImmediately(session.firstScene);
+            if (building is null) host.LoadSceneImmediately(session.firstScene);
             exit = options.benchRender ? RunBench() : Loop();
         }
         finally
@@ -249,6 +273,11 @@ public sealed class WindowApp
         else throw new IOException($"Could not write the screenshot to {full}.");
     }
 
+    void Mark(string step)
+    {
+        if (options.timing) Console.Out.WriteLine($"  {DesktopProgram.sinceLaunch.ElapsedMilliseconds,5} ms after Main: {step}");
+    }
+
     void ReportColdStart()
     {
         double ms = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
@@ -327,16 +356,25 @@ public sealed class WindowApp
             }
             return sw.Elapsed.TotalMilliseconds / frames;
         }
+        double tickMs = 0, drawMs = 0;
         double Game()
         {
             var sw = Stopwatch.StartNew();
+            tickMs = drawMs = 0;
             for (int i = 0; i < frames; i++)
             {
+                long t0 = Stopwatch.GetTimestamp();
                 host.Tick(HeadlessRunner.Step);
+                long t1 = Stopwatch.GetTimestamp();
                 Raylib.BeginDrawing();
                 DrawFrame(view, w, h);
+                Rlgl.DrawRenderBatchActive();
+                long t2 = Stopwatch.GetTimestamp();
                 Raylib.EndDrawing();
+                tickMs += Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
+                drawMs += Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds;
             }
+            tickMs /= frames; drawMs /= frames;
             return sw.Elapsed.TotalMilliseconds / frames;
         }
 
@@ -348,7 +386,7 @@ public sealed class WindowApp
         for (int round = 0; round < 2; round++) { bare += Bare(); game += Game(); }
         bare /= 2; game /= 2;
         Console.Out.WriteLine(FormattableString.Invariant(
-            $"render bench: {frames} frames × 2 rounds at {view.width}×{view.height}; bare clear {bare:F3} ms/frame; game {game:F3} ms/frame; ratio {game / bare:F2}; {renderer.drawnMeshes} mesh draws, {renderer.drawnTriangles} triangles, {renderer.drawnSprites} sprites, {renderer.drawnTexts} texts, {renderer.culled} culled"));
+            $"render bench: {frames} frames × 2 rounds at {view.width}×{view.height}; bare clear {bare:F3} ms/frame; game {game:F3} ms/frame; ratio {game / bare:F2}; tick {tickMs:F2} ms, draw calls {drawMs:F2} ms, present the rest; {renderer.drawnMeshes} mesh draws, {renderer.drawnTriangles} triangles, {renderer.drawnSprites} sprites, {renderer.drawnTexts} texts, {renderer.culled} culled"));
         return Cli.ExitOk;
     }
 }
