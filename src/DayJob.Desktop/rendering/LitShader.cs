@@ -6,6 +6,8 @@ namespace DayJob.Desktop;
 /// <summary>One directional light with a sky/ground ambient, for every lit mesh.</summary>
 sealed class LitShader : IDisposable
 {
+    // The light is worked out per vertex: software GL shades every pixel on the CPU, and the game's
+    // shapes are low-poly (flat faces come out exactly as lit per pixel; curved ones all but so).
     const string Vertex = """
         #version 330
         in vec3 vertexPosition;
@@ -14,14 +16,22 @@ sealed class LitShader : IDisposable
         in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matNormal;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDir;
+        uniform vec3 lightColor;
+        uniform vec3 skyAmbient;
+        uniform vec3 groundAmbient;
+        uniform float unlit;
         out vec2 fragTexCoord;
         out vec4 fragColor;
-        out vec3 fragNormal;
         void main()
         {
+            vec4 base = colDiffuse * vertexColor;
+            vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            float diffuse = max(dot(n, -lightDir), 0.0);
+            vec3 ambient = mix(groundAmbient, skyAmbient, n.y * 0.5 + 0.5);
+            fragColor = vec4(base.rgb * mix(ambient + lightColor * diffuse, vec3(1.0), unlit), base.a);
             fragTexCoord = vertexTexCoord;
-            fragColor = vertexColor;
-            fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -32,28 +42,17 @@ sealed class LitShader : IDisposable
         #define TEXTURED 1
         in vec2 fragTexCoord;
         in vec4 fragColor;
-        in vec3 fragNormal;
         uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        uniform vec3 lightDir;
-        uniform vec3 lightColor;
-        uniform vec3 skyAmbient;
-        uniform vec3 groundAmbient;
         uniform vec3 emission;
-        uniform float unlit;
         out vec4 finalColor;
         void main()
         {
         #if TEXTURED
-            vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            vec4 t = texture(texture0, fragTexCoord);
+            finalColor = vec4(t.rgb * fragColor.rgb + emission, t.a * fragColor.a);
         #else
-            vec4 base = colDiffuse * fragColor;
+            finalColor = vec4(fragColor.rgb + emission, fragColor.a);
         #endif
-            vec3 n = normalize(fragNormal);
-            float diffuse = max(dot(n, -lightDir), 0.0);
-            vec3 ambient = mix(groundAmbient, skyAmbient, n.y * 0.5 + 0.5);
-            vec3 lit = base.rgb * (ambient + lightColor * diffuse);
-            finalColor = vec4(mix(lit, base.rgb, unlit) + emission, base.a);
         }
         """;
 

@@ -303,11 +303,13 @@ sealed class SceneRenderer : IDisposable
         boundShader = null;
     }
 
-    void Bind(LitShader shader)
+    unsafe void Bind(LitShader shader)
     {
         if (boundShader == shader) return;
         Rlgl.EnableShader(shader.shader.Id);
-        if (shader.locTexture >= 0) Rlgl.SetUniformSampler(shader.locTexture, 0);
+        // The picture sits in unit 0 (rlgl's sampler call takes a texture, not a unit).
+        int unit = 0;
+        if (shader.locTexture >= 0) Rlgl.SetUniform(shader.locTexture, &unit, (int)ShaderUniformDataType.Int, 1);
         boundShader = shader;
         boundTexture = uint.MaxValue;
     }
