@@ -24,13 +24,17 @@ sealed class GpuMeshes(ILogSink log, MeshSources sources) : IDisposable
 
     public int uploads { get; private set; }
 
-    public RlMesh? For(MeshRenderer r)
+    readonly Dictionary<PrimitiveType, RlMesh> coarsePrimitives = new();
+
+    /// <param name="coarse">The primitive with fewer sides, for something small on screen.</param>
+    public RlMesh? For(MeshRenderer r, bool coarse = false)
     {
         if (r.mesh is { } m) return Generated(m);
-        if (!primitives.TryGetValue(r.primitive, out var p))
+        var table = coarse ? coarsePrimitives : primitives;
+        if (!table.TryGetValue(r.primitive, out var p))
         {
-            p = Upload(sources.Primitive(r.primitive)) ?? default;
-            primitives[r.primitive] = p;
+            p = Upload(coarse ? sources.Coarse(r.primitive) : sources.Primitive(r.primitive)) ?? default;
+            table[r.primitive] = p;
         }
         return p.VaoId == 0 && p.VertexCount == 0 ? null : p;
     }
@@ -130,6 +134,8 @@ sealed class GpuMeshes(ILogSink log, MeshSources sources) : IDisposable
     public void Dispose()
     {
         foreach (var p in primitives.Values) if (p.VertexCount > 0) Raylib_cs.Raylib.UnloadMesh(p);
+        foreach (var p in coarsePrimitives.Values) if (p.VertexCount > 0) Raylib_cs.Raylib.UnloadMesh(p);
+        coarsePrimitives.Clear();
         foreach (var e in generated.Values) if (e.valid) Raylib_cs.Raylib.UnloadMesh(e.mesh);
         primitives.Clear();
         generated.Clear();

@@ -7,6 +7,7 @@ namespace DayJob.Desktop;
 sealed class MeshSources
 {
     readonly Mesh?[] primitives = new Mesh?[Enum.GetValues<PrimitiveType>().Length];
+    readonly Mesh?[] coarse = new Mesh?[Enum.GetValues<PrimitiveType>().Length];
     readonly (NVec3 centre, NVec3 extents)[] primitiveBoxes = new (NVec3, NVec3)[Enum.GetValues<PrimitiveType>().Length];
     readonly Dictionary<Mesh, (int version, NVec3 centre, NVec3 extents)> boxes = new(ReferenceEqualityComparer.Instance);
 
@@ -25,6 +26,15 @@ sealed class MeshSources
         primitiveBoxes[i] = Box(m);
         return m;
     }
+
+    /// <summary>The shape with fewer sides (<see cref="PrimitiveMeshes.BuildCoarse"/>); the same box as the full one.</summary>
+    public Mesh Coarse(PrimitiveType p) => coarse[(int)p] ??= PrimitiveMeshes.BuildCoarse(p);
+
+    /// <summary>Below this many pixels across, a curved primitive is drawn with fewer sides.</summary>
+    public const float CoarseBelowPixels = 48f;
+
+    /// <summary>Below this world size (longest side) a merged primitive takes fewer sides: shelf goods, posts.</summary>
+    public const float CoarseBelowSize = 0.35f;
 
     /// <summary>Local box (centre, half size) of what a renderer draws.</summary>
     public (NVec3 centre, NVec3 extents) BoxOf(MeshRenderer r)

@@ -34,6 +34,7 @@ sealed class SceneRenderer : IDisposable
     readonly List<Camera> cameras = new();
     M4 viewProj;
     Frustum frustum;
+    float viewHeight = 1f;
 
     struct Opaque
     {
@@ -42,6 +43,7 @@ sealed class SceneRenderer : IDisposable
         public M4 world;
         public float depth;
         public bool textured;
+        public bool coarse;
     }
 
     struct Transparent
@@ -55,7 +57,7 @@ sealed class SceneRenderer : IDisposable
 
     static readonly Comparison<Opaque> NearFirst = static (a, b) =>
     {
-        // One shader at a time, then near to far so the depth test turns hidden pixels away before they are shaded.
+        // One shader at a time, then near to far.
         int c = a.textured.CompareTo(b.textured);
         return c != 0 ? c : a.depth.CompareTo(b.depth);
     };
@@ -112,6 +114,7 @@ sealed class SceneRenderer : IDisposable
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(view.x, glY, view.width, view.height);
         float aspect = view.width / (float)Math.Max(1, view.height);
+        viewHeight = Math.Max(1, view.height);
 
         if (cameras.Count == 0)
         {
@@ -175,6 +178,8 @@ sealed class SceneRenderer : IDisposable
 
     void DrawCamera(Camera cam)
     {
+        // Pixels per world unit at one unit in front of a perspective camera.
+        float pixelsPerUnitAtOne = viewHeight / (2f * MathF.Tan(Math.Clamp(cam.fieldOfView, 1f, 179f) * Mathf.Deg2Rad / 2f));
         var camPos = Num.V(cam.transform.position);
         var camFwd = Num.V(cam.transform.forward);
         Rlgl.EnableDepthTest();
@@ -187,7 +192,7 @@ sealed class SceneRenderer : IDisposable
         {
             if (!cam.DrawsLayer(chunk.layer)) continue;
             if (!frustum.Intersects(chunk.centre, chunk.extents)) { culled++; continue; }
-            opaque.Add(new Opaque { chunk = chunk, world = M4.Identity, depth = NVec3.Dot(chunk.centre - camPos, camFwd) });
+            opaque.Add(new Opaque { chunk = chunk, world = M4.Identity, depth = FarDepth(chunk.centre, chunk.extents) });
         }
         foreach (var item in collector.meshes)
         {
@@ -196,16 +201,16 @@ sealed class SceneRenderer : IDisposable
             var (c, e) = sources.BoxOf(m);
             Frustum.Transform(c, e, item.world, out var wc, out var we);
             if (!frustum.Intersects(wc, we)) { culled++; continue; }
-            float depth = NVec3.Dot(item.world.Translation - camPos, camFwd);
-            if (m.color.a < 0.999f) transparent.Add(new Transparent { renderer = m, world = item.world, order = m.sortingOrder, depth = depth, seq = item.seq });
-            else opaque.Add(new Opaque { renderer = m, world = item.world, depth = depth, textured = m.texture is not null });
+            if (m.color.a < 0.999f)
+                transparent.Add(new Transparent { renderer = m, world = item.world, order = m.sortingOrder, depth = NVec3.Dot(item.world.Translation - camPos, camFwd), seq = item.seq });
+            else opaque.Add(new Opaque { renderer = m, world = item.world, depth = FarDepth(wc, we), textured = m.texture is not null, coarse = Small(wc, we) });
         }
         opaque.Sort(NearFirst);
         BeginMeshes();
         foreach (var o in opaque)
         {
             if (o.chunk is { } chunk) DrawChunk(chunk);
-            else DrawMesh(o.renderer!, o.world);
+            else DrawMesh(o.renderer!, o.world, o.coarse);
         }
         EndMeshes();
 
@@ -251,6 +256,19 @@ sealed class SceneRenderer : IDisposable
         SetCull(CullBack);
 
         float Depth(in M4 world) => NVec3.Dot(world.Translation - camPos, camFwd);
+        // Opaque things go by their far side: a wall or floor that spans the room comes after what stands in it,
+        // so the depth test turns its hidden pixels away before they are shaded.
+        // Pixels across of a world box on this camera's view.
+        bool Small(NVec3 centre, NVec3 extents)
+        {
+            float size = 2f * MathF.Max(extents.X, MathF.Max(extents.Y, extents.Z));
+            float across = cam.orthographic
+                ? size / (2f * MathF.Max(1e-4f, cam.orthographicSize))
+                : size * pixelsPerUnitAtOne / MathF.Max(1e-3f, NVec3.Dot(centre - camPos, camFwd));
+            return (cam.orthographic ? across * viewHeight : across) < MeshSources.CoarseBelowPixels;
+        }
+        float FarDepth(NVec3 centre, NVec3 extents)
+            => NVec3.Dot(centre - camPos, camFwd) + NVec3.Dot(extents, NVec3.Abs(camFwd));
     }
 
     /// <summary>Scaled to nothing in its plane (a closed popup): nothing to draw.</summary>
@@ -342,9 +360,9 @@ sealed class SceneRenderer : IDisposable
         drawnMeshes++;
     }
 
-    void DrawMesh(MeshRenderer m, in M4 world)
+    void DrawMesh(MeshRenderer m, in M4 world, bool coarse = false)
     {
-        if (meshes.For(m) is not { } mesh) return;
+        if (meshes.For(m, coarse) is not { } mesh) return;
         // The mirrored view turns faces around; a mirrored object turns them back.
         bool flipped = world.GetDeterminant() < 0f;
         SetCull(flipped == CameraView.MirrorsHandedness ? CullBack : CullFront);

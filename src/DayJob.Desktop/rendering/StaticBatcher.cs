@@ -155,9 +155,11 @@ sealed class StaticBatcher(MeshSources sources)
         root.baked.Clear();
         root.baked.AddRange(root.current);
 
-        // Group by what the shader needs per draw; keep the order the scene has (nearby parts together).
+        // Group by what the shader needs per draw; within a group small parts first and the room's big
+        // surfaces last (the renderer draws near to far), else the order the scene has (nearby parts together).
         var groups = new List<(int layer, bool unlit, Color emission, List<int> members)>();
-        for (int i = 0; i < root.baked.Count; i++)
+        var order = Enumerable.Range(0, root.baked.Count).OrderBy(i => SizeClass(root.baked[i].world)).ToArray();
+        foreach (int i in order)
         {
             var r = root.baked[i];
             int g = groups.FindIndex(x => x.layer == r.layer && x.unlit == r.unlit && x.emission == r.emission);
@@ -171,7 +173,8 @@ sealed class StaticBatcher(MeshSources sources)
             foreach (int i in members)
             {
                 var r = root.baked[i];
-                var src = r.mesh is { } m ? (m.vertices.Length > 0 && m.triangles.Length >= 3 ? m : null) : sources.Primitive(r.primitive);
+                var src = r.mesh is { } m ? (m.vertices.Length > 0 && m.triangles.Length >= 3 ? m : null)
+                    : Longest(r.world) < MeshSources.CoarseBelowSize ? sources.Coarse(r.primitive) : sources.Primitive(r.primitive);
                 if (src is null) continue;
                 if (src.vertices.Length > ChunkVertices) { builder.Flush(root.chunks); }
                 if (builder.vertexCount + src.vertices.Length > ChunkVertices) builder.Flush(root.chunks);
@@ -180,6 +183,17 @@ sealed class StaticBatcher(MeshSources sources)
             builder.Flush(root.chunks);
         }
     }
+
+    /// <summary>0 for hand-sized parts, 1 for furniture, 2 for walls and floors (by the longest side of the unit box).</summary>
+    static int SizeClass(in M4 world)
+    {
+        float longest = Longest(world);
+        return longest < 0.6f ? 0 : longest < 3f ? 1 : 2;
+    }
+
+    static float Longest(in M4 world)
+        => MathF.Max(new NVec3(world.M11, world.M12, world.M13).Length(),
+            MathF.Max(new NVec3(world.M21, world.M22, world.M23).Length(), new NVec3(world.M31, world.M32, world.M33).Length()));
 
     /// <summary>Gathers transformed triangles into one chunk at a time.</summary>
     sealed class ChunkBuilder
