@@ -26,7 +26,7 @@ sealed class StaticChunk
 sealed class StaticBatcher(MeshSources sources)
 {
     /// <summary>Vertices per merged mesh: few enough that culling still drops parts out of view.</summary>
-    public const int ChunkVertices = 12000;
+    public const int ChunkVertices = 6000;
 
     public struct Record
     {
