@@ -76,6 +76,7 @@ sealed class SceneRenderer : IDisposable
     public int drawnTexts { get; private set; }
     public int culled { get; private set; }
     public int drawnTriangles { get; private set; }
+    public int drawnMergedTriangles { get; private set; }
     public int staticBakes => collector.statics.bakeCount;
 
     sealed class TextCache
@@ -108,7 +109,7 @@ sealed class SceneRenderer : IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         Collect(host);
-        drawnMeshes = drawnSprites = drawnTexts = culled = drawnTriangles = 0;
+        drawnMeshes = drawnSprites = drawnTexts = culled = drawnTriangles = drawnMergedTriangles = 0;
         int glY = windowHeight - (view.y + view.height);
         Rlgl.Viewport(view.x, glY, view.width, view.height);
         Rlgl.EnableScissorTest();
@@ -357,6 +358,7 @@ sealed class SceneRenderer : IDisposable
         litPlain.SetSurface(chunk.unlit, new NVec3(chunk.emission.r, chunk.emission.g, chunk.emission.b));
         litPlain.SetDraw(M4.Transpose(viewProj), M4.Identity, System.Numerics.Vector4.One);
         Submit(mesh);
+        drawnMergedTriangles += mesh.TriangleCount;
         drawnMeshes++;
     }
 

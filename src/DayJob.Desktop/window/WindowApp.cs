@@ -386,7 +386,7 @@ public sealed class WindowApp
         for (int round = 0; round < 2; round++) { bare += Bare(); game += Game(); }
         bare /= 2; game /= 2;
         Console.Out.WriteLine(FormattableString.Invariant(
-            $"render bench: {frames} frames × 2 rounds at {view.width}×{view.height}; bare clear {bare:F3} ms/frame; game {game:F3} ms/frame; ratio {game / bare:F2}; tick {tickMs:F2} ms, draw calls {drawMs:F2} ms, present the rest; {renderer.drawnMeshes} mesh draws, {renderer.drawnTriangles} triangles, {renderer.drawnSprites} sprites, {renderer.drawnTexts} texts, {renderer.culled} culled"));
+            $"render bench: {frames} frames × 2 rounds at {view.width}×{view.height}; bare clear {bare:F3} ms/frame; game {game:F3} ms/frame; ratio {game / bare:F2}; tick {tickMs:F2} ms, draw calls {drawMs:F2} ms, present the rest; {renderer.drawnMeshes} mesh draws, {renderer.drawnTriangles} triangles ({renderer.drawnMergedTriangles} merged), {renderer.drawnSprites} sprites, {renderer.drawnTexts} texts, {renderer.culled} culled"));
         return Cli.ExitOk;
     }
 }
