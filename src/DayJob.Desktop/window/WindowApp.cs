@@ -89,7 +89,14 @@ public sealed class WindowApp
         Mark("renderer and audio ready");
         if (building is not null)
         {
-            session = building.GetAwaiter().GetResult();
+            try { session = building.GetAwaiter().GetResult(); }
+            catch
+            {
+                renderer.Dispose();
+                audio.Dispose();
+                Raylib.CloseWindow();
+                throw;
+            }
             host = session.host;
             host.MakeCurrent();
             Mark("session joined");
