@@ -195,18 +195,16 @@ sealed class StaticBatcher(MeshSources sources)
         => MathF.Max(new NVec3(world.M11, world.M12, world.M13).Length(),
             MathF.Max(new NVec3(world.M21, world.M22, world.M23).Length(), new NVec3(world.M31, world.M32, world.M33).Length()));
 
-    /// <summary>Gathers transformed triangles into one chunk at a time.</summary>
+    /// <summary>Gathers parts for one chunk at a time, then fills arrays of exactly the size they need.</summary>
     sealed class ChunkBuilder
     {
-        readonly List<Vector3> v = new(), n = new();
-        readonly List<Color> c = new();
-        readonly List<int> t = new();
-        int layer, sources;
+        readonly List<(Mesh src, M4 world, Color tint)> parts = new();
+        int vertices, indices;
+        int layer;
         bool unlit;
         Color emission;
-        NVec3 min, max;
 
-        public int vertexCount => v.Count;
+        public int vertexCount => vertices;
 
         public void Start(int layer, bool unlit, Color emission)
         {
@@ -215,58 +213,70 @@ sealed class StaticBatcher(MeshSources sources)
 
         public void Append(Mesh src, in M4 world, Color tint)
         {
-            if (v.Count == 0) { min = new NVec3(float.MaxValue); max = new NVec3(float.MinValue); }
-            int first = v.Count;
-            M4.Invert(world, out var inv);
-            var normalM = M4.Transpose(inv);
-            bool mirrored = world.GetDeterminant() < 0f;
-            var colors = src.colors is { } cs && cs.Length == src.vertices.Length ? cs : null;
-            for (int i = 0; i < src.vertices.Length; i++)
-            {
-                var p = src.vertices[i];
-                var wp = NVec3.Transform(new NVec3(p.x, p.y, p.z), world);
-                min = NVec3.Min(min, wp); max = NVec3.Max(max, wp);
-                v.Add(new Vector3(wp.X, wp.Y, wp.Z));
-                var nr = i < src.normals.Length ? src.normals[i] : Vector3.up;
-                var wn = NVec3.TransformNormal(new NVec3(nr.x, nr.y, nr.z), normalM);
-                float len = wn.Length();
-                if (len > 1e-12f) wn /= len;
-                n.Add(new Vector3(wn.X, wn.Y, wn.Z));
-                c.Add(colors is null ? tint : tint * colors[i]);
-            }
-            int count = src.triangles.Length / 3 * 3;
-            for (int i = 0; i < count; i += 3)
-            {
-                int a = src.triangles[i], b = src.triangles[i + 1], d = src.triangles[i + 2];
-                if ((uint)a >= (uint)src.vertices.Length) a = 0;
-                if ((uint)b >= (uint)src.vertices.Length) b = 0;
-                if ((uint)d >= (uint)src.vertices.Length) d = 0;
-                // A mirrored object turns its faces around; merged, they are turned back by hand.
-                if (mirrored) (b, d) = (d, b);
-                t.Add(first + a); t.Add(first + b); t.Add(first + d);
-            }
-            sources++;
+            parts.Add((src, world, tint));
+            vertices += src.vertices.Length;
+            indices += src.triangles.Length / 3 * 3;
         }
 
         public void Flush(List<StaticChunk> into)
         {
-            if (v.Count > 0 && t.Count > 0)
+            if (vertices > 0 && indices > 0)
             {
+                var v = new Vector3[vertices];
+                var n = new Vector3[vertices];
+                var c = new Color[vertices];
+                var t = new int[indices];
+                var min = new NVec3(float.MaxValue);
+                var max = new NVec3(float.MinValue);
+                int at = 0, ti = 0;
+                foreach (var (src, world, tint) in parts)
+                {
+                    M4.Invert(world, out var inv);
+                    var normalM = M4.Transpose(inv);
+                    bool mirrored = world.GetDeterminant() < 0f;
+                    var colors = src.colors is { } cs && cs.Length == src.vertices.Length ? cs : null;
+                    var sv = src.vertices;
+                    var sn = src.normals;
+                    for (int i = 0; i < sv.Length; i++)
+                    {
+                        var wp = NVec3.Transform(new NVec3(sv[i].x, sv[i].y, sv[i].z), world);
+                        min = NVec3.Min(min, wp); max = NVec3.Max(max, wp);
+                        v[at + i] = new Vector3(wp.X, wp.Y, wp.Z);
+                        var nr = i < sn.Length ? sn[i] : Vector3.up;
+                        var wn = NVec3.TransformNormal(new NVec3(nr.x, nr.y, nr.z), normalM);
+                        float len = wn.Length();
+                        if (len > 1e-12f) wn /= len;
+                        n[at + i] = new Vector3(wn.X, wn.Y, wn.Z);
+                        c[at + i] = colors is null ? tint : tint * colors[i];
+                    }
+                    var st = src.triangles;
+                    int count = st.Length / 3 * 3;
+                    for (int i = 0; i < count; i += 3)
+                    {
+                        int p = st[i], q = st[i + 1], r = st[i + 2];
+                        if ((uint)p >= (uint)sv.Length) p = 0;
+                        if ((uint)q >= (uint)sv.Length) q = 0;
+                        if ((uint)r >= (uint)sv.Length) r = 0;
+                        // A mirrored object turns its faces around; merged, they are turned back by hand.
+                        if (mirrored) (q, r) = (r, q);
+                        t[ti++] = at + p; t[ti++] = at + q; t[ti++] = at + r;
+                    }
+                    at += sv.Length;
+                }
                 var chunk = new StaticChunk
                 {
-                    layer = layer, unlit = unlit, emission = emission, sources = sources,
+                    layer = layer, unlit = unlit, emission = emission, sources = parts.Count,
                     centre = (min + max) * 0.5f, extents = (max - min) * 0.5f,
                 };
-                chunk.mesh.vertices = v.ToArray();
-                chunk.mesh.normals = n.ToArray();
-                chunk.mesh.colors = c.ToArray();
-                chunk.mesh.uv = new Vector2[v.Count];
-                chunk.mesh.triangles = t.ToArray();
+                chunk.mesh.vertices = v;
+                chunk.mesh.normals = n;
+                chunk.mesh.colors = c;
+                chunk.mesh.triangles = t;
                 chunk.mesh.MarkChanged();
                 into.Add(chunk);
             }
-            v.Clear(); n.Clear(); c.Clear(); t.Clear();
-            sources = 0;
+            parts.Clear();
+            vertices = indices = 0;
         }
     }
 }
