@@ -58,6 +58,12 @@ sealed class FontCache(ILogSink log, string? cacheFolder = null) : IDisposable
             log.Write(new LogEntry(LogLevel.Warning, $"Font '{name}': '{s.path}' did not load.", 0));
             return null;
         }
+        // raylib keeps a picture of every glyph beside the atlas; only the atlas is drawn from.
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            Raylib.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
+        }
         var atlas = FontAtlasFile.AtlasWithMipmaps(font);
         Raylib.UnloadTexture(font.Texture);
         font.Texture = Raylib.LoadTextureFromImage(atlas);
