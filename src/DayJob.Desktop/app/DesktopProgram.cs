@@ -86,21 +86,58 @@ public static class DesktopProgram
             return Cli.ExitNoDisplay;
         }
 
-        using var session = GameSession.Open(options, folder, store, log, fileLog, headlessClock: options.headless);
-        session.Info($"{GameInfo.Name} {GameInfo.version} starting; data folder {folder}, language {session.host.services.language}, seed {session.host.services.seed}.");
-        if (!session.host.HasScene(session.firstScene))
+        if (options.timing) Console.Out.WriteLine($"  {sinceLaunch.ElapsedMilliseconds,5} ms after Main: save opened");
+        int firstScene = options.scene ?? Game.SceneTable.FirstScene;
+        if (!Game.SceneTable.Builders.ContainsKey(firstScene))
         {
-            Console.Error.WriteLine($"There is no scene {session.firstScene}. Scenes: {string.Join(", ", session.host.sceneIndices)}.");
+            Console.Error.WriteLine($"There is no scene {firstScene}. Scenes: {string.Join(", ", Game.SceneTable.Builders.Keys.Order())}.");
+            fileLog.Dispose();
             return Cli.ExitUsage;
         }
+
+        GameSession Open()
+        {
+            var session = GameSession.Open(options, folder, store, log, fileLog, headlessClock: options.headless);
+            if (options.timing) Console.Out.WriteLine($"  {sinceLaunch.ElapsedMilliseconds,5} ms after Main: session open");
+            session.Info($"{GameInfo.Name} {GameInfo.version} starting; data folder {folder}, language {session.host.services.language}, seed {session.host.services.seed}.");
+            return session;
+        }
+
+        if (options.headless)
+        {
+            using var session = Open();
+            try { return HeadlessRunner.Run(session, watch); }
+            catch (Exception e)
+            {
+                session.log.Write(new LogEntry(LogLevel.Error, $"The game stopped: {e}", session.host.unscaledGameTime));
+                return Cli.ExitFailed;
+            }
+        }
+
+        // The window opens on this thread while another builds the session and its first scene:
+        // neither touches GL, and the host becomes this thread's before the first frame.
+        var building = Task.Run(() =>
+        {
+            var session = Open();
+            session.host.LoadSceneImmediately(session.firstScene);
+            if (options.timing) Console.Out.WriteLine($"  {sinceLaunch.ElapsedMilliseconds,5} ms after Main: first scene built");
+            return session;
+        });
+        var app = new WindowApp(options, folder, log, building);
         try
         {
-            return options.headless ? HeadlessRunner.Run(session, watch) : new WindowApp(session).Run();
+            return app.Run();
         }
         catch (Exception e)
         {
-            session.log.Write(new LogEntry(LogLevel.Error, $"The game stopped: {e}", session.host.unscaledGameTime));
+            log.Write(new LogEntry(LogLevel.Error, $"The game stopped: {e}", 0));
             return Cli.ExitFailed;
+        }
+        finally
+        {
+            // A window that never opened leaves the session still building: let it finish, then close it.
+            try { (app.session ?? building.GetAwaiter().GetResult()).Dispose(); }
+            catch (Exception e) { log.Write(new LogEntry(LogLevel.Error, $"The game could not start: {e.Message}", 0)); }
         }
     }
 

@@ -101,15 +101,25 @@ public sealed class Hand(EngineHost host)
     }
 
     /// <summary>The HUD camera first (it draws the buttons), then the main camera, then any other that draws the layer.</summary>
-    static IEnumerable<Camera> CamerasFor(GameObject target)
+    static List<Camera> CamerasFor(GameObject target)
     {
-        var hud = GameObject.FindWithTag("HUD")?.GetComponent<Camera>();
+        // From the host's camera registry into a reused list: the bot asks for every tap it weighs.
+        var list = cameraBuffer;
+        list.Clear();
+        var hud = Camera.FindWithTag("HUD");
         var main = Camera.main;
-        if (hud is { enabled: true } && hud.DrawsLayer(target.layer)) yield return hud;
-        if (main is { enabled: true } && main != hud && main.DrawsLayer(target.layer)) yield return main;
-        foreach (var c in Camera.allCameras.Reverse())
-            if (c != hud && c != main && c.DrawsLayer(target.layer)) yield return c;
+        if (hud is { enabled: true } && hud.DrawsLayer(target.layer)) list.Add(hud);
+        if (main is { enabled: true } && main != hud && main.DrawsLayer(target.layer)) list.Add(main);
+        var all = Camera.enabledCameras;
+        for (int i = all.Count - 1; i >= 0; i--)
+        {
+            var c = all[i];
+            if (c != hud && c != main && c.DrawsLayer(target.layer)) list.Add(c);
+        }
+        return list;
     }
+
+    static readonly List<Camera> cameraBuffer = new(4);
 
     /// <summary>Where <paramref name="world"/> shows through <paramref name="cam"/>.</summary>
     public static Vector2 Project(Camera cam, Vector3 world)

@@ -7,7 +7,7 @@ namespace DayJob.Desktop;
 /// Baked fonts by asset name. Atlases are baked large and mip-mapped so world-space text stays
 /// crisp from a small label to a title; a name without a face falls back to raylib's own font.
 /// </summary>
-sealed class FontCache(ILogSink log) : IDisposable
+sealed class FontCache(ILogSink log, string? cacheFolder = null) : IDisposable
 {
     /// <summary>Pixel height the atlases are baked at.</summary>
     public const int BakeSize = 64;
@@ -42,23 +42,55 @@ sealed class FontCache(ILogSink log) : IDisposable
             log.Write(new LogEntry(LogLevel.Warning, $"Font '{name}': '{s.path}' is missing or a collection (.ttc), which cannot be loaded.", 0));
             return null;
         }
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
+        string? cached = null;
+        try { if (cacheFolder is not null) cached = Path.Combine(cacheFolder, FontAtlasFile.NameFor(s.path, s.codepoints, BakeSize)); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        if (cached is not null && FontAtlasFile.TryRead(cached, out var stored))
+        {
+            Finish(ref stored);
+            log.Write(new LogEntry(LogLevel.Info, $"Font '{name}' read from its baked copy: {stored.GlyphCount} glyphs, in {System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds:F0} ms.", 0));
+            return stored;
+        }
         var font = Raylib.LoadFontEx(s.path, BakeSize, s.codepoints, s.codepoints.Length);
         if (font.GlyphCount == 0 || font.Texture.Id == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
         {
             log.Write(new LogEntry(LogLevel.Warning, $"Font '{name}': '{s.path}' did not load.", 0));
             return null;
         }
+        // raylib keeps a picture of every glyph beside the atlas; only the atlas is drawn from.
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            Raylib.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
+        }
+        var atlas = FontAtlasFile.AtlasWithMipmaps(font);
+        Raylib.UnloadTexture(font.Texture);
+        font.Texture = Raylib.LoadTextureFromImage(atlas);
+        if (cached is not null)
+        {
+            try { FontAtlasFile.Write(cached, font, atlas); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                log.Write(new LogEntry(LogLevel.Warning, $"Font '{name}': could not keep the baked copy ({e.Message}).", 0));
+            }
+        }
+        Raylib.UnloadImage(atlas);
         var missing = new List<int>();
         for (int i = 0; i < font.GlyphCount; i++)
             if (font.Recs[i].Width <= 0 && !IsBlank(font.Glyphs[i].Value)) missing.Add(font.Glyphs[i].Value);
         if (missing.Count > 0)
             log.Write(new LogEntry(LogLevel.Warning,
                 $"Font '{name}': {missing.Count} glyphs did not pack, e.g. {string.Join(" ", missing.Take(8).Select(c => $"U+{c:X4}"))}.", 0));
-        Raylib.GenTextureMipmaps(ref font.Texture);
+        Finish(ref font);
+        log.Write(new LogEntry(LogLevel.Info, $"Font '{name}' baked from {Path.GetFileName(s.path)}: {font.GlyphCount} glyphs, atlas {font.Texture.Width}×{font.Texture.Height}, in {System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds:F0} ms.", 0));
+        return font;
+    }
+
+    void Finish(ref Font font)
+    {
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         owned.Add(font);
-        log.Write(new LogEntry(LogLevel.Info, $"Font '{name}' baked from {Path.GetFileName(s.path)}: {font.GlyphCount} glyphs, atlas {font.Texture.Width}×{font.Texture.Height}.", 0));
-        return font;
     }
 
     static bool IsBlank(int c) => c == ' ' || c == 0xA0 || char.IsWhiteSpace((char)c) || (c >= 0x2000 && c <= 0x200F) || c == 0xAD;

@@ -7,7 +7,7 @@ namespace DayJob.Desktop;
 /// Meshes on the GPU: every primitive once, and each generated mesh once per version. Meshes no
 /// frame has drawn for a while are released.
 /// </summary>
-sealed class GpuMeshes(ILogSink log) : IDisposable
+sealed class GpuMeshes(ILogSink log, MeshSources sources) : IDisposable
 {
     readonly Dictionary<PrimitiveType, RlMesh> primitives = new();
     readonly Dictionary<Mesh, Entry> generated = new(ReferenceEqualityComparer.Instance);
@@ -24,25 +24,29 @@ sealed class GpuMeshes(ILogSink log) : IDisposable
 
     public int uploads { get; private set; }
 
-    readonly Dictionary<PrimitiveType, Mesh> sources = new();
+    readonly Dictionary<PrimitiveType, RlMesh> coarsePrimitives = new();
 
-    /// <summary>The engine-side triangles of a renderer (what the batch transforms on the CPU).</summary>
-    public Mesh? SourceFor(MeshRenderer r)
-    {
-        if (r.mesh is { } m) return m.vertices.Length > 0 ? m : null;
-        if (!sources.TryGetValue(r.primitive, out var p)) sources[r.primitive] = p = PrimitiveMeshes.Build(r.primitive);
-        return p;
-    }
-
-    public RlMesh? For(MeshRenderer r)
+    /// <param name="coarse">The primitive with fewer sides, for something small on screen.</param>
+    public RlMesh? For(MeshRenderer r, bool coarse = false)
     {
         if (r.mesh is { } m) return Generated(m);
-        if (!primitives.TryGetValue(r.primitive, out var p))
+        var table = coarse ? coarsePrimitives : primitives;
+        if (!table.TryGetValue(r.primitive, out var p))
         {
-            p = Upload(SourceFor(r)!) ?? default;
-            primitives[r.primitive] = p;
+            p = Upload(coarse ? sources.Coarse(r.primitive) : sources.Primitive(r.primitive)) ?? default;
+            table[r.primitive] = p;
         }
         return p.VaoId == 0 && p.VertexCount == 0 ? null : p;
+    }
+
+    public RlMesh? For(Mesh m) => Generated(m);
+
+    /// <summary>Frees a generated mesh's GPU copy now (a merged mesh that was baked again).</summary>
+    public void Release(Mesh m)
+    {
+        if (!generated.TryGetValue(m, out var e)) return;
+        if (e.valid) Raylib_cs.Raylib.UnloadMesh(e.mesh);
+        generated.Remove(m);
     }
 
     RlMesh? Generated(Mesh m)
@@ -130,6 +134,8 @@ sealed class GpuMeshes(ILogSink log) : IDisposable
     public void Dispose()
     {
         foreach (var p in primitives.Values) if (p.VertexCount > 0) Raylib_cs.Raylib.UnloadMesh(p);
+        foreach (var p in coarsePrimitives.Values) if (p.VertexCount > 0) Raylib_cs.Raylib.UnloadMesh(p);
+        coarsePrimitives.Clear();
         foreach (var e in generated.Values) if (e.valid) Raylib_cs.Raylib.UnloadMesh(e.mesh);
         primitives.Clear();
         generated.Clear();

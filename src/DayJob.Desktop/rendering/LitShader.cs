@@ -6,6 +6,8 @@ namespace DayJob.Desktop;
 /// <summary>One directional light with a sky/ground ambient, for every lit mesh.</summary>
 sealed class LitShader : IDisposable
 {
+    // The light is worked out per vertex: software GL shades every pixel on the CPU, and the game's
+    // shapes are low-poly (flat faces come out exactly as lit per pixel; curved ones all but so).
     const string Vertex = """
         #version 330
         in vec3 vertexPosition;
@@ -14,14 +16,22 @@ sealed class LitShader : IDisposable
         in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matNormal;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDir;
+        uniform vec3 lightColor;
+        uniform vec3 skyAmbient;
+        uniform vec3 groundAmbient;
+        uniform float unlit;
         out vec2 fragTexCoord;
         out vec4 fragColor;
-        out vec3 fragNormal;
         void main()
         {
+            vec4 base = colDiffuse * vertexColor;
+            vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            float diffuse = max(dot(n, -lightDir), 0.0);
+            vec3 ambient = mix(groundAmbient, skyAmbient, n.y * 0.5 + 0.5);
+            fragColor = vec4(base.rgb * mix(ambient + lightColor * diffuse, vec3(1.0), unlit), base.a);
             fragTexCoord = vertexTexCoord;
-            fragColor = vertexColor;
-            fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -32,34 +42,24 @@ sealed class LitShader : IDisposable
         #define TEXTURED 1
         in vec2 fragTexCoord;
         in vec4 fragColor;
-        in vec3 fragNormal;
         uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        uniform vec3 lightDir;
-        uniform vec3 lightColor;
-        uniform vec3 skyAmbient;
-        uniform vec3 groundAmbient;
         uniform vec3 emission;
-        uniform float unlit;
         out vec4 finalColor;
         void main()
         {
         #if TEXTURED
-            vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            vec4 t = texture(texture0, fragTexCoord);
+            finalColor = vec4(t.rgb * fragColor.rgb + emission, t.a * fragColor.a);
         #else
-            vec4 base = colDiffuse * fragColor;
+            finalColor = vec4(fragColor.rgb + emission, fragColor.a);
         #endif
-            vec3 n = normalize(fragNormal);
-            float diffuse = max(dot(n, -lightDir), 0.0);
-            vec3 ambient = mix(groundAmbient, skyAmbient, n.y * 0.5 + 0.5);
-            vec3 lit = base.rgb * (ambient + lightColor * diffuse);
-            finalColor = vec4(mix(lit, base.rgb, unlit) + emission, base.a);
         }
         """;
 
     public readonly Shader shader;
     public Material material;
     readonly int locEmission, locUnlit, locLightDir, locLightColor, locSky, locGround;
+    public readonly int locMvp, locNormal, locColor, locTexture;
     Vector3 lastEmission = new(-1);
     float lastUnlit = -1;
 
@@ -77,6 +77,10 @@ sealed class LitShader : IDisposable
         locLightColor = Raylib.GetShaderLocation(shader, "lightColor");
         locSky = Raylib.GetShaderLocation(shader, "skyAmbient");
         locGround = Raylib.GetShaderLocation(shader, "groundAmbient");
+        locMvp = Raylib.GetShaderLocation(shader, "mvp");
+        locNormal = Raylib.GetShaderLocation(shader, "matNormal");
+        locColor = Raylib.GetShaderLocation(shader, "colDiffuse");
+        locTexture = Raylib.GetShaderLocation(shader, "texture0");
         // A warm key light from the upper right front; the world is left-handed, so +z is away from the viewer.
         SetLight(Vector3.Normalize(new Vector3(-0.4f, -0.8f, 0.5f)), new Vector3(0.7f, 0.66f, 0.6f),
             new Vector3(0.55f, 0.57f, 0.63f), new Vector3(0.42f, 0.39f, 0.37f));
@@ -92,13 +96,20 @@ sealed class LitShader : IDisposable
         Raylib.SetShaderValue(shader, locGround, ground, ShaderUniformDataType.Vec3);
     }
 
-    public unsafe void Prepare(Raylib_cs.Color color, Texture2D texture, bool unlit, Vector3 emission)
+    /// <summary>Sets the light switches while this shader is bound; only what changed goes to GL.</summary>
+    public unsafe void SetSurface(bool unlit, Vector3 emission)
     {
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = color;
-        material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
         float u = unlit ? 1f : 0f;
-        if (u != lastUnlit) { Raylib.SetShaderValue(shader, locUnlit, u, ShaderUniformDataType.Float); lastUnlit = u; }
-        if (emission != lastEmission) { Raylib.SetShaderValue(shader, locEmission, emission, ShaderUniformDataType.Vec3); lastEmission = emission; }
+        if (u != lastUnlit) { Rlgl.SetUniform(locUnlit, &u, (int)ShaderUniformDataType.Float, 1); lastUnlit = u; }
+        if (emission != lastEmission) { Rlgl.SetUniform(locEmission, &emission, (int)ShaderUniformDataType.Vec3, 1); lastEmission = emission; }
+    }
+
+    /// <summary>The per-draw values while this shader is bound: matrices (GL's layout) and the colour.</summary>
+    public unsafe void SetDraw(in Matrix4x4 mvpGl, in Matrix4x4 normalGl, Vector4 color)
+    {
+        Rlgl.SetUniformMatrix(locMvp, mvpGl);
+        Rlgl.SetUniformMatrix(locNormal, normalGl);
+        Rlgl.SetUniform(locColor, &color, (int)ShaderUniformDataType.Vec4, 1);
     }
 
     public unsafe void Dispose()

@@ -30,6 +30,21 @@ public static class PrimitiveMeshes
         _ => Cube(),
     };
 
+    /// <summary>
+    /// The same shape with fewer sides, for things a few dozen pixels across where the eye cannot
+    /// count facets (a can on a far shelf, a figure's hand); flat shapes have no coarser form.
+    /// </summary>
+    public static Mesh BuildCoarse(PrimitiveType type) => type switch
+    {
+        PrimitiveType.Sphere => Sphere(0.5f, 6, 8),
+        PrimitiveType.Cylinder => Cylinder(0.5f, 2f, 10),
+        PrimitiveType.Capsule => Capsule(0.5f, 2f, 3, 8),
+        PrimitiveType.Cone => Cone(0.5f, 1f, 8),
+        PrimitiveType.HemiSphere => HemiSphere(0.5f, 3, 8),
+        PrimitiveType.Torus => Torus(0.35f, 0.15f, 10, 6),
+        _ => Build(type),
+    };
+
     sealed class Builder(string name)
     {
         readonly List<Vector3> v = new(), n = new();

@@ -4,6 +4,7 @@ using Raylib_cs;
 using M4 = System.Numerics.Matrix4x4;
 using NVec3 = System.Numerics.Vector3;
 using RlColor = Raylib_cs.Color;
+using RlMesh = Raylib_cs.Mesh;
 
 namespace DayJob.Desktop;
 
@@ -25,17 +26,58 @@ sealed class SceneRenderer : IDisposable
     public readonly FontCache fonts;
     readonly ConditionalWeakTable<Text, TextCache> textCache = new();
 
-    // Per-frame lists, kept to avoid garbage.
-    readonly List<MeshRenderer> meshList = new();
-    readonly List<SpriteRenderer> spriteList = new();
-    readonly List<Text> textList = new();
-    readonly List<(Renderer r, int order, float depth, int seq)> transparent = new();
-    readonly List<(MeshRenderer m, float depth)> opaque = new();
-    Camera[] cameras = [];
+    readonly MeshSources sources = new();
+    readonly FrameCollector collector;
+    // Per-camera lists, kept to avoid garbage.
+    readonly List<Transparent> transparent = new();
+    readonly List<Opaque> opaque = new();
+    readonly List<Camera> cameras = new();
+    M4 viewProj;
+    Frustum frustum;
+    float viewHeight = 1f;
+
+    struct Opaque
+    {
+        public MeshRenderer? renderer;
+        public StaticChunk? chunk;
+        public M4 world;
+        public float depth;
+        public bool textured;
+        public bool coarse;
+    }
+
+    struct Transparent
+    {
+        public Renderer renderer;
+        public M4 world;
+        public int order;
+        public float depth;
+        public long seq;
+    }
+
+    static readonly Comparison<Opaque> NearFirst = static (a, b) =>
+    {
+        // One shader at a time, then near to far.
+        int c = a.textured.CompareTo(b.textured);
+        return c != 0 ? c : a.depth.CompareTo(b.depth);
+    };
+
+    // Sorting order first, then far before near, then the order they were made.
+    static readonly Comparison<Transparent> BackToFront = static (a, b) =>
+    {
+        int c = a.order.CompareTo(b.order);
+        if (c != 0) return c;
+        c = b.depth.CompareTo(a.depth);
+        return c != 0 ? c : a.seq.CompareTo(b.seq);
+    };
 
     public int drawnMeshes { get; private set; }
     public int drawnSprites { get; private set; }
     public int drawnTexts { get; private set; }
+    public int culled { get; private set; }
+    public int drawnTriangles { get; private set; }
+    public int drawnMergedTriangles { get; private set; }
+    public int staticBakes => collector.statics.bakeCount;
 
     sealed class TextCache
     {
@@ -52,29 +94,32 @@ sealed class SceneRenderer : IDisposable
         public float fit = 1f;
     }
 
-    public SceneRenderer(ILogSink log)
+    /// <param name="fontCacheFolder">Where baked fonts are kept between launches (none: bake every time).</param>
+    public SceneRenderer(ILogSink log, string? fontCacheFolder = null)
     {
         this.log = log;
         lit = new LitShader(textured: true);
         litPlain = new LitShader(textured: false);
         if (!lit.isValid || !litPlain.isValid) log.Write(new LogEntry(LogLevel.Warning, "The light shader did not compile; meshes are drawn with raylib's default shader.", 0));
-        meshes = new GpuMeshes(log);
+        meshes = new GpuMeshes(log, sources);
+        collector = new FrameCollector(sources);
         textures = new GpuTextures();
-        fonts = new FontCache(log);
+        fonts = new FontCache(log, fontCacheFolder);
     }
 
     public void Render(EngineHost host, PixelRect view, int windowWidth, int windowHeight)
     {
         Rlgl.DrawRenderBatchActive();
         Collect(host);
-        drawnMeshes = drawnSprites = drawnTexts = 0;
+        drawnMeshes = drawnSprites = drawnTexts = culled = drawnTriangles = drawnMergedTriangles = 0;
         int glY = windowHeight - (view.y + view.height);
         Rlgl.Viewport(view.x, glY, view.width, view.height);
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(view.x, glY, view.width, view.height);
         float aspect = view.width / (float)Math.Max(1, view.height);
+        viewHeight = Math.Max(1, view.height);
 
-        if (cameras.Length == 0)
+        if (cameras.Count == 0)
         {
             Rlgl.ClearColor(24, 24, 32, 255);
             Rlgl.ClearScreenBuffers();
@@ -86,6 +131,8 @@ sealed class SceneRenderer : IDisposable
             var proj = CameraView.Projection(cam, aspect);
             Rlgl.SetMatrixModelView(M4.Transpose(viewM));
             Rlgl.SetMatrixProjection(M4.Transpose(proj));
+            viewProj = viewM * proj;
+            frustum = Frustum.From(viewProj);
             DrawCamera(cam);
         }
 
@@ -105,25 +152,15 @@ sealed class SceneRenderer : IDisposable
 
     void Collect(EngineHost host)
     {
-        meshList.Clear(); spriteList.Clear(); textList.Clear();
-        var all = host.allObjects;
-        for (int i = 0; i < all.Count; i++)
-        {
-            var go = all[i];
-            if (!go.activeInHierarchy) continue;
-            foreach (var r in go.GetComponents<Renderer>())
-            {
-                if (!r.enabled || r.isDestroyed) continue;
-                switch (r)
-                {
-                    case MeshRenderer m: meshList.Add(m); break;
-                    case SpriteRenderer s: spriteList.Add(s); break;
-                    case Text t when t.text.Length > 0: textList.Add(t); break;
-                }
-            }
-        }
-        cameras = Camera.allCameras.Where(c => !c.isDestroyed && c.gameObject.activeInHierarchy).ToArray();
+        collector.Collect(host);
+        foreach (var m in collector.statics.discarded) meshes.Release(m);
+        collector.statics.discarded.Clear();
+        cameras.Clear();
+        foreach (var c in Camera.enabledCameras) cameras.Add(c);
     }
+
+    /// <summary>The renderer's walk alone (no GL), for the allocation benchmark.</summary>
+    internal static FrameCollector NewCollector() => new(new MeshSources());
 
     static void Clear(Camera cam)
     {
@@ -144,55 +181,75 @@ sealed class SceneRenderer : IDisposable
 
     void DrawCamera(Camera cam)
     {
-        var camPos = cam.transform.position;
-        var camFwd = cam.transform.forward;
+        // Pixels per world unit at one unit in front of a perspective camera.
+        float pixelsPerUnitAtOne = viewHeight / (2f * MathF.Tan(Math.Clamp(cam.fieldOfView, 1f, 179f) * Mathf.Deg2Rad / 2f));
+        var camPos = Num.V(cam.transform.position);
+        var camFwd = Num.V(cam.transform.forward);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         transparent.Clear();
-        int seq = 0;
-
         opaque.Clear();
-        foreach (var m in meshList)
-        {
-            if (!cam.DrawsLayer(m.gameObject.layer)) continue;
-            if (m.color.a < 0.999f) transparent.Add((m, m.sortingOrder, Depth(m), seq++));
-            else opaque.Add((m, Depth(m)));
-        }
-        // Near to far, so the depth test turns hidden pixels away before they are shaded.
-        opaque.Sort(static (a, b) => a.depth.CompareTo(b.depth));
-        foreach (var (m, _) in opaque) DrawMesh(m);
-        foreach (var s in spriteList)
-            if (cam.DrawsLayer(s.gameObject.layer)) transparent.Add((s, s.sortingOrder, Depth(s), seq++));
-        foreach (var t in textList)
-            if (cam.DrawsLayer(t.gameObject.layer)) transparent.Add((t, t.sortingOrder, Depth(t), seq++));
 
-        // Sorting order first, then far before near, then the order they were made.
-        transparent.Sort(static (a, b) =>
+        foreach (var chunk in collector.statics.chunks)
         {
-            int c = a.order.CompareTo(b.order);
-            if (c != 0) return c;
-            c = b.depth.CompareTo(a.depth);
-            return c != 0 ? c : a.seq.CompareTo(b.seq);
-        });
+            if (!cam.DrawsLayer(chunk.layer)) continue;
+            if (!frustum.Intersects(chunk.centre, chunk.extents)) { culled++; continue; }
+            opaque.Add(new Opaque { chunk = chunk, world = M4.Identity, depth = FarDepth(chunk.centre, chunk.extents) });
+        }
+        foreach (var item in collector.meshes)
+        {
+            var m = (MeshRenderer)item.renderer;
+            if (!cam.DrawsLayer(m.gameObject.layer)) continue;
+            var (c, e) = sources.BoxOf(m);
+            Frustum.Transform(c, e, item.world, out var wc, out var we);
+            if (!frustum.Intersects(wc, we)) { culled++; continue; }
+            if (m.color.a < 0.999f)
+                transparent.Add(new Transparent { renderer = m, world = item.world, order = m.sortingOrder, depth = NVec3.Dot(item.world.Translation - camPos, camFwd), seq = item.seq });
+            else opaque.Add(new Opaque { renderer = m, world = item.world, depth = FarDepth(wc, we), textured = m.texture is not null, coarse = Small(wc, we) });
+        }
+        opaque.Sort(NearFirst);
+        BeginMeshes();
+        foreach (var o in opaque)
+        {
+            if (o.chunk is { } chunk) DrawChunk(chunk);
+            else DrawMesh(o.renderer!, o.world, o.coarse);
+        }
+        EndMeshes();
+
+        foreach (var item in collector.sprites)
+        {
+            var s = (SpriteRenderer)item.renderer;
+            if (!cam.DrawsLayer(s.gameObject.layer) || !SpriteVisible(s, item.world)) continue;
+            transparent.Add(new Transparent { renderer = s, world = item.world, order = s.sortingOrder, depth = Depth(item.world), seq = item.seq });
+        }
+        foreach (var item in collector.texts)
+        {
+            var t = (Text)item.renderer;
+            if (!cam.DrawsLayer(t.gameObject.layer) || Flat(item.world)) continue;
+            transparent.Add(new Transparent { renderer = t, world = item.world, order = t.sortingOrder, depth = Depth(item.world), seq = item.seq });
+        }
+        transparent.Sort(BackToFront);
 
         Rlgl.DisableDepthMask();
-        foreach (var (r, _, _, _) in transparent)
+        foreach (var tr in transparent)
         {
-            switch (r)
+            switch (tr.renderer)
             {
                 case MeshRenderer m:
                     Rlgl.DrawRenderBatchActive();
                     Rlgl.EnableBackfaceCulling();
-                    DrawMesh(m);
+                    BeginMeshes();
+                    DrawMesh(m, tr.world);
+                    EndMeshes();
                     break;
                 case SpriteRenderer s:
                     Rlgl.DisableBackfaceCulling();
-                    DrawSprite(s);
+                    DrawSprite(s, tr.world);
                     break;
                 case Text t:
                     Rlgl.DisableBackfaceCulling();
-                    DrawText(t);
+                    DrawText(t, tr.world);
                     break;
             }
         }
@@ -201,7 +258,36 @@ sealed class SceneRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         SetCull(CullBack);
 
-        float Depth(Component c) => Vector3.Dot(c.transform.position - camPos, camFwd);
+        float Depth(in M4 world) => NVec3.Dot(world.Translation - camPos, camFwd);
+        // Opaque things go by their far side: a wall or floor that spans the room comes after what stands in it,
+        // so the depth test turns its hidden pixels away before they are shaded.
+        // Pixels across of a world box on this camera's view.
+        bool Small(NVec3 centre, NVec3 extents)
+        {
+            float size = 2f * MathF.Max(extents.X, MathF.Max(extents.Y, extents.Z));
+            float across = cam.orthographic
+                ? size / (2f * MathF.Max(1e-4f, cam.orthographicSize))
+                : size * pixelsPerUnitAtOne / MathF.Max(1e-3f, NVec3.Dot(centre - camPos, camFwd));
+            return (cam.orthographic ? across * viewHeight : across) < MeshSources.CoarseBelowPixels;
+        }
+        float FarDepth(NVec3 centre, NVec3 extents)
+            => NVec3.Dot(centre - camPos, camFwd) + NVec3.Dot(extents, NVec3.Abs(camFwd));
+    }
+
+    /// <summary>Scaled to nothing in its plane (a closed popup): nothing to draw.</summary>
+    static bool Flat(in M4 w)
+        => w.M11 * w.M11 + w.M12 * w.M12 + w.M13 * w.M13 < 1e-12f || w.M21 * w.M21 + w.M22 * w.M22 + w.M23 * w.M23 < 1e-12f;
+
+    bool SpriteVisible(SpriteRenderer s, in M4 world)
+    {
+        var size = s.size;
+        if (size.x == 0f || size.y == 0f || s.color.a <= 0f || Flat(world)) return false;
+        var pivot = s.sprite?.pivot ?? new Vector2(0.5f, 0.5f);
+        var centre = new NVec3((0.5f - pivot.x) * size.x, (0.5f - pivot.y) * size.y, 0f);
+        Frustum.Transform(centre, new NVec3(MathF.Abs(size.x) / 2f, MathF.Abs(size.y) / 2f, 0f), world, out var wc, out var we);
+        if (frustum.Intersects(wc, we)) return true;
+        culled++;
+        return false;
     }
 
     int cullFace = -1;
@@ -214,32 +300,97 @@ sealed class SceneRenderer : IDisposable
         cullFace = face;
     }
 
-    void DrawMesh(MeshRenderer m)
+    // ---------------------------------------------------------------- meshes: one shader bound, per-draw uniforms only
+
+    LitShader? boundShader;
+    uint boundTexture;
+
+    unsafe void BeginMeshes()
     {
-        if (meshes.For(m) is not { } mesh) return;
-        var world = m.transform.localToWorldMatrix;
+        boundShader = null;
+        boundTexture = uint.MaxValue;
+        // Meshes without colours read this constant for their vertex colour.
+        var white = new System.Numerics.Vector4(1f);
+        Rlgl.SetVertexAttributeDefault(3, &white, (int)ShaderAttributeDataType.Vec4, 4);
+    }
+
+    void EndMeshes()
+    {
+        if (boundShader is null) return;
+        Rlgl.DisableVertexArray();
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.DisableTexture();
+        Rlgl.DisableShader();
+        boundShader = null;
+    }
+
+    unsafe void Bind(LitShader shader)
+    {
+        if (boundShader == shader) return;
+        Rlgl.EnableShader(shader.shader.Id);
+        // The picture sits in unit 0 (rlgl's sampler call takes a texture, not a unit).
+        int unit = 0;
+        if (shader.locTexture >= 0) Rlgl.SetUniform(shader.locTexture, &unit, (int)ShaderUniformDataType.Int, 1);
+        boundShader = shader;
+        boundTexture = uint.MaxValue;
+    }
+
+    void BindTexture(uint id)
+    {
+        if (id == boundTexture) return;
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(id);
+        boundTexture = id;
+    }
+
+    unsafe void Submit(in RlMesh mesh)
+    {
+        if (Rlgl.EnableVertexArray(mesh.VaoId))
+        {
+            Rlgl.DrawVertexArrayElements(0, mesh.TriangleCount * 3, null);
+            drawnTriangles += mesh.TriangleCount;
+        }
+    }
+
+    void DrawChunk(StaticChunk chunk)
+    {
+        if (meshes.For(chunk.mesh) is not { } mesh) return;
+        SetCull(CameraView.MirrorsHandedness ? CullFront : CullBack);
+        Bind(litPlain);
+        litPlain.SetSurface(chunk.unlit, new NVec3(chunk.emission.r, chunk.emission.g, chunk.emission.b));
+        litPlain.SetDraw(M4.Transpose(viewProj), M4.Identity, System.Numerics.Vector4.One);
+        Submit(mesh);
+        drawnMergedTriangles += mesh.TriangleCount;
+        drawnMeshes++;
+    }
+
+    void DrawMesh(MeshRenderer m, in M4 world, bool coarse = false)
+    {
+        if (meshes.For(m, coarse) is not { } mesh) return;
         // The mirrored view turns faces around; a mirrored object turns them back.
         bool flipped = world.GetDeterminant() < 0f;
         SetCull(flipped == CameraView.MirrorsHandedness ? CullBack : CullFront);
         var shader = m.texture is null ? litPlain : lit;
-        var tex = m.texture is { } t ? textures.For(t) : new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Bind(shader);
+        if (m.texture is { } t) BindTexture(textures.For(t).Id);
         var e = m.emission;
-        shader.Prepare(Num.C(m.color), tex, m.unlit, new NVec3(e.r, e.g, e.b));
-        Raylib.DrawMesh(mesh, shader.material, M4.Transpose(world));
+        shader.SetSurface(m.unlit, new NVec3(e.r, e.g, e.b));
+        if (!M4.Invert(world, out var inverse)) inverse = M4.Identity;
+        var c = Num.C(m.color);
+        shader.SetDraw(M4.Transpose(world * viewProj), inverse, new System.Numerics.Vector4(c.R, c.G, c.B, c.A) / 255f);
+        Submit(mesh);
         drawnMeshes++;
     }
 
-    void DrawSprite(SpriteRenderer s)
+    void DrawSprite(SpriteRenderer s, in M4 world)
     {
         var size = s.size;
-        if (size.x == 0f || size.y == 0f || s.color.a <= 0f) return;
         var pivot = s.sprite?.pivot ?? new Vector2(0.5f, 0.5f);
         float x0 = -pivot.x * size.x, y0 = -pivot.y * size.y, x1 = x0 + size.x, y1 = y0 + size.y;
         float u0 = 0f, u1 = 1f, v0 = 0f, v1 = 1f;
         if (s.flipX) (u0, u1) = (u1, u0);
         if (s.flipY) (v0, v1) = (v1, v0);
         uint texId = s.sprite?.texture is { } tex ? textures.For(tex).Id : Rlgl.GetTextureIdDefault();
-        var world = s.transform.localToWorldMatrix;
         Rlgl.CheckRenderBatchLimit(36);
         Rlgl.SetTexture(texId);
         Rlgl.Begin(DrawMode.Quads);
@@ -283,7 +434,7 @@ sealed class SceneRenderer : IDisposable
         Rlgl.Vertex3f(p.X, p.Y, p.Z);
     }
 
-    unsafe void DrawText(Text t)
+    unsafe void DrawText(Text t, in M4 world)
     {
         if (t.color.a <= 0f && t.outlineColor.a <= 0f) return;
         var font = fonts.Get(t.font);
@@ -307,7 +458,7 @@ sealed class SceneRenderer : IDisposable
             cache.lines = TextLayout.Layout(cache.codepoints, c => Advance(font, c), basePx, wrapPx / cache.fit, t.alignment, t.verticalAlignment);
         }
         scale *= cache.fit;
-        var world = t.transform.localToWorldMatrix;
+        if (!TextVisible(cache, world, scale, basePx)) return;
         Rlgl.SetTexture(font.Texture.Id);
         if (t.outlineWidth > 0f && t.outlineColor.a > 0f)
         {
@@ -324,6 +475,26 @@ sealed class SceneRenderer : IDisposable
         if (t.bold) Glyphs(font, cache, world, scale, col, basePx * 0.035f, 0f);
         Rlgl.SetTexture(0);
         drawnTexts++;
+    }
+
+    /// <summary>A text block wholly outside the view is not submitted (its box padded by a line for glyph overhang).</summary>
+    bool TextVisible(TextCache cache, in M4 world, float scale, float basePx)
+    {
+        if (cache.lines.Count == 0) return false;
+        float x0 = float.MaxValue, x1 = float.MinValue, y0 = float.MaxValue, y1 = float.MinValue;
+        foreach (var line in cache.lines)
+        {
+            x0 = MathF.Min(x0, line.x); x1 = MathF.Max(x1, line.x + line.width);
+            y0 = MathF.Min(y0, line.y); y1 = MathF.Max(y1, line.y + basePx);
+        }
+        x0 -= basePx; x1 += basePx; y0 -= basePx; y1 += basePx;
+        // Layout runs y down; the text's plane runs y up.
+        var centre = new NVec3((x0 + x1) / 2f * scale, -(y0 + y1) / 2f * scale, 0f);
+        var ext = new NVec3((x1 - x0) / 2f * scale, (y1 - y0) / 2f * scale, 0f);
+        Frustum.Transform(centre, ext, world, out var wc, out var we);
+        if (frustum.Intersects(wc, we)) return true;
+        culled++;
+        return false;
     }
 
     static unsafe float Advance(Font font, int c)

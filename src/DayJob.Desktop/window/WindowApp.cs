@@ -23,14 +23,17 @@ public sealed class WindowApp
     /// <summary>The font asset name the window's own card uses for its title.</summary>
     public static string TitleFontName = DayJob.Game.FontCatalog.Title;
 
-    readonly GameSession session;
+    internal GameSession session = null!;
     readonly LaunchOptions options;
-    readonly EngineHost host;
+    readonly string dataFolder;
+    readonly ILogSink log;
+    readonly Task<GameSession>? building;
+    EngineHost host = null!;
     readonly bool automated;
     readonly InputMapper mapper = new(KeyMap.all.Select(k => (k.code, (int)k.key)));
     readonly List<WindowEvent> events = new();
     SceneRenderer renderer = null!;
-    readonly IAudio audio;
+    IAudio audio = null!;
     SoundSettings sound = null!;
     PlayerSettings settings = new();
     PauseCard pauseCard = null!;
@@ -42,8 +45,20 @@ public sealed class WindowApp
     {
         this.session = session;
         options = session.options;
+        dataFolder = session.dataFolder;
+        log = session.log;
         host = session.host;
         audio = session.audio;
+        automated = options.screenshot is not null || options.benchRender;
+    }
+
+    /// <summary>A window that opens while <paramref name="building"/> makes the session and its first scene elsewhere.</summary>
+    public WindowApp(LaunchOptions options, string dataFolder, ILogSink log, Task<GameSession> building)
+    {
+        this.options = options;
+        this.dataFolder = dataFolder;
+        this.log = log;
+        this.building = building;
         automated = options.screenshot is not null || options.benchRender;
     }
 
@@ -51,7 +66,7 @@ public sealed class WindowApp
 
     public int Run()
     {
-        settings = automated ? new PlayerSettings() : PlayerSettings.Load(session.dataFolder, session.log);
+        settings = automated ? new PlayerSettings() : PlayerSettings.Load(dataFolder, log);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(automated ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, Game.GameInfo.Name);
@@ -60,10 +75,11 @@ public sealed class WindowApp
             Console.Error.WriteLine("DayJob could not open its window (is the display reachable?).");
             return Cli.ExitNoDisplay;
         }
+        Mark("window open");
         Raylib.SetExitKey(KeyboardKey.Null);
         WindowIcon.Apply();
         if (!GlfwEventTap.TryInstall(out var why))
-            session.Info($"Reading the mouse once a frame ({why}): a very short click may be missed.");
+            log.Write(new LogEntry(LogLevel.Info, $"Reading the mouse once a frame ({why}): a very short click may be missed.", 0));
         Raylib.SetWindowMinSize(270, 480);
         if (!automated) PlaceWindow(settings);
         else if (options.windowed == false) Raylib.ToggleBorderlessWindowed(); // asked for outright, so honoured even in a screenshot
@@ -71,7 +87,22 @@ public sealed class WindowApp
         FontSource.allowSystemFonts = options.dev;
         // The game's start-up adds its own counter in development builds; one corner counter is enough.
         FpsDisplay.Reset(false);
-        renderer = new SceneRenderer(session.log);
+        renderer = new SceneRenderer(log, Path.Combine(dataFolder, "cache", "fonts"));
+        Mark("renderer ready");
+        if (building is not null)
+        {
+            try { session = building.GetAwaiter().GetResult(); }
+            catch
+            {
+                renderer.Dispose();
+                Raylib.CloseWindow();
+                throw;
+            }
+            host = session.host;
+            audio = session.audio;
+            host.MakeCurrent();
+            Mark("session joined");
+        }
         sound = new SoundSettings(audio.mix, settings, options.mute);
         pauseCard = new PauseCard(() => renderer.fonts.Get(FontAsset.Default), () => renderer.fonts.Get(TitleFontName));
         notice = new StoreNotice(() => renderer.fonts.Get(FontAsset.Default));
@@ -83,7 +114,7 @@ public sealed class WindowApp
         int exit;
         try
         {
-            host.LoadSceneImmediately(session.firstScene);
+            if (building is null) host.LoadSceneImmediately(session.firstScene);
             exit = options.benchRender ? RunBench() : Loop();
         }
         finally
@@ -265,6 +296,11 @@ public sealed class WindowApp
         else throw new IOException($"Could not write the screenshot to {full}.");
     }
 
+    void Mark(string step)
+    {
+        if (options.timing) Console.Out.WriteLine($"  {DesktopProgram.sinceLaunch.ElapsedMilliseconds,5} ms after Main: {step}");
+    }
+
     void ReportColdStart()
     {
         double ms = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
@@ -343,16 +379,25 @@ public sealed class WindowApp
             }
             return sw.Elapsed.TotalMilliseconds / frames;
         }
+        double tickMs = 0, drawMs = 0;
         double Game()
         {
             var sw = Stopwatch.StartNew();
+            tickMs = drawMs = 0;
             for (int i = 0; i < frames; i++)
             {
+                long t0 = Stopwatch.GetTimestamp();
                 host.Tick(HeadlessRunner.Step);
+                long t1 = Stopwatch.GetTimestamp();
                 Raylib.BeginDrawing();
                 DrawFrame(view, w, h);
+                Rlgl.DrawRenderBatchActive();
+                long t2 = Stopwatch.GetTimestamp();
                 Raylib.EndDrawing();
+                tickMs += Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
+                drawMs += Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds;
             }
+            tickMs /= frames; drawMs /= frames;
             return sw.Elapsed.TotalMilliseconds / frames;
         }
 
@@ -364,7 +409,7 @@ public sealed class WindowApp
         for (int round = 0; round < 2; round++) { bare += Bare(); game += Game(); }
         bare /= 2; game /= 2;
         Console.Out.WriteLine(FormattableString.Invariant(
-            $"render bench: {frames} frames × 2 rounds at {view.width}×{view.height}; bare clear {bare:F3} ms/frame; game {game:F3} ms/frame; ratio {game / bare:F2}"));
+            $"render bench: {frames} frames × 2 rounds at {view.width}×{view.height}; bare clear {bare:F3} ms/frame; game {game:F3} ms/frame; ratio {game / bare:F2}; tick {tickMs:F2} ms, draw calls {drawMs:F2} ms, present the rest; {renderer.drawnMeshes} mesh draws, {renderer.drawnTriangles} triangles ({renderer.drawnMergedTriangles} merged), {renderer.drawnSprites} sprites, {renderer.drawnTexts} texts, {renderer.culled} culled"));
         return Cli.ExitOk;
     }
 }

@@ -50,6 +50,7 @@ public sealed partial class EngineHost : IDisposable
     public readonly InputSystem input;
     internal readonly TweenRunner tweens;
     internal readonly PhysicsWorld physics;
+    internal readonly CameraRegistry cameraRegistry = new();
 
     public EngineHost(EngineServices? services = null)
     {

@@ -17,6 +17,15 @@ public sealed class GameObject : EngineObject
     public int layer { get; set; }
     public Transform transform { get; }
 
+    /// <summary>
+    /// This object and everything under it stay as built (furniture, shelves, walls): the renderer may
+    /// merge their meshes. Something under it that moves or changes anyway is still drawn as it is.
+    /// </summary>
+    public bool isStatic { get; set; }
+
+    /// <summary>Order of creation within the host (earlier objects have smaller numbers).</summary>
+    public long creationOrder => creationIndex;
+
     public GameObject(string name = "GameObject")
     {
         host = EngineHost.Require();
@@ -80,6 +89,18 @@ public sealed class GameObject : EngineObject
 
     public T[] GetComponents<T>() where T : class
         => components.Where(c => !c.destroyed).OfType<T>().ToArray();
+
+    /// <summary>Fills <paramref name="results"/> (cleared first) with the components of type T, without garbage.</summary>
+    public void GetComponents<T>(List<T> results) where T : class
+    {
+        results.Clear();
+        foreach (var c in components)
+            if (c is T t && !c.destroyed) results.Add(t);
+    }
+
+    /// <summary>Component by index (the transform is 0), for walks that must not allocate; see <see cref="componentCount"/>.</summary>
+    public Component GetComponentAt(int index) => components[index];
+    public int componentCount => components.Count;
 
     /// <summary>This object first, then its children depth-first; inactive ones only when asked.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class

@@ -52,13 +52,21 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// <summary>Child by name, or by a path of names separated by '/'.</summary>
     public Transform? Find(string path)
     {
+        // Segment by segment without splitting: animators look their tracks up on every clip change.
         Transform? t = this;
-        foreach (var part in path.Split('/'))
+        int start = 0;
+        while (true)
         {
-            t = t.children.FirstOrDefault(c => c.gameObject.name == part);
-            if (t is null) return null;
+            int slash = path.IndexOf('/', start);
+            var part = slash < 0 ? path.AsSpan(start) : path.AsSpan(start, slash - start);
+            Transform? next = null;
+            foreach (var c in t.children)
+                if (part.SequenceEqual(c.gameObject.name)) { next = c; break; }
+            if (next is null) return null;
+            t = next;
+            if (slash < 0) return t;
+            start = slash + 1;
         }
-        return t;
     }
 
     public bool IsChildOf(Transform other)

@@ -102,6 +102,8 @@ internal sealed class PhysicsWorld(EngineHost host)
     internal void Step(float dt)
     {
         if (dt <= 0f) return;
+        // Without a body nothing moves, touches or overlaps a trigger: a scene of buttons steps for free.
+        if (triggerPairs.Count == 0 && touching.Count == 0 && !AnyLiveBody()) return;
         var live = new List<Collider>(colliders.Count);
         foreach (var c in colliders)
         {
@@ -130,6 +132,13 @@ internal sealed class PhysicsWorld(EngineHost host)
 
         ReportCollisions(contacts);
         UpdateTriggers(live);
+    }
+
+    bool AnyLiveBody()
+    {
+        foreach (var b in bodies)
+            if (b.isLive) return true;
+        return false;
     }
 
     void Integrate(Rigidbody body, float dt, List<Collider> live, List<Collider> obstacles,

@@ -119,13 +119,5 @@ public sealed partial class Camera
     public Vector3 WorldToScreenPoint(Vector3 worldPosition) => ViewportToScreenPoint(WorldToViewportPoint(worldPosition));
 
     /// <summary>The camera on the first active object with this tag ("MainCamera", "HUD", "CanvasCam").</summary>
-    public static Camera? FindWithTag(string tag)
-    {
-        foreach (var go in GameObject.FindGameObjectsWithTag(tag))
-        {
-            var cam = go.GetComponent<Camera>();
-            if (cam is not null) return cam;
-        }
-        return null;
-    }
+    public static Camera? FindWithTag(string tag) => EngineHost.Require().cameraRegistry.WithTag(tag);
 }

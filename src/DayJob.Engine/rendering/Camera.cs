@@ -19,10 +19,30 @@ public sealed partial class Camera : Behaviour
     public CameraClearFlags clearFlags = CameraClearFlags.SolidColor;
     public Color backgroundColor = new(0.19f, 0.3f, 0.47f);
 
-    public static Camera? main => GameObject.FindGameObjectWithTag("MainCamera")?.GetComponent<Camera>();
+    public static Camera? main => FindWithTag("MainCamera");
 
-    public static Camera[] allCameras
-        => GameObject.FindObjectsOfType<Camera>().Where(c => c.enabled).OrderBy(c => c.depth).ToArray();
+    /// <summary>Enabled cameras on active objects, in depth order (a new array; see <see cref="enabledCameras"/>).</summary>
+    public static Camera[] allCameras => enabledCameras.ToArray();
+
+    /// <summary>
+    /// Enabled cameras on active objects in depth order, from the host's registry: no scan of the
+    /// scene and no garbage. The list is reused; read it before the next call.
+    /// </summary>
+    public static IReadOnlyList<Camera> enabledCameras => EngineHost.Require().cameraRegistry.Enabled();
+
+    public static int allCamerasCount => enabledCameras.Count;
+
+    /// <summary>Copies the enabled cameras into <paramref name="into"/>; returns how many were copied.</summary>
+    public static int GetAllCameras(Camera[] into)
+    {
+        var list = enabledCameras;
+        int n = Math.Min(into.Length, list.Count);
+        for (int i = 0; i < n; i++) into[i] = list[i];
+        return n;
+    }
+
+    internal override void OnAttached() => gameObject.host.cameraRegistry.Add(this);
+    internal override void OnRemoved() => gameObject.host.cameraRegistry.Remove(this);
 
     public float aspect => Screen.width / (float)Screen.height;
     public int pixelWidth => Screen.width;

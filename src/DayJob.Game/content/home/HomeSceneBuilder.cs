@@ -22,7 +22,8 @@ public static class HomeSceneBuilder
         host.Build(() =>
         {
             var cams = BuildCameras();
-            var room = new GameObject("MyHome");
+            // The room and its furniture stay put (an upgrade swaps pieces): the renderer merges them.
+            var room = new GameObject("MyHome") { isStatic = true };
             var garage = HomeFigureArt.Garage();
             garage.SetActive(false);
             var nature = HomeFigureArt.PetNature(out var petContainer);

@@ -29,7 +29,8 @@ public static class WorkStages
 
     static GameObject Room(string name, Color floor, Color walls, out Transform t)
     {
-        var root = new GameObject(name);
+        // The room never moves: the renderer merges it.
+        var root = new GameObject(name) { isStatic = true };
         t = root.transform;
         Prim.Make("Floor", PrimitiveType.Plane, t, new Vector3(-2f, 0f, 6f), new Vector3(16f, 1f, 20f), floor);
         Prim.Make("Back Wall", PrimitiveType.Cube, t, new Vector3(-2f, 2f, 15f), new Vector3(16f, 4f, 0.2f), walls);
@@ -265,7 +266,7 @@ public static class WorkStages
 
     static GameObject Festival()
     {
-        var root = new GameObject("Festival");
+        var root = new GameObject("Festival") { isStatic = true };
         var t = root.transform;
         Prim.Make("Grass", PrimitiveType.Plane, t, new Vector3(-2f, 0f, 8f), new Vector3(30f, 1f, 30f), Prim.Rgb(110, 170, 80));
         Prim.Make("Sky", PrimitiveType.Cube, t, new Vector3(-2f, 6f, 22f), new Vector3(40f, 14f, 0.2f), Prim.Rgb(120, 180, 240)).GetComponent<MeshRenderer>()!.unlit = true;

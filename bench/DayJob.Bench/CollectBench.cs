@@ -1,0 +1,39 @@
+using BenchmarkDotNet.Attributes;
+using DayJob.Desktop;
+using DayJob.Engine;
+using DayJob.Game;
+
+namespace DayJob.Bench;
+
+/// <summary>
+/// The renderer's walk over a running work day (what is drawn, the merged shelves checked, the
+/// cameras), without GL. Goal: no garbage per frame.
+/// </summary>
+[MemoryDiagnoser]
+public class CollectBench
+{
+    EngineHost host = null!;
+    FrameCollector collector = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        host = new EngineHost();
+        SavedState.SetInt(SaveKeys.Tutorial, 1);
+        SceneTable.RegisterAll(host);
+        host.LoadSceneImmediately(SceneIndex.Work);
+        for (int i = 0; i < 60 * 8; i++) host.Tick(1f / 60f);
+        collector = SceneRenderer.NewCollector();
+        for (int i = 0; i < 3; i++) collector.Collect(host); // the first walk bakes
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => host.Dispose();
+
+    [Benchmark]
+    public int Collect()
+    {
+        collector.Collect(host);
+        return collector.meshes.Count + collector.statics.chunks.Count + Camera.enabledCameras.Count;
+    }
+}
