@@ -18,8 +18,8 @@ trap cleanup EXIT
 export DISPLAY=$display
 dotnet build "$root/src/DayJob.Desktop" -c Debug -v q -nologo >/dev/null
 dll="$root/src/DayJob.Desktop/bin/Debug/net10.0/DayJob.dll"
-# A save past the first day's tutorial.
-dotnet "$dll" --autoplay yes --days 1 --ads none --consent none --data-dir "$work/template" >/dev/null
+# A save past the first days (the tutorial's, and the second with its line-cutter).
+dotnet "$dll" --autoplay yes --days 2 --ads none --consent none --data-dir "$work/template" >/dev/null
 
 pixel() { import -window root -crop 1x1+"$1"+"$2" txt:- 2>/dev/null | tail -1 | grep -o 'srgb([0-9,]*)' || true; }
 count() { grep -c question_complete "$1/analytics.jsonl" 2>/dev/null || true; }
@@ -52,12 +52,8 @@ while (( sent < want )); do
     done
     [ "$seen" != none ] || break
     before=$(count "$work/run")
-    if [ "$seen" = amber ]; then
-      # A special customer: decline with the second answer, not counted.
-      xdotool key n
-      for _ in $(seq 40); do (( $(count "$work/run") > before )) && break; sleep 0.1; done
-      continue
-    fi
+    # A special customer (a video offer) is not an ordinary answer: start the day afresh instead.
+    [ "$seen" = amber ] && break
     if [ "$mode" = key ]; then xdotool key y; else xdotool mousemove "$bx" "$by" click 1; fi
     sent=$((sent + 1))
     for _ in $(seq 40); do (( $(count "$work/run") > before )) && break; sleep 0.1; done
