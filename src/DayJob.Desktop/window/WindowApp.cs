@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Vector2 = System.Numerics.Vector2;
 using DayJob.Engine;
+using DayJob.Game;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
 
@@ -34,6 +35,12 @@ public sealed class WindowApp
     SoundSettings sound = null!;
     PlayerSettings settings = new();
     PauseCard pauseCard = null!;
+    SettingsCard settingsCard = null!;
+    DesktopSettings platform = null!;
+    /// <summary>The settings screen, open over the pause card or straight over the game.</summary>
+    SettingsMenu? menu;
+    bool menuOverGame;
+    bool cardKeysUsed;
     StoreNotice notice = null!;
     bool paused;
     PlayerSettings.WindowPlacement lastWindowed = new();
@@ -52,6 +59,13 @@ public sealed class WindowApp
     public int Run()
     {
         settings = automated ? new PlayerSettings() : PlayerSettings.Load(session.dataFolder, session.log);
+        // The kept language, unless --language chose one for this run.
+        if (DesktopSettings.LaunchLanguage(options.language, settings) is { } kept && kept != host.services.language)
+        {
+            host.services.language = kept;
+            GameSession.UseGameFonts(kept);
+        }
+        KeyBinding.hintsEnabled = settings.hints ?? true;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(automated ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, Game.GameInfo.Name);
@@ -74,6 +88,11 @@ public sealed class WindowApp
         renderer = new SceneRenderer(session.log);
         sound = new SoundSettings(audio.mix, settings, options.mute);
         pauseCard = new PauseCard(() => renderer.fonts.Get(FontAsset.Default), () => renderer.fonts.Get(TitleFontName));
+        settingsCard = new SettingsCard(() => renderer.fonts.Get(FontAsset.Default), () => renderer.fonts.Get(TitleFontName));
+        platform = new DesktopSettings(audio.mix, settings, new RaylibWindow(), SaveSettings, SwitchLanguage, OpenSettingsOverGame);
+        GameSettings.platform = platform;
+        if (!automated && settings.windowScale > 0f && settings.window?.fullscreen != true && new RaylibWindow().Fits(settings.windowScale))
+            new RaylibWindow().Resize(settings.windowScale);
         notice = new StoreNotice(() => renderer.fonts.Get(FontAsset.Default));
         if (host.services.store is FileSavedStateStore files)
         {
@@ -88,6 +107,7 @@ public sealed class WindowApp
         }
         finally
         {
+            GameSettings.platform = null;
             host.FlushStore();
             if (!automated) { settings.sound = sound.levels; SaveWindow(settings); }
             renderer.Dispose();
@@ -167,10 +187,33 @@ public sealed class WindowApp
             if (paused)
             {
                 bool released = events.Any(e => e.kind == WindowEvent.Kind.ButtonUp);
-                var choice = escape ? PauseChoice.Resume : pauseCard.Click(view, mouse, released);
-                if (choice != PauseChoice.None) audio.Play(Game.Sounds.Press);
-                if (choice == PauseChoice.Quit) break;
-                if (choice == PauseChoice.Resume) { paused = false; audio.SetPaused(false); }
+                var (move, step, press) = CardKeys.Read(events, Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift));
+                if (move != 0 || step != 0 || press) cardKeysUsed = true;
+                if (released) cardKeysUsed = false;
+                if (menu is { } m)
+                {
+                    if (escape) m.closed = true;
+                    else
+                    {
+                        CardKeys.Apply(m, move, step, press);
+                        settingsCard.Click(view, mouse, released);
+                    }
+                    if (m.closed)
+                    {
+                        audio.Play(Game.Sounds.Press);
+                        menu = settingsCard.menu = null;
+                        if (menuOverGame) Resume();
+                    }
+                }
+                else
+                {
+                    var choice = escape ? PauseChoice.Resume : pauseCard.Key(move, press);
+                    if (choice == PauseChoice.None) choice = pauseCard.Click(view, mouse, released);
+                    if (choice != PauseChoice.None) audio.Play(Game.Sounds.Press);
+                    if (choice == PauseChoice.Quit) break;
+                    if (choice == PauseChoice.Resume) Resume();
+                    if (choice == PauseChoice.Settings) OpenSettings(overGame: false);
+                }
             }
             else if (escape && !sceneHandlesEscape())
             {
@@ -189,7 +232,8 @@ public sealed class WindowApp
 
             Raylib.BeginDrawing();
             DrawFrame(view, w, h);
-            if (paused) pauseCard.Draw(view, mouse);
+            if (menu is not null) settingsCard.Draw(view, mouse, cardKeysUsed);
+            else if (paused) pauseCard.Draw(view, mouse);
 
             if (done && options.screenshot is { } shot) WriteScreenshot(shot);
             Raylib.EndDrawing();
@@ -212,6 +256,40 @@ public sealed class WindowApp
         paused = true;
         audio.SetPaused(true);
         mapper.Cancel(host.input);
+    }
+
+    void Resume()
+    {
+        paused = false;
+        menu = settingsCard.menu = null;
+        audio.SetPaused(false);
+    }
+
+    void OpenSettings(bool overGame)
+    {
+        Pause();
+        menuOverGame = overGame;
+        menu = settingsCard.menu = new SettingsMenu(platform);
+    }
+
+    /// <summary>The home's Settings panel asked for the settings: they open over the game and close back to it.</summary>
+    void OpenSettingsOverGame() => OpenSettings(overGame: true);
+
+    void SaveSettings()
+    {
+        if (automated) return;
+        settings.sound = sound.levels;
+        settings.Save(session.dataFolder, session.log);
+    }
+
+    /// <summary>A new language: the texts on screen are written again, and the faces for its characters loaded.</summary>
+    void SwitchLanguage(SystemLanguage language)
+    {
+        LanguageSwitch.To(language);
+        GameSession.UseGameFonts(language);
+        renderer.Dispose();
+        renderer = new SceneRenderer(session.log);
+        session.Info($"Language switched to {language}.");
     }
 
     void HandleFullscreenKeys()

@@ -17,7 +17,10 @@ public sealed class KeyBinding : Behaviour
 
     static EngineHost? keyboardUsedOn;
 
-    static bool keyboardUsed => keyboardUsedOn is not null && keyboardUsedOn == EngineHost.current;
+    /// <summary>The player's "key hints" setting; off keeps every hint hidden.</summary>
+    public static bool hintsEnabled = true;
+
+    static bool keyboardUsed => hintsEnabled && keyboardUsedOn is not null && keyboardUsedOn == EngineHost.current;
 
     protected override void Start()
     {
