@@ -30,6 +30,8 @@ public sealed class WindowApp
     readonly bool automated;
     readonly InputMapper mapper = new(KeyMap.all.Select(k => (k.code, (int)k.key)));
     readonly List<WindowEvent> events = new();
+    readonly RaylibPad pad = new();
+    readonly PadMapper padMapper = new();
     SceneRenderer renderer = null!;
     readonly IAudio audio;
     SoundSettings sound = null!;
@@ -184,10 +186,18 @@ public sealed class WindowApp
             if (GlfwEventTap.isInstalled) GlfwEventTap.Take(events);
             else PolledWindowEvents.Take(events);
             bool escape = events.Any(e => e.kind == WindowEvent.Kind.KeyDown && e.key == (int)KeyboardKey.Escape);
+            pad.Poll();
+            var padEdges = padMapper.Edges(pad);
+            bool padDown(PadButton b) => padEdges.Contains((b, true));
             if (paused)
             {
                 bool released = events.Any(e => e.kind == WindowEvent.Kind.ButtonUp);
                 var (move, step, press) = CardKeys.Read(events, Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift));
+                // The pad on the cards: the D-pad or stick moves and steps, A presses, B and Start go back.
+                move += (padDown(PadButton.Down) ? 1 : 0) - (padDown(PadButton.Up) ? 1 : 0);
+                step += (padDown(PadButton.Right) ? 1 : 0) - (padDown(PadButton.Left) ? 1 : 0);
+                press |= padDown(PadButton.A);
+                escape |= padDown(PadButton.B) || padDown(PadButton.Start);
                 if (move != 0 || step != 0 || press) cardKeysUsed = true;
                 if (released) cardKeysUsed = false;
                 if (menu is { } m)
@@ -215,13 +225,14 @@ public sealed class WindowApp
                     if (choice == PauseChoice.Settings) OpenSettings(overGame: false);
                 }
             }
-            else if (escape && !sceneHandlesEscape())
+            else if ((escape && !sceneHandlesEscape()) || padDown(PadButton.Start))
             {
                 Pause();
             }
             else
             {
                 mapper.Frame(host.input, events, mouse.X, mouse.Y, view, Raylib.IsMouseButtonDown(MouseButton.Left));
+                PadMapper.Feed(host.input, padEdges);
                 host.Tick(dt);
                 if (host.quitWasRequested) break;
             }

@@ -10,12 +10,17 @@ namespace DayJob.Game;
 public sealed class KeyBinding : Behaviour
 {
     public KeyCode[] keys = Array.Empty<KeyCode>();
+    /// <summary>Keys the hint names when the scene reads them itself (the work day's answers); the binding then presses nothing.</summary>
+    public KeyCode[]? shownKeys;
     /// <summary>The camera whose ray casts test this button; when unset, the last camera that draws its layer.</summary>
     public Camera? pressCamera;
     /// <summary>A small label near the button, hidden until the keyboard is used.</summary>
     public Text? hint;
 
     static EngineHost? keyboardUsedOn;
+    /// <summary>The pad was the last of the keyboard and the pad to be used: hints name its buttons.</summary>
+    public static bool padUsedLast;
+    bool hintForPad;
 
     /// <summary>The player's "key hints" setting; off keeps every hint hidden.</summary>
     public static bool hintsEnabled = true;
@@ -25,22 +30,52 @@ public sealed class KeyBinding : Behaviour
     protected override void Start()
     {
         if (hint is null) return;
-        if (string.IsNullOrEmpty(hint.text)) hint.text = Label(keys);
+        hintForPad = padUsedLast;
+        hint.text = HintText();
         hint.enabled = keyboardUsed;
     }
+
+    string HintText() => padUsedLast ? PadLabel(shownKeys ?? keys) : Label(shownKeys ?? keys);
 
     protected override void Update()
     {
         // Only the keyboard shows the hints; a click is not a key.
-        if (Input.anyKeyboardKeyDown) keyboardUsedOn = EngineHost.current;
-        if (hint is not null) hint.enabled = keyboardUsed;
+        if (Input.anyKeyboardKeyDown)
+        {
+            keyboardUsedOn = EngineHost.current;
+            padUsedLast = PadKeyDown();
+        }
+        if (hint is not null)
+        {
+            if (hintForPad != padUsedLast) { hintForPad = padUsedLast; hint.text = HintText(); }
+            hint.enabled = keyboardUsed;
+        }
         foreach (var key in keys)
         {
-            if (!Input.GetKeyDown(key)) continue;
+            // With the focus ring shown, Enter, Space and A press the focused button instead.
+            if (KeyFocus.ownsConfirm && key is KeyCode.Return or KeyCode.Space) continue;
+            if (!Input.GetKeyDown(key) && !(PadFor(key) is { } pad && Input.GetKeyDown(pad) && !(pad == KeyCode.PadA && KeyFocus.ownsConfirm))) continue;
             Press();
             return;
         }
     }
+
+    static bool PadKeyDown()
+    {
+        for (var k = KeyCode.PadA; k <= KeyCode.PadRight; k++) if (Input.GetKeyDown(k)) return true;
+        return false;
+    }
+
+    /// <summary>The pad's button for a key: A goes on or agrees, B disagrees or goes back.</summary>
+    public static KeyCode? PadFor(KeyCode key) => key switch
+    {
+        KeyCode.Return or KeyCode.Space or KeyCode.Y or KeyCode.RightArrow => KeyCode.PadA,
+        KeyCode.N or KeyCode.LeftArrow or KeyCode.Escape => KeyCode.PadB,
+        _ => null,
+    };
+
+    public static string PadLabel(IEnumerable<KeyCode> keys)
+        => string.Join(" / ", keys.Select(PadFor).OfType<KeyCode>().Distinct().Select(Name));
 
     /// <summary>Taps the button's centre as seen by its camera, if that lies on the screen.</summary>
     public void Press()
@@ -72,6 +107,9 @@ public sealed class KeyBinding : Behaviour
         KeyCode.Return => "Enter",
         KeyCode.Escape => "Esc",
         KeyCode.Space => "Space",
+        KeyCode.PadA => "A",
+        KeyCode.PadB => "B",
+        KeyCode.PadStart => "Start",
         >= KeyCode.Alpha0 and <= KeyCode.Alpha9 => ((int)(k - KeyCode.Alpha0)).ToString(System.Globalization.CultureInfo.InvariantCulture),
         _ => k.ToString(),
     };

@@ -55,6 +55,9 @@ public static class HomeSceneBuilder
             var screen = controllerGO.AddComponent<HomeScreenController>();
             screen.debugSettingsButton = debugButton;
             controllerGO.AddComponent<HomeKeyboard>().home = h;
+            var focus = controllerGO.AddComponent<KeyFocus>();
+            focus.scope = () => h.topLayer?.transform;
+            focus.sideArrowsMove = true;
         });
     }
 
