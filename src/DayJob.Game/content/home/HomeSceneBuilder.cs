@@ -91,6 +91,9 @@ public static class HomeSceneBuilder
         hud.cullingMask = (1 << HudLayer) | (1 << WorldLayer);
         hud.clearFlags = CameraClearFlags.Depth;
         hud.depth = 2;
+        // Buttons, lists and panel foots stay above the house banner.
+        hudGO.AddComponent<BannerRoom>();
+        canvas.gameObject.AddComponent<BannerRoom>();
         return (main, hud, canvas);
     }
 }

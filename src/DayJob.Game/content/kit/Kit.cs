@@ -60,6 +60,7 @@ public static partial class Kit
         cam.nearClipPlane = 0.1f;
         // Tab, the arrows and the pad's D-pad move a focus ring among the buttons on screen.
         go.AddComponent<KeyFocus>().cam = cam;
+        go.AddComponent<BannerRoom>();
         cam.farClipPlane = 100f;
         return cam;
     }

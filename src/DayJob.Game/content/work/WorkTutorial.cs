@@ -89,6 +89,14 @@ public static class WorkTutorial
         text.bold = true;
         text.sortingOrder = 35;
 
+        // How to go on, for a player who has not yet tapped anything; the done button later covers the right half.
+        var goOn = Node("Tutorial Go On", bubble.transform, new Vector3(-0.75f, -0.63f, -0.02f)).AddComponent<Text>();
+        goOn.text = Strings.Get("tut go on");
+        goOn.fontSize = 0.18f;
+        goOn.color = Prim.Rgb(120, 120, 140);
+        goOn.wrapWidth = 2.4f;
+        goOn.sortingOrder = 35;
+
         // The done button rests at its shown scale of 0.12, so its parts are built at 1 / 0.12.
         const float k = 1f / GameController.DoneButtonScale;
         var done = Node(GameController.TutorialDoneButtonName, bubble.transform, new Vector3(1.2f, -0.52f, -0.04f));
