@@ -66,6 +66,7 @@ public sealed class WindowApp
         {
             host.services.language = kept;
             GameSession.UseGameFonts(kept);
+            session.Info($"Playing in {kept}, the language chosen in the settings.");
         }
         KeyBinding.hintsEnabled = settings.hints ?? true;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
