@@ -61,6 +61,28 @@ public sealed class KeyFocusTests
         Assert.False(ring!.activeSelf);
     }
 
+    [Fact]
+    public void Page_down_and_page_up_scroll_a_long_list_like_the_wheel()
+    {
+        using var f = new HomeFixture();
+        var h = f.Start();
+        h.ToggleDecoScreen();
+        f.Run(1f);
+        var deco = h.decorationScreen!.transform;
+        float opened = deco.localPosition.y;
+        // A short view (a wide window): the list's foot lies below it.
+        h.hudCam!.orthographicSize = 3.5f;
+        float view = 3.5f / deco.parent!.lossyScale.y;
+        float foot() => deco.localPosition.y - 1174f / 2f;
+        Assert.True(foot() < -view);
+        Tap(f.host, KeyCode.PageDown);
+        Assert.True(deco.localPosition.y > opened, "one press scrolls one row");
+        for (int i = 0; i < 20; i++) Tap(f.host, KeyCode.PageDown);
+        Assert.True(foot() >= -view, $"foot {foot()} against the view's {-view}");
+        for (int i = 0; i < 20; i++) Tap(f.host, KeyCode.PageUp);
+        Assert.Equal(opened, deco.localPosition.y, 3);
+    }
+
     sealed class FakePad : IGamepad
     {
         public bool connected { get; set; } = true;

@@ -28,4 +28,5 @@ public enum KeyCode
     F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12, LeftAlt, RightAlt, LeftShift, RightShift, LeftControl, RightControl,
     /// <summary>The gamepad's buttons as the desktop maps them: A (bottom face), B (right face), Start and the D-pad (the left stick too).</summary>
     PadA, PadB, PadStart, PadUp, PadDown, PadLeft, PadRight,
+    PageUp, PageDown,
 }
