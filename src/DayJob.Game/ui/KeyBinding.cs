@@ -91,6 +91,25 @@ public sealed class KeyBinding : Behaviour
         host.input.PointerUp(point);
     }
 
+    /// <summary>
+    /// A hint in the top right corner of a button whose keys the scene reads itself (the start button,
+    /// the end-of-day screens' no-thanks), shown once the keyboard or the pad is used.
+    /// </summary>
+    public static KeyBinding HintOn(GameObject button, params KeyCode[] keys)
+    {
+        var box = button.GetComponent<BoxCollider>();
+        var size = box is null ? new Vector3(1f, 0.5f, 0f) : box.size;
+        int order = 0;
+        foreach (var sr in button.GetComponentsInChildren<SpriteRenderer>(true)) order = Math.Max(order, sr.sortingOrder);
+        foreach (var t in button.GetComponentsInChildren<Text>(true)) order = Math.Max(order, t.sortingOrder);
+        var node = new GameObject("KeyHint", button.transform) { layer = button.layer };
+        node.transform.localPosition = new Vector3(size.x / 2f - size.y * 0.15f, size.y / 2f - size.y * 0.17f, -size.z);
+        var binding = button.AddComponent<KeyBinding>();
+        binding.shownKeys = keys;
+        binding.hint = Kit.TextOn(node, "", size.y * 0.17f, Color.white.WithAlpha(0.85f), 0f, TextAlignment.Right, order + 1, false);
+        return binding;
+    }
+
     /// <summary>True while an active button of the scene is bound to the key (the desktop leaves Esc to it).</summary>
     public static bool AnyBoundTo(KeyCode key)
         => GameObject.FindObjectsOfType<KeyBinding>().Any(b => b.enabled && b.keys.Contains(key));
