@@ -72,6 +72,15 @@ public static class WorkTutorial
             panel.enabled = false;
             return panel;
         }).ToArray();
+        // Over the dimmed answers: they wait for the tour to end, they are not broken.
+        var wait = Node("Tutorial Answers Wait", layer.transform, new Vector3(0f, -2.85f, -0.1f));
+        var pill = Picture("Back", wait.transform, Vector3.zero, HudArt.Rounded("tutorial wait", new Vector2(3.6f, 0.38f), Prim.Rgb(40, 40, 60), 0.19f), 32);
+        pill.color = new Color(1f, 1f, 1f, 0.9f);
+        var waitText = Node("Text", wait.transform, new Vector3(0f, 0f, -0.02f)).AddComponent<Text>();
+        waitText.text = Strings.Get("tut answers wait");
+        waitText.fontSize = 0.19f;
+        waitText.color = Color.white;
+        waitText.sortingOrder = 33;
         layer.SetActive(false);
 
         var bubble = Node("Tutorial Bubble", root, new Vector3(0f, 51.68f, 0.7f));
