@@ -62,6 +62,20 @@ public sealed class KeyFocusTests
     }
 
     [Fact]
+    public void In_the_work_day_the_ring_takes_Enter_but_Y_still_answers()
+    {
+        using var w = new WorkFixture();
+        var gc = w.Load();
+        w.RunUntil(() => WorkFixture.Asked(gc), "the first question");
+        Tap(w.host, KeyCode.Tab, WorkFixture.Frame);
+        var focus = Focus();
+        Assert.NotNull(focus.focused);
+        Assert.True(gc.canAnswer);
+        Tap(w.host, KeyCode.Y, WorkFixture.Frame);
+        Assert.False(gc.canAnswer);
+    }
+
+    [Fact]
     public void Page_down_and_page_up_scroll_a_long_list_like_the_wheel()
     {
         using var f = new HomeFixture();

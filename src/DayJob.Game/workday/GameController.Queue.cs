@@ -184,10 +184,10 @@ public sealed partial class GameController
             return;
         }
         // Keys answer like taps on the button: right arrow or Y for yes, left arrow or N for no.
-        // With the focus ring shown, Enter, Space and the pad's A press the focused button instead.
-        if (KeyFocus.ownsConfirm) return;
         if (Input.GetKeyDown(KeyCode.RightArrow) || Input.GetKeyDown(KeyCode.Y)) PressByKey(yes: true);
         else if (Input.GetKeyDown(KeyCode.LeftArrow) || Input.GetKeyDown(KeyCode.N) || Input.GetKeyDown(KeyCode.PadB)) PressByKey(yes: false);
+        // With the focus ring shown, Enter, Space and the pad's A press the focused button instead.
+        else if (KeyFocus.ownsConfirm) return;
         else if (Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(KeyCode.Return)) PressMainButton();
         // A agrees while a question waits, and otherwise goes on like Enter.
         else if (Input.GetKeyDown(KeyCode.PadA) && !PressByKey(yes: true)) PressMainButton();
