@@ -40,8 +40,19 @@ while (( sent < want )); do
   for _ in $(seq 100); do xdotool search --name DayJob >/dev/null 2>&1 && break; sleep 0.2; done
   win=$(xdotool search --name DayJob | head -1)
   eval "$(xdotool getwindowgeometry --shell "$win")"
-  # A point on the first answer button, clear of its caption.
-  bx=$((X + WIDTH * 25 / 100)); by=$((Y + HEIGHT * 740 / 1000))
+  # The save opens at home: Enter starts the day.
+  sleep 6; xdotool key Return
+  # A point on the first answer button, clear of its caption: found down the left quarter of the view.
+  bx=$((X + WIDTH * 25 / 100)); by=""
+  for _ in $(seq 100); do
+    for pct in $(seq 600 10 960); do
+      y=$((Y + HEIGHT * pct / 1000))
+      [ "$(state "$bx" "$y")" != none ] && { by=$y; break; }
+    done
+    [ -n "$by" ] && break
+    sleep 0.2
+  done
+  [ -n "$by" ] || { echo "no answer button found on screen" >&2; break; }
   for _ in 1 2 3 4 5 6 7 8; do
     (( sent < want )) || break
     seen=none

@@ -65,6 +65,7 @@ panels|panel-pets|4|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash
 panels|panel-investments|4|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ToggleTradingScreen@2.2
 panels|panel-life|4|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ToggleLifeScreen@2.2
 panels|panel-career|4|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ToggleCareerScreen@2.2
+panels|panel-game-settings|4.5|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ToggleSettingsScreen@2.2 --call OpenGameSettings@3.2
 panels|panel-settings|4|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ToggleSettingsScreen@2.2
 panels|panel-debug|4|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --dev --call ToggleDebugScreen@2.2
 popups|popup-checkin|3|--scene 1 --call CloseTradingPopup@1.8 --call OpenDailyCheckInPopup@2.2

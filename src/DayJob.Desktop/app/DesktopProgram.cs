@@ -114,6 +114,15 @@ public static class DesktopProgram
             }
         }
 
+        // The kept language, unless --language chose one for this run: known before the first scene is built.
+        if (options.screenshot is null && !options.benchRender
+            && DesktopSettings.LaunchLanguage(options.language, PlayerSettings.Load(folder, log)) is { } kept)
+        {
+            options = options with { language = kept };
+            LaunchSettings.current = options;
+            log.Write(new LogEntry(LogLevel.Info, $"Playing in {kept}, the language chosen in the settings.", 0));
+        }
+
         // The window opens on this thread while another builds the session and its first scene:
         // neither touches GL, and the host becomes this thread's before the first frame.
         var building = Task.Run(() =>

@@ -3,70 +3,110 @@ using Raylib_cs;
 
 namespace DayJob.Desktop;
 
-public enum PauseChoice { None, Resume, Quit }
+public enum PauseChoice { None, Resume, Settings, Quit }
 
-/// <summary>The window's own pause card over the last frame: Resume and Quit, clickable.</summary>
+/// <summary>The window's own pause card over the last frame: Resume, Settings and Quit, by mouse or keys.</summary>
 sealed class PauseCard
 {
     readonly Func<Font> font;
     readonly Func<Font> titleFont;
     public PauseCard(Func<Font> font, Func<Font> titleFont) { this.font = font; this.titleFont = titleFont; }
 
+    /// <summary>The button the keys move among; -1 until a key is used, so a mouse player sees no ring.</summary>
+    public int focus = -1;
+
     // Read when drawn: the string table belongs to the running game and its player's language.
     public static string title => DayJob.Game.Strings.Get("pause title");
     public static string resumeLabel => DayJob.Game.Strings.Get("pause resume");
+    public static string settingsLabel => DayJob.Game.Strings.Get("pause settings");
     public static string quitLabel => DayJob.Game.Strings.Get("pause quit");
 
-    static readonly Color Card = new(250, 246, 238, 255);
-    static readonly Color Ink = new(52, 48, 66, 255);
-    static readonly Color Accent = new(64, 160, 140, 255);
-    static readonly Color AccentHover = new(78, 182, 160, 255);
-    static readonly Color Neutral = new(226, 218, 206, 255);
-    static readonly Color NeutralHover = new(238, 230, 218, 255);
+    static readonly PauseChoice[] buttons = { PauseChoice.Resume, PauseChoice.Settings, PauseChoice.Quit };
 
-    (Rectangle card, Rectangle resume, Rectangle quit) Layout(PixelRect view)
+    internal static readonly Color Card = new(250, 246, 238, 255);
+    internal static readonly Color Ink = new(52, 48, 66, 255);
+    internal static readonly Color Accent = new(64, 160, 140, 255);
+    static readonly Color AccentHover = new(78, 182, 160, 255);
+    internal static readonly Color Neutral = new(226, 218, 206, 255);
+    static readonly Color NeutralHover = new(238, 230, 218, 255);
+    internal static readonly Color Ring = new(255, 176, 32, 255);
+
+    (Rectangle card, Rectangle[] buttons) Layout(PixelRect view)
     {
         float w = MathF.Min(view.width * 0.72f, 420f);
-        float h = w * 0.78f;
+        float h = w * 1.02f;
         var card = new Rectangle(view.x + (view.width - w) / 2f, view.y + (view.height - h) / 2f, w, h);
-        float bw = w * 0.76f, bh = h * 0.2f;
-        var resume = new Rectangle(card.X + (w - bw) / 2f, card.Y + h * 0.40f, bw, bh);
-        var quit = new Rectangle(card.X + (w - bw) / 2f, card.Y + h * 0.68f, bw, bh);
-        return (card, resume, quit);
+        float bw = w * 0.76f, bh = h * 0.155f;
+        var rects = new Rectangle[buttons.Length];
+        for (int i = 0; i < rects.Length; i++) rects[i] = new Rectangle(card.X + (w - bw) / 2f, card.Y + h * (0.34f + i * 0.22f), bw, bh);
+        return (card, rects);
+    }
+
+    /// <summary>Up / Down / Tab move the focus, Enter or Space press it (what the pad's D-pad and A do too).</summary>
+    public PauseChoice Key(int move, bool press)
+    {
+        if (move != 0) focus = focus < 0 ? (move > 0 ? 0 : buttons.Length - 1) : ((focus + move) % buttons.Length + buttons.Length) % buttons.Length;
+        if (press) return buttons[Math.Max(0, focus)];
+        return PauseChoice.None;
     }
 
     /// <summary>Which button the mouse released on this frame, if any.</summary>
     public PauseChoice Click(PixelRect view, Vector2 mouse, bool released)
     {
         if (!released) return PauseChoice.None;
-        var (_, resume, quit) = Layout(view);
-        if (Raylib.CheckCollisionPointRec(mouse, resume)) return PauseChoice.Resume;
-        if (Raylib.CheckCollisionPointRec(mouse, quit)) return PauseChoice.Quit;
+        var (_, rects) = Layout(view);
+        for (int i = 0; i < rects.Length; i++)
+            if (Raylib.CheckCollisionPointRec(mouse, rects[i])) return buttons[i];
         return PauseChoice.None;
     }
 
     public void Draw(PixelRect view, Vector2 mouse)
     {
         Raylib.DrawRectangle(view.x, view.y, view.width, view.height, new Color(20, 18, 30, 150));
-        var (card, resume, quit) = Layout(view);
-        var shadow = card with { X = card.X + 4, Y = card.Y + 8 };
-        Raylib.DrawRectangleRounded(shadow, 0.12f, 8, new Color(0, 0, 0, 60));
-        Raylib.DrawRectangleRounded(card, 0.12f, 8, Card);
+        var (card, rects) = Layout(view);
+        DrawCard(card);
         var f = font();
-        Centered(titleFont(), title, card.X + card.Width / 2f, card.Y + card.Height * 0.2f, card.Height * 0.16f, Ink);
-        Button(f, resume, resumeLabel, Raylib.CheckCollisionPointRec(mouse, resume) ? AccentHover : Accent, Color.White);
-        Button(f, quit, quitLabel, Raylib.CheckCollisionPointRec(mouse, quit) ? NeutralHover : Neutral, Ink);
+        Centered(titleFont(), title, card.X + card.Width / 2f, card.Y + card.Height * 0.17f, card.Height * 0.12f, Ink);
+        for (int i = 0; i < rects.Length; i++)
+        {
+            bool hover = Raylib.CheckCollisionPointRec(mouse, rects[i]);
+            bool main = buttons[i] == PauseChoice.Resume;
+            var fill = main ? (hover ? AccentHover : Accent) : (hover ? NeutralHover : Neutral);
+            string label = buttons[i] switch { PauseChoice.Resume => resumeLabel, PauseChoice.Settings => settingsLabel, _ => quitLabel };
+            Button(f, rects[i], label, fill, main ? Color.White : Ink, focus == i);
+        }
     }
 
-    static void Button(Font f, Rectangle r, string label, Color fill, Color ink)
+    internal static void DrawCard(Rectangle card)
     {
+        var shadow = card with { X = card.X + 4, Y = card.Y + 8 };
+        Raylib.DrawRectangleRounded(shadow, 0.08f, 8, new Color(0, 0, 0, 60));
+        Raylib.DrawRectangleRounded(card, 0.08f, 8, Card);
+    }
+
+    internal static void Button(Font f, Rectangle r, string label, Color fill, Color ink, bool focused)
+    {
+        if (focused) DrawRing(r);
         Raylib.DrawRectangleRounded(r, 0.5f, 8, fill);
         Centered(f, label, r.X + r.Width / 2f, r.Y + r.Height / 2f, r.Height * 0.46f, ink);
+    }
+
+    /// <summary>The keyboard's focus ring: a thick rounded outline just outside the button.</summary>
+    internal static void DrawRing(Rectangle r)
+    {
+        var ring = new Rectangle(r.X - 5, r.Y - 5, r.Width + 10, r.Height + 10);
+        Raylib.DrawRectangleRoundedLinesEx(ring, 0.5f, 8, 4f, Ring);
     }
 
     internal static void Centered(Font f, string text, float cx, float cy, float size, Color color)
     {
         var m = Raylib.MeasureTextEx(f, text, size, 0);
         Raylib.DrawTextEx(f, text, new Vector2(MathF.Round(cx - m.X / 2f), MathF.Round(cy - m.Y / 2f)), size, 0, color);
+    }
+
+    internal static void Left(Font f, string text, float x, float cy, float size, Color color)
+    {
+        var m = Raylib.MeasureTextEx(f, text, size, 0);
+        Raylib.DrawTextEx(f, text, new Vector2(MathF.Round(x), MathF.Round(cy - m.Y / 2f)), size, 0, color);
     }
 }

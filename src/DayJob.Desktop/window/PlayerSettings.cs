@@ -15,6 +15,16 @@ public sealed class PlayerSettings
 
     public WindowPlacement? window { get; set; }
     public SoundLevels? sound { get; set; }
+    /// <summary>The language chosen in the settings (a column of the string table); --language overrides it for one run.</summary>
+    public string? language { get; set; }
+    /// <summary>Key and button hints; unset means on.</summary>
+    public bool? hints { get; set; }
+    /// <summary>The window size chosen in the settings, as a share of the portrait view; 0 fits the screen.</summary>
+    public float windowScale { get; set; }
+
+    /// <summary>The kept language, when it is one the game speaks.</summary>
+    public SystemLanguage? Language()
+        => Enum.TryParse<SystemLanguage>(language, out var l) && Array.IndexOf(DayJob.Game.GameSettings.languages, l) >= 0 ? l : null;
 
     /// <summary>The mixer as the file keeps it: volumes 0–100 and the mute.</summary>
     public sealed class SoundLevels

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Vector2 = System.Numerics.Vector2;
 using DayJob.Engine;
+using DayJob.Game;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
 
@@ -32,11 +33,19 @@ public sealed class WindowApp
     readonly bool automated;
     readonly InputMapper mapper = new(KeyMap.all.Select(k => (k.code, (int)k.key)));
     readonly List<WindowEvent> events = new();
+    readonly RaylibPad pad = new();
+    readonly PadMapper padMapper = new();
     SceneRenderer renderer = null!;
     IAudio audio = null!;
     SoundSettings sound = null!;
     PlayerSettings settings = new();
     PauseCard pauseCard = null!;
+    SettingsCard settingsCard = null!;
+    DesktopSettings platform = null!;
+    /// <summary>The settings screen, open over the pause card or straight over the game.</summary>
+    SettingsMenu? menu;
+    bool menuOverGame;
+    bool cardKeysUsed;
     StoreNotice notice = null!;
     bool paused;
     PlayerSettings.WindowPlacement lastWindowed = new();
@@ -67,6 +76,7 @@ public sealed class WindowApp
     public int Run()
     {
         settings = automated ? new PlayerSettings() : PlayerSettings.Load(dataFolder, log);
+        KeyBinding.hintsEnabled = settings.hints ?? true;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(automated ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, Game.GameInfo.Name);
@@ -105,6 +115,11 @@ public sealed class WindowApp
         }
         sound = new SoundSettings(audio.mix, settings, options.mute);
         pauseCard = new PauseCard(() => renderer.fonts.Get(FontAsset.Default), () => renderer.fonts.Get(TitleFontName));
+        settingsCard = new SettingsCard(() => renderer.fonts.Get(FontAsset.Default), () => renderer.fonts.Get(TitleFontName));
+        platform = new DesktopSettings(audio.mix, settings, new RaylibWindow(), SaveSettings, SwitchLanguage, OpenSettingsOverGame);
+        GameSettings.platform = platform;
+        if (!automated && settings.windowScale > 0f && settings.window?.fullscreen != true && new RaylibWindow().Fits(settings.windowScale))
+            new RaylibWindow().Resize(settings.windowScale);
         notice = new StoreNotice(() => renderer.fonts.Get(FontAsset.Default));
         if (host.services.store is FileSavedStateStore files)
         {
@@ -119,6 +134,7 @@ public sealed class WindowApp
         }
         finally
         {
+            GameSettings.platform = null;
             host.FlushStore();
             if (!automated) { settings.sound = sound.levels; SaveWindow(settings); }
             renderer.Dispose();
@@ -195,21 +211,53 @@ public sealed class WindowApp
             if (GlfwEventTap.isInstalled) GlfwEventTap.Take(events);
             else PolledWindowEvents.Take(events);
             bool escape = events.Any(e => e.kind == WindowEvent.Kind.KeyDown && e.key == (int)KeyboardKey.Escape);
+            pad.Poll();
+            var padEdges = padMapper.Edges(pad);
+            bool padDown(PadButton b) => padEdges.Contains((b, true));
             if (paused)
             {
                 bool released = events.Any(e => e.kind == WindowEvent.Kind.ButtonUp);
-                var choice = escape ? PauseChoice.Resume : pauseCard.Click(view, mouse, released);
-                if (choice != PauseChoice.None) audio.Play(Game.Sounds.Press);
-                if (choice == PauseChoice.Quit) break;
-                if (choice == PauseChoice.Resume) { paused = false; audio.SetPaused(false); }
+                var (move, step, press) = CardKeys.Read(events, Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift));
+                // The pad on the cards: the D-pad or stick moves and steps, A presses, B and Start go back.
+                move += (padDown(PadButton.Down) ? 1 : 0) - (padDown(PadButton.Up) ? 1 : 0);
+                step += (padDown(PadButton.Right) ? 1 : 0) - (padDown(PadButton.Left) ? 1 : 0);
+                press |= padDown(PadButton.A);
+                escape |= padDown(PadButton.B) || padDown(PadButton.Start);
+                if (move != 0 || step != 0 || press) cardKeysUsed = true;
+                if (released) cardKeysUsed = false;
+                if (menu is { } m)
+                {
+                    if (escape) m.closed = true;
+                    else
+                    {
+                        CardKeys.Apply(m, move, step, press);
+                        settingsCard.Click(view, mouse, released);
+                    }
+                    if (m.closed)
+                    {
+                        audio.Play(Game.Sounds.Press);
+                        menu = settingsCard.menu = null;
+                        if (menuOverGame) Resume();
+                    }
+                }
+                else
+                {
+                    var choice = escape ? PauseChoice.Resume : pauseCard.Key(move, press);
+                    if (choice == PauseChoice.None) choice = pauseCard.Click(view, mouse, released);
+                    if (choice != PauseChoice.None) audio.Play(Game.Sounds.Press);
+                    if (choice == PauseChoice.Quit) break;
+                    if (choice == PauseChoice.Resume) Resume();
+                    if (choice == PauseChoice.Settings) OpenSettings(overGame: false);
+                }
             }
-            else if (escape && !sceneHandlesEscape())
+            else if ((escape && !sceneHandlesEscape()) || padDown(PadButton.Start))
             {
                 Pause();
             }
             else
             {
                 mapper.Frame(host.input, events, mouse.X, mouse.Y, view, Raylib.IsMouseButtonDown(MouseButton.Left));
+                PadMapper.Feed(host.input, padEdges);
                 host.Tick(dt);
                 if (host.quitWasRequested) break;
             }
@@ -220,7 +268,8 @@ public sealed class WindowApp
 
             Raylib.BeginDrawing();
             DrawFrame(view, w, h);
-            if (paused) pauseCard.Draw(view, mouse);
+            if (menu is not null) settingsCard.Draw(view, mouse, cardKeysUsed);
+            else if (paused) pauseCard.Draw(view, mouse);
 
             if (done && options.screenshot is { } shot) WriteScreenshot(shot);
             Raylib.EndDrawing();
@@ -243,6 +292,40 @@ public sealed class WindowApp
         paused = true;
         audio.SetPaused(true);
         mapper.Cancel(host.input);
+    }
+
+    void Resume()
+    {
+        paused = false;
+        menu = settingsCard.menu = null;
+        audio.SetPaused(false);
+    }
+
+    void OpenSettings(bool overGame)
+    {
+        Pause();
+        menuOverGame = overGame;
+        menu = settingsCard.menu = new SettingsMenu(platform);
+    }
+
+    /// <summary>The home's Settings panel asked for the settings: they open over the game and close back to it.</summary>
+    void OpenSettingsOverGame() => OpenSettings(overGame: true);
+
+    void SaveSettings()
+    {
+        if (automated) return;
+        settings.sound = sound.levels;
+        settings.Save(session.dataFolder, session.log);
+    }
+
+    /// <summary>A new language: the texts on screen are written again, and the faces for its characters loaded.</summary>
+    void SwitchLanguage(SystemLanguage language)
+    {
+        LanguageSwitch.To(language);
+        GameSession.UseGameFonts(language);
+        renderer.Dispose();
+        renderer = new SceneRenderer(session.log);
+        session.Info($"Language switched to {language}.");
     }
 
     void HandleFullscreenKeys()

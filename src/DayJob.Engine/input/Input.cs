@@ -26,4 +26,7 @@ public enum KeyCode
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
     Alpha0, Alpha1, Alpha2, Alpha3, Alpha4, Alpha5, Alpha6, Alpha7, Alpha8, Alpha9,
     F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12, LeftAlt, RightAlt, LeftShift, RightShift, LeftControl, RightControl,
+    /// <summary>The gamepad's buttons as the desktop maps them: A (bottom face), B (right face), Start and the D-pad (the left stick too).</summary>
+    PadA, PadB, PadStart, PadUp, PadDown, PadLeft, PadRight,
+    PageUp, PageDown,
 }

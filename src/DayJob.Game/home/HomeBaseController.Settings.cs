@@ -77,6 +77,9 @@ public sealed partial class HomeBaseController
         settingsPanel?.SetActive(false);
     }
 
+    /// <summary>The game's own settings (sound, window, language, hints), drawn over the game by the window.</summary>
+    public void OpenGameSettings() => GameSettings.platform?.OpenSettings();
+
     /// <summary>The publisher's links, over the settings screen.</summary>
     public void ShowPublisherPanel() => publisherPanel?.Show();
 

@@ -16,8 +16,10 @@ public sealed class HomeKeyboard : Behaviour
     {
         var h = home;
         if (h is null) return;
-        if (Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(KeyCode.Return)) Confirm(h);
-        else if (Input.GetKeyDown(KeyCode.Escape)) Back(h);
+        // With the focus ring shown, Enter, Space and the pad's A press the focused button instead.
+        bool confirm = Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.PadA);
+        if (confirm) { if (!KeyFocus.ownsConfirm) Confirm(h); }
+        else if (Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.PadB)) Back(h);
         else if (Input.GetKeyDown(KeyCode.Alpha1)) PanelKey(h, h.decorationScreen, h.ToggleDecoScreen);
         else if (Input.GetKeyDown(KeyCode.Alpha2)) PanelKey(h, h.petsScreen, h.TogglePetsScreen);
         else if (Input.GetKeyDown(KeyCode.Alpha3)) PanelKey(h, h.tradingScreen, h.ToggleTradingScreen);

@@ -3,7 +3,7 @@ using DayJob.Engine;
 namespace DayJob.Game;
 
 /// <summary>
-/// Lets the mouse wheel scroll a screen panel that is taller than the HUD camera's view: while the
+/// Lets the mouse wheel and Page Up / Page Down scroll a screen panel that is taller than the HUD camera's view: while the
 /// panel is the one on top and has finished sliding in, each wheel notch moves it by a row, from where
 /// it opened until its foot is in view. A panel that fits does not move.
 /// </summary>
@@ -27,6 +27,9 @@ public sealed class PanelScroll : Behaviour
         var pos = transform.localPosition;
         openedAt ??= pos.y;
         float wheel = Input.mouseScrollDelta.y;
+        // A key is a notch: Page Down reads further down the list like the wheel turned toward the player.
+        if (Input.GetKeyDown(KeyCode.PageDown)) wheel -= 1f;
+        if (Input.GetKeyDown(KeyCode.PageUp)) wheel += 1f;
         if (wheel == 0f || h.hudCam is not { } cam || transform.parent is not { } parent) return;
         // Half the view's height in the panel's parent's units.
         float view = cam.orthographicSize / MathF.Abs(parent.lossyScale.y);

@@ -185,8 +185,12 @@ public sealed partial class GameController
         }
         // Keys answer like taps on the button: right arrow or Y for yes, left arrow or N for no.
         if (Input.GetKeyDown(KeyCode.RightArrow) || Input.GetKeyDown(KeyCode.Y)) PressByKey(yes: true);
-        else if (Input.GetKeyDown(KeyCode.LeftArrow) || Input.GetKeyDown(KeyCode.N)) PressByKey(yes: false);
+        else if (Input.GetKeyDown(KeyCode.LeftArrow) || Input.GetKeyDown(KeyCode.N) || Input.GetKeyDown(KeyCode.PadB)) PressByKey(yes: false);
+        // With the focus ring shown, Enter, Space and the pad's A press the focused button instead.
+        else if (KeyFocus.ownsConfirm) return;
         else if (Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(KeyCode.Return)) PressMainButton();
+        // A agrees while a question waits, and otherwise goes on like Enter.
+        else if (Input.GetKeyDown(KeyCode.PadA) && !PressByKey(yes: true)) PressMainButton();
     }
 
     /// <summary>
@@ -219,13 +223,16 @@ public sealed partial class GameController
         return Input.GetMouseButtonDown(0);
     }
 
-    void PressByKey(bool yes)
+    /// <summary>Presses an answer as a finger would; false when there is none to see.</summary>
+    bool PressByKey(bool yes)
     {
         // A special's buttons answer only once its bubble is up: a robber still running in has asked nothing yet.
-        if (specialEventActive && specialBubbleGO is { } bubble && bubble.transform.localScale.x < 0.01f) return;
+        if (specialEventActive && specialBubbleGO is { } bubble && bubble.transform.localScale.x < 0.01f) return false;
         var button = specialEventActive ? yes ? specialEventYesGO : specialEventNoGO : yes ? yesButtonGO : noButtonGO;
         // Like a finger, a key presses only a button the player can see: slid out, it waits off screen.
-        if (button is { activeInHierarchy: true } && OnScreen(button)) PressButton(button, button.transform.position);
+        if (button is not { activeInHierarchy: true } || !OnScreen(button)) return false;
+        PressButton(button, button.transform.position);
+        return true;
     }
 
     bool OnScreen(GameObject button)

@@ -57,6 +57,7 @@ internal static class HomeHudArt
         var start = MotionButton(t, "NextDayButton", new(0, -715, 0), new(640, 170), C(0x43A047), "", 60, h.StartGame);
         // The button rests at its press animation's end scale; the caption keeps its size.
         h.startButtonText = Label(start.transform, "StartButtonText", new(0, 0, -1), Strings.Format("home button start", 1), 70f / start.transform.localScale.y, Color.white, bold: true);
+        KeyBinding.HintOn(start, KeyCode.Space, KeyCode.Return);
 
         // Menu buttons down the left side; settings and debug at the top right.
         MenuButton(t, "DecoButton", Strings.Get("home menu deco"), new(-430, 330), C(0x8E24AA), h.ToggleDecoScreen);

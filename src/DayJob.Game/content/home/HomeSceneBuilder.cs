@@ -56,6 +56,9 @@ public static class HomeSceneBuilder
             var screen = controllerGO.AddComponent<HomeScreenController>();
             screen.debugSettingsButton = debugButton;
             controllerGO.AddComponent<HomeKeyboard>().home = h;
+            var focus = controllerGO.AddComponent<KeyFocus>();
+            focus.scope = () => h.topLayer?.transform;
+            focus.sideArrowsMove = true;
         });
     }
 
@@ -89,6 +92,9 @@ public static class HomeSceneBuilder
         hud.cullingMask = (1 << HudLayer) | (1 << WorldLayer);
         hud.clearFlags = CameraClearFlags.Depth;
         hud.depth = 2;
+        // Buttons, lists and panel foots stay above the house banner.
+        hudGO.AddComponent<BannerRoom>();
+        canvas.gameObject.AddComponent<BannerRoom>();
         return (main, hud, canvas);
     }
 }

@@ -21,6 +21,7 @@ internal static class HomeSettingsArt
         var t = panel.transform;
         var ink = HomePanelArt.ink;
 
+        MotionButton(t, "Button", new(0, 540, 2), new(720, 130), C(0x5C6BC0), Strings.Get("settings game"), 44, h.OpenGameSettings);
         Label(t, "PrivacyNote", new(0, 380, 4), Strings.Get("settings privacy note"), 34, C(0x78909C), wrapWidth: 820);
         MotionButton(t, "SettingsButton", new(0, 250, 2), new(720, 130), C(0x546E7A), Strings.Get("settings privacy"), 46, h.ToggleSettings);
 

@@ -58,6 +58,9 @@ public static partial class Kit
         cam.clearFlags = CameraClearFlags.Depth;
         cam.depth = 1f;
         cam.nearClipPlane = 0.1f;
+        // Tab, the arrows and the pad's D-pad move a focus ring among the buttons on screen.
+        go.AddComponent<KeyFocus>().cam = cam;
+        go.AddComponent<BannerRoom>();
         cam.farClipPlane = 100f;
         return cam;
     }

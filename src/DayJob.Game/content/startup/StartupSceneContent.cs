@@ -20,6 +20,8 @@ public static class StartupSceneContent
         cam.orthographic = true;
         cam.orthographicSize = 5f;
         cam.backgroundColor = Color.Hex(0x1C3D5A);
+        // The consent screen's buttons are pressed through this camera: the keys' focus ring goes with it.
+        camObject.AddComponent<KeyFocus>().cam = cam;
 
         var loading = BuildLoadingDisplay();
 

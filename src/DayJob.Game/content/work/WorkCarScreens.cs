@@ -53,9 +53,11 @@ public static class WorkCarScreens
         gc.carTemplate = CarStand();
 
         gc.getCarButton = Button("TripleButton", st, new Vector3(0f, -2.9f, 0f), new Vector2(8f, 1.5f), Video, Strings.Get("eod get car"), gc.WatchAdForCar, out _);
+        KeyBinding.HintOn(gc.getCarButton, KeyCode.Space, KeyCode.Return);
         gc.getCarButton.transform.localScale = Vector3.zero;
         gc.getCarButton.SetActive(false);
         gc.skinNoThanksButton = Button("NoThanksButton", st, new Vector3(0f, -4.35f, 0f), new Vector2(5f, 1f), Grey, Strings.Get("eod no thanks"), gc.BackToHomeScreen, out _);
+        KeyBinding.HintOn(gc.skinNoThanksButton, KeyCode.Space, KeyCode.Return);
         gc.skinNoThanksButton.SetActive(false);
         gc.skinProgressionScreen = screen;
     }

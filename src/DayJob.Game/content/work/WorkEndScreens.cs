@@ -100,6 +100,7 @@ public static class WorkEndScreens
         LeaveRoomForTheAmount(paydayOffer);
         gc.paydayTripleSalaryText = Label("Triple Salary", pay.transform, new Vector3(2.9f, -1.6f, -0.1f), 0.6f, Gold, order: 54);
         gc.payDayNoThanksButton = Button("NoThanksButton", pay.transform, new Vector3(0f, -3.3f, 0f), new Vector2(5f, 1f), Grey, Strings.Get("eod no thanks"), gc.ClosePayDayScreen, out _);
+        KeyBinding.HintOn(gc.payDayNoThanksButton, KeyCode.Space, KeyCode.Return);
         gc.payDayNoThanksButton.SetActive(false);
         gc.payDayScreen = pay;
 
@@ -111,6 +112,7 @@ public static class WorkEndScreens
         LeaveRoomForTheAmount(gigOffer);
         gc.specialGigTripleSalaryText = Label("Gig Double Salary", gig.transform, new Vector3(2.9f, -1.6f, -0.1f), 0.6f, Gold, order: 54);
         gc.specialGigNoThanksButton = Button("NoThanksButton", gig.transform, new Vector3(0f, -3.3f, 0f), new Vector2(5f, 1f), Grey, Strings.Get("eod no thanks"), gc.TakeBonusAndReloadScene, out _);
+        KeyBinding.HintOn(gc.specialGigNoThanksButton, KeyCode.Space, KeyCode.Return);
         gc.specialGigNoThanksButton.SetActive(false);
         gc.specialGigScreen = gig;
 
@@ -143,6 +145,7 @@ public static class WorkEndScreens
         LeaveRoomForTheAmount(bonusOffer);
         gc.promoScreenTripleBonusText = Label("Triple Bonus", promo.transform, new Vector3(3.1f, -2.3f, -0.1f), 0.6f, Gold, order: 54);
         gc.promotionNoThanksButton = Button("NoThanksButton", promo.transform, new Vector3(0f, -4f, 0f), new Vector2(5f, 1f), Grey, Strings.Get("eod no thanks"), gc.TakeBonusAndReloadScene, out _);
+        KeyBinding.HintOn(gc.promotionNoThanksButton, KeyCode.Space, KeyCode.Return);
         gc.promotionNoThanksButton.SetActive(false);
         gc.promotionScreen = promo;
     }

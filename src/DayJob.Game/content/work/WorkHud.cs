@@ -178,6 +178,12 @@ public static class WorkHud
         caption = t;
         go.AddComponent<BoxCollider>().size = new Vector3(4.7f, 0.8f, 0.2f);
         go.AddComponent<CustomButton>();
+        // The hint names the keys the work day reads for this answer; it shows once the keyboard or the pad is used.
+        var binding = go.AddComponent<KeyBinding>();
+        binding.shownKeys = name is GameController.YesButtonName or GameController.SpecialYesButtonName
+            ? new[] { KeyCode.Y, KeyCode.RightArrow } : new[] { KeyCode.N, KeyCode.LeftArrow };
+        binding.hint = Label("KeyHint", go.transform, new Vector3(2.05f, 0.26f, -0.06f), 0.15f, Color.white.WithAlpha(0.85f), order: 12);
+        binding.hint.alignment = TextAlignment.Right;
         return go;
     }
 

@@ -41,6 +41,8 @@ public static class WorkScene
         hudCam.cullingMask = 1 << WorkHud.Layer;
         hudCam.depth = 1f;
         hudCam.clearFlags = CameraClearFlags.Depth;
+        hud.AddComponent<KeyFocus>().cam = hudCam;
+        hud.AddComponent<BannerRoom>();
 
         // The same view again after the HUD, for what must be seen over it.
         var over = new GameObject("Over HUD Camera", cam.transform);

@@ -72,6 +72,15 @@ public static class WorkTutorial
             panel.enabled = false;
             return panel;
         }).ToArray();
+        // Over the dimmed answers: they wait for the tour to end, they are not broken.
+        var wait = Node("Tutorial Answers Wait", layer.transform, new Vector3(0f, -2.85f, -0.1f));
+        var pill = Picture("Back", wait.transform, Vector3.zero, HudArt.Rounded("tutorial wait", new Vector2(3.6f, 0.38f), Prim.Rgb(40, 40, 60), 0.19f), 32);
+        pill.color = new Color(1f, 1f, 1f, 0.9f);
+        var waitText = Node("Text", wait.transform, new Vector3(0f, 0f, -0.02f)).AddComponent<Text>();
+        waitText.text = Strings.Get("tut answers wait");
+        waitText.fontSize = 0.19f;
+        waitText.color = Color.white;
+        waitText.sortingOrder = 33;
         layer.SetActive(false);
 
         var bubble = Node("Tutorial Bubble", root, new Vector3(0f, 51.68f, 0.7f));
@@ -88,6 +97,14 @@ public static class WorkTutorial
         text.wrapWidth = 3.9f;
         text.bold = true;
         text.sortingOrder = 35;
+
+        // How to go on, for a player who has not yet tapped anything; the done button later covers the right half.
+        var goOn = Node("Tutorial Go On", bubble.transform, new Vector3(-0.75f, -0.63f, -0.02f)).AddComponent<Text>();
+        goOn.text = Strings.Get("tut go on");
+        goOn.fontSize = 0.18f;
+        goOn.color = Prim.Rgb(120, 120, 140);
+        goOn.wrapWidth = 2.4f;
+        goOn.sortingOrder = 35;
 
         // The done button rests at its shown scale of 0.12, so its parts are built at 1 / 0.12.
         const float k = 1f / GameController.DoneButtonScale;

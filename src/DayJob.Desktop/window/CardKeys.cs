@@ -1,0 +1,36 @@
+using DayJob.Game;
+using Raylib_cs;
+
+namespace DayJob.Desktop;
+
+/// <summary>The keys of the window's own cards (pause, settings), read from the frame's transitions.</summary>
+static class CardKeys
+{
+    /// <summary>Up / Down / Tab (Shift+Tab back) move, Left / Right step, Enter / Space press.</summary>
+    public static (int move, int step, bool press) Read(IReadOnlyList<WindowEvent> events, bool shift)
+    {
+        int move = 0, step = 0;
+        bool press = false;
+        foreach (var e in events)
+        {
+            if (e.kind != WindowEvent.Kind.KeyDown) continue;
+            switch ((KeyboardKey)e.key)
+            {
+                case KeyboardKey.Up: move--; break;
+                case KeyboardKey.Down: move++; break;
+                case KeyboardKey.Tab: move += shift ? -1 : 1; break;
+                case KeyboardKey.Left: step--; break;
+                case KeyboardKey.Right: step++; break;
+                case KeyboardKey.Enter or KeyboardKey.KpEnter or KeyboardKey.Space: press = true; break;
+            }
+        }
+        return (move, step, press);
+    }
+
+    public static void Apply(SettingsMenu menu, int move, int step, bool press)
+    {
+        if (move != 0) menu.MoveFocus(move);
+        if (step != 0) menu.Change(menu.focused, step);
+        if (press) menu.Press(menu.focused);
+    }
+}

@@ -1,0 +1,73 @@
+using DayJob.Engine;
+using DayJob.Game;
+
+namespace DayJob.Desktop;
+
+/// <summary>
+/// The settings screen's platform on the desktop: the window's mode and size, the mixer and the
+/// language, each change kept in the player settings file at once.
+/// </summary>
+sealed class DesktopSettings(AudioMix mixer, PlayerSettings file, IDesktopWindow window, Action save, Action<SystemLanguage> switchLanguage, Action open)
+    : IGameSettingsPlatform
+{
+    public AudioMix mix => mixer;
+
+    public bool fullscreen
+    {
+        get => window.fullscreen;
+        set { if (value != window.fullscreen) window.fullscreen = value; }
+    }
+
+    public IReadOnlyList<float> windowScales
+        => GameSettings.windowScaleChoices.Where(s => s <= 0f || window.Fits(s)).ToArray();
+
+    public float windowScale
+    {
+        get => file.windowScale;
+        set
+        {
+            file.windowScale = value;
+            window.Resize(value);
+            save();
+        }
+    }
+
+    public SystemLanguage language
+    {
+        get => Strings.language;
+        set
+        {
+            if (value == Strings.language) return;
+            file.language = value.ToString();
+            switchLanguage(value);
+            save();
+        }
+    }
+
+    public bool hints
+    {
+        get => file.hints ?? true;
+        set
+        {
+            file.hints = value;
+            KeyBinding.hintsEnabled = value;
+            save();
+        }
+    }
+
+    public void OpenSettings() => open();
+
+    /// <summary>The language a launch opens in, when not the device's: the kept one, unless the command line named one.</summary>
+    public static SystemLanguage? LaunchLanguage(SystemLanguage? commandLine, PlayerSettings file)
+        => commandLine is null ? file.Language() : null;
+}
+
+/// <summary>What the settings need of the window itself (a fake stands in for it in tests).</summary>
+interface IDesktopWindow
+{
+    bool fullscreen { get; set; }
+    /// <summary>Whether the monitor has room for the portrait view at <paramref name="scale"/>.</summary>
+    bool Fits(float scale);
+    /// <summary>Sizes the window to <paramref name="scale"/> of the portrait view, or fits it to the screen for 0.</summary>
+    void Resize(float scale);
+}
