@@ -46,19 +46,19 @@ public class SaveKeysTests
         Assert.Throws<ArgumentOutOfRangeException>(() => SaveKeys.PetPooMeter(11));
         Assert.Equal(SaveKeys.ClaimedD2, SaveKeys.ClaimedDay(2));
 
-        var hardware = SaveKeys.Business(2);
+        var hardware = Business.all[Business.HardwareStore];
         Assert.Equal(
             ["DaysAtHardware", "HardwareBusinessLevel", "HardwareBusinessMilestone", "LastHardwareBusinessMilestone",
              "HardwareBusinessValue", "HardwareCashValue", "HardwareBrandValue", "HardwareSalary", "HardwareQA"],
-            [hardware.daysWorked, hardware.level, hardware.milestone, hardware.lastMilestone,
-             hardware.businessValue, hardware.cashValue, hardware.brandValue, hardware.salary, hardware.questionCursor]);
-        Assert.Equal(["Shop", "Airport", "Hardware", "Restaurant"], SaveKeys.businesses.Select(b => b.salary[..^"Salary".Length]));
-        Assert.Throws<ArgumentOutOfRangeException>(() => SaveKeys.Business(4));
+            [hardware.daysKey, hardware.levelKey, hardware.milestoneKey, hardware.lastMilestoneKey,
+             hardware.businessValueKey, hardware.cashValueKey, hardware.brandValueKey, hardware.salaryKey, hardware.cursorKey]);
+        Assert.Equal(["Shop", "Airport", "Hardware", "Restaurant"], Business.all.Select(b => b.salaryKey[..^"Salary".Length]));
+        Assert.Null(Business.At(4));
 
-        Assert.Equal(["Bed", "Table", "Deko", "Couch", "Floor", "Wall", "Kitchen"], SaveKeys.roomItems.Select(r => r.variant));
-        Assert.Equal([300f, 350f, 250f, 400f, 550f, 500f, 450f], SaveKeys.roomItems.Select(r => r.firstPrice));
-        Assert.All(SaveKeys.roomItems, r => Assert.Equal(r.variant + "UpgradePrice", r.upgradePrice));
-        Assert.Equal(["REEarnings", "CCEarnings", "SUEarnings", "SMEarnings"], SaveKeys.investments.Select(i => i.earnings));
+        Assert.Equal(["Bed", "Table", "Deko", "Couch", "Floor", "Wall", "Kitchen"], RoomItem.all.Select(r => r.indexKey));
+        Assert.Equal([300f, 350f, 250f, 400f, 550f, 500f, 450f], RoomItem.all.Select(r => r.firstPrice));
+        Assert.All(RoomItem.all, r => Assert.Equal(r.indexKey + "UpgradePrice", r.priceKey));
+        Assert.Equal(["REEarnings", "CCEarnings", "SUEarnings", "SMEarnings"], Investment.all.Select(i => i.earningsKey));
     }
 
     [Fact]
@@ -69,20 +69,20 @@ public class SaveKeysTests
         Assert.False(SavedState.HasKey(SaveKeys.DateString));
         Assert.Equal(
             [3, 1, 2, 1],
-            SaveKeys.businesses.Select(b => SavedState.GetInt(b.daysWorked, b.daysWorkedDefault)));
+            Business.all.Select(b => SavedState.GetInt(b.daysKey, b.daysDefault)));
         Assert.Equal(
             [100f, 100f, 100f, 500f],
-            SaveKeys.businesses.Select(b => SavedState.GetFloat(b.salary, b.salaryDefault)));
-        Assert.All(SaveKeys.businesses, b =>
+            Business.all.Select(b => SavedState.GetFloat(b.salaryKey, b.salaryDefault)));
+        Assert.All(Business.all, b =>
         {
-            Assert.Equal(1, SavedState.GetInt(b.level, SaveKeys.BusinessRecordKeys.levelDefault));
-            Assert.Equal(500f, SavedState.GetFloat(b.milestone, SaveKeys.BusinessRecordKeys.milestoneDefault));
-            Assert.Equal(0, SavedState.GetInt(b.questionCursor, SaveKeys.BusinessRecordKeys.questionCursorDefault));
+            Assert.Equal(1, SavedState.GetInt(b.levelKey, Business.levelDefault));
+            Assert.Equal(500f, SavedState.GetFloat(b.milestoneKey, Business.milestoneDefault));
+            Assert.Equal(0, SavedState.GetInt(b.cursorKey, Business.cursorDefault));
         });
         Assert.Empty(host.services.store.Entries);
 
         // A value written is what the next read returns, with no save step between.
         SavedState.SetInt(SaveKeys.DaysAtShop, 1);
-        Assert.Equal(1, SavedState.GetInt(SaveKeys.DaysAtShop, SaveKeys.Business(0).daysWorkedDefault));
+        Assert.Equal(1, SavedState.GetInt(SaveKeys.DaysAtShop, Business.all[Business.Shop].daysDefault));
     }
 }

@@ -39,11 +39,8 @@ public sealed class CustomerController : Behaviour
 
     protected override void Update()
     {
-        if (!mustWait) return;
-        waitingTimer -= Time.deltaTime;
-        if (waitingTimer > 0f) return;
-        waitingTimer = Random.Range(4, 8);
-        int pick = Random.Range(0, 2);
+        int pick = QueueIdle.Tick(mustWait, ref waitingTimer);
+        if (pick < 0) return;
         if (isScared) Scared();
         else if (pick == 1) Waiting2();
         else Waiting1();

@@ -153,15 +153,7 @@ public sealed partial class HomeBaseController
         Sounds.Play(Sounds.Purchase);
         CountBalance(old, totalBalance);
 
-        slot.price = price * 2f;
-        SavedState.SetFloat(slot.item.priceKey, slot.price);
-        ShowPrice(slot);
-
-        slot.index++;
-        ShowLevel(slot);
-        slot.activeGO = CreateVariant(slot, Vector3.zero);
-        SavedState.SetInt(slot.item.indexKey, slot.index);
-        ZoomOnUpgrade(slot.item.zoomNumber);
+        StepUp(slot, price);
 
         bool isBed = slot == bed;
         if (!isBed) LogUpgraded_RoomEvent(slot.item.roomEventName, HomeText.Number(slot.index + 1));
@@ -187,15 +179,22 @@ public sealed partial class HomeBaseController
         Invoke(DisableConfetti, 2.5f);
         if (bed.activeGO is not null) Destroy(bed.activeGO);
         if (!bed.priceLoaded) LoadPrice(bed);
-        bed.price *= 2f;
-        SavedState.SetFloat(bed.item.priceKey, bed.price);
-        ShowPrice(bed);
-        bed.index++;
-        ShowLevel(bed);
-        bed.activeGO = CreateVariant(bed, Vector3.zero);
-        SavedState.SetInt(bed.item.indexKey, bed.index);
-        ZoomOnUpgrade(bed.item.zoomNumber);
+        StepUp(bed, bed.price);
         UpdateHappiness(60);
+    }
+
+    /// <summary>One step up the item's list, paid or free: the next price doubles, the next variant stands and the camera looks at it.</summary>
+    void StepUp(RoomItemSlot slot, float price)
+    {
+        slot.price = price * 2f;
+        SavedState.SetFloat(slot.item.priceKey, slot.price);
+        ShowPrice(slot);
+
+        slot.index++;
+        ShowLevel(slot);
+        slot.activeGO = CreateVariant(slot, Vector3.zero);
+        SavedState.SetInt(slot.item.indexKey, slot.index);
+        ZoomOnUpgrade(slot.item.zoomNumber);
     }
 
     public void WatchAdForFreeBedUpgrade() => Ads.ShowVideoAdForFreeBedUpgrade();

@@ -28,7 +28,7 @@ internal static class HomeCareerArt
 
     static Transform Line(Transform t, CareerLine line, float y, Color color)
     {
-        var row = Empty(SaveKeys.Business(line.business).level.Replace("BusinessLevel", "") + "Line", t, new(0, y, 0), HudLayer).transform;
+        var row = Empty(line.record.keyPrefix + "Line", t, new(0, y, 0), HudLayer).transform;
         var ink = HomePanelArt.ink;
         Panel(row, "Row", new(0, 0, 5), new(940, 260), HomePanelArt.line);
         var icon = new GameObject("Icon", row) { layer = HudLayer };
