@@ -68,7 +68,7 @@ public sealed class HobbySceneTests : IDisposable
         var floor = surface.GetComponent<MeshRenderer>()!;
         Assert.Same(surface.blendTexture, floor.texture);
         Assert.Equal(Color.white, floor.color);
-        // A box for now; the plane collider that reports texture coordinates takes its place with the physics.
+        // The plane collider that reports texture coordinates is solid, so the mop's ray stops on it.
         Assert.False(surface.GetComponent<Collider>()!.isTrigger);
         // The mop's ray sees the floor and nothing else; a 6 × 10 floor gives the 31-cell brush.
         Assert.Equal(1 << surface.gameObject.layer, c.cleaner!.surfaceLayer);

@@ -48,7 +48,7 @@ sealed class HomeAdsRecorder : IHomeAds
     public void ShowCrossPromoSquare(float xPercent, float yPercent, float widthPercent, float heightPercent, float rotation) => calls.Add(nameof(ShowCrossPromoSquare));
     public void HideCrossPromoSquare() => calls.Add(nameof(HideCrossPromoSquare));
     public bool socialInitialized => true;
-    public void InitSocial(Action onInitComplete, Action<bool> onHideUnity) => calls.Add(nameof(InitSocial));
+    public void InitSocial(Action onInitComplete, Action<bool> onGameShown) => calls.Add(nameof(InitSocial));
     public void SocialActivateApp() => calls.Add(nameof(SocialActivateApp));
     public void SocialLogEvent(string eventName, IReadOnlyDictionary<string, string> parameters) => social.Add((eventName, parameters));
 }

@@ -38,7 +38,7 @@ class NoHomeAdsWrapper : IHomeAds
     public void ShowCrossPromoSquare(float xPercent, float yPercent, float widthPercent, float heightPercent, float rotation) { }
     public void HideCrossPromoSquare() { }
     public virtual bool socialInitialized => false;
-    public virtual void InitSocial(Action onInitComplete, Action<bool> onHideUnity) { }
+    public virtual void InitSocial(Action onInitComplete, Action<bool> onGameShown) { }
     public virtual void SocialActivateApp() { }
     public void SocialLogEvent(string eventName, IReadOnlyDictionary<string, string> parameters) { }
 }

@@ -226,7 +226,7 @@ public class HomeStartTests
         public bool ready;
         public int activations;
         public override bool socialInitialized => ready;
-        public override void InitSocial(Action onInitComplete, Action<bool> onHideUnity) { complete = onInitComplete; hide = onHideUnity; }
+        public override void InitSocial(Action onInitComplete, Action<bool> onGameShown) { complete = onInitComplete; hide = onGameShown; }
         public override void SocialActivateApp() => activations++;
     }
 

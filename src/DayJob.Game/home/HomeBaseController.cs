@@ -74,16 +74,16 @@ public sealed partial class HomeBaseController : Behaviour
         }
 
         if (Ads.socialInitialized) Ads.SocialActivateApp();
-        else Ads.InitSocial(OnSocialInitialized, OnSocialHideUnity);
+        else Ads.InitSocial(OnSocialInitialized, OnSocialGameShown);
     }
 
     static void OnSocialInitialized()
     {
         if (Ads.socialInitialized) Ads.SocialActivateApp();
-        else Debug.Log("Failed to Initialize the Facebook SDK");
+        else Debug.Log("Failed to Initialize the social events logger");
     }
 
-    static void OnSocialHideUnity(bool isGameShown) => Time.timeScale = isGameShown ? 1f : 0f;
+    static void OnSocialGameShown(bool isGameShown) => Time.timeScale = isGameShown ? 1f : 0f;
 
     protected override void Start()
     {

@@ -54,7 +54,7 @@ public interface IHomeAds
 
     // Social app-events logger.
     bool socialInitialized { get; }
-    void InitSocial(Action onInitComplete, Action<bool> onHideUnity);
+    void InitSocial(Action onInitComplete, Action<bool> onGameShown);
     void SocialActivateApp();
     void SocialLogEvent(string eventName, IReadOnlyDictionary<string, string> parameters);
 }
@@ -93,7 +93,7 @@ public sealed class NoHomeAds : IHomeAds
     public void ShowCrossPromoSquare(float xPercent, float yPercent, float widthPercent, float heightPercent, float rotation) { }
     public void HideCrossPromoSquare() { }
     public bool socialInitialized => false;
-    public void InitSocial(Action onInitComplete, Action<bool> onHideUnity) { }
+    public void InitSocial(Action onInitComplete, Action<bool> onGameShown) { }
     public void SocialActivateApp() { }
     public void SocialLogEvent(string eventName, IReadOnlyDictionary<string, string> parameters) { }
 }
