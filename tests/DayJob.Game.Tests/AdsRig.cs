@@ -51,10 +51,6 @@ sealed class AdsRig : IDisposable
 
     public static void ResetStatics()
     {
-        WorkDayHooks.Reset();
-        HomeSceneLink.Reset();
-        HomeHooks.Reset();
-        RewardTargets.Reset();
         CrossPromoWidget.Shutdown();
         AdController.adControllerInstance = null;
         GDPR.gdprInstance = null;
@@ -63,33 +59,33 @@ sealed class AdsRig : IDisposable
 
     void HookScenes()
     {
-        WorkDayHooks.exists = () => workDayExists;
-        WorkDayHooks.setMustCount = v => { mustCount = v; workCalls.Add(v ? "mustCount on" : "mustCount off"); };
-        WorkDayHooks.setCanAnswerSpecial = () => workCalls.Add("canAnswerSpecial");
-        WorkDayHooks.CanAnswerSpecialAgain = () => workCalls.Add("CanAnswerSpecialAgain");
-        WorkDayHooks.DisableHUDforGDPR = () => workCalls.Add("work DisableHUDforGDPR");
-        WorkDayHooks.EnableHUDforGDPR = () => workCalls.Add("work EnableHUDforGDPR");
-        HomeSceneLink.exists = () => homeExists;
-        HomeSceneLink.DisableHUDforGDPR = () => workCalls.Add("home DisableHUDforGDPR");
-        HomeSceneLink.EnableHUDforGDPR = () => workCalls.Add("home EnableHUDforGDPR");
-        HomeSceneLink.ShowCrossPromoSquare = p => workCalls.Add($"home ShowCrossPromoSquare {p}");
+        GameServices.current.workDay.exists = () => workDayExists;
+        GameServices.current.workDay.setMustCount = v => { mustCount = v; workCalls.Add(v ? "mustCount on" : "mustCount off"); };
+        GameServices.current.workDay.setCanAnswerSpecial = () => workCalls.Add("canAnswerSpecial");
+        GameServices.current.workDay.CanAnswerSpecialAgain = () => workCalls.Add("CanAnswerSpecialAgain");
+        GameServices.current.workDay.DisableHUDforGDPR = () => workCalls.Add("work DisableHUDforGDPR");
+        GameServices.current.workDay.EnableHUDforGDPR = () => workCalls.Add("work EnableHUDforGDPR");
+        GameServices.current.homeScene.exists = () => homeExists;
+        GameServices.current.homeScene.DisableHUDforGDPR = () => workCalls.Add("home DisableHUDforGDPR");
+        GameServices.current.homeScene.EnableHUDforGDPR = () => workCalls.Add("home EnableHUDforGDPR");
+        GameServices.current.homeScene.ShowCrossPromoSquare = p => workCalls.Add($"home ShowCrossPromoSquare {p}");
 
-        RewardTargets.AddTripleSalary = () => rewards.Add("AddTripleSalary");
-        RewardTargets.AddTripleBonus = () => rewards.Add("AddTripleBonus");
-        RewardTargets.ClaimNewCar = () => rewards.Add("ClaimNewCar");
-        RewardTargets.AddFreeMoney = () => rewards.Add("AddFreeMoney");
-        RewardTargets.GivePremiumAnswer = () => rewards.Add("GivePremiumAnswer");
-        RewardTargets.LoadSpecialGig = () => rewards.Add("LoadSpecialGig");
-        RewardTargets.AddDoubleSpecialGigSalary = () => rewards.Add("AddDoubleSpecialGigSalary");
-        RewardTargets.AddDoubleTradingEarnings = () => rewards.Add("AddDoubleTradingEarnings");
-        RewardTargets.ClosePetSceneAndTakeMoney = () => rewards.Add("ClosePetSceneAndTakeMoney");
-        RewardTargets.UpgradeBedFree = () => rewards.Add("UpgradeBed(true)");
-        RewardTargets.EnableIceCup = () => rewards.Add("EnableIceCup");
-        RewardTargets.DanceDance = () => rewards.Add("DanceDance");
-        RewardTargets.ComplimentHer = () => rewards.Add("ComplimentHer");
-        RewardTargets.GiveRoses = () => rewards.Add("GiveRoses");
-        RewardTargets.AddBonusBusinessValue = () => rewards.Add("AddBonusBusinessValue");
-        RewardTargets.SetDatingCustomer = () => rewards.Add("SetDatingCustomer");
+        GameServices.current.rewards.AddTripleSalary = () => rewards.Add("AddTripleSalary");
+        GameServices.current.rewards.AddTripleBonus = () => rewards.Add("AddTripleBonus");
+        GameServices.current.rewards.ClaimNewCar = () => rewards.Add("ClaimNewCar");
+        GameServices.current.rewards.AddFreeMoney = () => rewards.Add("AddFreeMoney");
+        GameServices.current.rewards.GivePremiumAnswer = () => rewards.Add("GivePremiumAnswer");
+        GameServices.current.rewards.LoadSpecialGig = () => rewards.Add("LoadSpecialGig");
+        GameServices.current.rewards.AddDoubleSpecialGigSalary = () => rewards.Add("AddDoubleSpecialGigSalary");
+        GameServices.current.rewards.AddDoubleTradingEarnings = () => rewards.Add("AddDoubleTradingEarnings");
+        GameServices.current.rewards.ClosePetSceneAndTakeMoney = () => rewards.Add("ClosePetSceneAndTakeMoney");
+        GameServices.current.rewards.UpgradeBedFree = () => rewards.Add("UpgradeBed(true)");
+        GameServices.current.rewards.EnableIceCup = () => rewards.Add("EnableIceCup");
+        GameServices.current.rewards.DanceDance = () => rewards.Add("DanceDance");
+        GameServices.current.rewards.ComplimentHer = () => rewards.Add("ComplimentHer");
+        GameServices.current.rewards.GiveRoses = () => rewards.Add("GiveRoses");
+        GameServices.current.rewards.AddBonusBusinessValue = () => rewards.Add("AddBonusBusinessValue");
+        GameServices.current.rewards.SetDatingCustomer = () => rewards.Add("SetDatingCustomer");
     }
 
     /// <summary>Runs frames of <paramref name="dt"/> real seconds; the local clock moves with them.</summary>

@@ -10,7 +10,6 @@ public sealed class ButtonTests : IDisposable
 
     public void Dispose()
     {
-        ButtonContext.Reset();
         host.Dispose();
     }
 
@@ -78,7 +77,7 @@ public sealed class ButtonTests : IDisposable
     [InlineData(0.2f, false)]
     public void Upgrade_buttons_ignore_long_touches(float held, bool pressed)
     {
-        ButtonContext.homeTouchTime = () => held;
+        GameServices.current.buttons.homeTouchTime = () => held;
         var b = Button("UpgradeButton");
         b.Action();
         Assert.Equal(pressed, b.isCurrentlyClicked);
@@ -124,7 +123,7 @@ public sealed class ButtonTests : IDisposable
     public void The_offer_bubble_asks_once_and_lets_the_day_answer_again()
     {
         int allowed = 0;
-        ButtonContext.allowWorkdayAnswer = () => allowed++;
+        GameServices.current.buttons.allowWorkdayAnswer = () => allowed++;
         var (b, bubble) = host.Build(() =>
         {
             var go = new GameObject("RVBubble") { tag = "Button" };

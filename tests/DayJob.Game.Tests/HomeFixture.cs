@@ -18,10 +18,9 @@ sealed class HomeFixture : IDisposable
 
     public HomeFixture(bool checkInSeen = true, bool dev = false)
     {
-        HomeHooks.Reset();
-        HomeHooks.ads = ads;
-        HomeHooks.startPulse = pulsed.Add;
         host = new EngineHost(new EngineServices { clock = clock, isDevelopmentBuild = dev });
+        GameServices.current.home.ads = ads;
+        GameServices.current.home.startPulse = pulsed.Add;
         host.RegisterScene(SceneIndex.Home, SceneTable.Builders[SceneIndex.Home]);
         host.RegisterScene(SceneIndex.Work, () => workLoads++);
         if (checkInSeen)
@@ -65,6 +64,5 @@ sealed class HomeFixture : IDisposable
     public void Dispose()
     {
         host.Dispose();
-        HomeHooks.Reset();
     }
 }

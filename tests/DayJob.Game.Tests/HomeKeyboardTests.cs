@@ -52,7 +52,6 @@ public class HomeKeyboardTests
     [InlineData(false)]
     public void Debug_button_exists_only_in_development_builds(bool development)
     {
-        HomeHooks.Reset();
         using var host = new EngineHost(new EngineServices { isDevelopmentBuild = development });
         host.RegisterScene(SceneIndex.Home, SceneTable.Builders[SceneIndex.Home]);
         SavedState.SetInt(SaveKeys.ShowDailyForFirstTime, 1);

@@ -182,7 +182,7 @@ public class HomeStartTests
             .First(g => g.name == "UpgradeButton" && g.transform.parent!.name == "TableButtons");
         Assert.Equal("UpgradeButton", button.tag);
         h.touchTime = held;
-        Assert.True(HomeHooks.pressButton(button));
+        Assert.True(GameServices.current.home.pressButton(button));
         h.touchTime = 0f;
         f.Run(0.5f);                                    // the press animation, then the action
         Assert.Equal(pressed ? 1 : 0, h.activeTable);
@@ -204,7 +204,7 @@ public class HomeStartTests
     public void Dragging_turns_the_room_camera_about_the_vertical_only()
     {
         using var f = new HomeFixture();
-        HomeHooks.dragInput = () => new Vector3(2f, 1f, 0f);
+        GameServices.current.home.dragInput = () => new Vector3(2f, 1f, 0f);
         var h = f.Start();
         float yaw = h.myCam!.transform.localEulerAngles.y;
         f.Run(0.5f);
@@ -235,7 +235,7 @@ public class HomeStartTests
     {
         using var f = new HomeFixture();
         var social = new SlowSocialAds();
-        HomeHooks.ads = social;
+        GameServices.current.home.ads = social;
         f.Start();
         social.complete!(); // failed start: a log line, no activation
         Assert.Equal(0, social.activations);

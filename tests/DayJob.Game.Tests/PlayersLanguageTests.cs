@@ -16,7 +16,6 @@ public sealed class PlayersLanguageTests : IDisposable
     public void Dispose()
     {
         Directory.Delete(folder, recursive: true);
-        HomeHooks.Reset();
     }
 
     public static TheoryData<SystemLanguage> Languages => new(

@@ -227,26 +227,22 @@ public class QueueTests
     {
         using var host = new EngineHost();
         var ads = new RecordingWorkdayAds { premiumFrequency = frequency };
-        WorkdayAds.service = ads;
-        try
+        GameServices.current.workdayAds = ads;
+        SavedState.SetInt(SaveKeys.SpecialEventCounter, counter);
+        var gc = new GameObject("gc").AddComponent<GameController>();
+        gc.customerTriplets = Enumerable.Range(0, 12).Select(i => new Template($"group {i}", () =>
         {
-            SavedState.SetInt(SaveKeys.SpecialEventCounter, counter);
-            var gc = new GameObject("gc").AddComponent<GameController>();
-            gc.customerTriplets = Enumerable.Range(0, 12).Select(i => new Template($"group {i}", () =>
-            {
-                var root = new GameObject($"group {i}");
-                var t = root.AddComponent<TripletController>();
-                t.myCustomers = new[] { new GameObject("c", root.transform).AddComponent<CustomerController>() };
-                return root;
-            })).ToArray();
-            gc.activeTriplet = 3;
-            gc.overallLevel = level;
-            gc.SpawnCustomers();
-            Assert.Equal($"group {expected}", gc.tmpTriplet!.name);
-            Assert.Single(gc.customersInScene);
-            Assert.Single(host.allObjects, o => o.name.StartsWith("group ") && !o.isDestroyed);
-        }
-        finally { WorkdayAds.Reset(); }
+            var root = new GameObject($"group {i}");
+            var t = root.AddComponent<TripletController>();
+            t.myCustomers = new[] { new GameObject("c", root.transform).AddComponent<CustomerController>() };
+            return root;
+        })).ToArray();
+        gc.activeTriplet = 3;
+        gc.overallLevel = level;
+        gc.SpawnCustomers();
+        Assert.Equal($"group {expected}", gc.tmpTriplet!.name);
+        Assert.Single(gc.customersInScene);
+        Assert.Single(host.allObjects, o => o.name.StartsWith("group ") && !o.isDestroyed);
     }
 
     [Fact]

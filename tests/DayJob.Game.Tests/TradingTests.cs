@@ -122,7 +122,7 @@ public class TradingTests
     public void Doubled_earnings_pay_twice_instead(int? workDay, int savedStage, string context)
     {
         using var f = new HomeFixture();
-        HomeHooks.workDayBusiness = () => workDay;
+        GameServices.current.home.workDayBusiness = () => workDay;
         f.Set(SaveKeys.TradingEarningsPerDay, 60).Set(SaveKeys.TotalBalance, 5f).Set(SaveKeys.ActiveStage, savedStage);
         var h = f.Start();
         f.Run(1.05f);

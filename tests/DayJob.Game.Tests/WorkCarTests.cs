@@ -107,8 +107,8 @@ public class WorkCarTests
         f.Run(0.5f);
         Assert.Equal(new[] { "CarUnlock" }, f.ads.videos);
 
-        RewardTargets.ClaimNewCar!();
-        RewardTargets.ClaimNewCar!();                   // a late second reward gives nothing more
+        GameServices.current.rewards.ClaimNewCar!();
+        GameServices.current.rewards.ClaimNewCar!();                   // a late second reward gives nothing more
         Assert.Equal(0, SavedState.GetInt(SaveKeys.MyCar, -1));
         Assert.Equal(2, SavedState.GetInt(SaveKeys.CarGain));
         Assert.Equal(0f, SavedState.GetFloat(SaveKeys.SkinProgression, 9f));

@@ -74,7 +74,7 @@ public sealed class WorkFixture : IDisposable
 
     public WorkFixture(bool tutorial = false)
     {
-        WorkdayAds.service = ads;
+        GameServices.current.workdayAds = ads;
         host.RegisterScene(SceneIndex.Work, WorkScene.Build);
         if (!tutorial) SavedState.SetInt(SaveKeys.Tutorial, 1);
     }
@@ -204,7 +204,6 @@ public sealed class WorkFixture : IDisposable
     /// <summary>Game code runs guarded: an exception becomes an error line, so a day with one must fail its test.</summary>
     public void Dispose()
     {
-        WorkdayAds.Reset();
         var errors = log.Messages(LogLevel.Error).ToList();
         host.Dispose();
         Assert.Empty(errors);

@@ -87,7 +87,7 @@ public class WorkSpecialCustomerTests
         {
             s.Tap(gc.specialEventYesGO!);
             Assert.Equal("PremiumAnswer", s.ads.videos.Last());
-            RewardTargets.GivePremiumAnswer!();
+            GameServices.current.rewards.GivePremiumAnswer!();
         }
         else s.Tap(gc.specialEventNoGO!);
 
@@ -182,7 +182,7 @@ public class WorkSpecialCustomerTests
         using var s = new WorkSpecialFixture();
         var gc = s.Day(rotation: 0, frequency: 2);
         var before = s.running;
-        RewardTargets.AddBonusBusinessValue!();
+        GameServices.current.rewards.AddBonusBusinessValue!();
         Assert.Equal((before.brand + 125f, before.cash + 125f), s.running);
         Assert.Equal(("Bubble_Money", 0, "Business Value", 250f), s.ads.rewarded.Last());
         Assert.Equal("Bubble_Money", s.ads.events.Last(e => e.name == "Watched_RV").parameters["placement_name"]);
@@ -194,7 +194,7 @@ public class WorkSpecialCustomerTests
         var datable = gc.activeCustomer!;
         Assert.True(datable.canBeDated);
         Assert.True(gc.dateCustomerBubble.activeSelf);
-        RewardTargets.SetDatingCustomer!();
+        GameServices.current.rewards.SetDatingCustomer!();
         Assert.Equal("Dating", WorkSpecialFixture.Fired(datable).Last());
         Assert.Equal(Sounds.Kiss, ((RecordingAudio)EngineHost.current!.services.audio).effects.Last());
         Assert.Equal(1, SavedState.GetInt(SaveKeys.DatingCustomer, 0));
@@ -203,7 +203,7 @@ public class WorkSpecialCustomerTests
         s.Answer(1);
         Assert.False(gc.dateCustomerBubble.activeSelf);
         SavedState.SetInt(SaveKeys.DatingCustomerNumber, -1);
-        RewardTargets.SetDatingCustomer!();
+        GameServices.current.rewards.SetDatingCustomer!();
         Assert.Equal(-1, SavedState.GetInt(SaveKeys.DatingCustomerNumber, -1));
     }
 }

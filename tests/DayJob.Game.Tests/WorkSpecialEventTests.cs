@@ -61,7 +61,7 @@ public class WorkSpecialEventTests
             s.Tap(gc.specialEventYesGO!);
             Assert.Equal("PremiumAnswer", s.ads.videos.Last());
             Assert.False(gc.canAnswerSpecial);
-            RewardTargets.GivePremiumAnswer!();
+            GameServices.current.rewards.GivePremiumAnswer!();
         }
         else s.Tap(gc.specialEventNoGO!);
 
@@ -118,13 +118,13 @@ public class WorkSpecialEventTests
         var running = s.running;
 
         s.Tap(gc.specialEventYesGO!);
-        RewardTargets.GivePremiumAnswer!();
-        WorkDayHooks.setCanAnswerSpecial();              // the video's closing comes after its reward
+        GameServices.current.rewards.GivePremiumAnswer!();
+        GameServices.current.workDay.setCanAnswerSpecial();              // the video's closing comes after its reward
         Assert.False(gc.canAnswerSpecial);
         // The buttons are still in for 0.45 s: neither a tap nor a key answers again.
         s.Tap(gc.specialEventNoGO!);
         s.f.Key(KeyCode.N);
-        RewardTargets.GivePremiumAnswer!();               // nor does a second reward
+        GameServices.current.rewards.GivePremiumAnswer!();               // nor does a second reward
         Assert.Equal(questions + 1, s.ads.questions.Count);
         Assert.Equal((running.brand + 200f, running.cash + 350f), s.running);
 
@@ -272,7 +272,7 @@ public class WorkSpecialEventTests
         // Taps while the video is up are no answers.
         s.Tap(gc.specialEventNoGO!);
         Assert.Equal(3, s.ads.questions.Count);
-        WorkDayHooks.setCanAnswerSpecial();
+        GameServices.current.workDay.setCanAnswerSpecial();
         s.Run(1f);
         Assert.True(gc.canAnswerSpecial);
         Assert.True(gc.specialEventActive);
@@ -293,7 +293,6 @@ public class WorkSpecialAdServiceTests
         AdsRig.ResetStatics();
         var settings = new AdSettings { mode = mode, consentApplies = false, loadSeconds = 0f, rewardedSeconds = 0f };
         AdSettings.current = settings;
-        WorkdayAds.service = new AdServiceWorkdayAds();
         using var host = new EngineHost();
         try
         {
@@ -324,7 +323,6 @@ public class WorkSpecialAdServiceTests
         }
         finally
         {
-            WorkdayAds.Reset();
             AdSettings.current = new AdSettings();
             AdsRig.ResetStatics();
         }

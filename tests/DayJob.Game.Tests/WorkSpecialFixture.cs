@@ -13,8 +13,6 @@ public sealed class WorkSpecialFixture : IDisposable
 
     public GameController Day(int rotation, int frequency = 1, int overallLevel = 0, int stage = Business.Shop, int tutorialSeen = 1)
     {
-        RewardTargets.Reset();
-        WorkDayHooks.Reset();
         WorkFixture.Save((SaveKeys.Tutorial, tutorialSeen), (SaveKeys.SpecialEventCounter, rotation), (SaveKeys.OverallLevel, overallLevel),
             (SaveKeys.ActiveStage, stage));
         ads.premiumFrequency = frequency;
@@ -43,8 +41,6 @@ public sealed class WorkSpecialFixture : IDisposable
 
     public void Dispose()
     {
-        RewardTargets.Reset();
-        WorkDayHooks.Reset();
         f.Dispose();
     }
 }
