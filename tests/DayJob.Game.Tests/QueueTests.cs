@@ -102,25 +102,21 @@ public class QueueTests
         var gc = f.Load();
         f.RunToFirstCustomer();
         var pressed = new List<GameObject>();
-        WorkButtons.press = pressed.Add;
-        try
-        {
-            var plain = new GameObject("Shelf");
-            gc.PressButton(plain, Vector3.zero);
-            Assert.True(gc.canAnswer);
-            Assert.Empty(pressed);
+        GameServices.current.workButtons.press = pressed.Add;
+        var plain = new GameObject("Shelf");
+        gc.PressButton(plain, Vector3.zero);
+        Assert.True(gc.canAnswer);
+        Assert.Empty(pressed);
 
-            var bubble = new GameObject("BusinessValueBubble") { tag = "Button" };
-            gc.PressButton(bubble, Vector3.zero);
-            Assert.False(gc.canAnswer);
-            Assert.Equal(new[] { bubble }, pressed);
-            Assert.Equal(0, gc.customerCounter);
+        var bubble = new GameObject("BusinessValueBubble") { tag = "Button" };
+        gc.PressButton(bubble, Vector3.zero);
+        Assert.False(gc.canAnswer);
+        Assert.Equal(new[] { bubble }, pressed);
+        Assert.Equal(0, gc.customerCounter);
 
-            // While the lock is held a tap on yes is no answer.
-            gc.PressButton(gc.yesButtonGO!, Vector3.zero);
-            Assert.Equal(0, gc.customerCounter);
-        }
-        finally { WorkButtons.press = WorkButtons.RunBound; }
+        // While the lock is held a tap on yes is no answer.
+        gc.PressButton(gc.yesButtonGO!, Vector3.zero);
+        Assert.Equal(0, gc.customerCounter);
     }
 
     [Fact]

@@ -35,7 +35,7 @@ public sealed class CustomerController : Behaviour
 
     bool isStuntman => myName == StuntmanName;
 
-    protected override void Awake() => anim = FigureAnimation.forObject(gameObject);
+    protected override void Awake() => anim = FigureAnimation.ForObject(gameObject);
 
     protected override void Update()
     {

@@ -30,5 +30,5 @@ public sealed class TriggerRecorder(Animator? animator = null) : IFigureAnimatio
 public static class FigureAnimation
 {
     /// <summary>Each figure records its triggers and passes them to its animator.</summary>
-    public static Func<GameObject, IFigureAnimation> forObject = go => new TriggerRecorder(go.GetComponentInChildren<Animator>(true));
+    public static IFigureAnimation ForObject(GameObject go) => new TriggerRecorder(go.GetComponentInChildren<Animator>(true));
 }

@@ -18,4 +18,5 @@ public sealed class GameServices
     public readonly HomeSceneLink homeScene = new();
     public readonly RewardTargets rewards = new();
     public readonly ButtonContext buttons = new();
+    public readonly WorkButtons workButtons = new();
 }
