@@ -89,7 +89,7 @@ public class WorkCarTests
         var car = gc.carCountainer!.GetComponentInChildren<CarPreview>()!.car!;
         Assert.Equal("Car2", car.name);
         Assert.Equal(2, SavedState.GetInt(SaveKeys.MyCar, -1) + 1);
-        Assert.All(car.GetComponentsInChildren<MeshRenderer>(), m => Assert.Equal(WorkHud.Layer, m.gameObject.layer));
+        Assert.All(car.GetComponentsInChildren<MeshRenderer>(), m => Assert.Equal(Layers.Hud, m.gameObject.layer));
         var before = car.transform.localRotation;
         f.Run(0.5f);
         Assert.NotEqual(before, car.transform.localRotation);

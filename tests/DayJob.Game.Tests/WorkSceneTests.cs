@@ -17,7 +17,7 @@ public class WorkSceneTests
         foreach (var button in new[] { gc.yesButtonGO!, gc.noButtonGO! })
         {
             Assert.True(button.CompareTag("Button"));
-            Assert.Equal(WorkHud.Layer, button.layer);
+            Assert.Equal(Layers.Hud, button.layer);
         }
         Assert.Equal(GameController.YesButtonName, gc.yesButtonGO!.name);
         Assert.Equal(GameController.NoButtonName, gc.noButtonGO!.name);
@@ -93,8 +93,8 @@ public class WorkSceneTests
         var gc = f.Load();
         Assert.False(gc.myCam!.orthographic);
         Assert.True(gc.hudCam!.orthographic);
-        Assert.False(gc.myCam.DrawsLayer(WorkHud.Layer));
-        Assert.True(gc.hudCam.DrawsLayer(WorkHud.Layer));
+        Assert.False(gc.myCam.DrawsLayer(Layers.Hud));
+        Assert.True(gc.hudCam.DrawsLayer(Layers.Hud));
         Assert.True(gc.hudCam.depth > gc.myCam.depth);
         var cash = GameObject.Find("Cash Icon")!.transform.position;
         var brand = GameObject.Find("Brand Icon")!.transform.position;
@@ -103,7 +103,7 @@ public class WorkSceneTests
         // Everything the HUD camera sees lies inside its view (y 45..55, x within the portrait width),
         // except the answer buttons, ordinary and special, which wait off to the sides until they slide in.
         bool waitingButton(Transform t) => new[] { gc.yesButtonGO!, gc.noButtonGO!, gc.specialEventYesGO!, gc.specialEventNoGO! }.Any(b => t.IsChildOf(b.transform));
-        foreach (var sr in GameObject.FindObjectsOfType<SpriteRenderer>().Where(s => s.gameObject.layer == WorkHud.Layer && !waitingButton(s.transform)))
+        foreach (var sr in GameObject.FindObjectsOfType<SpriteRenderer>().Where(s => s.gameObject.layer == Layers.Hud && !waitingButton(s.transform)))
         {
             var p = sr.transform.position;
             Assert.InRange(p.y, 45f, 55f);

@@ -5,9 +5,6 @@ namespace DayJob.Game;
 /// <summary>Small builders for the flat panels and labels of the start-up, consent and advert content.</summary>
 public static class OverlayArt
 {
-    /// <summary>Layer of the ad service's overlay, drawn by its own camera over every scene.</summary>
-    public const int OverlayLayer = 31;
-
     public static GameObject Node(string name, Transform? parent, Vector3 localPosition, int layer = 0)
     {
         var go = new GameObject(name, parent) { layer = layer };

@@ -9,7 +9,7 @@ namespace DayJob.Game;
 /// </summary>
 public static class WorkEndScreens
 {
-    const int L = WorkHud.Layer;
+    const int L = Layers.Hud;
     static readonly Vector3 Centre = new(0f, 50f, 0.5f);
     internal static readonly Color Card = Prim.Rgb(255, 250, 240);
     internal static readonly Color Ink = Prim.Rgb(45, 40, 60);
