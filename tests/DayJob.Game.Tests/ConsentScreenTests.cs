@@ -84,7 +84,7 @@ public class ConsentScreenTests
         Assert.Equal(0, rig.Count("WorkScene"));
         rig.Run(0.2f);
         Assert.Equal(1, rig.Count("WorkScene"));
-        Assert.True(g.isDestroyed == false, "the consent screen lives on through scene loads");
+        Assert.False(g.isDestroyed, "the consent screen lives on through scene loads");
 
         // Reopened from the settings: closing changes no scene.
         rig.workDayExists = true;
