@@ -4,11 +4,11 @@ namespace DayJob.Game.Tests;
 /// Long autoplay runs of the built program, side by side in child processes: each must play every day
 /// asked for without a fault and leave a sound save.
 /// </summary>
+[Trait("Category", "Slow")]
 public sealed class AutoplaySoakTests
 {
     [Fact]
-    [Trait("Category", "Soak")]
-    public void SixtyRandomDaysOnThreeSeedsAndThirtyYesDaysLeaveASoundSave()
+    public void Sixty_random_days_on_three_seeds_and_thirty_yes_days_leave_a_sound_save()
     {
         var days = PlayAll([("random", 1, 60, "instant"), ("random", 2, 60, "instant"), ("random", 3, 60, "instant"), ("yes", 4, 30, "instant")]);
         // Between them the runs went through every date and both hobbies after work, not only home.
@@ -19,7 +19,6 @@ public sealed class AutoplaySoakTests
 
     /// <summary>The other policies and ad modes, and a long career; set DAYJOB_SOAK=1 to play them.</summary>
     [AutoplaySoakTheory]
-    [Trait("Category", "Soak")]
     [InlineData("no", 5, 30, "ready")]
     [InlineData("spender", 6, 30, "none")]
     [InlineData("spender", 8, 30, "instant")]

@@ -5,13 +5,14 @@ namespace DayJob.Game.Tests;
 /// (never a damaged or lost copy), <c>--dump-save</c> must read it, no finished day may be lost, and
 /// a last autoplay must carry on from it.
 /// </summary>
+[Trait("Category", "Slow")]
 public sealed class GameKillLoopTests
 {
     const int kills = 50;
     const int seed = 20261223;
 
     [Fact]
-    public void AGameKilledAtAnyMomentRestartsFromItsSaveAndPlaysOn()
+    public void A_game_killed_at_any_moment_restarts_from_its_save_and_plays_on()
     {
         int lanes = Math.Clamp(Environment.ProcessorCount / 2, 2, 10);
         var folders = Enumerable.Range(0, lanes).Select(_ => Directory.CreateTempSubdirectory("dayjob-kill-").FullName).ToArray();
