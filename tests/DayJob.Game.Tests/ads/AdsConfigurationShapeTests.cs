@@ -3,7 +3,7 @@ namespace DayJob.Game.Tests;
 public class AdsConfigurationShapeTests
 {
     [Fact]
-    public void ConfigurationValuesHaveTheirAccountShapes()
+    public void Configuration_values_have_their_account_shapes()
     {
         var s = new AdSettings();
         Assert.Matches("^[A-Za-z0-9-]{86}$", s.accountKey);

@@ -15,7 +15,7 @@ public class AdsInterstitialEventTests
     };
 
     [Theory, MemberData(nameof(Events))]
-    public void EveryLaterEventOfAnInterstitialSetsTheTimeScaleBackToOne(string evt, bool resumesDay, bool? failRecord)
+    public void Every_later_event_of_an_interstitial_sets_the_time_scale_back_to_one(string evt, bool resumesDay, bool? failRecord)
     {
         using var rig = new AdsRig(AdMode.None) { workDayExists = true };
         rig.Frame();

@@ -9,7 +9,7 @@ public class AdsInterstitialTests
     [InlineData(30.0, false)] // strictly more than the interval
     [InlineData(30.001, true)]
     [InlineData(120.0, true)]
-    public void PacingIsStrict(double secondsAgo, bool expected)
+    public void Pacing_is_strict(double secondsAgo, bool expected)
     {
         using var rig = new AdsRig();
         rig.Frame();
@@ -23,14 +23,14 @@ public class AdsInterstitialTests
     [InlineData(1, false)]
     [InlineData(2, true)]
     [InlineData(8, true)]
-    public void TripletMustReachTheMinimum(int triplet, bool expected)
+    public void Triplet_must_reach_the_minimum(int triplet, bool expected)
     {
         using var rig = new AdsRig(beforeStart: () => SavedState.SetInt("Triplet", triplet));
         Assert.Equal(expected, rig.ads.MinimumLevelForInterstitial());
     }
 
     [Fact]
-    public void AFirstLaunchSavesTheMomentAndWaitsAFullInterval()
+    public void A_first_launch_saves_the_moment_and_waits_a_full_interval()
     {
         using var rig = new AdsRig();
         rig.Frame();
@@ -42,7 +42,7 @@ public class AdsInterstitialTests
     }
 
     [Fact]
-    public void ASavedMomentCarriesThePacingOverARestart()
+    public void A_saved_moment_carries_the_pacing_over_a_restart()
     {
         using var rig = new AdsRig(beforeStart: () => SavedState.SetString("DateString", AdController.WriteDate(AdsRig.Start.AddSeconds(-100))));
         rig.Frame();
@@ -51,7 +51,7 @@ public class AdsInterstitialTests
     }
 
     [Fact]
-    public void AnUnreadableSavedMomentCountsAsNow()
+    public void An_unreadable_saved_moment_counts_as_now()
     {
         using var rig = new AdsRig(beforeStart: () => SavedState.SetString("DateString", "yesterday"));
         rig.Frame();
@@ -60,7 +60,7 @@ public class AdsInterstitialTests
     }
 
     [Fact]
-    public void SerializedDatesRoundTrip()
+    public void Serialized_dates_round_trip()
     {
         var moment = new DateTime(2026, 3, 1, 18, 30, 15, DateTimeKind.Local).AddTicks(1234567);
         Assert.True(AdController.TryReadDate(AdController.WriteDate(moment), out var back));
@@ -69,7 +69,7 @@ public class AdsInterstitialTests
     }
 
     [Fact]
-    public void TheGameStandsStillUnderTheInterstitialAndPacingRestartsWhenItCloses()
+    public void The_game_stands_still_under_the_interstitial_and_pacing_restarts_when_it_closes()
     {
         using var rig = new AdsRig(AdMode.Ready) { workDayExists = true };
         rig.StartAndLoad();
@@ -100,7 +100,7 @@ public class AdsInterstitialTests
     }
 
     [Fact]
-    public void InstantInterstitialRunsItsWholeSequenceAndNothingStaysFrozen()
+    public void Instant_interstitial_runs_its_whole_sequence_and_nothing_stays_frozen()
     {
         using var rig = new AdsRig(AdMode.Instant);
         rig.StartAndLoad();
@@ -114,7 +114,7 @@ public class AdsInterstitialTests
     }
 
     [Fact]
-    public void NoInterstitialReadyDoesNothing()
+    public void No_interstitial_ready_does_nothing()
     {
         using var rig = new AdsRig(AdMode.None);
         rig.StartAndLoad();
@@ -124,7 +124,7 @@ public class AdsInterstitialTests
     }
 
     [Fact]
-    public void DelayedInterstitialWaitsItsTime()
+    public void Delayed_interstitial_waits_its_time()
     {
         using var rig = new AdsRig(AdMode.Instant);
         rig.StartAndLoad();
@@ -136,7 +136,7 @@ public class AdsInterstitialTests
     }
 
     [Fact]
-    public void ARewardedVideoShortlyBeforeAnAnswerHoldsTheNextInterstitialBack()
+    public void A_rewarded_video_shortly_before_an_answer_holds_the_next_interstitial_back()
     {
         using var rig = new AdsRig(AdMode.Instant, beforeStart: () => SavedState.SetString("DateString", AdController.WriteDate(AdsRig.Start.AddHours(-1))));
         rig.StartAndLoad();
@@ -155,7 +155,7 @@ public class AdsInterstitialTests
     };
 
     [Theory, MemberData(nameof(InterMilestones))]
-    public void InterstitialMilestonesAreSentExactlyAtTenAndTwentyFive(int before, string? expected)
+    public void Interstitial_milestones_are_sent_exactly_at_ten_and_twenty_five(int before, string? expected)
     {
         using var rig = new AdsRig(AdMode.Instant, beforeStart: () => SavedState.SetInt("InterWatched", before));
         rig.StartAndLoad();
@@ -167,7 +167,7 @@ public class AdsInterstitialTests
     }
 
     [Fact]
-    public void TheBannerShowsOnceAdsLoadAndOnlyWhenSwitchedOn()
+    public void The_banner_shows_once_ads_load_and_only_when_switched_on()
     {
         using var on = new AdsRig(AdMode.Ready);
         on.StartAndLoad();
@@ -189,7 +189,7 @@ public class AdsInterstitialTests
     }
 
     [Fact]
-    public void AdsWaitForTheConsentScreenWhereConsentApplies()
+    public void Ads_wait_for_the_consent_screen_where_consent_applies()
     {
         using var rig = new AdsRig(AdMode.Instant, consentApplies: true);
         rig.Run(5f);

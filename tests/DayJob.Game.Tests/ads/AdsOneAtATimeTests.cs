@@ -5,7 +5,7 @@ namespace DayJob.Game.Tests;
 public class AdsOneAtATimeTests
 {
     [Fact]
-    public void AnInterstitialDueDuringARewardedVideoIsSkippedAndTheGameStaysCovered()
+    public void An_interstitial_due_during_a_rewarded_video_is_skipped_and_the_game_stays_covered()
     {
         using var rig = new AdsRig(AdMode.Ready);
         rig.StartAndLoad();

@@ -7,7 +7,7 @@ public class AdsOverlayTests
     static AdOverlay Overlay(AdsRig rig) => (AdOverlay)rig.mediation.presenter!;
 
     [Fact]
-    public void TheRewardedCardCountsDownAndItsCloseButtonEndsItWithoutReward()
+    public void The_rewarded_card_counts_down_and_its_close_button_ends_it_without_reward()
     {
         using var rig = new AdsRig(AdMode.Ready);
         rig.StartAndLoad();
@@ -29,7 +29,7 @@ public class AdsOverlayTests
     }
 
     [Fact]
-    public void TheInterstitialCardCanBeSkippedAfterThreeSeconds()
+    public void The_interstitial_card_can_be_skipped_after_three_seconds()
     {
         using var rig = new AdsRig(AdMode.Ready);
         rig.StartAndLoad();
@@ -47,7 +47,7 @@ public class AdsOverlayTests
     }
 
     [Fact]
-    public void TheBannerAndTheDebuggerShowTheServicesState()
+    public void The_banner_and_the_debugger_show_the_services_state()
     {
         using var rig = new AdsRig(AdMode.Ready);
         rig.StartAndLoad();
@@ -69,7 +69,7 @@ public class AdsOverlayTests
     }
 
     [Fact]
-    public void TheCrossPromotionSquareFollowsItsPercentages()
+    public void The_cross_promotion_square_follows_its_percentages()
     {
         using var rig = new AdsRig(AdMode.Instant);
         rig.StartAndLoad();
@@ -86,7 +86,7 @@ public class AdsOverlayTests
     }
 
     [Fact]
-    public void TheUserIdIsHandedOut()
+    public void The_user_id_is_handed_out()
     {
         using var rig = new AdsRig();
         Assert.Matches("^[0-9a-f]{32}$", rig.ads.GetUserID());
@@ -95,7 +95,7 @@ public class AdsOverlayTests
     [Theory]
     [InlineData(true, 1f)]
     [InlineData(false, 0f)]
-    public void TheGameStandsStillWhileTheSocialLoggerCoversIt(bool shown, float scale)
+    public void The_game_stands_still_while_the_social_logger_covers_it(bool shown, float scale)
     {
         using var rig = new AdsRig();
         rig.ads.OnGameHiddenOrShown(shown);
@@ -110,7 +110,7 @@ public class AdsOverlayTests
     [InlineData(SystemLanguage.Russian, true, false, "Russian SDF", 0.6f)]
     [InlineData(SystemLanguage.Russian, false, true, "Russian SDF", 0.75f)]
     [InlineData(SystemLanguage.Russian, false, false, "Russian SDF", 1f)]
-    public void CheckLanguageSwitchesTheFontOnce(SystemLanguage language, bool home, bool work, string font, float size)
+    public void Check_language_switches_the_font_once(SystemLanguage language, bool home, bool work, string font, float size)
     {
         using var rig = new AdsRig();
         rig.homeExists = home;

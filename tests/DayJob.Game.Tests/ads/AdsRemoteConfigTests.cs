@@ -18,7 +18,7 @@ public sealed class AdsRemoteConfigTests : IDisposable
     }
 
     [Fact]
-    public void NoFileKeepsTheDefaults()
+    public void No_file_keeps_the_defaults()
     {
         using var rig = Start(null);
         var a = rig.ads;
@@ -27,7 +27,7 @@ public sealed class AdsRemoteConfigTests : IDisposable
     }
 
     [Fact]
-    public void EverySevenVariablesAreRead()
+    public void Every_seven_variables_are_read()
     {
         using var rig = Start("""
             { "experiment_group": "B", "minigame_status": "1", "ad_start": 3, "ad_delay": "45",
@@ -43,7 +43,7 @@ public sealed class AdsRemoteConfigTests : IDisposable
     [InlineData("{\"ad_delay\": 12.5}", "ad_delay")]
     [InlineData("{\"ad_delay\": true}", "ad_delay")]
     [InlineData("{\"ad_delay\": 99999999999}", "ad_delay")]
-    public void AMalformedValueKeepsItsDefaultAndTheLogNamesIt(string json, string key)
+    public void A_malformed_value_keeps_its_default_and_the_log_names_it(string json, string key)
     {
         using var rig = Start(json);
         Assert.Equal(30, rig.ads.INTERSTITIAL_AD_INTERVAL_SEC);
@@ -62,7 +62,7 @@ public sealed class AdsRemoteConfigTests : IDisposable
     [InlineData("{\"specialjob_frequency\": -5}", "specialjob_frequency")]
     [InlineData("{\"experiment_group\": \"B; rm -rf ~\"}", "experiment_group")]
     [InlineData("{\"experiment_group\": \"$(touch x)\"}", "experiment_group")]
-    public void AValueOutOfRangeKeepsItsDefaultAndTheLogNamesIt(string json, string key)
+    public void A_value_out_of_range_keeps_its_default_and_the_log_names_it(string json, string key)
     {
         using var rig = Start(json);
         var a = rig.ads;
@@ -73,7 +73,7 @@ public sealed class AdsRemoteConfigTests : IDisposable
 
     /// <summary>A huge file is not read into memory: past 1 MB every default stands.</summary>
     [Fact]
-    public void AFileOverOneMegabyteIsNotReadAndKeepsEveryDefault()
+    public void A_file_over_one_megabyte_is_not_read_and_keeps_every_default()
     {
         var padding = new string(' ', LocalAdMediation.MaxRemoteConfigBytes);
         using var rig = Start("{\"ad_delay\": 45," + padding + "\"ad_start\": 3}");
@@ -82,7 +82,7 @@ public sealed class AdsRemoteConfigTests : IDisposable
     }
 
     [Fact]
-    public void AFileJustUnderOneMegabyteIsRead()
+    public void A_file_just_under_one_megabyte_is_read()
     {
         var body = "{\"ad_delay\": 45}";
         using var rig = Start(body + new string(' ', LocalAdMediation.MaxRemoteConfigBytes - body.Length));
@@ -92,7 +92,7 @@ public sealed class AdsRemoteConfigTests : IDisposable
     [Theory]
     [InlineData("{ not json")]
     [InlineData("[1, 2]")]
-    public void AMalformedFileKeepsEveryDefault(string json)
+    public void A_malformed_file_keeps_every_default(string json)
     {
         using var rig = Start(json);
         Assert.Equal(30, rig.ads.INTERSTITIAL_AD_INTERVAL_SEC);
@@ -101,7 +101,7 @@ public sealed class AdsRemoteConfigTests : IDisposable
     }
 
     [Fact]
-    public void TheUpdateEventIsRaisedAfterTheRead()
+    public void The_update_event_is_raised_after_the_read()
     {
         int raised = 0;
         void Count() => raised++;

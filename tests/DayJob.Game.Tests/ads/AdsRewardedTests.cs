@@ -33,7 +33,7 @@ public class AdsRewardedTests
     }
 
     [Theory, MemberData(nameof(PlacementIndices))]
-    public void EachRequestRewardsItsOwnOperationOnce(int index)
+    public void Each_request_rewards_its_own_operation_once(int index)
     {
         using var rig = new AdsRig(AdMode.Instant) { workDayExists = true };
         rig.StartAndLoad();
@@ -52,7 +52,7 @@ public class AdsRewardedTests
     }
 
     [Theory, MemberData(nameof(PlacementIndices))]
-    public void DispatchTakesTheFirstSetFlagInOrder(int first)
+    public void Dispatch_takes_the_first_set_flag_in_order(int first)
     {
         using var rig = new AdsRig(AdMode.Instant);
         rig.StartAndLoad();
@@ -64,7 +64,7 @@ public class AdsRewardedTests
     }
 
     [Fact]
-    public void RewardWithNoFlagSetRunsNothingButStillCounts()
+    public void Reward_with_no_flag_set_runs_nothing_but_still_counts()
     {
         using var rig = new AdsRig(AdMode.Instant);
         rig.StartAndLoad();
@@ -74,7 +74,7 @@ public class AdsRewardedTests
     }
 
     [Fact]
-    public void ANewRequestClearsTheEarlierPlacement()
+    public void A_new_request_clears_the_earlier_placement()
     {
         using var rig = new AdsRig(AdMode.Instant);
         rig.StartAndLoad();
@@ -89,7 +89,7 @@ public class AdsRewardedTests
     }
 
     [Fact]
-    public void NothingReadyChangesNoFlagShowsThePopUpOnceAndFreesTheSpecialAnswers()
+    public void Nothing_ready_changes_no_flag_shows_the_pop_up_once_and_frees_the_special_answers()
     {
         using var rig = new AdsRig(AdMode.None) { workDayExists = true };
         rig.StartAndLoad();
@@ -112,7 +112,7 @@ public class AdsRewardedTests
     }
 
     [Fact]
-    public void AFailedLoadIsRetriedHalfASecondLater()
+    public void A_failed_load_is_retried_half_a_second_later()
     {
         using var rig = new AdsRig(AdMode.None);
         rig.Run(0.5f); // initialised, loads asked
@@ -127,7 +127,7 @@ public class AdsRewardedTests
     }
 
     [Fact]
-    public void AVideoClosedEarlyRewardsNothingButResumesTheDay()
+    public void A_video_closed_early_rewards_nothing_but_resumes_the_day()
     {
         using var rig = new AdsRig(AdMode.Ready) { workDayExists = true };
         rig.StartAndLoad();
@@ -150,7 +150,7 @@ public class AdsRewardedTests
     }
 
     [Fact]
-    public void AVideoWatchedToTheEndRewardsOnUnscaledTime()
+    public void A_video_watched_to_the_end_rewards_on_unscaled_time()
     {
         using var rig = new AdsRig(AdMode.Ready);
         rig.StartAndLoad();
@@ -164,7 +164,7 @@ public class AdsRewardedTests
     }
 
     [Fact]
-    public void PacingRestartsWhenAVideoShowsAtItsRewardAndWhenItCloses()
+    public void Pacing_restarts_when_a_video_shows_at_its_reward_and_when_it_closes()
     {
         using var rig = new AdsRig(AdMode.Ready);
         rig.StartAndLoad();
@@ -188,7 +188,7 @@ public class AdsRewardedTests
     };
 
     [Theory, MemberData(nameof(WatchMilestones))]
-    public void RewardedMilestonesAreSentExactlyAtFiveAndFifteen(int before, string? expected)
+    public void Rewarded_milestones_are_sent_exactly_at_five_and_fifteen(int before, string? expected)
     {
         using var rig = new AdsRig(AdMode.Instant, beforeStart: () => SavedState.SetInt("RVWatched", before));
         rig.StartAndLoad();
@@ -221,7 +221,7 @@ public class AdsRewardedTests
     };
 
     [Theory, MemberData(nameof(ClickMilestones))]
-    public void ClickMilestonesAreSentExactlyAtFiveAndFifteen(int before, string? expected)
+    public void Click_milestones_are_sent_exactly_at_five_and_fifteen(int before, string? expected)
     {
         using var rig = new AdsRig(AdMode.Ready, beforeStart: () => SavedState.SetInt("RVClicked", before));
         rig.StartAndLoad();

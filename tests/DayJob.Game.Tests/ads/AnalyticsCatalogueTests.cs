@@ -35,7 +35,7 @@ public class AnalyticsCatalogueTests
     }
 
     [Theory, MemberData(nameof(CatalogueNames))]
-    public void EachEventCarriesItsParametersInOrderWithTheirTypes(string name)
+    public void Each_event_carries_its_parameters_in_order_with_their_types(string name)
     {
         using var rig = new AdsRig();
         rig.sink.events.Clear();
@@ -48,7 +48,7 @@ public class AnalyticsCatalogueTests
     }
 
     [Fact]
-    public void ValuesComeFromTheirSources()
+    public void Values_come_from_their_sources()
     {
         using var rig = new AdsRig(beforeStart: () =>
         {
@@ -72,7 +72,7 @@ public class AnalyticsCatalogueTests
     [InlineData(-3f, 1)]
     [InlineData(0.4f, 2)]
     [InlineData(59.99f, 2)]
-    public void LevelCompleteCarriesADurationOnlyAboveZero(float duration, int count)
+    public void Level_complete_carries_a_duration_only_above_zero(float duration, int count)
     {
         using var rig = new AdsRig();
         rig.sink.events.Clear();
@@ -83,7 +83,7 @@ public class AnalyticsCatalogueTests
     }
 
     [Fact]
-    public void AnAttributionWithOnlyANetworkCarriesTheChannelAndTheNetwork()
+    public void An_attribution_with_only_a_network_carries_the_channel_and_the_network()
     {
         using var rig = new AdsRig();
         rig.sink.events.Clear();
@@ -93,7 +93,7 @@ public class AnalyticsCatalogueTests
     }
 
     [Fact]
-    public void AFreshInstallOpensWithZeroBalances()
+    public void A_fresh_install_opens_with_zero_balances()
     {
         using var rig = new AdsRig();
         rig.Run(4.1f);
@@ -114,7 +114,7 @@ public class AnalyticsCatalogueTests
     };
 
     [Fact]
-    public void SocialEventsCarryOneNameParameter()
+    public void Social_events_carry_one_name_parameter()
     {
         using var rig = new AdsRig();
         rig.sink.events.Clear();
@@ -124,7 +124,7 @@ public class AnalyticsCatalogueTests
     }
 
     [Fact]
-    public void AttributionEventsAreTheirSixteenTokens()
+    public void Attribution_events_are_their_sixteen_tokens()
     {
         using var rig = new AdsRig();
         rig.sink.events.Clear();
@@ -143,7 +143,7 @@ public class AnalyticsCatalogueTests
     }
 
     [Fact]
-    public void NothingReachesAnySinkWhileAnalyticsIsSwitchedOff()
+    public void Nothing_reaches_any_sink_while_analytics_is_switched_off()
     {
         using var rig = new AdsRig(AdMode.Instant, beforeStart: () =>
         {
@@ -167,7 +167,7 @@ public class AnalyticsCatalogueTests
     }
 
     [Fact]
-    public void TheScenesOwnSocialEventsGoThroughTheHub()
+    public void The_scenes_own_social_events_go_through_the_hub()
     {
         using var rig = new AdsRig();
         rig.sink.events.Clear();

@@ -29,7 +29,7 @@ public sealed class AnalyticsJournalTests : IDisposable
     [Theory]
     [InlineData(1, false)]
     [InlineData(0, true)]
-    public void TheUserIdIsKeptOnlyWhileAnalyticsIsOn(int analyticsOff, bool kept)
+    public void The_user_id_is_kept_only_while_analytics_is_on(int analyticsOff, bool kept)
     {
         using var rig = Session(() => SavedState.SetInt(SaveKeys.Analytics, analyticsOff));
         rig.Run(5f);
@@ -41,7 +41,7 @@ public sealed class AnalyticsJournalTests : IDisposable
     }
 
     [Fact]
-    public void AShortSessionWritesTypedJsonLines()
+    public void A_short_session_writes_typed_json_lines()
     {
         using (var rig = Session())
         {
@@ -71,7 +71,7 @@ public sealed class AnalyticsJournalTests : IDisposable
     }
 
     [Fact]
-    public void ASessionWithAnalyticsOffLeavesTheJournalUntouched()
+    public void A_session_with_analytics_off_leaves_the_journal_untouched()
     {
         File.WriteAllText(Journal, "earlier line\n");
         using (var rig = Session(() => SavedState.SetInt("Analytics", 1)))
@@ -84,7 +84,7 @@ public sealed class AnalyticsJournalTests : IDisposable
     }
 
     [Fact]
-    public void TheJournalAppendsAcrossSessionsAndTheUserIdIsKept()
+    public void The_journal_appends_across_sessions_and_the_user_id_is_kept()
     {
         string first, second;
         using (var rig = Session()) { rig.Frame(); rig.ads.RecordLevelStart(); first = rig.ads.GetUserID(); }
@@ -97,7 +97,7 @@ public sealed class AnalyticsJournalTests : IDisposable
     }
 
     [Fact]
-    public void AnUnwritableJournalIsLoggedOnceAndTheGameGoesOn()
+    public void An_unwritable_journal_is_logged_once_and_the_game_goes_on()
     {
         Directory.CreateDirectory(Journal); // a folder where the file should be
         using var rig = Session();

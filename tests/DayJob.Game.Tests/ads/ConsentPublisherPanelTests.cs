@@ -5,7 +5,7 @@ namespace DayJob.Game.Tests;
 public class ConsentPublisherPanelTests
 {
     [Fact]
-    public void ThePublisherPanelsButtonsOpenItsPages()
+    public void The_publisher_panels_buttons_open_its_pages()
     {
         using var rig = new AdsRig();
         var panel = rig.host.Build(() => PublisherPanelContent.Build(null, Vector3.zero, rig.settings));

@@ -16,7 +16,7 @@ public class ConsentScreenTests
     static int OpenPage(GDPR g) => Array.FindIndex(g.pages, p => p.activeSelf);
 
     [Fact]
-    public void ALaunchOpensTheFirstPageWithBothSwitchesOn()
+    public void A_launch_opens_the_first_page_with_both_switches_on()
     {
         using var rig = Open();
         var g = rig.consent!;
@@ -27,7 +27,7 @@ public class ConsentScreenTests
     }
 
     [Fact]
-    public void AcceptWithAnalyticsOffExplainsInsteadOfClosing()
+    public void Accept_with_analytics_off_explains_instead_of_closing()
     {
         using var rig = Open();
         var g = rig.consent!;
@@ -43,7 +43,7 @@ public class ConsentScreenTests
     }
 
     [Fact]
-    public void AwesomeTurnsBothOnAndCloses()
+    public void Awesome_turns_both_on_and_closes()
     {
         using var rig = Open();
         var g = rig.consent!;
@@ -59,7 +59,7 @@ public class ConsentScreenTests
     }
 
     [Fact]
-    public void ClosingWithAConsentOffKeepsTheReminderAndPassesTheAdvertsChoice()
+    public void Closing_with_a_consent_off_keeps_the_reminder_and_passes_the_adverts_choice()
     {
         using var rig = Open();
         rig.homeExists = true;
@@ -74,7 +74,7 @@ public class ConsentScreenTests
     }
 
     [Fact]
-    public void TheFirstClosingLoadsTheWorkSceneAndLaterOnesNever()
+    public void The_first_closing_loads_the_work_scene_and_later_ones_never()
     {
         using var rig = Open();
         rig.host.RegisterScene(SceneIndex.Work, () => new GameObject("WorkScene"));
@@ -100,7 +100,7 @@ public class ConsentScreenTests
     }
 
     [Fact]
-    public void ASwitchTurnedOffEarlierIsDrawnOffNextTime()
+    public void A_switch_turned_off_earlier_is_drawn_off_next_time()
     {
         using var rig = Open(() => SavedState.SetInt("Analytics", 1));
         var g = rig.consent!;
@@ -111,7 +111,7 @@ public class ConsentScreenTests
     }
 
     [Fact]
-    public void TheSettingsPageOpensOnlyWhereConsentApplies()
+    public void The_settings_page_opens_only_where_consent_applies()
     {
         using var rig = Open(consentApplies: false);
         rig.consent!.gameObject.SetActive(false);
@@ -120,7 +120,7 @@ public class ConsentScreenTests
     }
 
     [Fact]
-    public void TheShowAtLaunchIsSkippedOnceTheScreenWasClosed()
+    public void The_show_at_launch_is_skipped_once_the_screen_was_closed()
     {
         using var rig = new AdsRig(AdMode.Instant, true, () => SavedState.SetInt("DidShowGDPR", 1), withConsentScreen: true);
         rig.Frame();
@@ -129,7 +129,7 @@ public class ConsentScreenTests
     }
 
     [Fact]
-    public void TheReminderMarkSitsWhereTheWorkDayWantsIt()
+    public void The_reminder_mark_sits_where_the_work_day_wants_it()
     {
         using var rig = Open(() => SavedState.SetInt("GDPR", 1));
         rig.workDayExists = true;
@@ -143,7 +143,7 @@ public class ConsentScreenTests
     [InlineData(9, "https://vungle.com/privacy/")]
     [InlineData(25, null)]
     [InlineData(-1, null)]
-    public void PrivacyLinksOpenThePartnersPage(int number, string? expected)
+    public void Privacy_links_open_the_partners_page(int number, string? expected)
     {
         using var rig = Open();
         rig.consent!.ClickedPrivacyLink(number);
@@ -151,7 +151,7 @@ public class ConsentScreenTests
     }
 
     [Fact]
-    public void EveryPartnerHasAnAddressThatOpens()
+    public void Every_partner_has_an_address_that_opens()
     {
         var s = new AdSettings();
         Assert.Equal(25, s.partnerPrivacyAddresses.Length);
@@ -172,7 +172,7 @@ public class ConsentScreenTests
     [InlineData("doc:../save.key", false)]
     [InlineData("doc:missing.html", false)]
     [InlineData("", false)]
-    public void OnlyWebPagesAndBundledDocumentsOpen(string address, bool opens)
+    public void Only_web_pages_and_bundled_documents_open(string address, bool opens)
     {
         var target = SafeLinks.Resolve(address);
         Assert.Equal(opens, target is not null);
@@ -180,7 +180,7 @@ public class ConsentScreenTests
     }
 
     [Fact]
-    public void ThePrivacyPolicySaysNothingLeavesTheMachine()
+    public void The_privacy_policy_says_nothing_leaves_the_machine()
     {
         var policy = File.ReadAllText(Path.Combine(SafeLinks.documentsFolder, "privacy-policy.html"));
         Assert.Contains("Nothing the game records leaves your", policy);
@@ -189,7 +189,7 @@ public class ConsentScreenTests
     }
 
     [Fact]
-    public void TheSettingsPanelOpensThePublisherPagesAndHandsTheSquareBack()
+    public void The_settings_panel_opens_the_publisher_pages_and_hands_the_square_back()
     {
         using var rig = Open();
         rig.homeExists = true;
@@ -209,7 +209,7 @@ public class ConsentScreenTests
     }
 
     [Fact]
-    public void TheScreensButtonsRunTheirOperations()
+    public void The_screens_buttons_run_their_operations()
     {
         using var rig = Open();
         var g = rig.consent!;

@@ -15,7 +15,7 @@ public class ConsentTextTests
     [InlineData("gdpr body 0", 3)]
     [InlineData("gdpr body 1", 3)]
     [InlineData("gdpr body 3", 2)]
-    public void EveryLanguageHasTheBodyParagraphByParagraph(string key, int paragraphs)
+    public void Every_language_has_the_body_paragraph_by_paragraph(string key, int paragraphs)
     {
         string english = "";
         foreach (var language in Languages)
@@ -29,7 +29,7 @@ public class ConsentTextTests
     }
 
     [Fact]
-    public void AParagraphWithoutItsCellFallsBackToItsEnglishAlone()
+    public void A_paragraph_without_its_cell_falls_back_to_its_english_alone()
     {
         using var f = new StringsFixture(StringsFixture.Table(
             ["id", "English", "French"],

@@ -26,7 +26,7 @@ public sealed class WebOpenerTests : IDisposable
     string InBundle(params string[] parts) => new Uri(Path.Combine([bundle.FullName, .. parts])).AbsoluteUri;
 
     [Fact]
-    public void WebPagesAndTheBundledDocumentsOpenAndNothingElse()
+    public void Web_pages_and_the_bundled_documents_open_and_nothing_else()
     {
         var log = new MemoryLog();
         var opener = new SystemWebOpener(log, bundle.FullName);
@@ -49,7 +49,7 @@ public sealed class WebOpenerTests : IDisposable
     }
 
     [Fact]
-    public void TheConsentScreensPolicyLinkResolvesToABundledDocumentTheOpenerTakes()
+    public void The_consent_screens_policy_link_resolves_to_a_bundled_document_the_opener_takes()
     {
         var target = SafeLinks.Resolve(new AdSettings().publisherPrivacyPolicy);
         Assert.NotNull(target);

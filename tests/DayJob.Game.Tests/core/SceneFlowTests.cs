@@ -14,7 +14,7 @@ public class SceneFlowTests
     [InlineData(0, 1, 9, 3, 1, 3)]
     [InlineData(1, 0, -1, -1, -1, 6)]       // defaults: the club
     [InlineData(1, 1, -1, -1, 1, 3)]        // defaults: shelf sorting
-    public void TheSceneAfterAWorkingDay(int social, int hobby, int stage, int activeHobby, int which, int expected)
+    public void The_scene_after_a_working_day(int social, int hobby, int stage, int activeHobby, int which, int expected)
     {
         using var host = new EngineHost();
         SavedState.SetInt("SocialEventUnlocked", social);
@@ -26,7 +26,7 @@ public class SceneFlowTests
     }
 
     [Fact]
-    public void AnUnknownChoiceLoadsNothing()
+    public void An_unknown_choice_loads_nothing()
     {
         using var host = new EngineHost();
         host.RegisterScene(SceneIndex.Work, () => new GameObject("Work"));
@@ -41,7 +41,7 @@ public class SceneFlowTests
     }
 
     [Fact]
-    public void TheWorkDayHandsOverToTheSceneItNames()
+    public void The_work_day_hands_over_to_the_scene_it_names()
     {
         using var host = new EngineHost();
         host.RegisterScene(SceneIndex.Work, () => new GameObject("Work"));

@@ -25,14 +25,14 @@ public class StartupSceneTests
     }
 
     [Fact]
-    public void TheSceneTableOpensTheStartUpSceneFirst()
+    public void The_scene_table_opens_the_start_up_scene_first()
     {
         Assert.Equal(SceneIndex.Startup, SceneTable.FirstScene);
         Assert.True(SceneTable.Builders.ContainsKey(SceneIndex.Startup));
     }
 
     [Fact]
-    public void AFirstLaunchWithoutConsentOpensTheWorkSceneAfterFourAndTwoSeconds()
+    public void A_first_launch_without_consent_opens_the_work_scene_after_four_and_two_seconds()
     {
         using var l = new Launch(consentApplies: false);
         Assert.NotNull(AdController.adControllerInstance);
@@ -50,7 +50,7 @@ public class StartupSceneTests
     }
 
     [Fact]
-    public void TheLoadingBarFillsOverTheWait()
+    public void The_loading_bar_fills_over_the_wait()
     {
         using var l = new Launch(consentApplies: false);
         var display = l.loading.GetComponent<LoadingDisplay>()!;
@@ -61,7 +61,7 @@ public class StartupSceneTests
     }
 
     [Fact]
-    public void AFirstLaunchWithConsentWaitsForTheScreenThenOpensTheWorkScene()
+    public void A_first_launch_with_consent_waits_for_the_screen_then_opens_the_work_scene()
     {
         var store = new MemorySavedStateStore();
         using (var l = new Launch(consentApplies: true, store))
@@ -96,7 +96,7 @@ public class StartupSceneTests
     [InlineData(false, 1, 0, SceneIndex.Home)]
     [InlineData(true, 1, 1, SceneIndex.Home)]
     [InlineData(true, 0, 1, SceneIndex.Work)]
-    public void LaterLaunchesFollowJumpToShop(bool consentApplies, int jumpToShop, int didShowGdpr, int expected)
+    public void Later_launches_follow_jump_to_shop(bool consentApplies, int jumpToShop, int didShowGdpr, int expected)
     {
         using var l = new Launch(consentApplies, beforeStart: () =>
         {
@@ -108,7 +108,7 @@ public class StartupSceneTests
     }
 
     [Fact]
-    public void AHomePlayerAskedForConsentTheFirstTimeStartsAtWork()
+    public void A_home_player_asked_for_consent_the_first_time_starts_at_work()
     {
         using var l = new Launch(consentApplies: true, beforeStart: () => SavedState.SetInt("JumpToShop", 1));
         l.Run(4.1f);
@@ -122,7 +122,7 @@ public class StartupSceneTests
     }
 
     [Fact]
-    public void AMissingSceneIsLoggedAndThePlayerStays()
+    public void A_missing_scene_is_logged_and_the_player_stays()
     {
         using var l = new Launch(consentApplies: false, withWorkScene: false);
         l.Run(6.5f);
@@ -131,7 +131,7 @@ public class StartupSceneTests
     }
 
     [Fact]
-    public void ADevelopmentBuildShowsTheFrameRateOnce()
+    public void A_development_build_shows_the_frame_rate_once()
     {
         AdsRig.ResetStatics();
         AdSettings.current = new AdSettings { mode = AdMode.Instant, consentApplies = false };

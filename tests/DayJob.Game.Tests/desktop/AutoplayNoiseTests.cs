@@ -29,7 +29,7 @@ public sealed class AutoplayNoiseTests : IDisposable
     [Theory]
     [InlineData(31, "instant", "none", 8)]
     [InlineData(32, "ready", "applies", 6)]
-    public void StrayTapsAndKeysBreakNothing(int seed, string ads, string consent, int days)
+    public void Stray_taps_and_keys_break_nothing(int seed, string ads, string consent, int days)
     {
         var options = Cli.TryParse(["--headless", "--seed", $"{seed}", "--ads", ads, "--consent", consent, "--data-dir", folder], out var errors);
         Assert.Empty(errors);

@@ -32,7 +32,7 @@ public sealed class AutoplayTests : IDisposable
     [InlineData("yes", 7, 4)]
     [InlineData("random", 11, 4)]
     [InlineData("spender", 12, 3)]
-    public void PlaysTheDaysAskedForWithoutAFault(string policy, int seed, int days)
+    public void Plays_the_days_asked_for_without_a_fault(string policy, int seed, int days)
     {
         var (exit, stdout, stderr) = Run("--autoplay", policy, "--days", $"{days}", "--seed", $"{seed}",
             "--ads", "instant", "--consent", "none", "--data-dir", folder);
@@ -70,11 +70,11 @@ public sealed class AutoplayTests : IDisposable
     [InlineData("--autoplay yes --days 0")]
     [InlineData("--autoplay yes --seconds 3")]
     [InlineData("--autoplay yes --screenshot x.png")]
-    public void RefusesWhatItCannotPlay(string args)
+    public void Refuses_what_it_cannot_play(string args)
         => Assert.Equal(Cli.ExitUsage, Run(args.Split(' ')).exit);
 
     [Fact]
-    public void AutoplayRunsHeadlessWithItsPolicy()
+    public void Autoplay_runs_headless_with_its_policy()
     {
         var o = Cli.TryParse(["--autoplay", "spender", "--days", "9"], out var errors);
         Assert.Empty(errors);

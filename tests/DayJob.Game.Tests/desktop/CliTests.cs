@@ -50,7 +50,7 @@ public sealed class CliTests : IDisposable
     }
 
     [Fact]
-    public void DevelopmentCallsParseInTimeOrderOfTheirOwn()
+    public void Development_calls_parse_in_time_order_of_their_own()
     {
         var o = Cli.TryParse(["--screenshot", "x.png", "--call", "ToggleLifeScreen@3", "--call", "key:Y@8.5", "--pause-at", "2",
             "--call", "OpenPage(2)@6", "--call", "drag:0.2,0.4,0.8,0.6@7"], out var errors);
@@ -64,7 +64,7 @@ public sealed class CliTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void ExitCodes(string what, string[] args, int expected)
+    public void Exit_codes(string what, string[] args, int expected)
     {
         var file = Path.Combine(folder, "plain-file");
         File.WriteAllText(file, "not a folder");
@@ -75,7 +75,7 @@ public sealed class CliTests : IDisposable
     }
 
     [Fact]
-    public void HeadlessRunLogsToTheDataFolder()
+    public void Headless_run_logs_to_the_data_folder()
     {
         var (exit, _, stderr) = Run("--headless", "--seconds", "0.25", "--data-dir", Data);
         Assert.True(exit == 0, stderr);
@@ -84,7 +84,7 @@ public sealed class CliTests : IDisposable
     }
 
     [Fact]
-    public void DumpSaveOfAFreshFolderIsAnEmptyObject()
+    public void Dump_save_of_a_fresh_folder_is_an_empty_object()
     {
         var (exit, stdout, stderr) = Run("--dump-save", "--data-dir", Data);
         Assert.True(exit == 0, stderr);
@@ -92,7 +92,7 @@ public sealed class CliTests : IDisposable
     }
 
     [Fact]
-    public void DumpSaveShowsWhatAHeadlessRunSavedAndNamesADamagedSave()
+    public void Dump_save_shows_what_a_headless_run_saved_and_names_a_damaged_save()
     {
         var (exit, _, stderr) = Run("--headless", "--seconds", "6", "--ads", "instant", "--consent", "none", "--data-dir", Data);
         Assert.True(exit == 0, stderr);
@@ -112,7 +112,7 @@ public sealed class CliTests : IDisposable
     }
 
     [Fact]
-    public void OptionsAreParsedIntoTheLaunchSettings()
+    public void Options_are_parsed_into_the_launch_settings()
     {
         var o = Cli.TryParse(["--ads", "instant", "--language", "russian", "--fullscreen", "--seed", "7", "--scene", "99"], out var errors);
         Assert.Empty(errors);
@@ -132,6 +132,6 @@ public sealed class CliTests : IDisposable
     [InlineData("C", null)]
     [InlineData("POSIX", null)]
     [InlineData("", null)]
-    public void DeviceLanguageFromTheLocale(string locale, SystemLanguage? expected)
+    public void Device_language_from_the_locale(string locale, SystemLanguage? expected)
         => Assert.Equal(expected, DeviceLanguage.FromLocale(locale));
 }

@@ -10,7 +10,7 @@ public sealed class DesktopClockTests
     [InlineData(1f, 120, 2.0)]
     [InlineData(0f, 120, 2.0)]
     [InlineData(0.5f, 60, 1.0)]
-    public void LaunchClockRunsWithUnscaledTime(float timeScale, int frames, double seconds)
+    public void Launch_clock_runs_with_unscaled_time(float timeScale, int frames, double seconds)
     {
         using var host = new EngineHost();
         var start = new DateTime(2026, 3, 1, 23, 59, 59);

@@ -15,14 +15,14 @@ public sealed class DesktopWindowTests : IDisposable
     [InlineData(400, 2000, 0, 533, 400, 933)]   // very tall: 9:21 letterbox
     [InlineData(600, 1000, 0, 0, 600, 1000)]    // inside the range: untouched
     [InlineData(0, 0, 0, 0, 1, 1)]              // a minimised window
-    public void GameViewKeepsAPortraitAspect(int w, int h, int x, int y, int vw, int vh)
+    public void Game_view_keeps_a_portrait_aspect(int w, int h, int x, int y, int vw, int vh)
         => Assert.Equal(new PixelRect(x, y, vw, vh), Letterbox.Fit(w, h));
 
     [Theory]
     [InlineData(555f, 1080f, 0f, 0f)]     // bottom-left corner of the view
     [InlineData(1365f, 0f, 810f, 1080f)]  // top-right corner
     [InlineData(960f, 540f, 405f, 540f)]  // centre
-    public void WindowPixelsBecomeGameViewPixelsWithYUp(float wx, float wy, float gx, float gy)
+    public void Window_pixels_become_game_view_pixels_with_y_up(float wx, float wy, float gx, float gy)
         => Assert.Equal(new Vector2(gx, gy), PointerMapper.ToGameView(wx, wy, Letterbox.Fit(1920, 1080)));
 
     /// <summary>What the game sees of the pointer and the Y key, one line per frame.</summary>
@@ -76,7 +76,7 @@ public sealed class DesktopWindowTests : IDisposable
     [InlineData("{ not json")]
     [InlineData("{\"window\": {\"width\": \"wide\"}}")]
     [InlineData("[1, 2, 3]")]
-    public void BrokenPlayerSettingsAreIgnoredWithALogLine(string content)
+    public void Broken_player_settings_are_ignored_with_a_log_line(string content)
     {
         File.WriteAllText(Path.Combine(folder, PlayerSettings.FileName), content);
         var log = new MemoryLog();
@@ -86,7 +86,7 @@ public sealed class DesktopWindowTests : IDisposable
     }
 
     [Fact]
-    public void PlayerSettingsRoundTrip()
+    public void Player_settings_round_trip()
     {
         var log = new MemoryLog();
         new PlayerSettings { window = new() { width = 700, height = 1200, x = 30, y = 40, fullscreen = true } }.Save(folder, log);
@@ -96,7 +96,7 @@ public sealed class DesktopWindowTests : IDisposable
     }
 
     [Fact]
-    public void ImplausibleWindowSizesAreDropped()
+    public void Implausible_window_sizes_are_dropped()
     {
         File.WriteAllText(Path.Combine(folder, PlayerSettings.FileName), "{\"window\": {\"width\": 5, \"height\": 90000}}");
         Assert.Null(PlayerSettings.Load(folder, new MemoryLog()).window);

@@ -14,7 +14,7 @@ public sealed class DumpTextsTests : IDisposable
     [InlineData("German", "home button start", "Tag 1 starten", "Default")]
     [InlineData("Japanese", "home calendar day", "1日目", "Default")]
     [InlineData("English", "home button start", "Start Day 1", "Default")]
-    public void PrintsEveryTextOnScreenWithItsKeyLanguageFontAndGlyphs(string language, string key, string shown, string font)
+    public void Prints_every_text_on_screen_with_its_key_language_font_and_glyphs(string language, string key, string shown, string font)
     {
         var (exit, stdout, stderr) = CliRunner.Run("--dump-texts", "--seconds", "3", "--scene", "1", "--language", language,
             "--ads", "none", "--consent", "none", "--data-dir", folder);
@@ -36,6 +36,6 @@ public sealed class DumpTextsTests : IDisposable
     [InlineData("--dump-texts", "--autoplay", "yes")]
     [InlineData("--dump-texts", "--screenshot", "x.png")]
     [InlineData("--dump-texts", "--dump-save")]
-    public void CombinationsThatCannotBeOneMomentAreRefused(params string[] args)
+    public void Combinations_that_cannot_be_one_moment_are_refused(params string[] args)
         => Assert.Equal(Cli.ExitUsage, CliRunner.Run(args.Append("--data-dir").Append(folder).ToArray()).exit);
 }

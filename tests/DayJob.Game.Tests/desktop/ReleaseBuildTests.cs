@@ -14,7 +14,7 @@ public sealed class ReleaseBuildTests : IDisposable
     static readonly byte[] pngSignature = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
 
     [Fact]
-    public void TheVersionOptionTheLogAndTheAboutPanelShowOneVersion()
+    public void The_version_option_the_log_and_the_about_panel_show_one_version()
     {
         Assert.Matches(@"^\d+\.\d+\.\d+", GameInfo.version);
         var (exit, stdout, _) = CliRunner.Run("--version");
@@ -34,7 +34,7 @@ public sealed class ReleaseBuildTests : IDisposable
     }
 
     [Fact]
-    public void IconFilesHoldEveryImageTheirDirectoriesName()
+    public void Icon_files_hold_every_image_their_directories_name()
     {
         var (exit, stdout, stderr) = CliRunner.Run("--write-icons", folder);
         Assert.True(exit == 0, stderr);

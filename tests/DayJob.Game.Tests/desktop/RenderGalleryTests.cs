@@ -21,7 +21,7 @@ public sealed class RenderGalleryTests : IDisposable
     }
 
     [Fact]
-    public void MainCameraDrawsTheSetAndTheHudCameraDrawsAfterIt()
+    public void Main_camera_draws_the_set_and_the_hud_camera_draws_after_it()
     {
         var main = GameObject.FindWithTag("MainCamera")!.GetComponent<Camera>()!;
         var hud = GameObject.FindWithTag("HUD")!.GetComponent<Camera>()!;
@@ -37,7 +37,7 @@ public sealed class RenderGalleryTests : IDisposable
     }
 
     [Fact]
-    public void TheMoodBarFillsAndEmpties()
+    public void The_mood_bar_fills_and_empties()
     {
         var bar = GalleryController.galleryInstance!.moodBar!;
         var seen = new List<float>();
@@ -46,7 +46,7 @@ public sealed class RenderGalleryTests : IDisposable
     }
 
     [Fact]
-    public void PressingServeRaisesTheBarAndPulses()
+    public void Pressing_serve_raises_the_bar_and_pulses()
     {
         Run(0.2f);
         var gallery = GalleryController.galleryInstance!;

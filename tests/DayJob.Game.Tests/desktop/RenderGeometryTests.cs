@@ -10,7 +10,7 @@ public sealed class RenderGeometryTests
     /// <summary>Culling relies on every triangle facing the way its normals point; a flipped one vanishes on screen.</summary>
     [Theory]
     [MemberData(nameof(Primitives))]
-    public void PrimitiveTrianglesFaceOutward(PrimitiveType type)
+    public void Primitive_triangles_face_outward(PrimitiveType type)
     {
         var m = PrimitiveMeshes.Build(type);
         Assert.Equal(m.vertices.Length, m.normals.Length);
@@ -37,7 +37,7 @@ public sealed class RenderGeometryTests
     [InlineData(PrimitiveType.Plane, 5f, 0f)]
     [InlineData(PrimitiveType.Cone, 0.5f, 0.5f)]
     [InlineData(PrimitiveType.Torus, 0.5f, 0.15f)]
-    public void PrimitiveExtents(PrimitiveType type, float halfWidth, float halfHeight)
+    public void Primitive_extents(PrimitiveType type, float halfWidth, float halfHeight)
     {
         var m = PrimitiveMeshes.Build(type);
         Assert.Equal(halfWidth, m.vertices.Max(v => v.x), 3);
@@ -45,7 +45,7 @@ public sealed class RenderGeometryTests
     }
 
     [Fact]
-    public void SpheresStayLowPoly()
+    public void Spheres_stay_low_poly()
         => Assert.True(PrimitiveMeshes.Build(PrimitiveType.Sphere).vertices.Length <= (PrimitiveMeshes.SphereRings + 1) * (PrimitiveMeshes.SphereSlices + 1));
 
     /// <summary>The view mirrors z for GL; a wrong sign shows the world flipped left-right or upside down.</summary>
@@ -55,7 +55,7 @@ public sealed class RenderGeometryTests
     [InlineData(false, -1f, 0.5f, 5f, -1, 1)]
     [InlineData(true, 2f, -1f, 5f, 1, -1)]
     [InlineData(true, -2f, 3f, 50f, -1, 1)]
-    public void WorldPointsLandWhereTheCameraSeesThem(bool orthographic, float x, float y, float z, int sideX, int sideY)
+    public void World_points_land_where_the_camera_sees_them(bool orthographic, float x, float y, float z, int sideX, int sideY)
     {
         using var host = new EngineHost();
         var go = new GameObject("cam");
@@ -69,7 +69,7 @@ public sealed class RenderGeometryTests
     }
 
     [Fact]
-    public void PerspectiveFieldOfViewIsVertical()
+    public void Perspective_field_of_view_is_vertical()
     {
         using var host = new EngineHost();
         var cam = new GameObject("cam").AddComponent<Camera>();
@@ -80,7 +80,7 @@ public sealed class RenderGeometryTests
     }
 
     [Fact]
-    public void OrthographicSizeIsHalfTheHeight()
+    public void Orthographic_size_is_half_the_height()
     {
         using var host = new EngineHost();
         var cam = new GameObject("cam").AddComponent<Camera>();
@@ -123,7 +123,7 @@ public sealed class RenderGeometryTests
     [InlineData("ab cd", 55f, 1f)]
     [InlineData("abcdefgh", 0f, 1f)]
     [InlineData("一日を始める", 20f, 1f)]
-    public void AWordLongerThanItsLineShrinksTheText(string text, float wrap, float fit)
+    public void A_word_longer_than_its_line_shrinks_the_text(string text, float wrap, float fit)
         => Assert.Equal(fit, TextLayout.FitScale(TextLayout.Codepoints(text), Adv, wrap), 3);
 
     [Theory]
@@ -133,13 +133,13 @@ public sealed class RenderGeometryTests
     [InlineData(TextAlignment.Left, 100f, 0f)]
     [InlineData(TextAlignment.Center, 100f, -15f)]
     [InlineData(TextAlignment.Right, 100f, -30f)]
-    public void TextAlignsToItsAnchorOrBox(TextAlignment align, float wrap, float x)
+    public void Text_aligns_to_its_anchor_or_box(TextAlignment align, float wrap, float x)
         => Assert.Equal(x, TextLayout.Layout(TextLayout.Codepoints("abc"), Adv, 20f, wrap, align, TextVerticalAlignment.Middle)[0].x);
 
     [Theory]
     [InlineData(TextVerticalAlignment.Top, 0f)]
     [InlineData(TextVerticalAlignment.Middle, -20f)]
     [InlineData(TextVerticalAlignment.Bottom, -40f)]
-    public void TextBlocksSitOnTheirAnchor(TextVerticalAlignment vertical, float top)
+    public void Text_blocks_sit_on_their_anchor(TextVerticalAlignment vertical, float top)
         => Assert.Equal(top, TextLayout.Layout(TextLayout.Codepoints("a\nb"), Adv, 20f, 0f, TextAlignment.Left, vertical)[0].y);
 }

@@ -11,7 +11,7 @@ public sealed class RenderSmokeTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [RenderDisplayFact]
-    public void GalleryScreenshotIsWrittenAndNotBlank()
+    public void Gallery_screenshot_is_written_and_not_blank()
     {
         var png = Path.Combine(folder, "gallery.png");
         var (exit, output) = RunProgram("--data-dir", Path.Combine(folder, "data"), "--scene", "99", "--screenshot", png, "--seconds", "1");

@@ -19,7 +19,7 @@ public class StoreNoticeTextTests
 
     [Theory]
     [MemberData(nameof(Reports))]
-    public void EachNoticeReadsInThePlayersLanguage(string what, SaveLoadReport report)
+    public void Each_notice_reads_in_the_players_language(string what, SaveLoadReport report)
     {
         string english;
         using (new EngineHost(new EngineServices { language = SystemLanguage.English }))
@@ -39,7 +39,7 @@ public class StoreNoticeTextTests
     }
 
     [Fact]
-    public void ASaveThatLoadedAsItShouldHasNoNotice()
+    public void A_save_that_loaded_as_it_should_has_no_notice()
     {
         using var host = new EngineHost(new EngineServices { language = SystemLanguage.Russian });
         Assert.Null(StoreNoticeText.For(new SaveLoadReport { copyUsed = SaveCopy.Main, folder = "/d", generation = 2 }));

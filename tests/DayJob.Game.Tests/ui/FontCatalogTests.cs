@@ -32,7 +32,7 @@ public class FontCatalogTests
 
     [Theory]
     [MemberData(nameof(AskedForNames))]
-    public void EveryFontNameAskedForResolvesToAFaceInEveryLanguage(string name)
+    public void Every_font_name_asked_for_resolves_to_a_face_in_every_language(string name)
     {
         foreach (var language in TableLanguages())
         {
@@ -42,7 +42,7 @@ public class FontCatalogTests
     }
 
     [Fact]
-    public void ANameOutsideTheCatalogueResolvesToNothing()
+    public void A_name_outside_the_catalogue_resolves_to_nothing()
     {
         Assert.Null(FontCatalog.FacePath("Bold", SystemLanguage.English));
         DayJob.Desktop.GameSession.UseGameFonts(SystemLanguage.English);
@@ -52,7 +52,7 @@ public class FontCatalogTests
 
     [Theory]
     [MemberData(nameof(FontNames))]
-    public void EveryFontLoadsByNameWithItsFileShipped(string name)
+    public void Every_font_loads_by_name_with_its_file_shipped(string name)
     {
         using var host = new EngineHost();
 
@@ -67,7 +67,7 @@ public class FontCatalogTests
     }
 
     [Fact]
-    public void UnknownFontNamesLoadNothing()
+    public void Unknown_font_names_load_nothing()
     {
         using var host = new EngineHost();
 
@@ -79,7 +79,7 @@ public class FontCatalogTests
     // What the desktop does: bake the codepoints with raylib and check that every glyph was packed.
     [Theory]
     [MemberData(nameof(FontNames))]
-    public void EveryFaceDrawsEveryCharacterOfTheLanguagesItServes(string name)
+    public void Every_face_draws_every_character_of_the_languages_it_serves(string name)
     {
         using var host = new EngineHost();
         var codepoints = NeededBy(name);
@@ -106,7 +106,7 @@ public class FontCatalogTests
     [InlineData(SystemLanguage.ChineseSimplified, '载', '한')]
     [InlineData(SystemLanguage.Russian, 'П', '한')]
     [InlineData(SystemLanguage.Italian, 'Q', 'П')]
-    public void TheBakedCodepointsAreTheBasicsAndTheChosenColumn(SystemLanguage language, char present, char absent)
+    public void The_baked_codepoints_are_the_basics_and_the_chosen_column(SystemLanguage language, char present, char absent)
     {
         var codepoints = FontCatalog.Codepoints(shippedTable, language);
 
@@ -123,7 +123,7 @@ public class FontCatalogTests
     [InlineData(FontCatalog.Title, SystemLanguage.Korean, FontCatalog.koreanFace)]
     [InlineData(FontCatalog.Title, SystemLanguage.German, FontCatalog.titleFace)]
     [InlineData(FontCatalog.Japanese, SystemLanguage.English, FontCatalog.japaneseFace)]
-    public void LatinTextsOnACjkDeviceDrawWithTheLanguageFace(string font, SystemLanguage language, string face)
+    public void Latin_texts_on_a_cjk_device_draw_with_the_language_face(string font, SystemLanguage language, string face)
     {
         using var host = new EngineHost();
 
@@ -132,7 +132,7 @@ public class FontCatalogTests
     }
 
     [Fact]
-    public void EveryCjkLanguageHasItsOwnFace()
+    public void Every_cjk_language_has_its_own_face()
     {
         Assert.Equal(cjk.Length, cjk.Select(l => FontCatalog.FaceFor(FontCatalog.Default, l)).Distinct().Count());
     }

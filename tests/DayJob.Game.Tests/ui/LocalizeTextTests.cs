@@ -33,7 +33,7 @@ public class LocalizeTextTests
     [InlineData(SystemLanguage.Japanese, "一時停止", "Japanese SDF", 2f)]
     [InlineData(SystemLanguage.Korean, "일시 정지", "Korean SDF", 2f)]
     [InlineData(SystemLanguage.Russian, "Пауза", "Russian SDF", 1.2f)]
-    public void ShownTwiceTheTextIsLocalizedAndResizedAtMostOnce(SystemLanguage language, string expected, string font, float size)
+    public void Shown_twice_the_text_is_localized_and_resized_at_most_once(SystemLanguage language, string expected, string font, float size)
     {
         using var f = new StringsFixture(table, language);
         var (text, _) = Label(f.host, "pause title");
@@ -49,7 +49,7 @@ public class LocalizeTextTests
     }
 
     [Fact]
-    public void OnAJapaneseDeviceEveryShowingSetsTheFontAgain()
+    public void On_a_japanese_device_every_showing_sets_the_font_again()
     {
         using var f = new StringsFixture(table, SystemLanguage.Japanese);
         var (text, localize) = Label(f.host, "pause title");
@@ -64,7 +64,7 @@ public class LocalizeTextTests
     }
 
     [Fact]
-    public void TheFirstFrameFillsTheTextAgain()
+    public void The_first_frame_fills_the_text_again()
     {
         using var f = new StringsFixture(table);
         var (text, _) = Label(f.host, "pause title");
@@ -76,7 +76,7 @@ public class LocalizeTextTests
     }
 
     [Fact]
-    public void AnEmptyKeywordKeepsTheTextAndWarns()
+    public void An_empty_keyword_keeps_the_text_and_warns()
     {
         using var f = new StringsFixture(table, SystemLanguage.Russian);
         var (text, _) = Label(f.host, "");
@@ -88,7 +88,7 @@ public class LocalizeTextTests
     }
 
     [Fact]
-    public void AnObjectWithoutTextLogsItsName()
+    public void An_object_without_text_logs_its_name()
     {
         using var f = new StringsFixture(table);
         f.host.Build(() => new GameObject("Lonely Label").AddComponent<LocalizeText>().keyword = "pause title");

@@ -24,7 +24,7 @@ public sealed class PlayersLanguageTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void EveryScreenSpeaksThePlayersLanguage(SystemLanguage language)
+    public void Every_screen_speaks_the_players_language(SystemLanguage language)
     {
         var audit = new TextAudit();
         using (var session = Session(language, seed: 3))

@@ -19,7 +19,7 @@ public class StringTableTests
     [InlineData(SystemLanguage.ChineseTraditional, "你好", 0)]
     [InlineData(SystemLanguage.German, "Hello", 1)]
     [InlineData(SystemLanguage.Unknown, "Hello", 1)]
-    public void ReadsTheDeviceLanguageColumnOrFallsBackToEnglish(SystemLanguage language, string hello, int errors)
+    public void Reads_the_device_language_column_or_falls_back_to_english(SystemLanguage language, string hello, int errors)
     {
         var table = StringTable.Parse(sample, language);
 
@@ -29,7 +29,7 @@ public class StringTableTests
     }
 
     [Fact]
-    public void FallbackMessageNamesTheLanguageTheTranslationsAndEverySystemLanguage()
+    public void Fallback_message_names_the_language_the_translations_and_every_system_language()
     {
         var table = StringTable.Parse("id\tEnglish\tnotes\tFrench\r\nk\tv\tx\tw", SystemLanguage.German);
 
@@ -43,7 +43,7 @@ public class StringTableTests
     }
 
     [Fact]
-    public void WithoutLanguageOrEnglishColumnNothingIsLoaded()
+    public void Without_language_or_english_column_nothing_is_loaded()
     {
         var table = StringTable.Parse("id\tFrench\r\nk\tv", SystemLanguage.Korean);
 
@@ -56,7 +56,7 @@ public class StringTableTests
     [InlineData("id\tEnglish\r\nhello\tHi\r\nbye\tBye")]
     [InlineData("id\tEnglish\rhello\tHi\rbye\tBye")]
     [InlineData("id\tEnglish\r\n\n\nhello\tHi\r\nbye\tBye")]
-    public void KeysLoseTheLineFeedsOfCrLfRows(string text)
+    public void Keys_lose_the_line_feeds_of_cr_lf_rows(string text)
     {
         var table = StringTable.Parse(text, SystemLanguage.English);
 
@@ -65,7 +65,7 @@ public class StringTableTests
     }
 
     [Fact]
-    public void ALineFeedInATextCellIsALineBreakOfTheText()
+    public void A_line_feed_in_a_text_cell_is_a_line_break_of_the_text()
     {
         var table = StringTable.Parse("English\tid\r\nTwo\nlines\tk", SystemLanguage.English);
 
@@ -75,7 +75,7 @@ public class StringTableTests
     [Theory]
     [InlineData("k5", "Localization error: Your Resources/Strings.txt file has a duplicate element: k1.  Each id must be unique.")]
     [InlineData("", "Localization error: Your Resources/Strings.txt file has a blank or empty key on line: 5.")]
-    public void ABadKeyOnRowFiveKeepsRowsOneToFourOnly(string row5Key, string error)
+    public void A_bad_key_on_row_five_keeps_rows_one_to_four_only(string row5Key, string error)
     {
         var rows = new List<string[]> { new[] { "id", "English" } };
         for (int i = 1; i <= 7; i++) rows.Add([$"k{i}", $"text {i}"]);
@@ -88,7 +88,7 @@ public class StringTableTests
     }
 
     [Fact]
-    public void ATrailingCrLfEndsInABlankKeyAfterEveryRealRow()
+    public void A_trailing_cr_lf_ends_in_a_blank_key_after_every_real_row()
     {
         var table = StringTable.Parse("id\tEnglish\r\na\tA\r\nb\tB\r\n", SystemLanguage.English);
 
@@ -99,7 +99,7 @@ public class StringTableTests
     [Theory]
     [InlineData(null, StringTable.missingFileError)]
     [InlineData("", StringTable.tooFewRowsError)]
-    public void MissingOrEmptyTextIsOneError(string? text, string error)
+    public void Missing_or_empty_text_is_one_error(string? text, string error)
     {
         var table = StringTable.Parse(text, SystemLanguage.English);
 
@@ -108,7 +108,7 @@ public class StringTableTests
     }
 
     [Fact]
-    public void AHeaderAloneLoadsNothingAndSaysNothing()
+    public void A_header_alone_loads_nothing_and_says_nothing()
     {
         var table = StringTable.Parse("id\tEnglish", SystemLanguage.English);
 
@@ -118,7 +118,7 @@ public class StringTableTests
     }
 
     [Fact]
-    public void WithoutIdColumnTheFirstRowHasABlankKey()
+    public void Without_id_column_the_first_row_has_a_blank_key()
     {
         var table = StringTable.Parse("key\tEnglish\r\na\tA", SystemLanguage.English);
 
@@ -127,7 +127,7 @@ public class StringTableTests
     }
 
     [Fact]
-    public void ARowShorterThanTheLanguageColumnLeavesItsKeyMissing()
+    public void A_row_shorter_than_the_language_column_leaves_its_key_missing()
     {
         var table = StringTable.Parse("id\tEnglish\tFrench\r\na\tA\r\nb\tB\tBé", SystemLanguage.French);
 
@@ -136,7 +136,7 @@ public class StringTableTests
     }
 
     [Fact]
-    public void HeaderLanguagesAreTheCellsThatNameSystemLanguages()
+    public void Header_languages_are_the_cells_that_name_system_languages()
     {
         Assert.Equal(["English", "Chinese", "Russian"],
             StringTable.GetLanguagesFromHeaderRow(["id", "English", "notes", "Chinese", "english", "10", "Russian"]));
@@ -144,7 +144,7 @@ public class StringTableTests
 
     // Any table of unique keys written with either row ending reads back as its chosen column.
     [Fact]
-    public void WrittenTablesReadBackAsTheirColumn()
+    public void Written_tables_read_back_as_their_column()
     {
         var cell = Gen.String[Gen.Char.Where(c => c != '\t' && c != '\r'), 0, 12];
         var key = Gen.String[Gen.Char.Where(c => c != '\t' && c != '\r' && c != '\n'), 1, 10];
@@ -185,7 +185,7 @@ public class StringTableTests
     }
 
     [Fact]
-    public void AnyTextParsesWithoutThrowingAndYieldsCleanKeys()
+    public void Any_text_parses_without_throwing_and_yields_clean_keys()
     {
         var gen = Gen.String[Gen.OneOf(Gen.Char['\t', '\r'], Gen.Const('\n'), Gen.Char['a', 'e'], Gen.Const('i'), Gen.Const('d')), 0, 60];
         gen.Sample(text =>

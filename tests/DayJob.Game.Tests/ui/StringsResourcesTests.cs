@@ -16,7 +16,7 @@ public class StringsResourcesTests
     [InlineData(" ")]
     [InlineData("sheets//Shop")]
     [InlineData("Str\0ings")]
-    public void NamesThatLeaveTheFolderReadNothing(string name)
+    public void Names_that_leave_the_folder_read_nothing(string name)
     {
         var outer = Directory.CreateTempSubdirectory("dayjob-resources-");
         try
@@ -38,7 +38,7 @@ public class StringsResourcesTests
     [InlineData(new[] { ".csv", ".txt", ".tsv" }, "tsv")]
     [InlineData(new[] { ".csv", ".txt" }, "txt")]
     [InlineData(new[] { ".csv" }, "csv")]
-    public void TextResourcesAreFoundByNameWithoutExtension(string[] present, string expected)
+    public void Text_resources_are_found_by_name_without_extension(string[] present, string expected)
     {
         using var f = new StringsFixture(null);
         var sheets = Directory.CreateDirectory(Path.Combine(f.folder.FullName, "sheets"));
@@ -49,7 +49,7 @@ public class StringsResourcesTests
     }
 
     [Fact]
-    public void TheDefaultFolderIsTheProgramsDataFolder()
+    public void The_default_folder_is_the_programs_data_folder()
     {
         using var host = new EngineHost();
 

@@ -13,7 +13,7 @@ public class StringsShippedTableTests
 
     [Theory]
     [MemberData(nameof(Columns))]
-    public void EveryColumnLoadsCleanWithATextForEveryKey(SystemLanguage language)
+    public void Every_column_loads_clean_with_a_text_for_every_key(SystemLanguage language)
     {
         var table = StringTable.Parse(text, language);
         var english = StringTable.Parse(text, SystemLanguage.English);
@@ -28,7 +28,7 @@ public class StringsShippedTableTests
     }
 
     [Fact]
-    public void TheTableCarriesTheLanguagesTheFontsCover()
+    public void The_table_carries_the_languages_the_fonts_cover()
     {
         Assert.Equal(["English", "French", "German", "Spanish", "Russian", "Japanese", "Korean", "Chinese"],
             StringTable.GetLanguagesFromHeaderRow(Header));
@@ -39,7 +39,7 @@ public class StringsShippedTableTests
     [InlineData(SystemLanguage.English, "pause title", "Paused")]
     [InlineData(SystemLanguage.ChineseTraditional, "pause title", "已暂停")]
     [InlineData(SystemLanguage.German, "gallery previous", "Zurück")]
-    public void TheGameStartsWithTheShippedTableAndLogsNothing(SystemLanguage language, string key, string expected)
+    public void The_game_starts_with_the_shipped_table_and_logs_nothing(SystemLanguage language, string key, string expected)
     {
         var log = new MemoryLog();
         using var host = new EngineHost(new EngineServices { language = language, log = log });

@@ -10,7 +10,7 @@ public class StringsTests
         ["farewell", "Bye", "Пока", "再见"]);
 
     [Fact]
-    public void FirstLookupMakesOneTableObjectThatSurvivesSceneLoads()
+    public void First_lookup_makes_one_table_object_that_survives_scene_loads()
     {
         using var f = new StringsFixture(table);
         f.host.RegisterScene(1, () => new GameObject("Room"));
@@ -27,7 +27,7 @@ public class StringsTests
     }
 
     [Fact]
-    public void AMissingKeyReadsAsTheErrorTextAndLogsTheKeyword()
+    public void A_missing_key_reads_as_the_error_text_and_logs_the_keyword()
     {
         using var f = new StringsFixture(table);
 
@@ -59,7 +59,7 @@ public class StringsTests
     [InlineData(SystemLanguage.English, "Day 2")]
     [InlineData(SystemLanguage.German, "Tag 2 starten")]
     [InlineData(SystemLanguage.Japanese, "2日目")]
-    public void ATextWithANumberTakesItsLanguagesPattern(SystemLanguage language, string expected)
+    public void A_text_with_a_number_takes_its_languages_pattern(SystemLanguage language, string expected)
     {
         using var f = new StringsFixture(StringsFixture.Table(
             ["id", "English", "German", "Japanese"],
@@ -68,7 +68,7 @@ public class StringsTests
     }
 
     [Fact]
-    public void ALanguageWithoutColumnFallsBackOnceForEveryLookup()
+    public void A_language_without_column_falls_back_once_for_every_lookup()
     {
         using var f = new StringsFixture(table, SystemLanguage.Italian);
 
@@ -79,7 +79,7 @@ public class StringsTests
     }
 
     [Fact]
-    public void AMissingFileLogsOnceAndEveryLookupFails()
+    public void A_missing_file_logs_once_and_every_lookup_fails()
     {
         using var f = new StringsFixture(null);
 
@@ -92,7 +92,7 @@ public class StringsTests
     [InlineData(true, true, "Привет")]
     [InlineData(true, false, "Hello")]
     [InlineData(false, true, "Hello")]
-    public void TheOverrideLanguageCountsInDevelopmentBuildsOnly(bool development, bool overrideLanguage, string expected)
+    public void The_override_language_counts_in_development_builds_only(bool development, bool overrideLanguage, string expected)
     {
         using var f = new StringsFixture(table, SystemLanguage.English, development);
         var content = f.host.Build(() =>
@@ -109,7 +109,7 @@ public class StringsTests
     }
 
     [Fact]
-    public void TheSceneTableLoadsOnItsFirstFrameWithoutALookup()
+    public void The_scene_table_loads_on_its_first_frame_without_a_lookup()
     {
         using var f = new StringsFixture(table, SystemLanguage.ChineseTraditional);
         f.host.Build(() => new GameObject("LocalizationController").AddComponent<Strings>());
@@ -120,7 +120,7 @@ public class StringsTests
     }
 
     [Fact]
-    public void ANewHostStartsWithAFreshTable()
+    public void A_new_host_starts_with_a_fresh_table()
     {
         using var f = new StringsFixture(table, SystemLanguage.Russian);
         Assert.Equal("Привет", Strings.Get("greeting"));
