@@ -183,8 +183,8 @@ public sealed partial class HomeBaseController
         UpdateHappiness(60);
     }
 
-    /// <summary>One step up the item's list, paid or free: the next price doubles, the next variant stands and the camera looks at it.</summary>
-    void StepUp(RoomItemSlot slot, float price)
+    /// <summary>One step up the item's list (paid, free or with the bigger room): the next price doubles, the next variant stands and the camera looks at it unless told not to.</summary>
+    void StepUp(RoomItemSlot slot, float price, bool zoom = true)
     {
         slot.price = price * 2f;
         SavedState.SetFloat(slot.item.priceKey, slot.price);
@@ -194,7 +194,7 @@ public sealed partial class HomeBaseController
         ShowLevel(slot);
         slot.activeGO = CreateVariant(slot, Vector3.zero);
         SavedState.SetInt(slot.item.indexKey, slot.index);
-        ZoomOnUpgrade(slot.item.zoomNumber);
+        if (zoom) ZoomOnUpgrade(slot.item.zoomNumber);
     }
 
     public void WatchAdForFreeBedUpgrade() => Ads.ShowVideoAdForFreeBedUpgrade();
@@ -252,14 +252,8 @@ public sealed partial class HomeBaseController
         foreach (var slot in new[] { kitchen, wall, floor, couch, deko, table, bed })
         {
             if (slot.activeGO is not null) Destroy(slot.activeGO);
-            slot.price = SavedState.GetFloat(slot.item.priceKey, slot.item.firstPrice) * 2f;
             slot.priceLoaded = true;
-            SavedState.SetFloat(slot.item.priceKey, slot.price);
-            ShowPrice(slot);
-            slot.index++;
-            ShowLevel(slot);
-            slot.activeGO = CreateVariant(slot, Vector3.zero);
-            SavedState.SetInt(slot.item.indexKey, slot.index);
+            StepUp(slot, SavedState.GetFloat(slot.item.priceKey, slot.item.firstPrice), zoom: false);
             LogUpgraded_RoomEvent(slot.item.roomEventName, HomeText.Number(slot.index + 1));
         }
         ShowBedButtons(SavedState.GetInt(SaveKeys.WatchedBedRV, 0) == 0);
