@@ -35,15 +35,7 @@ public static class WorkHud
     }
 
     static Text Label(string name, Transform? parent, Vector3 localPos, float size, Color color, float wrap = 0f, bool bold = false, int order = 5)
-    {
-        var t = Node(name, parent, localPos).AddComponent<Text>();
-        t.fontSize = size;
-        t.color = color;
-        t.wrapWidth = wrap;
-        t.bold = bold;
-        t.sortingOrder = order;
-        return t;
-    }
+        => Kit.TextOn(Node(name, parent, localPos), "", size, color, wrap, TextAlignment.Center, order, bold);
 
     /// <summary>Builds the HUD and fills the controller's references.</summary>
     public static void Build(GameController gc)
