@@ -367,19 +367,7 @@ public class WorkEndOfDayTests
     static Dictionary<string, int> PlayDayCountingSteps(WorkFixture f)
     {
         var gc = f.Load();
-        var steps = new Dictionary<string, int>();
-        gc.endOfDayStep += name => steps[name] = steps.GetValueOrDefault(name) + 1;
-        f.RunToFirstCustomer();
-        for (int i = 0; i < 5; i++) f.AnswerAndAdvance(gc, yes: true);
-        f.RunUntil(() =>
-        {
-            if (!ReferenceEquals(gc, GameController.gameCInstance)) return true;
-            var shown = new[] { gc.payDayNoThanksButton, gc.promotionNoThanksButton, gc.skinNoThanksButton }
-                .FirstOrDefault(b => Hand.ScreenPointOf(b) is not null);
-            if (shown is not null) f.Tap(shown);
-            return false;
-        }, "the close of the day", limit: 60f);
-        return steps;
+        return f.PlayDayDecliningVideos(gc, _ => true);
     }
 
     [Theory]

@@ -146,6 +146,27 @@ public sealed class WorkFixture : IDisposable
     }
 
     /// <summary>
+    /// Plays the day's five answers, choosing by <paramref name="choose"/>, then takes the end-of-day
+    /// screens through the finger without videos; returns how often each end-of-day step ran.
+    /// </summary>
+    public Dictionary<string, int> PlayDayDecliningVideos(GameController gc, Func<GameController, bool> choose)
+    {
+        var steps = new Dictionary<string, int>();
+        gc.endOfDayStep += name => steps[name] = steps.GetValueOrDefault(name) + 1;
+        RunToFirstCustomer();
+        for (int i = 0; i < 5; i++) AnswerAndAdvance(gc, choose(gc));
+        RunUntil(() =>
+        {
+            if (!ReferenceEquals(gc, GameController.gameCInstance)) return true;
+            var shown = new[] { gc.payDayNoThanksButton, gc.promotionNoThanksButton, gc.skinNoThanksButton }
+                .FirstOrDefault(b => Hand.ScreenPointOf(b) is not null);
+            if (shown is not null) Tap(shown);
+            return false;
+        }, "the close of the day", limit: 60f);
+        return steps;
+    }
+
+    /// <summary>
     /// Taps an object as a finger would: down and up at the screen point where the ray through its
     /// collider's centre meets that collider first (the autoplay's hand finds the point).
     /// </summary>

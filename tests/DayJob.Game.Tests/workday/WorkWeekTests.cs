@@ -14,18 +14,7 @@ public class WorkWeekTests
     static void PlayDay(WorkFixture f, Func<GameController, bool> choose)
     {
         var gc = GameController.gameCInstance!;
-        var steps = new Dictionary<string, int>();
-        gc.endOfDayStep += name => steps[name] = steps.GetValueOrDefault(name) + 1;
-        f.RunToFirstCustomer();
-        for (int i = 0; i < 5; i++) f.AnswerAndAdvance(gc, choose(gc));
-        f.RunUntil(() =>
-        {
-            if (!ReferenceEquals(gc, GameController.gameCInstance)) return true;
-            var shown = new[] { gc.payDayNoThanksButton, gc.promotionNoThanksButton, gc.skinNoThanksButton }
-                .FirstOrDefault(b => Hand.ScreenPointOf(b) is not null);
-            if (shown is not null) f.Tap(shown);
-            return false;
-        }, "the close of the day", limit: 60f);
+        var steps = f.PlayDayDecliningVideos(gc, choose);
         // Each step of the close ran once, whichever screens the day showed.
         Assert.All(steps, s => Assert.Equal(1, s.Value));
         Assert.Equal(1, steps["SetNewGameParameters"]);
