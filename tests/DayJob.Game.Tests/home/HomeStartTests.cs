@@ -219,7 +219,7 @@ public class HomeStartTests
         Assert.Equal(yaw, h.myCam.transform.localEulerAngles.y, 3);
     }
 
-    sealed class SlowSocialAds : NoHomeAdsWrapper
+    sealed class SlowSocialAds : NoHomeAds
     {
         public Action? complete;
         public Action<bool>? hide;
