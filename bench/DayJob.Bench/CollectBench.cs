@@ -18,11 +18,7 @@ public class CollectBench
     [GlobalSetup]
     public void Setup()
     {
-        host = new EngineHost();
-        SavedState.SetInt(SaveKeys.Tutorial, 1);
-        SceneTable.RegisterAll(host);
-        host.LoadSceneImmediately(SceneIndex.Work);
-        for (int i = 0; i < 60 * 8; i++) host.Tick(1f / 60f);
+        host = BenchGame.AtTheCounter();
         collector = SceneRenderer.NewCollector();
         for (int i = 0; i < 3; i++) collector.Collect(host); // the first walk bakes
     }

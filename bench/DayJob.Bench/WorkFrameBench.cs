@@ -17,12 +17,7 @@ public class WorkFrameBench
     [GlobalSetup]
     public void Setup()
     {
-        host = new EngineHost();
-        SavedState.SetInt(SaveKeys.Tutorial, 1);
-        SceneTable.RegisterAll(host);
-        host.LoadSceneImmediately(SceneIndex.Work);
-        // Let the group walk in and the first customer ask.
-        for (int i = 0; i < 60 * 8; i++) host.Tick(1f / 60f);
+        host = BenchGame.AtTheCounter();
         if (GameController.gameCInstance?.activeCustomer is null)
             throw new InvalidOperationException("The queue did not reach the counter.");
     }

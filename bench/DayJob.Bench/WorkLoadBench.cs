@@ -20,9 +20,7 @@ public class WorkLoadBench
     [GlobalSetup]
     public void Setup()
     {
-        host = new EngineHost();
-        SavedState.SetInt(SaveKeys.Tutorial, 1);
-        SceneTable.RegisterAll(host);
+        host = BenchGame.New();
         collector = SceneRenderer.NewCollector();
     }
 

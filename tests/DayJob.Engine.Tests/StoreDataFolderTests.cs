@@ -15,23 +15,23 @@ public class StoreDataFolderTests
     {
         if (OperatingSystem.IsWindows()) return; // Unix paths; Windows uses %LOCALAPPDATA% directly.
         var platform = os == "osx" ? OSPlatform.OSX : OSPlatform.Linux;
-        Assert.Equal(expected, DataFolder.DefaultUnixPath(platform, name => name == "XDG_DATA_HOME" ? xdg : null, home));
+        Assert.Equal(expected, DataFolder.DefaultUnixPath("DayJob", platform, name => name == "XDG_DATA_HOME" ? xdg : null, home));
     }
 
     [Fact]
     public void Without_a_home_or_a_data_home_the_folder_cannot_be_found()
     {
-        var e = Assert.Throws<DataFolderException>(() => DataFolder.DefaultUnixPath(OSPlatform.Linux, _ => null, null));
+        var e = Assert.Throws<DataFolderException>(() => DataFolder.DefaultUnixPath("DayJob", OSPlatform.Linux, _ => null, null));
         Assert.Contains("--data-dir", e.Message);
     }
 
     [Fact]
     public void The_override_wins_and_is_made_absolute()
     {
-        Assert.Equal(Path.GetFullPath("some/dir"), DataFolder.Resolve("some/dir"));
-        Assert.Throws<DataFolderException>(() => DataFolder.Resolve("  "));
-        Assert.Equal(DataFolder.DefaultPath(), DataFolder.Resolve(null));
-        Assert.EndsWith("DayJob", DataFolder.DefaultPath());
+        Assert.Equal(Path.GetFullPath("some/dir"), DataFolder.Resolve("DayJob", "some/dir"));
+        Assert.Throws<DataFolderException>(() => DataFolder.Resolve("DayJob", "  "));
+        Assert.Equal(DataFolder.DefaultPath("DayJob"), DataFolder.Resolve("DayJob", null));
+        Assert.EndsWith("DayJob", DataFolder.DefaultPath("DayJob"));
     }
 
     [Fact]
@@ -39,7 +39,7 @@ public class StoreDataFolderTests
     {
         using var folder = new StoreTestFolder();
         var nested = Path.Combine(folder.path, "a", "b");
-        Assert.Equal(nested, DataFolder.Prepare(nested));
+        Assert.Equal(nested, DataFolder.Prepare("DayJob", nested));
         Assert.True(Directory.Exists(nested));
         if (!OperatingSystem.IsWindows()) Assert.Equal(DataFolder.folderMode, File.GetUnixFileMode(nested));
         Assert.Equal(nested, DataFolder.Ensure(nested)); // an existing folder is fine

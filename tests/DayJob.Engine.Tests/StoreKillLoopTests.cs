@@ -9,6 +9,7 @@ namespace DayJob.Engine.Tests;
 /// its main file, at a generation no older than the last one printed, holding exactly the state of
 /// that generation.
 /// </summary>
+[Trait("Category", "Slow")]
 public class StoreKillLoopTests
 {
     const int kills = 240;

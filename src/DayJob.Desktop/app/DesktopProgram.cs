@@ -38,7 +38,7 @@ public static class DesktopProgram
         DataFolderLock? instance;
         try
         {
-            folder = DataFolder.Prepare(options.dataDir);
+            folder = DataFolder.Prepare(GameInfo.Name, options.dataDir);
             DataFolder.CheckPrivate(folder);
             instance = DataFolderLock.TryAcquire(folder);
         }
@@ -156,7 +156,7 @@ public static class DesktopProgram
         string folder;
         try
         {
-            folder = DataFolder.Resolve(options.dataDir);
+            folder = DataFolder.Resolve(GameInfo.Name, options.dataDir);
             if (File.Exists(folder))
                 throw new DataFolderException(folder, $"Cannot use '{folder}' as the data folder: it is a file.");
         }

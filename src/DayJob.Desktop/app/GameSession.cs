@@ -46,13 +46,7 @@ public sealed class GameSession : IDisposable
             webOpener = webOpener ?? new SystemWebOpener(log),
             audio = audio ?? new DesktopAudio(),
         };
-        // A session starts from the game's own links between its parts (a run in the same process may have swapped some).
-        WorkdayAds.Reset();
-        WorkDayHooks.Reset();
-        HomeHooks.Reset();
-        HomeSceneLink.Reset();
-        RewardTargets.Reset();
-        ButtonContext.Reset();
+        // The game's links between its parts start fresh with the new host; the ad settings come from the command line.
         AdSettings.current = AdSettings.FromCommandLine(options.ads.ToString().ToLowerInvariant(), options.consentApplies);
         var host = new EngineHost(services);
         hostRef = host;

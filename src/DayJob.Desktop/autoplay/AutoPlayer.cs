@@ -160,14 +160,14 @@ public sealed class AutoPlayer
 
     /// <summary>A fresh strategy for each visit of a scene (new controllers, new purchases to make).</summary>
     static ScenePlay? For(int scene) => scene switch
-        {
-            SceneIndex.Work => new WorkDayPlay(),
-            SceneIndex.Home => new HomePlay(),
-            SceneIndex.Club or SceneIndex.Restaurant or SceneIndex.Movies or SceneIndex.Car => new DatePlay(),
-            SceneIndex.FloorCleaning => new FloorCleaningPlay(),
-            SceneIndex.ShelfSorting => new ShelfSortingPlay(),
-            _ => null,
-        };
+    {
+        SceneIndex.Work => new WorkDayPlay(),
+        SceneIndex.Home => new HomePlay(),
+        SceneIndex.Club or SceneIndex.Restaurant or SceneIndex.Movies or SceneIndex.Car => new DatePlay(),
+        SceneIndex.FloorCleaning => new FloorCleaningPlay(),
+        SceneIndex.ShelfSorting => new ShelfSortingPlay(),
+        _ => null,
+    };
 
     PendingDay Snapshot(int level)
     {

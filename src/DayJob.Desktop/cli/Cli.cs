@@ -99,7 +99,9 @@ public static class Cli
         var windowed = new Option<bool>("--windowed") { Description = "Start in a window." };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start fullscreen (borderless)." };
         var dev = new Option<bool>("--dev") { Description = "Development build: frame-rate counter and debug tools." };
-        var scene = new Option<int?>("--scene") { Description = "Open this scene's build index first (development).", HelpName = "INDEX", CustomParser = r =>
+        var scene = new Option<int?>("--scene")
+        {
+            Description = "Open this scene's build index first (development).", HelpName = "INDEX", CustomParser = r =>
             {
                 int s = ParseWhole(r, "--scene");
                 // Refused here, before the data folder or any file is made.

@@ -24,7 +24,7 @@ public static class FontSource
     {
         // A font name is a file name in the fonts folder, never a path out of it.
         if (name.Length == 0 || name.IndexOfAny(['/', '\\', ':']) >= 0 || name.Contains("..")) return null;
-        var folder = Path.Combine(AppContext.BaseDirectory, "data", "fonts");
+        var folder = DayJob.Engine.Resources.PathOf(DayJob.Engine.Resources.fontFolder)!;
         foreach (var ext in new[] { ".ttf", ".otf" })
         {
             var p = Path.Combine(folder, name + ext);

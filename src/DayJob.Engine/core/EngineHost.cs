@@ -64,6 +64,21 @@ public sealed partial class EngineHost : IDisposable
         physics = new PhysicsWorld(this);
     }
 
+    readonly Dictionary<Type, object> attachments = new();
+
+    /// <summary>
+    /// This host's one <typeparamref name="T"/>, made on first use: what a game keeps for exactly the
+    /// life of one host, so a new host starts from the game's own defaults.
+    /// </summary>
+    public T Attached<T>() where T : class, new()
+    {
+        lock (attachments)
+        {
+            if (!attachments.TryGetValue(typeof(T), out var found)) attachments[typeof(T)] = found = new T();
+            return (T)found;
+        }
+    }
+
     /// <summary>Makes this host the current one (a second window or test may have replaced it).</summary>
     public void MakeCurrent() => currentHost = this;
 

@@ -161,7 +161,7 @@ public sealed class GameObject : EngineObject
     public static GameObject[] FindGameObjectsWithTag(string tag)
         => EngineHost.Require().liveObjects.Where(g => g.activeInHierarchy && g.CompareTag(tag)).ToArray();
 
-    public new static T? FindObjectOfType<T>() where T : class
+    public static new T? FindObjectOfType<T>() where T : class
     {
         foreach (var go in EngineHost.Require().liveObjects)
         {
@@ -172,7 +172,7 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
-    public new static T[] FindObjectsOfType<T>() where T : class
+    public static new T[] FindObjectsOfType<T>() where T : class
     {
         var list = new List<T>();
         foreach (var go in EngineHost.Require().liveObjects)

@@ -4,19 +4,17 @@ namespace DayJob.Engine;
 
 /// <summary>
 /// Where the save, its backup, the key, the analytics journal and the log live: the per-user data
-/// folder of the operating system, or the folder given with <c>--data-dir</c>.
+/// folder of the operating system (a folder named after the application), or the folder given with <c>--data-dir</c>.
 /// </summary>
 public static class DataFolder
 {
-    public const string appFolderName = "DayJob";
-
     /// <summary>Owner only: the folder holds the save key.</summary>
     public const UnixFileMode folderMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
-    /// <summary>The folder to use: the override when one is given, else the platform default. Nothing is created.</summary>
-    public static string Resolve(string? overridePath)
+    /// <summary>The folder to use: the override when one is given, else the platform default for <paramref name="appName"/>. Nothing is created.</summary>
+    public static string Resolve(string appName, string? overridePath)
     {
-        if (overridePath is null) return DefaultPath();
+        if (overridePath is null) return DefaultPath(appName);
         if (string.IsNullOrWhiteSpace(overridePath))
             throw new DataFolderException(overridePath, "The data folder given is empty.");
         try
@@ -30,34 +28,35 @@ public static class DataFolder
     }
 
     /// <summary>Resolves the folder and makes sure it exists.</summary>
-    public static string Prepare(string? overridePath) => Ensure(Resolve(overridePath));
+    public static string Prepare(string appName, string? overridePath) => Ensure(Resolve(appName, overridePath));
 
-    /// <summary>The platform's per-user data folder for the game.</summary>
-    public static string DefaultPath()
+    /// <summary>The platform's per-user data folder for the application.</summary>
+    public static string DefaultPath(string appName)
     {
+        ArgumentException.ThrowIfNullOrWhiteSpace(appName);
         if (OperatingSystem.IsWindows())
         {
             var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
             if (string.IsNullOrEmpty(local))
                 throw new DataFolderException("", "Cannot find the local application data folder (%LOCALAPPDATA%); pass --data-dir.");
-            return Path.Combine(local, appFolderName);
+            return Path.Combine(local, appName);
         }
         var platform = OperatingSystem.IsMacOS() ? OSPlatform.OSX : OSPlatform.Linux;
-        return DefaultUnixPath(platform, Environment.GetEnvironmentVariable, HomeFolder());
+        return DefaultUnixPath(appName, platform, Environment.GetEnvironmentVariable, HomeFolder());
     }
 
     /// <summary>
     /// The Unix rule on its own, so it can be checked for every platform anywhere. A relative
     /// <c>XDG_DATA_HOME</c> is ignored, as the base-directory convention asks.
     /// </summary>
-    internal static string DefaultUnixPath(OSPlatform platform, Func<string, string?> environment, string? home)
+    internal static string DefaultUnixPath(string appName, OSPlatform platform, Func<string, string?> environment, string? home)
     {
         if (platform == OSPlatform.OSX)
-            return Path.Combine(RequireHome(home), "Library", "Application Support", appFolderName);
+            return Path.Combine(RequireHome(home), "Library", "Application Support", appName);
         var xdg = environment("XDG_DATA_HOME");
         if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg))
-            return Path.Combine(xdg, appFolderName);
-        return Path.Combine(RequireHome(home), ".local", "share", appFolderName);
+            return Path.Combine(xdg, appName);
+        return Path.Combine(RequireHome(home), ".local", "share", appName);
     }
 
     static string? HomeFolder()
@@ -114,7 +113,7 @@ public static class DataFolder
         }
         if (UnixFileType.Owner(path) is { } owner && UnixFileType.CurrentUser() is { } me && owner != me)
             throw new DataFolderException(path,
-                $"The data folder '{path}' belongs to another user (user id {owner}, you are {me}); DayJob keeps your progress only in a folder of your own.");
+                $"The data folder '{path}' belongs to another user (user id {owner}, you are {me}); the game keeps your progress only in a folder of your own.");
         if ((mode & (UnixFileMode.GroupWrite | UnixFileMode.OtherWrite)) != 0)
             throw new DataFolderException(path,
                 $"The data folder '{path}' can be written by other users; make it yours alone (chmod 700 '{path}') or choose another.");

@@ -14,6 +14,8 @@ public sealed class EngineServices
     public ILogSink log { get; init; } = new MemoryLog();
     public string dataPath { get; init; } = "";
     /// <summary>Folder the game's text resources and fonts are read from (tests point it at fixtures).</summary>
-    public string resourcePath { get; init; } = Path.Combine(AppContext.BaseDirectory, "data");
+    public string resourcePath { get; init; } = defaultResourcePath;
+    /// <summary>The program's own data folder, where the build copies the resources.</summary>
+    public static readonly string defaultResourcePath = Path.Combine(AppContext.BaseDirectory, "data");
     public int seed { get; init; } = 12345;
 }

@@ -17,7 +17,7 @@ public static class Resources
     static readonly Lock fontsLock = new();
 
     /// <summary>The resource folder of the current host (the program's data folder when no host runs).</summary>
-    public static string root => EngineHost.current?.services.resourcePath ?? Path.Combine(AppContext.BaseDirectory, "data");
+    public static string root => EngineHost.current?.services.resourcePath ?? EngineServices.defaultResourcePath;
 
     /// <summary>
     /// The whole text of the resource <paramref name="name"/> (a file <c>name.tsv</c>, <c>.txt</c> or

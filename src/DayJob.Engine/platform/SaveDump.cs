@@ -25,11 +25,11 @@ public static class SaveDump
     {
         using var buffer = new MemoryStream();
         using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions
-               {
-                   Indented = true,
-                   // Keys and texts stay readable in a terminal; the output is never embedded in HTML.
-                   Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-               }))
+        {
+            Indented = true,
+            // Keys and texts stay readable in a terminal; the output is never embedded in HTML.
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        }))
         {
             json.WriteStartObject();
             foreach (var (key, value) in entries.OrderBy(e => e.Key, StringComparer.Ordinal))

@@ -35,14 +35,14 @@ public sealed partial class AdController
             gdprPopup.transform.localScale = Vector3.one * GdprSettingsScale;
             gdprPopup.transform.localPosition = GdprSettingsPosition;
         }
-        if (WorkDayHooks.exists())
+        if (workDay.exists())
         {
-            WorkDayHooks.DisableHUDforGDPR();
+            workDay.DisableHUDforGDPR();
             ConsentScreen?.OpenPage(2);
         }
-        if (HomeSceneLink.exists())
+        if (homeScene.exists())
         {
-            HomeSceneLink.DisableHUDforGDPR();
+            homeScene.DisableHUDforGDPR();
             ConsentScreen?.OpenPage(2);
         }
     }
@@ -57,8 +57,8 @@ public sealed partial class AdController
             return;
         }
         gdprExclamation.SetActive(true);
-        if (WorkDayHooks.exists()) gdprExclamation.transform.localPosition = new Vector3(0f, 54.35f, -1f);
-        if (HomeSceneLink.exists()) gdprExclamation.transform.localPosition = new Vector3(0f, 54.35f, 1f);
+        if (workDay.exists()) gdprExclamation.transform.localPosition = new Vector3(0f, 54.35f, -1f);
+        if (homeScene.exists()) gdprExclamation.transform.localPosition = new Vector3(0f, 54.35f, 1f);
     }
 
     /// <summary>Switches the rich text of <paramref name="obj"/> to the font of the device language.</summary>
@@ -81,8 +81,8 @@ public sealed partial class AdController
                 russianTextMat ??= FontLookup.load("Russian SDF");
                 if (text.font == russianTextMat) break;
                 text.font = russianTextMat;
-                if (HomeSceneLink.exists()) text.fontSize *= 0.6f;
-                if (WorkDayHooks.exists()) text.fontSize *= 0.75f;
+                if (homeScene.exists()) text.fontSize *= 0.6f;
+                if (workDay.exists()) text.fontSize *= 0.75f;
                 break;
         }
     }

@@ -63,13 +63,13 @@ public sealed partial class AdController
     {
         Invoke(FetchInterstitial, 0.5f);
         Time.timeScale = 1f;
-        if (WorkDayHooks.exists()) WorkDayHooks.setMustCount(true);
+        if (workDay.exists()) workDay.setMustCount(true);
     }
 
     public void OnInterstitialShownEvent(string adUnit)
     {
         Time.timeScale = 1f;
-        if (WorkDayHooks.exists()) WorkDayHooks.setMustCount(true);
+        if (workDay.exists()) workDay.setMustCount(true);
         RecordWatchedInterstitial("Interstitial_During_Gameplay", false);
     }
 
@@ -77,7 +77,7 @@ public sealed partial class AdController
     {
         Time.timeScale = 1f;
         FetchInterstitial();
-        if (WorkDayHooks.exists()) WorkDayHooks.setMustCount(true);
+        if (workDay.exists()) workDay.setMustCount(true);
         RecordWatchedInterstitial("Interstitial_During_Gameplay", true);
     }
 
@@ -86,7 +86,7 @@ public sealed partial class AdController
     public void OnInterstitialDismissedEvent(string adUnit)
     {
         Time.timeScale = 1f;
-        if (WorkDayHooks.exists()) WorkDayHooks.setMustCount(true);
+        if (workDay.exists()) workDay.setMustCount(true);
         RecordWatchedInterstitial("Interstitial_During_Gameplay", false);
         MarkInterstitialShown();
         FetchInterstitial();

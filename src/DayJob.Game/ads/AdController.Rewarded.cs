@@ -52,7 +52,7 @@ public sealed partial class AdController
     void RequestRewarded(bool pausesDayTimer, Action setPlacement)
     {
         if (!CheckIncentivizedAvailable()) return;
-        if (pausesDayTimer && WorkDayHooks.exists()) WorkDayHooks.setMustCount(false);
+        if (pausesDayTimer && workDay.exists()) workDay.setMustCount(false);
         ClearPlacements();
         setPlacement();
         mediation!.ShowRewardedAd(_rewardedVideoAdUnit);
@@ -74,7 +74,7 @@ public sealed partial class AdController
         if (mediation is not null && mediation.IsRewardedAdReady(_rewardedVideoAdUnit)) return true;
         if (noRVPopup is not null) Instantiate(noRVPopup, NoRVPopupPosition, Quaternion.identity);
         FetchRewarded();
-        if (WorkDayHooks.exists()) WorkDayHooks.CanAnswerSpecialAgain();
+        if (workDay.exists()) workDay.CanAnswerSpecialAgain();
         FindObjectOfType<DateGameController>()?.ReopenQuestion();
         return false;
     }
@@ -90,7 +90,7 @@ public sealed partial class AdController
     public void OnRewardedVideoShownEvent(string adUnit)
     {
         MarkInterstitialShown();
-        if (WorkDayHooks.exists()) WorkDayHooks.setMustCount(true);
+        if (workDay.exists()) workDay.setMustCount(true);
     }
 
     public void OnRewardedVideoClickedEvent(string adUnit)
@@ -112,13 +112,13 @@ public sealed partial class AdController
     public void OnRewardedVideoFailedToPlayEvent(string adUnit, int errorCode)
     {
         FetchRewarded();
-        if (WorkDayHooks.exists()) WorkDayHooks.setMustCount(true);
+        if (workDay.exists()) workDay.setMustCount(true);
     }
 
     public void OnRewardedVideoReceivedRewardEvent(string adUnit, string rewardLabel, int rewardAmount)
     {
         DispatchReward();
-        if (WorkDayHooks.exists()) WorkDayHooks.setMustCount(true);
+        if (workDay.exists()) workDay.setMustCount(true);
         MarkInterstitialShown();
         numberOfRewardedVideosWatched++;
         SavedState.SetInt(SaveKeys.RVWatched, numberOfRewardedVideosWatched);
@@ -137,30 +137,30 @@ public sealed partial class AdController
     /// <summary>Calls the reward of the first set placement, in dispatch order; at most one runs.</summary>
     void DispatchReward()
     {
-        if (showingRewardedForTripleSalary) RewardTargets.AddTripleSalary?.Invoke();
-        else if (showingRewardedForTripleBonus) RewardTargets.AddTripleBonus?.Invoke();
-        else if (showingRewardedForCarUnlock) RewardTargets.ClaimNewCar?.Invoke();
-        else if (showingRewardedForMoney) RewardTargets.AddFreeMoney?.Invoke();
-        else if (showingRewardedForPremiumAnswer) RewardTargets.GivePremiumAnswer?.Invoke();
-        else if (showingRewardedForSpecialGig) RewardTargets.LoadSpecialGig?.Invoke();
-        else if (showingRewardedForDoubleSpecialGigSalary) RewardTargets.AddDoubleSpecialGigSalary?.Invoke();
-        else if (showingRewardedForDoubleTradingEarnings) RewardTargets.AddDoubleTradingEarnings?.Invoke();
-        else if (showingRewardedForFoundMoney) RewardTargets.ClosePetSceneAndTakeMoney?.Invoke();
-        else if (showingRewardedForFreeBed) RewardTargets.UpgradeBedFree?.Invoke();
-        else if (showingRewardedForRestaurant) RewardTargets.EnableIceCup?.Invoke();
-        else if (showingRewardedForClub) RewardTargets.DanceDance?.Invoke();
-        else if (showingRewardedForMovies) RewardTargets.ComplimentHer?.Invoke();
-        else if (showingRewardedForCar) RewardTargets.GiveRoses?.Invoke();
-        else if (showingRewardedForBusinessValue) RewardTargets.AddBonusBusinessValue?.Invoke();
-        else if (showingRewardedForCustomerDate) RewardTargets.SetDatingCustomer?.Invoke();
+        if (showingRewardedForTripleSalary) rewards.AddTripleSalary?.Invoke();
+        else if (showingRewardedForTripleBonus) rewards.AddTripleBonus?.Invoke();
+        else if (showingRewardedForCarUnlock) rewards.ClaimNewCar?.Invoke();
+        else if (showingRewardedForMoney) rewards.AddFreeMoney?.Invoke();
+        else if (showingRewardedForPremiumAnswer) rewards.GivePremiumAnswer?.Invoke();
+        else if (showingRewardedForSpecialGig) rewards.LoadSpecialGig?.Invoke();
+        else if (showingRewardedForDoubleSpecialGigSalary) rewards.AddDoubleSpecialGigSalary?.Invoke();
+        else if (showingRewardedForDoubleTradingEarnings) rewards.AddDoubleTradingEarnings?.Invoke();
+        else if (showingRewardedForFoundMoney) rewards.ClosePetSceneAndTakeMoney?.Invoke();
+        else if (showingRewardedForFreeBed) rewards.UpgradeBedFree?.Invoke();
+        else if (showingRewardedForRestaurant) rewards.EnableIceCup?.Invoke();
+        else if (showingRewardedForClub) rewards.DanceDance?.Invoke();
+        else if (showingRewardedForMovies) rewards.ComplimentHer?.Invoke();
+        else if (showingRewardedForCar) rewards.GiveRoses?.Invoke();
+        else if (showingRewardedForBusinessValue) rewards.AddBonusBusinessValue?.Invoke();
+        else if (showingRewardedForCustomerDate) rewards.SetDatingCustomer?.Invoke();
     }
 
     public void OnRewardedVideoClosedEvent(string adUnit)
     {
-        if (WorkDayHooks.exists()) WorkDayHooks.setCanAnswerSpecial();
+        if (workDay.exists()) workDay.setCanAnswerSpecial();
         FindObjectOfType<DateGameController>()?.ReopenQuestion();
         Time.timeScale = 1f;
-        if (WorkDayHooks.exists()) WorkDayHooks.setMustCount(true);
+        if (workDay.exists()) workDay.setMustCount(true);
         MarkInterstitialShown();
         FetchRewarded();
     }

@@ -12,6 +12,11 @@ public sealed partial class AdController : Behaviour
 {
     public static AdController? adControllerInstance;
 
+    // The scenes the service reaches, through this host's links.
+    static WorkDayHooks workDay => GameServices.current.workDay;
+    static HomeSceneLink homeScene => GameServices.current.homeScene;
+    static RewardTargets rewards => GameServices.current.rewards;
+
     public int INTERSTITIAL_AD_INTERVAL_SEC = 30;
     public int INTERSTITIAL_AD_MINIMUM_LEVEL = 2;
     public int SHOWING_MINIGAMES = 0;

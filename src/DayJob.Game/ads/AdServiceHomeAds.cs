@@ -48,7 +48,7 @@ public sealed class AdServiceHomeAds : IHomeAds
 
     // The local social logger starts with the ad service and never covers the game.
     public bool socialInitialized => true;
-    public void InitSocial(Action onInitComplete, Action<bool> onHideUnity) => onInitComplete();
+    public void InitSocial(Action onInitComplete, Action<bool> onGameShown) => onInitComplete();
     public void SocialActivateApp() { }
     public void SocialLogEvent(string eventName, IReadOnlyDictionary<string, string> parameters)
         => AnalyticsHub.LogAppEvent(eventName, parameters.Select(p => (p.Key, p.Value)).ToArray());

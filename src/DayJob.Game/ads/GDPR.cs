@@ -107,8 +107,9 @@ public sealed class GDPR : Behaviour
             SavedState.SetInt(SaveKeys.DidShowGDPR, 1);
             Invoke(LoadGameScene, 1f);
         }
-        if (WorkDayHooks.exists()) WorkDayHooks.EnableHUDforGDPR();
-        if (HomeSceneLink.exists()) HomeSceneLink.EnableHUDforGDPR();
+        var links = GameServices.current;
+        if (links.workDay.exists()) links.workDay.EnableHUDforGDPR();
+        if (links.homeScene.exists()) links.homeScene.EnableHUDforGDPR();
         gameObject.SetActive(false);
     }
 

@@ -1,22 +1,14 @@
 namespace DayJob.Game;
 
-/// <summary>How the ad service and the consent screen reach the home scene's controller, through its slot; tests swap these.</summary>
-public static class HomeSceneLink
+/// <summary>How the ad service and the consent screen reach the home scene's controller, through its slot; one set per host (<see cref="GameServices"/>), tests swap these.</summary>
+public sealed class HomeSceneLink
 {
-    public static Func<bool> exists = Exists;
-    public static Action DisableHUDforGDPR = () => Home?.DisableHUDforGDPR();
-    public static Action EnableHUDforGDPR = () => Home?.EnableHUDforGDPR();
+    public Func<bool> exists = Exists;
+    public Action DisableHUDforGDPR = () => Home?.DisableHUDforGDPR();
+    public Action EnableHUDforGDPR = () => Home?.EnableHUDforGDPR();
     /// <summary>The home scene's <c>ShowCrossPromoSquare(pos)</c>.</summary>
-    public static Action<int> ShowCrossPromoSquare = p => Home?.ShowCrossPromoSquare(p);
+    public Action<int> ShowCrossPromoSquare = p => Home?.ShowCrossPromoSquare(p);
 
     static HomeBaseController? Home => HomeBaseController.homeBaseInstance is { isDestroyed: false } h ? h : null;
     static bool Exists() => Home is not null;
-
-    public static void Reset()
-    {
-        exists = Exists;
-        DisableHUDforGDPR = () => Home?.DisableHUDforGDPR();
-        EnableHUDforGDPR = () => Home?.EnableHUDforGDPR();
-        ShowCrossPromoSquare = p => Home?.ShowCrossPromoSquare(p);
-    }
 }

@@ -11,19 +11,8 @@ public static class SafeLinks
 {
     public const string DocumentPrefix = "doc:";
 
-    /// <summary>Folder of the bundled documents (next to the program).</summary>
-    public static string documentsFolder = FindDocuments();
-
-    static string FindDocuments()
-    {
-        // The build copies the data files under data/ (or content/data/ when they sit inside the project).
-        string[] candidates =
-        {
-            Path.Combine(AppContext.BaseDirectory, "data", "docs"),
-            Path.Combine(AppContext.BaseDirectory, "content", "data", "docs"),
-        };
-        return candidates.FirstOrDefault(Directory.Exists) ?? candidates[0];
-    }
+    /// <summary>Folder of the bundled documents, under the resource folder.</summary>
+    public static string documentsFolder => Resources.PathOf("docs")!;
 
     /// <summary>What would be opened for <paramref name="address"/>, or null when it is refused.</summary>
     public static string? Resolve(string? address)

@@ -16,7 +16,7 @@ public sealed class UISettingsPanelController : Behaviour
     public void Hide()
     {
         gameObject.SetActive(false);
-        if (HomeSceneLink.exists()) HomeSceneLink.ShowCrossPromoSquare(1);
+        if (GameServices.current.homeScene.exists()) GameServices.current.homeScene.ShowCrossPromoSquare(1);
     }
 
     public void OnPrivacyPolicyButtonPressed() => SafeLinks.Open(settings.publisherPrivacyPolicy);

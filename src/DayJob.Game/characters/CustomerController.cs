@@ -35,15 +35,12 @@ public sealed class CustomerController : Behaviour
 
     bool isStuntman => myName == StuntmanName;
 
-    protected override void Awake() => anim = FigureAnimation.forObject(gameObject);
+    protected override void Awake() => anim = FigureAnimation.ForObject(gameObject);
 
     protected override void Update()
     {
-        if (!mustWait) return;
-        waitingTimer -= Time.deltaTime;
-        if (waitingTimer > 0f) return;
-        waitingTimer = Random.Range(4, 8);
-        int pick = Random.Range(0, 2);
+        int pick = QueueIdle.Tick(mustWait, ref waitingTimer);
+        if (pick < 0) return;
         if (isScared) Scared();
         else if (pick == 1) Waiting2();
         else Waiting1();

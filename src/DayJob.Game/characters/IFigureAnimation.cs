@@ -9,8 +9,8 @@ public interface IFigureAnimation
 }
 
 /// <summary>
-/// Keeps every trigger a figure received, in order. It stands in for the animator until clips are
-/// wired, and is what tests read to see what a figure was told to play.
+/// Keeps every trigger a figure received, in order, and passes each on to the figure's animator;
+/// tests read it to see what a figure was told to play.
 /// </summary>
 public sealed class TriggerRecorder(Animator? animator = null) : IFigureAnimation
 {
@@ -30,5 +30,5 @@ public sealed class TriggerRecorder(Animator? animator = null) : IFigureAnimatio
 public static class FigureAnimation
 {
     /// <summary>Each figure records its triggers and passes them to its animator.</summary>
-    public static Func<GameObject, IFigureAnimation> forObject = go => new TriggerRecorder(go.GetComponentInChildren<Animator>(true));
+    public static IFigureAnimation ForObject(GameObject go) => new TriggerRecorder(go.GetComponentInChildren<Animator>(true));
 }

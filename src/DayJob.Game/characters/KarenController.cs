@@ -31,12 +31,9 @@ public sealed class KarenController : Behaviour
 
     protected override void Update()
     {
-        if (!mustWait) return;
-        waitingTimer -= Time.deltaTime;
-        if (waitingTimer > 0f) return;
-        waitingTimer = Random.Range(4, 8);
-        if (Random.Range(0, 2) == 1) Waiting2();
-        else Waiting1();
+        int pick = QueueIdle.Tick(mustWait, ref waitingTimer);
+        if (pick == 1) Waiting2();
+        else if (pick == 0) Waiting1();
     }
 
     public void WalkToPosition()

@@ -2,11 +2,11 @@ using DayJob.Engine;
 
 namespace DayJob.Game;
 
-/// <summary>One business's line on the career screen: its record's keys and the texts and bar that show them.</summary>
+/// <summary>One business's line on the career screen: its business and the texts and bar that show them.</summary>
 public sealed class CareerLine(int business)
 {
     public readonly int business = business;
-    public SaveKeys.BusinessRecordKeys keys => SaveKeys.Business(business);
+    public Business record => Business.all[business];
     public Text? levelText;
     public Text? businessValueText;
     public GameObject? careerBar;

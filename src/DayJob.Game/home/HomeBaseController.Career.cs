@@ -49,11 +49,11 @@ public sealed partial class HomeBaseController
     /// <summary>Level, value against milestone (text and bar) and salary of one business, as its record reads now.</summary>
     void ShowCareerLine(CareerLine line)
     {
-        var k = line.keys;
-        int level = SavedState.GetInt(k.level, SaveKeys.BusinessRecordKeys.levelDefault);
-        float milestone = SavedState.GetFloat(k.milestone, SaveKeys.BusinessRecordKeys.milestoneDefault);
-        float value = SavedState.GetFloat(k.businessValue, SaveKeys.BusinessRecordKeys.valueDefault);
-        float salary = SavedState.GetFloat(k.salary, k.salaryDefault);
+        var b = line.record;
+        int level = SavedState.GetInt(b.levelKey, Business.levelDefault);
+        float milestone = SavedState.GetFloat(b.milestoneKey, Business.milestoneDefault);
+        float value = SavedState.GetFloat(b.businessValueKey, Business.valueDefault);
+        float salary = SavedState.GetFloat(b.salaryKey, b.salaryDefault);
         if (line.levelText is { } lt)
         {
             lt.text = Strings.Format("home level", HomeText.Number(level));

@@ -153,15 +153,7 @@ public sealed partial class HomeBaseController
         Sounds.Play(Sounds.Purchase);
         CountBalance(old, totalBalance);
 
-        slot.price = price * 2f;
-        SavedState.SetFloat(slot.item.priceKey, slot.price);
-        ShowPrice(slot);
-
-        slot.index++;
-        ShowLevel(slot);
-        slot.activeGO = CreateVariant(slot, Vector3.zero);
-        SavedState.SetInt(slot.item.indexKey, slot.index);
-        ZoomOnUpgrade(slot.item.zoomNumber);
+        StepUp(slot, price);
 
         bool isBed = slot == bed;
         if (!isBed) LogUpgraded_RoomEvent(slot.item.roomEventName, HomeText.Number(slot.index + 1));
@@ -187,15 +179,22 @@ public sealed partial class HomeBaseController
         Invoke(DisableConfetti, 2.5f);
         if (bed.activeGO is not null) Destroy(bed.activeGO);
         if (!bed.priceLoaded) LoadPrice(bed);
-        bed.price *= 2f;
-        SavedState.SetFloat(bed.item.priceKey, bed.price);
-        ShowPrice(bed);
-        bed.index++;
-        ShowLevel(bed);
-        bed.activeGO = CreateVariant(bed, Vector3.zero);
-        SavedState.SetInt(bed.item.indexKey, bed.index);
-        ZoomOnUpgrade(bed.item.zoomNumber);
+        StepUp(bed, bed.price);
         UpdateHappiness(60);
+    }
+
+    /// <summary>One step up the item's list (paid, free or with the bigger room): the next price doubles, the next variant stands and the camera looks at it unless told not to.</summary>
+    void StepUp(RoomItemSlot slot, float price, bool zoom = true)
+    {
+        slot.price = price * 2f;
+        SavedState.SetFloat(slot.item.priceKey, slot.price);
+        ShowPrice(slot);
+
+        slot.index++;
+        ShowLevel(slot);
+        slot.activeGO = CreateVariant(slot, Vector3.zero);
+        SavedState.SetInt(slot.item.indexKey, slot.index);
+        if (zoom) ZoomOnUpgrade(slot.item.zoomNumber);
     }
 
     public void WatchAdForFreeBedUpgrade() => Ads.ShowVideoAdForFreeBedUpgrade();
@@ -253,14 +252,8 @@ public sealed partial class HomeBaseController
         foreach (var slot in new[] { kitchen, wall, floor, couch, deko, table, bed })
         {
             if (slot.activeGO is not null) Destroy(slot.activeGO);
-            slot.price = SavedState.GetFloat(slot.item.priceKey, slot.item.firstPrice) * 2f;
             slot.priceLoaded = true;
-            SavedState.SetFloat(slot.item.priceKey, slot.price);
-            ShowPrice(slot);
-            slot.index++;
-            ShowLevel(slot);
-            slot.activeGO = CreateVariant(slot, Vector3.zero);
-            SavedState.SetInt(slot.item.indexKey, slot.index);
+            StepUp(slot, SavedState.GetFloat(slot.item.priceKey, slot.item.firstPrice), zoom: false);
             LogUpgraded_RoomEvent(slot.item.roomEventName, HomeText.Number(slot.index + 1));
         }
         ShowBedButtons(SavedState.GetInt(SaveKeys.WatchedBedRV, 0) == 0);

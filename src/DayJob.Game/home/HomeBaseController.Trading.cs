@@ -153,5 +153,5 @@ public sealed partial class HomeBaseController
     }
 
     /// <summary>The work day's business when one ran since launch, else the saved next business.</summary>
-    static int LastWorkBusiness() => HomeHooks.workDayBusiness() ?? SavedState.GetInt(SaveKeys.ActiveStage, 0);
+    static int LastWorkBusiness() => GameServices.current.home.workDayBusiness() ?? SavedState.GetInt(SaveKeys.ActiveStage, 0);
 }

@@ -53,7 +53,8 @@ public sealed partial class HomeBaseController : Behaviour
     public GameObject? driveOffCar;
     public GameObject? lastGainPopup;
 
-    static IHomeAds Ads => HomeHooks.ads;
+    static HomeHooks Hooks => GameServices.current.home;
+    static IHomeAds Ads => Hooks.ads;
     static string L(string key) => Strings.Get(key);
 
     // ---------------------------------------------------------------- lifecycle
@@ -74,16 +75,16 @@ public sealed partial class HomeBaseController : Behaviour
         }
 
         if (Ads.socialInitialized) Ads.SocialActivateApp();
-        else Ads.InitSocial(OnSocialInitialized, OnSocialHideUnity);
+        else Ads.InitSocial(OnSocialInitialized, OnSocialGameShown);
     }
 
     static void OnSocialInitialized()
     {
         if (Ads.socialInitialized) Ads.SocialActivateApp();
-        else Debug.Log("Failed to Initialize the Facebook SDK");
+        else Debug.Log("Failed to Initialize the social events logger");
     }
 
-    static void OnSocialHideUnity(bool isGameShown) => Time.timeScale = isGameShown ? 1f : 0f;
+    static void OnSocialGameShown(bool isGameShown) => Time.timeScale = isGameShown ? 1f : 0f;
 
     protected override void Start()
     {
@@ -172,7 +173,7 @@ public sealed partial class HomeBaseController : Behaviour
         if (daysWorked <= 2 || slot < currentDay || marker is null || marker.isDestroyed) return;
         marker.SetActive(true);
         Tween.Scale(marker, 1f, 0.5f).SetEase(Ease.OutBack).SetDelay(1f);
-        HomeHooks.startPulse(marker);
+        Hooks.startPulse(marker);
     }
 
     /// <summary>Completed work days 10, 20 and 250 each send their milestone once.</summary>
@@ -206,7 +207,7 @@ public sealed partial class HomeBaseController : Behaviour
         go.transform.position = new Vector3(0f, -0.5f, 4.5f);
         go.transform.localScale = Vector3.one * 0.85f;
         datingCustomerGO = go;
-        HomeHooks.blowKisses(go);
+        Hooks.blowKisses(go);
     }
 
     // ---------------------------------------------------------------- calendar
@@ -354,7 +355,7 @@ public sealed partial class HomeBaseController : Behaviour
 
     void DragCamera()
     {
-        var drag = HomeHooks.dragInput();
+        var drag = Hooks.dragInput();
         float dt = Time.deltaTime;
         var d = transform.right * (-drag.y) * xRotSpeed * dt + transform.up * drag.x * yRotSpeed * dt;
         var cam = myCam!.transform;
@@ -368,7 +369,7 @@ public sealed partial class HomeBaseController : Behaviour
         if (cam is null || !cam.gameObject.activeInHierarchy) return;
         var ray = cam.ScreenPointToRay(new Vector3(screen.x, screen.y, 0f));
         if (Physics.Raycast(ray, out var hit, 500f) && hit.collider.gameObject.CompareTag(tag))
-            HomeHooks.pressButton(hit.collider.gameObject);
+            Hooks.pressButton(hit.collider.gameObject);
     }
 
     /// <summary>
@@ -382,7 +383,7 @@ public sealed partial class HomeBaseController : Behaviour
         var hits = Physics.RaycastAll(ray, 500f).Where(h => h.transform.IsChildOf(layer.transform)).OrderBy(h => h.distance);
         foreach (var hit in hits)
         {
-            if (hit.collider.gameObject.CompareTag("Button")) HomeHooks.pressButton(hit.collider.gameObject);
+            if (hit.collider.gameObject.CompareTag("Button")) Hooks.pressButton(hit.collider.gameObject);
             return;
         }
     }
@@ -484,7 +485,7 @@ public sealed partial class HomeBaseController : Behaviour
     {
         int level = SavedState.GetInt(SaveKeys.OverallLevel, 0);
         float balance = SavedState.GetFloat(SaveKeys.TotalBalance, 0f);
-        HomeHooks.ads.RecordGameEconomy(level, balance, "cash", amtGained, source, context);
+        Ads.RecordGameEconomy(level, balance, "cash", amtGained, source, context);
     }
 
     public void LogWatched_RVEvent(string placement_name, string current_day)

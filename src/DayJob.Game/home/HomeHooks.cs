@@ -4,38 +4,27 @@ namespace DayJob.Game;
 
 /// <summary>
 /// Where the home meets the rest of the game: the ad service, button dispatch,
-/// drag input, the marker pulse and the dating customer. Tests swap single hooks for recorders and
-/// <see cref="Reset"/> puts the game's own back.
+/// drag input, the marker pulse and the dating customer. One set per host (<see cref="GameServices"/>);
+/// tests swap single hooks for recorders.
 /// </summary>
-public static class HomeHooks
+public sealed class HomeHooks
 {
-    public static IHomeAds ads = new AdServiceHomeAds();
+    public IHomeAds ads = new AdServiceHomeAds();
 
     /// <summary>Presses the button of a hit object; false when it has none. The button dispatch replaces the table.</summary>
-    public static Func<GameObject, bool> pressButton = Press;
+    public Func<GameObject, bool> pressButton = Press;
 
     /// <summary>The drag vector of the scene's input manager (pixels / 125).</summary>
-    public static Func<Vector3> dragInput = Drag;
+    public Func<Vector3> dragInput = Drag;
 
     /// <summary>Starts the pulsing of a payday marker's children.</summary>
-    public static Action<GameObject> startPulse = Pulse;
+    public Action<GameObject> startPulse = Pulse;
 
     /// <summary>Starts the kiss-blowing routine of the dating customer waiting at home.</summary>
-    public static Action<GameObject> blowKisses = BlowKisses;
+    public Action<GameObject> blowKisses = BlowKisses;
 
     /// <summary>Business index of the work day that ran since launch, when one did.</summary>
-    public static Func<int?> workDayBusiness = WorkDayBusiness;
-
-    /// <summary>Puts every hook back to its default (tests, and a fresh start-up).</summary>
-    public static void Reset()
-    {
-        ads = new AdServiceHomeAds();
-        pressButton = Press;
-        dragInput = Drag;
-        startPulse = Pulse;
-        blowKisses = BlowKisses;
-        workDayBusiness = WorkDayBusiness;
-    }
+    public Func<int?> workDayBusiness = WorkDayBusiness;
 
     static bool Press(GameObject go)
     {

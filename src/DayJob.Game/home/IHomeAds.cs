@@ -54,13 +54,13 @@ public interface IHomeAds
 
     // Social app-events logger.
     bool socialInitialized { get; }
-    void InitSocial(Action onInitComplete, Action<bool> onHideUnity);
+    void InitSocial(Action onInitComplete, Action<bool> onGameShown);
     void SocialActivateApp();
     void SocialLogEvent(string eventName, IReadOnlyDictionary<string, string> parameters);
 }
 
 /// <summary>The home without an ad service: no videos, no records, the remote defaults.</summary>
-public sealed class NoHomeAds : IHomeAds
+public class NoHomeAds : IHomeAds
 {
     public void ShowVideoAdForSpecialGig() { }
     public void ShowVideoAdForFreeBedUpgrade() { }
@@ -92,8 +92,9 @@ public sealed class NoHomeAds : IHomeAds
     public bool crossPromoExists => false;
     public void ShowCrossPromoSquare(float xPercent, float yPercent, float widthPercent, float heightPercent, float rotation) { }
     public void HideCrossPromoSquare() { }
-    public bool socialInitialized => false;
-    public void InitSocial(Action onInitComplete, Action<bool> onHideUnity) { }
-    public void SocialActivateApp() { }
+    // Open to a stand-in that starts the social logger late.
+    public virtual bool socialInitialized => false;
+    public virtual void InitSocial(Action onInitComplete, Action<bool> onGameShown) { }
+    public virtual void SocialActivateApp() { }
     public void SocialLogEvent(string eventName, IReadOnlyDictionary<string, string> parameters) { }
 }

@@ -2,24 +2,17 @@ namespace DayJob.Game;
 
 /// <summary>
 /// What buttons need to know of the scenes around them: how long the home scene's current touch has
-/// been held, and how to let the work day take answers again. Tests swap these; <see cref="Reset"/>
-/// puts the game's own back.
+/// been held, and how to let the work day take answers again. One set per host (<see cref="GameServices"/>); tests swap these.
 /// </summary>
-public static class ButtonContext
+public sealed class ButtonContext
 {
-    public static Func<float> homeTouchTime = HomeTouchTime;
-    public static Action allowWorkdayAnswer = AllowWorkdayAnswer;
+    public Func<float> homeTouchTime = HomeTouchTime;
+    public Action allowWorkdayAnswer = AllowWorkdayAnswer;
 
     static float HomeTouchTime() => HomeBaseController.homeBaseInstance?.touchTime ?? 0f;
 
     static void AllowWorkdayAnswer()
     {
         if (GameController.gameCInstance is { } g) g.canAnswer = true;
-    }
-
-    public static void Reset()
-    {
-        homeTouchTime = HomeTouchTime;
-        allowWorkdayAnswer = AllowWorkdayAnswer;
     }
 }

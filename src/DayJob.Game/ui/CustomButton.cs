@@ -27,7 +27,7 @@ public sealed class CustomButton : Behaviour
             return;
         }
         if (!ButtonMotion.ByName.TryGetValue(gameObject.name, out var motion)) return;
-        if (motion.onlyShortTouches && ButtonContext.homeTouchTime() >= 0.15f) return;
+        if (motion.onlyShortTouches && GameServices.current.buttons.homeTouchTime() >= 0.15f) return;
 
         switch (motion.kind)
         {
@@ -75,6 +75,6 @@ public sealed class CustomButton : Behaviour
     public void EnableMeWithDelay2()
     {
         isCurrentlyClicked = false;
-        ButtonContext.allowWorkdayAnswer();
+        GameServices.current.buttons.allowWorkdayAnswer();
     }
 }

@@ -120,13 +120,13 @@ public sealed class KeyFocus : Behaviour
         float thick = Math.Max(3f, Math.Min(w, h) * 0.07f);
         float r = Math.Min(w, h) * 0.3f;
         for (int y = 0; y < h; y++)
-        for (int x = 0; x < w; x++)
-        {
-            float cx = Math.Clamp(x + 0.5f, r, w - r), cy = Math.Clamp(y + 0.5f, r, h - r);
-            float d = r - MathF.Sqrt((x + 0.5f - cx) * (x + 0.5f - cx) + (y + 0.5f - cy) * (y + 0.5f - cy));
-            float a = Mathf.Clamp01(d + 0.5f) * Mathf.Clamp01(thick - d + 0.5f);
-            tex.SetPixel32(x, y, 255, 255, 255, (byte)(a * 255f));
-        }
+            for (int x = 0; x < w; x++)
+            {
+                float cx = Math.Clamp(x + 0.5f, r, w - r), cy = Math.Clamp(y + 0.5f, r, h - r);
+                float d = r - MathF.Sqrt((x + 0.5f - cx) * (x + 0.5f - cx) + (y + 0.5f - cy) * (y + 0.5f - cy));
+                float a = Mathf.Clamp01(d + 0.5f) * Mathf.Clamp01(thick - d + 0.5f);
+                tex.SetPixel32(x, y, 255, 255, 255, (byte)(a * 255f));
+            }
         tex.Apply();
         rings[(w, h)] = tex;
         return tex;

@@ -26,7 +26,7 @@ public sealed class Strings : Behaviour
     static Dictionary<string, string> englishMap = new(StringComparer.Ordinal);
     // Each problem key is logged once a run: a text looked up every frame must not flood the log.
     static HashSet<string> reported = new(StringComparer.Ordinal);
-    public static string stringsResourceFileName = "Strings";
+    public const string stringsResourceFileName = "Strings";
 
     /// <summary>Development builds only: read <see cref="languageOverride"/>'s column instead of the device's.</summary>
     public bool overrideDeviceLanguage;

@@ -17,6 +17,12 @@ public sealed record Business(
 {
     public const int Shop = 0, Airport = 1, HardwareStore = 2, Restaurant = 3;
 
+    /// <summary>What a record never written reads, the same for every business (the salary and days are each business's own).</summary>
+    public const int levelDefault = 1;
+    public const float milestoneDefault = 500f;
+    public const float valueDefault = 0f;
+    public const int cursorDefault = 0;
+
     public static readonly Business[] all =
     {
         new(Shop, "Shop", "Shop", "supermarket", "SM", "shop", 72, 100f, 3),

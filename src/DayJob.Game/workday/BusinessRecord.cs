@@ -19,12 +19,12 @@ public sealed class BusinessRecord
     {
         brandValue = SavedState.GetFloat(b.brandValueKey, 0f),
         cashValue = SavedState.GetFloat(b.cashValueKey, 0f),
-        businessValue = SavedState.GetFloat(b.businessValueKey, 0f),
-        milestone = SavedState.GetFloat(b.milestoneKey, 500f),
+        businessValue = SavedState.GetFloat(b.businessValueKey, Business.valueDefault),
+        milestone = SavedState.GetFloat(b.milestoneKey, Business.milestoneDefault),
         lastMilestone = SavedState.GetFloat(b.lastMilestoneKey, 0f),
-        level = SavedState.GetInt(b.levelKey, 1),
+        level = SavedState.GetInt(b.levelKey, Business.levelDefault),
         salary = SavedState.GetFloat(b.salaryKey, b.salaryDefault),
         daysWorked = SavedState.GetInt(b.daysKey, b.daysDefault),
-        questionCursor = SavedState.GetInt(b.cursorKey, 0),
+        questionCursor = SavedState.GetInt(b.cursorKey, Business.cursorDefault),
     };
 }

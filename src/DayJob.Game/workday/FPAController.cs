@@ -24,7 +24,7 @@ public sealed class FPAController : Behaviour
     protected override void Awake()
     {
         fpaInstance = this;
-        anim = FigureAnimation.forObject(gameObject);
+        anim = FigureAnimation.ForObject(gameObject);
     }
 
     protected override void OnDestroy()

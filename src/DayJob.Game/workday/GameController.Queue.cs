@@ -168,8 +168,8 @@ public sealed partial class GameController
 
     public void EnableButtonsAgain()
     {
-        if (yesButtonGO is not null) WorkButtons.enableAgain(yesButtonGO);
-        if (noButtonGO is not null) WorkButtons.enableAgain(noButtonGO);
+        if (yesButtonGO is not null) GameServices.current.workButtons.enableAgain(yesButtonGO);
+        if (noButtonGO is not null) GameServices.current.workButtons.enableAgain(noButtonGO);
         canAnswer = true;
     }
 
@@ -246,7 +246,7 @@ public sealed partial class GameController
     public void PressButton(GameObject hitObject, Vector3 hitPoint)
     {
         if (!hitObject.CompareTag("Button")) return;
-        WorkButtons.press(hitObject);
+        GameServices.current.workButtons.press(hitObject);
         if (tutorialDoneButton is { activeInHierarchy: true }) return;
         touchPosition = new Vector3(hitPoint.x, hitPoint.y, 1f);
 

@@ -63,7 +63,7 @@ public sealed partial class GameController : Behaviour
     public int GetOverallLevel() => overallLevel;
     public int GetActiveStage() => activeStage;
 
-    static IWorkdayAds ads => WorkdayAds.service;
+    static IWorkdayAds ads => GameServices.current.workdayAds;
 
     // ---------------------------------------------------------------- lifecycle
 

@@ -58,15 +58,6 @@ public interface IWorkdayAds
     void TrackDouche();
 }
 
-/// <summary>The ad service as the work day sees it. Until the real one is wired in, nothing is shown or sent.</summary>
-public static class WorkdayAds
-{
-    public static IWorkdayAds service = new AdServiceWorkdayAds();
-
-    /// <summary>Back to the game's own ad service (tests swap in recorders).</summary>
-    public static void Reset() => service = new AdServiceWorkdayAds();
-}
-
 /// <summary>No ads, no analytics: every question says "not now".</summary>
 public sealed class NoWorkdayAds : IWorkdayAds
 {

@@ -4,15 +4,16 @@ namespace DayJob.Game;
 
 /// <summary>
 /// The work day's link to button dispatch: a tapped object's button runs its press (the tutorial's
-/// buttons theirs), and a used button is re-armed. Tests swap <see cref="press"/> to watch taps.
+/// buttons theirs), and a used button is re-armed. One set per host (<see cref="GameServices"/>);
+/// tests swap <see cref="press"/> to watch taps.
 /// </summary>
-public static class WorkButtons
+public sealed class WorkButtons
 {
     /// <summary>Runs the object's button action (or its tutorial button's).</summary>
-    public static Action<GameObject> press = RunBound;
+    public Action<GameObject> press = RunBound;
 
     /// <summary>Lets a used button take taps again.</summary>
-    public static Action<GameObject> enableAgain = button => button.GetComponent<CustomButton>()?.EnableMeAgain();
+    public Action<GameObject> enableAgain = button => button.GetComponent<CustomButton>()?.EnableMeAgain();
 
     public static void Bind(GameObject button, Action action)
         => (button.GetComponent<CustomButton>() ?? button.AddComponent<CustomButton>()).myBoundEvent.Add(action);

@@ -36,15 +36,9 @@ public static class AdServiceContent
 
     static AdOverlay BuildOverlay(Transform parent)
     {
-        const int L = OverlayArt.OverlayLayer;
+        const int L = Layers.Overlay;
         var origin = OverlayArt.Node("AdOverlay", parent, OverlayOrigin, L);
-        var cam = OverlayArt.Node("AdOverlayCamera", origin.transform, Vector3.zero, L).AddComponent<Camera>();
-        cam.orthographic = true;
-        cam.orthographicSize = 5f;
-        cam.depth = 100f;
-        cam.clearFlags = CameraClearFlags.Depth;
-        cam.cullingMask = 1 << L;
-        cam.gameObject.tag = "AdOverlayCamera";
+        var cam = Kit.OverlayCamera("AdOverlayCamera", "AdOverlayCamera", origin.transform, Vector3.zero, 5f, 1 << L, 100f, L);
 
         var overlay = origin.AddComponent<AdOverlay>();
         overlay.overlayCamera = cam;

@@ -22,9 +22,9 @@ public sealed class FpsDisplay : Behaviour
 
     public static Template CreateTemplate() => new("FPSDisplay", () =>
     {
-        var root = OverlayArt.Node("FPSDisplay", null, AdServiceContent.OverlayOrigin + new Vector3(-2.2f, 4.8f, 9f), OverlayArt.OverlayLayer);
+        var root = OverlayArt.Node("FPSDisplay", null, AdServiceContent.OverlayOrigin + new Vector3(-2.2f, 4.8f, 9f), Layers.Overlay);
         var fps = root.AddComponent<FpsDisplay>();
-        fps.label = OverlayArt.Label("Counter", root.transform, Vector3.zero, "", 0.22f, Color.Hex(0x9AE6B4), 90, OverlayArt.OverlayLayer, alignment: TextAlignment.Left);
+        fps.label = OverlayArt.Label("Counter", root.transform, Vector3.zero, "", 0.22f, Color.Hex(0x9AE6B4), 90, Layers.Overlay, alignment: TextAlignment.Left);
         return root;
     });
 }

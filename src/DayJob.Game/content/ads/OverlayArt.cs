@@ -5,9 +5,6 @@ namespace DayJob.Game;
 /// <summary>Small builders for the flat panels and labels of the start-up, consent and advert content.</summary>
 public static class OverlayArt
 {
-    /// <summary>Layer of the ad service's overlay, drawn by its own camera over every scene.</summary>
-    public const int OverlayLayer = 31;
-
     public static GameObject Node(string name, Transform? parent, Vector3 localPosition, int layer = 0)
     {
         var go = new GameObject(name, parent) { layer = layer };
@@ -77,13 +74,13 @@ public static class OverlayArt
         var tex = new Texture2D(w, h) { name = $"Rounded {w}x{h}" };
         float r = Math.Min(Math.Min(w, h) * 0.5f, 0.3f * pixelsPerUnit);
         for (int y = 0; y < h; y++)
-        for (int x = 0; x < w; x++)
-        {
-            float cx = Math.Clamp(x + 0.5f, r, w - r), cy = Math.Clamp(y + 0.5f, r, h - r);
-            float dx = x + 0.5f - cx, dy = y + 0.5f - cy;
-            float a = Mathf.Clamp01(r - MathF.Sqrt(dx * dx + dy * dy) + 0.5f);
-            tex.SetPixel32(x, y, 255, 255, 255, (byte)(a * 255f));
-        }
+            for (int x = 0; x < w; x++)
+            {
+                float cx = Math.Clamp(x + 0.5f, r, w - r), cy = Math.Clamp(y + 0.5f, r, h - r);
+                float dx = x + 0.5f - cx, dy = y + 0.5f - cy;
+                float a = Mathf.Clamp01(r - MathF.Sqrt(dx * dx + dy * dy) + 0.5f);
+                tex.SetPixel32(x, y, 255, 255, 255, (byte)(a * 255f));
+            }
         tex.Apply();
         roundedCache[(w, h)] = tex;
         return tex;

@@ -218,7 +218,7 @@ public sealed class Synth
         for (int i = 0; i < output.Length; i++)
         {
             float v = output[i] * scale * 1.15f;
-            output[i] = v / (1f + 0.15f * MathF.Abs(v) / peak) ;
+            output[i] = v / (1f + 0.15f * MathF.Abs(v) / peak);
         }
         if (!loop)
         {

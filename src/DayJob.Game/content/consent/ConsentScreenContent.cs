@@ -167,12 +167,12 @@ public static class ConsentScreenContent
         const int n = 32;
         var tex = new Texture2D(n, n) { name = "Disc" };
         for (int y = 0; y < n; y++)
-        for (int x = 0; x < n; x++)
-        {
-            float dx = x + 0.5f - n / 2f, dy = y + 0.5f - n / 2f;
-            float a = Mathf.Clamp01(n / 2f - MathF.Sqrt(dx * dx + dy * dy));
-            tex.SetPixel32(x, y, 255, 255, 255, (byte)(a * 255f));
-        }
+            for (int x = 0; x < n; x++)
+            {
+                float dx = x + 0.5f - n / 2f, dy = y + 0.5f - n / 2f;
+                float a = Mathf.Clamp01(n / 2f - MathF.Sqrt(dx * dx + dy * dy));
+                tex.SetPixel32(x, y, 255, 255, 255, (byte)(a * 255f));
+            }
         tex.Apply();
         return tex;
     }

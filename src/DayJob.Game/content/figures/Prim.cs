@@ -5,16 +5,8 @@ namespace DayJob.Game;
 /// <summary>Small helpers for content built from lit primitives (unit-sized, centred on their object).</summary>
 public static class Prim
 {
-    public static GameObject Make(string name, PrimitiveType type, Transform? parent, Vector3 localPos, Vector3 scale, Color color, int layer = 0)
-    {
-        var go = new GameObject(name, parent) { layer = layer };
-        go.transform.localPosition = localPos;
-        go.transform.localScale = scale;
-        var mr = go.AddComponent<MeshRenderer>();
-        mr.primitive = type;
-        mr.color = color;
-        return go;
-    }
+    public static GameObject Make(string name, PrimitiveType type, Transform? parent, Vector3 localPos, Vector3 scale, Color color, int layer = Layers.World)
+        => Kit.Shape(name, type, color, parent, localPos, scale, layer: layer).gameObject;
 
     public static GameObject Rotated(GameObject go, float x, float y, float z)
     {

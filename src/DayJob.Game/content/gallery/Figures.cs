@@ -6,7 +6,7 @@ namespace DayJob.Game;
 public static class Figures
 {
     static GameObject Part(string name, PrimitiveType type, Color color, Vector3 pos, Vector3 scale, Transform parent, Vector3? euler = null)
-        => GalleryScene.Part(name, type, color, pos, scale, parent, euler);
+        => Kit.Shape(name, type, color, parent, pos, scale, euler, Layers.World).gameObject;
 
     static Mesh? smileMesh;
 

@@ -7,12 +7,12 @@ static class GalleryFonts
 {
     public static readonly FontAsset Japanese = new("NotoSansJP");
 
-    /// <summary>True when a Japanese face ships with the game (a single-face file under data/fonts).</summary>
+    /// <summary>True when a Japanese face ships with the game (a single-face file in the resource folder's fonts).</summary>
     public static bool HasJapanese
     {
         get
         {
-            var dir = Path.Combine(AppContext.BaseDirectory, "data", "fonts");
+            var dir = Resources.PathOf(Resources.fontFolder)!;
             return Directory.Exists(dir) && Directory.EnumerateFiles(dir, "NotoSansJP*").Any(f => f.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || f.EndsWith(".otf", StringComparison.OrdinalIgnoreCase));
         }
     }

@@ -10,8 +10,6 @@ namespace DayJob.Game;
 /// </summary>
 public static class GalleryScene
 {
-    public const int WorldLayer = 0;
-    public const int HudLayer = 5;
     public static readonly Vector3 HudOrigin = new(0f, 50f, 0f);
 
     public static readonly FontAsset BodyFont = FontAsset.Default;
@@ -41,37 +39,19 @@ public static class GalleryScene
         var cam = main.AddComponent<Camera>();
         cam.fieldOfView = 46f;
         cam.backgroundColor = Color.Hex(0xF6E7D8);
-        cam.cullingMask = ~(1 << HudLayer);
+        cam.cullingMask = ~(1 << Layers.Hud);
         cam.depth = 0f;
         main.transform.position = new Vector3(1.1f, 2.5f, -6.6f);
         main.transform.LookAt(new Vector3(-0.2f, 1.55f, 1.6f));
 
-        var hud = new GameObject("HUD Camera") { tag = "HUD", layer = HudLayer };
-        var h = hud.AddComponent<Camera>();
-        h.orthographic = true;
-        h.orthographicSize = 8f;
-        h.nearClipPlane = 0.1f;
-        h.farClipPlane = 40f;
-        h.clearFlags = CameraClearFlags.Depth;
-        h.cullingMask = 1 << HudLayer;
-        h.depth = 1f;
-        hud.transform.position = HudOrigin + new Vector3(0f, 0f, -10f);
+        Kit.OverlayCamera("HUD Camera", "HUD", null, HudOrigin + new Vector3(0f, 0f, -10f), 8f, Layers.HudMask, 1f, near: 0.1f, far: 40f);
         return main;
     }
 
     // ---------------------------------------------------------------- the set
 
     internal static GameObject Part(string name, PrimitiveType type, Color color, Vector3 position, Vector3 scale, Transform? parent = null, Vector3? euler = null)
-    {
-        var go = new GameObject(name, parent);
-        go.transform.localPosition = position;
-        go.transform.localScale = scale;
-        if (euler is { } e) go.transform.localEulerAngles = e;
-        var r = go.AddComponent<MeshRenderer>();
-        r.primitive = type;
-        r.color = color;
-        return go;
-    }
+        => Kit.Shape(name, type, color, parent, position, scale, euler, Layers.World).gameObject;
 
     static void Room()
     {
@@ -178,7 +158,7 @@ public static class GalleryScene
 
     static GameObject HudObject(string name, Transform parent, Vector3 local)
     {
-        var go = new GameObject(name, parent) { layer = HudLayer };
+        var go = new GameObject(name, parent) { layer = Layers.Hud };
         go.transform.localPosition = local;
         return go;
     }
@@ -210,7 +190,7 @@ public static class GalleryScene
 
     static void Hud(GameObject main)
     {
-        var hud = new GameObject("HUD") { layer = HudLayer };
+        var hud = new GameObject("HUD") { layer = Layers.Hud };
         hud.transform.position = HudOrigin;
         var t = hud.transform;
         var controller = hud.AddComponent<GalleryController>();

@@ -5,9 +5,7 @@ namespace DayJob.Game;
 /// <summary>Small builders for the home's primitives, texts and buttons.</summary>
 internal static class HomeArt
 {
-    public const int WorldLayer = 0;
-    public const int HudLayer = 5;
-    public const int RoomCanvasLayer = 6;
+    public const int HudLayer = Layers.Hud;
 
     /// <summary>Adds a ray-cast box to a button; the physics layer's box collider plugs in here.</summary>
     public static void addBoxCollider(GameObject go, Vector3 size)
@@ -16,7 +14,7 @@ internal static class HomeArt
         box.size = size;
     }
 
-    public static GameObject Empty(string name, Transform? parent, Vector3 localPosition, int layer = WorldLayer)
+    public static GameObject Empty(string name, Transform? parent, Vector3 localPosition, int layer = Layers.World)
     {
         var go = new GameObject(name, parent) { layer = layer };
         go.transform.localPosition = localPosition;
@@ -24,18 +22,8 @@ internal static class HomeArt
     }
 
     public static GameObject Shape(Transform parent, PrimitiveType type, Vector3 position, Vector3 scale, Color color,
-        string name = "Part", Vector3? euler = null, bool unlit = false, int layer = WorldLayer)
-    {
-        var go = new GameObject(name, parent) { layer = layer };
-        go.transform.localPosition = position;
-        go.transform.localScale = scale;
-        if (euler is { } e) go.transform.localEulerAngles = e;
-        var r = go.AddComponent<MeshRenderer>();
-        r.primitive = type;
-        r.color = color;
-        r.unlit = unlit;
-        return go;
-    }
+        string name = "Part", Vector3? euler = null, bool unlit = false, int layer = Layers.World)
+        => Kit.Shape(name, type, color, parent, position, scale, euler, layer, unlit).gameObject;
 
     public static GameObject Box(Transform parent, Vector3 position, Vector3 scale, Color color, string name = "Part", Vector3? euler = null)
         => Shape(parent, PrimitiveType.Cube, position, scale, color, name, euler);
@@ -50,7 +38,7 @@ internal static class HomeArt
     /// A flat HUD rectangle in canvas units with softly rounded corners (a corner of 0 gives a plain
     /// quad whose scale is its size, for fills that stretch).
     /// </summary>
-    public static GameObject Panel(Transform parent, string name, Vector3 position, Vector2 size, Color color, int layer = HudLayer, float corner = -1f)
+    public static GameObject Panel(Transform parent, string name, Vector3 position, Vector2 size, Color color, int layer = Layers.Hud, float corner = -1f)
     {
         if (corner == 0f) return Shape(parent, PrimitiveType.Quad, position, new Vector3(size.x, size.y, 1f), color, name, unlit: true, layer: layer);
         var go = Empty(name, parent, position, layer);
@@ -87,7 +75,7 @@ internal static class HomeArt
     }
 
     public static Text Label(Transform parent, string name, Vector3 position, string text, float size, Color color,
-        TextAlignment alignment = TextAlignment.Center, float wrapWidth = 0f, int layer = HudLayer, bool bold = false)
+        TextAlignment alignment = TextAlignment.Center, float wrapWidth = 0f, int layer = Layers.Hud, bool bold = false)
     {
         var go = new GameObject(name, parent) { layer = layer };
         go.transform.localPosition = position;
@@ -96,7 +84,7 @@ internal static class HomeArt
 
     /// <summary>A pressable HUD button: tagged "Button", with its caption and its bound action.</summary>
     public static GameObject Button(Transform parent, string name, Vector3 position, Vector2 size, Color color,
-        string caption, float captionSize, Action action, Color? captionColor = null, int layer = HudLayer)
+        string caption, float captionSize, Action action, Color? captionColor = null, int layer = Layers.Hud)
     {
         var go = Empty(name, parent, position, layer);
         go.tag = "Button";

@@ -28,10 +28,10 @@ internal static class HomeCareerArt
 
     static Transform Line(Transform t, CareerLine line, float y, Color color)
     {
-        var row = Empty(SaveKeys.Business(line.business).level.Replace("BusinessLevel", "") + "Line", t, new(0, y, 0), HudLayer).transform;
+        var row = Empty(line.record.keyPrefix + "Line", t, new(0, y, 0), Layers.Hud).transform;
         var ink = HomePanelArt.ink;
         Panel(row, "Row", new(0, 0, 5), new(940, 260), HomePanelArt.line);
-        var icon = new GameObject("Icon", row) { layer = HudLayer };
+        var icon = new GameObject("Icon", row) { layer = Layers.Hud };
         icon.transform.localPosition = new(-400, 30, 4);
         var picture = icon.AddComponent<SpriteRenderer>();
         picture.sprite = HomeIcons.Business(line.business, color);
@@ -42,11 +42,11 @@ internal static class HomeCareerArt
         // The bar: its holder maps the bar's units onto the track; the fill follows the bar, clamped to the track.
         float sx = (TrackRight - TrackLeft) / CareerLine.BarTravel;
         float emptyX = CareerLine.BarFullX - CareerLine.BarTravel;
-        var holder = Empty("BarHolder", row, new(TrackLeft - emptyX * sx, 0, 3.8f), HudLayer);
+        var holder = Empty("BarHolder", row, new(TrackLeft - emptyX * sx, 0, 3.8f), Layers.Hud);
         holder.transform.localScale = new(sx, 1, 1);
         Panel(holder.transform, "Track", new((emptyX + CareerLine.BarFullX) / 2f, 0, 0.1f), new(CareerLine.BarTravel, 44), C(0xCFD8DC));
         var fill = Panel(holder.transform, "Fill", new(emptyX, 0, 0), new(0.001f, 44), color, corner: 0f);
-        var bar = Empty("CareerBar", holder.transform, new(emptyX, 0, 0), HudLayer);
+        var bar = Empty("CareerBar", holder.transform, new(emptyX, 0, 0), Layers.Hud);
         line.careerBar = bar;
         var drawer = holder.AddComponent<CareerBarFill>();
         drawer.bar = bar.transform;
@@ -54,7 +54,7 @@ internal static class HomeCareerArt
         line.businessValueText = Label(row, "BusinessValueText", new(455, 0, 4), "", 30, ink, TextAlignment.Right, bold: true);
 
         Label(row, "SalaryLabel", new(-320, -75, 4), Strings.Get("career salary"), 34, C(0x78909C), TextAlignment.Left);
-        var coin = new GameObject("Coin", row) { layer = HudLayer };
+        var coin = new GameObject("Coin", row) { layer = Layers.Hud };
         coin.transform.localPosition = new(-60, -75, 4);
         var cs = coin.AddComponent<SpriteRenderer>();
         cs.sprite = HomeSprites.Coin();
@@ -66,7 +66,7 @@ internal static class HomeCareerArt
 
     static GameObject Lock(Transform row)
     {
-        var locked = Empty("RestaurantLocked", row, Vector3.zero, HudLayer);
+        var locked = Empty("RestaurantLocked", row, Vector3.zero, Layers.Hud);
         Panel(locked.transform, "Cover", new(0, 0, 1), new(940, 260), C(0x455A64));
         Label(locked.transform, "LockTitle", new(0, 35, 0.5f), Strings.Get("career business 3"), 46, Color.white, bold: true);
         Label(locked.transform, "LockText", new(0, -35, 0.5f), Strings.Get("career restaurant locked"), 34, C(0xECEFF1), wrapWidth: 860);

@@ -12,10 +12,10 @@ internal static class HomeDebugArt
 {
     public static GameObject Build(HomeBaseController h, Transform canvas)
     {
-        var root = Empty("DebugScreen", canvas, new(0, 0, -20), HudLayer);
+        var root = Empty("DebugScreen", canvas, new(0, 0, -20), Layers.Hud);
         root.AddComponent<HideInProduction>();
         var s = HomeBaseController.DebugScreenScale;
-        var layout = Empty("Layout", root.transform, Vector3.zero, HudLayer);
+        var layout = Empty("Layout", root.transform, Vector3.zero, Layers.Hud);
         layout.transform.localScale = new(1f / s.x, 1f / s.y, 1f / s.z);
         var t = layout.transform;
         var size = new Vector2(1000, 1500);

@@ -17,13 +17,13 @@ internal static class HomeHudArt
     /// <summary>Builds the HUD into the canvas; returns the debug screen's button.</summary>
     public static GameObject Build(HomeBaseController h, Transform canvas)
     {
-        var hud = Empty("HomeScreen", canvas, Vector3.zero, HudLayer);
+        var hud = Empty("HomeScreen", canvas, Vector3.zero, Layers.Hud);
         h.homeScreen = hud;
         var t = hud.transform;
 
         // Balance (top left) and happiness (top right).
         Panel(t, "BalanceBack", new(-280, 860, 2), new(440, 110), C(0x263238).WithAlpha(0.85f));
-        var coin = new GameObject("Coin", t) { layer = HudLayer };
+        var coin = new GameObject("Coin", t) { layer = Layers.Hud };
         coin.transform.localPosition = new(-450, 860, 1);
         var coinSprite = coin.AddComponent<SpriteRenderer>();
         coinSprite.sprite = HomeSprites.Coin();
@@ -32,7 +32,7 @@ internal static class HomeHudArt
         h.totalBalanceText.alignment = TextAlignment.Center;
 
         Panel(t, "HappinessBack", new(280, 860, 2), new(440, 110), C(0x263238).WithAlpha(0.85f));
-        var heart = new GameObject("Heart", t) { layer = HudLayer };
+        var heart = new GameObject("Heart", t) { layer = Layers.Hud };
         heart.transform.localPosition = new(110, 860, 1);
         var heartSprite = heart.AddComponent<SpriteRenderer>();
         heartSprite.sprite = HomeSprites.Heart(C(0xFF5C7A));
@@ -41,15 +41,15 @@ internal static class HomeHudArt
 
         // Calendar: three entries, their day numbers, the arrow under today.
         Panel(t, "CalendarBack", new(0, 620, 3), new(760, 400), C(0xFFF8E1).WithAlpha(0.92f));
-        var calendar = Empty("Calendar", t, new(0, 600, 0), HudLayer);
+        var calendar = Empty("Calendar", t, new(0, 600, 0), Layers.Hud);
         calendar.transform.localScale = Vector3.one * 110f;
         h.calendarEntryParent = calendar.transform;
         h.calendarEntries = businesses.Select((b, i) => CalendarEntry(b.name, Strings.Get(b.titleKey), C(b.color), b.tag, i)).ToArray();
         h.firstSlotText = Label(calendar.transform, "FirstSlotText", new(-2, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
         h.secondSlotText = Label(calendar.transform, "SecondSlotText", new(0, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
         h.thirdSlotText = Label(calendar.transform, "ThirdSlotText", new(2, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
-        var arrow = Empty("CalendarArrow", calendar.transform, new(-2, -1.45f, 0), HudLayer);
-        Shape(arrow.transform, PrimitiveType.Cone, Vector3.zero, new(0.4f, 0.35f, 0.01f), C(0xE53935), "Arrow", unlit: true, layer: HudLayer);
+        var arrow = Empty("CalendarArrow", calendar.transform, new(-2, -1.45f, 0), Layers.Hud);
+        Shape(arrow.transform, PrimitiveType.Cone, Vector3.zero, new(0.4f, 0.35f, 0.01f), C(0xE53935), "Arrow", unlit: true, layer: Layers.Hud);
         h.calendarArrow = arrow;
 
         // Start button and its caption.
@@ -70,7 +70,7 @@ internal static class HomeHudArt
         var debugButton = MenuButton(t, "Button", Strings.Get("home menu debug"), new(430, 170), C(0x6D4C41), h.ToggleDebugScreen);
 
         // The square's top-left corner: its 20 % width ends inside the right edge, its 27 % height above the banner.
-        h.crossPromoT = Empty("CrossPromoSpot", t, new(290, -270, 0), HudLayer).transform;
+        h.crossPromoT = Empty("CrossPromoSpot", t, new(290, -270, 0), Layers.Hud).transform;
         return debugButton;
     }
 
@@ -81,7 +81,7 @@ internal static class HomeHudArt
     /// <summary>A text whose font size is in tens of canvas units (the balance shrinks to 9 at six digits).</summary>
     static Text ScaledLabel(Transform t, string name, Vector3 at, string text, float size, Color color)
     {
-        var holder = Empty(name + "Holder", t, at, HudLayer);
+        var holder = Empty(name + "Holder", t, at, Layers.Hud);
         holder.transform.localScale = Vector3.one * 6f;
         return Label(holder.transform, name, Vector3.zero, text, size, color, bold: true);
     }
@@ -89,20 +89,20 @@ internal static class HomeHudArt
     /// <summary>One calendar entry per business; its payday marker is active at scale zero until the home shows it.</summary>
     static Template CalendarEntry(string name, string title, Color color, string markerTag, int business) => new(name + "CalendarEntry", () =>
     {
-        var entry = new GameObject(name + "CalendarEntry") { layer = HudLayer };
+        var entry = new GameObject(name + "CalendarEntry") { layer = Layers.Hud };
         Panel(entry.transform, "Card", new(0, 0, 0.02f), new(1.8f, 2.0f), Color.white);
         Panel(entry.transform, "Band", new(0, 0.7f, 0.01f), new(1.8f, 0.6f), color);
         Label(entry.transform, "Business", new(0, 0.7f, 0), title, 0.3f, Color.white, bold: true);
-        var icon = new GameObject("Icon", entry.transform) { layer = HudLayer };
+        var icon = new GameObject("Icon", entry.transform) { layer = Layers.Hud };
         icon.transform.localPosition = new(0, -0.25f, 0.01f);
         var picture = icon.AddComponent<SpriteRenderer>();
         picture.sprite = HomeIcons.Business(business, color);
         picture.size = new(1.1f, 1.1f);
-        var marker = Empty(name + "PayDay", entry.transform, new(0.7f, -0.75f, -0.01f), HudLayer);
+        var marker = Empty(name + "PayDay", entry.transform, new(0.7f, -0.75f, -0.01f), Layers.Hud);
         marker.tag = markerTag;
         marker.transform.localScale = Vector3.zero;
         // The pulse beats around a rest scale of 0.3, so its contents are drawn at 1 / 0.3.
-        var pulse = Empty("Pulse", marker.transform, Vector3.zero, HudLayer);
+        var pulse = Empty("Pulse", marker.transform, Vector3.zero, Layers.Hud);
         pulse.transform.localScale = Vector3.one * 0.3f;
         pulse.AddComponent<PulsateMe>();
         var coin = pulse.AddComponent<SpriteRenderer>();

@@ -21,7 +21,7 @@ internal static class HomePanelArt
 
     internal static GameObject Frame(Transform canvas, string name, Vector3 closedAt, Vector2 size, string title, Color band, Action close)
     {
-        var panel = Empty(name, canvas, closedAt, HudLayer);
+        var panel = Empty(name, canvas, closedAt, Layers.Hud);
         var t = panel.transform;
         Panel(t, "Back", new(0, 0, 6), size, paper);
         Panel(t, "Border", new(0, 0, 7), size + new Vector2(24, 24), band);
@@ -35,7 +35,7 @@ internal static class HomePanelArt
 
     static SpriteRenderer Picture(Transform parent, string name, Vector3 at, Sprite sprite, float size)
     {
-        var go = new GameObject(name, parent) { layer = HudLayer };
+        var go = new GameObject(name, parent) { layer = Layers.Hud };
         go.transform.localPosition = at;
         var sr = go.AddComponent<SpriteRenderer>();
         sr.sprite = sprite;
@@ -63,8 +63,8 @@ internal static class HomePanelArt
             Panel(t, "Row", new(0, y, 5), new(940, 118), i % 2 == 0 ? paper : line);
             Label(t, title + "Name", new(-440, y + 18, 4), Strings.Get("deco item " + i), 46, ink, TextAlignment.Left, bold: true);
             slot.levelText = Label(t, title + "LevelText", new(-440, y - 30, 4), Strings.Format("home level", 1), 34, C(0x7E57C2), TextAlignment.Left);
-            var tag = Empty(title + "PriceTag", t, new(150, y, 4), HudLayer);
-            var coin = new GameObject("Coin", tag.transform) { layer = HudLayer };
+            var tag = Empty(title + "PriceTag", t, new(150, y, 4), Layers.Hud);
+            var coin = new GameObject("Coin", tag.transform) { layer = Layers.Hud };
             coin.transform.localPosition = new(-90, 0, 0);
             var cs = coin.AddComponent<SpriteRenderer>();
             cs.sprite = HomeSprites.Coin();
@@ -106,7 +106,7 @@ internal static class HomePanelArt
         out Text? level, out Text? description, out Text? nextStep, out Text? gain, out SpriteRenderer? image)
     {
         Panel(t, title + "Line", new(0, y, 5), new(940, 330), line);
-        var pic = new GameObject(title + "Image", t) { layer = HudLayer };
+        var pic = new GameObject(title + "Image", t) { layer = Layers.Hud };
         pic.transform.localPosition = new(-330, y, 4);
         image = pic.AddComponent<SpriteRenderer>();
         image.sprite = picture;
@@ -132,16 +132,16 @@ internal static class HomePanelArt
         {
             var slot = h.petSlots[i];
             float y = 590 - i * 132;
-            var row = Empty("Pet" + slot.pet.number + "Row", t, new(0, y, 0), HudLayer).transform;
+            var row = Empty("Pet" + slot.pet.number + "Row", t, new(0, y, 0), Layers.Hud).transform;
             Panel(row, "Row", new(0, 0, 5), new(940, 122), i % 2 == 0 ? paper : line);
             Picture(row, "PetIcon", new(-410, 0, 4), HomeIcons.Pet(i, HomeFigureArt.petColors[i]), 108);
             Label(row, "Name", new(-340, 28, 4), Strings.Get("pet name " + i), 38, ink, TextAlignment.Left, bold: true);
             // The meter: its marker slides from -550 (empty) to 0 (full), and the bar fills the track up to it.
             Panel(row, "TrackRim", new(-80, -25, 4.2f), new(432, 46), C(0xB0BEC5));
             Panel(row, "Track", new(-80, -25, 4), new(420, 34), C(0xECEFF1));
-            var barHolder = Empty("BarHolder", row, new(130, -25, 3.5f), HudLayer);
+            var barHolder = Empty("BarHolder", row, new(130, -25, 3.5f), Layers.Hud);
             barHolder.transform.localScale = new(420f / 550f, 1, 1);
-            var bar = Empty("PooBar", barHolder.transform, new(-550, 0, 0), HudLayer);
+            var bar = Empty("PooBar", barHolder.transform, new(-550, 0, 0), Layers.Hud);
             slot.pooBar = bar;
             var fill = Panel(row, "Fill", new(-290, -25, 3.8f), new(1, 34), C(0x8BC34A), corner: 0f);
             var meter = fill.AddComponent<MeterFill>();
@@ -154,7 +154,7 @@ internal static class HomePanelArt
             Button(row, "Button", new(380, 0, 3), new(170, 90), C(0x43A047), Strings.Get("pets walk"), 34, walk[i]);
             slot.buttonOverlay = Panel(row, "WalkCover", new(380, 0, 2), new(176, 96), C(0xB0BEC5).WithAlpha(0.9f));
 
-            var locked = Empty("Pet" + slot.pet.number + "Locked", row, new(0, 0, 0), HudLayer);
+            var locked = Empty("Pet" + slot.pet.number + "Locked", row, new(0, 0, 0), Layers.Hud);
             // Opaque: the cover carries the pet's name itself, and the row behind would read as a second one.
             Panel(locked.transform, "Cover", new(0, 0, 1), new(940, 122), C(0x455A64));
             Picture(locked.transform, "PetIcon", new(-410, 0, 0.5f), HomeIcons.Pet(i, HomeFigureArt.petColors[i]), 100).color = new Color(1f, 1f, 1f, 0.75f);
@@ -181,7 +181,7 @@ internal static class HomePanelArt
         {
             var (slot, title, color, buy) = rows[i];
             float y = 270 - i * 250;
-            var row = Empty(title.Replace(" ", "") + "Row", t, new(0, y, 0), HudLayer).transform;
+            var row = Empty(title.Replace(" ", "") + "Row", t, new(0, y, 0), Layers.Hud).transform;
             Panel(row, "Row", new(0, 0, 5), new(940, 230), line);
             Picture(row, "Icon", new(-390, 0, 4), HomeIcons.Investment(i, C(color)), 170);
             Label(row, "Name", new(-290, 60, 4), Strings.Get("trading item " + i), 44, ink, TextAlignment.Left, bold: true);
@@ -192,7 +192,7 @@ internal static class HomePanelArt
             Button(row, "Button", new(350, 0, 3), new(200, 100), C(0x43A047), Strings.Get("trading invest"), 36, buy);
             if (slot.investment.unlockLevel > 0)
             {
-                var locked = Empty(title.Replace(" ", "") + "Locked", row, Vector3.zero, HudLayer);
+                var locked = Empty(title.Replace(" ", "") + "Locked", row, Vector3.zero, Layers.Hud);
                 Panel(locked.transform, "Cover", new(0, 0, 1), new(940, 230), C(0x455A64).WithAlpha(0.92f));
                 Label(locked.transform, "LockText", new(0, 0, 0.5f), Strings.Format("trading unlocks at", HomeText.Number(slot.investment.unlockLevel)), 38, Color.white, bold: true);
                 slot.lockedStuff = locked;

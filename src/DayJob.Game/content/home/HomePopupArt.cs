@@ -29,7 +29,7 @@ internal static class HomePopupArt
 
     static GameObject Popup(Transform canvas, string name, Vector2 size, string title, Color band)
     {
-        var popup = Empty(name, canvas, new(0, 60, -40), HudLayer);
+        var popup = Empty(name, canvas, new(0, 60, -40), Layers.Hud);
         var t = popup.transform;
         Panel(t, "Dim", new(0, 0, 8), new(2400, 4000), Color.black.WithAlpha(0.45f));
         Panel(t, "Border", new(0, 0, 7), size + new Vector2(24, 24), band);
@@ -52,7 +52,7 @@ internal static class HomePopupArt
             float x = -300 + 300 * k;
             Panel(t, "DayCard", new(x, 40, 5), new(270, 440), C(0xFFF3E0));
             labels[k] = Label(t, "Day" + (k + 1), new(x, 210, 4), "", 42, ink, bold: true);
-            var pic = new GameObject("Day" + (k + 1) + "CashSprite", t) { layer = HudLayer };
+            var pic = new GameObject("Day" + (k + 1) + "CashSprite", t) { layer = Layers.Hud };
             pic.transform.localPosition = new(x, 40, 4);
             pictures[k] = pic.AddComponent<SpriteRenderer>();
             pictures[k].sprite = HomeSprites.Coin();
@@ -144,8 +144,8 @@ internal static class HomePopupArt
     /// <summary>The gain popup, in world units of the HUD region (the home places it at y 53.25).</summary>
     public static Template GainPopupTemplate() => new("GainedHappinessPopup", () =>
     {
-        var popup = new GameObject("GainedHappinessPopup") { layer = HudLayer };
-        var heart = new GameObject("Heart", popup.transform) { layer = HudLayer };
+        var popup = new GameObject("GainedHappinessPopup") { layer = Layers.Hud };
+        var heart = new GameObject("Heart", popup.transform) { layer = Layers.Hud };
         heart.transform.localPosition = new(-1.1f, 0, -0.5f);
         var sprite = heart.AddComponent<SpriteRenderer>();
         sprite.sprite = HomeSprites.Heart(C(0xFF5C7A));

@@ -45,7 +45,7 @@ public static class HomeSceneBuilder
             h.confetti.SetActive(false);
             h.canvasGO = RoomButtonArt.Build(h);
 
-            var canvas = Empty("HUDCanvas", null, new Vector3(0, HudY, 0), HudLayer);
+            var canvas = Empty("HUDCanvas", null, new Vector3(0, HudY, 0), Layers.Hud);
             h.hudStuff = canvas;
             canvas.transform.localScale = Vector3.one * CanvasScale;
             var debugButton = HomeHudArt.Build(h, canvas.transform);
@@ -70,7 +70,7 @@ public static class HomeSceneBuilder
         var main = mainGO.AddComponent<Camera>();
         main.fieldOfView = 90f;
         main.nearClipPlane = 0.05f;
-        main.cullingMask = ~((1 << HudLayer) | (1 << RoomCanvasLayer));
+        main.cullingMask = ~((1 << Layers.Hud) | (1 << Layers.RoomCanvas));
         main.backgroundColor = C(0x9FC7E8);
         main.depth = 0;
 
@@ -79,21 +79,14 @@ public static class HomeSceneBuilder
         var canvas = canvasGO.AddComponent<Camera>();
         canvas.fieldOfView = 90f;
         canvas.nearClipPlane = 0.05f;
-        canvas.cullingMask = 1 << RoomCanvasLayer;
+        canvas.cullingMask = 1 << Layers.RoomCanvas;
         canvas.clearFlags = CameraClearFlags.Depth;
         canvas.depth = 1;
 
-        var hudGO = new GameObject("HUD Camera") { tag = "HUD", layer = HudLayer };
-        hudGO.transform.position = new Vector3(0, HudY, -10f);
-        var hud = hudGO.AddComponent<Camera>();
-        hud.orthographic = true;
-        hud.orthographicSize = 5f;
         // The ad service's consent screen and reminder mark sit in the HUD's region on the default layer.
-        hud.cullingMask = (1 << HudLayer) | (1 << WorldLayer);
-        hud.clearFlags = CameraClearFlags.Depth;
-        hud.depth = 2;
+        var hud = Kit.OverlayCamera("HUD Camera", "HUD", null, new Vector3(0, HudY, -10f), 5f, Layers.HudMask | (1 << Layers.World), 2f);
         // Buttons, lists and panel foots stay above the house banner.
-        hudGO.AddComponent<BannerRoom>();
+        hud.gameObject.AddComponent<BannerRoom>();
         canvas.gameObject.AddComponent<BannerRoom>();
         return (main, hud, canvas);
     }

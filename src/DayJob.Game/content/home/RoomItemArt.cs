@@ -392,42 +392,42 @@ internal static class RoomItemArt
                 Box(t, new(0.4f, FloorY + 0.003f, 3.2f), new(0.9f, 0.005f, 0.6f), C(0xB99A70), "Scuff");
                 break;
             case 1 or 2 or 3 or 4:
+            {
+                // Boards running away from the camera's resting view, staggered in two lengths.
+                int boards = level == 1 ? 14 : 18;
+                var tones = level switch
                 {
-                    // Boards running away from the camera's resting view, staggered in two lengths.
-                    int boards = level == 1 ? 14 : 18;
-                    var tones = level switch
-                    {
-                        1 => new[] { C(0xE3C9A0), C(0xD9BD92), C(0xE8D2AC) },
-                        2 => new[] { C(0xD1A46E), C(0xC29461), C(0xDAB07C) },
-                        3 => new[] { C(0xA8713F), C(0x9A6535), C(0xB47D4A) },
-                        _ => new[] { C(0x7A4B2A), C(0x6C4024), C(0x865633) },
-                    };
-                    for (int j = 0; j < boards; j++)
-                    {
-                        float z = FrontZ + (j + 0.5f) * depth / boards, split = LeftX + width * (0.3f + 0.4f * ((j * 7) % 5) / 4f);
-                        Box(t, new((LeftX + split) / 2f, FloorY - 0.025f, z), new(split - LeftX - 0.02f, 0.05f, depth / boards - 0.02f), tones[j % 3], "Board");
-                        Box(t, new((split + right) / 2f, FloorY - 0.025f, z), new(right - split - 0.02f, 0.05f, depth / boards - 0.02f), tones[(j + 1) % 3], "Board");
-                    }
-                    if (level >= 3) Box(t, new(0.5f, FloorY + 0.003f, 5.9f), new(2.0f, 0.002f, 1.7f), level == 3 ? C(0xC0603A) : C(0x9E3B3B), "Rug");
-                    if (level == 4) Box(t, new(0.5f, FloorY + 0.005f, 5.9f), new(1.7f, 0.002f, 1.4f), C(0xE8C547), "RugBorder");
-                    if (level == 4) Box(t, new(0.5f, FloorY + 0.007f, 5.9f), new(1.6f, 0.002f, 1.3f), C(0x9E3B3B), "RugMiddle");
-                    break;
+                    1 => new[] { C(0xE3C9A0), C(0xD9BD92), C(0xE8D2AC) },
+                    2 => new[] { C(0xD1A46E), C(0xC29461), C(0xDAB07C) },
+                    3 => new[] { C(0xA8713F), C(0x9A6535), C(0xB47D4A) },
+                    _ => new[] { C(0x7A4B2A), C(0x6C4024), C(0x865633) },
+                };
+                for (int j = 0; j < boards; j++)
+                {
+                    float z = FrontZ + (j + 0.5f) * depth / boards, split = LeftX + width * (0.3f + 0.4f * ((j * 7) % 5) / 4f);
+                    Box(t, new((LeftX + split) / 2f, FloorY - 0.025f, z), new(split - LeftX - 0.02f, 0.05f, depth / boards - 0.02f), tones[j % 3], "Board");
+                    Box(t, new((split + right) / 2f, FloorY - 0.025f, z), new(right - split - 0.02f, 0.05f, depth / boards - 0.02f), tones[(j + 1) % 3], "Board");
                 }
+                if (level >= 3) Box(t, new(0.5f, FloorY + 0.003f, 5.9f), new(2.0f, 0.002f, 1.7f), level == 3 ? C(0xC0603A) : C(0x9E3B3B), "Rug");
+                if (level == 4) Box(t, new(0.5f, FloorY + 0.005f, 5.9f), new(1.7f, 0.002f, 1.4f), C(0xE8C547), "RugBorder");
+                if (level == 4) Box(t, new(0.5f, FloorY + 0.007f, 5.9f), new(1.6f, 0.002f, 1.3f), C(0x9E3B3B), "RugMiddle");
+                break;
+            }
             default:
-                {
-                    int cols = level == 5 ? 12 : 9, rows = level == 5 ? 12 : 9;
-                    var a = level == 5 ? C(0xC9A26B) : level == 6 ? C(0xEFE6D6) : marble;
-                    var b = level == 5 ? C(0x8A5A36) : level == 6 ? C(0xCDBFA8) : C(0x2B2B2B);
-                    for (int i = 0; i < cols; i++)
-                        for (int j = 0; j < rows; j++)
-                            Box(t, new(LeftX + (i + 0.5f) * width / cols, FloorY - 0.025f, FrontZ + (j + 0.5f) * depth / rows),
-                                new(width / cols - 0.02f, 0.05f, depth / rows - 0.02f), (i + j) % 2 == 0 ? a : b, "Tile");
-                    if (level >= 6) Box(t, new(0.5f, FloorY + 0.003f, 5.9f), new(2.2f, 0.002f, 1.9f), level == 7 ? C(0x6E2148) : C(0x3F5F7F), "Rug");
-                    if (level >= 6) Box(t, new(0.5f, FloorY + 0.005f, 5.9f), new(1.9f, 0.002f, 1.6f), gold, "RugBorder");
-                    if (level >= 6) Box(t, new(0.5f, FloorY + 0.007f, 5.9f), new(1.8f, 0.002f, 1.5f), level == 7 ? C(0x6E2148) : C(0x3F5F7F), "RugMiddle");
-                    if (level == 7) Cyl(t, new(0.5f, FloorY + 0.009f, 5.9f), new(0.6f, 0.001f, 0.6f), gold, "Medallion");
-                    break;
-                }
+            {
+                int cols = level == 5 ? 12 : 9, rows = level == 5 ? 12 : 9;
+                var a = level == 5 ? C(0xC9A26B) : level == 6 ? C(0xEFE6D6) : marble;
+                var b = level == 5 ? C(0x8A5A36) : level == 6 ? C(0xCDBFA8) : C(0x2B2B2B);
+                for (int i = 0; i < cols; i++)
+                    for (int j = 0; j < rows; j++)
+                        Box(t, new(LeftX + (i + 0.5f) * width / cols, FloorY - 0.025f, FrontZ + (j + 0.5f) * depth / rows),
+                            new(width / cols - 0.02f, 0.05f, depth / rows - 0.02f), (i + j) % 2 == 0 ? a : b, "Tile");
+                if (level >= 6) Box(t, new(0.5f, FloorY + 0.003f, 5.9f), new(2.2f, 0.002f, 1.9f), level == 7 ? C(0x6E2148) : C(0x3F5F7F), "Rug");
+                if (level >= 6) Box(t, new(0.5f, FloorY + 0.005f, 5.9f), new(1.9f, 0.002f, 1.6f), gold, "RugBorder");
+                if (level >= 6) Box(t, new(0.5f, FloorY + 0.007f, 5.9f), new(1.8f, 0.002f, 1.5f), level == 7 ? C(0x6E2148) : C(0x3F5F7F), "RugMiddle");
+                if (level == 7) Cyl(t, new(0.5f, FloorY + 0.009f, 5.9f), new(0.6f, 0.001f, 0.6f), gold, "Medallion");
+                break;
+            }
         }
     }
 

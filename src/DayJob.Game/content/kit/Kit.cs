@@ -19,16 +19,20 @@ public static partial class Kit
         return go;
     }
 
-    /// <summary>A lit primitive, positioned in its parent's frame.</summary>
+    /// <summary>
+    /// A coloured primitive (lit unless asked), positioned in its parent's frame, on its parent's layer
+    /// unless one is given: the one builder every scene's shapes come from.
+    /// </summary>
     public static MeshRenderer Shape(string name, PrimitiveType primitive, Color color, Transform? parent,
-        Vector3 localPosition, Vector3 localScale, Vector3? localEuler = null)
+        Vector3 localPosition, Vector3 localScale, Vector3? localEuler = null, int? layer = null, bool unlit = false)
     {
-        var go = Node(name, parent, localPosition, parent?.gameObject.layer ?? Layers.World);
+        var go = Node(name, parent, localPosition, layer ?? parent?.gameObject.layer ?? Layers.World);
         go.transform.localScale = localScale;
         if (localEuler is { } e) go.transform.localEulerAngles = e;
         var r = go.AddComponent<MeshRenderer>();
         r.primitive = primitive;
         r.color = color;
+        if (unlit) r.unlit = true;
         return r;
     }
 
@@ -48,20 +52,40 @@ public static partial class Kit
 
     public static Camera HudCamera(float orthographicSize = 5f)
     {
-        var go = Node("HUD Camera", layer: Layers.Hud);
-        go.tag = "HUD";
-        go.transform.position = HudCentre + new Vector3(0f, 0f, -10f);
+        var cam = OverlayCamera("HUD Camera", "HUD", null, HudCentre + new Vector3(0f, 0f, -10f), orthographicSize, Layers.HudMask, 1f,
+            near: 0.1f, far: 100f);
+        WithKeysAndBanner(cam);
+        return cam;
+    }
+
+    /// <summary>
+    /// What every scene's HUD camera carries: the focus ring that Tab, the arrows and the pad's D-pad move
+    /// among the buttons on screen, and the room it keeps above the house banner.
+    /// </summary>
+    public static void WithKeysAndBanner(Camera hud)
+    {
+        hud.gameObject.AddComponent<KeyFocus>().cam = hud;
+        hud.gameObject.AddComponent<BannerRoom>();
+    }
+
+    /// <summary>
+    /// An orthographic camera drawn over the cameras before it (only depth is cleared): every scene's HUD
+    /// camera and the ad service's overlay. The position is in the parent's frame; clip planes stay the
+    /// camera's own unless given.
+    /// </summary>
+    public static Camera OverlayCamera(string name, string tag, Transform? parent, Vector3 localPosition, float orthographicSize,
+        int cullingMask, float depth, int layer = Layers.Hud, float? near = null, float? far = null)
+    {
+        var go = Node(name, parent, localPosition, layer);
+        go.tag = tag;
         var cam = go.AddComponent<Camera>();
         cam.orthographic = true;
         cam.orthographicSize = orthographicSize;
-        cam.cullingMask = Layers.HudMask;
+        cam.cullingMask = cullingMask;
         cam.clearFlags = CameraClearFlags.Depth;
-        cam.depth = 1f;
-        cam.nearClipPlane = 0.1f;
-        // Tab, the arrows and the pad's D-pad move a focus ring among the buttons on screen.
-        go.AddComponent<KeyFocus>().cam = cam;
-        go.AddComponent<BannerRoom>();
-        cam.farClipPlane = 100f;
+        cam.depth = depth;
+        if (near is { } n) cam.nearClipPlane = n;
+        if (far is { } f) cam.farClipPlane = f;
         return cam;
     }
 

@@ -1,6 +1,6 @@
 namespace DayJob.Game;
 
-/// <summary>The layers scene content uses: the 3D set, and the HUD drawn by its own camera.</summary>
+/// <summary>The layers every scene's content uses: the 3D set, the HUD drawn by its own camera, and the few special ones.</summary>
 public static class Layers
 {
     public const int World = 0;
@@ -14,4 +14,8 @@ public static class Layers
     public const int SurfaceMask = 1 << Surface;
     /// <summary>World things seen over the HUD (the reaction emoji), drawn by a camera after the HUD's.</summary>
     public const int OverHud = 10;
+    /// <summary>The home room's buttons, drawn by the camera that rides on the room camera.</summary>
+    public const int RoomCanvas = 6;
+    /// <summary>The ad service's cards and counters, over every scene.</summary>
+    public const int Overlay = 31;
 }

@@ -82,13 +82,13 @@ public static class StartupSceneContent
         const int n = 128;
         var tex = new Texture2D(n, n) { name = "Sun" };
         for (int y = 0; y < n; y++)
-        for (int x = 0; x < n; x++)
-        {
-            float dx = x + 0.5f - n / 2f, dy = y + 0.5f - n / 2f;
-            float d = MathF.Sqrt(dx * dx + dy * dy) / (n / 2f);
-            float a = d < 0.62f ? 1f : Mathf.Clamp01((1f - d) / 0.38f) * 0.35f;
-            tex.SetPixel32(x, y, 255, 255, 255, (byte)(a * 255f));
-        }
+            for (int x = 0; x < n; x++)
+            {
+                float dx = x + 0.5f - n / 2f, dy = y + 0.5f - n / 2f;
+                float d = MathF.Sqrt(dx * dx + dy * dy) / (n / 2f);
+                float a = d < 0.62f ? 1f : Mathf.Clamp01((1f - d) / 0.38f) * 0.35f;
+                tex.SetPixel32(x, y, 255, 255, 255, (byte)(a * 255f));
+            }
         tex.Apply();
         return tex;
     }

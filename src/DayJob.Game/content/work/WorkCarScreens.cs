@@ -10,7 +10,7 @@ namespace DayJob.Game;
 /// </summary>
 public static class WorkCarScreens
 {
-    const int L = WorkHud.Layer;
+    const int L = Layers.Hud;
     /// <summary>Meter size in the meter's own units; its mask runs from <see cref="GameController.MaskEmpty"/> up by the span.</summary>
     static readonly Vector2 MeterSize = new(7f, GameController.MaskSpan);
 

@@ -3,20 +3,12 @@ using DayJob.Engine;
 namespace DayJob.Game;
 
 /// <summary>
-/// The work day's question sheets, read from the game's data folder next to the program.
+/// The work day's question sheets, read from the resource folder.
 /// </summary>
 public static class WorkData
 {
-    /// <summary>The sheets folder beside the program: "data/sheets", or the source layout "content/data/sheets" where the build keeps it.</summary>
-    public static string SheetsFolder => sheetsFolder ??= FindSheets();
-    static string? sheetsFolder;
-
-    static string FindSheets()
-    {
-        var packaged = Path.Combine(AppContext.BaseDirectory, "data", "sheets");
-        var source = Path.Combine(AppContext.BaseDirectory, "content", "data", "sheets");
-        return Directory.Exists(packaged) || !Directory.Exists(source) ? packaged : source;
-    }
+    /// <summary>The sheets folder under the resource folder.</summary>
+    public static string SheetsFolder => Resources.PathOf("sheets")!;
 
     public static readonly string[] SheetNames =
         { "shop", "airport", "hardware", "restaurant", "festival", "thief", "karen", "stuntman", "manager", "douche", "alien" };

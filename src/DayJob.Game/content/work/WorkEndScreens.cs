@@ -9,7 +9,7 @@ namespace DayJob.Game;
 /// </summary>
 public static class WorkEndScreens
 {
-    const int L = WorkHud.Layer;
+    const int L = Layers.Hud;
     static readonly Vector3 Centre = new(0f, 50f, 0.5f);
     internal static readonly Color Card = Prim.Rgb(255, 250, 240);
     internal static readonly Color Ink = Prim.Rgb(45, 40, 60);
@@ -33,16 +33,7 @@ public static class WorkEndScreens
     }
 
     internal static Text Label(string name, Transform parent, Vector3 pos, float size, Color color, string text = "", float wrap = 0f, int order = 52)
-    {
-        var t = Node(name, parent, pos).AddComponent<Text>();
-        t.fontSize = size;
-        t.color = color;
-        t.text = text;
-        t.wrapWidth = wrap;
-        t.bold = true;
-        t.sortingOrder = order;
-        return t;
-    }
+        => Kit.TextOn(Node(name, parent, pos), text, size, color, wrap, TextAlignment.Center, order, bold: true);
 
     /// <summary>
     /// An end-screen button named as the press animation expects. It rests at the scale its press

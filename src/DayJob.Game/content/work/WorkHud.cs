@@ -9,7 +9,6 @@ namespace DayJob.Game;
 /// </summary>
 public static class WorkHud
 {
-    public const int Layer = 8;
     public static readonly Vector3 CameraPosition = new(0f, 50f, -10f);
     public const float OrthographicSize = 5f;
 
@@ -21,7 +20,7 @@ public static class WorkHud
 
     static GameObject Node(string name, Transform? parent, Vector3 localPos, float scale = 1f)
     {
-        var go = new GameObject(name, parent) { layer = Layer };
+        var go = new GameObject(name, parent) { layer = Layers.Hud };
         go.transform.localPosition = localPos;
         go.transform.localScale = new Vector3(scale, scale, scale);
         return go;
@@ -36,15 +35,7 @@ public static class WorkHud
     }
 
     static Text Label(string name, Transform? parent, Vector3 localPos, float size, Color color, float wrap = 0f, bool bold = false, int order = 5)
-    {
-        var t = Node(name, parent, localPos).AddComponent<Text>();
-        t.fontSize = size;
-        t.color = color;
-        t.wrapWidth = wrap;
-        t.bold = bold;
-        t.sortingOrder = order;
-        return t;
-    }
+        => Kit.TextOn(Node(name, parent, localPos), "", size, color, wrap, TextAlignment.Center, order, bold);
 
     /// <summary>Builds the HUD and fills the controller's references.</summary>
     public static void Build(GameController gc)
@@ -189,7 +180,7 @@ public static class WorkHud
 
     static Template MoneyEffect(string tag, Sprite sprite) => new($"{tag} Effect", () =>
     {
-        var go = new GameObject($"{tag} Effect") { layer = Layer, tag = tag };
+        var go = new GameObject($"{tag} Effect") { layer = Layers.Hud, tag = tag };
         go.transform.localScale = new Vector3(0.55f, 0.55f, 0.55f);
         var sr = go.AddComponent<SpriteRenderer>();
         sr.sprite = sprite;
@@ -199,7 +190,7 @@ public static class WorkHud
 
     static Template ClickEffect() => new("Click Effect", () =>
     {
-        var go = new GameObject("Click Effect") { layer = Layer };
+        var go = new GameObject("Click Effect") { layer = Layers.Hud };
         var sr = go.AddComponent<SpriteRenderer>();
         sr.sprite = HudArt.Icon("ring", new Color(1f, 1f, 1f, 0.6f));
         sr.sortingOrder = 19;
@@ -210,7 +201,7 @@ public static class WorkHud
 
     static Template HappinessPopup() => new("Happiness Popup", () =>
     {
-        var go = new GameObject("Happiness Popup") { layer = Layer };
+        var go = new GameObject("Happiness Popup") { layer = Layers.Hud };
         var popup = go.AddComponent<HappinessPopupController>();
         var heart = Node("Heart", go.transform, new Vector3(-1.1f, 0f, 0f));
         var sr = heart.AddComponent<SpriteRenderer>();

@@ -30,19 +30,11 @@ public static class WorkScene
         cam.transform.LookAt(LookAt);
         var main = cam.AddComponent<Camera>();
         main.fieldOfView = 60f;
-        main.cullingMask = ~((1 << WorkHud.Layer) | (1 << Layers.OverHud));
+        main.cullingMask = ~((1 << Layers.Hud) | (1 << Layers.OverHud));
         main.backgroundColor = Prim.Rgb(200, 220, 235);
 
-        var hud = new GameObject("HUD Camera") { tag = "HUD", layer = WorkHud.Layer };
-        hud.transform.position = WorkHud.CameraPosition;
-        var hudCam = hud.AddComponent<Camera>();
-        hudCam.orthographic = true;
-        hudCam.orthographicSize = WorkHud.OrthographicSize;
-        hudCam.cullingMask = 1 << WorkHud.Layer;
-        hudCam.depth = 1f;
-        hudCam.clearFlags = CameraClearFlags.Depth;
-        hud.AddComponent<KeyFocus>().cam = hudCam;
-        hud.AddComponent<BannerRoom>();
+        var hudCam = Kit.OverlayCamera("HUD Camera", "HUD", null, WorkHud.CameraPosition, WorkHud.OrthographicSize, Layers.HudMask, 1f);
+        Kit.WithKeysAndBanner(hudCam);
 
         // The same view again after the HUD, for what must be seen over it.
         var over = new GameObject("Over HUD Camera", cam.transform);
@@ -95,8 +87,8 @@ public static class WorkScene
         var hand = arms.armsGO is { } a ? a.transform.TransformPoint(WorkArms.RightHand) : eye.TransformPoint(WorkArms.RightHand);
         arms.throwBag = EngineObject.Instantiate(SpecialFigures.ThrowBag(), hand, Quaternion.identity);
 
-        gc.businessValueBubble = EngineObject.Instantiate(OfferBubbles.BusinessValueBubble(WorkHud.Layer), new Vector3(0f, 51f, 1f), Quaternion.identity);
-        gc.dateCustomerBubble = EngineObject.Instantiate(OfferBubbles.DateBubble(WorkHud.Layer), DateBubblePlace, Quaternion.identity);
+        gc.businessValueBubble = EngineObject.Instantiate(OfferBubbles.BusinessValueBubble(Layers.Hud), new Vector3(0f, 51f, 1f), Quaternion.identity);
+        gc.dateCustomerBubble = EngineObject.Instantiate(OfferBubbles.DateBubble(Layers.Hud), DateBubblePlace, Quaternion.identity);
 
         new GameObject("LineCutterCue").AddComponent<LineCutterCue>().game = gc;
     }

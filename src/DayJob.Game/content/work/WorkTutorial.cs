@@ -9,7 +9,7 @@ namespace DayJob.Game;
 /// </summary>
 public static class WorkTutorial
 {
-    const int L = WorkHud.Layer;
+    const int L = Layers.Hud;
     /// <summary>The highlight's frame: its local units are a tenth of the HUD's, centred between the claim and the bars.</summary>
     static readonly Vector3 MaskFramePosition = new(0.5f, 50f, 0.85f);
     const float MaskFrameScale = 10f;

@@ -1,0 +1,22 @@
+using DayJob.Engine;
+
+namespace DayJob.Game;
+
+/// <summary>
+/// How the game's parts reach each other and the services beside them: one set per engine host, so
+/// a new host starts from the game's own links and a test swaps single ones on its own host only.
+/// </summary>
+public sealed class GameServices
+{
+    /// <summary>The current host's set; with no host, the game's defaults (what is set there is not kept).</summary>
+    public static GameServices current => EngineHost.current?.Attached<GameServices>() ?? new GameServices();
+
+    /// <summary>The ad service as the work day sees it.</summary>
+    public IWorkdayAds workdayAds = new AdServiceWorkdayAds();
+    public readonly HomeHooks home = new();
+    public readonly WorkDayHooks workDay = new();
+    public readonly HomeSceneLink homeScene = new();
+    public readonly RewardTargets rewards = new();
+    public readonly ButtonContext buttons = new();
+    public readonly WorkButtons workButtons = new();
+}

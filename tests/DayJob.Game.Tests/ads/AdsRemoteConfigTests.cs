@@ -1,0 +1,116 @@
+using DayJob.Engine;
+
+namespace DayJob.Game.Tests;
+
+public sealed class AdsRemoteConfigTests : IDisposable
+{
+    readonly string folder = Path.Combine(Path.GetTempPath(), "dayjob-remote-" + Guid.NewGuid().ToString("N"));
+
+    public AdsRemoteConfigTests() => Directory.CreateDirectory(folder);
+    public void Dispose() => Directory.Delete(folder, true);
+
+    AdsRig Start(string? json)
+    {
+        if (json is not null) File.WriteAllText(Path.Combine(folder, "remote-config.json"), json);
+        var rig = new AdsRig(AdMode.Instant, dataPath: folder);
+        rig.Run(0.3f);
+        return rig;
+    }
+
+    [Fact]
+    public void No_file_keeps_the_defaults()
+    {
+        using var rig = Start(null);
+        var a = rig.ads;
+        Assert.Equal(("EMPTY", 0, 2, 30, 1, 1, 5),
+            (a.EXPERIMENT_GROUP, a.SHOWING_MINIGAMES, a.INTERSTITIAL_AD_MINIMUM_LEVEL, a.INTERSTITIAL_AD_INTERVAL_SEC, a.SHOWING_BANNER_AD, a.PREMIUM_FREQUENCY, a.SPECIALJOB_FREQUENCY));
+    }
+
+    [Fact]
+    public void Every_seven_variables_are_read()
+    {
+        using var rig = Start("""
+            { "experiment_group": "B", "minigame_status": "1", "ad_start": 3, "ad_delay": "45",
+              "banner_ads": 0, "premium_frequency": 4, "specialjob_frequency": "7" }
+            """);
+        var a = rig.ads;
+        Assert.Equal(("B", 1, 3, 45, 0, 4, 7),
+            (a.EXPERIMENT_GROUP, a.SHOWING_MINIGAMES, a.INTERSTITIAL_AD_MINIMUM_LEVEL, a.INTERSTITIAL_AD_INTERVAL_SEC, a.SHOWING_BANNER_AD, a.PREMIUM_FREQUENCY, a.SPECIALJOB_FREQUENCY));
+    }
+
+    [Theory]
+    [InlineData("{\"ad_delay\": \"soon\"}", "ad_delay")]
+    [InlineData("{\"ad_delay\": 12.5}", "ad_delay")]
+    [InlineData("{\"ad_delay\": true}", "ad_delay")]
+    [InlineData("{\"ad_delay\": 99999999999}", "ad_delay")]
+    public void A_malformed_value_keeps_its_default_and_the_log_names_it(string json, string key)
+    {
+        using var rig = Start(json);
+        Assert.Equal(30, rig.ads.INTERSTITIAL_AD_INTERVAL_SEC);
+        Assert.Contains(rig.log.entries, e => e.message.Contains($"\"{key}\""));
+    }
+
+    /// <summary>Each value is checked against the range the game can use; one outside keeps its default and is logged.</summary>
+    [Theory]
+    [InlineData("{\"ad_delay\": -5}", "ad_delay")]
+    [InlineData("{\"ad_delay\": \"-1\"}", "ad_delay")]
+    [InlineData("{\"ad_delay\": 86401}", "ad_delay")]
+    [InlineData("{\"ad_start\": -1}", "ad_start")]
+    [InlineData("{\"minigame_status\": 2}", "minigame_status")]
+    [InlineData("{\"banner_ads\": -1}", "banner_ads")]
+    [InlineData("{\"premium_frequency\": -4}", "premium_frequency")]
+    [InlineData("{\"specialjob_frequency\": -5}", "specialjob_frequency")]
+    [InlineData("{\"experiment_group\": \"B; rm -rf ~\"}", "experiment_group")]
+    [InlineData("{\"experiment_group\": \"$(touch x)\"}", "experiment_group")]
+    public void A_value_out_of_range_keeps_its_default_and_the_log_names_it(string json, string key)
+    {
+        using var rig = Start(json);
+        var a = rig.ads;
+        Assert.Equal(("EMPTY", 0, 2, 30, 1, 1, 5),
+            (a.EXPERIMENT_GROUP, a.SHOWING_MINIGAMES, a.INTERSTITIAL_AD_MINIMUM_LEVEL, a.INTERSTITIAL_AD_INTERVAL_SEC, a.SHOWING_BANNER_AD, a.PREMIUM_FREQUENCY, a.SPECIALJOB_FREQUENCY));
+        Assert.Contains(rig.log.Messages(LogLevel.Warning), m => m.Contains($"\"{key}\""));
+    }
+
+    /// <summary>A huge file is not read into memory: past 1 MB every default stands.</summary>
+    [Fact]
+    public void A_file_over_one_megabyte_is_not_read_and_keeps_every_default()
+    {
+        var padding = new string(' ', LocalAdMediation.MaxRemoteConfigBytes);
+        using var rig = Start("{\"ad_delay\": 45," + padding + "\"ad_start\": 3}");
+        Assert.Equal(30, rig.ads.INTERSTITIAL_AD_INTERVAL_SEC);
+        Assert.Contains(rig.log.Messages(LogLevel.Warning), m => m.Contains("remote-config.json") && m.Contains("larger than 1 MB"));
+    }
+
+    [Fact]
+    public void A_file_just_under_one_megabyte_is_read()
+    {
+        var body = "{\"ad_delay\": 45}";
+        using var rig = Start(body + new string(' ', LocalAdMediation.MaxRemoteConfigBytes - body.Length));
+        Assert.Equal(45, rig.ads.INTERSTITIAL_AD_INTERVAL_SEC);
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("[1, 2]")]
+    public void A_malformed_file_keeps_every_default(string json)
+    {
+        using var rig = Start(json);
+        Assert.Equal(30, rig.ads.INTERSTITIAL_AD_INTERVAL_SEC);
+        Assert.Equal("EMPTY", rig.ads.EXPERIMENT_GROUP);
+        Assert.True(rig.log.Contains("remote-config.json"));
+    }
+
+    [Fact]
+    public void The_update_event_is_raised_after_the_read()
+    {
+        int raised = 0;
+        void Count() => raised++;
+        AdController.OnRemoteConfigsUpdate += Count;
+        try
+        {
+            using var rig = Start("{\"ad_delay\": 10}");
+            Assert.Equal(1, raised);
+        }
+        finally { AdController.OnRemoteConfigsUpdate -= Count; }
+    }
+}

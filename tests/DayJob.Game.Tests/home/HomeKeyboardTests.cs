@@ -1,0 +1,78 @@
+using DayJob.Engine;
+using DayJob.Game;
+
+namespace DayJob.Game.Tests;
+
+public class HomeKeyboardTests
+{
+    [Fact]
+    public void Confirm_claims_the_check_in_before_it_starts_the_day()
+    {
+        using var f = new HomeFixture(checkInSeen: false);
+        var h = f.Start();
+        HomeKeyboard.Confirm(h);
+        Assert.Equal(100f, f.Float(SaveKeys.TotalBalance));
+        Assert.Equal(0, f.workLoads);
+        HomeKeyboard.Confirm(h);
+        f.host.Tick(HomeFixture.Frame);
+        Assert.Equal(1, f.workLoads);
+    }
+
+    [Fact]
+    public void Confirm_does_not_start_the_day_under_an_open_panel()
+    {
+        using var f = new HomeFixture();
+        var h = f.Start();
+        h.ToggleDecoScreen();
+        HomeKeyboard.Confirm(h);
+        f.host.Tick(HomeFixture.Frame);
+        Assert.Equal(0, f.workLoads);
+        HomeKeyboard.Back(h);
+        Assert.True(h.canRotateCam);
+        h.DisableDecoScreen();
+        Assert.False(h.menuOpen);
+    }
+
+    [Fact]
+    public void Back_closes_the_popups_that_offer_a_close()
+    {
+        using var f = new HomeFixture();
+        foreach (var i in RoomItem.all) f.Set(i.indexKey, 3);
+        var h = f.Start();
+        h.UpgradeWall();
+        Assert.True(h.IsShown(h.unlockMoreUpgradesPopup));
+        HomeKeyboard.Back(h);
+        Assert.False(h.IsShown(h.unlockMoreUpgradesPopup));
+        Assert.False(h.popUpOpen);
+        Assert.All(RoomItem.all, i => Assert.Equal(3, f.Int(i.indexKey)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Debug_button_exists_only_in_development_builds(bool development)
+    {
+        using var host = new EngineHost(new EngineServices { isDevelopmentBuild = development });
+        host.RegisterScene(SceneIndex.Home, SceneTable.Builders[SceneIndex.Home]);
+        SavedState.SetInt(SaveKeys.ShowDailyForFirstTime, 1);
+        host.LoadSceneImmediately(SceneIndex.Home);
+        host.Tick(HomeFixture.Frame);
+        var screen = GameObject.FindObjectOfType<HomeScreenController>()!;
+        Assert.Equal(development, screen.debugSettingsButton!.activeSelf);
+    }
+
+    [Fact]
+    public void A_narrow_screen_widens_the_room_camera()
+    {
+        try
+        {
+            Screen.SetSize(400, 1000);
+            using var f = new HomeFixture();
+            var h = f.Start();
+            Assert.Equal(90f * 0.52f / 0.4f, h.myCam!.fieldOfView, 3);
+            Assert.Equal(5.55f, h.hudCam!.orthographicSize);
+            Assert.Equal(0.5622189f / 0.4f * 0.9f, h.CalculateAspectRatioMultiplier(), 4);
+        }
+        finally { Screen.SetSize(540, 960); }
+    }
+}
