@@ -5,8 +5,6 @@ namespace DayJob.Game;
 /// <summary>Small builders for the home's primitives, texts and buttons.</summary>
 internal static class HomeArt
 {
-    public const int HudLayer = Layers.Hud;
-
     /// <summary>Adds a ray-cast box to a button; the physics layer's box collider plugs in here.</summary>
     public static void addBoxCollider(GameObject go, Vector3 size)
     {

@@ -26,13 +26,13 @@ internal static class HomeSettingsArt
         MotionButton(t, "SettingsButton", new(0, 250, 2), new(720, 130), C(0x546E7A), Strings.Get("settings privacy"), 46, h.ToggleSettings);
 
         // The drop-down opens under the privacy button; the manage-data button slides out of it.
-        var drop = Empty("SettingsPanel", t, new(0, 100, 4.5f), HudLayer);
+        var drop = Empty("SettingsPanel", t, new(0, 100, 4.5f), Layers.Hud);
         Panel(drop.transform, "DropBack", Vector3.zero, new(720, 190), HomePanelArt.line);
         // Covered by the manage-data button where consent applies.
         Label(drop.transform, "NoConsentNote", new(0, 0, -0.1f), Strings.Get("settings no consent"), 32, C(0x78909C), wrapWidth: 640);
         drop.SetActive(false);
         h.settingsPanel = drop;
-        var holder = Empty("ManageDataHolder", t, new(0, 250, 3), HudLayer);
+        var holder = Empty("ManageDataHolder", t, new(0, 250, 3), Layers.Hud);
         holder.transform.localScale = new(DropStep, DropStep, 1f);
         var manage = MotionButton(holder.transform, "ManageDataButton", Vector3.zero, new Vector2(640, 110) / DropStep, C(0x1E88E5),
             Strings.Get("settings manage data"), 40f / DropStep, h.ShowGDPR);
@@ -46,7 +46,7 @@ internal static class HomeSettingsArt
         // The publisher's panel is built for unit-sized canvases; it sits in front of the screen, hidden until asked.
         var links = PublisherPanelContent.Build(t, new Vector3(0, -40, -4), AdSettings.current);
         links.transform.localScale = Vector3.one * 135f;
-        foreach (var child in links.GetComponentsInChildren<Transform>(true)) child.gameObject.layer = HudLayer;
+        foreach (var child in links.GetComponentsInChildren<Transform>(true)) child.gameObject.layer = Layers.Hud;
         if (links.transform.Find("PanelBackground") is { } back) addBoxCollider(back.gameObject, new Vector3(6.4f, 8.4f, 0.1f));
         h.publisherPanel = links;
         return panel;
