@@ -5,23 +5,19 @@ namespace DayJob.Game;
 /// <summary>The game's own adverts: each one a feature of the game, shown on the sponsored cards and the banner.</summary>
 public static class HouseAdverts
 {
+    // Each advert's card colour and accent; its texts are the table's "house ad … N" rows.
+    static readonly (uint card, uint accent)[] colours =
+    [
+        (0x1F4E79, 0xF6AD55),
+        (0x2F6B4F, 0xF3E37C),
+        (0x5B3A82, 0x8FD3FE),
+        (0x8C2F39, 0xFFC2D1),
+        (0x1D5C63, 0xFFD166),
+    ];
+
     /// <summary>Looked up on each call, so the texts follow the string table once it is loaded.</summary>
-    public static IReadOnlyList<HouseAdvert> all => new[]
-    {
-        new HouseAdvert(Strings.Get("house ad title 0"),
-            Strings.Get("house ad tagline 0"),
-            Strings.Get("house ad cta 0"), Color.Hex(0x1F4E79), Color.Hex(0xF6AD55)),
-        new HouseAdvert(Strings.Get("house ad title 1"),
-            Strings.Get("house ad tagline 1"),
-            Strings.Get("house ad cta 1"), Color.Hex(0x2F6B4F), Color.Hex(0xF3E37C)),
-        new HouseAdvert(Strings.Get("house ad title 2"),
-            Strings.Get("house ad tagline 2"),
-            Strings.Get("house ad cta 2"), Color.Hex(0x5B3A82), Color.Hex(0x8FD3FE)),
-        new HouseAdvert(Strings.Get("house ad title 3"),
-            Strings.Get("house ad tagline 3"),
-            Strings.Get("house ad cta 3"), Color.Hex(0x8C2F39), Color.Hex(0xFFC2D1)),
-        new HouseAdvert(Strings.Get("house ad title 4"),
-            Strings.Get("house ad tagline 4"),
-            Strings.Get("house ad cta 4"), Color.Hex(0x1D5C63), Color.Hex(0xFFD166)),
-    };
+    public static IReadOnlyList<HouseAdvert> all => colours
+        .Select((c, i) => new HouseAdvert(Strings.Get($"house ad title {i}"), Strings.Get($"house ad tagline {i}"),
+            Strings.Get($"house ad cta {i}"), Color.Hex(c.card), Color.Hex(c.accent)))
+        .ToArray();
 }
