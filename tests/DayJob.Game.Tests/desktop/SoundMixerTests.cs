@@ -155,13 +155,13 @@ public sealed class SoundMixerTests
         mixer.SetMusic(1);
         Render(mixer, 0.1f);
         var buffer = new float[735];
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        // Requests are queued by the game (the queue may grow a segment); only the device thread's rendering is measured.
         for (int i = 0; i < Mixer.MaxVoices + 4; i++) mixer.PlayEffect(0);
+        long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 20; i++) mixer.Render(buffer);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal(Mixer.MaxVoices, mixer.activeVoices);
         Assert.All(buffer, s => Assert.InRange(s, -1f, 1f));
-        // Requests are queued by the game (which may allocate); the device thread's rendering does not.
         Assert.True(allocated < 4096, $"{allocated} bytes");
     }
 }
