@@ -28,6 +28,14 @@ public sealed class HostileDesktopTests : IDisposable
         public Running(params string[] args)
         {
             var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            // A suite started in the background of a script ignores SIGINT, and children inherit that;
+            // give the program the default so a Ctrl+C reaches its handler as it would in a terminal.
+            if (InterruptIsIgnored())
+            {
+                start.FileName = "env";
+                start.ArgumentList.Add("--default-signal=INT");
+                start.ArgumentList.Add("dotnet");
+            }
             start.ArgumentList.Add(programDll);
             foreach (var a in args) start.ArgumentList.Add(a);
             process = new Process { StartInfo = start };
@@ -51,6 +59,13 @@ public sealed class HostileDesktopTests : IDisposable
                 Assert.True(DateTime.UtcNow < until, $"no \"{text}\" in\n{Out}\n{Err}");
                 Thread.Sleep(20);
             }
+        }
+
+        static bool InterruptIsIgnored()
+        {
+            if (!OperatingSystem.IsLinux()) return false;
+            var line = File.ReadLines("/proc/self/status").FirstOrDefault(l => l.StartsWith("SigIgn:", StringComparison.Ordinal));
+            return line is not null && (Convert.ToUInt64(line["SigIgn:".Length..].Trim(), 16) & (1UL << (2 - 1))) != 0;
         }
 
         public void Dispose()
