@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace DayJob.Desktop;
 
@@ -121,6 +122,8 @@ public sealed class Mixer
         => value < target ? MathF.Min(target, value + step) : MathF.Max(target, value - step);
 
     /// <summary>Fills <paramref name="output"/> with the next samples. Device thread; no locks, no allocation.</summary>
+    // Optimised from the first call: the device thread should not wait on a recompile mid-buffer.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(Span<float> output)
     {
         while (requests.TryDequeue(out var r)) Take(r);

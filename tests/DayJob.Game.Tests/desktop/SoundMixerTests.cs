@@ -157,11 +157,17 @@ public sealed class SoundMixerTests
         var buffer = new float[735];
         // Requests are queued by the game (the queue may grow a segment); only the device thread's rendering is measured.
         for (int i = 0; i < Mixer.MaxVoices + 4; i++) mixer.PlayEffect(0);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 20; i++) mixer.Render(buffer);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        // The least of a few windows: rendering that allocates does so in every one, while the runtime's
+        // one-off work in a busy test process (a method's first compile, say) lands in one at most.
+        long allocated = long.MaxValue;
+        for (int window = 0; window < 4; window++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 5; i++) mixer.Render(buffer);
+            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
         Assert.Equal(Mixer.MaxVoices, mixer.activeVoices);
         Assert.All(buffer, s => Assert.InRange(s, -1f, 1f));
-        Assert.True(allocated < 4096, $"{allocated} bytes");
+        Assert.Equal(0, allocated);
     }
 }
