@@ -134,8 +134,8 @@ public class StartupSceneTests
     public void A_development_build_shows_the_frame_rate_once()
     {
         AdsRig.ResetStatics();
-        AdSettings.current = new AdSettings { mode = AdMode.Instant, consentApplies = false };
         using var host = new EngineHost(new EngineServices { isDevelopmentBuild = true });
+        GameServices.current.adSettings = new AdSettings { mode = AdMode.Instant, consentApplies = false };
         host.RegisterScene(SceneIndex.Startup, StartupSceneContent.Build);
         host.LoadSceneImmediately(SceneIndex.Startup);
         host.Tick(0.05f);

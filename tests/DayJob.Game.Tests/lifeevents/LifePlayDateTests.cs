@@ -10,7 +10,6 @@ public sealed class LifePlayDateTests : IDisposable
 
     public void Dispose()
     {
-        AdSettings.current = new AdSettings();
         if (AdController.adControllerInstance?.gameObject is { } ads) EngineObject.Destroy(ads);
         AdController.adControllerInstance = null;
         host?.Dispose();
@@ -34,9 +33,9 @@ public sealed class LifePlayDateTests : IDisposable
     {
         // No fill at first: the request fails and the no-video pop-up shows.
         var settings = new AdSettings { mode = AdMode.None, consentApplies = false, loadSeconds = 0.2f, rewardedSeconds = 1f };
-        AdSettings.current = settings;
         var play = new Play(scene);
         host = play.Host;
+        GameServices.current.adSettings = settings;
         host.Build(() => AdServiceContent.Build(settings));
         var date = GameObject.FindObjectsOfType<DateGameController>().Single();
         play.RunFor(3.6f);

@@ -292,8 +292,8 @@ public class WorkSpecialAdServiceTests
     {
         AdsRig.ResetStatics();
         var settings = new AdSettings { mode = mode, consentApplies = false, loadSeconds = 0f, rewardedSeconds = 0f };
-        AdSettings.current = settings;
         using var host = new EngineHost();
+        GameServices.current.adSettings = settings;
         try
         {
             host.Build(() => AdServiceContent.Build(settings));
@@ -323,7 +323,6 @@ public class WorkSpecialAdServiceTests
         }
         finally
         {
-            AdSettings.current = new AdSettings();
             AdsRig.ResetStatics();
         }
     }
