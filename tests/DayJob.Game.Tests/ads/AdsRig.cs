@@ -28,14 +28,14 @@ sealed class AdsRig : IDisposable
     public static readonly DateTime Start = new(2026, 1, 5, 9, 0, 0, DateTimeKind.Local);
 
     public AdsRig(AdMode mode = AdMode.Instant, bool consentApplies = false, Action? beforeStart = null,
-        string dataPath = "", bool withConsentScreen = false, MemorySavedStateStore? store = null, bool buildAds = true)
+        string dataPath = "", bool withConsentScreen = false, MemorySavedStateStore? store = null, bool buildAds = true, bool dev = false)
     {
         ResetStatics();
         settings = new AdSettings { mode = mode, consentApplies = consentApplies, loadSeconds = 1f, rewardedSeconds = 5f };
         clock = new ManualClock(Start);
         log = new MemoryLog();
         this.store = store ?? new MemorySavedStateStore();
-        host = new EngineHost(new EngineServices { clock = clock, log = log, store = this.store, dataPath = dataPath, webOpener = opener });
+        host = new EngineHost(new EngineServices { clock = clock, log = log, store = this.store, dataPath = dataPath, webOpener = opener, isDevelopmentBuild = dev });
         GameServices.current.adSettings = settings;
         HookScenes();
         beforeStart?.Invoke();

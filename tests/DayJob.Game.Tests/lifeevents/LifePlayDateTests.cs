@@ -15,15 +15,6 @@ public sealed class LifePlayDateTests : IDisposable
         host?.Dispose();
     }
 
-    sealed class Play : LifePlayFixture
-    {
-        public Play(int scene) : base(scene) { }
-        public EngineHost Host => host;
-        public new void RunFor(float seconds) => base.RunFor(seconds);
-        public void TapOn(string name)
-            => TapAt(ScreenOf(HudCamera, (GameObject.Find(name) ?? throw new Xunit.Sdk.XunitException(name + " not found")).transform.position));
-    }
-
     [Theory]
     [InlineData(SceneIndex.Club)]
     [InlineData(SceneIndex.Restaurant)]
@@ -33,8 +24,8 @@ public sealed class LifePlayDateTests : IDisposable
     {
         // No fill at first: the request fails and the no-video pop-up shows.
         var settings = new AdSettings { mode = AdMode.None, consentApplies = false, loadSeconds = 0.2f, rewardedSeconds = 1f };
-        var play = new Play(scene);
-        host = play.Host;
+        var play = new LifePlayFixture(scene);
+        host = play.host;
         GameServices.current.adSettings = settings;
         host.Build(() => AdServiceContent.Build(settings));
         var date = GameObject.FindObjectsOfType<DateGameController>().Single();
@@ -70,8 +61,8 @@ public sealed class LifePlayDateTests : IDisposable
     [Fact]
     public void After_no_the_ending_card_says_there_was_no_gain_instead_of_standing_empty()
     {
-        var play = new Play(SceneIndex.Movies);
-        host = play.Host;
+        var play = new LifePlayFixture(SceneIndex.Movies);
+        host = play.host;
         var date = MovieGameController.movieCInstance!;
         play.RunFor(3.6f);
         play.TapOn("NoButton");
