@@ -46,10 +46,10 @@ public sealed class GameSession : IDisposable
             webOpener = webOpener ?? new SystemWebOpener(log),
             audio = audio ?? new DesktopAudio(),
         };
-        // The game's links between its parts start fresh with the new host; the ad settings come from the command line.
-        AdSettings.current = AdSettings.FromCommandLine(options.ads.ToString().ToLowerInvariant(), options.consentApplies);
         var host = new EngineHost(services);
         hostRef = host;
+        // The game's links between its parts start fresh with the new host; the ad settings come from the command line.
+        host.Attached<GameServices>().adSettings = AdSettings.FromCommandLine(options.ads.ToString().ToLowerInvariant(), options.consentApplies);
         SceneTable.RegisterAll(host);
         UseGameFonts(services.language);
         if (store is FileSavedStateStore files) files.loadReport?.WriteToLog();

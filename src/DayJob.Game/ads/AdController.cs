@@ -42,7 +42,7 @@ public sealed partial class AdController : Behaviour
     public IAnalyticsSink? analyticsSink;
     /// <summary>Draws the cross-promotion square (content).</summary>
     public Action<CrossPromoWidget>? crossPromoPresenter;
-    public AdSettings settings = AdSettings.current;
+    public AdSettings settings = GameServices.current.adSettings;
 
     bool ownsInstanceSlot;
     bool handlersRegistered;
@@ -69,7 +69,7 @@ public sealed partial class AdController : Behaviour
         analyticsSink ??= string.IsNullOrEmpty(dataPath)
             ? new MemoryAnalyticsSink()
             : new JsonLinesAnalyticsSink(Path.Combine(dataPath, JsonLinesAnalyticsSink.FileName));
-        AnalyticsHub.sink = analyticsSink;
+        GameServices.current.analyticsSink = analyticsSink;
         InitSocialLogger();
 
         // 5. (done before 4 here, so the attribution has its user.) The analytics event service and its user id.
@@ -119,7 +119,7 @@ public sealed partial class AdController : Behaviour
         if (!ownsInstanceSlot) return;
         UnregisterHandlers();
         if (adControllerInstance == this) adControllerInstance = null;
-        if (AnalyticsHub.sink == analyticsSink) AnalyticsHub.sink = null;
+        if (GameServices.current.analyticsSink == analyticsSink) GameServices.current.analyticsSink = null;
         CrossPromoWidget.Shutdown();
     }
 

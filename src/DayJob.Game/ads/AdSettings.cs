@@ -2,13 +2,11 @@ namespace DayJob.Game;
 
 /// <summary>
 /// Configuration of the ad service, its analytics and its consent screen. The desktop program fills
-/// <see cref="current"/> from its command line before the first scene loads; tests set what they need.
+/// the host's <see cref="GameServices.adSettings"/> from its command line before the first scene loads;
+/// tests set what they need on their own host.
 /// </summary>
 public sealed class AdSettings
 {
-    /// <summary>The settings the next ad service starts with.</summary>
-    public static AdSettings current = new();
-
     public AdMode mode = AdMode.Ready;
     /// <summary>Whether data-protection consent applies to this player (the mediation reports it).</summary>
     public bool consentApplies = true;

@@ -9,14 +9,11 @@ namespace DayJob.Game;
 /// </summary>
 public static class AnalyticsHub
 {
-    /// <summary>Where events go; the ad service sets it when it starts.</summary>
-    public static IAnalyticsSink? sink;
-
     public static bool isSwitchedOff => EngineHost.current is not null && SavedState.GetInt(SaveKeys.Analytics, 0) == 1;
 
     public static void Send(AnalyticsSinkKind kind, string name, params AnalyticsParam[] parameters)
     {
-        if (sink is null || EngineHost.current is null || isSwitchedOff) return;
+        if (EngineHost.current is null || GameServices.current.analyticsSink is not { } sink || isSwitchedOff) return;
         sink.Record(new AnalyticsEvent(kind, name, parameters, EngineHost.current.services.clock.Now));
     }
 

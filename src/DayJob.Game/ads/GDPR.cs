@@ -26,7 +26,7 @@ public sealed class GDPR : Behaviour
     public int advertsAllowed;
 
     /// <summary>The partner privacy pages, by number (settings).</summary>
-    public AdSettings settings = AdSettings.current;
+    public AdSettings settings = GameServices.current.adSettings;
 
     /// <summary>The screen is made with the start-up scene but stays hidden until the ad service shows it.</summary>
     public bool hiddenAtCreation = true;

@@ -5,7 +5,7 @@ namespace DayJob.Game;
 /// <summary>The small panel with the publisher's privacy policy and pages.</summary>
 public sealed class UISettingsPanelController : Behaviour
 {
-    public AdSettings settings = AdSettings.current;
+    public AdSettings settings = GameServices.current.adSettings;
 
     public void Show()
     {

@@ -11,6 +11,10 @@ public sealed class GameServices
     /// <summary>The current host's set; with no host, the game's defaults (what is set there is not kept).</summary>
     public static GameServices current => EngineHost.current?.Attached<GameServices>() ?? new GameServices();
 
+    /// <summary>The settings the next ad service, consent screen and settings panel start with.</summary>
+    public AdSettings adSettings = new();
+    /// <summary>Where analytics go; the ad service sets it when it starts.</summary>
+    public IAnalyticsSink? analyticsSink;
     /// <summary>The ad service as the work day sees it.</summary>
     public IWorkdayAds workdayAds = new AdServiceWorkdayAds();
     public readonly HomeHooks home = new();

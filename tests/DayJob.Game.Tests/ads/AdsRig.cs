@@ -28,15 +28,15 @@ sealed class AdsRig : IDisposable
     public static readonly DateTime Start = new(2026, 1, 5, 9, 0, 0, DateTimeKind.Local);
 
     public AdsRig(AdMode mode = AdMode.Instant, bool consentApplies = false, Action? beforeStart = null,
-        string dataPath = "", bool withConsentScreen = false, MemorySavedStateStore? store = null, bool buildAds = true)
+        string dataPath = "", bool withConsentScreen = false, MemorySavedStateStore? store = null, bool buildAds = true, bool dev = false)
     {
         ResetStatics();
         settings = new AdSettings { mode = mode, consentApplies = consentApplies, loadSeconds = 1f, rewardedSeconds = 5f };
-        AdSettings.current = settings;
         clock = new ManualClock(Start);
         log = new MemoryLog();
         this.store = store ?? new MemorySavedStateStore();
-        host = new EngineHost(new EngineServices { clock = clock, log = log, store = this.store, dataPath = dataPath, webOpener = opener });
+        host = new EngineHost(new EngineServices { clock = clock, log = log, store = this.store, dataPath = dataPath, webOpener = opener, isDevelopmentBuild = dev });
+        GameServices.current.adSettings = settings;
         HookScenes();
         beforeStart?.Invoke();
         if (!buildAds) return;
@@ -54,7 +54,6 @@ sealed class AdsRig : IDisposable
         CrossPromoWidget.Shutdown();
         AdController.adControllerInstance = null;
         GDPR.gdprInstance = null;
-        AnalyticsHub.sink = null;
     }
 
     void HookScenes()
@@ -113,6 +112,5 @@ sealed class AdsRig : IDisposable
     {
         host.Dispose();
         ResetStatics();
-        AdSettings.current = new AdSettings();
     }
 }

@@ -51,7 +51,6 @@ public abstract class SpecialFixture : IDisposable
 
     public void Dispose()
     {
-        AdSettings.current = new AdSettings();
         if (AdController.adControllerInstance?.gameObject is { } ads) EngineObject.Destroy(ads);
         AdController.adControllerInstance = null;
         host.Dispose();
@@ -60,7 +59,7 @@ public abstract class SpecialFixture : IDisposable
     /// <summary>The real ad service, with a video ready at once and held on screen until looked at.</summary>
     protected AdController AddAdService()
     {
-        AdSettings.current = new AdSettings { mode = AdMode.Ready, consentApplies = false, loadSeconds = 0f, rewardedSeconds = 30f };
+        GameServices.current.adSettings = new AdSettings { mode = AdMode.Ready, consentApplies = false, loadSeconds = 0f, rewardedSeconds = 30f };
         var ads = host.Build(() => new GameObject("AdController").AddComponent<AdController>());
         RunFor(0.1f);
         return ads;

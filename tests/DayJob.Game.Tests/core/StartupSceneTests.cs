@@ -8,9 +8,9 @@ public class StartupSceneTests
     sealed class Launch : IDisposable
     {
         public readonly AdsRig rig;
-        public Launch(bool consentApplies, MemorySavedStateStore? store = null, Action? beforeStart = null, bool withWorkScene = true)
+        public Launch(bool consentApplies, MemorySavedStateStore? store = null, Action? beforeStart = null, bool withWorkScene = true, bool dev = false)
         {
-            rig = new AdsRig(AdMode.Instant, consentApplies, beforeStart, store: store, buildAds: false);
+            rig = new AdsRig(AdMode.Instant, consentApplies, beforeStart, store: store, buildAds: false, dev: dev);
             rig.host.RegisterScene(SceneIndex.Startup, StartupSceneContent.Build);
             rig.host.RegisterScene(SceneIndex.Home, () => new GameObject("HomeScene"));
             if (withWorkScene) rig.host.RegisterScene(SceneIndex.Work, () => new GameObject("WorkScene"));
@@ -133,17 +133,12 @@ public class StartupSceneTests
     [Fact]
     public void A_development_build_shows_the_frame_rate_once()
     {
-        AdsRig.ResetStatics();
-        AdSettings.current = new AdSettings { mode = AdMode.Instant, consentApplies = false };
-        using var host = new EngineHost(new EngineServices { isDevelopmentBuild = true });
-        host.RegisterScene(SceneIndex.Startup, StartupSceneContent.Build);
-        host.LoadSceneImmediately(SceneIndex.Startup);
-        host.Tick(0.05f);
+        using var l = new Launch(consentApplies: false, dev: true);
+        l.rig.Frame();
         StartUpSceneController.startUpInstance!.AddFPSDisplay();
-        host.Tick(0.6f);
-        var counters = host.allObjects.Where(o => o.name == "FPSDisplay" && !o.isDestroyed).ToArray();
+        l.rig.Frame(0.6f);
+        var counters = l.rig.host.allObjects.Where(o => o.name == "FPSDisplay" && !o.isDestroyed).ToArray();
         Assert.Single(counters);
         Assert.EndsWith("FPS", counters[0].GetComponentInChildren<Text>()!.text);
-        AdsRig.ResetStatics();
     }
 }

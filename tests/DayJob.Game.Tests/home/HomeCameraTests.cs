@@ -42,19 +42,14 @@ public class PanelScrollTests
     {
         using var f = new HomeFixture();
         var h = f.Start();
-        h.ToggleDecoScreen();
-        f.Run(1f);
-        var deco = h.decorationScreen!.transform;
+        var deco = f.OpenDecorate(h);
         float opened = deco.localPosition.y;
         f.host.input.Scroll(-1f);
         f.Run(0.1f);
         Assert.Equal(opened, deco.localPosition.y); // it fits the view
 
         // A shorter view (a wide window): the list's foot falls below it until the wheel brings it up.
-        h.hudCam!.orthographicSize = 3.5f;
-        float view = 3.5f / deco.parent!.lossyScale.y;
-        float foot() => deco.localPosition.y - 1174f / 2f;
-        Assert.True(foot() < -view);
+        var (view, foot) = HomeFixture.ShortView(h, deco);
         for (int i = 0; i < 20; i++) { f.host.input.Scroll(-1f); f.Run(0.05f); }
         Assert.True(foot() >= -view, $"foot {foot()} against the view's {-view}");
         Assert.True(foot() < -view + 100f, "no further than the foot");

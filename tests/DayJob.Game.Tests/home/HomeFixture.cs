@@ -50,6 +50,30 @@ sealed class HomeFixture : IDisposable
         for (float t = 0; t < seconds; t += Frame) host.Tick(Frame);
     }
 
+    /// <summary>Opens the Decorate panel and lets it slide in; returns the panel.</summary>
+    public Transform OpenDecorate(HomeBaseController h)
+    {
+        h.ToggleDecoScreen();
+        Run(1f);
+        return h.decorationScreen!.transform;
+    }
+
+    /// <summary>The Decorate list's height in the panel's units.</summary>
+    const float DecorateListHeight = 1174f;
+
+    /// <summary>
+    /// Shortens the HUD view (a wide window) so the Decorate list's foot lies below it: returns the
+    /// view's half height in the panel's units and the foot's height as the panel scrolls.
+    /// </summary>
+    public static (float view, Func<float> foot) ShortView(HomeBaseController h, Transform deco)
+    {
+        h.hudCam!.orthographicSize = 3.5f;
+        float view = 3.5f / deco.parent!.lossyScale.y;
+        float foot() => deco.localPosition.y - DecorateListHeight / 2f;
+        Assert.True(foot() < -view);
+        return (view, foot);
+    }
+
     /// <summary>Presses a HUD object as a finger would: down and up over its collider's centre, then the press animation.</summary>
     public void Tap(HomeBaseController h, GameObject button)
     {

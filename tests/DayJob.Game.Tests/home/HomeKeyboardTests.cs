@@ -52,11 +52,8 @@ public class HomeKeyboardTests
     [InlineData(false)]
     public void Debug_button_exists_only_in_development_builds(bool development)
     {
-        using var host = new EngineHost(new EngineServices { isDevelopmentBuild = development });
-        host.RegisterScene(SceneIndex.Home, SceneTable.Builders[SceneIndex.Home]);
-        SavedState.SetInt(SaveKeys.ShowDailyForFirstTime, 1);
-        host.LoadSceneImmediately(SceneIndex.Home);
-        host.Tick(HomeFixture.Frame);
+        using var f = new HomeFixture(dev: development);
+        f.Start();
         var screen = GameObject.FindObjectOfType<HomeScreenController>()!;
         Assert.Equal(development, screen.debugSettingsButton!.activeSelf);
     }

@@ -3,23 +3,23 @@ using DayJob.Game;
 
 namespace DayJob.Game.Tests;
 
-/// <summary>Each hobby scene, built the way a scene load builds it, wired and running without errors.</summary>
+/// <summary>Each hobby scene, loaded from the scene table, wired and running without errors.</summary>
 public sealed class HobbySceneTests : IDisposable
 {
-    readonly EngineHost host = new();
+    LifePlayFixture? play;
+    EngineHost host => play!.host;
 
-    public void Dispose() => host.Dispose();
+    public void Dispose() => play?.Dispose();
 
-    /// <summary>Builds a scene as its scene-table entry does, then runs a few frames.</summary>
-    T Build<T>(Action build, Func<T?> controller) where T : class
+    /// <summary>Loads a scene, then runs a few frames.</summary>
+    T Load<T>(int scene, Func<T?> controller) where T : class
     {
-        host.Build(build);
-        for (int i = 0; i < 5; i++) host.Tick(1f / 60f);
+        play = new LifePlayFixture(scene);
+        play.RunFor(5f / 60f);
         return controller() ?? throw new InvalidOperationException("The scene made no controller.");
     }
 
-    void AssertNoErrors()
-        => Assert.Empty(((MemoryLog)host.services.log).entries.Where(e => e.level == LogLevel.Error).Select(e => e.message));
+    void AssertNoErrors() => play!.AssertNoErrors();
 
     /// <summary>The hobby skeleton's fields, the HUD's layering and the ending button's binding.</summary>
     static void AssertHobbyHud(HobbyGameController c, bool hint)
@@ -59,7 +59,7 @@ public sealed class HobbySceneTests : IDisposable
     [Fact]
     public void The_floor_is_a_dirty_mask_the_mop_cleans_on_its_own_layer()
     {
-        var c = Build(FloorCleaningSet.Build, () => FloorCleaningGameController.floorCInstance);
+        var c = Load(SceneIndex.FloorCleaning, () => FloorCleaningGameController.floorCInstance);
         AssertHobbyHud(c, hint: true);
         var surface = c.surface!;
         Assert.Equal(FloorCleaningSet.Dirty, surface.blendTextureDirty);
@@ -83,7 +83,7 @@ public sealed class HobbySceneTests : IDisposable
     [Fact]
     public void Crumbs_vanish_where_the_floor_is_wiped()
     {
-        var c = Build(FloorCleaningSet.Build, () => FloorCleaningGameController.floorCInstance);
+        var c = Load(SceneIndex.FloorCleaning, () => FloorCleaningGameController.floorCInstance);
         var specks = GameObject.FindObjectsOfType<DirtCrumb>();
         Assert.NotEmpty(specks);
         var speck = specks[0];
@@ -96,7 +96,7 @@ public sealed class HobbySceneTests : IDisposable
     [Fact]
     public void The_shelf_unit_has_four_volumes_sixteen_slots_and_four_of_each_food()
     {
-        var c = Build(ShelfSortingSet.Build, () => ShelfSortingGameController.sortingCInstance);
+        var c = Load(SceneIndex.ShelfSorting, () => ShelfSortingGameController.sortingCInstance);
         AssertHobbyHud(c, hint: true);
         Assert.NotNull(c.confettiBlast);
         Assert.NotNull(c.stuffContainer);
@@ -138,7 +138,7 @@ public sealed class HobbySceneTests : IDisposable
     [Fact]
     public void Every_grid_point_lines_up_with_its_slot_and_shelf()
     {
-        var c = Build(ShelfSortingSet.Build, () => ShelfSortingGameController.sortingCInstance);
+        var c = Load(SceneIndex.ShelfSorting, () => ShelfSortingGameController.sortingCInstance);
         var slots = GameObject.FindGameObjectsWithTag("PlaceHolder");
         var item = GameObject.FindGameObjectsWithTag("ShelfFood")[0].GetComponent<FoodController>()!;
         for (int s = 0; s < 4; s++)
@@ -165,7 +165,7 @@ public sealed class HobbySceneTests : IDisposable
     [Fact]
     public void The_plane_waits_behind_its_follow_camera_with_five_rings_ahead()
     {
-        var c = Build(PaperPlaneSet.Build, () => PaperPlaneGameController.paperCInstance);
+        var c = Load(SceneIndex.PaperPlane, () => PaperPlaneGameController.paperCInstance);
         AssertHobbyHud(c, hint: false);
         var plane = PlaneController.paperPlaneInstance;
         Assert.NotNull(plane);
@@ -199,7 +199,7 @@ public sealed class HobbySceneTests : IDisposable
     [Fact]
     public void A_missed_ring_comes_round_again_ahead_of_the_plane()
     {
-        Build(PaperPlaneSet.Build, () => PaperPlaneGameController.paperCInstance);
+        Load(SceneIndex.PaperPlane, () => PaperPlaneGameController.paperCInstance);
         var plane = PlaneController.paperPlaneInstance!;
         var first = host.allObjects.First(o => o.name == "Target").transform;
         Assert.Equal(15f, first.position.z, 3);
@@ -217,6 +217,7 @@ public sealed class HobbySceneTests : IDisposable
     [Fact]
     public void Upright_bursts_face_the_camera_when_spawned_as_the_scenes_spawn_them()
     {
+        using var host = new EngineHost();
         var burst = host.Build(() => EngineObject.Instantiate(Effects.ConfettiUpright(), new Vector3(0f, 1f, 7f), Quaternion.Euler(-90f, 0f, 0f)));
         var motion = burst.GetComponentInChildren<BurstMotion>()!;
         Assert.True(Quaternion.Angle(Quaternion.identity, motion.transform.rotation) < 0.01f);

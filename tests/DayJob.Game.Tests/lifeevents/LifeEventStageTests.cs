@@ -73,24 +73,20 @@ public sealed class LifeEventStageTests : IDisposable
     public void Leaving_a_date_loads_home_a_quarter_second_later_and_logs_the_event()
     {
         var sink = new MemoryAnalyticsSink();
-        AnalyticsHub.sink = sink;
-        try
-        {
-            host.RegisterScene(SceneIndex.Home, () => new GameObject("Home"));
-            SavedState.SetInt(SaveKeys.OverallLevel, 7);
-            var movies = Scene<MovieGameController>();
-            host.Tick(1f / 60f);
-            movies.LoadNextStage();
-            var e = Assert.Single(sink.events);
-            Assert.Equal(("Completed_SocialEvent", AnalyticsSinkKind.Social), (e.name, e.sink));
-            Assert.Equal(new object[] { "At the Movies", "7" }, e.parameters.Select(p => p.value));
-            Assert.Equal(new[] { "socialEvent_name", "current_day" }, e.parameters.Select(p => p.name));
-            RunFor(0.2f);
-            Assert.NotEqual(SceneIndex.Home, host.activeScene);
-            RunFor(0.1f);
-            Assert.Equal(SceneIndex.Home, host.activeScene);
-        }
-        finally { AnalyticsHub.sink = null; }
+        GameServices.current.analyticsSink = sink;
+        host.RegisterScene(SceneIndex.Home, () => new GameObject("Home"));
+        SavedState.SetInt(SaveKeys.OverallLevel, 7);
+        var movies = Scene<MovieGameController>();
+        host.Tick(1f / 60f);
+        movies.LoadNextStage();
+        var e = Assert.Single(sink.events);
+        Assert.Equal(("Completed_SocialEvent", AnalyticsSinkKind.Social), (e.name, e.sink));
+        Assert.Equal(new object[] { "At the Movies", "7" }, e.parameters.Select(p => p.value));
+        Assert.Equal(new[] { "socialEvent_name", "current_day" }, e.parameters.Select(p => p.name));
+        RunFor(0.2f);
+        Assert.NotEqual(SceneIndex.Home, host.activeScene);
+        RunFor(0.1f);
+        Assert.Equal(SceneIndex.Home, host.activeScene);
     }
 
     [Fact]

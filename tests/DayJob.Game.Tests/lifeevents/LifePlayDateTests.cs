@@ -10,19 +10,9 @@ public sealed class LifePlayDateTests : IDisposable
 
     public void Dispose()
     {
-        AdSettings.current = new AdSettings();
         if (AdController.adControllerInstance?.gameObject is { } ads) EngineObject.Destroy(ads);
         AdController.adControllerInstance = null;
         host?.Dispose();
-    }
-
-    sealed class Play : LifePlayFixture
-    {
-        public Play(int scene) : base(scene) { }
-        public EngineHost Host => host;
-        public new void RunFor(float seconds) => base.RunFor(seconds);
-        public void TapOn(string name)
-            => TapAt(ScreenOf(HudCamera, (GameObject.Find(name) ?? throw new Xunit.Sdk.XunitException(name + " not found")).transform.position));
     }
 
     [Theory]
@@ -34,9 +24,9 @@ public sealed class LifePlayDateTests : IDisposable
     {
         // No fill at first: the request fails and the no-video pop-up shows.
         var settings = new AdSettings { mode = AdMode.None, consentApplies = false, loadSeconds = 0.2f, rewardedSeconds = 1f };
-        AdSettings.current = settings;
-        var play = new Play(scene);
-        host = play.Host;
+        var play = new LifePlayFixture(scene);
+        host = play.host;
+        GameServices.current.adSettings = settings;
         host.Build(() => AdServiceContent.Build(settings));
         var date = GameObject.FindObjectsOfType<DateGameController>().Single();
         play.RunFor(3.6f);
@@ -71,8 +61,8 @@ public sealed class LifePlayDateTests : IDisposable
     [Fact]
     public void After_no_the_ending_card_says_there_was_no_gain_instead_of_standing_empty()
     {
-        var play = new Play(SceneIndex.Movies);
-        host = play.Host;
+        var play = new LifePlayFixture(SceneIndex.Movies);
+        host = play.host;
         var date = MovieGameController.movieCInstance!;
         play.RunFor(3.6f);
         play.TapOn("NoButton");

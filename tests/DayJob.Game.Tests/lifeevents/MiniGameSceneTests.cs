@@ -3,20 +3,19 @@ using DayJob.Game;
 
 namespace DayJob.Game.Tests;
 
-/// <summary>Each mini-game scene, built the way a scene load builds it, wired and running without errors.</summary>
+/// <summary>Each mini-game scene, loaded from the scene table, wired and running without errors.</summary>
 public sealed class MiniGameSceneTests : IDisposable
 {
-    readonly EngineHost host = new();
+    LifePlayFixture? play;
+    EngineHost host => play!.host;
 
-    public void Dispose() => host.Dispose();
+    public void Dispose() => play?.Dispose();
 
-    void Run(float seconds)
-    {
-        for (float t = 0; t < seconds; t += 1f / 60f) host.Tick(1f / 60f);
-    }
+    void Load(int scene) => play = new LifePlayFixture(scene);
 
-    void AssertNoErrors()
-        => Assert.Empty(((MemoryLog)host.services.log).entries.Where(e => e.level == LogLevel.Error).Select(e => e.message));
+    void Run(float seconds) => play!.RunFor(seconds);
+
+    void AssertNoErrors() => play!.AssertNoErrors();
 
     static void AssertMiniGameHud(MiniGameController c)
     {
@@ -40,7 +39,7 @@ public sealed class MiniGameSceneTests : IDisposable
     [Fact]
     public void The_park_has_a_start_walls_doormats_and_targets_numbered_in_asking_order()
     {
-        host.Build(DrawWaySet.Build);
+        Load(SceneIndex.DrawWay);
         var c = DrawWayGameController.drawCInstance!;
         Run(0.8f);
         AssertMiniGameHud(c);
@@ -78,7 +77,7 @@ public sealed class MiniGameSceneTests : IDisposable
     [Fact]
     public void Every_point_a_route_can_hold_is_within_reach_of_the_walkers_feet()
     {
-        host.Build(DrawWaySet.Build);
+        Load(SceneIndex.DrawWay);
         var follower = PathFollower.pathFollowerInstance!;
         Assert.NotNull(follower.confetti);
         var feet = follower.wayPointCube!.transform;
@@ -98,7 +97,7 @@ public sealed class MiniGameSceneTests : IDisposable
     [Fact]
     public void Route_markers_are_flat_dots_the_rays_pass_over()
     {
-        host.Build(DrawWaySet.Build);
+        Load(SceneIndex.DrawWay);
         var drawer = PathCreator.pathCreatorInstance!;
         var dot = EngineObject.Instantiate(drawer.pathSphere!, Vector3.zero, Quaternion.identity);
         Assert.Equal(Layers.IgnoreRaycast, dot.layer);
@@ -108,7 +107,7 @@ public sealed class MiniGameSceneTests : IDisposable
     [Fact]
     public void Travellers_queue_for_suitcases_that_ride_the_belt()
     {
-        host.Build(LuggageClaimSet.Build);
+        Load(SceneIndex.LuggageClaim);
         var c = LuggageClaimGameController.luggageCInstance!;
         Run(0.1f);
         AssertMiniGameHud(c);
@@ -146,7 +145,7 @@ public sealed class MiniGameSceneTests : IDisposable
     [Fact]
     public void Each_traveller_reaches_the_front_place_after_their_steps()
     {
-        host.Build(LuggageClaimSet.Build);
+        Load(SceneIndex.LuggageClaim);
         var c = LuggageClaimGameController.luggageCInstance!;
         for (int i = 0; i < c.customersInScene.Count; i++)
         {
@@ -165,7 +164,7 @@ public sealed class MiniGameSceneTests : IDisposable
     [Fact]
     public void Suitcases_go_round_the_belt()
     {
-        host.Build(LuggageClaimSet.Build);
+        Load(SceneIndex.LuggageClaim);
         var suitcase = GameObject.FindWithTag("SuitCase")!.GetComponent<SuitcaseController>()!;
         var start = suitcase.transform.position;
         Run(1f);

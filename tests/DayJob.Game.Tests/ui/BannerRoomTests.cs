@@ -33,9 +33,7 @@ public sealed class BannerRoomTests
         f.Run(0.2f);
         Assert.True(Bottom(cam, start) > bannerTop, $"the start button reaches {Bottom(cam, start)} px, the banner {bannerTop} px");
         Assert.True(Bottom(cam, start) > before, "the start button moved up");
-        h.ToggleDecoScreen();
-        f.Run(1f);
-        var rows = h.decorationScreen!.GetComponentsInChildren<BoxCollider>().Select(b => b.gameObject).Where(g => g.CompareTag("Button")).ToList();
+        var rows = f.OpenDecorate(h).GetComponentsInChildren<BoxCollider>().Select(b => b.gameObject).Where(g => g.CompareTag("Button")).ToList();
         Assert.NotEmpty(rows);
         Assert.All(rows, b => Assert.True(Bottom(cam, b) > bannerTop, $"{b.name} reaches {Bottom(cam, b)} px, under the banner's {bannerTop} px"));
 

@@ -80,15 +80,10 @@ public sealed class KeyFocusTests
     {
         using var f = new HomeFixture();
         var h = f.Start();
-        h.ToggleDecoScreen();
-        f.Run(1f);
-        var deco = h.decorationScreen!.transform;
+        var deco = f.OpenDecorate(h);
         float opened = deco.localPosition.y;
         // A short view (a wide window): the list's foot lies below it.
-        h.hudCam!.orthographicSize = 3.5f;
-        float view = 3.5f / deco.parent!.lossyScale.y;
-        float foot() => deco.localPosition.y - 1174f / 2f;
-        Assert.True(foot() < -view);
+        var (view, foot) = HomeFixture.ShortView(h, deco);
         Tap(f.host, KeyCode.PageDown);
         Assert.True(deco.localPosition.y > opened, "one press scrolls one row");
         for (int i = 0; i < 20; i++) Tap(f.host, KeyCode.PageDown);

@@ -63,8 +63,9 @@ public sealed class RecordingWorkdayAds : IWorkdayAds
 }
 
 /// <summary>
-/// A fresh host with the work scene registered and a recording ad service. The first day's tutorial
-/// counts as seen unless <c>tutorial</c> is set, so a test of the queue is not stopped by it.
+/// A fresh host with the work scene registered and a recording ad service (or, with <c>realAds</c>, the
+/// game's own link to the ad service). The first day's tutorial counts as seen unless <c>tutorial</c>
+/// is set, so a test of the queue is not stopped by it.
 /// </summary>
 public sealed class WorkFixture : IDisposable
 {
@@ -72,9 +73,9 @@ public sealed class WorkFixture : IDisposable
     public readonly EngineHost host = new();
     public readonly RecordingWorkdayAds ads = new();
 
-    public WorkFixture(bool tutorial = false)
+    public WorkFixture(bool tutorial = false, bool realAds = false)
     {
-        GameServices.current.workdayAds = ads;
+        if (!realAds) GameServices.current.workdayAds = ads;
         host.RegisterScene(SceneIndex.Work, WorkScene.Build);
         if (!tutorial) SavedState.SetInt(SaveKeys.Tutorial, 1);
     }

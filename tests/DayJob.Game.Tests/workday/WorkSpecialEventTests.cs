@@ -292,38 +292,33 @@ public class WorkSpecialAdServiceTests
     {
         AdsRig.ResetStatics();
         var settings = new AdSettings { mode = mode, consentApplies = false, loadSeconds = 0f, rewardedSeconds = 0f };
-        AdSettings.current = settings;
-        using var host = new EngineHost();
+        using var f = new WorkFixture(realAds: true);
+        GameServices.current.adSettings = settings;
         try
         {
-            host.Build(() => AdServiceContent.Build(settings));
-            host.RegisterScene(SceneIndex.Work, WorkScene.Build);
-            SavedState.SetInt(SaveKeys.Tutorial, 1);
+            f.host.Build(() => AdServiceContent.Build(settings));
             SavedState.SetInt(SaveKeys.SpecialEventCounter, 3);
-            host.LoadSceneImmediately(SceneIndex.Work);
-            void Run(float s) { for (int i = (int)MathF.Ceiling(s * 60f); i > 0; i--) host.Tick(1f / 60f); }
-            Run(3.2f);
-            var gc = GameController.gameCInstance!;
+            var gc = f.Load();
+            f.Run(3.2f - WorkFixture.Frame);
             for (int i = 0; i < 3; i++)
             {
                 gc.PressButton(gc.yesButtonGO!, gc.yesButtonGO!.transform.position);
-                Run(i < 2 ? 4.6f : 7f);
+                f.Run(i < 2 ? 4.6f : 7f);
             }
             Assert.True(gc.thiefGO!.activeSelf);
             var before = gc.cashValueOvershoot;
 
             gc.PressButton(gc.specialEventYesGO!, gc.specialEventYesGO!.transform.position);
-            Run(0.5f);
+            f.Run(0.5f);
             Assert.Equal(watched ? before + 350f : before, gc.cashValueOvershoot);
             Assert.True(gc.specialEventActive);
             // A watched video has answered the robber; with none ready his buttons take taps again.
             Assert.Equal(!watched, gc.canAnswerSpecial);
             Assert.Equal(watched ? 4 : 3, SavedState.GetInt(SaveKeys.SpecialEventCounter, -1));
-            Assert.Empty(((MemoryLog)host.services.log).Messages(LogLevel.Error));
+            Assert.Empty(f.log.Messages(LogLevel.Error));
         }
         finally
         {
-            AdSettings.current = new AdSettings();
             AdsRig.ResetStatics();
         }
     }

@@ -18,19 +18,19 @@ public static class FigureBuilder
         // The animator comes first, so the controller finds it when it wakes.
         FigureClips.Customer(root.AddComponent<Animator>());
         var (torso, head) = BuildBody(look, root.transform);
-        Prim.Make("Skull", PrimitiveType.Sphere, head.transform, Vector3.zero, new Vector3(0.34f, 0.37f, 0.34f), look.skin);
+        Kit.Shape("Skull", PrimitiveType.Sphere, look.skin, head.transform, Vector3.zero, new Vector3(0.34f, 0.37f, 0.34f));
         foreach (float x in new[] { -0.068f, 0.068f })
         {
-            Prim.Make("Eye", PrimitiveType.Sphere, head.transform, new Vector3(x, 0.03f, -0.14f), new Vector3(0.075f, 0.085f, 0.04f), Color.white);
-            Prim.Make("Pupil", PrimitiveType.Sphere, head.transform, new Vector3(x, 0.025f, -0.162f), new Vector3(0.04f, 0.045f, 0.02f), Ink);
-            Prim.Make("Ear", PrimitiveType.Sphere, head.transform, new Vector3(x * 2.5f, 0f, 0f), new Vector3(0.05f, 0.09f, 0.06f), look.skin * 0.93f);
+            Kit.Shape("Eye", PrimitiveType.Sphere, Color.white, head.transform, new Vector3(x, 0.03f, -0.14f), new Vector3(0.075f, 0.085f, 0.04f));
+            Kit.Shape("Pupil", PrimitiveType.Sphere, Ink, head.transform, new Vector3(x, 0.025f, -0.162f), new Vector3(0.04f, 0.045f, 0.02f));
+            Kit.Shape("Ear", PrimitiveType.Sphere, look.skin * 0.93f, head.transform, new Vector3(x * 2.5f, 0f, 0f), new Vector3(0.05f, 0.09f, 0.06f));
         }
-        Prim.Make("Nose", PrimitiveType.Sphere, head.transform, new Vector3(0f, -0.02f, -0.17f), new Vector3(0.05f, 0.06f, 0.05f), look.skin * 0.9f);
+        Kit.Shape("Nose", PrimitiveType.Sphere, look.skin * 0.9f, head.transform, new Vector3(0f, -0.02f, -0.17f), new Vector3(0.05f, 0.06f, 0.05f));
         if (look.isWoman)
             foreach (float x in new[] { -0.068f, 0.068f })
-                Prim.Rotated(Prim.Make("Lash", PrimitiveType.Cube, head.transform, new Vector3(x + (x < 0 ? -0.03f : 0.03f), 0.08f, -0.15f),
-                    new Vector3(0.03f, 0.012f, 0.01f), Ink), 0f, 0f, x < 0 ? 30f : -30f);
-        var neutral = Prim.Make("Mouth", PrimitiveType.Cube, head.transform, new Vector3(0f, -0.09f, -0.158f), new Vector3(0.08f, 0.015f, 0.01f), look.isWoman ? Lips : Ink * 1.4f);
+                Prim.Rotated(Kit.Shape("Lash", PrimitiveType.Cube, Ink, head.transform,
+                    new Vector3(x + (x < 0 ? -0.03f : 0.03f), 0.08f, -0.15f), new Vector3(0.03f, 0.012f, 0.01f)).gameObject, 0f, 0f, x < 0 ? 30f : -30f);
+        var neutral = Kit.Shape("Mouth", PrimitiveType.Cube, look.isWoman ? Lips : Ink * 1.4f, head.transform, new Vector3(0f, -0.09f, -0.158f), new Vector3(0.08f, 0.015f, 0.01f)).gameObject;
         BuildHair(look, head.transform);
 
         var customer = root.AddComponent<CustomerController>();
@@ -75,30 +75,30 @@ public static class FigureBuilder
         {
             var leg = Prim.Group(side > 0 ? "LeftLeg" : "RightLeg", body, new Vector3(0.1f * w * side, hip * h, 0f)).transform;
             var legColor = look.isWoman ? look.skin : look.bottom;
-            Prim.Make("Thigh", PrimitiveType.Cylinder, leg, new Vector3(0f, -0.2f * h, 0f), new Vector3(0.15f * w, 0.2f * h, 0.15f * w), legColor);
+            Kit.Shape("Thigh", PrimitiveType.Cylinder, legColor, leg, new Vector3(0f, -0.2f * h, 0f), new Vector3(0.15f * w, 0.2f * h, 0.15f * w));
             var knee = Prim.Group("Knee", leg, new Vector3(0f, -0.4f * h, 0f)).transform;
             float shin = (hip - 0.4f) * h - 0.06f;
-            Prim.Make("Shin", PrimitiveType.Cylinder, knee, new Vector3(0f, -shin / 2f, 0f), new Vector3(0.14f * w, shin / 2f, 0.14f * w), legColor);
-            Prim.Make("Shoe", PrimitiveType.Cube, knee, new Vector3(0f, 0.04f - (hip - 0.4f) * h, -0.04f), new Vector3(0.14f, 0.08f, 0.24f), Ink);
+            Kit.Shape("Shin", PrimitiveType.Cylinder, legColor, knee, new Vector3(0f, -shin / 2f, 0f), new Vector3(0.14f * w, shin / 2f, 0.14f * w));
+            Kit.Shape("Shoe", PrimitiveType.Cube, Ink, knee, new Vector3(0f, 0.04f - (hip - 0.4f) * h, -0.04f), new Vector3(0.14f, 0.08f, 0.24f));
         }
 
         // Skirt and hips stay with the legs when the torso bends.
         if (look.isWoman)
-            Prim.Make("Skirt", PrimitiveType.Cone, body, new Vector3(0f, (hip - 0.12f) * h, 0f), new Vector3(0.52f * w, 0.42f * h, 0.42f * w), look.bottom);
+            Kit.Shape("Skirt", PrimitiveType.Cone, look.bottom, body, new Vector3(0f, (hip - 0.12f) * h, 0f), new Vector3(0.52f * w, 0.42f * h, 0.42f * w));
         else
-            Prim.Make("Hips", PrimitiveType.Cube, body, new Vector3(0f, (hip - 0.04f) * h, 0f), new Vector3(0.38f * w, 0.16f * h, 0.22f * w), look.bottom);
+            Kit.Shape("Hips", PrimitiveType.Cube, look.bottom, body, new Vector3(0f, (hip - 0.04f) * h, 0f), new Vector3(0.38f * w, 0.16f * h, 0.22f * w));
         var torso = Prim.Group("Torso", body, new Vector3(0f, hip * h, 0f)).transform;
-        Prim.Make("Chest", PrimitiveType.Capsule, torso, new Vector3(0f, 0.32f * h, 0f), new Vector3(0.42f * w, 0.36f * h, 0.26f * w), look.top);
-        Prim.Make("Neck", PrimitiveType.Cylinder, torso, new Vector3(0f, 0.66f * h, 0f), new Vector3(0.12f, 0.06f * h, 0.12f), look.skin);
+        Kit.Shape("Chest", PrimitiveType.Capsule, look.top, torso, new Vector3(0f, 0.32f * h, 0f), new Vector3(0.42f * w, 0.36f * h, 0.26f * w));
+        Kit.Shape("Neck", PrimitiveType.Cylinder, look.skin, torso, new Vector3(0f, 0.66f * h, 0f), new Vector3(0.12f, 0.06f * h, 0.12f));
 
         for (int side = 1; side >= -1; side -= 2)
         {
             var arm = Prim.Group(side > 0 ? "LeftArm" : "RightArm", torso, new Vector3(0.27f * w * side, 0.56f * h, 0f)).transform;
-            Prim.Make("Sleeve", PrimitiveType.Capsule, arm, new Vector3(0f, -0.15f * h, 0f), new Vector3(0.11f * w, 0.15f * h, 0.11f * w), look.top);
+            Kit.Shape("Sleeve", PrimitiveType.Capsule, look.top, arm, new Vector3(0f, -0.15f * h, 0f), new Vector3(0.11f * w, 0.15f * h, 0.11f * w));
             var elbow = Prim.Group("Elbow", arm, new Vector3(0f, -0.29f * h, 0f)).transform;
-            Prim.Make("Forearm", PrimitiveType.Capsule, elbow, new Vector3(0f, -0.12f * h, 0f), new Vector3(0.1f * w, 0.13f * h, 0.1f * w), look.top);
+            Kit.Shape("Forearm", PrimitiveType.Capsule, look.top, elbow, new Vector3(0f, -0.12f * h, 0f), new Vector3(0.1f * w, 0.13f * h, 0.1f * w));
             var hand = Prim.Group("Hand", elbow, new Vector3(0f, -0.27f * h, 0f)).transform;
-            Prim.Make("Palm", PrimitiveType.Sphere, hand, Vector3.zero, new Vector3(0.11f, 0.11f, 0.11f), look.skin);
+            Kit.Shape("Palm", PrimitiveType.Sphere, look.skin, hand, Vector3.zero, new Vector3(0.11f, 0.11f, 0.11f));
         }
 
         var head = Prim.Group("Head", torso, new Vector3(0f, (1.6f - hip) * h, 0f));
@@ -130,37 +130,37 @@ public static class FigureBuilder
         switch (look.hairStyle)
         {
             case HairStyle.Short:
-                Prim.Make("Hair", PrimitiveType.HemiSphere, head, new Vector3(0f, 0.05f, 0.01f), new Vector3(0.37f, 0.26f, 0.37f), c);
+                Kit.Shape("Hair", PrimitiveType.HemiSphere, c, head, new Vector3(0f, 0.05f, 0.01f), new Vector3(0.37f, 0.26f, 0.37f));
                 break;
             case HairStyle.Long:
-                Prim.Make("Hair", PrimitiveType.HemiSphere, head, new Vector3(0f, 0.05f, 0.01f), new Vector3(0.38f, 0.27f, 0.38f), c);
-                Prim.Make("Hair Back", PrimitiveType.Cube, head, new Vector3(0f, -0.12f, 0.09f), new Vector3(0.36f, 0.36f, 0.16f), c);
+                Kit.Shape("Hair", PrimitiveType.HemiSphere, c, head, new Vector3(0f, 0.05f, 0.01f), new Vector3(0.38f, 0.27f, 0.38f));
+                Kit.Shape("Hair Back", PrimitiveType.Cube, c, head, new Vector3(0f, -0.12f, 0.09f), new Vector3(0.36f, 0.36f, 0.16f));
                 break;
             case HairStyle.Bun:
-                Prim.Make("Hair", PrimitiveType.HemiSphere, head, new Vector3(0f, 0.05f, 0.01f), new Vector3(0.37f, 0.25f, 0.37f), c);
-                Prim.Make("Bun", PrimitiveType.Sphere, head, new Vector3(0f, 0.2f, 0.08f), new Vector3(0.15f, 0.15f, 0.15f), c);
+                Kit.Shape("Hair", PrimitiveType.HemiSphere, c, head, new Vector3(0f, 0.05f, 0.01f), new Vector3(0.37f, 0.25f, 0.37f));
+                Kit.Shape("Bun", PrimitiveType.Sphere, c, head, new Vector3(0f, 0.2f, 0.08f), new Vector3(0.15f, 0.15f, 0.15f));
                 break;
             case HairStyle.Ponytail:
-                Prim.Make("Hair", PrimitiveType.HemiSphere, head, new Vector3(0f, 0.05f, 0.01f), new Vector3(0.37f, 0.25f, 0.37f), c);
-                Prim.Rotated(Prim.Make("Ponytail", PrimitiveType.Capsule, head, new Vector3(0f, -0.05f, 0.2f), new Vector3(0.09f, 0.25f, 0.09f), c), 25f, 0f, 0f);
+                Kit.Shape("Hair", PrimitiveType.HemiSphere, c, head, new Vector3(0f, 0.05f, 0.01f), new Vector3(0.37f, 0.25f, 0.37f));
+                Prim.Rotated(Kit.Shape("Ponytail", PrimitiveType.Capsule, c, head, new Vector3(0f, -0.05f, 0.2f), new Vector3(0.09f, 0.25f, 0.09f)).gameObject, 25f, 0f, 0f);
                 break;
             case HairStyle.Spiky:
                 for (int i = 0; i < 5; i++)
                 {
                     float x = -0.12f + i * 0.06f;
-                    Prim.Rotated(Prim.Make("Spike", PrimitiveType.Cone, head, new Vector3(x, 0.17f, 0f), new Vector3(0.08f, 0.14f, 0.08f), c), 0f, 0f, x * -120f);
+                    Prim.Rotated(Kit.Shape("Spike", PrimitiveType.Cone, c, head, new Vector3(x, 0.17f, 0f), new Vector3(0.08f, 0.14f, 0.08f)).gameObject, 0f, 0f, x * -120f);
                 }
-                Prim.Make("Hair", PrimitiveType.HemiSphere, head, new Vector3(0f, 0.06f, 0.02f), new Vector3(0.35f, 0.2f, 0.35f), c);
+                Kit.Shape("Hair", PrimitiveType.HemiSphere, c, head, new Vector3(0f, 0.06f, 0.02f), new Vector3(0.35f, 0.2f, 0.35f));
                 break;
             case HairStyle.Curly:
                 for (int i = 0; i < 7; i++)
                 {
                     float a = i / 6f * MathF.PI;
-                    Prim.Make("Curl", PrimitiveType.Sphere, head, new Vector3(MathF.Cos(a) * 0.15f, 0.07f + MathF.Sin(a) * 0.1f, 0.03f), new Vector3(0.13f, 0.13f, 0.13f), c);
+                    Kit.Shape("Curl", PrimitiveType.Sphere, c, head, new Vector3(MathF.Cos(a) * 0.15f, 0.07f + MathF.Sin(a) * 0.1f, 0.03f), new Vector3(0.13f, 0.13f, 0.13f));
                 }
                 break;
             case HairStyle.Bald:
-                Prim.Make("Shine", PrimitiveType.Sphere, head, new Vector3(-0.05f, 0.15f, -0.08f), new Vector3(0.05f, 0.03f, 0.03f), look.skin * 1.15f);
+                Kit.Shape("Shine", PrimitiveType.Sphere, look.skin * 1.15f, head, new Vector3(-0.05f, 0.15f, -0.08f), new Vector3(0.05f, 0.03f, 0.03f));
                 break;
         }
     }
@@ -168,10 +168,10 @@ public static class FigureBuilder
     static GameObject HappyFace(Transform head, FigureLook look)
     {
         var face = Prim.Group("HappyFace", head, Vector3.zero);
-        Prim.Make("Smile", PrimitiveType.Sphere, face.transform, new Vector3(0f, -0.095f, -0.158f), new Vector3(0.11f, 0.05f, 0.02f), Prim.Rgb(150, 40, 50));
-        Prim.Make("Teeth", PrimitiveType.Cube, face.transform, new Vector3(0f, -0.082f, -0.169f), new Vector3(0.08f, 0.014f, 0.005f), Color.white);
+        Kit.Shape("Smile", PrimitiveType.Sphere, Prim.Rgb(150, 40, 50), face.transform, new Vector3(0f, -0.095f, -0.158f), new Vector3(0.11f, 0.05f, 0.02f));
+        Kit.Shape("Teeth", PrimitiveType.Cube, Color.white, face.transform, new Vector3(0f, -0.082f, -0.169f), new Vector3(0.08f, 0.014f, 0.005f));
         foreach (float x in new[] { -0.1f, 0.1f })
-            Prim.Make("Cheek", PrimitiveType.Sphere, face.transform, new Vector3(x, -0.05f, -0.135f), new Vector3(0.05f, 0.03f, 0.02f), Prim.Rgb(240, 140, 140));
+            Kit.Shape("Cheek", PrimitiveType.Sphere, Prim.Rgb(240, 140, 140), face.transform, new Vector3(x, -0.05f, -0.135f), new Vector3(0.05f, 0.03f, 0.02f));
         return face;
     }
 
@@ -179,22 +179,22 @@ public static class FigureBuilder
     {
         var face = Prim.Group("AngryFace", head, Vector3.zero);
         foreach (float x in new[] { -0.068f, 0.068f })
-            Prim.Rotated(Prim.Make("Brow", PrimitiveType.Cube, face.transform, new Vector3(x, 0.095f, -0.158f), new Vector3(0.08f, 0.018f, 0.01f), Ink),
+            Prim.Rotated(Kit.Shape("Brow", PrimitiveType.Cube, Ink, face.transform, new Vector3(x, 0.095f, -0.158f), new Vector3(0.08f, 0.018f, 0.01f)).gameObject,
                 0f, 0f, x < 0 ? -22f : 22f);
-        Prim.Rotated(Prim.Make("Frown L", PrimitiveType.Cube, face.transform, new Vector3(-0.025f, -0.1f, -0.165f), new Vector3(0.055f, 0.015f, 0.01f), Ink), 0f, 0f, 18f);
-        Prim.Rotated(Prim.Make("Frown R", PrimitiveType.Cube, face.transform, new Vector3(0.025f, -0.1f, -0.165f), new Vector3(0.055f, 0.015f, 0.01f), Ink), 0f, 0f, -18f);
-        Prim.Make("Flush", PrimitiveType.Sphere, face.transform, new Vector3(0f, 0.12f, -0.12f), new Vector3(0.2f, 0.05f, 0.03f), Prim.Rgb(225, 90, 80));
+        Prim.Rotated(Kit.Shape("Frown L", PrimitiveType.Cube, Ink, face.transform, new Vector3(-0.025f, -0.1f, -0.165f), new Vector3(0.055f, 0.015f, 0.01f)).gameObject, 0f, 0f, 18f);
+        Prim.Rotated(Kit.Shape("Frown R", PrimitiveType.Cube, Ink, face.transform, new Vector3(0.025f, -0.1f, -0.165f), new Vector3(0.055f, 0.015f, 0.01f)).gameObject, 0f, 0f, -18f);
+        Kit.Shape("Flush", PrimitiveType.Sphere, Prim.Rgb(225, 90, 80), face.transform, new Vector3(0f, 0.12f, -0.12f), new Vector3(0.2f, 0.05f, 0.03f));
         return face;
     }
 
     static GameObject ScaredFace(Transform head, FigureLook look)
     {
         var face = Prim.Group("ScaredFace", head, Vector3.zero);
-        Prim.Make("Gasp", PrimitiveType.Sphere, face.transform, new Vector3(0f, -0.1f, -0.16f), new Vector3(0.06f, 0.075f, 0.02f), Ink);
+        Kit.Shape("Gasp", PrimitiveType.Sphere, Ink, face.transform, new Vector3(0f, -0.1f, -0.16f), new Vector3(0.06f, 0.075f, 0.02f));
         foreach (float x in new[] { -0.068f, 0.068f })
-            Prim.Rotated(Prim.Make("Brow", PrimitiveType.Cube, face.transform, new Vector3(x, 0.11f, -0.155f), new Vector3(0.07f, 0.015f, 0.01f), Ink),
+            Prim.Rotated(Kit.Shape("Brow", PrimitiveType.Cube, Ink, face.transform, new Vector3(x, 0.11f, -0.155f), new Vector3(0.07f, 0.015f, 0.01f)).gameObject,
                 0f, 0f, x < 0 ? 18f : -18f);
-        Prim.Make("Sweat", PrimitiveType.Sphere, face.transform, new Vector3(0.15f, 0.1f, -0.1f), new Vector3(0.035f, 0.05f, 0.03f), Prim.Rgb(120, 190, 255));
+        Kit.Shape("Sweat", PrimitiveType.Sphere, Prim.Rgb(120, 190, 255), face.transform, new Vector3(0.15f, 0.1f, -0.1f), new Vector3(0.035f, 0.05f, 0.03f));
         return face;
     }
 
@@ -214,31 +214,31 @@ public static class FigureBuilder
             {
                 case Accessory.Glasses:
                     foreach (float x in new[] { -0.068f, 0.068f })
-                        Prim.Make("Lens", PrimitiveType.Cylinder, g.transform, hp + new Vector3(x, 0.03f, -0.17f), new Vector3(0.09f, 0.005f, 0.09f), Ink).transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
-                    Prim.Make("Bridge", PrimitiveType.Cube, g.transform, hp + new Vector3(0f, 0.035f, -0.175f), new Vector3(0.05f, 0.01f, 0.01f), Ink);
+                        Kit.Shape("Lens", PrimitiveType.Cylinder, Ink, g.transform, hp + new Vector3(x, 0.03f, -0.17f), new Vector3(0.09f, 0.005f, 0.09f)).transform.localRotation = Quaternion.Euler(90f, 0f, 0f);
+                    Kit.Shape("Bridge", PrimitiveType.Cube, Ink, g.transform, hp + new Vector3(0f, 0.035f, -0.175f), new Vector3(0.05f, 0.01f, 0.01f));
                     break;
                 case Accessory.Cap:
-                    Prim.Make("Cap", PrimitiveType.HemiSphere, g.transform, hp + new Vector3(0f, 0.08f, 0f), new Vector3(0.38f, 0.22f, 0.38f), Prim.Rgb(200, 40, 40));
-                    Prim.Make("Peak", PrimitiveType.Cube, g.transform, hp + new Vector3(0f, 0.09f, -0.2f), new Vector3(0.22f, 0.02f, 0.14f), Prim.Rgb(200, 40, 40));
+                    Kit.Shape("Cap", PrimitiveType.HemiSphere, Prim.Rgb(200, 40, 40), g.transform, hp + new Vector3(0f, 0.08f, 0f), new Vector3(0.38f, 0.22f, 0.38f));
+                    Kit.Shape("Peak", PrimitiveType.Cube, Prim.Rgb(200, 40, 40), g.transform, hp + new Vector3(0f, 0.09f, -0.2f), new Vector3(0.22f, 0.02f, 0.14f));
                     break;
                 case Accessory.Beanie:
-                    Prim.Make("Beanie", PrimitiveType.HemiSphere, g.transform, hp + new Vector3(0f, 0.08f, 0f), new Vector3(0.39f, 0.3f, 0.39f), Prim.Rgb(60, 120, 90));
-                    Prim.Make("Pompom", PrimitiveType.Sphere, g.transform, hp + new Vector3(0f, 0.26f, 0f), new Vector3(0.08f, 0.08f, 0.08f), Color.white);
+                    Kit.Shape("Beanie", PrimitiveType.HemiSphere, Prim.Rgb(60, 120, 90), g.transform, hp + new Vector3(0f, 0.08f, 0f), new Vector3(0.39f, 0.3f, 0.39f));
+                    Kit.Shape("Pompom", PrimitiveType.Sphere, Color.white, g.transform, hp + new Vector3(0f, 0.26f, 0f), new Vector3(0.08f, 0.08f, 0.08f));
                     break;
                 case Accessory.Scarf:
-                    Prim.Make("Scarf", PrimitiveType.Torus, g.transform, new Vector3(0f, 1.42f * look.height + chest, 0f), new Vector3(0.3f, 0.12f, 0.3f), Prim.Rgb(230, 180, 40));
+                    Kit.Shape("Scarf", PrimitiveType.Torus, Prim.Rgb(230, 180, 40), g.transform, new Vector3(0f, 1.42f * look.height + chest, 0f), new Vector3(0.3f, 0.12f, 0.3f));
                     break;
                 case Accessory.Bag:
-                    Prim.Make("Bag", PrimitiveType.Cube, g.transform, new Vector3(0.38f * look.build, 0.9f * look.height + chest, 0f), new Vector3(0.08f, 0.26f, 0.3f), Prim.Rgb(120, 70, 40));
+                    Kit.Shape("Bag", PrimitiveType.Cube, Prim.Rgb(120, 70, 40), g.transform, new Vector3(0.38f * look.build, 0.9f * look.height + chest, 0f), new Vector3(0.08f, 0.26f, 0.3f));
                     break;
                 case Accessory.Headphones:
-                    Prim.Make("Band", PrimitiveType.Torus, g.transform, hp + new Vector3(0f, 0.04f, 0f), new Vector3(0.38f, 0.05f, 0.38f), Ink).transform.localRotation = Quaternion.Euler(0f, 0f, 90f);
+                    Kit.Shape("Band", PrimitiveType.Torus, Ink, g.transform, hp + new Vector3(0f, 0.04f, 0f), new Vector3(0.38f, 0.05f, 0.38f)).transform.localRotation = Quaternion.Euler(0f, 0f, 90f);
                     foreach (float x in new[] { -0.18f, 0.18f })
-                        Prim.Make("Cup", PrimitiveType.Sphere, g.transform, hp + new Vector3(x, 0f, 0f), new Vector3(0.07f, 0.11f, 0.1f), Prim.Rgb(220, 60, 120));
+                        Kit.Shape("Cup", PrimitiveType.Sphere, Prim.Rgb(220, 60, 120), g.transform, hp + new Vector3(x, 0f, 0f), new Vector3(0.07f, 0.11f, 0.1f));
                     break;
                 case Accessory.Bowtie:
                     foreach (float x in new[] { -0.04f, 0.04f })
-                        Prim.Rotated(Prim.Make("Bow", PrimitiveType.Cube, g.transform, new Vector3(x, 1.38f * look.height + chest, -0.14f), new Vector3(0.06f, 0.05f, 0.02f), Prim.Rgb(180, 30, 60)), 0f, 0f, 45f);
+                        Prim.Rotated(Kit.Shape("Bow", PrimitiveType.Cube, Prim.Rgb(180, 30, 60), g.transform, new Vector3(x, 1.38f * look.height + chest, -0.14f), new Vector3(0.06f, 0.05f, 0.02f)).gameObject, 0f, 0f, 45f);
                     break;
             }
             list.Add(g);

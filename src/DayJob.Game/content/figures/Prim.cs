@@ -5,9 +5,6 @@ namespace DayJob.Game;
 /// <summary>Small helpers for content built from lit primitives (unit-sized, centred on their object).</summary>
 public static class Prim
 {
-    public static GameObject Make(string name, PrimitiveType type, Transform? parent, Vector3 localPos, Vector3 scale, Color color, int layer = Layers.World)
-        => Kit.Shape(name, type, color, parent, localPos, scale, layer: layer).gameObject;
-
     public static GameObject Rotated(GameObject go, float x, float y, float z)
     {
         go.transform.localRotation = Quaternion.Euler(x, y, z);

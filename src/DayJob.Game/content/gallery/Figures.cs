@@ -5,9 +5,6 @@ namespace DayJob.Game;
 /// <summary>Figures of the gallery built from primitives.</summary>
 public static class Figures
 {
-    static GameObject Part(string name, PrimitiveType type, Color color, Vector3 pos, Vector3 scale, Transform parent, Vector3? euler = null)
-        => Kit.Shape(name, type, color, parent, pos, scale, euler, Layers.World).gameObject;
-
     static Mesh? smileMesh;
 
     /// <summary>The lower part of a thin ring facing the viewer: a smile.</summary>
@@ -69,30 +66,30 @@ public static class Figures
         var hair = Color.Hex(0x5B3A2A);
         var dark = Color.Hex(0x2E2430);
 
-        Part("Body", PrimitiveType.Capsule, shirt, new(0f, 1.25f, 0f), new(0.85f, 0.55f, 0.6f), t);
-        Part("Collar", PrimitiveType.Torus, Color.Hex(0xFFF3DC), new(0f, 1.74f, 0f), new(0.5f, 0.4f, 0.42f), t);
-        Part("Arm L", PrimitiveType.Capsule, shirt, new(-0.5f, 1.3f, -0.05f), new(0.24f, 0.34f, 0.24f), t, new(-25f, 0f, -18f));
-        Part("Arm R", PrimitiveType.Capsule, shirt, new(0.5f, 1.3f, -0.05f), new(0.24f, 0.34f, 0.24f), t, new(-25f, 0f, 18f));
-        Part("Hand L", PrimitiveType.Sphere, skin, new(-0.6f, 1.08f, -0.3f), new(0.2f, 0.2f, 0.2f), t);
-        Part("Hand R", PrimitiveType.Sphere, skin, new(0.6f, 1.08f, -0.3f), new(0.2f, 0.2f, 0.2f), t);
-        Part("Neck", PrimitiveType.Cylinder, skin, new(0f, 1.82f, 0f), new(0.2f, 0.08f, 0.2f), t);
+        Kit.Shape("Body", PrimitiveType.Capsule, shirt, t, new(0f, 1.25f, 0f), new(0.85f, 0.55f, 0.6f));
+        Kit.Shape("Collar", PrimitiveType.Torus, Color.Hex(0xFFF3DC), t, new(0f, 1.74f, 0f), new(0.5f, 0.4f, 0.42f));
+        Kit.Shape("Arm L", PrimitiveType.Capsule, shirt, t, new(-0.5f, 1.3f, -0.05f), new(0.24f, 0.34f, 0.24f), new(-25f, 0f, -18f));
+        Kit.Shape("Arm R", PrimitiveType.Capsule, shirt, t, new(0.5f, 1.3f, -0.05f), new(0.24f, 0.34f, 0.24f), new(-25f, 0f, 18f));
+        Kit.Shape("Hand L", PrimitiveType.Sphere, skin, t, new(-0.6f, 1.08f, -0.3f), new(0.2f, 0.2f, 0.2f));
+        Kit.Shape("Hand R", PrimitiveType.Sphere, skin, t, new(0.6f, 1.08f, -0.3f), new(0.2f, 0.2f, 0.2f));
+        Kit.Shape("Neck", PrimitiveType.Cylinder, skin, t, new(0f, 1.82f, 0f), new(0.2f, 0.08f, 0.2f));
 
         var head = new GameObject("Head", t);
         head.transform.localPosition = new(0f, 2.22f, 0f);
         var h = head.transform;
-        Part("Face", PrimitiveType.Sphere, skin, Vector3.zero, new(0.72f, 0.76f, 0.7f), h);
-        Part("Hair", PrimitiveType.HemiSphere, hair, new(0f, 0.06f, 0.03f), new(0.78f, 0.66f, 0.76f), h, new(-14f, 0f, 0f));
-        Part("Ear L", PrimitiveType.Sphere, skin, new(-0.36f, -0.02f, 0f), new(0.12f, 0.17f, 0.09f), h);
-        Part("Ear R", PrimitiveType.Sphere, skin, new(0.36f, -0.02f, 0f), new(0.12f, 0.17f, 0.09f), h);
-        Part("Eye L", PrimitiveType.Sphere, dark, new(-0.13f, 0.02f, -0.31f), new(0.085f, 0.11f, 0.06f), h);
-        Part("Eye R", PrimitiveType.Sphere, dark, new(0.13f, 0.02f, -0.31f), new(0.085f, 0.11f, 0.06f), h);
-        Part("Glint L", PrimitiveType.Sphere, Color.white, new(-0.115f, 0.045f, -0.335f), new(0.03f, 0.03f, 0.02f), h).GetComponent<MeshRenderer>()!.unlit = true;
-        Part("Glint R", PrimitiveType.Sphere, Color.white, new(0.145f, 0.045f, -0.335f), new(0.03f, 0.03f, 0.02f), h).GetComponent<MeshRenderer>()!.unlit = true;
-        Part("Brow L", PrimitiveType.Capsule, hair, new(-0.14f, 0.15f, -0.3f), new(0.035f, 0.06f, 0.03f), h, new(0f, 0f, 80f));
-        Part("Brow R", PrimitiveType.Capsule, hair, new(0.14f, 0.15f, -0.3f), new(0.035f, 0.06f, 0.03f), h, new(0f, 0f, -80f));
-        Part("Cheek L", PrimitiveType.Sphere, Color.Hex(0xF29A9A), new(-0.21f, -0.1f, -0.26f), new(0.12f, 0.07f, 0.05f), h);
-        Part("Cheek R", PrimitiveType.Sphere, Color.Hex(0xF29A9A), new(0.21f, -0.1f, -0.26f), new(0.12f, 0.07f, 0.05f), h);
-        Part("Nose", PrimitiveType.Sphere, Color.Hex(0xEDB08F), new(0f, -0.05f, -0.345f), new(0.08f, 0.07f, 0.06f), h);
+        Kit.Shape("Face", PrimitiveType.Sphere, skin, h, Vector3.zero, new(0.72f, 0.76f, 0.7f));
+        Kit.Shape("Hair", PrimitiveType.HemiSphere, hair, h, new(0f, 0.06f, 0.03f), new(0.78f, 0.66f, 0.76f), new(-14f, 0f, 0f));
+        Kit.Shape("Ear L", PrimitiveType.Sphere, skin, h, new(-0.36f, -0.02f, 0f), new(0.12f, 0.17f, 0.09f));
+        Kit.Shape("Ear R", PrimitiveType.Sphere, skin, h, new(0.36f, -0.02f, 0f), new(0.12f, 0.17f, 0.09f));
+        Kit.Shape("Eye L", PrimitiveType.Sphere, dark, h, new(-0.13f, 0.02f, -0.31f), new(0.085f, 0.11f, 0.06f));
+        Kit.Shape("Eye R", PrimitiveType.Sphere, dark, h, new(0.13f, 0.02f, -0.31f), new(0.085f, 0.11f, 0.06f));
+        Kit.Shape("Glint L", PrimitiveType.Sphere, Color.white, h, new(-0.115f, 0.045f, -0.335f), new(0.03f, 0.03f, 0.02f)).unlit = true;
+        Kit.Shape("Glint R", PrimitiveType.Sphere, Color.white, h, new(0.145f, 0.045f, -0.335f), new(0.03f, 0.03f, 0.02f)).unlit = true;
+        Kit.Shape("Brow L", PrimitiveType.Capsule, hair, h, new(-0.14f, 0.15f, -0.3f), new(0.035f, 0.06f, 0.03f), new(0f, 0f, 80f));
+        Kit.Shape("Brow R", PrimitiveType.Capsule, hair, h, new(0.14f, 0.15f, -0.3f), new(0.035f, 0.06f, 0.03f), new(0f, 0f, -80f));
+        Kit.Shape("Cheek L", PrimitiveType.Sphere, Color.Hex(0xF29A9A), h, new(-0.21f, -0.1f, -0.26f), new(0.12f, 0.07f, 0.05f));
+        Kit.Shape("Cheek R", PrimitiveType.Sphere, Color.Hex(0xF29A9A), h, new(0.21f, -0.1f, -0.26f), new(0.12f, 0.07f, 0.05f));
+        Kit.Shape("Nose", PrimitiveType.Sphere, Color.Hex(0xEDB08F), h, new(0f, -0.05f, -0.345f), new(0.08f, 0.07f, 0.06f));
         var smile = new GameObject("Smile", h);
         smile.transform.localPosition = new(0f, -0.09f, -0.31f);
         var sr = smile.AddComponent<MeshRenderer>();

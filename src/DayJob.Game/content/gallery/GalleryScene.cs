@@ -50,24 +50,21 @@ public static class GalleryScene
 
     // ---------------------------------------------------------------- the set
 
-    internal static GameObject Part(string name, PrimitiveType type, Color color, Vector3 position, Vector3 scale, Transform? parent = null, Vector3? euler = null)
-        => Kit.Shape(name, type, color, parent, position, scale, euler, Layers.World).gameObject;
-
     static void Room()
     {
         var room = new GameObject("Room");
         var t = room.transform;
-        Part("Floor", PrimitiveType.Cube, Color.Hex(0xC9976B), new(0f, -0.1f, 1f), new(9f, 0.2f, 9f), t);
+        Kit.Shape("Floor", PrimitiveType.Cube, Color.Hex(0xC9976B), t, new(0f, -0.1f, 1f), new(9f, 0.2f, 9f));
         // Floorboards: slightly darker strips.
         for (int i = -4; i <= 4; i++)
-            Part("Board", PrimitiveType.Cube, Color.Hex(0xBC8A60), new(i * 0.9f + 0.45f, 0.002f, 1f), new(0.03f, 0.01f, 9f), t);
-        Part("Rug", PrimitiveType.Cylinder, Color.Hex(0xD98C8C), new(-0.3f, 0.01f, -0.9f), new(2.6f, 0.01f, 1.5f), t);
-        Part("Rug Border", PrimitiveType.Cylinder, Color.Hex(0xF2C9B8), new(-0.3f, 0.008f, -0.9f), new(2.85f, 0.01f, 1.7f), t);
+            Kit.Shape("Board", PrimitiveType.Cube, Color.Hex(0xBC8A60), t, new(i * 0.9f + 0.45f, 0.002f, 1f), new(0.03f, 0.01f, 9f));
+        Kit.Shape("Rug", PrimitiveType.Cylinder, Color.Hex(0xD98C8C), t, new(-0.3f, 0.01f, -0.9f), new(2.6f, 0.01f, 1.5f));
+        Kit.Shape("Rug Border", PrimitiveType.Cylinder, Color.Hex(0xF2C9B8), t, new(-0.3f, 0.008f, -0.9f), new(2.85f, 0.01f, 1.7f));
 
-        Part("Back Wall", PrimitiveType.Cube, Color.Hex(0xB9D3BF), new(0f, 2.5f, 3.1f), new(9f, 5f, 0.2f), t);
-        Part("Side Wall", PrimitiveType.Cube, Color.Hex(0xF1D9C4), new(-2.6f, 2.5f, 1f), new(0.2f, 5f, 9f), t);
-        Part("Skirting Back", PrimitiveType.Cube, Color.Hex(0xFFFDF8), new(0f, 0.09f, 2.98f), new(9f, 0.18f, 0.06f), t);
-        Part("Skirting Side", PrimitiveType.Cube, Color.Hex(0xFFFDF8), new(-2.47f, 0.09f, 1f), new(0.06f, 0.18f, 9f), t);
+        Kit.Shape("Back Wall", PrimitiveType.Cube, Color.Hex(0xB9D3BF), t, new(0f, 2.5f, 3.1f), new(9f, 5f, 0.2f));
+        Kit.Shape("Side Wall", PrimitiveType.Cube, Color.Hex(0xF1D9C4), t, new(-2.6f, 2.5f, 1f), new(0.2f, 5f, 9f));
+        Kit.Shape("Skirting Back", PrimitiveType.Cube, Color.Hex(0xFFFDF8), t, new(0f, 0.09f, 2.98f), new(9f, 0.18f, 0.06f));
+        Kit.Shape("Skirting Side", PrimitiveType.Cube, Color.Hex(0xFFFDF8), t, new(-2.47f, 0.09f, 1f), new(0.06f, 0.18f, 9f));
 
         // The window on the back wall: a sky picture behind a white frame and cross bars.
         var window = new GameObject("Window", t);
@@ -77,15 +74,15 @@ public static class GalleryScene
         var skyRenderer = sky.AddComponent<SpriteRenderer>();
         skyRenderer.sprite = GalleryArt.Sky(1.8f, 1.5f);
         var frame = Color.Hex(0xFFFDF8);
-        Part("Frame Top", PrimitiveType.Cube, frame, new(0f, 0.8f, -0.04f), new(2f, 0.12f, 0.1f), window.transform);
-        Part("Frame Bottom", PrimitiveType.Cube, frame, new(0f, -0.8f, -0.06f), new(2.1f, 0.12f, 0.18f), window.transform);
-        Part("Frame Left", PrimitiveType.Cube, frame, new(-0.95f, 0f, -0.04f), new(0.12f, 1.7f, 0.1f), window.transform);
-        Part("Frame Right", PrimitiveType.Cube, frame, new(0.95f, 0f, -0.04f), new(0.12f, 1.7f, 0.1f), window.transform);
-        Part("Bar V", PrimitiveType.Cube, frame, new(0f, 0f, -0.03f), new(0.06f, 1.5f, 0.05f), window.transform);
-        Part("Bar H", PrimitiveType.Cube, frame, new(0f, 0.1f, -0.03f), new(1.8f, 0.06f, 0.05f), window.transform);
+        Kit.Shape("Frame Top", PrimitiveType.Cube, frame, window.transform, new(0f, 0.8f, -0.04f), new(2f, 0.12f, 0.1f));
+        Kit.Shape("Frame Bottom", PrimitiveType.Cube, frame, window.transform, new(0f, -0.8f, -0.06f), new(2.1f, 0.12f, 0.18f));
+        Kit.Shape("Frame Left", PrimitiveType.Cube, frame, window.transform, new(-0.95f, 0f, -0.04f), new(0.12f, 1.7f, 0.1f));
+        Kit.Shape("Frame Right", PrimitiveType.Cube, frame, window.transform, new(0.95f, 0f, -0.04f), new(0.12f, 1.7f, 0.1f));
+        Kit.Shape("Bar V", PrimitiveType.Cube, frame, window.transform, new(0f, 0f, -0.03f), new(0.06f, 1.5f, 0.05f));
+        Kit.Shape("Bar H", PrimitiveType.Cube, frame, window.transform, new(0f, 0.1f, -0.03f), new(1.8f, 0.06f, 0.05f));
 
         // A shop sign in two scripts, as 3D text on the wall.
-        var sign = Part("Sign", PrimitiveType.Cube, Color.Hex(0x2F6F68), new(-1.3f, 3.0f, 2.97f), new(1.3f, 0.5f, 0.06f), t);
+        var sign = Kit.Shape("Sign", PrimitiveType.Cube, Color.Hex(0x2F6F68), t, new(-1.3f, 3.0f, 2.97f), new(1.3f, 0.5f, 0.06f)).gameObject;
         var signText = new GameObject("Sign Text", t);
         signText.transform.localPosition = new(-1.3f, 3.0f, 2.93f);
         var st = signText.AddComponent<Text>();
@@ -96,8 +93,8 @@ public static class GalleryScene
         _ = sign;
 
         // A plant on a little stand in the corner, high enough to show over the counter.
-        Part("Stand", PrimitiveType.Cylinder, Color.Hex(0xE9D3B0), new(-1.95f, 0.45f, 2.3f), new(0.55f, 0.45f, 0.55f), t);
-        Part("Stand Top", PrimitiveType.Cylinder, Color.Hex(0xF4E4C8), new(-1.95f, 0.91f, 2.3f), new(0.66f, 0.02f, 0.66f), t);
+        Kit.Shape("Stand", PrimitiveType.Cylinder, Color.Hex(0xE9D3B0), t, new(-1.95f, 0.45f, 2.3f), new(0.55f, 0.45f, 0.55f));
+        Kit.Shape("Stand Top", PrimitiveType.Cylinder, Color.Hex(0xF4E4C8), t, new(-1.95f, 0.91f, 2.3f), new(0.66f, 0.02f, 0.66f));
         Plant(new Vector3(-1.95f, 0.92f, 2.3f), t);
     }
 
@@ -106,10 +103,10 @@ public static class GalleryScene
         var plant = new GameObject("Plant", parent);
         plant.transform.localPosition = at;
         var p = plant.transform;
-        Part("Pot", PrimitiveType.Cylinder, Color.Hex(0xD0704E), new(0f, 0.3f, 0f), new(0.62f, 0.3f, 0.62f), p);
-        Part("Pot Rim", PrimitiveType.Torus, Color.Hex(0xE08462), new(0f, 0.6f, 0f), new(0.7f, 0.5f, 0.7f), p);
-        Part("Soil", PrimitiveType.Cylinder, Color.Hex(0x5A3E2E), new(0f, 0.59f, 0f), new(0.52f, 0.01f, 0.52f), p);
-        Part("Stem", PrimitiveType.Cylinder, LeafDark, new(0f, 0.82f, 0f), new(0.05f, 0.24f, 0.05f), p);
+        Kit.Shape("Pot", PrimitiveType.Cylinder, Color.Hex(0xD0704E), p, new(0f, 0.3f, 0f), new(0.62f, 0.3f, 0.62f));
+        Kit.Shape("Pot Rim", PrimitiveType.Torus, Color.Hex(0xE08462), p, new(0f, 0.6f, 0f), new(0.7f, 0.5f, 0.7f));
+        Kit.Shape("Soil", PrimitiveType.Cylinder, Color.Hex(0x5A3E2E), p, new(0f, 0.59f, 0f), new(0.52f, 0.01f, 0.52f));
+        Kit.Shape("Stem", PrimitiveType.Cylinder, LeafDark, p, new(0f, 0.82f, 0f), new(0.05f, 0.24f, 0.05f));
         // Leaves fan out from the top of the stem: long flattened ovals, tilted out and turned around it.
         var top = new Vector3(0f, 1.05f, 0f);
         (float tilt, float yaw, float length)[] leaves =
@@ -122,7 +119,7 @@ public static class GalleryScene
             var (tilt, yaw, length) = leaves[i];
             var euler = new Vector3(tilt, yaw, 0f);
             var dir = Quaternion.Euler(euler) * Vector3.up;
-            Part("Leaf", PrimitiveType.Sphere, i % 2 == 0 ? Leaf : LeafDark, top + dir * (length * 0.48f), new(0.26f, length, 0.09f), p, euler);
+            Kit.Shape("Leaf", PrimitiveType.Sphere, i % 2 == 0 ? Leaf : LeafDark, p, top + dir * (length * 0.48f), new(0.26f, length, 0.09f), euler);
         }
     }
 
@@ -131,27 +128,27 @@ public static class GalleryScene
         var counter = new GameObject("Counter");
         var t = counter.transform;
         counter.transform.localPosition = new(0f, 0f, 0.2f);
-        Part("Counter Body", PrimitiveType.Cube, Color.Hex(0x2F7F86), new(0f, 0.5f, 0f), new(3.4f, 1f, 0.8f), t);
-        Part("Counter Panel", PrimitiveType.Cube, Color.Hex(0x3A939A), new(0f, 0.5f, -0.41f), new(3.1f, 0.7f, 0.02f), t);
-        Part("Counter Top", PrimitiveType.Cube, Color.Hex(0xF0DDBE), new(0f, 1.04f, -0.02f), new(3.6f, 0.08f, 0.95f), t);
+        Kit.Shape("Counter Body", PrimitiveType.Cube, Color.Hex(0x2F7F86), t, new(0f, 0.5f, 0f), new(3.4f, 1f, 0.8f));
+        Kit.Shape("Counter Panel", PrimitiveType.Cube, Color.Hex(0x3A939A), t, new(0f, 0.5f, -0.41f), new(3.1f, 0.7f, 0.02f));
+        Kit.Shape("Counter Top", PrimitiveType.Cube, Color.Hex(0xF0DDBE), t, new(0f, 1.04f, -0.02f), new(3.6f, 0.08f, 0.95f));
 
         // On the counter: a mug, a plate with a doughnut, an ice-cream cone.
         var mug = new GameObject("Mug", t);
         mug.transform.localPosition = new(0.95f, 1.08f, -0.1f);
-        Part("Mug Body", PrimitiveType.Cylinder, Color.Hex(0xF7F2EA), new(0f, 0.14f, 0f), new(0.24f, 0.14f, 0.24f), mug.transform);
-        Part("Coffee", PrimitiveType.Cylinder, Color.Hex(0x6B4430), new(0f, 0.279f, 0f), new(0.2f, 0.005f, 0.2f), mug.transform);
-        Part("Mug Handle", PrimitiveType.Torus, Color.Hex(0xF7F2EA), new(0.14f, 0.15f, 0f), new(0.22f, 0.22f, 0.22f), mug.transform, new(90f, 0f, 0f));
+        Kit.Shape("Mug Body", PrimitiveType.Cylinder, Color.Hex(0xF7F2EA), mug.transform, new(0f, 0.14f, 0f), new(0.24f, 0.14f, 0.24f));
+        Kit.Shape("Coffee", PrimitiveType.Cylinder, Color.Hex(0x6B4430), mug.transform, new(0f, 0.279f, 0f), new(0.2f, 0.005f, 0.2f));
+        Kit.Shape("Mug Handle", PrimitiveType.Torus, Color.Hex(0xF7F2EA), mug.transform, new(0.14f, 0.15f, 0f), new(0.22f, 0.22f, 0.22f), new(90f, 0f, 0f));
 
         var plate = new GameObject("Plate", t);
         plate.transform.localPosition = new(-0.95f, 1.08f, -0.15f);
-        Part("Plate Disc", PrimitiveType.Cylinder, Color.Hex(0xFFFFFF), new(0f, 0.01f, 0f), new(0.55f, 0.01f, 0.55f), plate.transform);
-        Part("Doughnut", PrimitiveType.Torus, Color.Hex(0xD9A066), new(0f, 0.07f, 0f), new(0.42f, 0.5f, 0.42f), plate.transform);
-        Part("Icing", PrimitiveType.Torus, Color.Hex(0xF29BB5), new(0f, 0.09f, 0f), new(0.42f, 0.4f, 0.42f), plate.transform);
+        Kit.Shape("Plate Disc", PrimitiveType.Cylinder, Color.Hex(0xFFFFFF), plate.transform, new(0f, 0.01f, 0f), new(0.55f, 0.01f, 0.55f));
+        Kit.Shape("Doughnut", PrimitiveType.Torus, Color.Hex(0xD9A066), plate.transform, new(0f, 0.07f, 0f), new(0.42f, 0.5f, 0.42f));
+        Kit.Shape("Icing", PrimitiveType.Torus, Color.Hex(0xF29BB5), plate.transform, new(0f, 0.09f, 0f), new(0.42f, 0.4f, 0.42f));
 
         var cone = new GameObject("Ice Cream", t);
         cone.transform.localPosition = new(1.42f, 1.08f, -0.1f);
-        Part("Cone", PrimitiveType.Cone, Color.Hex(0xE3B574), new(0f, 0.17f, 0f), new(0.2f, 0.34f, 0.2f), cone.transform, new(180f, 0f, 0f));
-        Part("Scoop", PrimitiveType.Sphere, Color.Hex(0xF7C6D9), new(0f, 0.38f, 0f), new(0.22f, 0.2f, 0.22f), cone.transform);
+        Kit.Shape("Cone", PrimitiveType.Cone, Color.Hex(0xE3B574), cone.transform, new(0f, 0.17f, 0f), new(0.2f, 0.34f, 0.2f), new(180f, 0f, 0f));
+        Kit.Shape("Scoop", PrimitiveType.Sphere, Color.Hex(0xF7C6D9), cone.transform, new(0f, 0.38f, 0f), new(0.22f, 0.2f, 0.22f));
     }
 
     // ---------------------------------------------------------------- the HUD

@@ -19,18 +19,14 @@ internal static class HomeArt
         return go;
     }
 
-    public static GameObject Shape(Transform parent, PrimitiveType type, Vector3 position, Vector3 scale, Color color,
-        string name = "Part", Vector3? euler = null, bool unlit = false, int layer = Layers.World)
-        => Kit.Shape(name, type, color, parent, position, scale, euler, layer, unlit).gameObject;
-
     public static GameObject Box(Transform parent, Vector3 position, Vector3 scale, Color color, string name = "Part", Vector3? euler = null)
-        => Shape(parent, PrimitiveType.Cube, position, scale, color, name, euler);
+        => Kit.Shape(name, PrimitiveType.Cube, color, parent, position, scale, euler).gameObject;
 
     public static GameObject Cyl(Transform parent, Vector3 position, Vector3 scale, Color color, string name = "Part", Vector3? euler = null)
-        => Shape(parent, PrimitiveType.Cylinder, position, scale, color, name, euler);
+        => Kit.Shape(name, PrimitiveType.Cylinder, color, parent, position, scale, euler).gameObject;
 
     public static GameObject Ball(Transform parent, Vector3 position, Vector3 scale, Color color, string name = "Part")
-        => Shape(parent, PrimitiveType.Sphere, position, scale, color, name);
+        => Kit.Shape(name, PrimitiveType.Sphere, color, parent, position, scale).gameObject;
 
     /// <summary>
     /// A flat HUD rectangle in canvas units with softly rounded corners (a corner of 0 gives a plain
@@ -38,7 +34,7 @@ internal static class HomeArt
     /// </summary>
     public static GameObject Panel(Transform parent, string name, Vector3 position, Vector2 size, Color color, int layer = Layers.Hud, float corner = -1f)
     {
-        if (corner == 0f) return Shape(parent, PrimitiveType.Quad, position, new Vector3(size.x, size.y, 1f), color, name, unlit: true, layer: layer);
+        if (corner == 0f) return Kit.Shape(name, PrimitiveType.Quad, color, parent, position, new Vector3(size.x, size.y, 1f), layer: layer, unlit: true).gameObject;
         var go = Empty(name, parent, position, layer);
         var sprite = go.AddComponent<SpriteRenderer>();
         float r = corner > 0f ? corner : MathF.Min(28f, MathF.Min(size.x, size.y) * 0.22f);

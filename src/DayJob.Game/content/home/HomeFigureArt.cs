@@ -62,8 +62,8 @@ internal static class HomeFigureArt
         Box(t, new(0, 0.9f, (index == 4 ? -0.2f : 0) + roofLength / 2f + 0.01f), new(1.25f, 0.32f, 0.02f), C(0xB3E5FC), "Windscreen");
         foreach (var x in new[] { -0.45f, 0.45f })
         {
-            Shape(t, PrimitiveType.Sphere, new(x, 0.5f, length / 2f), new(0.22f, 0.16f, 0.06f), C(0xFFF59D), "Headlight", unlit: true);
-            Shape(t, PrimitiveType.Sphere, new(x, 0.5f, -length / 2f), new(0.22f, 0.14f, 0.06f), C(0xE53935), "TailLight", unlit: true);
+            Kit.Shape("Headlight", PrimitiveType.Sphere, C(0xFFF59D), t, new(x, 0.5f, length / 2f), new(0.22f, 0.16f, 0.06f), unlit: true);
+            Kit.Shape("TailLight", PrimitiveType.Sphere, C(0xE53935), t, new(x, 0.5f, -length / 2f), new(0.22f, 0.14f, 0.06f), unlit: true);
         }
         if (index >= 3) Box(t, new(0, 0.75f, -length / 2f + 0.1f), new(1.4f, 0.06f, 0.25f), Color.Lerp(body, Color.black, 0.4f), "Spoiler");
         foreach (var (tag, x, z) in new[] { ("FR", 0.75f, 1f), ("FL", -0.75f, 1f), ("RR", 0.75f, -1f), ("RL", -0.75f, -1f) })
@@ -92,17 +92,17 @@ internal static class HomeFigureArt
             case 4: // parrot
                 Ball(t, new(0, 0.35f, 0), new(0.25f, 0.4f, 0.25f), fur, "Body");
                 Ball(t, new(0, 0.62f, 0.05f), new(0.2f, 0.2f, 0.2f), C(0xE53935), "Head");
-                Shape(t, PrimitiveType.Cone, new(0, 0.6f, 0.17f), new(0.06f, 0.1f, 0.06f), C(0xFFB300), "Beak", new(90, 0, 0));
+                Kit.Shape("Beak", PrimitiveType.Cone, C(0xFFB300), t, new(0, 0.6f, 0.17f), new(0.06f, 0.1f, 0.06f), new(90, 0, 0));
                 Box(t, new(0, 0.15f, -0.15f), new(0.1f, 0.3f, 0.05f), C(0x1E88E5), "Tail", new(-30, 0, 0));
                 break;
             case 5: // turtle
-                Shape(t, PrimitiveType.HemiSphere, new(0, 0.1f, 0), new(0.55f, 0.3f, 0.65f), fur, "Shell");
+                Kit.Shape("Shell", PrimitiveType.HemiSphere, fur, t, new(0, 0.1f, 0), new(0.55f, 0.3f, 0.65f));
                 Ball(t, new(0, 0.12f, 0.38f), new(0.16f, 0.14f, 0.18f), C(0xAED581), "Head");
                 break;
             case 8: // penguin
-                Shape(t, PrimitiveType.Capsule, new(0, 0.35f, 0), new(0.3f, 0.35f, 0.28f), fur, "Body");
+                Kit.Shape("Body", PrimitiveType.Capsule, fur, t, new(0, 0.35f, 0), new(0.3f, 0.35f, 0.28f));
                 Ball(t, new(0, 0.33f, 0.1f), new(0.22f, 0.4f, 0.12f), Color.white, "Belly");
-                Shape(t, PrimitiveType.Cone, new(0, 0.58f, 0.16f), new(0.06f, 0.08f, 0.06f), C(0xFFB300), "Beak", new(90, 0, 0));
+                Kit.Shape("Beak", PrimitiveType.Cone, C(0xFFB300), t, new(0, 0.58f, 0.16f), new(0.06f, 0.08f, 0.06f), new(90, 0, 0));
                 break;
             default: // four-legged friends
                 float size = i switch { 3 => 0.6f, 2 => 0.8f, 7 => 1.3f, _ => 1f };
@@ -112,13 +112,13 @@ internal static class HomeFigureArt
                 foreach (var x in new[] { -0.09f, 0.09f })
                 {
                     var ear = i == 2 ? new Vector3(0.06f, 0.28f, 0.05f) : new Vector3(0.08f, 0.12f, 0.05f);
-                    Shape(t, i == 2 ? PrimitiveType.Capsule : PrimitiveType.Cone, new(x * size, 0.68f * size, 0.28f * size), ear * size, i == 7 ? C(0x212121) : fur, "Ear");
+                    Kit.Shape("Ear", i == 2 ? PrimitiveType.Capsule : PrimitiveType.Cone, i == 7 ? C(0x212121) : fur, t, new(x * size, 0.68f * size, 0.28f * size), ear * size);
                     Ball(t, new(x * size * 0.7f, 0.55f * size, 0.42f * size), new Vector3(0.04f, 0.04f, 0.02f) * size, C(0x212121), "Eye");
                 }
                 foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
                     Cyl(t, new(x * 0.1f * size, 0.08f * size, z * 0.16f * size), new Vector3(0.08f, 0.08f, 0.08f) * size, i == 7 ? C(0x212121) : fur, "Leg");
                 Cyl(t, new(0, 0.35f * size, -0.3f * size), new Vector3(0.05f, 0.12f, 0.05f) * size, fur, "Tail", new(-50, 0, 0));
-                if (i == 9) Shape(t, PrimitiveType.Cone, new(0, 0.82f * size, 0.36f * size), new Vector3(0.05f, 0.18f, 0.05f) * size, C(0xFFD54F), "Horn");
+                if (i == 9) Kit.Shape("Horn", PrimitiveType.Cone, C(0xFFD54F), t, new(0, 0.82f * size, 0.36f * size), new Vector3(0.05f, 0.18f, 0.05f) * size);
                 break;
         }
         return pet;
@@ -138,7 +138,7 @@ internal static class HomeFigureArt
         }
         for (int i = 0; i < 12; i++)
             Ball(t, new(14 + (i * 1.7f) % 6, -0.5f, -2 + (i * 1.3f) % 5), new(0.12f, 0.12f, 0.12f), i % 2 == 0 ? C(0xFFEB3B) : C(0xF06292), "Flower");
-        Shape(t, PrimitiveType.Sphere, new(24, 9, 14), new(2, 2, 2), C(0xFFF59D), "Sun", unlit: true);
+        Kit.Shape("Sun", PrimitiveType.Sphere, C(0xFFF59D), t, new(24, 9, 14), new(2, 2, 2), unlit: true);
         var container = Empty("PetContainer", t, new(16.2f, -0.55f, -2.2f));
         container.transform.localEulerAngles = new(0, -130, 0);
         petContainer = container.transform;
@@ -168,7 +168,7 @@ internal static class HomeFigureArt
         for (int i = 0; i < 40; i++)
         {
             float x = ((i * 37) % 100) / 100f * 2.4f - 1.2f, y = ((i * 53) % 100) / 100f * 1.6f - 0.6f;
-            Shape(c.transform, PrimitiveType.Quad, new(x, y, (i % 5) * 0.05f), new(0.05f, 0.09f, 1), colors[i % colors.Length], "Piece", new(0, 0, i * 29f), unlit: true);
+            Kit.Shape("Piece", PrimitiveType.Quad, colors[i % colors.Length], c.transform, new(x, y, (i % 5) * 0.05f), new(0.05f, 0.09f, 1), new(0, 0, i * 29f), unlit: true);
         }
         return c;
     }

@@ -49,7 +49,7 @@ internal static class HomeHudArt
         h.secondSlotText = Label(calendar.transform, "SecondSlotText", new(0, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
         h.thirdSlotText = Label(calendar.transform, "ThirdSlotText", new(2, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
         var arrow = Empty("CalendarArrow", calendar.transform, new(-2, -1.45f, 0), Layers.Hud);
-        Shape(arrow.transform, PrimitiveType.Cone, Vector3.zero, new(0.4f, 0.35f, 0.01f), C(0xE53935), "Arrow", unlit: true, layer: Layers.Hud);
+        Kit.Shape("Arrow", PrimitiveType.Cone, C(0xE53935), arrow.transform, Vector3.zero, new(0.4f, 0.35f, 0.01f), layer: Layers.Hud, unlit: true);
         h.calendarArrow = arrow;
 
         // Start button and its caption.

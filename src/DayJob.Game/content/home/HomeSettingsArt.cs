@@ -44,7 +44,7 @@ internal static class HomeSettingsArt
         MotionButton(t, "Button", new(0, -270, 2), new(720, 130), C(0x00897B), Strings.Get("settings about"), 44, h.ShowPublisherPanel);
 
         // The publisher's panel is built for unit-sized canvases; it sits in front of the screen, hidden until asked.
-        var links = PublisherPanelContent.Build(t, new Vector3(0, -40, -4), AdSettings.current);
+        var links = PublisherPanelContent.Build(t, new Vector3(0, -40, -4), GameServices.current.adSettings);
         links.transform.localScale = Vector3.one * 135f;
         foreach (var child in links.GetComponentsInChildren<Transform>(true)) child.gameObject.layer = Layers.Hud;
         if (links.transform.Find("PanelBackground") is { } back) addBoxCollider(back.gameObject, new Vector3(6.4f, 8.4f, 0.1f));

@@ -39,8 +39,8 @@ internal static class RoomButtonArt
         var locked = Empty("Locked", pair.transform, Vector3.zero, Layers.RoomCanvas);
         locked.tag = "UpgradeButton";
         Panel(locked.transform, "Face", Vector3.zero, new(0.34f, 0.34f), C(0x8A8F99), Layers.RoomCanvas, corner: 0.07f);
-        Shape(locked.transform, PrimitiveType.Quad, new(0, -0.03f, -0.005f), new(0.16f, 0.13f, 1f), C(0xF2C94C), "LockBody", unlit: true, layer: Layers.RoomCanvas);
-        Shape(locked.transform, PrimitiveType.Torus, new(0, 0.05f, -0.005f), new(0.09f, 0.09f, 0.02f), C(0xF2C94C), "Shackle", new(90, 0, 0), unlit: true, layer: Layers.RoomCanvas);
+        Kit.Shape("LockBody", PrimitiveType.Quad, C(0xF2C94C), locked.transform, new(0, -0.03f, -0.005f), new(0.16f, 0.13f, 1f), layer: Layers.RoomCanvas, unlit: true);
+        Kit.Shape("Shackle", PrimitiveType.Torus, C(0xF2C94C), locked.transform, new(0, 0.05f, -0.005f), new(0.09f, 0.09f, 0.02f), new(90, 0, 0), layer: Layers.RoomCanvas, unlit: true);
         addBoxCollider(locked, new(0.4f, 0.4f, 0.05f));
         HomeButtons.Bind(locked, upgrade); // at the small room's end the upgrade shows the right popup
         RestAtReleaseScale(locked);

@@ -108,7 +108,7 @@ internal static class RoomItemArt
     {
         Box(t, at + new Vector3(0, 0.25f, 0), new(0.45f, 0.5f, 0.4f), level >= 6 ? darkWood : wood, "Nightstand");
         Cyl(t, at + new Vector3(0, 0.6f, 0), new(0.06f, 0.1f, 0.06f), level >= 6 ? gold : steel, "LampFoot");
-        Shape(t, PrimitiveType.Cone, at + new Vector3(0, 0.82f, 0), new(0.3f, 0.22f, 0.3f), C(0xFFE8B0), "LampShade");
+        Kit.Shape("LampShade", PrimitiveType.Cone, C(0xFFE8B0), t, at + new Vector3(0, 0.82f, 0), new(0.3f, 0.22f, 0.3f));
     }
 
     // ------------------------------------------------------------ table: a camping table up to a marble one
@@ -150,7 +150,7 @@ internal static class RoomItemArt
             foreach (var x in new[] { -0.5f, 0.5f })
             {
                 Cyl(t, new(x, topY + 0.12f, 0), new(0.05f, 0.12f, 0.05f), gold, "Candlestick");
-                Shape(t, PrimitiveType.Cylinder, new(x, topY + 0.3f, 0), new(0.03f, 0.06f, 0.03f), C(0xFFF4D6), "Candle", unlit: true);
+                Kit.Shape("Candle", PrimitiveType.Cylinder, C(0xFFF4D6), t, new(x, topY + 0.3f, 0), new(0.03f, 0.06f, 0.03f), unlit: true);
             }
     }
 
@@ -224,7 +224,7 @@ internal static class RoomItemArt
         // The floor lamp in the near corner of the couch's wall.
         Cyl(t, new(0.1f, 0.02f, -1.3f), new(0.28f, 0.02f, 0.28f), darkWood, "LampBase");
         Cyl(t, new(0.1f, 0.7f, -1.3f), new(0.04f, 0.7f, 0.04f), darkWood, "LampPole");
-        Shape(t, PrimitiveType.Cone, new(0.1f, 1.5f, -1.3f), new(0.42f, 0.32f, 0.42f), C(0xFFE2A6), "LampShade", unlit: true);
+        Kit.Shape("LampShade", PrimitiveType.Cone, C(0xFFE2A6), t, new(0.1f, 1.5f, -1.3f), new(0.42f, 0.32f, 0.42f), unlit: true);
         // A potted plant at the far end.
         Cyl(t, new(0.05f, 0.2f, 1.35f), new(0.34f, 0.2f, 0.34f), C(0xD9774B), "Pot");
         for (int i = 0; i < 5; i++)
@@ -282,7 +282,7 @@ internal static class RoomItemArt
             foreach (var z in new[] { -0.68f, 0.68f })
             {
                 Cyl(t, new(-0.05f, 1.85f, z), new(0.05f, 0.12f, 0.05f), gold, "Sconce");
-                Shape(t, PrimitiveType.Sphere, new(-0.08f, 2.0f, z), new(0.1f, 0.13f, 0.1f), C(0xFFF1C4), "SconceLight", unlit: true);
+                Kit.Shape("SconceLight", PrimitiveType.Sphere, C(0xFFF1C4), t, new(-0.08f, 2.0f, z), new(0.1f, 0.13f, 0.1f), unlit: true);
             }
         }
     }
@@ -360,7 +360,7 @@ internal static class RoomItemArt
             foreach (var x in new[] { -width * 0.3f, width * 0.3f })
             {
                 Cyl(t, new(x, 2.3f, -0.25f), new(0.012f, 0.5f, 0.012f), gold, "PendantCord");
-                Shape(t, PrimitiveType.Sphere, new(x, 1.72f, -0.25f), new(0.2f, 0.2f, 0.2f), C(0xFFE6A8), "Pendant", unlit: true);
+                Kit.Shape("Pendant", PrimitiveType.Sphere, C(0xFFE6A8), t, new(x, 1.72f, -0.25f), new(0.2f, 0.2f, 0.2f), unlit: true);
             }
     }
 
@@ -504,7 +504,7 @@ internal static class RoomItemArt
             for (int i = 0; i < 6; i++)
             {
                 var dir = Quaternion.Euler(0, i * 60f, 0) * Vector3.forward * 0.28f;
-                Shape(t, PrimitiveType.Sphere, new Vector3(0.6f, CeilingY - 0.36f, 5.9f) + dir, new(0.09f, 0.12f, 0.09f), C(0xFFF1C4), "Bulb", unlit: true);
+                Kit.Shape("Bulb", PrimitiveType.Sphere, C(0xFFF1C4), t, new Vector3(0.6f, CeilingY - 0.36f, 5.9f) + dir, new(0.09f, 0.12f, 0.09f), unlit: true);
             }
         }
     }
@@ -517,7 +517,7 @@ internal static class RoomItemArt
         Vector3 Size(float across, float up, float thick) => alongX ? new(across, up, thick) : new(thick, up, across);
         Vector3 Across(float d) => alongX ? new(d, 0, 0) : new(0, 0, d);
         var frame = level >= 6 ? white : level >= 2 ? C(0xF4EFE6) : C(0x9B7B58);
-        Shape(t, PrimitiveType.Cube, wallPoint + n * 0.01f, Size(0.9f, 1.0f, 0.02f), C(0xBFE3FF), "Glass", unlit: true);
+        Kit.Shape("Glass", PrimitiveType.Cube, C(0xBFE3FF), t, wallPoint + n * 0.01f, Size(0.9f, 1.0f, 0.02f), unlit: true);
         Box(t, wallPoint + n * 0.03f + new Vector3(0, 0.53f, 0), Size(1.0f, 0.06f, 0.05f), frame, "WindowFrame");
         Box(t, wallPoint + n * 0.03f - new Vector3(0, 0.53f, 0), Size(1.06f, 0.08f, 0.12f), frame, "Sill");
         Box(t, wallPoint + n * 0.03f + Across(0.48f), Size(0.06f, 1.1f, 0.05f), frame, "WindowFrame");

@@ -13,7 +13,7 @@ public static class StartupSceneContent
 
     public static void Build()
     {
-        var settings = AdSettings.current;
+        var settings = GameServices.current.adSettings;
         var camObject = OverlayArt.Node("Main Camera", null, ViewCentre);
         camObject.tag = "MainCamera";
         var cam = camObject.AddComponent<Camera>();

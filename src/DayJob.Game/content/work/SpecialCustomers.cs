@@ -19,8 +19,8 @@ public static class SpecialCustomers
         var c = FigureBuilder.Build(look, parent, localPos);
         var head = c.transform.Find("Head")!;
         // The haircut: a long swept side over the short back.
-        Prim.Rotated(Prim.Make("Sweep", PrimitiveType.Sphere, head, new Vector3(0.09f, 0.13f, -0.1f), new Vector3(0.24f, 0.1f, 0.16f), look.hair), 0f, 0f, 20f);
-        Prim.Make("Side", PrimitiveType.Capsule, head, new Vector3(0.17f, -0.04f, -0.03f), new Vector3(0.07f, 0.1f, 0.1f), look.hair);
+        Prim.Rotated(Kit.Shape("Sweep", PrimitiveType.Sphere, look.hair, head, new Vector3(0.09f, 0.13f, -0.1f), new Vector3(0.24f, 0.1f, 0.16f)).gameObject, 0f, 0f, 20f);
+        Kit.Shape("Side", PrimitiveType.Capsule, look.hair, head, new Vector3(0.17f, -0.04f, -0.03f), new Vector3(0.07f, 0.1f, 0.1f));
         c.karenFlames = Flames(c.transform, 1.6f * look.height + 0.3f);
         return c;
     }
@@ -33,14 +33,14 @@ public static class SpecialCustomers
         float head = 1.6f * look.height;
 
         var hurt = Prim.Group("HurtBody", c.transform, Vector3.zero);
-        Prim.Make("Head Bandage", PrimitiveType.Torus, hurt.transform, new Vector3(0f, head + 0.08f, 0f), new Vector3(0.36f, 0.2f, 0.36f), Bandage);
-        Prim.Make("Plaster", PrimitiveType.Cube, hurt.transform, new Vector3(0.08f, head - 0.04f, -0.17f), new Vector3(0.07f, 0.03f, 0.01f), Bandage);
-        Prim.Rotated(Prim.Make("Sling", PrimitiveType.Cube, hurt.transform, new Vector3(0.05f, 1.05f * look.height, -0.16f), new Vector3(0.42f, 0.12f, 0.06f), Bandage), 0f, 0f, -25f);
-        Prim.Make("Leg Cast", PrimitiveType.Cylinder, hurt.transform, new Vector3(-0.1f * look.build, 0.3f, 0f), new Vector3(0.19f, 0.5f, 0.19f), Bandage);
+        Kit.Shape("Head Bandage", PrimitiveType.Torus, Bandage, hurt.transform, new Vector3(0f, head + 0.08f, 0f), new Vector3(0.36f, 0.2f, 0.36f));
+        Kit.Shape("Plaster", PrimitiveType.Cube, Bandage, hurt.transform, new Vector3(0.08f, head - 0.04f, -0.17f), new Vector3(0.07f, 0.03f, 0.01f));
+        Prim.Rotated(Kit.Shape("Sling", PrimitiveType.Cube, Bandage, hurt.transform, new Vector3(0.05f, 1.05f * look.height, -0.16f), new Vector3(0.42f, 0.12f, 0.06f)).gameObject, 0f, 0f, -25f);
+        Kit.Shape("Leg Cast", PrimitiveType.Cylinder, Bandage, hurt.transform, new Vector3(-0.1f * look.build, 0.3f, 0f), new Vector3(0.19f, 0.5f, 0.19f));
 
         var healed = Prim.Group("HealedBody", c.transform, Vector3.zero);
-        Prim.Make("Helmet", PrimitiveType.HemiSphere, healed.transform, new Vector3(0f, head + 0.05f, 0f), new Vector3(0.4f, 0.32f, 0.4f), Prim.Rgb(245, 200, 40));
-        Prim.Make("Star", PrimitiveType.Sphere, healed.transform, new Vector3(0f, 1.15f * look.height, -0.14f), new Vector3(0.12f, 0.12f, 0.03f), Prim.Rgb(255, 235, 90));
+        Kit.Shape("Helmet", PrimitiveType.HemiSphere, Prim.Rgb(245, 200, 40), healed.transform, new Vector3(0f, head + 0.05f, 0f), new Vector3(0.4f, 0.32f, 0.4f));
+        Kit.Shape("Star", PrimitiveType.Sphere, Prim.Rgb(255, 235, 90), healed.transform, new Vector3(0f, 1.15f * look.height, -0.14f), new Vector3(0.12f, 0.12f, 0.03f));
         healed.SetActive(false);
 
         c.hurtBody = hurt;
@@ -55,10 +55,10 @@ public static class SpecialCustomers
             Prim.Rgb(45, 50, 70), Prim.Rgb(45, 50, 70), height: 1.06f, build: 1.12f, extras: new[] { Accessory.Glasses });
         var c = FigureBuilder.Build(look, parent, localPos);
         float h = look.height;
-        Prim.Make("Shirt", PrimitiveType.Cube, c.transform, new Vector3(0f, 1.25f * h, -0.12f), new Vector3(0.14f, 0.26f, 0.02f), Color.white);
-        Prim.Make("Tie", PrimitiveType.Cube, c.transform, new Vector3(0f, 1.2f * h, -0.135f), new Vector3(0.05f, 0.24f, 0.01f), Prim.Rgb(200, 30, 40));
-        Prim.Make("Moustache", PrimitiveType.Cube, c.transform.Find("Head")!, new Vector3(0f, -0.055f, -0.165f), new Vector3(0.11f, 0.025f, 0.015f), look.hair * 0.6f);
-        Prim.Make("Clipboard", PrimitiveType.Cube, c.transform, new Vector3(0.33f * look.build, 0.85f * h, -0.05f), new Vector3(0.03f, 0.28f, 0.2f), Prim.Rgb(150, 100, 60));
+        Kit.Shape("Shirt", PrimitiveType.Cube, Color.white, c.transform, new Vector3(0f, 1.25f * h, -0.12f), new Vector3(0.14f, 0.26f, 0.02f));
+        Kit.Shape("Tie", PrimitiveType.Cube, Prim.Rgb(200, 30, 40), c.transform, new Vector3(0f, 1.2f * h, -0.135f), new Vector3(0.05f, 0.24f, 0.01f));
+        Kit.Shape("Moustache", PrimitiveType.Cube, look.hair * 0.6f, c.transform.Find("Head")!, new Vector3(0f, -0.055f, -0.165f), new Vector3(0.11f, 0.025f, 0.015f));
+        Kit.Shape("Clipboard", PrimitiveType.Cube, Prim.Rgb(150, 100, 60), c.transform, new Vector3(0.33f * look.build, 0.85f * h, -0.05f), new Vector3(0.03f, 0.28f, 0.2f));
         c.karenFlames = Flames(c.transform, 1.6f * h + 0.3f);
         return c;
     }
@@ -71,8 +71,8 @@ public static class SpecialCustomers
         {
             float a = i / 5f * MathF.PI * 2f;
             var pos = new Vector3(MathF.Cos(a) * 0.14f, 0f, MathF.Sin(a) * 0.14f);
-            Prim.Make("Flame", PrimitiveType.Cone, flames.transform, pos, new Vector3(0.1f, 0.22f, 0.1f), Flame);
-            Prim.Make("Core", PrimitiveType.Cone, flames.transform, pos + new Vector3(0f, -0.03f, -0.02f), new Vector3(0.05f, 0.12f, 0.05f), FlameCore);
+            Kit.Shape("Flame", PrimitiveType.Cone, Flame, flames.transform, pos, new Vector3(0.1f, 0.22f, 0.1f));
+            Kit.Shape("Core", PrimitiveType.Cone, FlameCore, flames.transform, pos + new Vector3(0f, -0.03f, -0.02f), new Vector3(0.05f, 0.12f, 0.05f));
         }
         flames.SetActive(false);
         return flames;

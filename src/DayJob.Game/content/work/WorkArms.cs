@@ -21,12 +21,12 @@ public static class WorkArms
         {
             // Each arm turns at its shoulder, behind the bottom of the view; the wrist turns the hand.
             var arm = Prim.Group(x < 0 ? "LeftArm" : "RightArm", arms.transform, new Vector3(x, -0.5f, 0.16f)).transform;
-            Prim.Rotated(Prim.Make("Sleeve", PrimitiveType.Capsule, arm, new Vector3(0f, 0.1f, 0.39f), new Vector3(0.12f, 0.4f, 0.12f), Sleeve), 75f, 0f, 0f);
-            Prim.Make("Cuff", PrimitiveType.Cylinder, arm, new Vector3(0f, 0.14f, 0.59f), new Vector3(0.12f, 0.04f, 0.12f), Color.white).transform.localRotation = Quaternion.Euler(75f, 0f, 0f);
+            Prim.Rotated(Kit.Shape("Sleeve", PrimitiveType.Capsule, Sleeve, arm, new Vector3(0f, 0.1f, 0.39f), new Vector3(0.12f, 0.4f, 0.12f)).gameObject, 75f, 0f, 0f);
+            Kit.Shape("Cuff", PrimitiveType.Cylinder, Color.white, arm, new Vector3(0f, 0.14f, 0.59f), new Vector3(0.12f, 0.04f, 0.12f)).transform.localRotation = Quaternion.Euler(75f, 0f, 0f);
             var wrist = Prim.Group("Hand", arm, new Vector3(-0.05f * x, 0.19f, 0.72f)).transform;
-            Prim.Make("Palm", PrimitiveType.Sphere, wrist, new Vector3(0f, 0f, 0.02f), new Vector3(0.13f, 0.09f, 0.15f), Skin);
-            Prim.Rotated(Prim.Make("Fingers", PrimitiveType.Capsule, wrist, new Vector3(0f, 0f, 0.09f), new Vector3(0.11f, 0.05f, 0.05f), Skin), 90f, 0f, 0f);
-            Prim.Rotated(Prim.Make("Thumb", PrimitiveType.Capsule, wrist, new Vector3(x < 0 ? 0.05f : -0.05f, 0.02f, 0.02f), new Vector3(0.035f, 0.04f, 0.035f), Skin), 0f, 0f, x < 0 ? -40f : 40f);
+            Kit.Shape("Palm", PrimitiveType.Sphere, Skin, wrist, new Vector3(0f, 0f, 0.02f), new Vector3(0.13f, 0.09f, 0.15f));
+            Prim.Rotated(Kit.Shape("Fingers", PrimitiveType.Capsule, Skin, wrist, new Vector3(0f, 0f, 0.09f), new Vector3(0.11f, 0.05f, 0.05f)).gameObject, 90f, 0f, 0f);
+            Prim.Rotated(Kit.Shape("Thumb", PrimitiveType.Capsule, Skin, wrist, new Vector3(x < 0 ? 0.05f : -0.05f, 0.02f, 0.02f), new Vector3(0.035f, 0.04f, 0.035f)).gameObject, 0f, 0f, x < 0 ? -40f : 40f);
             if (x > 0) right = wrist;
         }
         // The props are held in the right hand, so they go where the gestures take it.
@@ -34,13 +34,13 @@ public static class WorkArms
         var hand = new Vector3(0.01f, 0.06f, 0.02f);
         fpa.moneyBag = Prop("Money Bag", held, hand, PrimitiveType.Sphere, new Vector3(0.16f, 0.18f, 0.16f), Prim.Rgb(170, 130, 70));
         fpa.firstAidKit = Prop("First Aid Kit", held, hand, PrimitiveType.Cube, new Vector3(0.2f, 0.14f, 0.08f), Color.white);
-        Prim.Make("Cross", PrimitiveType.Cube, fpa.firstAidKit.transform, new Vector3(0f, 0f, -0.55f), new Vector3(0.5f, 0.2f, 0.1f), Prim.Rgb(220, 40, 40));
-        Prim.Make("Cross", PrimitiveType.Cube, fpa.firstAidKit.transform, new Vector3(0f, 0f, -0.55f), new Vector3(0.2f, 0.5f, 0.1f), Prim.Rgb(220, 40, 40));
+        Kit.Shape("Cross", PrimitiveType.Cube, Prim.Rgb(220, 40, 40), fpa.firstAidKit.transform, new Vector3(0f, 0f, -0.55f), new Vector3(0.5f, 0.2f, 0.1f));
+        Kit.Shape("Cross", PrimitiveType.Cube, Prim.Rgb(220, 40, 40), fpa.firstAidKit.transform, new Vector3(0f, 0f, -0.55f), new Vector3(0.2f, 0.5f, 0.1f));
         fpa.notePad = Prop("Note Pad", held, hand, PrimitiveType.Cube, new Vector3(0.12f, 0.16f, 0.02f), Prim.Rgb(250, 235, 120));
         fpa.toiletPaper = Prop("Toilet Paper", held, hand, PrimitiveType.Cylinder, new Vector3(0.12f, 0.12f, 0.12f), Color.white);
         fpa.blackBox = Prop("Black Box", held, hand, PrimitiveType.Cube, new Vector3(0.16f, 0.12f, 0.12f), Prim.Rgb(240, 120, 30));
         fpa.poempel = Prop("Plunger", held, hand, PrimitiveType.HemiSphere, new Vector3(0.14f, 0.08f, 0.14f), Prim.Rgb(200, 40, 40));
-        Prim.Make("Stick", PrimitiveType.Cylinder, fpa.poempel.transform, new Vector3(0f, 2f, 0f), new Vector3(0.2f, 3f, 0.2f), Prim.Rgb(150, 100, 60));
+        Kit.Shape("Stick", PrimitiveType.Cylinder, Prim.Rgb(150, 100, 60), fpa.poempel.transform, new Vector3(0f, 2f, 0f), new Vector3(0.2f, 3f, 0.2f));
         fpa.pizza = Prop("Pizza", held, hand, PrimitiveType.Cylinder, new Vector3(0.26f, 0.02f, 0.26f), Prim.Rgb(240, 170, 60));
         return fpa;
     }
@@ -50,7 +50,7 @@ public static class WorkArms
 
     static GameObject Prop(string name, Transform parent, Vector3 pos, PrimitiveType type, Vector3 scale, Color color)
     {
-        var go = Prim.Make(name, type, parent, pos, scale, color);
+        var go = Kit.Shape(name, type, color, parent, pos, scale).gameObject;
         go.SetActive(false);
         return go;
     }

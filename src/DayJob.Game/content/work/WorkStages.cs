@@ -32,17 +32,17 @@ public static class WorkStages
         // The room never moves: the renderer merges it.
         var root = new GameObject(name) { isStatic = true };
         t = root.transform;
-        Prim.Make("Floor", PrimitiveType.Plane, t, new Vector3(-2f, 0f, 6f), new Vector3(16f, 1f, 20f), floor);
-        Prim.Make("Back Wall", PrimitiveType.Cube, t, new Vector3(-2f, 2f, 15f), new Vector3(16f, 4f, 0.2f), walls);
-        Prim.Make("Left Wall", PrimitiveType.Cube, t, new Vector3(-8f, 2f, 6f), new Vector3(0.2f, 4f, 20f), walls * 0.92f);
-        Prim.Make("Right Wall", PrimitiveType.Cube, t, new Vector3(4f, 2f, 6f), new Vector3(0.2f, 4f, 20f), walls * 0.92f);
-        Prim.Make("Ceiling", PrimitiveType.Cube, t, new Vector3(-2f, 4f, 6f), new Vector3(16f, 0.1f, 20f), walls * 1.05f);
+        Kit.Shape("Floor", PrimitiveType.Plane, floor, t, new Vector3(-2f, 0f, 6f), new Vector3(16f, 1f, 20f));
+        Kit.Shape("Back Wall", PrimitiveType.Cube, walls, t, new Vector3(-2f, 2f, 15f), new Vector3(16f, 4f, 0.2f));
+        Kit.Shape("Left Wall", PrimitiveType.Cube, walls * 0.92f, t, new Vector3(-8f, 2f, 6f), new Vector3(0.2f, 4f, 20f));
+        Kit.Shape("Right Wall", PrimitiveType.Cube, walls * 0.92f, t, new Vector3(4f, 2f, 6f), new Vector3(0.2f, 4f, 20f));
+        Kit.Shape("Ceiling", PrimitiveType.Cube, walls * 1.05f, t, new Vector3(-2f, 4f, 6f), new Vector3(16f, 0.1f, 20f));
         return root;
     }
 
     static void Sign(Transform parent, string text, Vector3 pos, Color board, Color ink, float width = 5f)
     {
-        Prim.Make("Sign", PrimitiveType.Cube, parent, pos, new Vector3(width, 0.8f, 0.08f), board);
+        Kit.Shape("Sign", PrimitiveType.Cube, board, parent, pos, new Vector3(width, 0.8f, 0.08f));
         var go = new GameObject("Sign Text", parent);
         go.transform.localPosition = pos + new Vector3(0f, 0f, -0.06f);
         var txt = go.AddComponent<Text>();
@@ -57,7 +57,7 @@ public static class WorkStages
         for (int z = 2; z <= 12; z += 4)
             for (int x = -6; x <= 2; x += 4)
             {
-                var l = Prim.Make("Ceiling Light", PrimitiveType.Cube, parent, new Vector3(x, 3.92f, z), new Vector3(1.6f, 0.06f, 0.4f), glow);
+                var l = Kit.Shape("Ceiling Light", PrimitiveType.Cube, glow, parent, new Vector3(x, 3.92f, z), new Vector3(1.6f, 0.06f, 0.4f)).gameObject;
                 l.GetComponent<MeshRenderer>()!.unlit = true;
             }
     }
@@ -66,28 +66,28 @@ public static class WorkStages
     static Transform Counter(Transform parent, Color body, Color top)
     {
         var c = Prim.Group("Counter", parent, Vector3.zero);
-        Prim.Make("Counter Body", PrimitiveType.Cube, c.transform, new Vector3(-0.75f, 0.45f, 1f), new Vector3(0.7f, 0.9f, 3.6f), body);
-        Prim.Make("Counter Top", PrimitiveType.Cube, c.transform, new Vector3(-0.75f, 0.91f, 1f), new Vector3(0.78f, 0.04f, 3.7f), top);
+        Kit.Shape("Counter Body", PrimitiveType.Cube, body, c.transform, new Vector3(-0.75f, 0.45f, 1f), new Vector3(0.7f, 0.9f, 3.6f));
+        Kit.Shape("Counter Top", PrimitiveType.Cube, top, c.transform, new Vector3(-0.75f, 0.91f, 1f), new Vector3(0.78f, 0.04f, 3.7f));
         return c.transform;
     }
 
     static void Till(Transform counter)
     {
-        Prim.Make("Till", PrimitiveType.Cube, counter, new Vector3(-0.55f, 1.02f, 0.55f), new Vector3(0.35f, 0.18f, 0.3f), Prim.Rgb(60, 60, 70));
+        Kit.Shape("Till", PrimitiveType.Cube, Prim.Rgb(60, 60, 70), counter, new Vector3(-0.55f, 1.02f, 0.55f), new Vector3(0.35f, 0.18f, 0.3f));
         // A framed display on a short stand, turned to the cashier: close to the eye, so it needs its bezel.
-        Prim.Make("Till Stand", PrimitiveType.Cube, counter, new Vector3(-0.55f, 1.13f, 0.64f), new Vector3(0.05f, 0.1f, 0.05f), Prim.Rgb(50, 50, 58));
-        Prim.Rotated(Prim.Make("Till Bezel", PrimitiveType.Cube, counter, new Vector3(-0.55f, 1.25f, 0.64f), new Vector3(0.32f, 0.24f, 0.03f), Prim.Rgb(35, 35, 42)), -15f, -50f, 0f);
-        var screen = Prim.Rotated(Prim.Make("Till Screen", PrimitiveType.Cube, counter, new Vector3(-0.55f, 1.25f, 0.62f), new Vector3(0.27f, 0.19f, 0.02f), Prim.Rgb(40, 120, 150)), -15f, -50f, 0f);
+        Kit.Shape("Till Stand", PrimitiveType.Cube, Prim.Rgb(50, 50, 58), counter, new Vector3(-0.55f, 1.13f, 0.64f), new Vector3(0.05f, 0.1f, 0.05f));
+        Prim.Rotated(Kit.Shape("Till Bezel", PrimitiveType.Cube, Prim.Rgb(35, 35, 42), counter, new Vector3(-0.55f, 1.25f, 0.64f), new Vector3(0.32f, 0.24f, 0.03f)).gameObject, -15f, -50f, 0f);
+        var screen = Prim.Rotated(Kit.Shape("Till Screen", PrimitiveType.Cube, Prim.Rgb(40, 120, 150), counter, new Vector3(-0.55f, 1.25f, 0.62f), new Vector3(0.27f, 0.19f, 0.02f)).gameObject, -15f, -50f, 0f);
         screen.GetComponent<MeshRenderer>()!.unlit = true;
         // The running total and two item lines, lit on the screen's face.
         foreach (var (y, w, c) in new[] { (0.055f, 0.2f, Prim.Rgb(150, 230, 250)), (0.005f, 0.16f, Prim.Rgb(110, 190, 215)), (-0.05f, 0.1f, Prim.Rgb(250, 220, 90)) })
         {
-            var line = Prim.Make("Till Line", PrimitiveType.Cube, screen.transform, new Vector3((w - 0.2f) / 2f / 0.27f, y / 0.19f, -0.6f), new Vector3(w / 0.27f, 0.12f, 0.2f), c);
+            var line = Kit.Shape("Till Line", PrimitiveType.Cube, c, screen.transform, new Vector3((w - 0.2f) / 2f / 0.27f, y / 0.19f, -0.6f), new Vector3(w / 0.27f, 0.12f, 0.2f)).gameObject;
             line.GetComponent<MeshRenderer>()!.unlit = true;
         }
-        Prim.Make("Cash Drawer", PrimitiveType.Cube, counter, new Vector3(-0.5f, 0.86f, 0.55f), new Vector3(0.38f, 0.08f, 0.34f), Prim.Rgb(45, 45, 50));
-        Prim.Make("Scanner", PrimitiveType.Cube, counter, new Vector3(-0.75f, 0.94f, 1.15f), new Vector3(0.4f, 0.03f, 0.3f), Prim.Rgb(30, 30, 30));
-        Prim.Make("Scanner Glass", PrimitiveType.Cube, counter, new Vector3(-0.75f, 0.955f, 1.15f), new Vector3(0.25f, 0.01f, 0.18f), Prim.Rgb(200, 60, 60))
+        Kit.Shape("Cash Drawer", PrimitiveType.Cube, Prim.Rgb(45, 45, 50), counter, new Vector3(-0.5f, 0.86f, 0.55f), new Vector3(0.38f, 0.08f, 0.34f));
+        Kit.Shape("Scanner", PrimitiveType.Cube, Prim.Rgb(30, 30, 30), counter, new Vector3(-0.75f, 0.94f, 1.15f), new Vector3(0.4f, 0.03f, 0.3f));
+        Kit.Shape("Scanner Glass", PrimitiveType.Cube, Prim.Rgb(200, 60, 60), counter, new Vector3(-0.75f, 0.955f, 1.15f), new Vector3(0.25f, 0.01f, 0.18f)).gameObject
             .GetComponent<MeshRenderer>()!.unlit = true;
     }
 
@@ -97,13 +97,13 @@ public static class WorkStages
         unit.transform.localRotation = Quaternion.Euler(0f, yaw, 0f);
         var ut = unit.transform;
         var frame = Prim.Rgb(200, 200, 205);
-        Prim.Make("Shelf Back", PrimitiveType.Cube, ut, new Vector3(0f, 1.0f, 0f), new Vector3(0.08f, 2f, length), frame * 0.9f);
+        Kit.Shape("Shelf Back", PrimitiveType.Cube, frame * 0.9f, ut, new Vector3(0f, 1.0f, 0f), new Vector3(0.08f, 2f, length));
         for (int level = 0; level < 4; level++)
         {
             float y = 0.15f + level * 0.5f;
             foreach (float side in new[] { -1f, 1f })
             {
-                Prim.Make("Board", PrimitiveType.Cube, ut, new Vector3(side * 0.25f, y, 0f), new Vector3(0.45f, 0.04f, length), frame);
+                Kit.Shape("Board", PrimitiveType.Cube, frame, ut, new Vector3(side * 0.25f, y, 0f), new Vector3(0.45f, 0.04f, length));
                 int count = (int)(length / 0.28f);
                 for (int i = 0; i < count; i++)
                 {
@@ -112,7 +112,7 @@ public static class WorkStages
                     float hgt = 0.18f + (k % 3) * 0.08f;
                     var shape = k % 4 == 0 ? PrimitiveType.Cylinder : PrimitiveType.Cube;
                     float z = -length / 2f + 0.16f + i * 0.28f;
-                    Prim.Make("Product", shape, ut, new Vector3(side * 0.28f, y + 0.02f + hgt / 2f, z), new Vector3(0.2f, hgt, 0.22f), color);
+                    Kit.Shape("Product", shape, color, ut, new Vector3(side * 0.28f, y + 0.02f + hgt / 2f, z), new Vector3(0.2f, hgt, 0.22f));
                 }
             }
         }
@@ -125,12 +125,12 @@ public static class WorkStages
             float z = 2.6f + i * 1.5f;
             foreach (float x in new[] { -2.2f, -0.8f })
             {
-                Prim.Make("Post", PrimitiveType.Cylinder, parent, new Vector3(x, 0.5f, z), new Vector3(0.07f, 1f, 0.07f), Prim.Rgb(200, 200, 210));
-                Prim.Make("Post Base", PrimitiveType.Cylinder, parent, new Vector3(x, 0.02f, z), new Vector3(0.3f, 0.04f, 0.3f), Prim.Rgb(80, 80, 90));
+                Kit.Shape("Post", PrimitiveType.Cylinder, Prim.Rgb(200, 200, 210), parent, new Vector3(x, 0.5f, z), new Vector3(0.07f, 1f, 0.07f));
+                Kit.Shape("Post Base", PrimitiveType.Cylinder, Prim.Rgb(80, 80, 90), parent, new Vector3(x, 0.02f, z), new Vector3(0.3f, 0.04f, 0.3f));
             }
         }
         foreach (float x in new[] { -2.2f, -0.8f })
-            Prim.Make("Rope", PrimitiveType.Cube, parent, new Vector3(x, 0.9f, 5.6f), new Vector3(0.04f, 0.06f, 6f), rope);
+            Kit.Shape("Rope", PrimitiveType.Cube, rope, parent, new Vector3(x, 0.9f, 5.6f), new Vector3(0.04f, 0.06f, 6f));
     }
 
     // ---------------------------------------------------------------- the businesses
@@ -141,17 +141,17 @@ public static class WorkStages
         Lights(t, Prim.Rgb(255, 255, 240));
         var counter = Counter(t, Prim.Rgb(60, 110, 190), Prim.Rgb(40, 40, 45));
         Till(counter);
-        Prim.Make("Belt", PrimitiveType.Cube, counter, new Vector3(-0.75f, 0.935f, 2.2f), new Vector3(0.5f, 0.02f, 1.4f), Prim.Rgb(25, 25, 25));
-        Prim.Make("Divider", PrimitiveType.Cube, counter, new Vector3(-0.75f, 0.97f, 2.0f), new Vector3(0.45f, 0.05f, 0.05f), Prim.Rgb(240, 200, 40));
-        Prim.Make("Candy Rack", PrimitiveType.Cube, counter, new Vector3(-0.75f, 0.6f, 2.95f), new Vector3(0.6f, 1.2f, 0.25f), Prim.Rgb(220, 60, 60));
+        Kit.Shape("Belt", PrimitiveType.Cube, Prim.Rgb(25, 25, 25), counter, new Vector3(-0.75f, 0.935f, 2.2f), new Vector3(0.5f, 0.02f, 1.4f));
+        Kit.Shape("Divider", PrimitiveType.Cube, Prim.Rgb(240, 200, 40), counter, new Vector3(-0.75f, 0.97f, 2.0f), new Vector3(0.45f, 0.05f, 0.05f));
+        Kit.Shape("Candy Rack", PrimitiveType.Cube, Prim.Rgb(220, 60, 60), counter, new Vector3(-0.75f, 0.6f, 2.95f), new Vector3(0.6f, 1.2f, 0.25f));
         for (int i = 0; i < 4; i++)
-            Prim.Make("Candy", PrimitiveType.Cube, counter, new Vector3(-0.95f + i * 0.13f, 0.95f, 2.85f), new Vector3(0.1f, 0.18f, 0.05f), ProductColors[(i * 3) % ProductColors.Length]);
+            Kit.Shape("Candy", PrimitiveType.Cube, ProductColors[(i * 3) % ProductColors.Length], counter, new Vector3(-0.95f + i * 0.13f, 0.95f, 2.85f), new Vector3(0.1f, 0.18f, 0.05f));
         for (int row = 0; row < 3; row++)
             ShelfUnit(t, new Vector3(-3.6f - row * 1.7f, 0f, 7.5f), 9f, row + 1);
         ShelfUnit(t, new Vector3(-2f, 0f, 14.4f), 9f, 9, yaw: 90f);
         Sign(t, "SUPERMARKET", new Vector3(-2f, 3.2f, 14.85f), Prim.Rgb(220, 50, 50), Color.white, 6f);
         Sign(t, "CHECKOUT 1", new Vector3(-0.75f, 2.6f, 1.5f), Prim.Rgb(60, 110, 190), Color.white, 1.8f);
-        Prim.Make("Basket Stack", PrimitiveType.Cube, t, new Vector3(-2.5f, 0.3f, 0.2f), new Vector3(0.5f, 0.6f, 0.35f), Prim.Rgb(230, 60, 60));
+        Kit.Shape("Basket Stack", PrimitiveType.Cube, Prim.Rgb(230, 60, 60), t, new Vector3(-2.5f, 0.3f, 0.2f), new Vector3(0.5f, 0.6f, 0.35f));
         return root;
     }
 
@@ -160,12 +160,12 @@ public static class WorkStages
         var root = Room("Airport", Prim.Rgb(200, 205, 215), Prim.Rgb(230, 235, 242), out var t);
         Lights(t, Prim.Rgb(235, 245, 255));
         var counter = Counter(t, Prim.Rgb(235, 235, 240), Prim.Rgb(60, 80, 120));
-        Prim.Make("Desk Stripe", PrimitiveType.Cube, counter, new Vector3(-1.105f, 0.6f, 1f), new Vector3(0.02f, 0.12f, 3.6f), Prim.Rgb(40, 120, 220));
-        Prim.Make("Monitor", PrimitiveType.Cube, counter, new Vector3(-0.55f, 1.2f, 0.6f), new Vector3(0.04f, 0.3f, 0.45f), Prim.Rgb(30, 30, 35));
-        Prim.Make("Scale", PrimitiveType.Cube, t, new Vector3(-1.5f, 0.08f, 0.4f), new Vector3(0.7f, 0.16f, 0.7f), Prim.Rgb(120, 120, 130));
-        Prim.Make("Bag Belt", PrimitiveType.Cube, t, new Vector3(-1.5f, 0.35f, -0.6f), new Vector3(0.8f, 0.12f, 1.4f), Prim.Rgb(30, 30, 30));
+        Kit.Shape("Desk Stripe", PrimitiveType.Cube, Prim.Rgb(40, 120, 220), counter, new Vector3(-1.105f, 0.6f, 1f), new Vector3(0.02f, 0.12f, 3.6f));
+        Kit.Shape("Monitor", PrimitiveType.Cube, Prim.Rgb(30, 30, 35), counter, new Vector3(-0.55f, 1.2f, 0.6f), new Vector3(0.04f, 0.3f, 0.45f));
+        Kit.Shape("Scale", PrimitiveType.Cube, Prim.Rgb(120, 120, 130), t, new Vector3(-1.5f, 0.08f, 0.4f), new Vector3(0.7f, 0.16f, 0.7f));
+        Kit.Shape("Bag Belt", PrimitiveType.Cube, Prim.Rgb(30, 30, 30), t, new Vector3(-1.5f, 0.35f, -0.6f), new Vector3(0.8f, 0.12f, 1.4f));
         // Departures board on the back wall.
-        Prim.Make("Departures Board", PrimitiveType.Cube, t, new Vector3(-2f, 2.5f, 14.85f), new Vector3(6f, 2.2f, 0.1f), Prim.Rgb(20, 25, 35));
+        Kit.Shape("Departures Board", PrimitiveType.Cube, Prim.Rgb(20, 25, 35), t, new Vector3(-2f, 2.5f, 14.85f), new Vector3(6f, 2.2f, 0.1f));
         string[] flights = { "DEPARTURES", "08:15  LISBON      BOARDING", "09:40  OSLO        DELAYED", "10:05  NAIROBI     ON TIME", "11:30  TOKYO       GATE 12" };
         for (int i = 0; i < flights.Length; i++)
         {
@@ -178,8 +178,8 @@ public static class WorkStages
         }
         for (int i = 0; i < 3; i++)
         {
-            Prim.Make("Carousel", PrimitiveType.Cylinder, t, new Vector3(-5.5f, 0.25f, 4f + i * 4f), new Vector3(2.2f, 0.5f, 2.2f), Prim.Rgb(90, 90, 100));
-            Prim.Make("Suitcase", PrimitiveType.Cube, t, new Vector3(-5.2f, 0.65f, 3.6f + i * 4f), new Vector3(0.5f, 0.3f, 0.7f), ProductColors[i * 2 % ProductColors.Length]);
+            Kit.Shape("Carousel", PrimitiveType.Cylinder, Prim.Rgb(90, 90, 100), t, new Vector3(-5.5f, 0.25f, 4f + i * 4f), new Vector3(2.2f, 0.5f, 2.2f));
+            Kit.Shape("Suitcase", PrimitiveType.Cube, ProductColors[i * 2 % ProductColors.Length], t, new Vector3(-5.2f, 0.65f, 3.6f + i * 4f), new Vector3(0.5f, 0.3f, 0.7f));
         }
         RopePosts(t, Prim.Rgb(40, 90, 200));
         Sign(t, "CHECK-IN", new Vector3(-0.75f, 2.6f, 1.5f), Prim.Rgb(40, 120, 220), Color.white, 1.8f);
@@ -192,35 +192,35 @@ public static class WorkStages
         Lights(t, Prim.Rgb(255, 245, 220));
         var counter = Counter(t, Prim.Rgb(230, 120, 30), Prim.Rgb(120, 85, 50));
         Till(counter);
-        Prim.Make("Key Machine", PrimitiveType.Cube, counter, new Vector3(-0.75f, 1.05f, 2.3f), new Vector3(0.3f, 0.25f, 0.3f), Prim.Rgb(90, 90, 100));
+        Kit.Shape("Key Machine", PrimitiveType.Cube, Prim.Rgb(90, 90, 100), counter, new Vector3(-0.75f, 1.05f, 2.3f), new Vector3(0.3f, 0.25f, 0.3f));
         for (int rack = 0; rack < 3; rack++)
         {
             var x = -3.6f - rack * 1.7f;
-            Prim.Make("Pegboard", PrimitiveType.Cube, t, new Vector3(x, 1.1f, 7.5f), new Vector3(0.06f, 2.2f, 9f), Prim.Rgb(190, 160, 120));
+            Kit.Shape("Pegboard", PrimitiveType.Cube, Prim.Rgb(190, 160, 120), t, new Vector3(x, 1.1f, 7.5f), new Vector3(0.06f, 2.2f, 9f));
             for (int i = 0; i < 14; i++)
             {
                 float z = 3.5f + i * 0.6f, y = 0.6f + (i % 3) * 0.6f;
                 switch ((i + rack) % 4)
                 {
                     case 0: // hammer
-                        Prim.Make("Hammer Handle", PrimitiveType.Cylinder, t, new Vector3(x + 0.08f, y, z), new Vector3(0.04f, 0.35f, 0.04f), Prim.Rgb(150, 100, 60));
-                        Prim.Make("Hammer Head", PrimitiveType.Cube, t, new Vector3(x + 0.08f, y + 0.18f, z), new Vector3(0.06f, 0.06f, 0.2f), Prim.Rgb(80, 80, 90));
+                        Kit.Shape("Hammer Handle", PrimitiveType.Cylinder, Prim.Rgb(150, 100, 60), t, new Vector3(x + 0.08f, y, z), new Vector3(0.04f, 0.35f, 0.04f));
+                        Kit.Shape("Hammer Head", PrimitiveType.Cube, Prim.Rgb(80, 80, 90), t, new Vector3(x + 0.08f, y + 0.18f, z), new Vector3(0.06f, 0.06f, 0.2f));
                         break;
                     case 1: // saw
-                        Prim.Make("Saw Blade", PrimitiveType.Cube, t, new Vector3(x + 0.06f, y, z), new Vector3(0.01f, 0.14f, 0.45f), Prim.Rgb(200, 200, 210));
-                        Prim.Make("Saw Grip", PrimitiveType.Cube, t, new Vector3(x + 0.06f, y, z + 0.27f), new Vector3(0.03f, 0.14f, 0.1f), Prim.Rgb(220, 60, 40));
+                        Kit.Shape("Saw Blade", PrimitiveType.Cube, Prim.Rgb(200, 200, 210), t, new Vector3(x + 0.06f, y, z), new Vector3(0.01f, 0.14f, 0.45f));
+                        Kit.Shape("Saw Grip", PrimitiveType.Cube, Prim.Rgb(220, 60, 40), t, new Vector3(x + 0.06f, y, z + 0.27f), new Vector3(0.03f, 0.14f, 0.1f));
                         break;
                     case 2: // paint can on a board
-                        Prim.Make("Paint Can", PrimitiveType.Cylinder, t, new Vector3(x + 0.2f, y - 0.1f, z), new Vector3(0.22f, 0.25f, 0.22f), ProductColors[i % ProductColors.Length]);
+                        Kit.Shape("Paint Can", PrimitiveType.Cylinder, ProductColors[i % ProductColors.Length], t, new Vector3(x + 0.2f, y - 0.1f, z), new Vector3(0.22f, 0.25f, 0.22f));
                         break;
                     default: // wrench
-                        Prim.Make("Wrench", PrimitiveType.Cube, t, new Vector3(x + 0.06f, y, z), new Vector3(0.02f, 0.38f, 0.05f), Prim.Rgb(170, 170, 180));
+                        Kit.Shape("Wrench", PrimitiveType.Cube, Prim.Rgb(170, 170, 180), t, new Vector3(x + 0.06f, y, z), new Vector3(0.02f, 0.38f, 0.05f));
                         break;
                 }
             }
         }
         for (int i = 0; i < 4; i++)
-            Prim.Make("Lumber", PrimitiveType.Cube, t, new Vector3(-2f + i * 0.2f, 1.5f, 14.6f), new Vector3(0.1f, 3f, 0.1f), Prim.Rgb(210, 170, 110));
+            Kit.Shape("Lumber", PrimitiveType.Cube, Prim.Rgb(210, 170, 110), t, new Vector3(-2f + i * 0.2f, 1.5f, 14.6f), new Vector3(0.1f, 3f, 0.1f));
         Sign(t, "HARDWARE", new Vector3(-2f, 3.2f, 14.85f), Prim.Rgb(230, 120, 30), Color.white, 5f);
         Sign(t, "TOOLS & KEYS", new Vector3(-0.75f, 2.6f, 1.5f), Prim.Rgb(60, 60, 60), Prim.Rgb(255, 170, 60), 2f);
         return root;
@@ -231,32 +231,32 @@ public static class WorkStages
         var root = Room("Restaurant", Prim.Rgb(150, 100, 70), Prim.Rgb(240, 220, 190), out var t);
         for (int i = 0; i < 6; i++)
         {
-            var lamp = Prim.Make("Lamp", PrimitiveType.Sphere, t, new Vector3(-6f + (i % 3) * 2.5f, 3.2f, 5f + (i / 3) * 4f), new Vector3(0.35f, 0.35f, 0.35f), Prim.Rgb(255, 220, 150));
+            var lamp = Kit.Shape("Lamp", PrimitiveType.Sphere, Prim.Rgb(255, 220, 150), t, new Vector3(-6f + (i % 3) * 2.5f, 3.2f, 5f + (i / 3) * 4f), new Vector3(0.35f, 0.35f, 0.35f)).gameObject;
             lamp.GetComponent<MeshRenderer>()!.unlit = true;
         }
         var counter = Counter(t, Prim.Rgb(110, 60, 40), Prim.Rgb(230, 225, 215));
-        Prim.Make("Menu Stand", PrimitiveType.Cube, counter, new Vector3(-0.75f, 1.1f, 2.2f), new Vector3(0.04f, 0.35f, 0.25f), Prim.Rgb(40, 40, 40));
-        Prim.Make("Bell", PrimitiveType.HemiSphere, counter, new Vector3(-0.6f, 0.95f, 0.7f), new Vector3(0.12f, 0.08f, 0.12f), Prim.Rgb(230, 200, 90));
+        Kit.Shape("Menu Stand", PrimitiveType.Cube, Prim.Rgb(40, 40, 40), counter, new Vector3(-0.75f, 1.1f, 2.2f), new Vector3(0.04f, 0.35f, 0.25f));
+        Kit.Shape("Bell", PrimitiveType.HemiSphere, Prim.Rgb(230, 200, 90), counter, new Vector3(-0.6f, 0.95f, 0.7f), new Vector3(0.12f, 0.08f, 0.12f));
         for (int i = 0; i < 6; i++)
         {
             var p = new Vector3(-6f + (i % 3) * 2.5f, 0f, 5f + (i / 3) * 4f);
-            Prim.Make("Table Top", PrimitiveType.Cylinder, t, p + new Vector3(0f, 0.75f, 0f), new Vector3(1.1f, 0.05f, 1.1f), Color.white);
-            Prim.Make("Table Leg", PrimitiveType.Cylinder, t, p + new Vector3(0f, 0.37f, 0f), new Vector3(0.1f, 0.74f, 0.1f), Prim.Rgb(60, 40, 30));
-            Prim.Make("Candle", PrimitiveType.Cylinder, t, p + new Vector3(0f, 0.85f, 0f), new Vector3(0.05f, 0.15f, 0.05f), Prim.Rgb(250, 240, 220));
+            Kit.Shape("Table Top", PrimitiveType.Cylinder, Color.white, t, p + new Vector3(0f, 0.75f, 0f), new Vector3(1.1f, 0.05f, 1.1f));
+            Kit.Shape("Table Leg", PrimitiveType.Cylinder, Prim.Rgb(60, 40, 30), t, p + new Vector3(0f, 0.37f, 0f), new Vector3(0.1f, 0.74f, 0.1f));
+            Kit.Shape("Candle", PrimitiveType.Cylinder, Prim.Rgb(250, 240, 220), t, p + new Vector3(0f, 0.85f, 0f), new Vector3(0.05f, 0.15f, 0.05f));
             foreach (float dx in new[] { -0.75f, 0.75f })
             {
-                Prim.Make("Chair Seat", PrimitiveType.Cube, t, p + new Vector3(dx, 0.45f, 0f), new Vector3(0.42f, 0.06f, 0.42f), Prim.Rgb(150, 40, 40));
-                Prim.Make("Chair Back", PrimitiveType.Cube, t, p + new Vector3(dx * 1.25f, 0.75f, 0f), new Vector3(0.05f, 0.6f, 0.42f), Prim.Rgb(150, 40, 40));
+                Kit.Shape("Chair Seat", PrimitiveType.Cube, Prim.Rgb(150, 40, 40), t, p + new Vector3(dx, 0.45f, 0f), new Vector3(0.42f, 0.06f, 0.42f));
+                Kit.Shape("Chair Back", PrimitiveType.Cube, Prim.Rgb(150, 40, 40), t, p + new Vector3(dx * 1.25f, 0.75f, 0f), new Vector3(0.05f, 0.6f, 0.42f));
             }
         }
         // The kitchen pass along the back wall: a shelf with plates under heat lamps.
-        Prim.Make("Kitchen Pass", PrimitiveType.Cube, t, new Vector3(-2f, 1.1f, 14.5f), new Vector3(6f, 0.1f, 0.6f), Prim.Rgb(190, 190, 200));
-        Prim.Make("Kitchen", PrimitiveType.Cube, t, new Vector3(-2f, 0.5f, 14.6f), new Vector3(6f, 1f, 0.5f), Prim.Rgb(160, 160, 170));
+        Kit.Shape("Kitchen Pass", PrimitiveType.Cube, Prim.Rgb(190, 190, 200), t, new Vector3(-2f, 1.1f, 14.5f), new Vector3(6f, 0.1f, 0.6f));
+        Kit.Shape("Kitchen", PrimitiveType.Cube, Prim.Rgb(160, 160, 170), t, new Vector3(-2f, 0.5f, 14.6f), new Vector3(6f, 1f, 0.5f));
         for (int i = 0; i < 5; i++)
         {
-            Prim.Make("Plate", PrimitiveType.Cylinder, t, new Vector3(-4f + i, 1.17f, 14.45f), new Vector3(0.35f, 0.02f, 0.35f), Color.white);
-            Prim.Make("Dish", PrimitiveType.HemiSphere, t, new Vector3(-4f + i, 1.19f, 14.45f), new Vector3(0.2f, 0.1f, 0.2f), ProductColors[(i * 3 + 1) % ProductColors.Length]);
-            Prim.Make("Heat Lamp", PrimitiveType.Cube, t, new Vector3(-4f + i, 1.7f, 14.45f), new Vector3(0.5f, 0.05f, 0.3f), Prim.Rgb(255, 120, 60))
+            Kit.Shape("Plate", PrimitiveType.Cylinder, Color.white, t, new Vector3(-4f + i, 1.17f, 14.45f), new Vector3(0.35f, 0.02f, 0.35f));
+            Kit.Shape("Dish", PrimitiveType.HemiSphere, ProductColors[(i * 3 + 1) % ProductColors.Length], t, new Vector3(-4f + i, 1.19f, 14.45f), new Vector3(0.2f, 0.1f, 0.2f));
+            Kit.Shape("Heat Lamp", PrimitiveType.Cube, Prim.Rgb(255, 120, 60), t, new Vector3(-4f + i, 1.7f, 14.45f), new Vector3(0.5f, 0.05f, 0.3f)).gameObject
                 .GetComponent<MeshRenderer>()!.unlit = true;
         }
         Sign(t, "RESTAURANT", new Vector3(-2f, 3.2f, 14.85f), Prim.Rgb(110, 30, 40), Prim.Rgb(255, 220, 150), 5f);
@@ -268,24 +268,24 @@ public static class WorkStages
     {
         var root = new GameObject("Festival") { isStatic = true };
         var t = root.transform;
-        Prim.Make("Grass", PrimitiveType.Plane, t, new Vector3(-2f, 0f, 8f), new Vector3(30f, 1f, 30f), Prim.Rgb(110, 170, 80));
-        Prim.Make("Sky", PrimitiveType.Cube, t, new Vector3(-2f, 6f, 22f), new Vector3(40f, 14f, 0.2f), Prim.Rgb(120, 180, 240)).GetComponent<MeshRenderer>()!.unlit = true;
+        Kit.Shape("Grass", PrimitiveType.Plane, Prim.Rgb(110, 170, 80), t, new Vector3(-2f, 0f, 8f), new Vector3(30f, 1f, 30f));
+        Kit.Shape("Sky", PrimitiveType.Cube, Prim.Rgb(120, 180, 240), t, new Vector3(-2f, 6f, 22f), new Vector3(40f, 14f, 0.2f)).unlit = true;
         var counter = Counter(t, Prim.Rgb(240, 200, 60), Prim.Rgb(200, 60, 60));
         // Striped awning over the stand.
         for (int i = 0; i < 6; i++)
-            Prim.Make("Awning", PrimitiveType.Cube, counter, new Vector3(-0.75f, 2.4f, -0.5f + i * 0.6f), new Vector3(1.2f, 0.05f, 0.6f), i % 2 == 0 ? Prim.Rgb(230, 60, 60) : Color.white);
+            Kit.Shape("Awning", PrimitiveType.Cube, i % 2 == 0 ? Prim.Rgb(230, 60, 60) : Color.white, counter, new Vector3(-0.75f, 2.4f, -0.5f + i * 0.6f), new Vector3(1.2f, 0.05f, 0.6f));
         foreach (float z in new[] { -0.75f, 2.7f })
-            Prim.Make("Pole", PrimitiveType.Cylinder, counter, new Vector3(-1.1f, 1.2f, z), new Vector3(0.06f, 2.4f, 0.06f), Prim.Rgb(200, 200, 200));
+            Kit.Shape("Pole", PrimitiveType.Cylinder, Prim.Rgb(200, 200, 200), counter, new Vector3(-1.1f, 1.2f, z), new Vector3(0.06f, 2.4f, 0.06f));
         // The main stage in the distance, and tents.
-        Prim.Make("Stage", PrimitiveType.Cube, t, new Vector3(-3f, 0.6f, 17f), new Vector3(8f, 1.2f, 3f), Prim.Rgb(40, 40, 50));
-        Prim.Make("Stage Roof", PrimitiveType.Cube, t, new Vector3(-3f, 4.5f, 17f), new Vector3(8.4f, 0.3f, 3.2f), Prim.Rgb(30, 30, 35));
+        Kit.Shape("Stage", PrimitiveType.Cube, Prim.Rgb(40, 40, 50), t, new Vector3(-3f, 0.6f, 17f), new Vector3(8f, 1.2f, 3f));
+        Kit.Shape("Stage Roof", PrimitiveType.Cube, Prim.Rgb(30, 30, 35), t, new Vector3(-3f, 4.5f, 17f), new Vector3(8.4f, 0.3f, 3.2f));
         for (int i = 0; i < 4; i++)
-            Prim.Make("Speaker", PrimitiveType.Cube, t, new Vector3(i < 2 ? -7.5f : 1.5f, 1.8f + (i % 2) * 1.2f, 16.5f), new Vector3(1f, 1.1f, 0.8f), Prim.Rgb(20, 20, 20));
+            Kit.Shape("Speaker", PrimitiveType.Cube, Prim.Rgb(20, 20, 20), t, new Vector3(i < 2 ? -7.5f : 1.5f, 1.8f + (i % 2) * 1.2f, 16.5f), new Vector3(1f, 1.1f, 0.8f));
         for (int i = 0; i < 3; i++)
-            Prim.Make("Tent", PrimitiveType.Cone, t, new Vector3(-6f + i * 0.5f, 1f, 6f + i * 3.5f), new Vector3(2.2f, 2f, 2.2f), ProductColors[i * 3 % ProductColors.Length]);
+            Kit.Shape("Tent", PrimitiveType.Cone, ProductColors[i * 3 % ProductColors.Length], t, new Vector3(-6f + i * 0.5f, 1f, 6f + i * 3.5f), new Vector3(2.2f, 2f, 2.2f));
         for (int i = 0; i < 12; i++)
         {
-            var bulb = Prim.Make("Light Bulb", PrimitiveType.Sphere, t, new Vector3(-6f + i * 0.7f, 3f + MathF.Sin(i * 0.9f) * 0.2f, 10f), new Vector3(0.15f, 0.15f, 0.15f), ProductColors[i % ProductColors.Length]);
+            var bulb = Kit.Shape("Light Bulb", PrimitiveType.Sphere, ProductColors[i % ProductColors.Length], t, new Vector3(-6f + i * 0.7f, 3f + MathF.Sin(i * 0.9f) * 0.2f, 10f), new Vector3(0.15f, 0.15f, 0.15f)).gameObject;
             bulb.GetComponent<MeshRenderer>()!.unlit = true;
         }
         Sign(t, "FESTIVAL SNACKS", new Vector3(-0.75f, 2.75f, 1.5f), Prim.Rgb(230, 60, 60), Color.white, 2.2f);
