@@ -21,6 +21,7 @@ public sealed class KeyBinding : Behaviour
     /// <summary>The pad was the last of the keyboard and the pad to be used: hints name its buttons.</summary>
     public static bool padUsedLast;
     bool hintForPad;
+    SystemLanguage hintLanguage;
 
     /// <summary>The player's "key hints" setting; off keeps every hint hidden.</summary>
     public static bool hintsEnabled = true;
@@ -31,6 +32,7 @@ public sealed class KeyBinding : Behaviour
     {
         if (hint is null) return;
         hintForPad = padUsedLast;
+        hintLanguage = Strings.language;
         hint.text = HintText();
         hint.enabled = keyboardUsed;
     }
@@ -47,7 +49,12 @@ public sealed class KeyBinding : Behaviour
         }
         if (hint is not null)
         {
-            if (hintForPad != padUsedLast) { hintForPad = padUsedLast; hint.text = HintText(); }
+            if (hintForPad != padUsedLast || hintLanguage != Strings.language)
+            {
+                hintForPad = padUsedLast;
+                hintLanguage = Strings.language;
+                hint.text = HintText();
+            }
             hint.enabled = keyboardUsed;
         }
         foreach (var key in keys)
@@ -116,16 +123,17 @@ public sealed class KeyBinding : Behaviour
 
     public static string Label(IEnumerable<KeyCode> keys) => string.Join(" / ", keys.Select(Name));
 
+    // Keys named in the player's language; letters and the pad's buttons read as printed on them.
     static string Name(KeyCode k) => k switch
     {
         // Words rather than arrow signs: the game's Latin face carries no arrows.
-        KeyCode.RightArrow => "Right",
-        KeyCode.LeftArrow => "Left",
-        KeyCode.UpArrow => "Up",
-        KeyCode.DownArrow => "Down",
-        KeyCode.Return => "Enter",
-        KeyCode.Escape => "Esc",
-        KeyCode.Space => "Space",
+        KeyCode.RightArrow => Strings.Get("key right"),
+        KeyCode.LeftArrow => Strings.Get("key left"),
+        KeyCode.UpArrow => Strings.Get("key up"),
+        KeyCode.DownArrow => Strings.Get("key down"),
+        KeyCode.Return => Strings.Get("key enter"),
+        KeyCode.Escape => Strings.Get("key esc"),
+        KeyCode.Space => Strings.Get("key space"),
         KeyCode.PadA => "A",
         KeyCode.PadB => "B",
         KeyCode.PadStart => "Start",
