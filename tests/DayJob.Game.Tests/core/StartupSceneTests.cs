@@ -91,6 +91,24 @@ public class StartupSceneTests
         }
     }
 
+    /// <summary>Enter presses the consent page's filled button through the same tap a finger makes; -1 is the screen closed.</summary>
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(1, 2)]
+    [InlineData(2, -1)]
+    [InlineData(3, -1)]
+    [InlineData(4, 1)]
+    public void Enter_presses_the_consent_pages_filled_button(int page, int after)
+    {
+        using var l = new Launch(consentApplies: true);
+        l.Run(4.1f);
+        l.consent.OpenPage(page);
+        l.Run(0.3f);
+        l.rig.host.input.PressKey(KeyCode.Return);
+        l.Run(0.6f);
+        Assert.Equal(after, l.consent.gameObject.activeSelf ? Array.FindIndex(l.consent.pages, p => p.activeSelf) : -1);
+    }
+
     [Theory]
     [InlineData(false, 0, 0, SceneIndex.Work)]
     [InlineData(false, 1, 0, SceneIndex.Home)]

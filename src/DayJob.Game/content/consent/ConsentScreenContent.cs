@@ -67,8 +67,8 @@ public static class ConsentScreenContent
     static GameObject Welcome(Transform root, GDPR gdpr, AdSettings settings)
     {
         var page = Page(root, 0, "gdpr title 0", "gdpr body 0");
-        OverlayArt.Button("ConsentButton", page.transform, new Vector3(0f, -3.2f, 0f), new Vector2(6f, 1.2f),
-            Strings.Get("gdpr awesome"), 0.5f, Brand, Color.white, 112, 0, gdpr.AwesomeButtonPressed);
+        Primary(OverlayArt.Button("ConsentButton", page.transform, new Vector3(0f, -3.2f, 0f), new Vector2(6f, 1.2f),
+            Strings.Get("gdpr awesome"), 0.5f, Brand, Color.white, 112, 0, gdpr.AwesomeButtonPressed));
         OverlayArt.Button("ManageBtn", page.transform, new Vector3(0f, -4.7f, 0f), new Vector2(6f, 1f),
             Strings.Get("gdpr manage"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(2));
         OverlayArt.Button("Button", page.transform, new Vector3(0f, -5.9f, 0f), new Vector2(5f, 0.7f),
@@ -82,8 +82,8 @@ public static class ConsentScreenContent
         var page = Page(root, 1, "gdpr title 1", "gdpr body 1");
         OverlayArt.Button("NextBtn", page.transform, new Vector3(0f, -3.9f, 0f), new Vector2(6f, 1f),
             Strings.Get("gdpr partners"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(4));
-        OverlayArt.Button("BackBtn", page.transform, new Vector3(0f, -5.3f, 0f), new Vector2(6f, 1f),
-            Strings.Get("gdpr back"), 0.42f, Brand, Color.white, 112, 0, () => gdpr.OpenPage(2));
+        Primary(OverlayArt.Button("BackBtn", page.transform, new Vector3(0f, -5.3f, 0f), new Vector2(6f, 1f),
+            Strings.Get("gdpr back"), 0.42f, Brand, Color.white, 112, 0, () => gdpr.OpenPage(2)));
         return page;
     }
 
@@ -94,8 +94,8 @@ public static class ConsentScreenContent
             Strings.Get("gdpr analytics hint"), "switch", gdpr.ToggleAnalyticsConsent);
         Switch(page.transform, gdpr, 1, -0.9f, Strings.Get("gdpr adverts"),
             Strings.Get("gdpr adverts hint"), "switch1", gdpr.ToggleAdvertsConsent);
-        OverlayArt.Button("ConsentBtn", page.transform, new Vector3(0f, -3.2f, 0f), new Vector2(6f, 1.2f),
-            Strings.Get("gdpr accept"), 0.5f, Brand, Color.white, 112, 0, gdpr.AcceptBtnPressed);
+        Primary(OverlayArt.Button("ConsentBtn", page.transform, new Vector3(0f, -3.2f, 0f), new Vector2(6f, 1.2f),
+            Strings.Get("gdpr accept"), 0.5f, Brand, Color.white, 112, 0, gdpr.AcceptBtnPressed));
         OverlayArt.Button("Back", page.transform, new Vector3(-1.6f, -4.7f, 0f), new Vector2(2.8f, 1f),
             Strings.Get("gdpr back"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(0));
         OverlayArt.Button("NextBtn", page.transform, new Vector3(1.6f, -4.7f, 0f), new Vector2(2.8f, 1f),
@@ -123,8 +123,8 @@ public static class ConsentScreenContent
     static GameObject Refused(Transform root, GDPR gdpr)
     {
         var page = Page(root, 3, "gdpr title 3", "gdpr body 3");
-        OverlayArt.Button("UnderstandBtn", page.transform, new Vector3(0f, -3.2f, 0f), new Vector2(6f, 1.2f),
-            Strings.Get("gdpr understand"), 0.5f, Brand, Color.white, 112, 0, gdpr.CloseGDPR);
+        Primary(OverlayArt.Button("UnderstandBtn", page.transform, new Vector3(0f, -3.2f, 0f), new Vector2(6f, 1.2f),
+            Strings.Get("gdpr understand"), 0.5f, Brand, Color.white, 112, 0, gdpr.CloseGDPR));
         OverlayArt.Button("BackBtn", page.transform, new Vector3(0f, -4.7f, 0f), new Vector2(6f, 1f),
             Strings.Get("gdpr back"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(2));
         return page;
@@ -143,10 +143,13 @@ public static class ConsentScreenContent
             OverlayArt.Button("Button", page.transform, pos, new Vector2(3.4f, 0.48f), Strings.Get("gdpr partner " + i), 0.24f, Light, Brand, 112, 0,
                 () => gdpr.ClickedPrivacyLink(number));
         }
-        OverlayArt.Button("BackBtn", page.transform, new Vector3(0f, -5.6f, 0f), new Vector2(6f, 0.9f),
-            Strings.Get("gdpr back"), 0.42f, Brand, Color.white, 112, 0, () => gdpr.OpenPage(1));
+        Primary(OverlayArt.Button("BackBtn", page.transform, new Vector3(0f, -5.6f, 0f), new Vector2(6f, 0.9f),
+            Strings.Get("gdpr back"), 0.42f, Brand, Color.white, 112, 0, () => gdpr.OpenPage(1)));
         return page;
     }
+
+    /// <summary>The filled button of a page: Enter and Space press it until the focus ring takes them.</summary>
+    static void Primary(GameObject button) => button.AddComponent<KeyBinding>().keys = new[] { KeyCode.Return, KeyCode.Space };
 
     /// <summary>The reminder mark: shown while a consent is refused; tapping it opens the settings page.</summary>
     static GameObject BuildReminderMark(AdController ads)
