@@ -166,7 +166,7 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
         square.transform.localPosition = new Vector3(x, y, square.transform.localPosition.z);
         square.transform.localEulerAngles = new Vector3(0f, 0f, widget.rotation);
         if (squareBackground is not null) squareBackground.size = new Vector2(w, h);
-        if (squareText is not null) { squareText.fontSize = Math.Max(0.12f, h * 0.16f); squareText.wrapWidth = w * 0.9f; }
+        if (squareText is not null) { squareText.fontSize = Math.Max(0.12f, h * 0.2f); squareText.wrapWidth = w * 0.9f; }
         square.SetActive(true);
     }
 }
