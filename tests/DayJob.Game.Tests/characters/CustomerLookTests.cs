@@ -28,8 +28,8 @@ public class CustomerLookTests
 
     /// <summary>
     /// The lowest point of the figure's hair beside its face on each side, in the head's units: what a
-    /// player at the counter sees framing the face. Cubes and spheres hang half
-    /// their height below their centre; a dome starts at its base.
+    /// player at the counter sees framing the face. A part hangs half its primitive's height below its
+    /// centre; a dome starts at its base.
     /// </summary>
     static (float left, float right) HairBesideTheFace(CustomerController figure)
     {
@@ -40,7 +40,7 @@ public class CustomerLookTests
             // Only the hair: the extras (caps, glasses, headphones) live in the figure's looks.
             if (part.transform.parent != head || part.name is not ("Hair" or "Hair Back" or "Lock" or "Bun" or "Ponytail" or "Curl" or "Spike")) continue;
             var p = part.transform.localPosition;
-            var s = part.transform.localScale;
+            var s = Vector3.Scale(part.transform.localScale, PrimitiveBounds.LocalSize(part.primitive));
             float bottom = part.primitive == PrimitiveType.HemiSphere ? p.y : p.y - s.y / 2f;
             // Seen from the front: out beyond the skull's side (0.17) and forward to the ears (z = 0), not hidden behind the head.
             if (p.z - s.z / 2f > 0f) continue;

@@ -134,7 +134,7 @@ public static class FigureBuilder
                 break;
             case HairStyle.Long:
                 Prim.Make("Hair", PrimitiveType.HemiSphere, head, new Vector3(0f, 0.05f, 0.01f), new Vector3(0.38f, 0.27f, 0.38f), c);
-                Prim.Make("Hair Back", PrimitiveType.Cube, head, new Vector3(0f, -0.1f, 0.1f), new Vector3(0.4f, 0.4f, 0.14f), c);
+                Prim.Make("Hair Back", PrimitiveType.Cube, head, new Vector3(0f, -0.1f, 0.1f), new Vector3(0.38f, 0.4f, 0.14f), c);
                 // Seen from the counter only the face shows: the hair must fall beside it, or it reads as a cap.
                 Locks(head, c, 0.3f);
                 break;
@@ -178,7 +178,7 @@ public static class FigureBuilder
     static void Locks(Transform head, Color c, float length)
     {
         foreach (float x in new[] { -0.175f, 0.175f })
-            Prim.Make("Lock", PrimitiveType.Cube, head, new Vector3(x, 0.08f - length / 2f, -0.01f), new Vector3(0.07f, length, 0.16f), c);
+            Prim.Make("Lock", PrimitiveType.Capsule, head, new Vector3(x, 0.08f - length / 2f, -0.01f), new Vector3(0.08f, length / 2f, 0.11f), c);
     }
 
     static GameObject HappyFace(Transform head, FigureLook look)
