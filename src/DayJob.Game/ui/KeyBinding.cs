@@ -31,9 +31,13 @@ public sealed class KeyBinding : Behaviour
     {
         if (hint is null) return;
         hintForPad = padUsedLast;
+        hintLanguage = Strings.language;
         hint.text = HintText();
         hint.enabled = keyboardUsed;
     }
+
+    // The key names are the player's language: a live switch writes the hint again.
+    SystemLanguage hintLanguage;
 
     string HintText() => padUsedLast ? PadLabel(shownKeys ?? keys) : Label(shownKeys ?? keys);
 
@@ -47,7 +51,12 @@ public sealed class KeyBinding : Behaviour
         }
         if (hint is not null)
         {
-            if (hintForPad != padUsedLast) { hintForPad = padUsedLast; hint.text = HintText(); }
+            if (hintForPad != padUsedLast || hintLanguage != Strings.language)
+            {
+                hintForPad = padUsedLast;
+                hintLanguage = Strings.language;
+                hint.text = HintText();
+            }
             hint.enabled = keyboardUsed;
         }
         foreach (var key in keys)
@@ -118,14 +127,14 @@ public sealed class KeyBinding : Behaviour
 
     static string Name(KeyCode k) => k switch
     {
-        // Words rather than arrow signs: the game's Latin face carries no arrows.
-        KeyCode.RightArrow => "Right",
-        KeyCode.LeftArrow => "Left",
-        KeyCode.UpArrow => "Up",
-        KeyCode.DownArrow => "Down",
-        KeyCode.Return => "Enter",
+        // Words rather than arrow signs (the game's Latin face carries no arrows), in the player's language.
+        KeyCode.RightArrow => Strings.Get("key right"),
+        KeyCode.LeftArrow => Strings.Get("key left"),
+        KeyCode.UpArrow => Strings.Get("key up"),
+        KeyCode.DownArrow => Strings.Get("key down"),
+        KeyCode.Return => Strings.Get("key enter"),
         KeyCode.Escape => "Esc",
-        KeyCode.Space => "Space",
+        KeyCode.Space => Strings.Get("key space"),
         KeyCode.PadA => "A",
         KeyCode.PadB => "B",
         KeyCode.PadStart => "Start",
