@@ -33,7 +33,8 @@ public class CrossPromoLayoutTests
     {
         try
         {
-            Screen.SetSize(width, height);
+            // The home opens in the usual window, then the window takes the size: the square follows it.
+            Screen.SetSize(540, 960);
             using var rig = new AdsRig(AdMode.Ready);
             SavedState.SetInt(SaveKeys.ShowDailyForFirstTime, 1);
             SavedState.SetString(SaveKeys.DateString, SerializedDate.Write(AdsRig.Start));
@@ -41,6 +42,8 @@ public class CrossPromoLayoutTests
             rig.StartAndLoad();
             rig.host.LoadSceneImmediately(SceneIndex.Home);
             rig.Run(1f);
+            Screen.SetSize(width, height);
+            rig.Run(0.2f);
 
             var overlay = (AdOverlay)rig.mediation.presenter!;
             var h = HomeBaseController.homeBaseInstance!;
