@@ -107,11 +107,16 @@ public static class TextLayout
         || c is >= 0xFF00 and <= 0xFF60  // full-width forms
         || c is >= 0x31F0 and <= 0x31FF; // katakana extension
 
-    static bool ClosesOrPauses(int c) => c is '、' or '。' or '，' or '．' or '：' or '；' or '！' or '？' or '）' or '」' or '』' or '】' or '〉' or '》'
-        or 'ー' or 'ゃ' or 'ゅ' or 'ょ' or 'っ' or 'ャ' or 'ュ' or 'ョ' or 'ッ' or 'ぁ' or 'ぃ' or 'ぅ' or 'ぇ' or 'ぉ' or 'ァ' or 'ィ' or 'ゥ' or 'ェ' or 'ォ'
-        or '…' or '!' or '?' or ')' or ',' or '.' or ':' or ';' or '%';
+    // Never at the start of a line: closing brackets and quotes, stops and commas, the middle dot,
+    // iteration marks, the long-vowel mark, small kana, the wave dash, ellipses and percent signs.
+    const string Closing = "、。，．：；！？）」』】〉》〕］｝〙〗〟’”｣・･々〻ゝゞヽヾ〜～…‥％‼⁇⁈⁉!?),.:;%"
+        + "ーぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ";
+    // Never at the end of a line: opening brackets and quotes, and currency signs that stand before their number.
+    const string Opening = "（「『【〈《〔［｛〘〖〝‘“｢(＄$";
 
-    static bool Opens(int c) => c is '（' or '「' or '『' or '【' or '〈' or '《' or '(' or '$';
+    static bool ClosesOrPauses(int c) => c is >= 0x31F0 and <= 0x31FF || c < 0x10000 && Closing.Contains((char)c);
+
+    static bool Opens(int c) => c < 0x10000 && Opening.Contains((char)c);
 
     public static int[] Codepoints(string text)
     {

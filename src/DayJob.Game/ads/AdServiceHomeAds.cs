@@ -42,6 +42,7 @@ public sealed class AdServiceHomeAds : IHomeAds
     public void Day7Retained() => A?.Day7Retained("");
 
     public bool crossPromoExists => CrossPromoWidget.instance is not null;
+    public bool crossPromoShown => CrossPromoWidget.instance is { isShown: true };
     public void ShowCrossPromoSquare(float xPercent, float yPercent, float widthPercent, float heightPercent, float rotation)
         => CrossPromoWidget.instance?.ShowAd(xPercent, yPercent, widthPercent, heightPercent, rotation);
     public void HideCrossPromoSquare() => CrossPromoWidget.instance?.HideAd();

@@ -466,12 +466,35 @@ public sealed partial class HomeBaseController : Behaviour
 
     public void ShowCrossPromoSquare(int pos)
     {
-        if (pos != 1 || !Ads.crossPromoExists || hudCam is null || crossPromoT is null) return;
-        var s = hudCam.WorldToScreenPoint(crossPromoT.position);
-        float x = (s.x < 0f ? 1f : s.x) / Screen.width * 100f;
-        float y = 100f - s.y / Screen.height * 100f;
-        float m = CalculateAspectRatioMultiplier();
-        Ads.ShowCrossPromoSquare(x, y, 20f * m, 27f * m, 7f);
+        if (pos != 1 || !Ads.crossPromoExists || CrossPromoPlace() is not { } p) return;
+        crossPromoPlaced = p;
+        Ads.ShowCrossPromoSquare(p.x, p.y, p.width, p.height, 7f);
+    }
+
+    /// <summary>
+    /// The square as the HUD lays it out: its corner and side in canvas units seen through the HUD
+    /// camera, so it keeps its room beside the buttons at any window shape and above the banner.
+    /// </summary>
+    (float x, float y, float width, float height)? CrossPromoPlace()
+    {
+        if (hudCam is null || crossPromoT is null) return null;
+        var a = hudCam.WorldToScreenPoint(crossPromoT.position);
+        var b = hudCam.WorldToScreenPoint(crossPromoT.TransformPoint(new Vector3(HomeHudArt.CrossPromoSide, -HomeHudArt.CrossPromoSide, 0f)));
+        float w = b.x - a.x, h = a.y - b.y;
+        // A window narrower than the HUD cuts its right side off: the square moves in to stay whole, turned as it is.
+        float turned = (w * MathF.Cos(7f * Mathf.Deg2Rad) + h * MathF.Sin(7f * Mathf.Deg2Rad) - w) / 2f;
+        float left = MathF.Max(1f, MathF.Min(a.x, Screen.width - 2f - w - turned));
+        return (left / Screen.width * 100f, 100f - a.y / Screen.height * 100f, w / Screen.width * 100f, h / Screen.height * 100f);
+    }
+
+    (float x, float y, float width, float height) crossPromoPlaced;
+
+    /// <summary>A shown square follows the HUD when the banner's room or a resized window moves the canvas.</summary>
+    protected override void LateUpdate()
+    {
+        if (!Ads.crossPromoShown || CrossPromoPlace() is not { } p || p == crossPromoPlaced) return;
+        crossPromoPlaced = p;
+        Ads.ShowCrossPromoSquare(p.x, p.y, p.width, p.height, 7f);
     }
 
     static void HideCrossPromoSquare()

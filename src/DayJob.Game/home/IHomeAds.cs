@@ -49,6 +49,8 @@ public interface IHomeAds
 
     // Cross-promotion square: position and size in percent of the screen.
     bool crossPromoExists { get; }
+    /// <summary>Whether the square is on screen now (anything may have hidden it).</summary>
+    bool crossPromoShown => false;
     void ShowCrossPromoSquare(float xPercent, float yPercent, float widthPercent, float heightPercent, float rotation);
     void HideCrossPromoSquare();
 

@@ -9,8 +9,10 @@ public class HomeLayoutTests
     static Rect Bounds(GameObject button, Transform canvas)
     {
         var face = button.transform.Find("Face")!;
-        var a = canvas.InverseTransformPoint(face.TransformPoint(new Vector3(-0.5f, -0.5f, 0)));
-        var b = canvas.InverseTransformPoint(face.TransformPoint(new Vector3(0.5f, 0.5f, 0)));
+        // A sprite face spans its size; a quad face spans its unit square, scaled.
+        var half = face.GetComponent<SpriteRenderer>() is { } sprite ? sprite.size / 2f : new Vector2(0.5f, 0.5f);
+        var a = canvas.InverseTransformPoint(face.TransformPoint(new Vector3(-half.x, -half.y, 0)));
+        var b = canvas.InverseTransformPoint(face.TransformPoint(new Vector3(half.x, half.y, 0)));
         float x0 = MathF.Min(a.x, b.x), y0 = MathF.Min(a.y, b.y);
         return new Rect(x0, y0, MathF.Max(a.x, b.x) - x0, MathF.Max(a.y, b.y) - y0);
     }

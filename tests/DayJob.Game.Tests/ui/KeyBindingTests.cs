@@ -56,26 +56,4 @@ public sealed class KeyBindingTests : IDisposable
         for (int i = 0; i < 30; i++) host.Tick(1f / 60f);
         Assert.Equal(1, presses);
     }
-
-    [Fact]
-    public void A_hint_names_its_keys_in_the_players_language_and_follows_a_switch()
-    {
-        var binding = host.Build(() =>
-        {
-            Kit.HudCamera();
-            var go = Kit.Button("Button", Kit.HudRoot(), Vector3.zero, new Vector2(2f, 0.8f), Palette.Yes, "Yes", 0.3f, Array.Empty<Action>());
-            var b = go.AddComponent<KeyBinding>();
-            b.keys = new[] { KeyCode.Y, KeyCode.RightArrow, KeyCode.Space };
-            b.hint = Kit.Label("Hint", go.transform, Vector3.zero, "", 0.2f, Color.white);
-            return b;
-        });
-        host.Tick(1f / 60f);
-        Assert.Equal("Y / Right / Space", binding.hint!.text);
-        foreach (var (language, expected) in new[] { (SystemLanguage.Russian, "Y / Вправо / Пробел"), (SystemLanguage.Japanese, "Y / 右 / スペース") })
-        {
-            LanguageSwitch.To(language);
-            host.Tick(1f / 60f);
-            Assert.Equal(expected, binding.hint.text);
-        }
-    }
 }

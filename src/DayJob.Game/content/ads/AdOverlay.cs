@@ -48,6 +48,34 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
     bool rewardedCard;
     float cardLength = 1f;
 
+    /// <summary>Reads the house adverts from the string table (content sets it); read again on a language switch.</summary>
+    public Func<IReadOnlyList<HouseAdvert>>? readAdverts;
+    HouseAdvert? cardAdvert, bannerAdvert;
+    Color bannerColour;
+
+    protected override void Awake() => LanguageSwitch.switched += Retext;
+    protected override void OnDestroy() => LanguageSwitch.switched -= Retext;
+
+    /// <summary>
+    /// A live language switch: the adverts' texts are read again, and the card or banner on screen is
+    /// written in the new language now rather than with the next advert. (The switch rewrites only
+    /// whole table rows; the banner joins two of them, and the adverts were read once.)
+    /// </summary>
+    void Retext(SystemLanguage language)
+    {
+        if (isDestroyed || mediation is null || readAdverts is null) return;
+        var old = mediation.adverts;
+        var fresh = readAdverts();
+        mediation.adverts = fresh;
+        HouseAdvert Same(HouseAdvert a)
+        {
+            int i = old.ToList().IndexOf(a);
+            return i >= 0 && i < fresh.Count ? fresh[i] : a;
+        }
+        if (card is { activeSelf: true } && cardAdvert is { } c) WriteCard(Same(c));
+        if (banner is { activeSelf: true } && bannerAdvert is { } b) ShowBanner(Same(b), bannerColour);
+    }
+
     protected override void Update()
     {
         for (int i = 0; i < Input.touchCount; i++)
@@ -89,15 +117,21 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
         rewardedCard = rewarded;
         cardLength = 1f;
         if (card is null) return;
+        WriteCard(advert);
+        if (!card.activeSelf) { Sounds.Play(Sounds.CardOpen); Sounds.Ducked(true); }
+        card.SetActive(true);
+    }
+
+    void WriteCard(HouseAdvert advert)
+    {
+        cardAdvert = advert;
         if (cardBackground is not null) cardBackground.color = advert.background;
         if (cardHero is not null) cardHero.color = advert.accent.WithAlpha(0.25f);
         if (cardButton is not null) cardButton.color = advert.accent;
         if (cardTitle is not null) cardTitle.text = advert.title;
         if (cardTagline is not null) cardTagline.text = advert.tagline;
         if (cardCallToAction is not null) { cardCallToAction.text = advert.callToAction; cardCallToAction.color = advert.background; }
-        if (cardKind is not null) cardKind.text = rewarded ? Strings.Get("ad card rewarded") : Strings.Get("ad card interstitial");
-        if (!card.activeSelf) { Sounds.Play(Sounds.CardOpen); Sounds.Ducked(true); }
-        card.SetActive(true);
+        if (cardKind is not null) cardKind.text = rewardedCard ? Strings.Get("ad card rewarded") : Strings.Get("ad card interstitial");
     }
 
     public void UpdateCard(float secondsLeft, float skipIn)
@@ -136,6 +170,8 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
     public void ShowBanner(HouseAdvert advert, Color background)
     {
         if (banner is null) return;
+        bannerAdvert = advert;
+        bannerColour = background;
         if (bannerBackground is not null) bannerBackground.color = background;
         if (bannerText is not null) bannerText.text = Strings.Format("ad banner", advert.title, advert.callToAction);
         banner.SetActive(true);
@@ -166,7 +202,7 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
         square.transform.localPosition = new Vector3(x, y, square.transform.localPosition.z);
         square.transform.localEulerAngles = new Vector3(0f, 0f, widget.rotation);
         if (squareBackground is not null) squareBackground.size = new Vector2(w, h);
-        if (squareText is not null) { squareText.fontSize = Math.Max(0.12f, h * 0.16f); squareText.wrapWidth = w * 0.9f; }
+        if (squareText is not null) { squareText.fontSize = Math.Max(0.12f, h * 0.2f); squareText.wrapWidth = w * 0.9f; }
         square.SetActive(true);
     }
 }

@@ -20,6 +20,7 @@ public static class AdServiceContent
 
         var overlay = BuildOverlay(root.transform);
         overlay.mediation = mediation;
+        overlay.readAdverts = () => HouseAdverts.all;
         mediation.presenter = overlay;
 
         var ads = root.AddComponent<AdController>();

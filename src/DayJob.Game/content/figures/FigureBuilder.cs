@@ -134,15 +134,19 @@ public static class FigureBuilder
                 break;
             case HairStyle.Long:
                 Kit.Shape("Hair", PrimitiveType.HemiSphere, c, head, new Vector3(0f, 0.05f, 0.01f), new Vector3(0.38f, 0.27f, 0.38f));
-                Kit.Shape("Hair Back", PrimitiveType.Cube, c, head, new Vector3(0f, -0.12f, 0.09f), new Vector3(0.36f, 0.36f, 0.16f));
+                Kit.Shape("Hair Back", PrimitiveType.Cube, c, head, new Vector3(0f, -0.1f, 0.1f), new Vector3(0.38f, 0.4f, 0.14f));
+                // Seen from the counter only the face shows: the hair must fall beside it, or it reads as a cap.
+                Locks(head, c, 0.3f);
                 break;
             case HairStyle.Bun:
                 Kit.Shape("Hair", PrimitiveType.HemiSphere, c, head, new Vector3(0f, 0.05f, 0.01f), new Vector3(0.37f, 0.25f, 0.37f));
                 Kit.Shape("Bun", PrimitiveType.Sphere, c, head, new Vector3(0f, 0.2f, 0.08f), new Vector3(0.15f, 0.15f, 0.15f));
+                Locks(head, c, 0.2f);
                 break;
             case HairStyle.Ponytail:
                 Kit.Shape("Hair", PrimitiveType.HemiSphere, c, head, new Vector3(0f, 0.05f, 0.01f), new Vector3(0.37f, 0.25f, 0.37f));
                 Prim.Rotated(Kit.Shape("Ponytail", PrimitiveType.Capsule, c, head, new Vector3(0f, -0.05f, 0.2f), new Vector3(0.09f, 0.25f, 0.09f)).gameObject, 25f, 0f, 0f);
+                Locks(head, c, 0.2f);
                 break;
             case HairStyle.Spiky:
                 for (int i = 0; i < 5; i++)
@@ -158,11 +162,23 @@ public static class FigureBuilder
                     float a = i / 6f * MathF.PI;
                     Kit.Shape("Curl", PrimitiveType.Sphere, c, head, new Vector3(MathF.Cos(a) * 0.15f, 0.07f + MathF.Sin(a) * 0.1f, 0.03f), new Vector3(0.13f, 0.13f, 0.13f));
                 }
+                // A woman's curls go on down beside her face.
+                if (look.isWoman)
+                    foreach (float x in new[] { -0.17f, 0.17f })
+                        for (int i = 1; i <= 2; i++)
+                            Kit.Shape("Curl", PrimitiveType.Sphere, c, head, new Vector3(x * (1f - i * 0.04f), 0.07f - i * 0.1f, 0.03f), new Vector3(0.12f, 0.12f, 0.12f));
                 break;
             case HairStyle.Bald:
                 Kit.Shape("Shine", PrimitiveType.Sphere, look.skin * 1.15f, head, new Vector3(-0.05f, 0.15f, -0.08f), new Vector3(0.05f, 0.03f, 0.03f));
                 break;
         }
+    }
+
+    /// <summary>Two locks falling beside the face, in front of the ears, from the crown to <paramref name="length"/> below it.</summary>
+    static void Locks(Transform head, Color c, float length)
+    {
+        foreach (float x in new[] { -0.175f, 0.175f })
+            Kit.Shape("Lock", PrimitiveType.Capsule, c, head, new Vector3(x, 0.08f - length / 2f, -0.01f), new Vector3(0.08f, length / 2f, 0.11f));
     }
 
     static GameObject HappyFace(Transform head, FigureLook look)

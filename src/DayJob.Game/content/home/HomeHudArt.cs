@@ -69,10 +69,14 @@ internal static class HomeHudArt
         // Named for the instant dispatch: the developer's tool needs no press animation.
         var debugButton = MenuButton(t, "Button", Strings.Get("home menu debug"), new(430, 170), C(0x6D4C41), h.ToggleDebugScreen);
 
-        // The square's top-left corner: its 20 % width ends inside the right edge, its 27 % height above the banner.
-        h.crossPromoT = Empty("CrossPromoSpot", t, new(290, -270, 0), Layers.Hud).transform;
+        // The square's top-left corner, in the free room on the right between the Debug button and Start Day:
+        // turned 7° it stays clear of both, of the screen's edge and of the banner.
+        h.crossPromoT = Empty("CrossPromoSpot", t, new(CrossPromoLeft, CrossPromoTop, 0), Layers.Hud).transform;
         return debugButton;
     }
+
+    /// <summary>The cross-promotion square's top-left corner and side in canvas units.</summary>
+    public const float CrossPromoLeft = 300f, CrossPromoTop = -120f, CrossPromoSide = 210f;
 
     /// <summary>A menu button rests at the scale its press animation ends at, so a press leaves its size alone.</summary>
     static GameObject MenuButton(Transform t, string name, string caption, Vector2 at, Color color, Action action)

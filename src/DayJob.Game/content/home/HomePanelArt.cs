@@ -96,14 +96,14 @@ internal static class HomePanelArt
             out h.relationShipLevelText, out h.relationShipStatusText, out h.relationShipNextStepText, out h.relationShipHappinesGainText, out h.relationshipImage);
         LifeLine(t, -110, "Hobby", Strings.Get("popup life event info 1"), HomeIcons.Hobby(1),
             out h.hobbieLevelText, out h.hobbieText, out h.hobbieNextStepText, out h.hobbieHappinesGainText, out h.hobbyImage);
+        // A car comes with a promotion, not by steps of happiness: its line shows no next step.
         LifeLine(t, -470, "Car", Strings.Get("life car"), HomeIcons.Car(-1, Color.white),
-            out h.carLevelText, out h.carText, out var carNext, out h.carHappinesGainText, out h.carImage);
-        carNext!.text = "";
+            out h.carLevelText, out h.carText, out _, out h.carHappinesGainText, out h.carImage, nextStepShown: false);
         return panel;
     }
 
     static void LifeLine(Transform t, float y, string title, string shownTitle, Sprite picture,
-        out Text? level, out Text? description, out Text? nextStep, out Text? gain, out SpriteRenderer? image)
+        out Text? level, out Text? description, out Text? nextStep, out Text? gain, out SpriteRenderer? image, bool nextStepShown = true)
     {
         Panel(t, title + "Line", new(0, y, 5), new(940, 330), line);
         var pic = new GameObject(title + "Image", t) { layer = Layers.Hud };
@@ -114,8 +114,12 @@ internal static class HomePanelArt
         Label(t, title + "Title", new(-180, y + 110, 4), shownTitle, 50, ink, TextAlignment.Left, bold: true);
         level = Label(t, title + "LevelText", new(440, y + 110, 4), Strings.Format("home level", 1), 44, C(0x7E57C2), TextAlignment.Right, bold: true);
         description = Label(t, title + "Description", new(-180, y + 30, 4), "", 36, ink, TextAlignment.Left, wrapWidth: 600);
-        Label(t, title + "NextLabel", new(-180, y - 60, 4), Strings.Get("life next step"), 34, C(0x78909C), TextAlignment.Left);
-        nextStep = Label(t, title + "NextStepText", new(40, y - 60, 4), "", 34, ink, TextAlignment.Left, bold: true);
+        nextStep = null;
+        if (nextStepShown)
+        {
+            Label(t, title + "NextLabel", new(-180, y - 60, 4), Strings.Get("life next step"), 34, C(0x78909C), TextAlignment.Left);
+            nextStep = Label(t, title + "NextStepText", new(40, y - 60, 4), "", 34, ink, TextAlignment.Left, bold: true);
+        }
         Label(t, title + "GainLabel", new(-180, y - 115, 4), Strings.Get("life daily happiness"), 34, C(0x78909C), TextAlignment.Left);
         gain = Label(t, title + "GainText", new(160, y - 115, 4), "0", 34, C(0xD81B60), TextAlignment.Left, bold: true);
     }
