@@ -88,8 +88,12 @@ public class WorkTutorialTests
         f.Run(0.3f);
         Assert.Equal(Vector3.zero, gc.tutorialMask!.transform.localScale);
         Assert.Equal(new Vector3(0f, 0.4f, 0f), gc.tutorialMask.transform.localPosition);
+        var goOn = gc.tutorialBubble.transform.Find("Tutorial Go On")!.GetComponent<Text>()!;
+        Assert.True(goOn.enabled);
         f.Run(0.8f);
         Rig.Near(0.12f, gc.tutorialDoneButton!.transform.localScale.x, 1e-3f);
+        // The done button says how to go on; the hint it would half cover has gone.
+        Assert.False(goOn.enabled);
 
         // Step names differ; the step number is always 1.
         Assert.Equal(GameController.TutorialStepNames, f.ads.tutorialSteps.Select(s => s.name));

@@ -98,7 +98,7 @@ public static class WorkTutorial
         text.bold = true;
         text.sortingOrder = 35;
 
-        // How to go on, for a player who has not yet tapped anything; the done button later covers the right half.
+        // How to go on, for a player who has not yet tapped anything; it gives way to the done button, which says it.
         var goOn = Node("Tutorial Go On", bubble.transform, new Vector3(-0.75f, -0.63f, -0.02f)).AddComponent<Text>();
         goOn.text = Strings.Get("tut go on");
         goOn.fontSize = 0.18f;
@@ -122,6 +122,9 @@ public static class WorkTutorial
         done.tag = "Button";
         done.AddComponent<BoxCollider>().size = new Vector3(doneSize.x, doneSize.y, 1f);
         WorkButtons.Bind(done, gc.FinishTutorial);
+        var givesWay = goOn.gameObject.AddComponent<GivesWayTo>();
+        givesWay.other = done;
+        givesWay.text = goOn;
         bubble.SetActive(false);
 
         gc.tutorialLayer = layer;
