@@ -27,6 +27,9 @@ public static class WorkStages
 
     // ---------------------------------------------------------------- shared pieces
 
+    /// <summary>Darker or lighter, still opaque (a colour times a number would fade it too).</summary>
+    static Color Shade(Color c, float k) => new(Math.Min(1f, c.r * k), Math.Min(1f, c.g * k), Math.Min(1f, c.b * k), c.a);
+
     static GameObject Room(string name, Color floor, Color walls, out Transform t)
     {
         // The room never moves and is only seen from behind the counter: the renderer merges it without its far sides.
@@ -34,9 +37,9 @@ public static class WorkStages
         t = root.transform;
         Prim.Make("Floor", PrimitiveType.Plane, t, new Vector3(-2f, 0f, 6f), new Vector3(16f, 1f, 20f), floor);
         Prim.Make("Back Wall", PrimitiveType.Cube, t, new Vector3(-2f, 2f, 15f), new Vector3(16f, 4f, 0.2f), walls);
-        Prim.Make("Left Wall", PrimitiveType.Cube, t, new Vector3(-8f, 2f, 6f), new Vector3(0.2f, 4f, 20f), walls * 0.92f);
-        Prim.Make("Right Wall", PrimitiveType.Cube, t, new Vector3(4f, 2f, 6f), new Vector3(0.2f, 4f, 20f), walls * 0.92f);
-        Prim.Make("Ceiling", PrimitiveType.Cube, t, new Vector3(-2f, 4f, 6f), new Vector3(16f, 0.1f, 20f), walls * 1.05f);
+        Prim.Make("Left Wall", PrimitiveType.Cube, t, new Vector3(-8f, 2f, 6f), new Vector3(0.2f, 4f, 20f), Shade(walls, 0.92f));
+        Prim.Make("Right Wall", PrimitiveType.Cube, t, new Vector3(4f, 2f, 6f), new Vector3(0.2f, 4f, 20f), Shade(walls, 0.92f));
+        Prim.Make("Ceiling", PrimitiveType.Cube, t, new Vector3(-2f, 4f, 6f), new Vector3(16f, 0.1f, 20f), Shade(walls, 1.05f));
         return root;
     }
 
@@ -99,7 +102,7 @@ public static class WorkStages
         unit.transform.localRotation = Quaternion.Euler(0f, yaw, 0f);
         var ut = unit.transform;
         var frame = Prim.Rgb(200, 200, 205);
-        Prim.Make("Shelf Back", PrimitiveType.Cube, ut, new Vector3(0f, BackHeight / 2f, 0f), new Vector3(0.08f, BackHeight, length), frame * 0.9f);
+        Prim.Make("Shelf Back", PrimitiveType.Cube, ut, new Vector3(0f, BackHeight / 2f, 0f), new Vector3(0.08f, BackHeight, length), Shade(frame, 0.9f));
         // Goods the back hides from the counter (most of its far side) are left out.
         var eye = ut.InverseTransformPoint(WorkScene.EyePosition);
         for (int level = 0; level < 4; level++)
@@ -132,7 +135,7 @@ public static class WorkStages
     /// </summary>
     static bool BehindBack(Vector3 eye, Vector3 centre, Vector3 half, float length)
     {
-        const float margin = 0.1f;
+        const float margin = 0.02f;
         for (int i = 0; i < 8; i++)
         {
             var c = centre + new Vector3((i & 1) == 0 ? -half.x : half.x, (i & 2) == 0 ? -half.y : half.y, (i & 4) == 0 ? -half.z : half.z);
