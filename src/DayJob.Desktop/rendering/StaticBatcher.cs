@@ -60,6 +60,8 @@ sealed class StaticBatcher(MeshSources sources)
         public NVec3? eye;
         /// <summary>A camera drew it from elsewhere: from then on it is merged whole.</summary>
         public bool seenElsewhere;
+        public NVec3 centre, extents;
+        public int boundsBake = -1;
         public Root(GameObject go) => gameObject = go;
     }
 
@@ -133,21 +135,46 @@ sealed class StaticBatcher(MeshSources sources)
         }
     }
 
-    /// <summary>True when a camera drawing a root baked for one point stands elsewhere.</summary>
-    static bool EyeMoved(Root root)
+    /// <summary>True when a camera that sees a root baked for one point stands elsewhere.</summary>
+    bool EyeMoved(Root root)
     {
         if (root.seenElsewhere) return false;
         if (root.gameObject.seenFrom is not { } want) return root.eye is not null;
         var eye = new NVec3(want.x, want.y, want.z);
-        foreach (var cam in Camera.enabledCameras)
+        bool boundsKnown = false;
+        var cameras = Camera.enabledCameras;
+        for (int i = 0; i < cameras.Count; i++)
         {
+            var cam = cameras[i];
             if ((cam.cullingMask & root.layers) == 0) continue;
             var p = cam.transform.position;
             if (!cam.orthographic && NVec3.DistanceSquared(eye, new NVec3(p.x, p.y, p.z)) <= EyeTolerance * EyeTolerance) continue;
+            // A camera elsewhere that draws the same layers but looks away (a HUD far above) does not count.
+            if (!boundsKnown && (root.boundsBake != root.bakes || root.bakes == 0)) Bounds(root);
+            boundsKnown = true;
+            var vp = CameraView.View(cam) * CameraView.Projection(cam, Screen.width / (float)Screen.height);
+            if (!Frustum.From(vp).Intersects(root.centre, root.extents)) continue;
             root.seenElsewhere = true;
             return true;
         }
         return root.eye is not { } baked || baked != eye;
+    }
+
+    /// <summary>The world box round everything the root would merge this frame.</summary>
+    void Bounds(Root root)
+    {
+        var min = new NVec3(float.MaxValue);
+        var max = new NVec3(float.MinValue);
+        foreach (var r in root.current)
+        {
+            var (c, e) = sources.BoxOf(r.renderer);
+            Frustum.Transform(c, e, r.world, out var wc, out var we);
+            min = NVec3.Min(min, wc - we);
+            max = NVec3.Max(max, wc + we);
+        }
+        root.boundsBake = root.bakes;
+        root.centre = (min + max) * 0.5f;
+        root.extents = NVec3.Max((max - min) * 0.5f, NVec3.Zero);
     }
 
     /// <summary>How far a camera may stand from a root's point of view and still count as there.</summary>

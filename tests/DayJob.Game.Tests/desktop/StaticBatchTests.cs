@@ -138,8 +138,17 @@ public sealed class StaticBatchTests : IDisposable
         Part(room.transform, "Can", new Vector3(0f, 0f, 4f), Color.white, PrimitiveType.Cylinder);
         var cam = new GameObject("Camera").AddComponent<Camera>();
         cam.transform.position = eye;
+        // A HUD camera far above draws the same layer but never looks at the room: it does not count.
+        var hud = new GameObject("HUD Camera").AddComponent<Camera>();
+        hud.orthographic = true;
+        hud.orthographicSize = 5f;
+        hud.transform.position = new Vector3(0f, 50f, -10f);
         host.Tick(1f / 60f);
         walk.Collect(host);
+        walk.Collect(host);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++) walk.Collect(host);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
         var seen = Assert.Single(walk.statics.chunks).mesh;
         var kept = Triangles(seen).ToList();
@@ -151,7 +160,8 @@ public sealed class StaticBatchTests : IDisposable
         Assert.Contains(Color.green, seen.colors);
 
         // A camera somewhere else would see the missing sides: the whole room is merged again.
-        cam.transform.position = eye + new Vector3(0f, 0f, 10f);
+        cam.transform.position = new Vector3(0f, 1.6f, 10f);
+        cam.transform.LookAt(new Vector3(0f, 0f, 2f));
         host.Tick(1f / 60f);
         walk.Collect(host);
         var whole = Assert.Single(walk.statics.chunks).mesh;
