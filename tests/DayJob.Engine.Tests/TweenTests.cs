@@ -224,4 +224,69 @@ public class TweenTests
         // Turning about its own up (world -x) by 90 brings its forward to world +y.
         Rig.Near(Vector3.up, local.transform.forward);
     }
+
+    [Fact]
+    public void A_handle_kept_past_its_tween_controls_nothing_once_the_storage_runs_another()
+    {
+        using var host = new EngineHost();
+        var a = new GameObject("a");
+        var log = new List<string>();
+        var old = Tween.MoveX(a, 1f, 0.5f).OnComplete(() => log.Add("old done"));
+        var cancelled = Tween.MoveY(a, 1f, 0.5f);
+        cancelled.Cancel();
+        host.Run(3, Frame);
+        Assert.Equal(new[] { "old done" }, log);
+
+        // Many new tweens, so the finished ones' storage is surely reused.
+        var fresh = new List<TweenHandle>();
+        var movers = Enumerable.Range(0, 8).Select(i => new GameObject($"b{i}")).ToList();
+        foreach (var m in movers) fresh.Add(Tween.MoveX(m, 4f, 1f).OnComplete(() => log.Add("fresh done")));
+        var control = new GameObject("control");
+        Tween.MoveX(control, 4f, 1f);
+        old.Cancel();
+        old.SetDelay(10f).SetEase(Ease.OutBounce).OnComplete(() => log.Add("stale callback"));
+        Assert.All(fresh, h => Assert.False(h.isDone));
+        Assert.DoesNotContain(old.id, fresh.Select(h => h.id));
+        Assert.True(old.isDone && !old.isCancelled);
+        Assert.True(cancelled.isDone && cancelled.isCancelled);
+        Assert.False(Tween.IsTweening(old.id));
+
+        host.Run(2, Frame);
+        Assert.InRange(control.transform.position.x, 0.1f, 3.9f);
+        Assert.All(movers, m => Assert.Equal(control.transform.position.x, m.transform.position.x)); // the stale calls changed nothing
+        host.Run(3, Frame);
+        Assert.Equal(new[] { "old done" }.Concat(Enumerable.Repeat("fresh done", 8)), log);
+        Assert.All(fresh, h => Assert.True(h.isDone && !h.isCancelled));
+    }
+
+    sealed class Breather : Behaviour
+    {
+        public int cycles;
+        Action? grow, shrink, pause;
+
+        protected internal override void OnEnable() => Grow();
+
+        void Grow() => Tween.Scale(gameObject, 1.2f, 0.5f).SetEase(Ease.OutBack).OnComplete(shrink ??= Shrink);
+        void Shrink() => Tween.Scale(gameObject, 0.8f, 0.5f).OnComplete(pause ??= Pause);
+
+        void Pause()
+        {
+            cycles++;
+            Invoke(grow ??= Grow, 0.25f);
+        }
+    }
+
+    [Fact]
+    public void A_repeating_animation_of_tweens_and_delayed_calls_makes_no_garbage()
+    {
+        using var host = new EngineHost();
+        var breathers = Enumerable.Range(0, 20).Select(i => Rig.Spawn<Breather>($"b{i}").probe).ToList();
+        host.Run(60 * 5); // warm: the spare storage fills
+        int before = breathers[0].cycles;
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        host.Run(60 * 20);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        Assert.True(breathers[0].cycles - before >= 15, $"only {breathers[0].cycles - before} cycles ran");
+        Assert.Equal(0, bytes);
+    }
 }

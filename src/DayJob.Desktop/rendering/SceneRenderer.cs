@@ -156,7 +156,8 @@ sealed class SceneRenderer : IDisposable
         foreach (var m in collector.statics.discarded) meshes.Release(m);
         collector.statics.discarded.Clear();
         cameras.Clear();
-        foreach (var c in Camera.enabledCameras) cameras.Add(c);
+        var enabled = Camera.enabledCameras;
+        for (int i = 0; i < enabled.Count; i++) cameras.Add(enabled[i]); // by index: a foreach over the interface would box its enumerator
     }
 
     /// <summary>The renderer's walk alone (no GL), for the allocation benchmark.</summary>
@@ -409,6 +410,7 @@ sealed class SceneRenderer : IDisposable
                 for (int i = 0; i < 3; i++)
                 {
                     if (xs[i + 1] <= xs[i] || ys[j + 1] <= ys[j]) continue;
+                    if (i == 1 && j == 1 && !s.fillCenter) continue;
                     Vertex(world, xs[i], ys[j], us[i], vs[j]);
                     Vertex(world, xs[i + 1], ys[j], us[i + 1], vs[j]);
                     Vertex(world, xs[i + 1], ys[j + 1], us[i + 1], vs[j + 1]);

@@ -21,6 +21,8 @@ sealed class StaticChunk
 /// Each frame the renderers found under a static root are checked against the ones baked: when the
 /// set changes (a room upgrade shows other furniture) the root is baked again; a renderer that moves
 /// or changes colour all the same is taken out of the bake and drawn on its own from then on.
+/// A root <see cref="GameObject.seenFrom"/> one point is merged without the faces turned away from
+/// it, as long as every camera that draws it stands there.
 /// Works on the engine's meshes only; the renderer uploads them.
 /// </summary>
 sealed class StaticBatcher(MeshSources sources)
@@ -53,6 +55,13 @@ sealed class StaticBatcher(MeshSources sources)
         public readonly List<StaticChunk> chunks = new();
         public long seen;
         public int bakes;
+        public int layers;
+        /// <summary>The point the bake dropped faces for, if it did.</summary>
+        public NVec3? eye;
+        /// <summary>A camera drew it from elsewhere: from then on it is merged whole.</summary>
+        public bool seenElsewhere;
+        public NVec3 centre, extents;
+        public int boundsBake = -1;
         public Root(GameObject go) => gameObject = go;
     }
 
@@ -84,6 +93,7 @@ sealed class StaticBatcher(MeshSources sources)
         {
             root.seen = frame;
             root.current.Clear();
+            root.layers = 0;
             active.Add(root);
         }
         return root;
@@ -93,6 +103,7 @@ sealed class StaticBatcher(MeshSources sources)
     public static bool Offer(Root root, MeshRenderer m, in M4 world)
     {
         if (!CanMerge(m) || root.movers.Contains(m)) return false;
+        root.layers |= 1 << m.gameObject.layer;
         root.current.Add(new Record
         {
             renderer = m, world = world, color = m.color, emission = m.emission, unlit = m.unlit,
@@ -108,7 +119,8 @@ sealed class StaticBatcher(MeshSources sources)
         mergedRenderers = 0;
         foreach (var root in active)
         {
-            if (!Matches(root, drawAlone)) Bake(root);
+            bool eyeMoved = EyeMoved(root);
+            if (!Matches(root, drawAlone) || eyeMoved) Bake(root);
             chunks.AddRange(root.chunks);
             mergedRenderers += root.baked.Count;
         }
@@ -122,6 +134,51 @@ sealed class StaticBatcher(MeshSources sources)
             roots.Remove(go);
         }
     }
+
+    /// <summary>True when a camera that sees a root baked for one point stands elsewhere.</summary>
+    bool EyeMoved(Root root)
+    {
+        if (root.seenElsewhere) return false;
+        if (root.gameObject.seenFrom is not { } want) return root.eye is not null;
+        var eye = new NVec3(want.x, want.y, want.z);
+        bool boundsKnown = false;
+        var cameras = Camera.enabledCameras;
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            var cam = cameras[i];
+            if ((cam.cullingMask & root.layers) == 0) continue;
+            var p = cam.transform.position;
+            if (!cam.orthographic && NVec3.DistanceSquared(eye, new NVec3(p.x, p.y, p.z)) <= EyeTolerance * EyeTolerance) continue;
+            // A camera elsewhere that draws the same layers but looks away (a HUD far above) does not count.
+            if (!boundsKnown && (root.boundsBake != root.bakes || root.bakes == 0)) Bounds(root);
+            boundsKnown = true;
+            var vp = CameraView.View(cam) * CameraView.Projection(cam, Screen.width / (float)Screen.height);
+            if (!Frustum.From(vp).Intersects(root.centre, root.extents)) continue;
+            root.seenElsewhere = true;
+            return true;
+        }
+        return root.eye is not { } baked || baked != eye;
+    }
+
+    /// <summary>The world box round everything the root would merge this frame.</summary>
+    void Bounds(Root root)
+    {
+        var min = new NVec3(float.MaxValue);
+        var max = new NVec3(float.MinValue);
+        foreach (var r in root.current)
+        {
+            var (c, e) = sources.BoxOf(r.renderer);
+            Frustum.Transform(c, e, r.world, out var wc, out var we);
+            min = NVec3.Min(min, wc - we);
+            max = NVec3.Max(max, wc + we);
+        }
+        root.boundsBake = root.bakes;
+        root.centre = (min + max) * 0.5f;
+        root.extents = NVec3.Max((max - min) * 0.5f, NVec3.Zero);
+    }
+
+    /// <summary>How far a camera may stand from a root's point of view and still count as there.</summary>
+    const float EyeTolerance = 1e-3f;
 
     /// <summary>True when the root's renderers are the baked ones in the same state.</summary>
     static bool Matches(Root root, List<(MeshRenderer, M4)> drawAlone)
@@ -167,6 +224,7 @@ sealed class StaticBatcher(MeshSources sources)
             groups[g].members.Add(i);
         }
         var builder = new ChunkBuilder();
+        root.eye = !root.seenElsewhere && root.gameObject.seenFrom is { } e ? new NVec3(e.x, e.y, e.z) : null;
         foreach (var (layer, unlit, emission, members) in groups)
         {
             builder.Start(layer, unlit, emission);
@@ -176,6 +234,11 @@ sealed class StaticBatcher(MeshSources sources)
                 var src = r.mesh is { } m ? (m.vertices.Length > 0 && m.triangles.Length >= 3 ? m : null)
                     : Longest(r.world) < MeshSources.CoarseBelowSize ? sources.Coarse(r.primitive) : sources.Primitive(r.primitive);
                 if (src is null) continue;
+                if (root.eye is { } eye)
+                {
+                    if (FacingOnly(src, r.world, eye) is not { } facing) continue;
+                    src = facing;
+                }
                 if (src.vertices.Length > ChunkVertices) { builder.Flush(root.chunks); }
                 if (builder.vertexCount + src.vertices.Length > ChunkVertices) builder.Flush(root.chunks);
                 builder.Append(src, r.world, r.color);
@@ -183,6 +246,55 @@ sealed class StaticBatcher(MeshSources sources)
             builder.Flush(root.chunks);
         }
     }
+
+    /// <summary>
+    /// The part of <paramref name="src"/> whose faces turn toward <paramref name="eye"/> (in world space,
+    /// placed by <paramref name="world"/>), with only the vertices they use; null when none does.
+    /// Worked in the mesh's own frame: an affine map keeps which side of a face a point is on, up to
+    /// the sign of its determinant, and a mirrored part's faces are turned back when merged, which
+    /// cancels that sign.
+    /// </summary>
+    internal static Mesh? FacingOnly(Mesh src, in M4 world, NVec3 eye)
+    {
+        if (!M4.Invert(world, out var inv)) return src;
+        var e = NVec3.Transform(eye, inv);
+        var sv = src.vertices;
+        var st = src.triangles;
+        int count = st.Length / 3 * 3;
+        var keep = new List<int>(count);
+        for (int i = 0; i < count; i += 3)
+        {
+            int p = st[i], q = st[i + 1], r = st[i + 2];
+            if ((uint)p >= (uint)sv.Length || (uint)q >= (uint)sv.Length || (uint)r >= (uint)sv.Length) continue;
+            var a = V(sv[p]);
+            var face = NVec3.Cross(V(sv[q]) - a, V(sv[r]) - a);
+            // Edge-on faces are kept: they cost little and nothing is lost at the boundary.
+            if (NVec3.Dot(face, e - a) < -1e-7f * face.Length()) continue;
+            keep.Add(p); keep.Add(q); keep.Add(r);
+        }
+        if (keep.Count == count) return src;
+        if (keep.Count == 0) return null;
+        var map = new int[sv.Length];
+        Array.Fill(map, -1);
+        var colors = src.colors is { } cs && cs.Length == sv.Length ? cs : null;
+        var v = new List<Vector3>(); var n = new List<Vector3>(); var c = new List<Color>();
+        var t = new int[keep.Count];
+        for (int i = 0; i < keep.Count; i++)
+        {
+            int k = keep[i];
+            if (map[k] < 0)
+            {
+                map[k] = v.Count;
+                v.Add(sv[k]);
+                n.Add(k < src.normals.Length ? src.normals[k] : Vector3.up);
+                if (colors is not null) c.Add(colors[k]);
+            }
+            t[i] = map[k];
+        }
+        return new Mesh { name = src.name, vertices = v.ToArray(), normals = n.ToArray(), colors = colors is null ? null : c.ToArray(), triangles = t };
+    }
+
+    static NVec3 V(Vector3 v) => new(v.x, v.y, v.z);
 
     /// <summary>0 for hand-sized parts, 1 for furniture, 2 for walls and floors (by the longest side of the unit box).</summary>
     static int SizeClass(in M4 world)

@@ -2,14 +2,15 @@ namespace DayJob.Engine;
 
 /// <summary>
 /// Pending <c>Invoke</c> calls, ordered by due time and then by the order they were made, so two
-/// calls made with the same delay run in the order they were made.
+/// calls made with the same delay run in the order they were made. Calls that have run or were
+/// cancelled are kept for reuse (nothing outside holds them), so a repeating Invoke makes no garbage.
 /// </summary>
 internal sealed class DelayedCalls(EngineHost host)
 {
     internal sealed class Call
     {
-        public required Behaviour owner;
-        public required Action method;
+        public Behaviour owner = null!;
+        public Action method = null!;
         public double due;
         public float period;
         public long seq;
@@ -18,6 +19,8 @@ internal sealed class DelayedCalls(EngineHost host)
 
     readonly PriorityQueue<Call, (double, long)> queue = new();
     readonly Dictionary<Behaviour, List<Call>> byOwner = new();
+    readonly Stack<Call> spare = new();
+    const int MaxSpare = 256;
     long nextSeq;
 
     public int count => queue.Count;
@@ -25,7 +28,13 @@ internal sealed class DelayedCalls(EngineHost host)
     public void Schedule(Behaviour owner, Action method, float delay, float period)
     {
         if (owner.isDestroyed) return;
-        var call = new Call { owner = owner, method = method, due = host.time + Math.Max(0f, delay), period = period, seq = nextSeq++ };
+        var call = spare.TryPop(out var kept) ? kept : new Call();
+        call.owner = owner;
+        call.method = method;
+        call.due = host.time + Math.Max(0f, delay);
+        call.period = period;
+        call.seq = nextSeq++;
+        call.cancelled = false;
         Enqueue(call);
     }
 
@@ -65,8 +74,8 @@ internal sealed class DelayedCalls(EngineHost host)
         while (queue.TryPeek(out var call, out var key) && key.Item1 <= now)
         {
             queue.Dequeue();
-            if (call.cancelled) continue;
-            if (call.owner.isDestroyed) { Forget(call); continue; }
+            if (call.cancelled) { Keep(call); continue; }
+            if (call.owner.isDestroyed) { Forget(call); Keep(call); continue; }
             if (call.period > 0f)
             {
                 call.due += call.period;
@@ -77,15 +86,29 @@ internal sealed class DelayedCalls(EngineHost host)
             else
             {
                 Forget(call);
+                var (method, owner) = (call.method, call.owner);
+                Keep(call);
+                host.Guard(method, owner);
+                continue;
             }
             host.Guard(call.method, call.owner);
         }
+    }
+
+    // Only calls out of the queue come here: a cancelled call waits in the queue until it is due.
+    void Keep(Call call)
+    {
+        if (spare.Count >= MaxSpare) return;
+        call.owner = null!;
+        call.method = null!;
+        spare.Push(call);
     }
 
     void Forget(Call call)
     {
         if (!byOwner.TryGetValue(call.owner, out var list)) return;
         list.Remove(call);
-        if (list.Count == 0) byOwner.Remove(call.owner);
+        // A live owner keeps its empty list for its next call; a destroyed one's goes with DropOwner.
+        if (list.Count == 0 && call.owner.isDestroyed) byOwner.Remove(call.owner);
     }
 }

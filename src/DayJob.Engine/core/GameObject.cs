@@ -23,6 +23,13 @@ public sealed class GameObject : EngineObject
     /// </summary>
     public bool isStatic { get; set; }
 
+    /// <summary>
+    /// For a static root that every camera drawing it sees from one fixed point (a first-person view
+    /// that never moves): the merge leaves out the faces turned away from that point, which back-face
+    /// culling would drop anyway. A camera drawing it from anywhere else brings the full merge back.
+    /// </summary>
+    public Vector3? seenFrom { get; set; }
+
     /// <summary>Order of creation within the host (earlier objects have smaller numbers).</summary>
     public long creationOrder => creationIndex;
 

@@ -57,6 +57,11 @@ public sealed class SpriteRenderer : Renderer
     public SpriteDrawMode drawMode = SpriteDrawMode.Simple;
     public bool flipX;
     public bool flipY;
+    /// <summary>
+    /// False leaves out the middle of a nine-sliced sprite: a frame around something opaque that
+    /// covers the middle anyway (a popup's border behind its paper), so those pixels are not shaded twice.
+    /// </summary>
+    public bool fillCenter = true;
 }
 
 public enum TextAlignment { Left, Center, Right }

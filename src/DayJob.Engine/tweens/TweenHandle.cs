@@ -1,54 +1,65 @@
 namespace DayJob.Engine;
 
-/// <summary>One tween: its configuration and progress.</summary>
-public sealed class TweenHandle
+/// <summary>
+/// Names one tween for fluent configuration and for asking how it ended. A handle kept after its
+/// tween completed stays done and controls nothing, even when the engine reuses the tween's storage.
+/// </summary>
+public readonly struct TweenHandle
 {
-    internal TweenHandle() { }
+    readonly TweenJob? job;
 
-    public int id { get; internal set; }
-    internal GameObject? target;
-    internal TweenKind kind;
-    internal Vector3 to;
-    internal Vector3 from;
-    internal float fromFloat, toFloat;
-    internal Vector3 axis;
-    internal float degrees;
-    internal float duration;
-    internal float delay;
-    internal float elapsed;
-    internal bool started;
-    internal bool finished;
-    internal bool cancelled;
-    internal bool ignoreTimeScale;
-    internal Ease ease = Ease.Linear;
-    internal Action? onComplete;
-    internal Action<float>? onUpdateFloat;
-    internal Action<Vector3>? onUpdateVector;
-    internal Action<float>? onProgress;
+    internal TweenHandle(TweenJob job)
+    {
+        this.job = job;
+        id = job.id;
+    }
 
-    // Seconds on the tween's own clock since it was made (delay included), and the frame it was made in:
-    // a tween made before this frame's tween phase takes its first step there with no time passed.
-    internal double clock;
-    internal long addedFrame;
-    // Eased progress already applied by the turning tweens, which rotate by increments.
-    internal float appliedEased;
-    internal TweenRunner? runner;
+    public int id { get; }
 
-    public bool isDone => finished;
+    // The job still runs (or last ran) this handle's tween.
+    TweenJob? mine => job is { } j && j.id == id ? j : null;
+
+    public bool isDone => mine is not { } j || j.finished;
     /// <summary>True when it ended by a cancel or its object's destruction rather than by completing.</summary>
-    public bool isCancelled => cancelled;
+    public bool isCancelled => mine is { cancelled: true };
 
-    public TweenHandle SetEase(Ease e) { ease = e; return this; }
-    public TweenHandle SetDelay(float seconds) { delay = Math.Max(0f, seconds); return this; }
-    public TweenHandle OnComplete(Action action) { onComplete += action; return this; }
+    public TweenHandle SetEase(Ease e)
+    {
+        if (Live() is { } j) j.ease = e;
+        return this;
+    }
+
+    public TweenHandle SetDelay(float seconds)
+    {
+        if (Live() is { } j) j.delay = Math.Max(0f, seconds);
+        return this;
+    }
+
+    public TweenHandle OnComplete(Action action)
+    {
+        if (Live() is { } j) j.onComplete += action;
+        return this;
+    }
+
     /// <summary>Called after every step with the eased progress 0..1.</summary>
-    public TweenHandle OnUpdate(Action<float> action) { onProgress += action; return this; }
+    public TweenHandle OnUpdate(Action<float> action)
+    {
+        if (Live() is { } j) j.onProgress += action;
+        return this;
+    }
+
     /// <summary>Runs on unscaled time: it moves while the game is frozen (overlays of the ad service).</summary>
-    public TweenHandle SetIgnoreTimeScale(bool ignore = true) { ignoreTimeScale = ignore; return this; }
+    public TweenHandle SetIgnoreTimeScale(bool ignore = true)
+    {
+        if (Live() is { } j) j.ignoreTimeScale = ignore;
+        return this;
+    }
 
     /// <summary>Stops the tween where it stands; its completion does not run.</summary>
     public void Cancel()
     {
-        if (!finished) runner?.Cancel(this);
+        if (Live() is { } j) j.runner?.Cancel(j);
     }
+
+    TweenJob? Live() => mine is { finished: false } j ? j : null;
 }

@@ -16,16 +16,19 @@ namespace DayJob.Engine;
 /// A new tween on a property another tween already drives does not stop the old one: callers that
 /// want that cancel first. Cancelling (by id, by object, or destroying the object) ends a tween
 /// without its completion.
+///
+/// Jobs of tweens that completed are kept and handed to the next tweens made (a cancelled tween's
+/// job is not, so its handle can always tell it was cancelled).
 /// </summary>
 internal sealed class TweenRunner(EngineHost host)
 {
     readonly EngineHost host = host;
-    readonly List<TweenHandle> active = new();
+    readonly List<TweenJob> active = new();
+    readonly Stack<TweenJob> spare = new();
+    const int MaxSpare = 256;
     int nextId = 1;
     bool updating;
     bool removalsPending;
-
-    static readonly Predicate<TweenHandle> IsOver = static t => t.finished;
 
     public int count
     {
@@ -38,26 +41,57 @@ internal sealed class TweenRunner(EngineHost host)
     }
 
     internal TweenHandle Add(GameObject go, TweenKind kind, Vector3 to, float seconds)
-        => Register(new TweenHandle { target = go, kind = kind, to = to, duration = seconds });
+    {
+        var t = Take(go, kind, seconds);
+        t.to = to;
+        return Register(t);
+    }
 
     internal TweenHandle AddAround(GameObject go, Vector3 axis, float degrees, float seconds, bool local)
-        => Register(new TweenHandle { target = go, kind = local ? TweenKind.RotateAroundLocal : TweenKind.RotateAround, axis = axis, degrees = degrees, duration = seconds });
+    {
+        var t = Take(go, local ? TweenKind.RotateAroundLocal : TweenKind.RotateAround, seconds);
+        t.axis = axis;
+        t.degrees = degrees;
+        return Register(t);
+    }
 
     internal TweenHandle AddValue(GameObject? owner, float from, float to, float seconds, Action<float> onUpdate)
-        => Register(new TweenHandle { target = owner, kind = TweenKind.ValueFloat, fromFloat = from, toFloat = to, duration = seconds, onUpdateFloat = onUpdate });
+    {
+        var t = Take(owner, TweenKind.ValueFloat, seconds);
+        t.fromFloat = from;
+        t.toFloat = to;
+        t.onUpdateFloat = onUpdate;
+        return Register(t);
+    }
 
     internal TweenHandle AddValue(GameObject? owner, Vector3 from, Vector3 to, float seconds, Action<Vector3> onUpdate)
-        => Register(new TweenHandle { target = owner, kind = TweenKind.ValueVector, from = from, to = to, duration = seconds, onUpdateVector = onUpdate });
+    {
+        var t = Take(owner, TweenKind.ValueVector, seconds);
+        t.from = from;
+        t.to = to;
+        t.onUpdateVector = onUpdate;
+        return Register(t);
+    }
 
-    TweenHandle Register(TweenHandle t)
+    TweenJob Take(GameObject? target, TweenKind kind, float seconds)
+    {
+        var t = spare.TryPop(out var kept) ? kept : new TweenJob();
+        t.target = target;
+        t.kind = kind;
+        t.duration = seconds;
+        t.finished = false;
+        return t;
+    }
+
+    TweenHandle Register(TweenJob t)
     {
         t.id = nextId++;
         t.runner = this;
         t.addedFrame = host.frameCount;
         if (float.IsNaN(t.duration) || t.duration < 0f) t.duration = 0f;
-        if (t.target is { isDestroyed: true }) { t.finished = t.cancelled = true; return t; }
+        if (t.target is { isDestroyed: true }) { t.finished = t.cancelled = true; return new TweenHandle(t); }
         active.Add(t);
-        return t;
+        return new TweenHandle(t);
     }
 
     /// <summary>The tween phase: steps every tween that existed when it began.</summary>
@@ -78,11 +112,28 @@ internal sealed class TweenRunner(EngineHost host)
         {
             updating = false;
         }
-        active.RemoveAll(IsOver);
+        RemoveOver();
+    }
+
+    // Drops ended tweens from the list in order; completed jobs go back to the spares.
+    void RemoveOver()
+    {
+        int kept = 0;
+        for (int i = 0; i < active.Count; i++)
+        {
+            var t = active[i];
+            if (!t.finished) { active[kept++] = t; continue; }
+            if (!t.cancelled && spare.Count < MaxSpare)
+            {
+                t.Clear();
+                spare.Push(t);
+            }
+        }
+        active.RemoveRange(kept, active.Count - kept);
         removalsPending = false;
     }
 
-    void Step(TweenHandle t, float delta)
+    void Step(TweenJob t, float delta)
     {
         var go = t.target;
         if (go is not null && go.isDestroyed) { Drop(t); return; }
@@ -116,7 +167,7 @@ internal sealed class TweenRunner(EngineHost host)
         if (t.onComplete is { } done) host.Guard(done, null);
     }
 
-    static void TakeStartValue(TweenHandle t)
+    static void TakeStartValue(TweenJob t)
     {
         var tr = t.target?.transform;
         switch (t.kind)
@@ -147,7 +198,7 @@ internal sealed class TweenRunner(EngineHost host)
         }
     }
 
-    static void Apply(TweenHandle t, float e)
+    static void Apply(TweenJob t, float e)
     {
         var tr = t.target?.transform;
         switch (t.kind)
@@ -175,7 +226,7 @@ internal sealed class TweenRunner(EngineHost host)
         }
     }
 
-    void Drop(TweenHandle t)
+    void Drop(TweenJob t)
     {
         if (t.finished) return;
         t.finished = true;
@@ -187,8 +238,7 @@ internal sealed class TweenRunner(EngineHost host)
     void Tidy()
     {
         if (updating || !removalsPending) return;
-        active.RemoveAll(IsOver);
-        removalsPending = false;
+        RemoveOver();
     }
 
     /// <summary>The object is being destroyed: its tweens end without completing.</summary>
@@ -208,7 +258,7 @@ internal sealed class TweenRunner(EngineHost host)
         Tidy();
     }
 
-    internal void Cancel(TweenHandle t)
+    internal void Cancel(TweenJob t)
     {
         Drop(t);
         Tidy();

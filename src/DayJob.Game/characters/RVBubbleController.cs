@@ -12,6 +12,9 @@ public sealed class RVBubbleController : OfferBubble, IBusinessValueBubble
 
     protected override Template? blast => moneyBlast;
 
+    // Made once: the drift goes back and forth for as long as the bubble is up.
+    Action? toLeft, toRight;
+
     protected override void OnEnable()
     {
         transform.position = new Vector3(Random.Range(-1.5f, 1.5f), Random.Range(50f, 52.5f), 1f);
@@ -19,8 +22,8 @@ public sealed class RVBubbleController : OfferBubble, IBusinessValueBubble
         MoveRandomly1();
     }
 
-    public void MoveRandomly1() => Drift(-1.5f, -1.3f, MoveRandomly2);
-    public void MoveRandomly2() => Drift(1.3f, 1.5f, MoveRandomly1);
+    public void MoveRandomly1() => Drift(-1.5f, -1.3f, toRight ??= MoveRandomly2);
+    public void MoveRandomly2() => Drift(1.3f, 1.5f, toLeft ??= MoveRandomly1);
 
     void Drift(float fromX, float toX, Action next)
     {

@@ -69,7 +69,7 @@ public sealed partial class HomeBaseController
 
     void ShowLifeEventPopup(LifeStep step)
     {
-        ShowPopup(lifeEventPopup, 0.35f)?.SetDelay(1f);
+        ShowPopup(lifeEventPopup, 0.35f).SetDelay(1f);
         popUpOpen = true;
         if (lifeEventCategoryText is not null) { lifeEventCategoryText.text = L(step.categoryKey); Ads.CheckLanguage(lifeEventCategoryText); }
         if (lifeEventName is not null) { lifeEventName.text = L(step.nameKey); Ads.CheckLanguage(lifeEventName); }

@@ -211,20 +211,20 @@ public sealed partial class HomeBaseController
         {
             if (unlockMoreUpgradesPopup is null) return;
             unlockMoreUpgradesPopup.transform.localScale = Vector3.zero;
-            popupTween = ShowPopup(unlockMoreUpgradesPopup, 0.15f)!.id;
+            popupTween = ShowPopup(unlockMoreUpgradesPopup, 0.15f).id;
         }
         else
         {
             if (moreToComePopUp is null) { popUpOpen = false; return; }
             moreToComePopUp.transform.localScale = Vector3.zero;
-            popupTween = ShowPopup(moreToComePopUp, 0.15f)!.OnComplete(DisableMoreToComePopup).id;
+            popupTween = ShowPopup(moreToComePopUp, 0.15f).OnComplete(DisableMoreToComePopup).id;
         }
     }
 
     public void DisableMoreToComePopup()
     {
         if (moreToComePopUp is null) { SetPopupOpenToFalse(); return; }
-        popupTween = HidePopup(moreToComePopUp, 0.15f)!.SetEase(Ease.OutBack).SetDelay(1.5f).OnComplete(SetPopupOpenToFalse).id;
+        popupTween = HidePopup(moreToComePopUp, 0.15f).SetEase(Ease.OutBack).SetDelay(1.5f).OnComplete(SetPopupOpenToFalse).id;
     }
 
     public void SetPopupOpenToFalse() => popUpOpen = false;
@@ -232,7 +232,7 @@ public sealed partial class HomeBaseController
     public void DisableMoreUpgradesPopup()
     {
         if (unlockMoreUpgradesPopup is not null)
-            popupTween = HidePopup(unlockMoreUpgradesPopup, 0.15f)!.SetEase(Ease.OutBack).id;
+            popupTween = HidePopup(unlockMoreUpgradesPopup, 0.15f).SetEase(Ease.OutBack).id;
         popUpOpen = false;
     }
 

@@ -421,18 +421,18 @@ public sealed partial class HomeBaseController : Behaviour
 
     public bool IsShown(GameObject? popup) => popup is not null && shownPopups.Contains(popup);
 
-    TweenHandle? ShowPopup(GameObject? popup, float seconds)
+    TweenHandle ShowPopup(GameObject? popup, float seconds)
     {
-        if (popup is null) return null;
+        if (popup is null) return default;
         popup.SetActive(true);
         shownPopups.Add(popup);
         Sounds.Play(Sounds.Popup);
         return Tween.Scale(popup, 1f, seconds).SetEase(Ease.OutBack);
     }
 
-    TweenHandle? HidePopup(GameObject? popup, float seconds)
+    TweenHandle HidePopup(GameObject? popup, float seconds)
     {
-        if (popup is null) return null;
+        if (popup is null) return default;
         shownPopups.Remove(popup);
         Sounds.Play(Sounds.SlideOut);
         return Tween.Scale(popup, 0f, seconds);

@@ -121,6 +121,58 @@ public sealed class StaticBatchTests : IDisposable
         }
     }
 
+    static IEnumerable<(Vector3 p, Vector3 q, Vector3 r)> Triangles(Mesh m)
+    {
+        for (int i = 0; i < m.triangles.Length; i += 3)
+            yield return (m.vertices[m.triangles[i]], m.vertices[m.triangles[i + 1]], m.vertices[m.triangles[i + 2]]);
+    }
+
+    [Fact]
+    public void A_room_seen_from_one_point_is_merged_without_the_faces_turned_away_until_a_camera_stands_elsewhere()
+    {
+        var eye = new Vector3(0f, 1.6f, -4f);
+        var room = new GameObject("Room") { isStatic = true, seenFrom = eye };
+        Part(room.transform, "Box", new Vector3(0f, 0f, 1f), Color.red);
+        Part(room.transform, "Turned", new Vector3(3f, 1f, 2f), Color.blue).transform.localEulerAngles = new Vector3(20f, 35f, 0f);
+        Part(room.transform, "Mirrored", new Vector3(-3f, 0f, 2f), Color.green).transform.localScale = new Vector3(-1f, 2f, 1f);
+        Part(room.transform, "Can", new Vector3(0f, 0f, 4f), Color.white, PrimitiveType.Cylinder);
+        var cam = new GameObject("Camera").AddComponent<Camera>();
+        cam.transform.position = eye;
+        // A HUD camera far above draws the same layer but never looks at the room: it does not count.
+        var hud = new GameObject("HUD Camera").AddComponent<Camera>();
+        hud.orthographic = true;
+        hud.orthographicSize = 5f;
+        hud.transform.position = new Vector3(0f, 50f, -10f);
+        host.Tick(1f / 60f);
+        walk.Collect(host);
+        walk.Collect(host);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++) walk.Collect(host);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        var seen = Assert.Single(walk.statics.chunks).mesh;
+        var kept = Triangles(seen).ToList();
+        Assert.All(kept, t => Assert.True(Vector3.Dot(Vector3.Cross(t.q - t.p, t.r - t.p), eye - t.p) >= 0f, "a kept face turns away from the eye"));
+        // No vertex is left without a face.
+        var used = new HashSet<int>(seen.triangles);
+        Assert.Equal(seen.vertices.Length, used.Count);
+        Assert.Equal(seen.vertices.Length, seen.colors!.Length);
+        Assert.Contains(Color.green, seen.colors);
+
+        // A camera somewhere else would see the missing sides: the whole room is merged again.
+        cam.transform.position = new Vector3(0f, 1.6f, 10f);
+        cam.transform.LookAt(new Vector3(0f, 0f, 2f));
+        host.Tick(1f / 60f);
+        walk.Collect(host);
+        var whole = Assert.Single(walk.statics.chunks).mesh;
+        Assert.True(whole.triangles.Length > seen.triangles.Length * 3 / 2, $"{whole.triangles.Length / 3} triangles whole, {kept.Count} seen");
+        Assert.Contains(Triangles(whole), t => Vector3.Dot(Vector3.Cross(t.q - t.p, t.r - t.p), eye - t.p) < -1e-4f);
+        cam.transform.position = eye;
+        host.Tick(1f / 60f);
+        walk.Collect(host);
+        Assert.Equal(whole.triangles.Length, Assert.Single(walk.statics.chunks).mesh.triangles.Length); // it stays whole
+    }
+
     [Fact]
     public void Objects_everywhere_else_come_with_the_world_matrix_of_their_transform()
     {

@@ -21,7 +21,8 @@ internal static class HomeDebugArt
         var size = new Vector2(1000, 1500);
         var back = Panel(t, "Back", new(0, 0, 6), size, C(0x263238));
         BlockTaps(back);
-        Panel(t, "Border", new(0, 0, 7), size + new Vector2(24, 24), C(0xFFB300));
+        // Only its rim shows round the paper in front of it.
+        Panel(t, "Border", new(0, 0, 7), size + new Vector2(24, 24), C(0xFFB300)).GetComponent<SpriteRenderer>()!.fillCenter = false;
         Label(t, "Title", new(0, size.y / 2f - 70, 4), "Debug", 64, C(0xFFB300), bold: true);
         Button(t, "CloseButton", new(size.x / 2f - 70, size.y / 2f - 70, 3), new(100, 100), C(0xE53935), "X", 56, h.ToggleDebugScreen);
         Label(t, "UserIdLabel", new(0, 560, 4), "Analytics user id", 32, C(0x90A4AE));

@@ -24,7 +24,8 @@ internal static class HomePanelArt
         var panel = Empty(name, canvas, closedAt, Layers.Hud);
         var t = panel.transform;
         Panel(t, "Back", new(0, 0, 6), size, paper);
-        Panel(t, "Border", new(0, 0, 7), size + new Vector2(24, 24), band);
+        // Only its rim shows round the paper in front of it.
+        Panel(t, "Border", new(0, 0, 7), size + new Vector2(24, 24), band).GetComponent<SpriteRenderer>()!.fillCenter = false;
         Panel(t, "TitleBand", new(0, size.y / 2f - 70, 5), new(size.x, 140), band);
         Label(t, "Title", new(0, size.y / 2f - 70, 4), title, 64, Color.white, bold: true);
         Button(t, "CloseButton", new(size.x / 2f - 70, size.y / 2f - 70, 3), new(100, 100), C(0xE53935), "X", 56, close);

@@ -32,7 +32,8 @@ internal static class HomePopupArt
         var popup = Empty(name, canvas, new(0, 60, -40), Layers.Hud);
         var t = popup.transform;
         Panel(t, "Dim", new(0, 0, 8), new(2400, 4000), Color.black.WithAlpha(0.45f));
-        Panel(t, "Border", new(0, 0, 7), size + new Vector2(24, 24), band);
+        // Only its rim shows round the paper in front of it.
+        Panel(t, "Border", new(0, 0, 7), size + new Vector2(24, 24), band).GetComponent<SpriteRenderer>()!.fillCenter = false;
         Panel(t, "Back", new(0, 0, 6), size, paper);
         Panel(t, "TitleBand", new(0, size.y / 2f - 75, 5), new(size.x, 150), band);
         Label(t, "Title", new(0, size.y / 2f - 75, 4), title, 62, Color.white, bold: true);

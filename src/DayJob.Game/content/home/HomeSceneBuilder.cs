@@ -22,8 +22,9 @@ public static class HomeSceneBuilder
         host.Build(() =>
         {
             var cams = BuildCameras();
-            // The room and its furniture stay put (an upgrade swaps pieces): the renderer merges them.
-            var room = new GameObject("MyHome") { isStatic = true };
+            // The room and its furniture stay put (an upgrade swaps pieces) and are seen from the room
+            // camera's place: the renderer merges them without their far sides.
+            var room = new GameObject("MyHome") { isStatic = true, seenFrom = cameraPosition };
             var garage = HomeFigureArt.Garage();
             garage.SetActive(false);
             var nature = HomeFigureArt.PetNature(out var petContainer);

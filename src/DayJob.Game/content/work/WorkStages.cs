@@ -27,16 +27,19 @@ public static class WorkStages
 
     // ---------------------------------------------------------------- shared pieces
 
+    /// <summary>Darker or lighter, still opaque (a colour times a number would fade it too).</summary>
+    static Color Shade(Color c, float k) => new(Math.Min(1f, c.r * k), Math.Min(1f, c.g * k), Math.Min(1f, c.b * k), c.a);
+
     static GameObject Room(string name, Color floor, Color walls, out Transform t)
     {
-        // The room never moves: the renderer merges it.
-        var root = new GameObject(name) { isStatic = true };
+        // The room never moves and is only seen from behind the counter: the renderer merges it without its far sides.
+        var root = new GameObject(name) { isStatic = true, seenFrom = WorkScene.EyePosition };
         t = root.transform;
         Kit.Shape("Floor", PrimitiveType.Plane, floor, t, new Vector3(-2f, 0f, 6f), new Vector3(16f, 1f, 20f));
         Kit.Shape("Back Wall", PrimitiveType.Cube, walls, t, new Vector3(-2f, 2f, 15f), new Vector3(16f, 4f, 0.2f));
-        Kit.Shape("Left Wall", PrimitiveType.Cube, walls * 0.92f, t, new Vector3(-8f, 2f, 6f), new Vector3(0.2f, 4f, 20f));
-        Kit.Shape("Right Wall", PrimitiveType.Cube, walls * 0.92f, t, new Vector3(4f, 2f, 6f), new Vector3(0.2f, 4f, 20f));
-        Kit.Shape("Ceiling", PrimitiveType.Cube, walls * 1.05f, t, new Vector3(-2f, 4f, 6f), new Vector3(16f, 0.1f, 20f));
+        Kit.Shape("Left Wall", PrimitiveType.Cube, Shade(walls, 0.92f), t, new Vector3(-8f, 2f, 6f), new Vector3(0.2f, 4f, 20f));
+        Kit.Shape("Right Wall", PrimitiveType.Cube, Shade(walls, 0.92f), t, new Vector3(4f, 2f, 6f), new Vector3(0.2f, 4f, 20f));
+        Kit.Shape("Ceiling", PrimitiveType.Cube, Shade(walls, 1.05f), t, new Vector3(-2f, 4f, 6f), new Vector3(16f, 0.1f, 20f));
         return root;
     }
 
@@ -91,13 +94,17 @@ public static class WorkStages
             .GetComponent<MeshRenderer>()!.unlit = true;
     }
 
+    const float BackHeight = 2f;
+
     static void ShelfUnit(Transform parent, Vector3 pos, float length, int seed, float yaw = 0f)
     {
         var unit = Prim.Group("Shelf", parent, pos);
         unit.transform.localRotation = Quaternion.Euler(0f, yaw, 0f);
         var ut = unit.transform;
         var frame = Prim.Rgb(200, 200, 205);
-        Kit.Shape("Shelf Back", PrimitiveType.Cube, frame * 0.9f, ut, new Vector3(0f, 1.0f, 0f), new Vector3(0.08f, 2f, length));
+        Kit.Shape("Shelf Back", PrimitiveType.Cube, Shade(frame, 0.9f), ut, new Vector3(0f, BackHeight / 2f, 0f), new Vector3(0.08f, BackHeight, length));
+        // Goods the back hides from the counter (most of its far side) are left out.
+        var eye = ut.InverseTransformPoint(WorkScene.EyePosition);
         for (int level = 0; level < 4; level++)
         {
             float y = 0.15f + level * 0.5f;
@@ -112,10 +119,33 @@ public static class WorkStages
                     float hgt = 0.18f + (k % 3) * 0.08f;
                     var shape = k % 4 == 0 ? PrimitiveType.Cylinder : PrimitiveType.Cube;
                     float z = -length / 2f + 0.16f + i * 0.28f;
-                    Kit.Shape("Product", shape, color, ut, new Vector3(side * 0.28f, y + 0.02f + hgt / 2f, z), new Vector3(0.2f, hgt, 0.22f));
+                    var at = new Vector3(side * 0.28f, y + 0.02f + hgt / 2f, z);
+                    // A cylinder is twice as tall as its scale (it stands half through the board).
+                    var half = new Vector3(0.1f, shape == PrimitiveType.Cylinder ? hgt : hgt / 2f, 0.11f);
+                    if (BehindBack(eye, at, half, length)) continue;
+                    Kit.Shape("Product", shape, color, ut, at, new Vector3(0.2f, hgt, 0.22f));
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// True when every corner of the box (centre, half size; the unit's own frame) is seen from the eye
+    /// through the shelf back, so the whole box is: the back is a rectangle in the plane x = 0.
+    /// </summary>
+    static bool BehindBack(Vector3 eye, Vector3 centre, Vector3 half, float length)
+    {
+        const float margin = 0.02f;
+        for (int i = 0; i < 8; i++)
+        {
+            var c = centre + new Vector3((i & 1) == 0 ? -half.x : half.x, (i & 2) == 0 ? -half.y : half.y, (i & 4) == 0 ? -half.z : half.z);
+            // On the eye's side of the back, or level with it: nothing in between.
+            if (MathF.Sign(c.x) == MathF.Sign(eye.x) || MathF.Abs(c.x) < 1e-4f) return false;
+            float k = c.x / (c.x - eye.x);
+            var p = c + (eye - c) * k;
+            if (p.y < margin || p.y > BackHeight - margin || MathF.Abs(p.z) > length / 2f - margin) return false;
+        }
+        return true;
     }
 
     static void RopePosts(Transform parent, Color rope)
@@ -266,7 +296,7 @@ public static class WorkStages
 
     static GameObject Festival()
     {
-        var root = new GameObject("Festival") { isStatic = true };
+        var root = new GameObject("Festival") { isStatic = true, seenFrom = WorkScene.EyePosition };
         var t = root.transform;
         Kit.Shape("Grass", PrimitiveType.Plane, Prim.Rgb(110, 170, 80), t, new Vector3(-2f, 0f, 8f), new Vector3(30f, 1f, 30f));
         Kit.Shape("Sky", PrimitiveType.Cube, Prim.Rgb(120, 180, 240), t, new Vector3(-2f, 6f, 22f), new Vector3(40f, 14f, 0.2f)).unlit = true;
