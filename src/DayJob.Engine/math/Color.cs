@@ -31,6 +31,8 @@ public struct Color : IEquatable<Color>
     }
 
     public readonly Color WithAlpha(float alpha) => new(r, g, b, alpha);
+    /// <summary>Darker (below 1) or lighter, keeping the opacity: a colour times a number fades it too.</summary>
+    public readonly Color Shade(float k) => new(MathF.Min(1f, r * k), MathF.Min(1f, g * k), MathF.Min(1f, b * k), a);
 
     public static Color operator *(Color a, Color b) => new(a.r * b.r, a.g * b.g, a.b * b.b, a.a * b.a);
     public static Color operator *(Color a, float s) => new(a.r * s, a.g * s, a.b * s, a.a * s);

@@ -66,4 +66,18 @@ public class CustomerLookTests
             EngineObject.Destroy(figure.gameObject);
         }
     }
+
+    /// <summary>A shade of a colour is a darker colour, not a see-through one: ears and noses at 90 % let the room through.</summary>
+    [Fact]
+    public void Every_part_of_every_figure_is_opaque()
+    {
+        using var host = new EngineHost();
+        foreach (var look in Everyone().DistinctBy(l => (l.name, l.hairStyle)))
+        {
+            var figure = host.Build(() => FigureBuilder.Build(look, null, Vector3.zero));
+            foreach (var part in figure.GetComponentsInChildren<MeshRenderer>())
+                Assert.True(part.color.a >= 1f, $"{look.name}'s {part.name} is {part.color.a:P0} opaque");
+            EngineObject.Destroy(figure.gameObject);
+        }
+    }
 }

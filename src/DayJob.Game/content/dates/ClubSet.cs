@@ -27,7 +27,7 @@ public static class ClubSet
         for (int x = -3; x <= 3; x++)
             for (int z = -1; z <= 5; z++)
             {
-                var t = Kit.Shape("Tile", PrimitiveType.Cube, tiles[(x + z + 8) % 4] * 0.55f, world, new Vector3(x * 0.62f, 0.01f, z * 0.62f + 1f), new Vector3(0.58f, 0.02f, 0.58f));
+                var t = Kit.Shape("Tile", PrimitiveType.Cube, tiles[(x + z + 8) % 4].Shade(0.55f), world, new Vector3(x * 0.62f, 0.01f, z * 0.62f + 1f), new Vector3(0.58f, 0.02f, 0.58f));
                 t.emission = tiles[(x * 3 + z + 12) % 4] * 0.45f;
             }
         Kit.Shape("BackWall", PrimitiveType.Cube, Color.Hex(0x2A1846), world, new Vector3(0f, 2f, 5.5f), new Vector3(14f, 4.2f, 0.2f));

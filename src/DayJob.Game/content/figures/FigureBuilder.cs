@@ -23,14 +23,14 @@ public static class FigureBuilder
         {
             Kit.Shape("Eye", PrimitiveType.Sphere, Color.white, head.transform, new Vector3(x, 0.03f, -0.14f), new Vector3(0.075f, 0.085f, 0.04f));
             Kit.Shape("Pupil", PrimitiveType.Sphere, Ink, head.transform, new Vector3(x, 0.025f, -0.162f), new Vector3(0.04f, 0.045f, 0.02f));
-            Kit.Shape("Ear", PrimitiveType.Sphere, look.skin * 0.93f, head.transform, new Vector3(x * 2.5f, 0f, 0f), new Vector3(0.05f, 0.09f, 0.06f));
+            Kit.Shape("Ear", PrimitiveType.Sphere, look.skin.Shade(0.93f), head.transform, new Vector3(x * 2.5f, 0f, 0f), new Vector3(0.05f, 0.09f, 0.06f));
         }
-        Kit.Shape("Nose", PrimitiveType.Sphere, look.skin * 0.9f, head.transform, new Vector3(0f, -0.02f, -0.17f), new Vector3(0.05f, 0.06f, 0.05f));
+        Kit.Shape("Nose", PrimitiveType.Sphere, look.skin.Shade(0.9f), head.transform, new Vector3(0f, -0.02f, -0.17f), new Vector3(0.05f, 0.06f, 0.05f));
         if (look.isWoman)
             foreach (float x in new[] { -0.068f, 0.068f })
                 Prim.Rotated(Kit.Shape("Lash", PrimitiveType.Cube, Ink, head.transform,
                     new Vector3(x + (x < 0 ? -0.03f : 0.03f), 0.08f, -0.15f), new Vector3(0.03f, 0.012f, 0.01f)).gameObject, 0f, 0f, x < 0 ? 30f : -30f);
-        var neutral = Kit.Shape("Mouth", PrimitiveType.Cube, look.isWoman ? Lips : Ink * 1.4f, head.transform, new Vector3(0f, -0.09f, -0.158f), new Vector3(0.08f, 0.015f, 0.01f)).gameObject;
+        var neutral = Kit.Shape("Mouth", PrimitiveType.Cube, look.isWoman ? Lips : Ink.Shade(1.4f), head.transform, new Vector3(0f, -0.09f, -0.158f), new Vector3(0.08f, 0.015f, 0.01f)).gameObject;
         BuildHair(look, head.transform);
 
         var customer = root.AddComponent<CustomerController>();
@@ -169,7 +169,7 @@ public static class FigureBuilder
                             Kit.Shape("Curl", PrimitiveType.Sphere, c, head, new Vector3(x * (1f - i * 0.04f), 0.07f - i * 0.1f, 0.03f), new Vector3(0.12f, 0.12f, 0.12f));
                 break;
             case HairStyle.Bald:
-                Kit.Shape("Shine", PrimitiveType.Sphere, look.skin * 1.15f, head, new Vector3(-0.05f, 0.15f, -0.08f), new Vector3(0.05f, 0.03f, 0.03f));
+                Kit.Shape("Shine", PrimitiveType.Sphere, look.skin.Shade(1.15f), head, new Vector3(-0.05f, 0.15f, -0.08f), new Vector3(0.05f, 0.03f, 0.03f));
                 break;
         }
     }

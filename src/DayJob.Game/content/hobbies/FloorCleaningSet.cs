@@ -85,8 +85,8 @@ public static class FloorCleaningSet
         var wall = Color.Hex(0xF4E3C8);
         var skirting = Color.Hex(0x9B6B43);
         Kit.Shape("BackWall", PrimitiveType.Cube, wall, world, new Vector3(0f, 1.5f, 5.15f), new Vector3(6.6f, 3f, 0.3f));
-        Kit.Shape("LeftWall", PrimitiveType.Cube, wall * 0.93f, world, new Vector3(-3.15f, 1.5f, 0f), new Vector3(0.3f, 3f, 10.6f));
-        Kit.Shape("RightWall", PrimitiveType.Cube, wall * 0.93f, world, new Vector3(3.15f, 1.5f, 0f), new Vector3(0.3f, 3f, 10.6f));
+        Kit.Shape("LeftWall", PrimitiveType.Cube, wall.Shade(0.93f), world, new Vector3(-3.15f, 1.5f, 0f), new Vector3(0.3f, 3f, 10.6f));
+        Kit.Shape("RightWall", PrimitiveType.Cube, wall.Shade(0.93f), world, new Vector3(3.15f, 1.5f, 0f), new Vector3(0.3f, 3f, 10.6f));
         Kit.Shape("BackSkirting", PrimitiveType.Cube, skirting, world, new Vector3(0f, 0.08f, 4.98f), new Vector3(6f, 0.16f, 0.05f));
         Kit.Shape("LeftSkirting", PrimitiveType.Cube, skirting, world, new Vector3(-2.98f, 0.08f, 0f), new Vector3(0.05f, 0.16f, 10f));
         Kit.Shape("RightSkirting", PrimitiveType.Cube, skirting, world, new Vector3(2.98f, 0.08f, 0f), new Vector3(0.05f, 0.16f, 10f));

@@ -198,7 +198,7 @@ public static class PaperPlaneSet
             var b = balloon.transform;
             Kit.Shape("Envelope", PrimitiveType.Sphere, colours[i], b, new Vector3(0f, 0.4f, 0f), new Vector3(2.2f, 2.5f, 2.2f));
             Kit.Shape("Band", PrimitiveType.Cylinder, Color.Hex(0xFFE08A), b, new Vector3(0f, 0.4f, 0f), new Vector3(2.25f, 0.2f, 2.25f));
-            Kit.Shape("Skirt", PrimitiveType.Cone, colours[i] * 0.8f, b, new Vector3(0f, -1f, 0f), new Vector3(1f, 0.8f, 1f), new Vector3(180f, 0f, 0f));
+            Kit.Shape("Skirt", PrimitiveType.Cone, colours[i].Shade(0.8f), b, new Vector3(0f, -1f, 0f), new Vector3(1f, 0.8f, 1f), new Vector3(180f, 0f, 0f));
             for (int r = 0; r < 4; r++)
                 Kit.Shape("Rope", PrimitiveType.Cylinder, Color.Hex(0x5A4632), b, new Vector3((r % 2 == 0 ? 0.3f : -0.3f), -1.6f, (r < 2 ? 0.3f : -0.3f)), new Vector3(0.03f, 0.3f, 0.03f));
             Kit.Shape("Basket", PrimitiveType.Cube, Color.Hex(0x9B6B43), b, new Vector3(0f, -2f, 0f), new Vector3(0.7f, 0.5f, 0.7f));

@@ -156,11 +156,11 @@ public static class ShelfSortingSet
     {
         var crate = Kit.Node("Crate", world, new Vector3(0f, -3.3f, 6.6f));
         var wood = Color.Hex(0xB98A52);
-        Kit.Shape("Bottom", PrimitiveType.Cube, wood * 0.85f, crate.transform, new Vector3(0f, 0.16f, 0f), new Vector3(2.9f, 0.06f, 0.7f));
+        Kit.Shape("Bottom", PrimitiveType.Cube, wood.Shade(0.85f), crate.transform, new Vector3(0f, 0.16f, 0f), new Vector3(2.9f, 0.06f, 0.7f));
         for (int i = 0; i < 2; i++)
             Kit.Shape("Slat", PrimitiveType.Cube, wood, crate.transform, new Vector3(0f, 0.3f + i * 0.2f, -0.37f), new Vector3(2.9f, 0.14f, 0.04f));
         for (int side = -1; side <= 1; side += 2)
-            Kit.Shape("End", PrimitiveType.Cube, wood * 0.9f, crate.transform, new Vector3(1.47f * side, 0.35f, 0f), new Vector3(0.06f, 0.5f, 0.74f));
+            Kit.Shape("End", PrimitiveType.Cube, wood.Shade(0.9f), crate.transform, new Vector3(1.47f * side, 0.35f, 0f), new Vector3(0.06f, 0.5f, 0.74f));
     }
 
     /// <summary>The card's picture: an apple dragged into an empty slot.</summary>

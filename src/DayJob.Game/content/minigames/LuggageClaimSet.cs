@@ -156,7 +156,7 @@ public static class LuggageClaimSet
         var t = go.transform;
         var colour = SuitcaseColors[number];
         Kit.Shape("Shell", PrimitiveType.Cube, colour, t, new Vector3(0f, 0.17f, 0f), new Vector3(0.62f, 0.32f, 0.88f));
-        Kit.Shape("Seam", PrimitiveType.Cube, colour * 0.75f, t, new Vector3(0f, 0.17f, 0f), new Vector3(0.64f, 0.03f, 0.9f));
+        Kit.Shape("Seam", PrimitiveType.Cube, colour.Shade(0.75f), t, new Vector3(0f, 0.17f, 0f), new Vector3(0.64f, 0.03f, 0.9f));
         for (int side = -1; side <= 1; side += 2)
             Kit.Shape("Strap", PrimitiveType.Cube, Color.Hex(0x3E2723), t, new Vector3(0f, 0.17f, side * 0.22f), new Vector3(0.65f, 0.34f, 0.06f));
         Kit.Shape("Handle", PrimitiveType.Cube, Color.Hex(0x212121), t, new Vector3(0.33f, 0.17f, 0f), new Vector3(0.05f, 0.06f, 0.3f));
@@ -203,7 +203,7 @@ public static class LuggageClaimSet
     public static Sprite SuitcaseSprite(int number)
     {
         var colour = SuitcaseColors[number];
-        var dark = colour * 0.7f;
+        var dark = colour.Shade(0.7f);
         dark.a = 1f;
         return SpriteArt.Painted("suitcase" + DecimalText.Of(number), 96, 96, new Vector2(1f, 1f), (x, y) =>
         {

@@ -27,9 +27,6 @@ public static class WorkStages
 
     // ---------------------------------------------------------------- shared pieces
 
-    /// <summary>Darker or lighter, still opaque (a colour times a number would fade it too).</summary>
-    static Color Shade(Color c, float k) => new(Math.Min(1f, c.r * k), Math.Min(1f, c.g * k), Math.Min(1f, c.b * k), c.a);
-
     static GameObject Room(string name, Color floor, Color walls, out Transform t)
     {
         // The room never moves and is only seen from behind the counter: the renderer merges it without its far sides.
@@ -37,9 +34,9 @@ public static class WorkStages
         t = root.transform;
         Kit.Shape("Floor", PrimitiveType.Plane, floor, t, new Vector3(-2f, 0f, 6f), new Vector3(16f, 1f, 20f));
         Kit.Shape("Back Wall", PrimitiveType.Cube, walls, t, new Vector3(-2f, 2f, 15f), new Vector3(16f, 4f, 0.2f));
-        Kit.Shape("Left Wall", PrimitiveType.Cube, Shade(walls, 0.92f), t, new Vector3(-8f, 2f, 6f), new Vector3(0.2f, 4f, 20f));
-        Kit.Shape("Right Wall", PrimitiveType.Cube, Shade(walls, 0.92f), t, new Vector3(4f, 2f, 6f), new Vector3(0.2f, 4f, 20f));
-        Kit.Shape("Ceiling", PrimitiveType.Cube, Shade(walls, 1.05f), t, new Vector3(-2f, 4f, 6f), new Vector3(16f, 0.1f, 20f));
+        Kit.Shape("Left Wall", PrimitiveType.Cube, walls.Shade(0.92f), t, new Vector3(-8f, 2f, 6f), new Vector3(0.2f, 4f, 20f));
+        Kit.Shape("Right Wall", PrimitiveType.Cube, walls.Shade(0.92f), t, new Vector3(4f, 2f, 6f), new Vector3(0.2f, 4f, 20f));
+        Kit.Shape("Ceiling", PrimitiveType.Cube, walls.Shade(1.05f), t, new Vector3(-2f, 4f, 6f), new Vector3(16f, 0.1f, 20f));
         return root;
     }
 
@@ -102,7 +99,7 @@ public static class WorkStages
         unit.transform.localRotation = Quaternion.Euler(0f, yaw, 0f);
         var ut = unit.transform;
         var frame = Prim.Rgb(200, 200, 205);
-        Kit.Shape("Shelf Back", PrimitiveType.Cube, Shade(frame, 0.9f), ut, new Vector3(0f, BackHeight / 2f, 0f), new Vector3(0.08f, BackHeight, length));
+        Kit.Shape("Shelf Back", PrimitiveType.Cube, frame.Shade(0.9f), ut, new Vector3(0f, BackHeight / 2f, 0f), new Vector3(0.08f, BackHeight, length));
         // Goods the back hides from the counter (most of its far side) are left out.
         var eye = ut.InverseTransformPoint(WorkScene.EyePosition);
         for (int level = 0; level < 4; level++)
