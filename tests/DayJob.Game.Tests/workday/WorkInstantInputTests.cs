@@ -58,9 +58,10 @@ public class WorkInstantInputTests
         f.RunUntil(() =>
         {
             if (taps.Count == answers) return true;
-            bool specialUp = gc.specialEventActive && gc.specialBubbleGO!.transform.localScale.x > 0.4f;
-            var button = specialUp ? gc.specialEventNoGO! : gc.specialEventActive ? null : gc.yesButtonGO!;
-            if (button is null || Hand.ScreenPointOf(button) is null) return false;
+            // What the player sees: a special's free answer once his bubble is up, else an ordinary yes.
+            bool specialUp = gc.specialBubbleGO!.transform.localScale.x > 0.4f && Hand.ScreenPointOf(gc.specialEventNoGO) is not null;
+            var button = specialUp ? gc.specialEventNoGO! : gc.yesButtonGO!;
+            if (Hand.ScreenPointOf(button) is null) return false;
             if (specialUp) seenSpecial = gc.specialCustomerName!.text;
             int before = s.ads.questions.Count;
             Instant(button, specialUp ? KeyboardKey.N : KeyboardKey.Y);
