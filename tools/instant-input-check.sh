@@ -6,7 +6,8 @@
 # answer follows it in analytics.jsonl. Special customers get their free answer (n, or a
 # click on it), and the end-of-day screens and the home are pressed through with Enter, so the taps run
 # on across days. Needs Xvfb, xdotool and ImageMagick's import.
-# Prints "answered A of N taps"; exits 1 when A < N.
+# Prints "answered A of N taps" and a line for each tap that did not answer once; exits 1 when A < N.
+# With INSTANT_INPUT_SHOTS=DIR it also keeps a screenshot of the window after each such tap.
 set -euo pipefail
 mode=${1:-click}
 want=${2:-20}
@@ -48,6 +49,8 @@ where
 # question_complete line); a special's answer writes only a question_complete line.
 ordinary() { grep -c '_Question_Finished"' "$log" 2>/dev/null || true; }
 answers() { grep -c '"event":"question_complete"' "$log" 2>/dev/null || true; }
+# The day on screen, as its HUD numbers it.
+day() { grep '"name":"level_id"' "$log" | tail -1 | sed -nE 's/.*"name":"level_id","type":"int","value":([0-9]+).*/\1/p' | awk '{ print $1 + 1 }'; }
 
 # The answer buttons seen down one column of the window's lower half (the banner's room, when one shows,
 # lies below the game's view): "green 765" is a green run of at least 20 pixels centred on row 765.
@@ -114,7 +117,10 @@ while (( sent < want )); do
     sent=$((sent + 1))
     after=$(await ordinary 6 "$before")
     if (( after == before + 1 )); then answered=$((answered + 1))
-    else echo "tap $sent (after $specials special answers): $((after - before)) answers" >&2; fi
+    else
+      echo "tap $sent (day $(day), after $specials special answers): $((after - before)) answers" >&2
+      [ -z "${INSTANT_INPUT_SHOTS:-}" ] || import -window root "$INSTANT_INPUT_SHOTS/tap-$sent.png"
+    fi
     # The buttons slide out before the next look.
     sleep 0.5
   elif has amber "$seen" && has grey "$seen"; then
