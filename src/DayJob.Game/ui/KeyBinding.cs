@@ -118,14 +118,15 @@ public sealed class KeyBinding : Behaviour
 
     static string Name(KeyCode k) => k switch
     {
-        // Words rather than arrow signs: the game's Latin face carries no arrows.
-        KeyCode.RightArrow => "Right",
-        KeyCode.LeftArrow => "Left",
-        KeyCode.UpArrow => "Up",
-        KeyCode.DownArrow => "Down",
+        // Words rather than arrow signs (the game's Latin face carries no arrows), in the player's language;
+        // Enter and Esc read as their keycaps do.
+        KeyCode.RightArrow => Strings.Get("key name right"),
+        KeyCode.LeftArrow => Strings.Get("key name left"),
+        KeyCode.UpArrow => Strings.Get("key name up"),
+        KeyCode.DownArrow => Strings.Get("key name down"),
         KeyCode.Return => "Enter",
         KeyCode.Escape => "Esc",
-        KeyCode.Space => "Space",
+        KeyCode.Space => Strings.Get("key name space"),
         KeyCode.PadA => "A",
         KeyCode.PadB => "B",
         KeyCode.PadStart => "Start",

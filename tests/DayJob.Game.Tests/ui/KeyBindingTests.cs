@@ -56,4 +56,29 @@ public sealed class KeyBindingTests : IDisposable
         for (int i = 0; i < 30; i++) host.Tick(1f / 60f);
         Assert.Equal(1, presses);
     }
+
+    [Theory]
+    [InlineData(SystemLanguage.English, "Y / Right", "Space / Enter")]
+    [InlineData(SystemLanguage.Russian, "Y / Вправо", "Пробел / Enter")]
+    [InlineData(SystemLanguage.Japanese, "Y / 右", "スペース / Enter")]
+    public void The_hint_names_the_arrows_and_space_in_the_players_language(SystemLanguage language, string answer, string goOn)
+    {
+        using var local = new EngineHost(new EngineServices { language = language });
+        var (yes, start) = local.Build(() =>
+        {
+            Kit.HudCamera();
+            var hud = Kit.HudRoot();
+            KeyBinding Hinted(string name, KeyCode[] keys)
+            {
+                var go = Kit.Button(name, hud, Vector3.zero, new Vector2(2f, 0.8f), Palette.Yes, "", 0.3f, Array.Empty<Action>());
+                var b = go.AddComponent<KeyBinding>();
+                b.shownKeys = keys;
+                b.hint = Kit.Label("Hint", go.transform, Vector3.zero, "", 0.2f, Color.white);
+                return b;
+            }
+            return (Hinted("Yes", new[] { KeyCode.Y, KeyCode.RightArrow }), Hinted("Start", new[] { KeyCode.Space, KeyCode.Return }));
+        });
+        local.Tick(1f / 60f);
+        Assert.Equal((answer, goOn), (yes.hint!.text, start.hint!.text));
+    }
 }
