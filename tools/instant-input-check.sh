@@ -33,7 +33,8 @@ export DISPLAY=$display
 dotnet build "$root/src/DayJob.Desktop" -c Debug -v q -nologo >/dev/null
 dll="$root/src/DayJob.Desktop/bin/Debug/net10.0/DayJob.dll"
 # A save past the first days (the tutorial's, and the second with its line-cutter); it opens at home.
-dotnet "$dll" --autoplay yes --days 2 --ads none --consent none --data-dir "$work/run" >/dev/null 2>&1
+# INSTANT_INPUT_DAYS=1 leaves the line-cutter's day to the taps.
+dotnet "$dll" --autoplay yes --days "${INSTANT_INPUT_DAYS:-2}" --ads none --consent none --data-dir "$work/run" >/dev/null 2>&1
 log=$work/run/analytics.jsonl
 # Videos finish at once, so a popup that only offers one (the special gig's) is pressed through too.
 dotnet "$dll" --windowed --ads instant --consent none --data-dir "$work/run" >"$work/game.out" 2>&1 &
