@@ -143,9 +143,19 @@ public sealed partial class GameController
         return b is null ? "" : a ? b.AnswerAKey(line) : b.AnswerBKey(line);
     }
 
+    /// <summary>The customer's choices wait for the special event that takes the counter first.</summary>
+    bool choicesHeld;
+
     public void ShowChoices()
     {
         if (yesButtonGO is null || noButtonGO is null) return;
+        // The robber, on his way in, pushes this customer aside; until he has gone no answer is taken,
+        // so buttons shown now would stand there dead under the player's finger.
+        if (specialEventActive)
+        {
+            choicesHeld = true;
+            return;
+        }
         bool yesLow = Random.Range(0, 2) == 1;
         yesButtonGO.transform.position = new Vector3(10f, yesLow ? 46.7f : 47.6f, 1f);
         noButtonGO.transform.position = new Vector3(-10f, yesLow ? 47.6f : 46.7f, 1f);

@@ -434,6 +434,11 @@ public sealed partial class GameController
             doucheApearing = false;
             MoveCounterOn(SpecialKind.Alien);
         }
+        if (choicesHeld)
+        {
+            choicesHeld = false;
+            ShowChoices();
+        }
     }
 
     void MoveCounterOn(SpecialKind kind)
