@@ -212,6 +212,20 @@ public sealed class InputSystem
         else keyUp[k] = true;
     }
 
+    /// <summary>
+    /// What is drawn over the game has taken this frame's input: the rest of the frame sees no touch,
+    /// press, release or scroll. Held keys and fingers stay as they are, so a drag goes on afterwards.
+    /// </summary>
+    public void Consume()
+    {
+        touches.Clear();
+        mouseDown = mouseUp = false;
+        anyKeyEdge = false;
+        Array.Clear(keyDown);
+        Array.Clear(keyUp);
+        scroll = Vector2.zero;
+    }
+
     /// <summary>Clears this frame's edges (presses and releases).</summary>
     internal void EndFrame()
     {

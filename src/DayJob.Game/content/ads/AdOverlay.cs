@@ -78,12 +78,26 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
 
     protected override void Update()
     {
+        bool covering = mediation is { isCoveringGame: true };
         for (int i = 0; i < Input.touchCount; i++)
         {
             var t = Input.GetTouch(i);
             if (t.phase == TouchPhase.Began) Tap(ScreenToOverlay(t.position));
         }
+        if (!covering) return;
+        if (Input.GetKeyDown(KeyCode.Escape) && closeShown) { Sounds.Play(Sounds.Press); mediation!.CloseAd(); }
+        else if (Input.GetKeyDown(KeyCode.Escape) && debugger is { activeSelf: true }) mediation!.CloseDebugger();
+        // The card or the debugger covers the game: what the player did was aimed at it, not at the
+        // game behind it. (The overlay was made before any scene, so it reads the frame first.)
+        EngineHost.current?.input.Consume();
     }
+
+    bool closeShown => card is { activeSelf: true } && cardCloseBackdrop is { activeSelf: true };
+
+    /// <summary>True while a card's close or the debugger is on screen: Esc closes it instead of pausing.</summary>
+    public static bool TakesEscape()
+        => AdController.adControllerInstance?.mediation is LocalAdMediation { presenter: AdOverlay o }
+           && !o.isDestroyed && (o.closeShown || o.debugger is { activeSelf: true });
 
     /// <summary>A tap at overlay coordinates (units from the overlay camera's centre).</summary>
     public void Tap(Vector2 p)
