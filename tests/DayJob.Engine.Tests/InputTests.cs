@@ -41,6 +41,45 @@ public class InputTests
         Assert.Equal(new[] { "0:Began@30,40d0,0 down held", "0:Ended@30,40d0,0 up", "" }, rec.frames);
     }
 
+    /// <summary>Stands for what is drawn over the game: made first, so it reads each frame first.</summary>
+    sealed class Cover : Behaviour
+    {
+        public bool covering;
+        protected internal override void Update()
+        {
+            if (covering) EngineHost.current!.input.Consume();
+        }
+    }
+
+    [Fact]
+    public void Input_taken_by_a_cover_reaches_nothing_behind_it_and_a_held_drag_goes_on_after()
+    {
+        var host = new EngineHost();
+        using var _ = host;
+        var (_, cover) = Rig.Spawn<Cover>();
+        var (_, rec) = Rig.Spawn<Recorder>();
+        host.input.PointerDown(new Vector2(10, 10));
+        host.Tick(1f / 60f);
+        cover.covering = true;
+        host.input.PointerMove(new Vector2(14, 10));
+        host.input.PressKey(KeyCode.Space);
+        host.Tick(1f / 60f);
+        host.Tick(1f / 60f);
+        cover.covering = false;
+        host.input.PointerMove(new Vector2(16, 10));
+        host.Tick(1f / 60f);
+        host.input.PointerUp(new Vector2(16, 10));
+        host.Tick(1f / 60f);
+        Assert.Equal(new[]
+        {
+            "0:Began@10,10d0,0 down held",
+            "",
+            "",
+            "0:Moved@16,10d2,0 held",
+            "0:Ended@16,10d0,0 up",
+        }, rec.frames);
+    }
+
     [Fact]
     public void A_drag_reports_moved_stationary_and_ended_with_deltas()
     {

@@ -47,6 +47,7 @@ public sealed class InputSystem
     Vector2 scroll;
     bool mouseDown, mouseUp;
     bool anyKeyEdge;
+    bool consumed;
 
     internal InputSystem(EngineHost host) { this.host = host; }
 
@@ -116,10 +117,10 @@ public sealed class InputSystem
     internal Vector2 mouseScrollDelta => scroll;
     internal bool GetMouseButtonDown(int button) => button == 0 && mouseDown;
     internal bool GetMouseButtonUp(int button) => button == 0 && mouseUp;
-    internal bool GetMouseButton(int button) => button == 0 && FindFinger(0) is { down: true };
+    internal bool GetMouseButton(int button) => button == 0 && !consumed && FindFinger(0) is { down: true };
     internal bool GetKeyDown(KeyCode key) => Valid(key) && keyDown[(int)key];
     internal bool GetKeyUp(KeyCode key) => Valid(key) && keyUp[(int)key];
-    internal bool GetKey(KeyCode key) => Valid(key) && keyHeld[(int)key];
+    internal bool GetKey(KeyCode key) => Valid(key) && !consumed && keyHeld[(int)key];
     internal bool anyKeyDown => anyKeyEdge || mouseDown;
     /// <summary>A key of the keyboard went down this frame (mouse buttons do not count).</summary>
     internal bool anyKeyboardKeyDown => anyKeyEdge;
@@ -145,6 +146,7 @@ public sealed class InputSystem
             f.phase = TouchPhase.Stationary;
         }
         Array.Clear(keyEdge);
+        consumed = false;
         scroll = new Vector2(0f, scrollQueued);
         scrollQueued = 0f;
 
@@ -214,10 +216,12 @@ public sealed class InputSystem
 
     /// <summary>
     /// What is drawn over the game has taken this frame's input: the rest of the frame sees no touch,
-    /// press, release or scroll. Held keys and fingers stay as they are, so a drag goes on afterwards.
+    /// press, release, held button or key, or scroll. The fingers and keys themselves are kept, so a
+    /// drag goes on from where it is once nothing covers the game.
     /// </summary>
     public void Consume()
     {
+        consumed = true;
         touches.Clear();
         mouseDown = mouseUp = false;
         anyKeyEdge = false;
