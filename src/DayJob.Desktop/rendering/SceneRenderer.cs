@@ -210,6 +210,8 @@ sealed class SceneRenderer : IDisposable
             else opaque.Add(new Opaque { renderer = m, world = item.world, depth = FarDepth(wc, we), textured = m.texture is not null, coarse = Small(wc, we) });
         }
         opaque.Sort(NearFirst);
+        // An opaque pixel replaces what is behind it; with blending off, software GL never reads the target back.
+        Rlgl.DisableColorBlend();
         BeginMeshes();
         foreach (var o in opaque)
         {
@@ -217,6 +219,7 @@ sealed class SceneRenderer : IDisposable
             else DrawMesh(o.renderer!, o.world, o.coarse);
         }
         EndMeshes();
+        Rlgl.EnableColorBlend();
 
         foreach (var item in collector.sprites)
         {

@@ -487,12 +487,17 @@ public sealed class WindowApp
         frames = Math.Max(10, frames / 10);
         Bare(); Game(); // warm up the driver and the JIT
         frames = options.benchFrames;
-        // Alternate the two so drift in the machine's speed hits both alike.
-        double bare = 0, game = 0;
-        for (int round = 0; round < 2; round++) { bare += Bare(); game += Game(); }
-        bare /= 2; game /= 2;
+        // Alternate the two so drift in the machine's speed hits both alike, and take the middle round
+        // of each: on a shared machine one slow round would otherwise move the ratio by a third.
+        const int Rounds = 5;
+        var bares = new double[Rounds];
+        var games = new double[Rounds];
+        for (int round = 0; round < Rounds; round++) { bares[round] = Bare(); games[round] = Game(); }
+        Array.Sort(bares);
+        Array.Sort(games);
+        double bare = bares[Rounds / 2], game = games[Rounds / 2];
         Console.Out.WriteLine(FormattableString.Invariant(
-            $"render bench: {frames} frames × 2 rounds at {view.width}×{view.height}; bare clear {bare:F3} ms/frame; game {game:F3} ms/frame; ratio {game / bare:F2}; tick {tickMs:F2} ms, draw calls {drawMs:F2} ms, present the rest; {renderer.drawnMeshes} mesh draws, {renderer.drawnTriangles} triangles ({renderer.drawnMergedTriangles} merged), {renderer.drawnSprites} sprites, {renderer.drawnTexts} texts, {renderer.culled} culled"));
+            $"render bench: {frames} frames × {Rounds} rounds (the middle one) at {view.width}×{view.height}; bare clear {bare:F3} ms/frame; game {game:F3} ms/frame; ratio {game / bare:F2}; tick {tickMs:F2} ms, draw calls {drawMs:F2} ms, present the rest; {renderer.drawnMeshes} mesh draws, {renderer.drawnTriangles} triangles ({renderer.drawnMergedTriangles} merged), {renderer.drawnSprites} sprites, {renderer.drawnTexts} texts, {renderer.culled} culled"));
         return Cli.ExitOk;
     }
 }
