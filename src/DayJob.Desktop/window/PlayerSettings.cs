@@ -61,8 +61,6 @@ public sealed class PlayerSettings
         public bool fullscreen { get; set; }
     }
 
-    static readonly JsonSerializerOptions json = new() { WriteIndented = true, DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
-
     public static PlayerSettings Load(string folder, ILogSink log)
     {
         var path = Path.Combine(folder, FileName);
@@ -74,7 +72,7 @@ public sealed class PlayerSettings
         }
         try
         {
-            var s = JsonSerializer.Deserialize<PlayerSettings>(File.ReadAllText(path), json) ?? new PlayerSettings();
+            var s = JsonSerializer.Deserialize(File.ReadAllText(path), PlayerSettingsJson.Default.PlayerSettings) ?? new PlayerSettings();
             if (s.window is { } w && (w.width < 100 || w.height < 100 || w.width > 20000 || w.height > 20000)) s.window = null;
             return s;
         }
@@ -91,7 +89,7 @@ public sealed class PlayerSettings
         try
         {
             // Owner-only, and never through a link planted at the file or its temporary.
-            PrivateFile.WriteAllText(path, JsonSerializer.Serialize(this, json));
+            PrivateFile.WriteAllText(path, JsonSerializer.Serialize(this, PlayerSettingsJson.Default.PlayerSettings));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -99,3 +97,4 @@ public sealed class PlayerSettings
         }
     }
 }
+
