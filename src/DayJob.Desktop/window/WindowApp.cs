@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Vector2 = System.Numerics.Vector2;
 using DayJob.Engine;
 using DayJob.Game;
@@ -49,6 +50,9 @@ public sealed class WindowApp
     StoreNotice notice = null!;
     bool paused;
     PlayerSettings.WindowPlacement lastWindowed = new();
+    // Ctrl+C in the terminal, or the system's SIGTERM at a logout: the game closes as its close button
+    // would, so the player's settings are written and the save flushed instead of the process dying.
+    volatile int stopSignal;
 
     public WindowApp(GameSession session)
     {
@@ -127,6 +131,8 @@ public sealed class WindowApp
             files.WriteFailed += _ => notice.Show(StoreNoticeText.WriteFailed);
         }
         int exit;
+        using var onInterrupt = StopOn(PosixSignal.SIGINT);
+        using var onTerminate = StopOn(PosixSignal.SIGTERM);
         try
         {
             if (building is null) host.LoadSceneImmediately(session.firstScene);
@@ -157,7 +163,7 @@ public sealed class WindowApp
         DayJob.Engine.Vector2 InView(Vector2 share) => new(share.X * Screen.width, (1f - share.Y) * Screen.height);
         // Game time stands still behind the pause card; the run's own clock does not.
         double runTime = 0;
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && stopSignal == 0)
         {
             int fps = automated ? 0 : host.requestedFrameRate > 0 ? host.requestedFrameRate : 60;
             if (fps != appliedFps) { Raylib.SetTargetFPS(fps); appliedFps = fps; }
@@ -283,7 +289,20 @@ public sealed class WindowApp
             }
             if (done) break;
         }
+        if (stopSignal == (int)PosixSignal.SIGINT)
+        {
+            session.Info($"Stopped by Ctrl+C after {host.frames} frames; exit {Cli.ExitInterrupted}.");
+            return Cli.ExitInterrupted;
+        }
+        if (stopSignal != 0) session.Info("Closing: the system asked the game to stop.");
         return Cli.ExitOk;
+    }
+
+    PosixSignalRegistration? StopOn(PosixSignal signal)
+    {
+        // A second signal while the first is being honoured ends the process as usual.
+        try { return PosixSignalRegistration.Create(signal, c => { c.Cancel = stopSignal == 0; stopSignal = (int)c.Signal; }); }
+        catch (PlatformNotSupportedException) { return null; }
     }
 
     void Pause()

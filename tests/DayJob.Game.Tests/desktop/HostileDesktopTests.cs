@@ -163,6 +163,28 @@ public sealed class HostileDesktopTests : IDisposable
         SaveInvariants.Hold(SaveInvariants.Dump(Data), "after Ctrl+C");
     }
 
+    /// <summary>
+    /// Ctrl+C in the terminal and a logout's SIGTERM close the window as its close button does: the
+    /// player's settings are written and the save is whole, where the process used to die on the spot.
+    /// </summary>
+    [RenderDisplayFact]
+    public void A_window_stopped_by_a_signal_closes_as_its_close_button_does()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        foreach (var (signal, exit) in new[] { ("-TERM", Cli.ExitOk), ("-INT", Cli.ExitInterrupted) })
+        {
+            var data = Path.Combine(root, signal.TrimStart('-'));
+            using var run = new Running("--consent", "none", "--mute", "--data-dir", data);
+            run.WaitFor(() => run.Out + run.Err, "First frame drawn");
+            using (var kill = Process.Start("kill", [signal, run.process.Id.ToString()])) kill.WaitForExit();
+            Assert.True(run.process.WaitForExit(60_000), $"still running after kill {signal}");
+            run.process.WaitForExit();
+            Assert.Equal(exit, run.process.ExitCode);
+            Assert.True(File.Exists(Path.Combine(data, PlayerSettings.FileName)), $"no settings written after kill {signal}\n{run.Out}\n{run.Err}");
+            SaveInvariants.Hold(SaveInvariants.Dump(data), $"after kill {signal}");
+        }
+    }
+
     public static TheoryData<string, string[], string> RefusedCommandLines => new()
     {
         { "a scene that does not exist", ["--headless", "--seconds", "1", "--scene", "999", "--data-dir", "{data}"], "There is no scene 999" },
