@@ -11,12 +11,16 @@ static class IconArt
 {
     const int Master = 1024;
 
-    /// <summary>The icon at <paramref name="size"/> pixels square; the caller unloads it.</summary>
-    public static Image Make(int size)
+    /// <summary>
+    /// The icon at <paramref name="size"/> pixels square, drawn <paramref name="drawnAt"/> pixels square
+    /// (a multiple of 64, at least the size) and scaled down; the caller unloads it.
+    /// </summary>
+    public static Image Make(int size, int drawnAt = Master)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(size, 8);
-        var image = Raylib.GenImageColor(Master, Master, Color.Blank);
-        float u = Master / 64f;
+        if (drawnAt < size || drawnAt % 64 != 0) throw new ArgumentOutOfRangeException(nameof(drawnAt), drawnAt, "A multiple of 64, at least the icon's size.");
+        var image = Raylib.GenImageColor(drawnAt, drawnAt, Color.Blank);
+        float u = drawnAt / 64f;
         Disc(ref image, 32f, 32f, 31f, u, new Color(63, 160, 140, 255));
         Disc(ref image, 32f, 33f, 23f, u, new Color(255, 232, 205, 255));
         Disc(ref image, 24f, 28f, 3f, u, new Color(47, 42, 61, 255));
@@ -28,7 +32,7 @@ static class IconArt
             var p = new Vector2(32f + MathF.Cos(r) * 10f, 36f + MathF.Sin(r) * 7f);
             Disc(ref image, p.X, p.Y, 2f, u, new Color(156, 63, 74, 255));
         }
-        if (size != Master) Raylib.ImageResize(ref image, size, size);
+        if (size != drawnAt) Raylib.ImageResize(ref image, size, size);
         return image;
     }
 
