@@ -13,6 +13,8 @@ public sealed class GameSession : IDisposable
     /// <summary>The game's sound: the desktop's own, silent until a window opens its device, unless a test passes its own.</summary>
     public readonly IAudio audio;
     readonly FileLog? fileLog;
+    /// <summary>The default font's baked copy, read while the window opened; the window takes it.</summary>
+    internal FontCache.Prefetched? firstFont;
 
     GameSession(LaunchOptions options, string dataFolder, ILogSink log, FileLog? fileLog, EngineHost host)
     {
@@ -77,6 +79,7 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
+        firstFont?.stored.Dispose();
         host.Dispose();
         (audio as IDisposable)?.Dispose();
         fileLog?.Dispose();

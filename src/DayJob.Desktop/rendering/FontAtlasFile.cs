@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Raylib_cs;
 
@@ -12,6 +13,8 @@ static class FontAtlasFile
 {
     const int Magic = 0x41464A44; // "DJFA"
     const int Version = 2;
+    const int Header = 40;
+    const int GlyphBytes = 32;
 
     public static string NameFor(string facePath, int[] codepoints, int bakeSize)
     {
@@ -67,39 +70,99 @@ static class FontAtlasFile
     }
 
     /// <summary>The font from its file, uploaded; false when the file is missing, foreign or damaged.</summary>
-    public static unsafe bool TryRead(string path, out Font font)
+    public static bool TryRead(string path, out Font font)
     {
         font = default;
-        if (!File.Exists(path)) return false;
-        byte[] data;
-        try { data = File.ReadAllBytes(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
-        using var r = new BinaryReader(new MemoryStream(data));
+        using var stored = Read(path);
+        return stored is not null && stored.TryUpload(out font);
+    }
+
+    /// <summary>The file's bytes, checked, without touching GL: null when it is missing, foreign or damaged.</summary>
+    public static unsafe Stored? Read(string path)
+    {
+        if (!File.Exists(path)) return null;
+        // Native memory, handed back the moment the atlas is on the GPU: as a managed array its
+        // 5 MB would stay in the large-object heap until the next full collection.
+        byte* data = null;
         try
         {
-            if (r.ReadInt32() != Magic || r.ReadInt32() != Version) return false;
-            int baseSize = r.ReadInt32(), count = r.ReadInt32(), padding = r.ReadInt32();
-            int width = r.ReadInt32(), height = r.ReadInt32(), format = r.ReadInt32(), mipmaps = r.ReadInt32(), bytes = r.ReadInt32();
+            using var file = File.OpenHandle(path);
+            long length = RandomAccess.GetLength(file);
+            if (length < Header || length > int.MaxValue) return null;
+            data = (byte*)NativeMemory.Alloc((nuint)length);
+            var span = new Span<byte>(data, (int)length);
+            for (int read = 0, n; read < span.Length; read += n)
+                if ((n = RandomAccess.Read(file, span[read..], read)) == 0) return Refuse(data);
+            var stored = new Stored(data, (int)length);
+            if (!stored.Check()) { stored.Dispose(); return null; }
+            return stored;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return Refuse(data); }
+    }
+
+    static unsafe Stored? Refuse(byte* data)
+    {
+        NativeMemory.Free(data);
+        return null;
+    }
+
+    /// <summary>A baked font read from disk and checked, waiting to go to the GPU; owns its native copy.</summary>
+    public sealed unsafe class Stored : IDisposable
+    {
+        byte* data;
+        readonly int length;
+        int baseSize, count, padding, width, height, mipmaps;
+        PixelFormat format;
+
+        internal Stored(byte* data, int length)
+        {
+            this.data = data;
+            this.length = length;
+        }
+
+        internal bool Check()
+        {
+            var h = new ReadOnlySpan<int>(data, Header / sizeof(int));
+            if (h[0] != Magic || h[1] != Version) return false;
+            (baseSize, count, padding, width, height, mipmaps) = (h[2], h[3], h[4], h[5], h[6], h[8]);
+            format = (PixelFormat)h[7];
+            int bytes = h[9];
             if (count <= 0 || count > 1 << 16 || width <= 0 || height <= 0 || width > 16384 || height > 16384 || mipmaps < 1 || mipmaps > 15) return false;
-            if (!Enum.IsDefined((PixelFormat)format) || bytes != DataSize(width, height, mipmaps, (PixelFormat)format)) return false;
-            const int header = 40;
-            if (data.Length != header + count * 32 + bytes) return false;
+            if (!Enum.IsDefined(format) || bytes != DataSize(width, height, mipmaps, format)) return false;
+            return length == Header + (long)count * GlyphBytes + bytes;
+        }
+
+        /// <summary>Uploads the atlas (GL thread only) and frees the native copy; false when GL refused it.</summary>
+        public bool TryUpload(out Font font)
+        {
+            font = default;
+            if (data == null) return false;
             var glyphs = (GlyphInfo*)Raylib.MemAlloc((uint)(count * sizeof(GlyphInfo)));
             var recs = (Rectangle*)Raylib.MemAlloc((uint)(count * sizeof(Rectangle)));
             for (int i = 0; i < count; i++)
             {
-                glyphs[i] = new GlyphInfo { Value = r.ReadInt32(), OffsetX = r.ReadInt32(), OffsetY = r.ReadInt32(), AdvanceX = r.ReadInt32() };
-                recs[i] = new Rectangle(r.ReadSingle(), r.ReadSingle(), r.ReadSingle(), r.ReadSingle());
+                var g = new ReadOnlySpan<int>(data + Header + i * GlyphBytes, 4);
+                var r = new ReadOnlySpan<float>(data + Header + i * GlyphBytes + 16, 4);
+                glyphs[i] = new GlyphInfo { Value = g[0], OffsetX = g[1], OffsetY = g[2], AdvanceX = g[3] };
+                recs[i] = new Rectangle(r[0], r[1], r[2], r[3]);
             }
-            Texture2D texture;
-            fixed (byte* p = &data[header + count * 32])
+            var image = new Image { Data = data + Header + count * GlyphBytes, Width = width, Height = height, Mipmaps = mipmaps, Format = format };
+            var texture = Raylib.LoadTextureFromImage(image);
+            Dispose();
+            if (texture.Id == 0)
             {
-                var image = new Image { Data = p, Width = width, Height = height, Mipmaps = mipmaps, Format = (PixelFormat)format };
-                texture = Raylib.LoadTextureFromImage(image);
+                Raylib.MemFree(glyphs);
+                Raylib.MemFree(recs);
+                return false;
             }
             font = new Font { BaseSize = baseSize, GlyphCount = count, GlyphPadding = padding, Glyphs = glyphs, Recs = recs, Texture = texture };
-            return texture.Id != 0;
+            return true;
         }
-        catch (EndOfStreamException) { return false; }
+
+        public void Dispose()
+        {
+            NativeMemory.Free(data);
+            data = null;
+        }
     }
 }

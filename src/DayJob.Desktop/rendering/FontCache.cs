@@ -15,6 +15,37 @@ sealed class FontCache(ILogSink log, string? cacheFolder = null) : IDisposable
     readonly Dictionary<string, Font> fonts = new(StringComparer.Ordinal);
     readonly List<Font> owned = new();
     Font? fallback;
+    Prefetched? ready;
+
+    /// <summary>Where the baked copies live in a data folder.</summary>
+    public static string FolderIn(string dataFolder) => Path.Combine(dataFolder, "cache", "fonts");
+
+    /// <summary>A font's baked copy read ahead of the window, keyed by the file it came from.</summary>
+    public sealed record Prefetched(string path, FontAtlasFile.Stored stored);
+
+    /// <summary>
+    /// Reads the named font's baked copy without touching GL, so another thread can do it while the
+    /// window opens; null when there is none yet (the first launch bakes it).
+    /// </summary>
+    public static Prefetched? Prefetch(string name, string cacheFolder)
+    {
+        if (CachePath(name, cacheFolder) is not { } path) return null;
+        return FontAtlasFile.Read(path) is { } stored ? new Prefetched(path, stored) : null;
+    }
+
+    /// <summary>Hands over a prefetched copy; the first <see cref="Get(string)"/> of its font uploads it.</summary>
+    public void Offer(Prefetched? prefetched)
+    {
+        ready?.stored.Dispose();
+        ready = prefetched;
+    }
+
+    static string? CachePath(string name, string? cacheFolder)
+    {
+        if (cacheFolder is null || FontSource.Resolve(name) is not { } s || !File.Exists(s.path)) return null;
+        try { return Path.Combine(cacheFolder, FontAtlasFile.NameFor(s.path, s.codepoints, BakeSize)); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+    }
 
     public Font Get(FontAsset asset) => Get(asset.name);
 
@@ -43,10 +74,8 @@ sealed class FontCache(ILogSink log, string? cacheFolder = null) : IDisposable
             return null;
         }
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
-        string? cached = null;
-        try { if (cacheFolder is not null) cached = Path.Combine(cacheFolder, FontAtlasFile.NameFor(s.path, s.codepoints, BakeSize)); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-        if (cached is not null && FontAtlasFile.TryRead(cached, out var stored))
+        string? cached = CachePath(name, cacheFolder);
+        if (cached is not null && ReadBaked(cached, out var stored))
         {
             Finish(ref stored);
             log.Write(new LogEntry(LogLevel.Info, $"Font '{name}' read from its baked copy: {stored.GlyphCount} glyphs, in {System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds:F0} ms.", 0));
@@ -87,6 +116,17 @@ sealed class FontCache(ILogSink log, string? cacheFolder = null) : IDisposable
         return font;
     }
 
+    // The copy read ahead while the window opened, else the file itself.
+    bool ReadBaked(string path, out Font font)
+    {
+        if (ready is { } r && r.path == path)
+        {
+            ready = null;
+            if (r.stored.TryUpload(out font)) return true;
+        }
+        return FontAtlasFile.TryRead(path, out font);
+    }
+
     void Finish(ref Font font)
     {
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
@@ -97,6 +137,7 @@ sealed class FontCache(ILogSink log, string? cacheFolder = null) : IDisposable
 
     public void Dispose()
     {
+        Offer(null);
         foreach (var f in owned) Raylib.UnloadFont(f);
         owned.Clear();
         fonts.Clear();

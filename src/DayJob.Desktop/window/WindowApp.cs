@@ -101,7 +101,7 @@ public sealed class WindowApp
         FontSource.allowSystemFonts = options.dev;
         // The game's start-up adds its own counter in development builds; one corner counter is enough.
         FpsDisplay.Reset(false);
-        renderer = new SceneRenderer(log, Path.Combine(dataFolder, "cache", "fonts"));
+        renderer = new SceneRenderer(log, FontCache.FolderIn(dataFolder));
         Mark("renderer ready");
         if (building is not null)
         {
@@ -115,6 +115,8 @@ public sealed class WindowApp
             host = session.host;
             audio = session.audio;
             host.MakeCurrent();
+            renderer.fonts.Offer(session.firstFont);
+            session.firstFont = null;
             Mark("session joined");
         }
         sound = new SoundSettings(audio.mix, settings, options.mute);
@@ -343,7 +345,7 @@ public sealed class WindowApp
         LanguageSwitch.To(language);
         GameSession.UseGameFonts(language);
         renderer.Dispose();
-        renderer = new SceneRenderer(session.log);
+        renderer = new SceneRenderer(session.log, FontCache.FolderIn(dataFolder));
         session.Info($"Language switched to {language}.");
     }
 
