@@ -129,7 +129,8 @@ public static class DesktopProgram
         {
             var session = Open();
             session.host.LoadSceneImmediately(session.firstScene);
-            // While the window is still opening on the other thread.
+            // Both while the window is still opening on the other thread, so the first frame waits for neither.
+            LoadCollector.Collect();
             session.firstFont = FontCache.Prefetch(FontAsset.Default.name, FontCache.FolderIn(folder));
             if (options.timing) Console.Out.WriteLine($"  {sinceLaunch.ElapsedMilliseconds,5} ms after Main: first scene built");
             return session;

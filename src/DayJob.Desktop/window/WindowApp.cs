@@ -48,6 +48,7 @@ public sealed class WindowApp
     bool menuOverGame;
     bool cardKeysUsed;
     StoreNotice notice = null!;
+    readonly LoadCollector afterLoads = new();
     bool paused;
     PlayerSettings.WindowPlacement lastWindowed = new();
     // Ctrl+C in the terminal, or the system's SIGTERM at a logout: the game closes as its close button
@@ -119,6 +120,7 @@ public sealed class WindowApp
             session.firstFont = null;
             Mark("session joined");
         }
+        host.sceneLoaded += _ => afterLoads.SceneLoaded();
         sound = new SoundSettings(audio.mix, settings, options.mute);
         pauseCard = new PauseCard(() => renderer.fonts.Get(FontAsset.Default), () => renderer.fonts.Get(TitleFontName));
         settingsCard = new SettingsCard(() => renderer.fonts.Get(FontAsset.Default), () => renderer.fonts.Get(TitleFontName));
@@ -281,6 +283,7 @@ public sealed class WindowApp
 
             if (done && options.screenshot is { } shot) WriteScreenshot(shot);
             Raylib.EndDrawing();
+            afterLoads.FrameDrawn();
 
             if (firstFrame)
             {

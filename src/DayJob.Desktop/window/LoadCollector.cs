@@ -1,0 +1,38 @@
+using System.Runtime;
+
+namespace DayJob.Desktop;
+
+/// <summary>
+/// Hands what a scene load left behind back to the system once the scene has drawn its first frames.
+/// A running scene allocates next to nothing, so the builders' lists, the merged room's working arrays
+/// and the GPU copies' staging would otherwise stay committed, and resident, for the whole scene.
+/// One full collection at a load costs a few milliseconds, where a load already costs more.
+/// </summary>
+sealed class LoadCollector
+{
+    // The first frames still upload textures and merge the static room: collect after them.
+    const int FramesAfterLoad = 2;
+
+    int framesLeft = FramesAfterLoad;
+
+    /// <summary>Collections made so far (the one on the building thread not counted).</summary>
+    public int collections { get; private set; }
+
+    /// <summary>A scene has just been built: collect after its first frames.</summary>
+    public void SceneLoaded() => framesLeft = FramesAfterLoad;
+
+    /// <summary>Call once per drawn frame.</summary>
+    public void FrameDrawn()
+    {
+        if (framesLeft <= 0 || --framesLeft > 0) return;
+        Collect();
+        collections++;
+    }
+
+    /// <summary>A full, compacting collection that gives the freed memory back.</summary>
+    public static void Collect()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+}

@@ -1,0 +1,30 @@
+using DayJob.Desktop;
+using Xunit;
+
+namespace DayJob.Game.Tests;
+
+public class LoadCollectorTests
+{
+    [Fact]
+    public void Each_load_is_collected_once_after_its_first_frames_and_a_running_scene_never()
+    {
+        var collector = new LoadCollector();
+        // The first scene is built before the window counts frames.
+        collector.FrameDrawn();
+        Assert.Equal(0, collector.collections);
+        collector.FrameDrawn();
+        Assert.Equal(1, collector.collections);
+        for (int i = 0; i < 100; i++) collector.FrameDrawn();
+        Assert.Equal(1, collector.collections);
+
+        collector.SceneLoaded();
+        collector.FrameDrawn();
+        collector.SceneLoaded(); // a second load before the first was collected: one collection after it
+        collector.FrameDrawn();
+        Assert.Equal(1, collector.collections);
+        collector.FrameDrawn();
+        Assert.Equal(2, collector.collections);
+        for (int i = 0; i < 100; i++) collector.FrameDrawn();
+        Assert.Equal(2, collector.collections);
+    }
+}
