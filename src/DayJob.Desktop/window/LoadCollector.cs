@@ -21,12 +21,14 @@ sealed class LoadCollector
     /// <summary>A scene has just been built: collect after its first frames.</summary>
     public void SceneLoaded() => framesLeft = FramesAfterLoad;
 
-    /// <summary>Call once per drawn frame.</summary>
-    public void FrameDrawn()
+    /// <summary>Call once per drawn frame; the collection's pause in milliseconds when it made one.</summary>
+    public double? FrameDrawn()
     {
-        if (framesLeft <= 0 || --framesLeft > 0) return;
+        if (framesLeft <= 0 || --framesLeft > 0) return null;
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
         Collect();
         collections++;
+        return System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
     /// <summary>A full, compacting collection that gives the freed memory back.</summary>

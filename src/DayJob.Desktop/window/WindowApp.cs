@@ -283,7 +283,8 @@ public sealed class WindowApp
 
             if (done && options.screenshot is { } shot) WriteScreenshot(shot);
             Raylib.EndDrawing();
-            afterLoads.FrameDrawn();
+            if (afterLoads.FrameDrawn() is { } pause)
+                session.Info($"What the scene's load left was collected in {pause:F0} ms; {GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:F1} MB of the heap in use.");
 
             if (firstFrame)
             {

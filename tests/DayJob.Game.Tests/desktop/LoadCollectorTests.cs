@@ -10,9 +10,8 @@ public class LoadCollectorTests
     {
         var collector = new LoadCollector();
         // The first scene is built before the window counts frames.
-        collector.FrameDrawn();
-        Assert.Equal(0, collector.collections);
-        collector.FrameDrawn();
+        Assert.Null(collector.FrameDrawn());
+        Assert.True(collector.FrameDrawn() >= 0);
         Assert.Equal(1, collector.collections);
         for (int i = 0; i < 100; i++) collector.FrameDrawn();
         Assert.Equal(1, collector.collections);
