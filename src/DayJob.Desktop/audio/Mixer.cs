@@ -29,7 +29,10 @@ public sealed class Mixer
     enum Kind : byte { Effect, Music, Pause, Duck }
     readonly record struct Request(Kind kind, int value);
 
-    readonly float[]?[] clips;
+    // Clips are kept as 16-bit samples: half the memory of floats (the loops alone are about 12 MB
+    // that way), and no ear hears the difference at the device's level.
+    readonly short[]?[] clips;
+    const float SampleScale = 1f / short.MaxValue;
     readonly ConcurrentQueue<Request> requests = new();
 
     // Written by the game, read by the device thread.
@@ -52,13 +55,20 @@ public sealed class Mixer
 
     public Mixer(int clipCount)
     {
-        clips = new float[clipCount][];
+        clips = new short[clipCount][];
     }
 
     public int clipCount => clips.Length;
 
     /// <summary>Hands over a finished clip; a music request made before it arrived starts it now.</summary>
-    public void SetClip(int id, float[] samples) => Volatile.Write(ref clips[id], samples);
+    public void SetClip(int id, float[] samples)
+    {
+        // Kept for the whole run: in the pinned heap no collection ever copies them.
+        var kept = GC.AllocateUninitializedArray<short>(samples.Length, pinned: true);
+        for (int i = 0; i < samples.Length; i++)
+            kept[i] = (short)Math.Clamp(MathF.Round(samples[i] * short.MaxValue), -short.MaxValue, short.MaxValue);
+        Volatile.Write(ref clips[id], kept);
+    }
 
     public bool HasClip(int id) => Volatile.Read(ref clips[id]) is not null;
 
@@ -147,13 +157,13 @@ public sealed class Mixer
                 if (current is not null)
                 {
                     musicFade = MathF.Min(1f, musicFade + fadeStep);
-                    m += current[musicPos] * MathF.Sin(musicFade * (MathF.PI / 2f));
+                    m += current[musicPos] * SampleScale * MathF.Sin(musicFade * (MathF.PI / 2f));
                     if (++musicPos == current.Length) musicPos = 0;
                 }
                 if (old is not null)
                 {
                     fadingFade = MathF.Max(0f, fadingFade - fadeStep);
-                    m += old[fadingPos] * MathF.Sin(fadingFade * (MathF.PI / 2f));
+                    m += old[fadingPos] * SampleScale * MathF.Sin(fadingFade * (MathF.PI / 2f));
                     if (++fadingPos == old.Length) fadingPos = 0;
                     if (fadingFade <= 0f) { old = null; fading = -1; }
                 }
@@ -163,7 +173,7 @@ public sealed class Mixer
             for (int v = 0; v < voices; v++)
             {
                 var clip = clips[voiceClip[v]]!;
-                e += clip[voicePos[v]];
+                e += clip[voicePos[v]] * SampleScale;
                 if (++voicePos[v] == clip.Length)
                 {
                     voices--;

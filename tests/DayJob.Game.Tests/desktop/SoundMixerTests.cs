@@ -111,10 +111,11 @@ public sealed class SoundMixerTests
         var mixer = WithClips(loop);
         mixer.SetMusic(0);
         var output = Render(mixer, Mixer.CrossFadeSeconds + 0.5f);
-        // After the fade in, each pass of the loop is the loop again, sample for sample.
+        // After the fade in, each pass of the loop is the loop again, sample for sample (to the
+        // half step of the 16-bit samples clips are kept in).
         int start = (int)((Mixer.CrossFadeSeconds + 0.1f) * Rate);
         for (int i = start; i < output.Length; i++)
-            Rig.Near(loop[i % loop.Length], output[i], 1e-5f);
+            Rig.Near(loop[i % loop.Length], output[i], 2e-5f);
     }
 
     [Fact]
