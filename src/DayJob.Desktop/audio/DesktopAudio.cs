@@ -28,6 +28,7 @@ public sealed class DesktopAudio : IAudio, IDisposable
     readonly CancellationTokenSource stop = new();
     Thread? worker;
     volatile bool deviceReady;
+    int allMade;
     volatile int wantedMusic = -1;
     AudioStream stream;
     bool opened;
@@ -45,6 +46,9 @@ public sealed class DesktopAudio : IAudio, IDisposable
 
     /// <summary>True once the device is open and the stream plays.</summary>
     public bool isReady => deviceReady;
+
+    /// <summary>True once, on the first call after the worker made every sound (its working arrays are then garbage).</summary>
+    public bool TakeAllMade() => Interlocked.Exchange(ref allMade, 0) == 1;
 
     /// <summary>The sounds made so far (the worker makes them in the background).</summary>
     public int soundsMade => Enumerable.Range(0, names.Length).Count(mixer.HasClip);
@@ -96,7 +100,10 @@ public sealed class DesktopAudio : IAudio, IDisposable
                 if (SoundBook.Render(names[next]) is { } samples) mixer.SetClip(next, samples);
             }
             if (!stop.IsCancellationRequested)
+            {
                 notes.Enqueue((LogLevel.Info, $"Sound ready: {names.Length} sounds made in {(DateTime.UtcNow - started).TotalMilliseconds:F0} ms."));
+                Volatile.Write(ref allMade, 1);
+            }
         }
         catch (Exception e)
         {

@@ -3,10 +3,11 @@ using System.Runtime;
 namespace DayJob.Desktop;
 
 /// <summary>
-/// Hands what a scene load left behind back to the system once the scene has drawn its first frames.
-/// A running scene allocates next to nothing, so the builders' lists, the merged room's working arrays
-/// and the GPU copies' staging would otherwise stay committed, and resident, for the whole scene.
-/// One full collection at a load costs a few milliseconds, where a load already costs more.
+/// Hands what a load left behind back to the system once the scene has drawn its next frames: a
+/// scene's build (the builders' lists, the merged room's working arrays, the GPU copies' staging) or
+/// the sounds' synthesis. A running scene allocates next to nothing, so that garbage would otherwise
+/// stay committed, and resident, for the whole scene. One full collection costs a few milliseconds,
+/// where a load already costs more.
 /// </summary>
 sealed class LoadCollector
 {
@@ -18,8 +19,8 @@ sealed class LoadCollector
     /// <summary>Collections made so far (the one on the building thread not counted).</summary>
     public int collections { get; private set; }
 
-    /// <summary>A scene has just been built: collect after its first frames.</summary>
-    public void SceneLoaded() => framesLeft = FramesAfterLoad;
+    /// <summary>A scene has just been built, or the sounds made: collect after the next frames.</summary>
+    public void Loaded() => framesLeft = FramesAfterLoad;
 
     /// <summary>Call once per drawn frame; the collection's pause in milliseconds when it made one.</summary>
     public double? FrameDrawn()

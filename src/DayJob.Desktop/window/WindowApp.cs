@@ -120,7 +120,7 @@ public sealed class WindowApp
             session.firstFont = null;
             Mark("session joined");
         }
-        host.sceneLoaded += _ => afterLoads.SceneLoaded();
+        host.sceneLoaded += _ => afterLoads.Loaded();
         sound = new SoundSettings(audio.mix, settings, options.mute);
         pauseCard = new PauseCard(() => renderer.fonts.Get(FontAsset.Default), () => renderer.fonts.Get(TitleFontName));
         settingsCard = new SettingsCard(() => renderer.fonts.Get(FontAsset.Default), () => renderer.fonts.Get(TitleFontName));
@@ -177,6 +177,7 @@ public sealed class WindowApp
             HandleFullscreenKeys();
             if (Raylib.IsKeyPressed(KeyboardKey.M)) audio.mix.ToggleMute();
             (audio as DesktopAudio)?.Update(session.log, host.unscaledGameTime);
+            if ((audio as DesktopAudio)?.TakeAllMade() == true) afterLoads.Loaded();
             if (!automated) sound.WriteIfDue(settings, Raylib.GetTime(), () => settings.Save(session.dataFolder, session.log));
             int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
             var view = Letterbox.Fit(w, h);
@@ -284,7 +285,7 @@ public sealed class WindowApp
             if (done && options.screenshot is { } shot) WriteScreenshot(shot);
             Raylib.EndDrawing();
             if (afterLoads.FrameDrawn() is { } pause)
-                session.Info($"What the scene's load left was collected in {pause:F0} ms; {GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:F1} MB of the heap in use.");
+                session.Info($"What the last load left was collected in {pause:F0} ms; {GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:F1} MB of the heap in use.");
 
             if (firstFrame)
             {

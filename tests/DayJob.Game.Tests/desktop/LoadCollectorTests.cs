@@ -16,9 +16,9 @@ public class LoadCollectorTests
         for (int i = 0; i < 100; i++) collector.FrameDrawn();
         Assert.Equal(1, collector.collections);
 
-        collector.SceneLoaded();
+        collector.Loaded();
         collector.FrameDrawn();
-        collector.SceneLoaded(); // a second load before the first was collected: one collection after it
+        collector.Loaded(); // a second load before the first was collected: one collection after it
         collector.FrameDrawn();
         Assert.Equal(1, collector.collections);
         collector.FrameDrawn();
