@@ -6,8 +6,10 @@ namespace DayJob.Desktop;
 /// Hands what a load left behind back to the system once the scene has drawn its next frames: a
 /// scene's build (the builders' lists, the merged room's working arrays, the GPU copies' staging) or
 /// the sounds' synthesis. A running scene allocates next to nothing, so that garbage would otherwise
-/// stay committed, and resident, for the whole scene. One full collection costs a few milliseconds,
-/// where a load already costs more.
+/// stay committed, and resident, for the whole scene. One full collection costs 5 to 20 ms, where a
+/// load already costs more. It also holds the sound device's thread (the mixer is managed code), and
+/// the device's buffers cover about that much: keep what a collection must copy small (the sound
+/// clips live in the pinned heap for that reason).
 /// </summary>
 sealed class LoadCollector
 {
