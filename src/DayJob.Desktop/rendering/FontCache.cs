@@ -29,7 +29,7 @@ sealed class FontCache(ILogSink log, string? cacheFolder = null) : IDisposable
     /// </summary>
     public static Prefetched? Prefetch(string name, string cacheFolder)
     {
-        if (CachePath(name, cacheFolder) is not { } path) return null;
+        if (FontSource.Resolve(name) is not { } s || !File.Exists(s.path) || CachePath(s, cacheFolder) is not { } path) return null;
         return FontAtlasFile.Read(path) is { } stored ? new Prefetched(path, stored) : null;
     }
 
@@ -40,9 +40,9 @@ sealed class FontCache(ILogSink log, string? cacheFolder = null) : IDisposable
         ready = prefetched;
     }
 
-    static string? CachePath(string name, string? cacheFolder)
+    static string? CachePath((string path, int[] codepoints) s, string? cacheFolder)
     {
-        if (cacheFolder is null || FontSource.Resolve(name) is not { } s || !File.Exists(s.path)) return null;
+        if (cacheFolder is null) return null;
         try { return Path.Combine(cacheFolder, FontAtlasFile.NameFor(s.path, s.codepoints, BakeSize)); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
     }
@@ -74,7 +74,7 @@ sealed class FontCache(ILogSink log, string? cacheFolder = null) : IDisposable
             return null;
         }
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
-        string? cached = CachePath(name, cacheFolder);
+        string? cached = CachePath(s, cacheFolder);
         if (cached is not null && ReadBaked(cached, out var stored))
         {
             Finish(ref stored);

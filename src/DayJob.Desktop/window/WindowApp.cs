@@ -176,8 +176,11 @@ public sealed class WindowApp
             runTime = paused ? runTime + dt : host.unscaledGameTime;
             HandleFullscreenKeys();
             if (Raylib.IsKeyPressed(KeyboardKey.M)) audio.mix.ToggleMute();
-            (audio as DesktopAudio)?.Update(session.log, host.unscaledGameTime);
-            if ((audio as DesktopAudio)?.TakeAllMade() == true) afterLoads.Loaded();
+            if (audio is DesktopAudio desktopAudio)
+            {
+                desktopAudio.Update(session.log, host.unscaledGameTime);
+                if (desktopAudio.TakeAllMade()) afterLoads.Loaded();
+            }
             if (!automated) sound.WriteIfDue(settings, Raylib.GetTime(), () => settings.Save(session.dataFolder, session.log));
             int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
             var view = Letterbox.Fit(w, h);
