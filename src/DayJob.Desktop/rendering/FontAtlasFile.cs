@@ -11,8 +11,9 @@ namespace DayJob.Desktop;
 /// </summary>
 static class FontAtlasFile
 {
-    const int Magic = 0x41464A44; // "DJFA"
-    const int Version = 2;
+    internal const int Magic = 0x41464A44; // "DJFA"
+    // 3: the atlas is one channel of coverage.
+    internal const int Version = 3;
     const int Header = 40;
     const int GlyphBytes = 32;
 
@@ -32,7 +33,9 @@ static class FontAtlasFile
     /// </summary>
     public static Image AtlasWithMipmaps(Font font)
     {
-        var image = Raylib.LoadImageFromTexture(font.Texture);
+        var pairs = Raylib.LoadImageFromTexture(font.Texture);
+        var image = pairs.Format == PixelFormat.UncompressedGrayAlpha ? CoverageTexture.FromGrayAlpha(pairs) : Raylib.ImageCopy(pairs);
+        Raylib.UnloadImage(pairs);
         Raylib.ImageMipmaps(ref image);
         return image;
     }
@@ -147,7 +150,7 @@ static class FontAtlasFile
                 recs[i] = new Rectangle(r[0], r[1], r[2], r[3]);
             }
             var image = new Image { Data = data + Header + count * GlyphBytes, Width = width, Height = height, Mipmaps = mipmaps, Format = format };
-            var texture = Raylib.LoadTextureFromImage(image);
+            var texture = CoverageTexture.Upload(image);
             Dispose();
             if (texture.Id == 0)
             {

@@ -95,7 +95,7 @@ sealed class FontCache(ILogSink log, string? cacheFolder = null) : IDisposable
         }
         var atlas = FontAtlasFile.AtlasWithMipmaps(font);
         Raylib.UnloadTexture(font.Texture);
-        font.Texture = Raylib.LoadTextureFromImage(atlas);
+        font.Texture = CoverageTexture.Upload(atlas);
         if (cached is not null)
         {
             try { FontAtlasFile.Write(cached, font, atlas); }

@@ -46,8 +46,8 @@ public sealed class FontAtlasCacheTests : IDisposable
             case "truncated":
                 using (var w = new BinaryWriter(File.Create(path)))
                 {
-                    w.Write(0x41464A44); w.Write(2); w.Write(64); w.Write(10); w.Write(4);
-                    w.Write(256); w.Write(256); w.Write((int)PixelFormat.UncompressedGrayAlpha); w.Write(1); w.Write(256 * 256 * 2);
+                    w.Write(FontAtlasFile.Magic); w.Write(FontAtlasFile.Version); w.Write(64); w.Write(10); w.Write(4);
+                    w.Write(256); w.Write(256); w.Write((int)PixelFormat.UncompressedGrayscale); w.Write(1); w.Write(256 * 256);
                     w.Write(new byte[100]);
                 }
                 break;
@@ -68,7 +68,16 @@ public sealed class FontAtlasCacheTests : IDisposable
         }
         var first = Shot("first.png");
         Assert.Contains("baked from", first);
-        Assert.NotEmpty(Directory.GetFiles(Path.Combine(data, "cache", "fonts"), "*.atlas"));
+        var atlases = Directory.GetFiles(Path.Combine(data, "cache", "fonts"), "*.atlas");
+        Assert.NotEmpty(atlases);
+        // One byte of coverage a pixel: raylib's grey channel is always white, so it is not kept.
+        foreach (var atlas in atlases)
+            using (var r = new BinaryReader(File.OpenRead(atlas)))
+            {
+                var header = Enumerable.Range(0, 10).Select(_ => r.ReadInt32()).ToArray();
+                Assert.Equal((int)PixelFormat.UncompressedGrayscale, header[7]);
+                Assert.Equal(FontAtlasFile.DataSize(header[5], header[6], header[8], PixelFormat.UncompressedGrayscale), header[9]);
+            }
         var second = Shot("second.png");
         Assert.Contains("read from its baked copy", second);
         Assert.DoesNotContain("baked from", second);
