@@ -127,8 +127,19 @@ sealed class GpuMeshes(ILogSink log, MeshSources sources) : IDisposable
             idx[i] = (ushort)((uint)t < (uint)n ? t : 0);
         }
         Raylib_cs.Raylib.UploadMesh(ref rm, false);
+        // Drawing reads only the buffers on the GPU; the copy raylib keeps beside them is dead weight.
+        FreeCpuCopy(ref rm);
         uploads++;
         return rm;
+    }
+
+    static unsafe void FreeCpuCopy(ref RlMesh rm)
+    {
+        Raylib_cs.Raylib.MemFree(rm.Vertices); rm.Vertices = null;
+        Raylib_cs.Raylib.MemFree(rm.Normals); rm.Normals = null;
+        Raylib_cs.Raylib.MemFree(rm.TexCoords); rm.TexCoords = null;
+        Raylib_cs.Raylib.MemFree(rm.Colors); rm.Colors = null;
+        Raylib_cs.Raylib.MemFree(rm.Indices); rm.Indices = null;
     }
 
     public void Dispose()

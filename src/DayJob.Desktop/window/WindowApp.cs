@@ -118,6 +118,7 @@ public sealed class WindowApp
             host.MakeCurrent();
             renderer.fonts.Offer(session.firstFont);
             session.firstFont = null;
+            renderer.fonts.Get(FontAsset.Default);
             Mark("session joined");
         }
         host.sceneLoaded += _ => afterLoads.Loaded();
