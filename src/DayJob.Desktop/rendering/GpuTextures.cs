@@ -38,6 +38,8 @@ sealed class GpuTextures : IDisposable
                 tex = Raylib.LoadTextureFromImage(image);
             }
             Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
+            // A painted picture can be painted again should it go up again; until then the GPU's copy is enough.
+            t.Forget();
             e = new Entry { texture = tex, smooth = !t.smooth };
             textures[t] = e;
             fullUploads++;

@@ -9,10 +9,15 @@ public sealed class Texture2D
     public readonly int width;
     public readonly int height;
     public string name = "Texture";
-    /// <summary>RGBA8 pixels, row 0 at the bottom.</summary>
-    public readonly byte[] pixels;
     public bool smooth = true;
     public int version { get; private set; }
+
+    // Scenes may be built off the window's thread while it draws another.
+    static readonly object painter = new();
+
+    byte[]? data;
+    Action<Texture2D>? paint;
+    bool painting;
 
     int dirtyMinX = int.MaxValue, dirtyMinY = int.MaxValue, dirtyMaxX = -1, dirtyMaxY = -1;
     RectInt pendingUpload;
@@ -23,26 +28,76 @@ public sealed class Texture2D
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width));
         this.width = width;
         this.height = height;
-        pixels = new byte[width * height * 4];
+        data = new byte[width * height * 4];
+    }
+
+    /// <summary>
+    /// A picture painted by <paramref name="paint"/> the first time its pixels are wanted. A scene
+    /// builds panels it may never show, so until then it holds no memory; once the renderer has its
+    /// own copy it may <see cref="Forget"/> them, and they are painted again if wanted again.
+    /// </summary>
+    public Texture2D(int width, int height, Action<Texture2D> paint)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width));
+        this.width = width;
+        this.height = height;
+        this.paint = paint;
+    }
+
+    /// <summary>RGBA8 pixels, row 0 at the bottom.</summary>
+    public byte[] pixels => data ?? Paint();
+
+    /// <summary>Whether the pixels are in memory now (a painted picture's may not be yet, or any more).</summary>
+    public bool holdsPixels => data is not null;
+
+    byte[] Paint()
+    {
+        lock (painter)
+        {
+            if (data is not null) return data;
+            var fresh = new byte[width * height * 4];
+            data = fresh;
+            painting = true;
+            try { paint!(this); }
+            finally { painting = false; }
+            // The painted picture is the texture as made: nothing of it is pending.
+            dirtyMinX = dirtyMinY = int.MaxValue;
+            dirtyMaxX = dirtyMaxY = -1;
+            hasPendingUpload = false;
+            return fresh;
+        }
+    }
+
+    /// <summary>
+    /// Lets go of a painted picture's pixels, when nothing has changed it since it was painted;
+    /// false for any other texture, whose pixels are the only record of what was written.
+    /// </summary>
+    public bool Forget()
+    {
+        if (paint is null || data is null || hasPendingUpload || dirtyMaxX >= 0) return false;
+        data = null;
+        return true;
     }
 
     public void SetPixel(int x, int y, Color c)
     {
         if ((uint)x >= (uint)width || (uint)y >= (uint)height) return;
         int i = (y * width + x) * 4;
-        pixels[i] = ToByte(c.r);
-        pixels[i + 1] = ToByte(c.g);
-        pixels[i + 2] = ToByte(c.b);
-        pixels[i + 3] = ToByte(c.a);
-        MarkDirty(x, y, x, y);
+        var p = pixels;
+        p[i] = ToByte(c.r);
+        p[i + 1] = ToByte(c.g);
+        p[i + 2] = ToByte(c.b);
+        p[i + 3] = ToByte(c.a);
+        if (!painting) MarkDirty(x, y, x, y); // a painting is uploaded whole
     }
 
     public void SetPixel32(int x, int y, byte r, byte g, byte b, byte a)
     {
         if ((uint)x >= (uint)width || (uint)y >= (uint)height) return;
         int i = (y * width + x) * 4;
-        pixels[i] = r; pixels[i + 1] = g; pixels[i + 2] = b; pixels[i + 3] = a;
-        MarkDirty(x, y, x, y);
+        var p = pixels;
+        p[i] = r; p[i + 1] = g; p[i + 2] = b; p[i + 3] = a;
+        if (!painting) MarkDirty(x, y, x, y); // a painting is uploaded whole
     }
 
     public Color GetPixel(int x, int y)
@@ -50,7 +105,8 @@ public sealed class Texture2D
         x = Math.Clamp(x, 0, width - 1);
         y = Math.Clamp(y, 0, height - 1);
         int i = (y * width + x) * 4;
-        return new Color(pixels[i] / 255f, pixels[i + 1] / 255f, pixels[i + 2] / 255f, pixels[i + 3] / 255f);
+        var p = pixels;
+        return new Color(p[i] / 255f, p[i + 1] / 255f, p[i + 2] / 255f, p[i + 3] / 255f);
     }
 
     /// <summary>Bilinear read at texture coordinates (0..1, v up).</summary>
@@ -67,12 +123,13 @@ public sealed class Texture2D
     public void SetPixels(Color[] colors)
     {
         if (colors.Length != width * height) throw new ArgumentException("Colour count must equal width × height.", nameof(colors));
+        var p = pixels;
         for (int i = 0; i < colors.Length; i++)
         {
-            pixels[i * 4] = ToByte(colors[i].r);
-            pixels[i * 4 + 1] = ToByte(colors[i].g);
-            pixels[i * 4 + 2] = ToByte(colors[i].b);
-            pixels[i * 4 + 3] = ToByte(colors[i].a);
+            p[i * 4] = ToByte(colors[i].r);
+            p[i * 4 + 1] = ToByte(colors[i].g);
+            p[i * 4 + 2] = ToByte(colors[i].b);
+            p[i * 4 + 3] = ToByte(colors[i].a);
         }
         MarkDirty(0, 0, width - 1, height - 1);
     }
@@ -80,13 +137,16 @@ public sealed class Texture2D
     public void Fill(Color c)
     {
         byte r = ToByte(c.r), g = ToByte(c.g), b = ToByte(c.b), a = ToByte(c.a);
-        for (int i = 0; i < pixels.Length; i += 4) { pixels[i] = r; pixels[i + 1] = g; pixels[i + 2] = b; pixels[i + 3] = a; }
+        var p = pixels;
+        for (int i = 0; i < p.Length; i += 4) { p[i] = r; p[i + 1] = g; p[i + 2] = b; p[i + 3] = a; }
         MarkDirty(0, 0, width - 1, height - 1);
     }
 
     /// <summary>Marks a rectangle (inclusive pixel bounds) as changed after writing <see cref="pixels"/> directly.</summary>
     public void MarkDirty(int minX, int minY, int maxX, int maxY)
     {
+        // Written to after it was painted: it can no longer be painted again from scratch.
+        if (!painting) paint = null;
         dirtyMinX = Math.Min(dirtyMinX, Math.Max(0, minX));
         dirtyMinY = Math.Min(dirtyMinY, Math.Max(0, minY));
         dirtyMaxX = Math.Max(dirtyMaxX, Math.Min(width - 1, maxX));

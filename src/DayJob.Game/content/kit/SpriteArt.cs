@@ -16,15 +16,18 @@ public static partial class SpriteArt
     static Texture2D Make(string key, int w, int h, Shape shape, Color? fill = null)
     {
         if (cache.TryGetValue(key, out var t)) return t;
-        t = new Texture2D(w, h) { name = key };
         var c = fill ?? Color.white;
-        for (int y = 0; y < h; y++)
-            for (int x = 0; x < w; x++)
-            {
-                float a = Mathf.Clamp01(shape(x + 0.5f, y + 0.5f));
-                t.SetPixel32(x, y, B(c.r), B(c.g), B(c.b), B(c.a * a));
-            }
-        t.Apply();
+        // Painted when first drawn: a shape that is never shown costs no memory.
+        t = new Texture2D(w, h, p =>
+        {
+            for (int y = 0; y < h; y++)
+                for (int x = 0; x < w; x++)
+                {
+                    float a = Mathf.Clamp01(shape(x + 0.5f, y + 0.5f));
+                    p.SetPixel32(x, y, B(c.r), B(c.g), B(c.b), B(c.a * a));
+                }
+        })
+        { name = key };
         cache[key] = t;
         return t;
     }

@@ -13,19 +13,22 @@ public static class HudArt
         string key = $"{name}|{size}|{color}|{radius}|{pivotLeft}|{border}";
         if (cache.TryGetValue(key, out var s)) return s;
         int w = Math.Max(8, (int)(size.x * 48)), h = Math.Max(8, (int)(size.y * 48));
-        var t = new Texture2D(w, h) { name = name };
         float r = radius / size.y * h;
         float edge = border is null ? 0f : 0.05f * h;
-        for (int y = 0; y < h; y++)
-            for (int x = 0; x < w; x++)
-            {
-                float dx = MathF.Max(0f, MathF.Max(r - x, x - (w - 1 - r)));
-                float dy = MathF.Max(0f, MathF.Max(r - y, y - (h - 1 - r)));
-                float d = MathF.Sqrt(dx * dx + dy * dy);
-                Color c = d > r ? Color.clear : border is { } b && (d > r - edge || x < edge || y < edge || x > w - 1 - edge || y > h - 1 - edge) ? b : color;
-                t.SetPixel(x, y, c);
-            }
-        t.Apply();
+        // Painted when first drawn: a panel that is never shown costs no memory.
+        var t = new Texture2D(w, h, p =>
+        {
+            for (int y = 0; y < h; y++)
+                for (int x = 0; x < w; x++)
+                {
+                    float dx = MathF.Max(0f, MathF.Max(r - x, x - (w - 1 - r)));
+                    float dy = MathF.Max(0f, MathF.Max(r - y, y - (h - 1 - r)));
+                    float d = MathF.Sqrt(dx * dx + dy * dy);
+                    Color c = d > r ? Color.clear : border is { } b && (d > r - edge || x < edge || y < edge || x > w - 1 - edge || y > h - 1 - edge) ? b : color;
+                    p.SetPixel(x, y, c);
+                }
+        })
+        { name = name };
         s = new Sprite(name, t, size)
         {
             pivot = pivotLeft ? new Vector2(0f, 0.5f) : new Vector2(0.5f, 0.5f),
@@ -43,24 +46,26 @@ public static class HudArt
         string key = $"bubble|{size}";
         if (cache.TryGetValue(key, out var s)) return s;
         int w = (int)(size.x * 32), h = (int)(size.y * 32);
-        var t = new Texture2D(w, h) { name = "speech bubble" };
         float tail = h * 0.22f, r = h * 0.2f, edge = h * 0.03f;
         var ink = Prim.Rgb(60, 60, 80);
-        for (int y = 0; y < h; y++)
-            for (int x = 0; x < w; x++)
-            {
-                float yy = y - tail;
-                float dx = MathF.Max(0f, MathF.Max(r - x, x - (w - 1 - r)));
-                float dy = MathF.Max(0f, MathF.Max(r - yy, yy - (h - 1 - tail - r)));
-                float d = MathF.Sqrt(dx * dx + dy * dy);
-                bool inBody = yy >= 0 && d <= r;
-                bool inTail = y < tail + 1 && x > w * 0.16f && x < w * 0.16f + (tail + 1 - y) * 1.1f && x < w * 0.3f;
-                Color c = Color.clear;
-                if (inBody || inTail) c = Color.white;
-                if (inBody && d > r - edge) c = ink;
-                t.SetPixel(x, y, c);
-            }
-        t.Apply();
+        var t = new Texture2D(w, h, p =>
+        {
+            for (int y = 0; y < h; y++)
+                for (int x = 0; x < w; x++)
+                {
+                    float yy = y - tail;
+                    float dx = MathF.Max(0f, MathF.Max(r - x, x - (w - 1 - r)));
+                    float dy = MathF.Max(0f, MathF.Max(r - yy, yy - (h - 1 - tail - r)));
+                    float d = MathF.Sqrt(dx * dx + dy * dy);
+                    bool inBody = yy >= 0 && d <= r;
+                    bool inTail = y < tail + 1 && x > w * 0.16f && x < w * 0.16f + (tail + 1 - y) * 1.1f && x < w * 0.3f;
+                    Color c = Color.clear;
+                    if (inBody || inTail) c = Color.white;
+                    if (inBody && d > r - edge) c = ink;
+                    p.SetPixel(x, y, c);
+                }
+        })
+        { name = "speech bubble" };
         s = new Sprite("speech bubble", t, size);
         cache[key] = s;
         return s;

@@ -26,20 +26,23 @@ public static class WorkCarArt
         string key = $"stencil|{size}|{card}|{ink}";
         if (cache.TryGetValue(key, out var s)) return s;
         int w = (int)(size.x * PixelsPerUnit), h = (int)(size.y * PixelsPerUnit);
-        var t = new Texture2D(w, h) { name = "car meter stencil" };
         const float line = 0.07f;
-        for (int y = 0; y < h; y++)
-            for (int x = 0; x < w; x++)
-            {
-                float px = (x + 0.5f) / PixelsPerUnit, py = (y + 0.5f) / PixelsPerUnit;
-                bool inside = InCar(px, py, size);
-                bool edge = inside != InCar(px + line, py, size) || inside != InCar(px - line, py, size)
-                         || inside != InCar(px, py + line, size) || inside != InCar(px, py - line, size);
-                Color c = inside ? Color.clear : card;
-                if (edge || inside && InDetail(px, py, size)) c = ink;
-                t.SetPixel(x, y, c);
-            }
-        t.Apply();
+        // Painted when first drawn: a panel that is never shown costs no memory.
+        var t = new Texture2D(w, h, p =>
+        {
+            for (int y = 0; y < h; y++)
+                for (int x = 0; x < w; x++)
+                {
+                    float px = (x + 0.5f) / PixelsPerUnit, py = (y + 0.5f) / PixelsPerUnit;
+                    bool inside = InCar(px, py, size);
+                    bool edge = inside != InCar(px + line, py, size) || inside != InCar(px - line, py, size)
+                             || inside != InCar(px, py + line, size) || inside != InCar(px, py - line, size);
+                    Color c = inside ? Color.clear : card;
+                    if (edge || inside && InDetail(px, py, size)) c = ink;
+                    p.SetPixel(x, y, c);
+                }
+        })
+        { name = "car meter stencil" };
         return cache[key] = new Sprite("car meter stencil", t, size);
     }
 

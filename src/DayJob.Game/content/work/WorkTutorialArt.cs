@@ -19,24 +19,27 @@ public static class WorkTutorialArt
     {
         if (highlight is not null) return highlight;
         int w = (int)(size.x * 40), h = (int)(size.y * 40);
-        var t = new Texture2D(w, h) { name = "tutorial highlight" };
         float r = h * 0.3f, ring = h * 0.06f, glow = h * 0.1f;
         var gold = Prim.Rgb(255, 215, 70);
-        for (int y = 0; y < h; y++)
-            for (int x = 0; x < w; x++)
-            {
-                // Distance inward from the rounded outline.
-                float dx = MathF.Max(0f, MathF.Max(r - x, x - (w - 1 - r)));
-                float dy = MathF.Max(0f, MathF.Max(r - y, y - (h - 1 - r)));
-                float inward = dx > 0f || dy > 0f ? r - MathF.Sqrt(dx * dx + dy * dy) : MathF.Min(MathF.Min(x, w - 1 - x), MathF.Min(y, h - 1 - y));
-                var c = gold;
-                if (inward < 0f) c = DimColor;
-                else if (inward < ring) c.a = 1f;
-                else if (inward < ring + glow) c.a = 0.45f * (1f - (inward - ring) / glow);
-                else c = Color.clear;
-                t.SetPixel(x, y, c);
-            }
-        t.Apply();
+        // Painted when first drawn: a panel that is never shown costs no memory.
+        var t = new Texture2D(w, h, p =>
+        {
+            for (int y = 0; y < h; y++)
+                for (int x = 0; x < w; x++)
+                {
+                    // Distance inward from the rounded outline.
+                    float dx = MathF.Max(0f, MathF.Max(r - x, x - (w - 1 - r)));
+                    float dy = MathF.Max(0f, MathF.Max(r - y, y - (h - 1 - r)));
+                    float inward = dx > 0f || dy > 0f ? r - MathF.Sqrt(dx * dx + dy * dy) : MathF.Min(MathF.Min(x, w - 1 - x), MathF.Min(y, h - 1 - y));
+                    var c = gold;
+                    if (inward < 0f) c = DimColor;
+                    else if (inward < ring) c.a = 1f;
+                    else if (inward < ring + glow) c.a = 0.45f * (1f - (inward - ring) / glow);
+                    else c = Color.clear;
+                    p.SetPixel(x, y, c);
+                }
+        })
+        { name = "tutorial highlight" };
         return highlight = new Sprite("tutorial highlight", t, size);
     }
 
