@@ -17,7 +17,6 @@ public static partial class SpriteArt
     {
         if (cache.TryGetValue(key, out var t)) return t;
         var c = fill ?? Color.white;
-        // Painted when first drawn: a shape that is never shown costs no memory.
         t = new Texture2D(w, h, p =>
         {
             for (int y = 0; y < h; y++)

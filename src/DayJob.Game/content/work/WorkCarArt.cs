@@ -27,7 +27,6 @@ public static class WorkCarArt
         if (cache.TryGetValue(key, out var s)) return s;
         int w = (int)(size.x * PixelsPerUnit), h = (int)(size.y * PixelsPerUnit);
         const float line = 0.07f;
-        // Painted when first drawn: a panel that is never shown costs no memory.
         var t = new Texture2D(w, h, p =>
         {
             for (int y = 0; y < h; y++)

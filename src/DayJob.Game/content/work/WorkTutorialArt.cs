@@ -21,7 +21,6 @@ public static class WorkTutorialArt
         int w = (int)(size.x * 40), h = (int)(size.y * 40);
         float r = h * 0.3f, ring = h * 0.06f, glow = h * 0.1f;
         var gold = Prim.Rgb(255, 215, 70);
-        // Painted when first drawn: a panel that is never shown costs no memory.
         var t = new Texture2D(w, h, p =>
         {
             for (int y = 0; y < h; y++)
