@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace DayJob.Desktop;
@@ -61,13 +60,6 @@ static unsafe class CoverageTexture
     {
         if (looked) return texParameteriv;
         looked = true;
-        // A GL 1.0 entry point, so every platform's GL library exports it by name.
-        string[] libraries = OperatingSystem.IsWindows() ? ["opengl32.dll"]
-            : OperatingSystem.IsMacOS() ? ["/System/Library/Frameworks/OpenGL.framework/OpenGL"]
-            : ["libGL.so.1", "libGL.so"];
-        foreach (var name in libraries)
-            if (NativeLibrary.TryLoad(name, out var lib) && NativeLibrary.TryGetExport(lib, "glTexParameteriv", out var f))
-                return texParameteriv = (delegate* unmanaged<int, int, int*, void>)f;
-        return null;
+        return texParameteriv = (delegate* unmanaged<int, int, int*, void>)GlLibrary.Export("glTexParameteriv");
     }
 }

@@ -473,9 +473,11 @@ public sealed class WindowApp
     // ---------------------------------------------------------------- render benchmark
 
     /// <summary>Mean frame time of the game against a loop that only clears the window, measured in one run.</summary>
-    int RunBench()
+    unsafe int RunBench()
     {
         Raylib.SetTargetFPS(0);
+        // Waiting for GL to finish before the swap splits the frame's GPU side into rasterising and presenting.
+        var finish = (delegate* unmanaged<void>)GlLibrary.Export("glFinish");
         int frames = options.benchFrames;
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         var view = Letterbox.Fit(w, h);
@@ -492,11 +494,11 @@ public sealed class WindowApp
             }
             return sw.Elapsed.TotalMilliseconds / frames;
         }
-        double tickMs = 0, drawMs = 0;
+        double tickMs = 0, drawMs = 0, rasterMs = 0;
         double Game()
         {
             var sw = Stopwatch.StartNew();
-            tickMs = drawMs = 0;
+            tickMs = drawMs = rasterMs = 0;
             for (int i = 0; i < frames; i++)
             {
                 long t0 = Stopwatch.GetTimestamp();
@@ -506,11 +508,14 @@ public sealed class WindowApp
                 DrawFrame(view, w, h);
                 Rlgl.DrawRenderBatchActive();
                 long t2 = Stopwatch.GetTimestamp();
+                if (finish != null) finish();
+                long t3 = Stopwatch.GetTimestamp();
                 Raylib.EndDrawing();
                 tickMs += Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
                 drawMs += Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds;
+                rasterMs += Stopwatch.GetElapsedTime(t2, t3).TotalMilliseconds;
             }
-            tickMs /= frames; drawMs /= frames;
+            tickMs /= frames; drawMs /= frames; rasterMs /= frames;
             return sw.Elapsed.TotalMilliseconds / frames;
         }
 
@@ -526,8 +531,9 @@ public sealed class WindowApp
         Array.Sort(bares);
         Array.Sort(games);
         double bare = bares[Rounds / 2], game = games[Rounds / 2];
+        string raster = finish != null ? FormattableString.Invariant($"rasterising {rasterMs:F2} ms, ") : "";
         Console.Out.WriteLine(FormattableString.Invariant(
-            $"render bench: {frames} frames × {Rounds} rounds (the middle one) at {view.width}×{view.height}; bare clear {bare:F3} ms/frame; game {game:F3} ms/frame; ratio {game / bare:F2}; tick {tickMs:F2} ms, draw calls {drawMs:F2} ms, present the rest; {renderer.drawnMeshes} mesh draws, {renderer.drawnTriangles} triangles ({renderer.drawnMergedTriangles} merged), {renderer.drawnSprites} sprites, {renderer.drawnTexts} texts, {renderer.culled} culled"));
+            $"render bench: {frames} frames × {Rounds} rounds (the middle one) at {view.width}×{view.height}; bare clear {bare:F3} ms/frame; game {game:F3} ms/frame; ratio {game / bare:F2}; tick {tickMs:F2} ms, draw calls {drawMs:F2} ms, {raster}present the rest; {renderer.drawnMeshes} mesh draws, {renderer.drawnTriangles} triangles ({renderer.drawnMergedTriangles} merged), {renderer.drawnSprites} sprites, {renderer.drawnTexts} texts, {renderer.culled} culled"));
         return Cli.ExitOk;
     }
 }
