@@ -32,6 +32,23 @@ public sealed class PaintedTextureTests
         Assert.Equal(2, paints);
     }
 
+    [Fact]
+    public void Another_thread_never_sees_a_half_painted_picture()
+    {
+        bool seenMidway = true;
+        Texture2D? t = null;
+        t = new Texture2D(4, 4, p =>
+        {
+            p.SetPixel(0, 0, Color.white);
+            // Asked from elsewhere while the painter is halfway: the pixels are not there yet.
+            seenMidway = Task.Run(() => t!.holdsPixels).Result;
+            p.SetPixel(3, 3, Color.white);
+        });
+        Assert.Equal(255, t.pixels[(3 * 4 + 3) * 4]);
+        Assert.False(seenMidway);
+        Assert.True(t.holdsPixels);
+    }
+
     public static TheoryData<string> Writes => new() { "SetPixel", "SetPixel32", "Fill", "written directly and marked" };
 
     /// <summary>A picture written to after it was painted is the only record of that write, so it is kept.</summary>

@@ -15,7 +15,7 @@ public sealed class Texture2D
     // Scenes may be built off the window's thread while it draws another.
     static readonly object painter = new();
 
-    byte[]? data;
+    byte[]? data, canvas;
     Action<Texture2D>? paint;
     bool painting;
 
@@ -55,15 +55,17 @@ public sealed class Texture2D
         lock (painter)
         {
             if (data is not null) return data;
-            var fresh = new byte[width * height * 4];
-            data = fresh;
+            // The painter's own writes land here; other threads see the pixels only once painted.
+            if (painting) return canvas!;
+            var fresh = canvas = new byte[width * height * 4];
             painting = true;
             try { paint!(this); }
-            finally { painting = false; }
+            finally { painting = false; canvas = null; }
             // The painted picture is the texture as made: nothing of it is pending.
             dirtyMinX = dirtyMinY = int.MaxValue;
             dirtyMaxX = dirtyMaxY = -1;
             hasPendingUpload = false;
+            Volatile.Write(ref data, fresh);
             return fresh;
         }
     }
