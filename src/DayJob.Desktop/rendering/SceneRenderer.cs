@@ -122,7 +122,7 @@ sealed class SceneRenderer : IDisposable
         if (cameras.Count == 0)
         {
             Rlgl.ClearColor(24, 24, 32, 255);
-            Rlgl.ClearScreenBuffers();
+            ClearBuffers(ColorBit | DepthBit);
         }
         foreach (var cam in cameras)
         {
@@ -163,6 +163,26 @@ sealed class SceneRenderer : IDisposable
     /// <summary>The renderer's walk alone (no GL), for the allocation benchmark.</summary>
     internal static FrameCollector NewCollector() => new(new MeshSources());
 
+    // glClear; zero when the GL library cannot be found.
+    static readonly unsafe delegate* unmanaged<uint, void> glClear = (delegate* unmanaged<uint, void>)GlLibrary.Export("glClear");
+    const uint ColorBit = 0x4000, DepthBit = 0x100, StencilBit = 0x400;
+
+    /// <summary>
+    /// Clears with the stencil beside the depth: the window's depth buffer shares its words with a stencil
+    /// nobody uses, and a depth-only clear makes software GL keep the stencil bits pixel by pixel.
+    /// </summary>
+    static unsafe void ClearBuffers(uint bits)
+    {
+        if (glClear != null) glClear(bits | StencilBit);
+        else if ((bits & ColorBit) != 0) Rlgl.ClearScreenBuffers();
+        else
+        {
+            Rlgl.ColorMask(false, false, false, false);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.ColorMask(true, true, true, true);
+        }
+    }
+
     static void Clear(Camera cam)
     {
         switch (cam.clearFlags)
@@ -170,12 +190,10 @@ sealed class SceneRenderer : IDisposable
             case CameraClearFlags.SolidColor:
                 var c = Num.C(cam.backgroundColor);
                 Rlgl.ClearColor(c.R, c.G, c.B, 255);
-                Rlgl.ClearScreenBuffers();
+                ClearBuffers(ColorBit | DepthBit);
                 break;
             case CameraClearFlags.Depth:
-                Rlgl.ColorMask(false, false, false, false);
-                Rlgl.ClearScreenBuffers();
-                Rlgl.ColorMask(true, true, true, true);
+                ClearBuffers(DepthBit);
                 break;
         }
     }
