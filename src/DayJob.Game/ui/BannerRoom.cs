@@ -15,7 +15,6 @@ public sealed class BannerRoom : Behaviour
     Camera? cam;
     float baseSize, appliedSize = float.NaN;
     Vector3 basePosition, appliedPosition;
-    AdOverlay? overlay;
 
     protected override void Awake() => cam = GetComponent<Camera>();
 
@@ -28,8 +27,7 @@ public sealed class BannerRoom : Behaviour
             baseSize = cam.orthographicSize;
             basePosition = transform.position;
         }
-        if (overlay is null || overlay.isDestroyed) overlay = FindObjectOfType<AdOverlay>();
-        bool banner = overlay?.banner is { activeInHierarchy: true };
+        bool banner = AdOverlay.current?.banner is { activeInHierarchy: true };
         float size = banner ? baseSize / (1f - bannerShare) : baseSize;
         // The top edge stays put; the extra height is all below.
         var position = basePosition + transform.up * (baseSize - size);

@@ -53,8 +53,28 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
     HouseAdvert? cardAdvert, bannerAdvert;
     Color bannerColour;
 
-    protected override void Awake() => LanguageSwitch.switched += Retext;
-    protected override void OnDestroy() => LanguageSwitch.switched -= Retext;
+    static AdOverlay? live;
+    static EngineHost? liveHost;
+
+    /// <summary>
+    /// The running host's overlay, or null: behaviours that follow the banner every frame read it here
+    /// rather than scan the scene for an overlay a scene opened on its own never has.
+    /// </summary>
+    public static AdOverlay? current
+        => live is { isDestroyed: false } o && ReferenceEquals(liveHost, EngineHost.current) && o.gameObject.activeInHierarchy ? o : null;
+
+    protected override void Awake()
+    {
+        live = this;
+        liveHost = EngineHost.current;
+        LanguageSwitch.switched += Retext;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(live, this)) live = null;
+        LanguageSwitch.switched -= Retext;
+    }
 
     /// <summary>
     /// A live language switch: the adverts' texts are read again, and the card or banner on screen is
