@@ -495,7 +495,9 @@ public sealed class WindowApp
             return sw.Elapsed.TotalMilliseconds / frames;
         }
         double tickMs = 0, drawMs = 0, rasterMs = 0;
-        double Game()
+        // split: wait for GL before the swap and time each side. The wait costs the driver a flush of
+        // its own that a played frame does not have, so the frame time and the ratio come from rounds without it.
+        double Game(bool split)
         {
             var sw = Stopwatch.StartNew();
             tickMs = drawMs = rasterMs = 0;
@@ -508,7 +510,7 @@ public sealed class WindowApp
                 DrawFrame(view, w, h);
                 Rlgl.DrawRenderBatchActive();
                 long t2 = Stopwatch.GetTimestamp();
-                if (finish != null) finish();
+                if (split && finish != null) finish();
                 long t3 = Stopwatch.GetTimestamp();
                 Raylib.EndDrawing();
                 tickMs += Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
@@ -520,20 +522,21 @@ public sealed class WindowApp
         }
 
         frames = Math.Max(10, frames / 10);
-        Bare(); Game(); // warm up the driver and the JIT
+        Bare(); Game(false); Game(true); // warm up the driver and the JIT
         frames = options.benchFrames;
         // Alternate the two so drift in the machine's speed hits both alike, and take the middle round
         // of each: on a shared machine one slow round would otherwise move the ratio by a third.
         const int Rounds = 5;
         var bares = new double[Rounds];
         var games = new double[Rounds];
-        for (int round = 0; round < Rounds; round++) { bares[round] = Bare(); games[round] = Game(); }
+        for (int round = 0; round < Rounds; round++) { bares[round] = Bare(); games[round] = Game(false); }
         Array.Sort(bares);
         Array.Sort(games);
         double bare = bares[Rounds / 2], game = games[Rounds / 2];
-        string raster = finish != null ? FormattableString.Invariant($"rasterising {rasterMs:F2} ms, ") : "";
+        double splitGame = Game(true);
+        string raster = finish != null ? FormattableString.Invariant($"rasterising {rasterMs:F2} ms, present {Math.Max(0, splitGame - tickMs - drawMs - rasterMs):F2} ms") : "present and rasterising the rest";
         Console.Out.WriteLine(FormattableString.Invariant(
-            $"render bench: {frames} frames × {Rounds} rounds (the middle one) at {view.width}×{view.height}; bare clear {bare:F3} ms/frame; game {game:F3} ms/frame; ratio {game / bare:F2}; tick {tickMs:F2} ms, draw calls {drawMs:F2} ms, {raster}present the rest; {renderer.drawnMeshes} mesh draws, {renderer.drawnTriangles} triangles ({renderer.drawnMergedTriangles} merged), {renderer.drawnSprites} sprites, {renderer.drawnTexts} texts, {renderer.culled} culled"));
+            $"render bench: {frames} frames × {Rounds} rounds (the middle one) at {view.width}×{view.height}; bare clear {bare:F3} ms/frame; game {game:F3} ms/frame; ratio {game / bare:F2}; a round split at a wait for GL, {splitGame:F2} ms/frame: tick {tickMs:F2} ms, draw calls {drawMs:F2} ms, {raster}; {renderer.drawnMeshes} mesh draws, {renderer.drawnTriangles} triangles ({renderer.drawnMergedTriangles} merged), {renderer.drawnSprites} sprites, {renderer.drawnTexts} texts, {renderer.culled} culled"));
         return Cli.ExitOk;
     }
 }
