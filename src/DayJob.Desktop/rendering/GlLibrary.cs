@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace DayJob.Desktop;
 
 /// <summary>
-/// GL 1.0 entry points that raylib does not wrap, taken by name from the platform's GL library
-/// (every platform exports the 1.0 set); zero where the library or the name cannot be found.
+/// GL entry points that raylib does not wrap, taken by name from the platform's GL library (every
+/// platform exports the 1.0 set, some more); zero where the library or the name cannot be found.
 /// </summary>
 static class GlLibrary
 {

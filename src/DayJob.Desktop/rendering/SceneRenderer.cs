@@ -101,6 +101,9 @@ sealed class SceneRenderer : IDisposable
         lit = new LitShader(textured: true);
         litPlain = new LitShader(textured: false);
         if (!lit.isValid || !litPlain.isValid) log.Write(new LogEntry(LogLevel.Warning, "The light shader did not compile; meshes are drawn with raylib's default shader.", 0));
+        // Before the first frame: the driver's first frame compiles its own code, the peak of the
+        // game's memory, and the compiler's built-ins would add to it (freeing them takes about 6 ms).
+        DriverMemory.ReleaseShaderCompiler();
         meshes = new GpuMeshes(log, sources);
         collector = new FrameCollector(sources);
         textures = new GpuTextures();
