@@ -23,7 +23,7 @@ public sealed class ConsentPlay : ScenePlay
 /// <summary>A full-screen advert card: waits for it to end and closes it with a tap on its close corner.</summary>
 public sealed class AdCardPlay : ScenePlay
 {
-    public static AdOverlay? overlay => GameObject.FindObjectOfType<AdOverlay>();
+    public static AdOverlay? overlay => AdOverlay.current;
     public static bool showing => overlay is { card.activeSelf: true } or { debugger.activeSelf: true };
 
     int waited;
