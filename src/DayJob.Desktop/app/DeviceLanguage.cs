@@ -1,8 +1,14 @@
 using DayJob.Engine;
+using DayJob.Game;
 
 namespace DayJob.Desktop;
 
-/// <summary>The device's language from the locale environment (LC_ALL, LC_MESSAGES, LANG, LANGUAGE).</summary>
+/// <summary>
+/// The language to play in when the player has chosen none: the first of the system's preferred
+/// languages the game is translated into, else English. Windows and macOS say it through their own
+/// settings (a game started from Explorer or the Finder has no locale variables); Linux through the
+/// locale variables (LC_ALL, LC_MESSAGES, LANG, then the LANGUAGE list).
+/// </summary>
 public static class DeviceLanguage
 {
     static readonly Dictionary<string, SystemLanguage> byCode = new(StringComparer.OrdinalIgnoreCase)
@@ -24,15 +30,42 @@ public static class DeviceLanguage
         ["uk"] = SystemLanguage.Ukrainian, ["vi"] = SystemLanguage.Vietnamese, ["hi"] = SystemLanguage.Hindi,
     };
 
-    public static SystemLanguage Detect(Func<string, string?>? env = null)
+    static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+
+    public static SystemLanguage Detect()
     {
-        env ??= Environment.GetEnvironmentVariable;
-        foreach (var name in new[] { "LC_ALL", "LC_MESSAGES", "LANG", "LANGUAGE" })
-            if (FromLocale(env(name)) is { } l) return l;
+        IEnumerable<string> preferred = OperatingSystem.IsWindows() ? WindowsLanguages.Preferred()
+            // A Mac game started from a terminal has the variables too, but the system's setting is the player's choice.
+            : OperatingSystem.IsMacOS() ? MacLanguages.Preferred().Concat(FromEnvironment(Environment.GetEnvironmentVariable))
+            : FromEnvironment(Environment.GetEnvironmentVariable);
+        return Choose(preferred);
+    }
+
+    /// <summary>The first of the preferred languages (tags, locales or names, best first) the game is translated into; English otherwise.</summary>
+    public static SystemLanguage Choose(IEnumerable<string> preferred)
+    {
+        foreach (var tag in preferred)
+            if (FromLocale(tag) is { } language && Translated(language) is { } translated) return translated;
         return SystemLanguage.English;
     }
 
-    /// <summary>"ru_RU.UTF-8" → Russian, "zh_TW" → ChineseTraditional; null for C/POSIX or unknown codes.</summary>
+    /// <summary>The language as the string table has a column for it (both Chinese scripts read one), or null when it has none.</summary>
+    public static SystemLanguage? Translated(SystemLanguage language)
+    {
+        var column = StringTable.UnifyChineseLanguageDesignations(language);
+        return GameSettings.languages.Contains(column) ? column : null;
+    }
+
+    /// <summary>The locale variables' languages in the order the C library weighs them, LANGUAGE's list last.</summary>
+    public static IEnumerable<string> FromEnvironment(Func<string, string?> env)
+    {
+        foreach (var name in LocaleVariables)
+            if (env(name) is { Length: > 0 } value) yield return value;
+        foreach (var entry in (env("LANGUAGE") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries))
+            yield return entry;
+    }
+
+    /// <summary>"ru_RU.UTF-8", "ru-RU" or "zh-Hant-TW" → the language; null for C/POSIX or unknown codes.</summary>
     public static SystemLanguage? FromLocale(string? locale)
     {
         if (string.IsNullOrWhiteSpace(locale)) return null;

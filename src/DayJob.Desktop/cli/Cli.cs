@@ -89,12 +89,18 @@ public static class Cli
             DefaultValueFactory = _ => "applies",
         };
         consent.AcceptOnlyFromAmong("applies", "none");
-        var language = new Option<string?>("--language") { Description = "Language to play in (overrides the device's), e.g. English, Russian, Japanese.", HelpName = "NAME" };
+        var language = new Option<string?>("--language")
+        {
+            Description = $"Language to play in this time, whatever the system or the settings say: {TranslatedNames}.",
+            HelpName = "NAME",
+        };
         language.Validators.Add(r =>
         {
             var v = r.GetValueOrDefault<string?>();
-            if (v is not null && ParseLanguage(v) is null)
-                r.AddError($"Unknown language '{v}'. Known: {string.Join(", ", Enum.GetNames<SystemLanguage>())}.");
+            if (v is null || ParseLanguage(v) is not null) return;
+            r.AddError(Enum.TryParse<SystemLanguage>(v.Trim(), ignoreCase: true, out var other) && Enum.IsDefined(other) && other != SystemLanguage.Unknown && !int.TryParse(v, out _)
+                ? $"DayJob is not translated into {other}. Choose one of {TranslatedNames}."
+                : $"Unknown language '{v}'. Choose one of {TranslatedNames}.");
         });
         var windowed = new Option<bool>("--windowed") { Description = "Start in a window." };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start fullscreen (borderless)." };
@@ -239,6 +245,10 @@ public static class Cli
         return dir is null || Directory.Exists(dir) ? null : $"--screenshot: the folder '{dir}' does not exist.";
     }
 
+    /// <summary>The game's translations by name ("Russian", "russian"); null for any other name, an untranslated language among them.</summary>
     internal static SystemLanguage? ParseLanguage(string name)
-        => Enum.TryParse<SystemLanguage>(name.Trim(), ignoreCase: true, out var l) && Enum.IsDefined(l) && !int.TryParse(name, out _) ? l : null;
+        => Enum.TryParse<SystemLanguage>(name.Trim(), ignoreCase: true, out var l) && Enum.IsDefined(l) && !int.TryParse(name, out _)
+            ? DeviceLanguage.Translated(l) : null;
+
+    static string TranslatedNames => string.Join(", ", GameSettings.languages);
 }

@@ -18,6 +18,7 @@ public sealed class CliTests : IDisposable
         { "unknown option", ["--nope"], Cli.ExitUsage },
         { "ads mode not in the list", ["--ads", "sometimes"], Cli.ExitUsage },
         { "unknown language", ["--language", "Klingon"], Cli.ExitUsage },
+        { "language without a translation", ["--language", "Italian"], Cli.ExitUsage },
         { "language given as a number", ["--language", "3"], Cli.ExitUsage },
         { "windowed and fullscreen", ["--windowed", "--fullscreen"], Cli.ExitUsage },
         { "screenshot without a window", ["--headless", "--screenshot", "x.png"], Cli.ExitUsage },
@@ -122,6 +123,48 @@ public sealed class CliTests : IDisposable
         var defaults = Cli.TryParse([], out _)!;
         Assert.Equal((AdsMode.Ready, (SystemLanguage?)null, (bool?)null), (defaults.ads, defaults.language, defaults.windowed));
     }
+
+    [Theory]
+    [InlineData("Italian", "not translated into Italian")]
+    [InlineData("Unknown", "Unknown language 'Unknown'")]
+    [InlineData("Klingon", "Unknown language 'Klingon'")]
+    public void A_wrong_language_is_answered_with_the_eight_translations(string given, string said)
+    {
+        Cli.TryParse(["--language", given], out var errors);
+        var error = Assert.Single(errors);
+        Assert.Contains(said, error);
+        Assert.EndsWith("Choose one of English, French, German, Spanish, Russian, Japanese, Korean, Chinese.", error);
+    }
+
+    [Theory]
+    // The first preferred language that has a translation wins; Chinese in either script reads the one column.
+    [InlineData(new[] { "it-IT", "fr-FR", "ru-RU" }, SystemLanguage.French)]
+    [InlineData(new[] { "zh-Hant-TW" }, SystemLanguage.Chinese)]
+    [InlineData(new[] { "zh-Hans-CN", "en-US" }, SystemLanguage.Chinese)]
+    [InlineData(new[] { "C", "ja_JP.UTF-8" }, SystemLanguage.Japanese)]
+    [InlineData(new[] { "pt-BR", "nl-NL" }, SystemLanguage.English)]
+    [InlineData(new string[0], SystemLanguage.English)]
+    public void The_device_language_is_the_first_preferred_one_the_game_is_translated_into(string[] preferred, SystemLanguage expected)
+        => Assert.Equal(expected, DeviceLanguage.Choose(preferred));
+
+    [Fact]
+    public void The_locale_variables_are_weighed_as_the_C_library_does_with_the_LANGUAGE_list_last()
+    {
+        var env = new Dictionary<string, string?> { ["LC_MESSAGES"] = "it_IT.UTF-8", ["LANG"] = "C.UTF-8", ["LANGUAGE"] = "it:de:fr" };
+        Assert.Equal(["it_IT.UTF-8", "C.UTF-8", "it", "de", "fr"], DeviceLanguage.FromEnvironment(n => env.GetValueOrDefault(n)));
+        Assert.Equal(SystemLanguage.German, DeviceLanguage.Choose(DeviceLanguage.FromEnvironment(n => env.GetValueOrDefault(n))));
+    }
+
+    [Theory]
+    // Windows language ids as GetUserDefaultUILanguage answers them: the primary language is the low ten bits.
+    [InlineData(0x0419, SystemLanguage.Russian)]
+    [InlineData(0x0411, SystemLanguage.Japanese)]
+    [InlineData(0x0C0C, SystemLanguage.French)]
+    [InlineData(0x0404, SystemLanguage.Chinese)]
+    [InlineData(0x0804, SystemLanguage.Chinese)]
+    [InlineData(0x0410, SystemLanguage.English)]
+    public void A_windows_language_id_maps_to_its_translation(int id, SystemLanguage expected)
+        => Assert.Equal(expected, DeviceLanguage.Choose([WindowsLanguages.LanguageIdToTag((ushort)id)]));
 
     [Theory]
     [InlineData("ru_RU.UTF-8", SystemLanguage.Russian)]
