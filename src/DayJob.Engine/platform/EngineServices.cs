@@ -16,6 +16,22 @@ public sealed class EngineServices
     /// <summary>Folder the game's text resources and fonts are read from (tests point it at fixtures).</summary>
     public string resourcePath { get; init; } = defaultResourcePath;
     /// <summary>The program's own data folder, where the build copies the resources.</summary>
-    public static readonly string defaultResourcePath = Path.Combine(AppContext.BaseDirectory, "data");
+    public static readonly string defaultResourcePath = ResourceFolderOf(AppContext.BaseDirectory);
     public int seed { get; init; } = 12345;
+
+    /// <summary>
+    /// The data folder beside the program, or, for a program inside a macOS application bundle
+    /// (Contents/MacOS), the bundle's Contents/Resources/data: a bundle keeps only code beside its
+    /// executable, since signing treats everything there as code.
+    /// </summary>
+    public static string ResourceFolderOf(string programFolder)
+    {
+        var program = new DirectoryInfo(programFolder);
+        if (program.Name == "MacOS" && program.Parent is { Name: "Contents" } contents)
+        {
+            var bundled = Path.Combine(contents.FullName, "Resources", "data");
+            if (Directory.Exists(bundled)) return bundled;
+        }
+        return Path.Combine(programFolder, "data");
+    }
 }
