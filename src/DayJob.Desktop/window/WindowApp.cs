@@ -183,6 +183,12 @@ public sealed class WindowApp
                 if (desktopAudio.TakeAllMade()) afterLoads.Loaded();
             }
             if (!automated) sound.WriteIfDue(settings, Raylib.GetTime(), () => settings.Save(session.dataFolder, session.log));
+            if (host.services.webOpener is SystemWebOpener links)
+                while (links.TryTakeFailure(out var failure))
+                {
+                    if (!failure.logged) session.Warn(failure.logLine);
+                    notice.Show(Strings.Format("link notice cannot open", failure.address), seconds: 14.0);
+                }
             int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
             var view = Letterbox.Fit(w, h);
             Screen.SetSize(view.width, view.height);

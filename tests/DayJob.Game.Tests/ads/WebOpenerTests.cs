@@ -55,4 +55,41 @@ public sealed class WebOpenerTests : IDisposable
         Assert.NotNull(target);
         Assert.NotNull(new SystemWebOpener(new MemoryLog()).Allowed(target!));
     }
+
+    [Theory]
+    // No opener installed, and an opener that found nothing to show the page with (xdg-open's code 3).
+    [InlineData("missing", true)]
+    [InlineData("exit 3", true)]
+    [InlineData("exit 0", false)]
+    public async Task An_address_the_system_cannot_open_is_kept_for_the_player_with_what_to_type(string opener, bool fails)
+    {
+        if (OperatingSystem.IsWindows()) return; // the shell opens links there
+        string program = Path.Combine(outside.FullName, "opener");
+        if (opener != "missing")
+        {
+            File.WriteAllText(program, $"#!/bin/sh\necho 'no method available' >&2\n{opener}\n");
+            File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
+        var log = new MemoryLog();
+        var links = new SystemWebOpener(log, bundle.FullName, program);
+        var document = InBundle("data", "docs", "privacy-policy.html");
+
+        bool started = links.Open("https://example.org/privacy");
+        await links.watching;
+        links.Open(document);
+        await links.watching;
+
+        Assert.Equal(opener != "missing", started);
+        var kept = new List<LinkFailure>();
+        while (links.TryTakeFailure(out var failure)) kept.Add(failure);
+        if (!fails)
+        {
+            Assert.Empty(kept);
+            return;
+        }
+        // A page is typed as its address, a bundled document as its path.
+        Assert.Equal(["https://example.org/privacy", Path.Combine(bundle.FullName, "data", "docs", "privacy-policy.html")], kept.Select(f => f.address));
+        Assert.All(kept, f => Assert.False(string.IsNullOrWhiteSpace(f.reason)));
+        if (opener == "exit 3") Assert.Contains("no method available", kept[0].reason);
+    }
 }
