@@ -60,15 +60,28 @@ public sealed class GameSession : IDisposable
 
     /// <summary>
     /// Font names resolve through the game's catalogue to the face for the player's language, baked
-    /// with the characters that language's texts use (Latin faces also keep all of Cyrillic).
+    /// with the characters that language's texts use. Latin faces also keep the rest of Latin, Cyrillic
+    /// and punctuation, as far as the face has them: a spare the face lacks would only be an empty
+    /// slot, and the log's warning is kept for a character a text needs.
     /// </summary>
     public static void UseGameFonts(SystemLanguage language)
     {
         var texts = FontCatalog.Codepoints(language);
-        var latin = texts.Union(FontSource.DefaultCodepoints).Order().ToArray();
-        FontSource.resolve = name => FontCatalog.FacePath(name, language) is { } path && File.Exists(path)
-            ? (path, path.Contains("CJK", StringComparison.Ordinal) ? texts : latin)
-            : null;
+        var byFace = new Dictionary<string, int[]>(StringComparer.Ordinal);
+        FontSource.resolve = name =>
+        {
+            if (FontCatalog.FacePath(name, language) is not { } path || !File.Exists(path)) return null;
+            if (path.Contains("CJK", StringComparison.Ordinal)) return (path, texts);
+            lock (byFace)
+            {
+                if (!byFace.TryGetValue(path, out var codepoints))
+                {
+                    var face = FaceCharacters.Of(path);
+                    byFace[path] = codepoints = texts.Union(FontSource.DefaultCodepoints.Where(face.Has)).Order().ToArray();
+                }
+                return (path, codepoints);
+            }
+        };
     }
 
     /// <summary>The scene to open: --scene, else the game's first scene.</summary>

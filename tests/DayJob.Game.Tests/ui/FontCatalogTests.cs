@@ -51,6 +51,24 @@ public class FontCatalogTests
     }
 
     [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.Russian)]
+    public void A_latin_face_bakes_its_texts_and_only_the_spares_it_has(SystemLanguage language)
+    {
+        DayJob.Desktop.GameSession.UseGameFonts(language);
+        foreach (var name in new[] { FontCatalog.Title, FontCatalog.Default, FontCatalog.DefaultBold })
+        {
+            var (path, codepoints) = DayJob.Desktop.FontSource.resolve(name)!.Value;
+            var face = DayJob.Desktop.FaceCharacters.Of(path);
+            Assert.Superset(FontCatalog.Codepoints(shippedTable, language).ToHashSet(), codepoints.ToHashSet());
+            Assert.All(codepoints, c => Assert.True(face.Has(c) || c is ' ' or 0xA0 or 0xAD, $"{name} bakes U+{c:X4}, which {Path.GetFileName(path)} lacks"));
+            // The spares still come along where the face has them: a new text in any Latin or Cyrillic language finds its letters.
+            Assert.Contains(0x0411, codepoints); // Б
+            Assert.Contains(0x0142, codepoints); // ł
+        }
+    }
+
+    [Theory]
     [MemberData(nameof(FontNames))]
     public void Every_font_loads_by_name_with_its_file_shipped(string name)
     {
