@@ -26,9 +26,20 @@ public static class DesktopProgram
         }
     }
 
+    static int ReportMissing(IReadOnlyList<string> missing)
+    {
+        foreach (var line in missing) Console.Error.WriteLine(line);
+        Console.Error.WriteLine("The READ-ME beside the game lists what it needs.");
+        DesktopMessage.Show("DayJob cannot start", string.Join("\n\n", missing.Append("The READ-ME beside the game lists what it needs.")));
+        return Cli.ExitSystemLibrary;
+    }
+
     public static int Run(LaunchOptions options)
     {
         LaunchSettings.current = options;
+        // Before anything else: a library the system lacks would otherwise end the run with its reason only in the log.
+        if (SystemRequirements.Missing(window: !options.headless && !options.dumpSave && options.writeIcons is null) is { Count: > 0 } missing)
+            return ReportMissing(missing);
         if (options.writeIcons is { } iconFolder) return WriteIcons(iconFolder);
 
         // The dump only reads: a damaged save is named and left exactly as it is, and no folder is made.

@@ -22,6 +22,8 @@ public static class Cli
     public const int ExitSaveFailed = 7;
     /// <summary>An error the program did not expect; the message and trace go to standard error.</summary>
     public const int ExitUnexpected = 8;
+    /// <summary>A system library the game needs is missing or too old (Linux); the message names it.</summary>
+    public const int ExitSystemLibrary = 9;
     /// <summary>Stopped with Ctrl+C before the run was done (128 + SIGINT, as shells report it).</summary>
     public const int ExitInterrupted = 130;
 
