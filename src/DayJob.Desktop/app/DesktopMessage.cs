@@ -15,8 +15,24 @@ public static class DesktopMessage
         "zenity" => ["zenity", "--error", "--no-markup", "--title", title, "--text", text],
         "kdialog" => ["kdialog", "--title", title, "--error", text],
         "notify-send" => ["notify-send", "--urgency=critical", "--app-name", title, title, text],
-        _ => ["xmessage", "-center", "-title", title, text],
+        // The plain X11 box does not wrap: its lines are broken here.
+        _ => ["xmessage", "-center", "-title", title, Wrap(text, 72)],
     };
+
+    /// <summary>The text with each paragraph's lines broken at spaces to at most <paramref name="width"/> characters.</summary>
+    public static string Wrap(string text, int width)
+        => string.Join("\n", text.Split('\n').Select(paragraph =>
+        {
+            var lines = new List<string>();
+            var line = "";
+            foreach (var word in paragraph.Split(' '))
+            {
+                if (line.Length > 0 && line.Length + 1 + word.Length > width) { lines.Add(line); line = word; }
+                else line = line.Length == 0 ? word : line + " " + word;
+            }
+            lines.Add(line);
+            return string.Join("\n", lines);
+        }));
 
     static readonly string[] Tools = ["zenity", "kdialog", "notify-send", "xmessage"];
 

@@ -56,7 +56,7 @@ public sealed class SystemRequirementsTests : IDisposable
         foreach (var tool in installed) Tool(tool);
         var env = new Dictionary<string, string?> { ["DISPLAY"] = display, ["PATH"] = $"relative/bin:{bin.FullName}" };
         var started = new List<IReadOnlyList<string>>();
-        const string text = "DayJob needs \"quotes\" & <marks>; $(not a command)";
+        const string text = "DayJob needs \"quotes\" & <marks>; $(not a command), and a line long enough that the plain box would cut it off";
 
         bool shown = DesktopMessage.Show("DayJob cannot start", text, n => env.GetValueOrDefault(n), c => { started.Add(c); return true; });
 
@@ -64,7 +64,15 @@ public sealed class SystemRequirementsTests : IDisposable
         if (used is null) { Assert.Empty(started); return; }
         var command = Assert.Single(started);
         Assert.Equal(Path.Combine(bin.FullName, used), command[0]);
-        Assert.Equal(text, command[^1]); // the text is one argument, as it stands
+        // The text is one argument, as it stands; only the plain X11 box has its long lines broken.
+        Assert.Equal(text, used == "xmessage" ? command[^1].Replace('\n', ' ') : command[^1]);
         if (used == "zenity") Assert.Contains("--no-markup", command);
+    }
+
+    [Fact]
+    public void The_plain_box_breaks_long_lines_at_spaces_and_keeps_paragraphs()
+    {
+        var wrapped = DesktopMessage.Wrap("one two three four five six\n\nseven", 9);
+        Assert.Equal("one two\nthree\nfour five\nsix\n\nseven", wrapped);
     }
 }
