@@ -9,7 +9,7 @@ namespace DayJob.Desktop;
 /// </summary>
 public static class DesktopMessage
 {
-    /// <summary>The tools tried, best first: message boxes, then a notification, then the plain X11 box.</summary>
+    /// <summary>The command that shows the message with one tool.</summary>
     public static IReadOnlyList<string> Command(string tool, string title, string text) => tool switch
     {
         "zenity" => ["zenity", "--error", "--no-markup", "--title", title, "--text", text],
@@ -34,7 +34,11 @@ public static class DesktopMessage
             return string.Join("\n", lines);
         }));
 
-    static readonly string[] Tools = ["zenity", "kdialog", "notify-send", "xmessage"];
+    /// <summary>
+    /// The tools tried, best first: the desktops' message boxes, the plain X11 box, and last a
+    /// notification, which passes unseen where no notification service runs and says nothing of it.
+    /// </summary>
+    static readonly string[] Tools = ["zenity", "kdialog", "xmessage", "notify-send"];
 
     /// <summary>Shows the message with the first tool found on the PATH; false when there is no desktop or no tool.</summary>
     /// <param name="start">Starts a command (tests record it); the system's process start otherwise.</param>

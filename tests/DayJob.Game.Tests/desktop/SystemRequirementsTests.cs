@@ -47,8 +47,9 @@ public sealed class SystemRequirementsTests : IDisposable
 
     [Theory]
     [InlineData(new[] { "xmessage", "zenity" }, ":0", "zenity")]
-    [InlineData(new[] { "xmessage", "notify-send" }, ":0", "notify-send")]
-    [InlineData(new[] { "xmessage" }, ":0", "xmessage")]
+    [InlineData(new[] { "xmessage", "notify-send", "kdialog" }, ":0", "kdialog")]
+    [InlineData(new[] { "xmessage", "notify-send" }, ":0", "xmessage")]
+    [InlineData(new[] { "notify-send" }, ":0", "notify-send")]
     [InlineData(new[] { "zenity" }, null, null)]            // no desktop to show it on
     [InlineData(new string[0], ":0", null)]
     public void The_message_goes_to_the_desktops_best_tool_as_fixed_arguments(string[] installed, string? display, string? used)
