@@ -16,19 +16,23 @@ DELEGATE_DECL = re.compile(r'\bdelegate\s+[\w<>\[\],.?\s]+?\s([A-Z]\w*)\s*[<(]')
 IDENT = re.compile(r'[A-Za-z_]\w*')
 
 
+def blank(s):
+    return re.sub(r'[^\n]', ' ', s)
+
+
 def strip(text):
-    """Blanks comments, string and char literals (keeping line breaks), so scans see only code."""
+    """Blanks comments, string and char literals (keeping line breaks and the code inside an
+    interpolated string's holes), so scans see only code."""
     out, i, n = [], 0, len(text)
     while i < n:
         c = text[i]
         if text.startswith('//', i):
             j = text.find('\n', i)
-            j = n if j < 0 else j
-            i = j
+            i = n if j < 0 else j
         elif text.startswith('/*', i):
             j = text.find('*/', i + 2)
             j = n if j < 0 else j + 2
-            out.append(re.sub(r'[^\n]', ' ', text[i:j]))
+            out.append(blank(text[i:j]))
             i = j
         elif c in '$@"' and re.match(r'[$@]*"', text[i:i + 4]):
             m = re.match(r'([$@]*)("+)', text[i:])
@@ -37,36 +41,49 @@ def strip(text):
             if len(quotes) >= 3:  # raw string: ends at the same run of quotes
                 j = text.find(quotes, start + len(quotes))
                 j = n if j < 0 else j + len(quotes)
-            else:
-                verbatim = '@' in prefix
-                j = start + 1
-                while j < n:
-                    if verbatim and text.startswith('""', j):
-                        j += 2
-                    elif not verbatim and text[j] == '\\':
-                        j += 2
-                    elif text[j] == '"':
-                        j += 1
-                        break
-                    elif '$' in prefix and text[j] == '{' and not text.startswith('{{', j):
-                        # an interpolation hole may hold strings of its own: skip it balanced
-                        depth, j = 1, j + 1
-                        while j < n and depth:
-                            if text[j] == '{':
-                                depth += 1
-                            elif text[j] == '}':
-                                depth -= 1
-                            elif text[j] == '"':
-                                k = text.find('"', j + 1)
-                                j = n if k < 0 else k
-                            j += 1
-                    else:
-                        j += 1
-            out.append('""' + re.sub(r'[^\n]', ' ', text[i:j])[2:])
+                out.append(blank(text[i:j]))
+                i = j
+                continue
+            verbatim, interpolated = '@' in prefix, '$' in prefix
+            out.append(blank(text[i:start + 1]))
+            j = start + 1
+            while j < n:
+                if verbatim and text.startswith('""', j):
+                    out.append('  ')
+                    j += 2
+                elif not verbatim and text[j] == '\\':
+                    out.append(blank(text[j:j + 2]))
+                    j += 2
+                elif text[j] == '"':
+                    out.append(' ')
+                    j += 1
+                    break
+                elif interpolated and text.startswith('{{', j):
+                    out.append('  ')
+                    j += 2
+                elif interpolated and text[j] == '{':
+                    # a hole: code, which may hold strings of its own; it ends at its balanced brace
+                    depth, k = 1, j + 1
+                    while k < n and depth:
+                        if text[k] == '"':
+                            q = k + 1
+                            while q < n and text[q] != '"':
+                                q += 2 if text[q] == '\\' else 1
+                            k = q
+                        elif text[k] == '{':
+                            depth += 1
+                        elif text[k] == '}':
+                            depth -= 1
+                        k += 1
+                    out.append(' ' + strip(text[j + 1:k - 1]) + ' ')
+                    j = k
+                else:
+                    out.append(blank(text[j]))
+                    j += 1
             i = j
         elif c == "'" and re.match(r"'(\\.|[^\\'])[^']*'", text[i:i + 10]):
             m = re.match(r"'(\\.|[^\\'])[^']*'", text[i:i + 10])
-            out.append("' '")
+            out.append(blank(m.group(0)))
             i += len(m.group(0))
         else:
             out.append(c)
