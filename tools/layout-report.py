@@ -28,7 +28,9 @@ def strip(text):
         c = text[i]
         if text.startswith('//', i):
             j = text.find('\n', i)
-            i = n if j < 0 else j
+            j = n if j < 0 else j
+            out.append(blank(text[i:j]))
+            i = j
         elif text.startswith('/*', i):
             j = text.find('*/', i + 2)
             j = n if j < 0 else j + 2

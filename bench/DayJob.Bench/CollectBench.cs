@@ -1,7 +1,6 @@
 using BenchmarkDotNet.Attributes;
-using DayJob.Desktop;
+using DayJob.Desktop.Rendering;
 using DayJob.Engine;
-using DayJob.Game;
 
 namespace DayJob.Bench;
 

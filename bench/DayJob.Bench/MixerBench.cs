@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using DayJob.Desktop;
+using DayJob.Desktop.Audio;
 using DayJob.Game;
 
 namespace DayJob.Bench;

@@ -1,6 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
-using DayJob.Desktop;
+using DayJob.Desktop.App;
+using DayJob.Desktop.Rendering;
+using DayJob.Desktop.Window;
 using DayJob.Engine;
 using DayJob.Game;
 using Raylib_cs;

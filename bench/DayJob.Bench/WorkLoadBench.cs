@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
-using DayJob.Desktop;
+using DayJob.Desktop.Rendering;
 using DayJob.Engine;
 using DayJob.Game;
 

@@ -1,3 +1,6 @@
+using DayJob.Desktop.App;
+using DayJob.Desktop.CommandLine;
+
 namespace DayJob.Desktop;
 
 public static class Program

@@ -1,6 +1,6 @@
 using DayJob.Engine;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.App;
 
 /// <summary>Log lines on the console's error stream (standard output stays free for --dump-save).</summary>
 public sealed class ConsoleLog(LogLevel minimum = LogLevel.Info) : ILogSink

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.App;
 
 /// <summary>
 /// Tells the player something before the game has a window of its own: a message box or a desktop

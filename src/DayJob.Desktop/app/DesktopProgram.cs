@@ -1,8 +1,11 @@
 using System.Diagnostics;
+using DayJob.Desktop.CommandLine;
+using DayJob.Desktop.Rendering;
+using DayJob.Desktop.Window;
 using DayJob.Engine;
 using DayJob.Game;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.App;
 
 /// <summary>The program body after the command line: data folder, log, store, then a window or a headless loop.</summary>
 public static class DesktopProgram

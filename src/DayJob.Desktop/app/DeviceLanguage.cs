@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.App;
 
 /// <summary>
 /// The language to play in when the player has chosen none: the first of the system's preferred

@@ -1,4 +1,4 @@
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.App;
 
 public static class DisplayCheck
 {

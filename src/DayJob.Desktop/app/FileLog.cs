@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 using DayJob.Game;
 using DayJob.Engine;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.App;
 
 /// <summary>
 /// Appends log lines to log.txt in the data folder (owner-only; a link there is refused, never

@@ -1,7 +1,10 @@
+using DayJob.Desktop.Audio;
+using DayJob.Desktop.CommandLine;
+using DayJob.Desktop.Rendering;
 using DayJob.Engine;
 using DayJob.Game;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.App;
 
 /// <summary>One launch of the game: its data folder, log, store and engine host with every scene registered.</summary>
 public sealed class GameSession : IDisposable

@@ -1,7 +1,9 @@
 using System.Diagnostics;
+using DayJob.Desktop.Autoplay;
+using DayJob.Desktop.CommandLine;
 using DayJob.Engine;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.App;
 
 /// <summary>The game loop without a window: fixed 1/60 s frames as fast as the machine goes.</summary>
 public static class HeadlessRunner

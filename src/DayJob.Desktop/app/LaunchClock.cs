@@ -1,6 +1,6 @@
 using DayJob.Engine;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.App;
 
 /// <summary>
 /// A local clock that starts at the wall-clock time of launch and then runs with the game's

@@ -1,4 +1,4 @@
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.App;
 
 /// <summary>An address the system could not open: what to type into a browser instead, and why.</summary>
 public sealed record LinkFailure(string address, string reason, bool logged)

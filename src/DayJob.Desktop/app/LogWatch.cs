@@ -1,6 +1,6 @@
 using DayJob.Engine;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.App;
 
 /// <summary>Hands every log line to whoever listens (the autoplay watches for errors).</summary>
 public sealed class LogWatch : ILogSink

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.App;
 
 /// <summary>The macOS preferred languages, best first ("ru-RU", "zh-Hans-CN"), from the system's own settings.</summary>
 [SupportedOSPlatform("macos")]

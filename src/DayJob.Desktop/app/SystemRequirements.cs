@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.App;
 
 /// <summary>
 /// What the Linux build needs of the system, looked at before anything else runs: the window library

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using DayJob.Engine;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.App;
 
 /// <summary>
 /// Opens web pages and the game's own bundled documents with the system's opener, the address passed

@@ -2,10 +2,11 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using DayJob.Desktop.Rendering;
 using DayJob.Engine;
 using DayJob.Game;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.App;
 
 /// <summary>One text on screen: where it came from in the string table and whether its face can draw it.</summary>
 public readonly record struct DrawnText(string? key, string language, string text, string font, string? face, bool glyphs, string objectPath);

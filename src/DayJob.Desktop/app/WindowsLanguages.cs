@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.App;
 
 /// <summary>The Windows display languages the player chose, best first ("ru-RU", "en-US"), from the system's own settings.</summary>
 internal static partial class WindowsLanguages

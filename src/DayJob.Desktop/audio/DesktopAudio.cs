@@ -5,7 +5,7 @@ using DayJob.Engine;
 using DayJob.Game;
 using Raylib_cs;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Audio;
 
 /// <summary>
 /// The game's sound on the desktop: one raylib audio stream that pulls its samples from our

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Audio;
 
 /// <summary>
 /// Mixes the effects and the music into one mono stream. The game posts requests and gains from its

@@ -1,6 +1,7 @@
+using DayJob.Desktop.Window;
 using DayJob.Engine;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Audio;
 
 /// <summary>
 /// Keeps the mixer and the player's settings file in step: the file's levels go into the mixer at

@@ -2,7 +2,7 @@ using System.Globalization;
 using DayJob.Engine;
 using DayJob.Game;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Autoplay;
 
 /// <summary>
 /// The headless player: each frame it looks at the scene in front of it, and presses what its policy

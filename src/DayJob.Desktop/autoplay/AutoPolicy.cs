@@ -1,4 +1,4 @@
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Autoplay;
 
 /// <summary>
 /// How the headless player decides: always A, always B, drawn from the seed, spend everything, or read

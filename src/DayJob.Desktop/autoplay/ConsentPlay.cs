@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Autoplay;
 
 /// <summary>The consent screen, wherever it shows: agrees to both and closes it.</summary>
 public sealed class ConsentPlay : ScenePlay

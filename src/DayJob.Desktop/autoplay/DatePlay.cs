@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Autoplay;
 
 /// <summary>A date: yes, no or the premium video answer, then the ending's next-stage button.</summary>
 public sealed class DatePlay : ScenePlay

@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Autoplay;
 
 /// <summary>The floor-cleaning hobby: wipes the floor in rows, dragging over it through the main camera, until the ending shows.</summary>
 public sealed class FloorCleaningPlay : ScenePlay

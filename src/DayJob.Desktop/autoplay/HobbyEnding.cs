@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Autoplay;
 
 static class HobbyEnding
 {

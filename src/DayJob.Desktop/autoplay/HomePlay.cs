@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Autoplay;
 
 /// <summary>
 /// The home: waits for it to settle, deals with the popup on top (check-in, trading, special gig, life

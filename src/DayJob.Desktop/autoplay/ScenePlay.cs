@@ -1,4 +1,4 @@
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Autoplay;
 
 /// <summary>What the bot does in one scene: look at the scene's controller and press the next thing.</summary>
 public abstract class ScenePlay

@@ -1,6 +1,6 @@
 using DayJob.Game;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Autoplay;
 
 /// <summary>The perfect reader's look at the day's sheet: which answer of the current line adds more brand plus cash.</summary>
 public static class SheetReader

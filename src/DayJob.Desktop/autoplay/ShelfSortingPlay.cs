@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Autoplay;
 
 /// <summary>
 /// The shelf-sorting hobby, sorted by dragging: the first three shelves each collect one kind, the fourth

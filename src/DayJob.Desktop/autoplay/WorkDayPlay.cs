@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Autoplay;
 
 /// <summary>The work day: answers each customer with the yes or no button, then takes or declines the end-of-day videos.</summary>
 public sealed class WorkDayPlay : ScenePlay

@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using M4 = System.Numerics.Matrix4x4;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Rendering;
 
 /// <summary>
 /// View and projection of an engine camera, as System.Numerics row-vector matrices (v · M).

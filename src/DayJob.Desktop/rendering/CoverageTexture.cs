@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Rendering;
 
 /// <summary>
 /// A font atlas kept as one byte of coverage a pixel in place of raylib's grey-and-alpha pair,

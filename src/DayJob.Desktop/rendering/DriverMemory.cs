@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Rendering;
 
 /// <summary>
 /// Hands back what the GL driver keeps only for compiling shaders. The renderer compiles every shader

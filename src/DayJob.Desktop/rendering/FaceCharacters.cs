@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Rendering;
 
 /// <summary>
 /// The characters a TrueType / OpenType face has glyphs for, read from its character map (formats 4

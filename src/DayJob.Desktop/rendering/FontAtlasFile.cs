@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Raylib_cs;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Rendering;
 
 /// <summary>
 /// A baked font kept on disk: the glyph metrics and the atlas pixels, so a later launch uploads

@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using Raylib_cs;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Rendering;
 
 /// <summary>
 /// Baked fonts by asset name. Atlases are baked large and mip-mapped so world-space text stays

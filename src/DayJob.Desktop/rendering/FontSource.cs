@@ -1,4 +1,4 @@
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Rendering;
 
 /// <summary>
 /// Where a font asset's name finds its face file and the characters to bake. The game's font

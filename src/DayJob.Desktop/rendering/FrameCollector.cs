@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using M4 = System.Numerics.Matrix4x4;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Rendering;
 
 /// <summary>
 /// What a frame draws: walks the scene's trees once from their roots, skipping hidden branches,

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Rendering;
 
 /// <summary>The six planes of a view-projection (row-vector form, GL clip space); tests world boxes against them.</summary>
 struct Frustum

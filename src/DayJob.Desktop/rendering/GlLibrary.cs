@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Rendering;
 
 /// <summary>
 /// GL entry points that raylib does not wrap, taken by name from the platform's GL library (every

@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using RlMesh = Raylib_cs.Mesh;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Rendering;
 
 /// <summary>
 /// Meshes on the GPU: every primitive once, and each generated mesh once per version. Meshes no

@@ -3,7 +3,7 @@ using Raylib_cs;
 using EngineTexture = DayJob.Engine.Texture2D;
 using RlTexture = Raylib_cs.Texture2D;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Rendering;
 
 /// <summary>
 /// Engine textures on the GPU: uploaded whole on first use, then only the rectangle that changed

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Rendering;
 
 /// <summary>One directional light with a sky/ground ambient, for every lit mesh.</summary>
 sealed class LitShader : IDisposable

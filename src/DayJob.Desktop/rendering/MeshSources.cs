@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using NVec3 = System.Numerics.Vector3;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Rendering;
 
 /// <summary>The engine-side triangles of every renderer (primitives built once) and their local boxes.</summary>
 sealed class MeshSources

@@ -1,6 +1,6 @@
 using DayJob.Engine;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Rendering;
 
 /// <summary>Engine values to System.Numerics ones.</summary>
 static class Num

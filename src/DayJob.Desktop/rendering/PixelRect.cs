@@ -1,4 +1,4 @@
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Rendering;
 
 /// <summary>A rectangle of the window in window pixels, origin top-left.</summary>
 public readonly record struct PixelRect(int x, int y, int width, int height)

@@ -1,6 +1,6 @@
 using DayJob.Engine;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Rendering;
 
 /// <summary>
 /// The shapes of <see cref="PrimitiveType"/> as meshes in the engine's own frame (left-handed, y up).

@@ -6,7 +6,7 @@ using NVec3 = System.Numerics.Vector3;
 using RlColor = Raylib_cs.Color;
 using RlMesh = Raylib_cs.Mesh;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Rendering;
 
 /// <summary>
 /// Draws the current host's scene into the game view: every enabled camera in depth order, each

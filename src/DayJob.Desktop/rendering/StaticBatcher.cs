@@ -2,7 +2,7 @@ using DayJob.Engine;
 using M4 = System.Numerics.Matrix4x4;
 using NVec3 = System.Numerics.Vector3;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Rendering;
 
 /// <summary>One merged mesh of a static object's opaque, untextured parts that share a layer and a light setting.</summary>
 sealed class StaticChunk

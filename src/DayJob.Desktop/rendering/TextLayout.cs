@@ -1,6 +1,6 @@
 using DayJob.Engine;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Rendering;
 
 /// <summary>
 /// Breaks a text into lines and places them, in units of the font's own pixels (line height =

@@ -1,7 +1,7 @@
 using DayJob.Game;
 using Raylib_cs;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Window;
 
 /// <summary>The keys of the window's own cards (pause, settings), read from the frame's transitions.</summary>
 static class CardKeys

@@ -1,4 +1,4 @@
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Window;
 
 /// <summary>The frame-rate counter in a corner of the game view: on in development builds, and when the game adds it.</summary>
 public static class FpsDisplay

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Window;
 
 /// <summary>
 /// The game's icon: a smiling face on a teal disc. Drawn large and scaled down, so every size, from the

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Window;
 
 /// <summary>
 /// Writes the icon art as the files the desktop systems want: PNGs at the usual sizes (the Linux

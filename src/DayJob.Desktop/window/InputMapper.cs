@@ -1,6 +1,7 @@
+using DayJob.Desktop.Rendering;
 using DayJob.Engine;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Window;
 
 /// <summary>
 /// Feeds one frame of the window's transitions, in their order, to the engine's queued input: the

@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using Raylib_cs;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Window;
 
 /// <summary>raylib keys for the engine's key codes.</summary>
 static class KeyMap

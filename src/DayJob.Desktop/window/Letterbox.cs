@@ -1,4 +1,6 @@
-namespace DayJob.Desktop;
+using DayJob.Desktop.Rendering;
+
+namespace DayJob.Desktop.Window;
 
 /// <summary>Fits the portrait game view into the window: as large as it goes, its aspect kept between 9:21 and 3:4, centred.</summary>
 public static class Letterbox

@@ -1,6 +1,6 @@
 using System.Runtime;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Window;
 
 /// <summary>
 /// Hands what a load left behind back to the system once the scene has drawn its next frames: a

@@ -1,6 +1,6 @@
 using DayJob.Engine;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Window;
 
 public enum PadButton { A, B, Start, Up, Down, Left, Right }
 

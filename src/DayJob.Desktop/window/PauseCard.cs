@@ -1,7 +1,8 @@
 using System.Numerics;
+using DayJob.Desktop.Rendering;
 using Raylib_cs;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Window;
 
 public enum PauseChoice { None, Resume, Settings, Quit }
 

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Window;
 
 /// <summary>
 /// The file's reader and writer made at build time: read by reflection, the settings cost the start

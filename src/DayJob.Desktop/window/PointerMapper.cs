@@ -1,6 +1,7 @@
+using DayJob.Desktop.Rendering;
 using DayJob.Engine;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Window;
 
 /// <summary>
 /// Turns the window's mouse into the engine's pointer events in game-view pixels (origin bottom-left,

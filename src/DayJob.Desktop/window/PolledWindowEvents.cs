@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Window;
 
 /// <summary>
 /// The window's transitions where its callbacks cannot be tapped: keys from raylib's queue of presses

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Window;
 
 /// <summary>The first gamepad raylib sees, looked for anew each frame so a pad plugged in later is taken up.</summary>
 sealed class RaylibPad : IGamepad

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Window;
 
 /// <summary>The settings' view of the raylib window: borderless fullscreen and sizes of the portrait view.</summary>
 sealed class RaylibWindow : IDesktopWindow

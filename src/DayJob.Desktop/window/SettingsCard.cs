@@ -1,9 +1,10 @@
 using System.Numerics;
+using DayJob.Desktop.Rendering;
 using DayJob.Game;
 using Raylib_cs;
-using static DayJob.Desktop.PauseCard;
+using static DayJob.Desktop.Window.PauseCard;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Window;
 
 /// <summary>
 /// The settings screen drawn by the window over the paused game: one row per setting, the value

@@ -1,7 +1,8 @@
 using System.Numerics;
+using DayJob.Desktop.Rendering;
 using Raylib_cs;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Window;
 
 /// <summary>
 /// A banner across the top of the game view that tells the player about their save: which copy was

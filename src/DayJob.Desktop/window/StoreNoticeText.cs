@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Window;
 
 /// <summary>The save notices in the player's language, from the same facts the store's own log line is made of.</summary>
 public static class StoreNoticeText

@@ -1,12 +1,16 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Vector2 = System.Numerics.Vector2;
+using DayJob.Desktop.App;
+using DayJob.Desktop.Audio;
+using DayJob.Desktop.CommandLine;
+using DayJob.Desktop.Rendering;
 using DayJob.Engine;
 using DayJob.Game;
 using Raylib_cs;
+using Vector2 = System.Numerics.Vector2;
 using RlColor = Raylib_cs.Color;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Window;
 
 /// <summary>
 /// The game's window: a portrait game view letterboxed in a resizable window, the frame loop,

@@ -1,4 +1,4 @@
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Window;
 
 /// <summary>One transition of the window's mouse or keyboard, in the order the system delivered it.</summary>
 public readonly record struct WindowEvent(WindowEvent.Kind kind, float x = 0f, float y = 0f, int key = 0, float wheel = 0f)

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.Window;
 
 /// <summary>The window's icon: the same art as the desktop entry's and the bundles'.</summary>
 static class WindowIcon

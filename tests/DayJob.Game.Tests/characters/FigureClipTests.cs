@@ -1,5 +1,4 @@
 using DayJob.Engine;
-using DayJob.Game;
 
 namespace DayJob.Game.Tests;
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
-using DayJob.Desktop;
+using DayJob.Desktop.Autoplay;
+using DayJob.Desktop.CommandLine;
 using DayJob.Engine;
 
 namespace DayJob.Game.Tests;

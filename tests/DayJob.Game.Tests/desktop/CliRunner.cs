@@ -1,4 +1,4 @@
-using DayJob.Desktop;
+using DayJob.Desktop.CommandLine;
 
 namespace DayJob.Game.Tests;
 

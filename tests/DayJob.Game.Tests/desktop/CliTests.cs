@@ -1,4 +1,5 @@
-using DayJob.Desktop;
+using DayJob.Desktop.App;
+using DayJob.Desktop.CommandLine;
 using DayJob.Engine;
 
 namespace DayJob.Game.Tests;

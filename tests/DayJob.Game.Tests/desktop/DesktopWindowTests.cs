@@ -1,4 +1,5 @@
-using DayJob.Desktop;
+using DayJob.Desktop.Rendering;
+using DayJob.Desktop.Window;
 using DayJob.Engine;
 
 namespace DayJob.Game.Tests;

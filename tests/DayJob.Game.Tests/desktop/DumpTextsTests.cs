@@ -1,5 +1,5 @@
 using System.Text.Json;
-using DayJob.Desktop;
+using DayJob.Desktop.CommandLine;
 
 namespace DayJob.Game.Tests;
 

@@ -1,4 +1,4 @@
-using DayJob.Desktop;
+using DayJob.Desktop.Rendering;
 using Raylib_cs;
 
 namespace DayJob.Game.Tests;

@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using System.Reflection;
 using System.Text.RegularExpressions;
-using DayJob.Desktop;
+using DayJob.Desktop.App;
+using DayJob.Desktop.CommandLine;
+using DayJob.Desktop.Window;
 using DayJob.Engine;
 
 namespace DayJob.Game.Tests;

@@ -1,4 +1,4 @@
-using DayJob.Desktop;
+using DayJob.Desktop.Window;
 using Xunit;
 
 namespace DayJob.Game.Tests;

@@ -1,5 +1,5 @@
 using System.Buffers.Binary;
-using DayJob.Desktop;
+using DayJob.Desktop.Window;
 using DayJob.Engine;
 
 namespace DayJob.Game.Tests;

@@ -5,7 +5,7 @@ public sealed class RenderDisplayFactAttribute : FactAttribute
 {
     public RenderDisplayFactAttribute()
     {
-        if (!DayJob.Desktop.DisplayCheck.HasDisplay(out var why))
+        if (!DayJob.Desktop.App.DisplayCheck.HasDisplay(out var why))
             Skip = $"No display ({why}): run the suite under xvfb-run -a dotnet test.";
     }
 }

@@ -1,4 +1,4 @@
-using DayJob.Desktop;
+using DayJob.Desktop.Audio;
 using DayJob.Engine;
 
 namespace DayJob.Game.Tests;

@@ -1,4 +1,6 @@
-using DayJob.Desktop;
+using DayJob.Desktop.App;
+using DayJob.Desktop.Autoplay;
+using DayJob.Desktop.CommandLine;
 using DayJob.Engine;
 
 namespace DayJob.Game.Tests;

@@ -93,7 +93,7 @@ public sealed class SoundServerFactAttribute : FactAttribute
 {
     public SoundServerFactAttribute()
     {
-        if (!DayJob.Desktop.DisplayCheck.HasDisplay(out var display))
+        if (!DayJob.Desktop.App.DisplayCheck.HasDisplay(out var display))
             Skip = $"No display ({display}): run the suite under xvfb-run -a dotnet test.";
         else if (SoundServer.why is { } why)
             Skip = $"No sound server to record from: {why}.";

@@ -1,4 +1,6 @@
-using DayJob.Desktop;
+using DayJob.Desktop.Audio;
+using DayJob.Desktop.CommandLine;
+using DayJob.Desktop.Window;
 using DayJob.Engine;
 
 namespace DayJob.Game.Tests;

@@ -1,4 +1,4 @@
-using DayJob.Desktop;
+using DayJob.Desktop.Rendering;
 using DayJob.Engine;
 using NVec3 = System.Numerics.Vector3;
 

@@ -1,4 +1,4 @@
-using DayJob.Desktop;
+using DayJob.Desktop.App;
 
 namespace DayJob.Game.Tests;
 

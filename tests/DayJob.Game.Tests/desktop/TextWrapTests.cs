@@ -1,4 +1,4 @@
-using DayJob.Desktop;
+using DayJob.Desktop.Rendering;
 using DayJob.Engine;
 
 namespace DayJob.Game.Tests;

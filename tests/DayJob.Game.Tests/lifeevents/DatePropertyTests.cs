@@ -1,6 +1,5 @@
 using System.Globalization;
 using CsCheck;
-using DayJob.Game;
 
 namespace DayJob.Game.Tests;
 

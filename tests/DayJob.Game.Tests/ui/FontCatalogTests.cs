@@ -28,7 +28,7 @@ public class FontCatalogTests
     public static TheoryData<string> FontNames() => new(FontCatalog.files.Keys);
 
     /// <summary>The names drawn with outside the scenes' content: the renderer's default and the window's own card.</summary>
-    public static TheoryData<string> AskedForNames() => new(FontAsset.Default.name, DayJob.Desktop.WindowApp.TitleFontName);
+    public static TheoryData<string> AskedForNames() => new(FontAsset.Default.name, DayJob.Desktop.Window.WindowApp.TitleFontName);
 
     [Theory]
     [MemberData(nameof(AskedForNames))]
@@ -45,9 +45,9 @@ public class FontCatalogTests
     public void A_name_outside_the_catalogue_resolves_to_nothing()
     {
         Assert.Null(FontCatalog.FacePath("Bold", SystemLanguage.English));
-        DayJob.Desktop.GameSession.UseGameFonts(SystemLanguage.English);
-        Assert.Null(DayJob.Desktop.FontSource.resolve("Bold"));
-        Assert.NotNull(DayJob.Desktop.FontSource.resolve(DayJob.Desktop.WindowApp.TitleFontName));
+        DayJob.Desktop.App.GameSession.UseGameFonts(SystemLanguage.English);
+        Assert.Null(DayJob.Desktop.Rendering.FontSource.resolve("Bold"));
+        Assert.NotNull(DayJob.Desktop.Rendering.FontSource.resolve(DayJob.Desktop.Window.WindowApp.TitleFontName));
     }
 
     [Theory]
@@ -55,11 +55,11 @@ public class FontCatalogTests
     [InlineData(SystemLanguage.Russian)]
     public void A_latin_face_bakes_its_texts_and_only_the_spares_it_has(SystemLanguage language)
     {
-        DayJob.Desktop.GameSession.UseGameFonts(language);
+        DayJob.Desktop.App.GameSession.UseGameFonts(language);
         foreach (var name in new[] { FontCatalog.Title, FontCatalog.Default, FontCatalog.DefaultBold })
         {
-            var (path, codepoints) = DayJob.Desktop.FontSource.resolve(name)!.Value;
-            var face = DayJob.Desktop.FaceCharacters.Of(path);
+            var (path, codepoints) = DayJob.Desktop.Rendering.FontSource.resolve(name)!.Value;
+            var face = DayJob.Desktop.Rendering.FaceCharacters.Of(path);
             Assert.Superset(FontCatalog.Codepoints(shippedTable, language).ToHashSet(), codepoints.ToHashSet());
             Assert.All(codepoints, c => Assert.True(face.Has(c) || c is ' ' or 0xA0 or 0xAD, $"{name} bakes U+{c:X4}, which {Path.GetFileName(path)} lacks"));
             // The spares still come along where the face has them: a new text in any Latin or Cyrillic language finds its letters.

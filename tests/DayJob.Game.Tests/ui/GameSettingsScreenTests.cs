@@ -1,4 +1,4 @@
-using DayJob.Desktop;
+using DayJob.Desktop.Window;
 using DayJob.Engine;
 using Raylib_cs;
 

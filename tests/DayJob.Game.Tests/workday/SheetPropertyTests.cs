@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text;
 using CsCheck;
 using DayJob.Engine;
-using DayJob.Game;
 
 namespace DayJob.Game.Tests;
 

@@ -1,6 +1,5 @@
+using DayJob.Desktop.Autoplay;
 using DayJob.Engine;
-using DayJob.Desktop;
-using DayJob.Game;
 
 namespace DayJob.Game.Tests;
 

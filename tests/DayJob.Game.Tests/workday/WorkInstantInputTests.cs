@@ -1,6 +1,7 @@
-using DayJob.Desktop;
+using DayJob.Desktop.Autoplay;
+using DayJob.Desktop.Rendering;
+using DayJob.Desktop.Window;
 using DayJob.Engine;
-using DayJob.Game;
 using Raylib_cs;
 
 namespace DayJob.Game.Tests;

@@ -1,6 +1,5 @@
-using DayJob.Desktop;
+using DayJob.Desktop.Autoplay;
 using DayJob.Engine;
-using DayJob.Game;
 
 namespace DayJob.Game.Tests;
 

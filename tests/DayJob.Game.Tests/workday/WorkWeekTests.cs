@@ -1,6 +1,4 @@
-using DayJob.Desktop;
 using DayJob.Engine;
-using DayJob.Game;
 
 namespace DayJob.Game.Tests;
 

@@ -1,6 +1,7 @@
+using DayJob.Desktop.Autoplay;
 using DayJob.Engine;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.CommandLine;
 
 /// <summary>How the local ad service behaves: videos always ready, finished at once, or never available.</summary>
 public enum AdsMode { Ready, Instant, None }

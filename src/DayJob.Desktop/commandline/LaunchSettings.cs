@@ -1,4 +1,4 @@
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.CommandLine;
 
 /// <summary>The launch settings the running game reads (ad behaviour and the rest of the command line).</summary>
 public static class LaunchSettings

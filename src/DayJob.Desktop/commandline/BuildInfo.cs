@@ -1,4 +1,4 @@
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.CommandLine;
 
 /// <summary>Debug builds are development builds.</summary>
 static class BuildInfo

@@ -3,7 +3,7 @@ using System.Reflection;
 using DayJob.Engine;
 using Vector2 = System.Numerics.Vector2;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.CommandLine;
 
 /// <summary>
 /// A development step of a screenshot run: at <see cref="at"/> seconds of game time, call the public

@@ -1,10 +1,12 @@
 using System.CommandLine;
 using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
+using DayJob.Desktop.App;
+using DayJob.Desktop.Autoplay;
 using DayJob.Engine;
 using DayJob.Game;
 
-namespace DayJob.Desktop;
+namespace DayJob.Desktop.CommandLine;
 
 /// <summary>The program's command line: parses into <see cref="LaunchOptions"/> and runs the program with them.</summary>
 public static class Cli
