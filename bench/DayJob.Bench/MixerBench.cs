@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using DayJob.Desktop.Audio;
-using DayJob.Game;
+using DayJob.Game.Audio;
 
 namespace DayJob.Bench;
 

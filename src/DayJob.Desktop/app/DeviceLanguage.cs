@@ -1,5 +1,6 @@
 using DayJob.Engine;
-using DayJob.Game;
+using DayJob.Game.Localization;
+using DayJob.Game.Settings;
 
 namespace DayJob.Desktop.App;
 

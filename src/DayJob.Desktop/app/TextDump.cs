@@ -4,7 +4,7 @@ using System.Text.Json;
 using System.Text.RegularExpressions;
 using DayJob.Desktop.Rendering;
 using DayJob.Engine;
-using DayJob.Game;
+using DayJob.Game.Localization;
 
 namespace DayJob.Desktop.App;
 

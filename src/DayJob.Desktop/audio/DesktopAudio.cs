@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using DayJob.Engine;
-using DayJob.Game;
+using DayJob.Game.Audio;
 using Raylib_cs;
 
 namespace DayJob.Desktop.Audio;

@@ -5,6 +5,7 @@ using DayJob.Desktop.App;
 using DayJob.Desktop.Autoplay;
 using DayJob.Engine;
 using DayJob.Game;
+using DayJob.Game.Settings;
 
 namespace DayJob.Desktop.CommandLine;
 

@@ -1,4 +1,4 @@
-using DayJob.Game;
+using DayJob.Game.Settings;
 using Raylib_cs;
 
 namespace DayJob.Desktop.Window;

@@ -1,5 +1,7 @@
 using DayJob.Engine;
-using DayJob.Game;
+using DayJob.Game.Localization;
+using DayJob.Game.Settings;
+using DayJob.Game.Toolkit;
 
 namespace DayJob.Desktop.Window;
 

@@ -17,10 +17,10 @@ sealed class PauseCard
     public int focus = -1;
 
     // Read when drawn: the string table belongs to the running game and its player's language.
-    public static string title => DayJob.Game.Strings.Get("pause title");
-    public static string resumeLabel => DayJob.Game.Strings.Get("pause resume");
-    public static string settingsLabel => DayJob.Game.Strings.Get("pause settings");
-    public static string quitLabel => DayJob.Game.Strings.Get("pause quit");
+    public static string title => DayJob.Game.Localization.Strings.Get("pause title");
+    public static string resumeLabel => DayJob.Game.Localization.Strings.Get("pause resume");
+    public static string settingsLabel => DayJob.Game.Localization.Strings.Get("pause settings");
+    public static string quitLabel => DayJob.Game.Localization.Strings.Get("pause quit");
 
     static readonly PauseChoice[] buttons = { PauseChoice.Resume, PauseChoice.Settings, PauseChoice.Quit };
 

@@ -24,7 +24,7 @@ public sealed class PlayerSettings
 
     /// <summary>The kept language, when it is one the game speaks.</summary>
     public SystemLanguage? Language()
-        => Enum.TryParse<SystemLanguage>(language, out var l) && Array.IndexOf(DayJob.Game.GameSettings.languages, l) >= 0 ? l : null;
+        => Enum.TryParse<SystemLanguage>(language, out var l) && Array.IndexOf(DayJob.Game.Settings.GameSettings.languages, l) >= 0 ? l : null;
 
     /// <summary>The mixer as the file keeps it: volumes 0–100 and the mute.</summary>
     public sealed class SoundLevels

@@ -1,6 +1,7 @@
 using System.Numerics;
 using DayJob.Desktop.Rendering;
-using DayJob.Game;
+using DayJob.Game.Localization;
+using DayJob.Game.Settings;
 using Raylib_cs;
 using static DayJob.Desktop.Window.PauseCard;
 

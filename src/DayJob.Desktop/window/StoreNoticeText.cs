@@ -1,5 +1,5 @@
 using DayJob.Engine;
-using DayJob.Game;
+using DayJob.Game.Localization;
 
 namespace DayJob.Desktop.Window;
 

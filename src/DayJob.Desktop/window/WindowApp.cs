@@ -5,7 +5,9 @@ using DayJob.Desktop.Audio;
 using DayJob.Desktop.CommandLine;
 using DayJob.Desktop.Rendering;
 using DayJob.Engine;
-using DayJob.Game;
+using DayJob.Game.Localization;
+using DayJob.Game.Settings;
+using DayJob.Game.Toolkit;
 using Raylib_cs;
 using Vector2 = System.Numerics.Vector2;
 using RlColor = Raylib_cs.Color;
@@ -24,10 +26,10 @@ public sealed class WindowApp
     public const float MaxFrameTime = 0.1f;
 
     /// <summary>A button of the scene bound to Esc, or an open popup or panel at home, takes it; otherwise Esc pauses.</summary>
-    public static Func<bool> sceneHandlesEscape = () => DayJob.Game.KeyBinding.AnyBoundTo(KeyCode.Escape) || DayJob.Game.HomeKeyboard.TakesEscape() || DayJob.Game.AdOverlay.TakesEscape();
+    public static Func<bool> sceneHandlesEscape = () => DayJob.Game.Toolkit.KeyBinding.AnyBoundTo(KeyCode.Escape) || DayJob.Game.HomeKeyboard.TakesEscape() || DayJob.Game.AdOverlay.TakesEscape();
 
     /// <summary>The font asset name the window's own card uses for its title.</summary>
-    public static string TitleFontName = DayJob.Game.FontCatalog.Title;
+    public static string TitleFontName = DayJob.Game.Localization.FontCatalog.Title;
 
     internal GameSession session = null!;
     readonly LaunchOptions options;
@@ -260,7 +262,7 @@ public sealed class WindowApp
                     }
                     if (m.closed)
                     {
-                        audio.Play(Game.Sounds.Press);
+                        audio.Play(Game.Audio.Sounds.Press);
                         menu = settingsCard.menu = null;
                         if (menuOverGame) Resume();
                     }
@@ -269,7 +271,7 @@ public sealed class WindowApp
                 {
                     var choice = escape ? PauseChoice.Resume : pauseCard.Key(move, press);
                     if (choice == PauseChoice.None) choice = pauseCard.Click(view, mouse, released);
-                    if (choice != PauseChoice.None) audio.Play(Game.Sounds.Press);
+                    if (choice != PauseChoice.None) audio.Play(Game.Audio.Sounds.Press);
                     if (choice == PauseChoice.Quit) break;
                     if (choice == PauseChoice.Resume) Resume();
                     if (choice == PauseChoice.Settings) OpenSettings(overGame: false);

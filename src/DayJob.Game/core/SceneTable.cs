@@ -1,3 +1,6 @@
+using DayJob.Game.Audio;
+using DayJob.Game.Gallery;
+
 namespace DayJob.Game;
 
 /// <summary>Maps build indices to the content builders that make each scene.</summary>

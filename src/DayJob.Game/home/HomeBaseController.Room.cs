@@ -1,4 +1,6 @@
 using DayJob.Engine;
+using DayJob.Game.Audio;
+using DayJob.Game.Localization;
 
 namespace DayJob.Game;
 

@@ -1,4 +1,7 @@
 using DayJob.Engine;
+using DayJob.Game.Audio;
+using DayJob.Game.Localization;
+using DayJob.Game.Toolkit;
 
 namespace DayJob.Game;
 

@@ -1,3 +1,6 @@
+using DayJob.Game.Audio;
+using DayJob.Game.Toolkit;
+
 namespace DayJob.Game.Tests;
 
 /// <summary>The sounds we make ourselves: every name has one, effects are short and soft at the top, loops have no seam.</summary>

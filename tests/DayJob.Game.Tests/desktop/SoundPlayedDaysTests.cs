@@ -2,6 +2,7 @@ using DayJob.Desktop.App;
 using DayJob.Desktop.Autoplay;
 using DayJob.Desktop.CommandLine;
 using DayJob.Engine;
+using DayJob.Game.Audio;
 
 namespace DayJob.Game.Tests;
 

@@ -1,5 +1,6 @@
 using DayJob.Desktop.Rendering;
 using DayJob.Engine;
+using DayJob.Game.Localization;
 
 namespace DayJob.Game.Tests;
 

@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Localization;
 using Raylib_cs;
 
 namespace DayJob.Game.Tests;

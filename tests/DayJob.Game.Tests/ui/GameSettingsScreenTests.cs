@@ -1,5 +1,8 @@
 using DayJob.Desktop.Window;
 using DayJob.Engine;
+using DayJob.Game.Localization;
+using DayJob.Game.Settings;
+using DayJob.Game.Toolkit;
 using Raylib_cs;
 
 namespace DayJob.Game.Tests;

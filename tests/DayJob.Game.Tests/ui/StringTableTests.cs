@@ -1,5 +1,6 @@
 using CsCheck;
 using DayJob.Engine;
+using DayJob.Game.Localization;
 
 namespace DayJob.Game.Tests;
 

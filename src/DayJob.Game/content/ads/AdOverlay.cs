@@ -1,5 +1,7 @@
 using System.Globalization;
 using DayJob.Engine;
+using DayJob.Game.Audio;
+using DayJob.Game.Localization;
 
 namespace DayJob.Game;
 

@@ -1,5 +1,5 @@
 using DayJob.Engine;
-using static DayJob.Game.SpriteArt;
+using static DayJob.Game.Toolkit.SpriteArt;
 
 namespace DayJob.Game;
 

@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Toolkit;
 using static DayJob.Game.HomeArt;
 
 namespace DayJob.Game;

@@ -1,4 +1,6 @@
 using DayJob.Engine;
+using DayJob.Game.Localization;
+using DayJob.Game.Toolkit;
 
 namespace DayJob.Game;
 

@@ -1,5 +1,5 @@
 using DayJob.Engine;
-using static DayJob.Game.FigureRig;
+using static DayJob.Game.Figures.FigureRig;
 
 namespace DayJob.Game;
 

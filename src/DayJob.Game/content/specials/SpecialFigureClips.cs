@@ -1,6 +1,6 @@
 using DayJob.Engine;
 using static DayJob.Game.SpecialClips;
-using static DayJob.Game.FigureRig;
+using static DayJob.Game.Figures.FigureRig;
 
 namespace DayJob.Game;
 

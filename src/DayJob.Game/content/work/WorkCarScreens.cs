@@ -1,4 +1,7 @@
 using DayJob.Engine;
+using DayJob.Game.Figures;
+using DayJob.Game.Localization;
+using DayJob.Game.Toolkit;
 using static DayJob.Game.WorkEndScreens;
 
 namespace DayJob.Game;

@@ -1,0 +1,233 @@
+namespace DayJob.Game.Audio;
+
+/// <summary>The voices our sounds are made of; every one is soft at the top so nothing comes out harsh.</summary>
+public enum Timbre
+{
+    /// <summary>A pure tone with a little second and third harmonic: warm, round.</summary>
+    Warm,
+    /// <summary>A mellow triangle-like lead (a few odd harmonics).</summary>
+    Flute,
+    /// <summary>A struck wooden bar: the fundamental and a fast-fading fourth harmonic.</summary>
+    Marimba,
+    /// <summary>A small bell from two sines, one bending the other: coins, chimes, sparkles.</summary>
+    Bell,
+    /// <summary>A rounded square (odd harmonics rolled off): toy-like, for bass lines and horns.</summary>
+    Soft,
+    /// <summary>A brass-like swell whose brightness follows its loudness.</summary>
+    Brass,
+    /// <summary>An electric-piano tone: a sine with a bell-like attack.</summary>
+    Keys,
+}
+
+/// <summary>
+/// Writes notes, plucks, drums and filtered noise into a mono buffer at <see cref="Rate"/>. A looping
+/// buffer wraps what runs past its end back to its start, so a loop has no seam by construction.
+/// </summary>
+public sealed class Synth
+{
+    public const int Rate = 44100;
+    const float TwoPi = MathF.PI * 2f;
+
+    public readonly float[] data;
+    readonly bool loop;
+    uint noiseState;
+
+    public Synth(float seconds, bool loop = false, uint seed = 0x9E3779B9)
+    {
+        data = new float[Math.Max(1, (int)(seconds * Rate))];
+        this.loop = loop;
+        noiseState = seed == 0 ? 1u : seed;
+    }
+
+    public float seconds => data.Length / (float)Rate;
+
+    void Add(int index, float value)
+    {
+        if (loop) data[((index % data.Length) + data.Length) % data.Length] += value;
+        else if ((uint)index < (uint)data.Length) data[index] += value;
+    }
+
+    float Noise()
+    {
+        noiseState ^= noiseState << 13;
+        noiseState ^= noiseState >> 17;
+        noiseState ^= noiseState << 5;
+        return noiseState / (float)uint.MaxValue * 2f - 1f;
+    }
+
+    public static float Hz(int midi) => 440f * MathF.Pow(2f, (midi - 69) / 12f);
+
+    /// <summary>
+    /// One note: starts at <paramref name="at"/> seconds, lasts <paramref name="length"/> (release
+    /// included), fades in over <paramref name="attack"/>, dies away at <paramref name="decay"/> per
+    /// second (0 holds), and may bend to <paramref name="glideTo"/> Hz and wobble with a vibrato.
+    /// </summary>
+    public void Note(Timbre timbre, float at, float freq, float length, float amp,
+        float attack = 0.006f, float decay = 0f, float release = 0.06f, float glideTo = 0f, float vibrato = 0f, float vibratoRate = 5.5f)
+    {
+        int start = (int)(at * Rate);
+        int n = (int)(length * Rate);
+        if (n <= 0) return;
+        release = MathF.Min(release, length * 0.5f);
+        float phase = 0f, modPhase = 0f;
+        float ratio = glideTo > 0f ? glideTo / freq : 1f;
+        for (int i = 0; i < n; i++)
+        {
+            float t = i / (float)Rate;
+            float f = ratio == 1f ? freq : freq * MathF.Pow(ratio, t / length);
+            if (vibrato > 0f) f *= 1f + vibrato * MathF.Sin(TwoPi * vibratoRate * t) * MathF.Min(1f, t * 4f);
+            phase += TwoPi * f / Rate;
+            if (phase > TwoPi) phase -= TwoPi;
+            float env = (attack > 0f ? MathF.Min(1f, t / attack) : 1f) * (decay > 0f ? MathF.Exp(-decay * t) : 1f);
+            float tail = length - t;
+            if (tail < release) env *= tail / release;
+            float s;
+            switch (timbre)
+            {
+                case Timbre.Warm:
+                    s = MathF.Sin(phase) + 0.28f * MathF.Sin(2f * phase) + 0.08f * MathF.Sin(3f * phase);
+                    s *= 0.78f;
+                    break;
+                case Timbre.Flute:
+                    s = MathF.Sin(phase) - 0.11f * MathF.Sin(3f * phase) + 0.04f * MathF.Sin(5f * phase);
+                    break;
+                case Timbre.Marimba:
+                    s = MathF.Sin(phase) + 0.35f * MathF.Exp(-t * 40f) * MathF.Sin(4f * phase);
+                    break;
+                case Timbre.Bell:
+                {
+                    modPhase += TwoPi * f * 2.76f / Rate;
+                    if (modPhase > TwoPi) modPhase -= TwoPi;
+                    float index = 1.1f * MathF.Exp(-t * 9f) + 0.2f;
+                    s = MathF.Sin(phase + index * MathF.Sin(modPhase));
+                    break;
+                }
+                case Timbre.Soft:
+                    s = MathF.Sin(phase) + 0.22f * MathF.Sin(3f * phase) + 0.07f * MathF.Sin(5f * phase);
+                    s *= 0.8f;
+                    break;
+                case Timbre.Brass:
+                {
+                    float bright = MathF.Min(1f, env * 1.2f);
+                    s = MathF.Sin(phase) + 0.45f * bright * MathF.Sin(2f * phase) + 0.25f * bright * MathF.Sin(3f * phase)
+                        + 0.1f * bright * bright * MathF.Sin(4f * phase);
+                    s *= 0.65f;
+                    break;
+                }
+                default: // Keys
+                {
+                    modPhase += TwoPi * f / Rate;
+                    if (modPhase > TwoPi) modPhase -= TwoPi;
+                    s = MathF.Sin(phase + 0.9f * MathF.Exp(-t * 12f) * MathF.Sin(modPhase)) + 0.12f * MathF.Sin(2f * phase);
+                    s *= 0.85f;
+                    break;
+                }
+            }
+            Add(start + i, s * env * amp);
+        }
+    }
+
+    /// <summary>A plucked string (a short noise burst in a tuned, softening delay line): harp and guitar.</summary>
+    public void Pluck(float at, float freq, float length, float amp, float damping = 0.996f)
+    {
+        int start = (int)(at * Rate);
+        int n = (int)(length * Rate);
+        int period = Math.Max(2, (int)(Rate / freq));
+        var line = new float[period];
+        float prev = 0f;
+        // A softened burst: brightness without the scratch of raw noise.
+        for (int i = 0; i < period; i++) { prev = prev * 0.5f + Noise() * 0.5f; line[i] = prev; }
+        int k = 0;
+        for (int i = 0; i < n; i++)
+        {
+            int next = k + 1 == period ? 0 : k + 1;
+            float v = line[k];
+            line[k] = (v + line[next]) * 0.5f * damping;
+            float fade = MathF.Min(1f, (n - i) / (0.03f * Rate));
+            Add(start + i, v * amp * fade);
+            k = next;
+        }
+    }
+
+    /// <summary>Filtered noise swept from one band to another: swishes, shakers, brushes, snares.</summary>
+    public void Noise(float at, float length, float amp, float fromHz, float toHz, float q = 1.2f, float attack = 0.01f, float decay = 0f, bool highPass = false)
+    {
+        int start = (int)(at * Rate);
+        int n = (int)(length * Rate);
+        float low = 0f, band = 0f;
+        float damp = 1f / q;
+        for (int i = 0; i < n; i++)
+        {
+            float t = i / (float)Rate;
+            float fc = fromHz * MathF.Pow(toHz / fromHz, t / length);
+            float f = 2f * MathF.Sin(MathF.PI * MathF.Min(fc, Rate / 6f) / Rate);
+            float x = Noise();
+            float high = x - low - damp * band;
+            band += f * high;
+            low += f * band;
+            float env = MathF.Min(1f, t / MathF.Max(attack, 1e-4f)) * (decay > 0f ? MathF.Exp(-decay * t) : 1f);
+            float tail = length - t;
+            if (tail < 0.02f) env *= tail / 0.02f;
+            Add(start + i, (highPass ? high * 0.5f : band) * env * amp);
+        }
+    }
+
+    /// <summary>A soft kick: a sine dropping from a thump to a low tone.</summary>
+    public void Kick(float at, float amp) => Note(Timbre.Warm, at, 130f, 0.28f, amp, attack: 0.002f, decay: 14f, release: 0.05f, glideTo: 48f);
+
+    /// <summary>A round bump for wrong answers and landings.</summary>
+    public void Thud(float at, float amp) => Note(Timbre.Warm, at, 170f, 0.18f, amp, attack: 0.002f, decay: 20f, glideTo: 70f);
+
+    public void Clap(float at, float amp) => Noise(at, 0.16f, amp, 1500f, 1100f, q: 1.4f, attack: 0.002f, decay: 28f);
+
+    public void Shaker(float at, float amp) => Noise(at, 0.06f, amp, 7000f, 6000f, q: 0.9f, attack: 0.004f, decay: 60f, highPass: true);
+
+    public void Block(float at, float amp) => Note(Timbre.Marimba, at, 1180f, 0.07f, amp, attack: 0.001f, decay: 55f);
+
+    /// <summary>An echo whose repeats wrap around a loop: the room the music plays in.</summary>
+    public void Echo(float delaySeconds, float feedback, int repeats = 3)
+    {
+        var dry = (float[])data.Clone();
+        int d = (int)(delaySeconds * Rate);
+        float g = feedback;
+        for (int r = 1; r <= repeats; r++, g *= feedback)
+            for (int i = 0; i < dry.Length; i++)
+                Add(i + d * r, dry[i] * g);
+    }
+
+    /// <summary>
+    /// Rolls off the very top (a one-pole low-pass), then levels the buffer to <paramref name="peak"/>
+    /// with a gentle curve on the loudest moments. A loop is filtered twice round so its start carries
+    /// the end's filter state and the seam stays invisible.
+    /// </summary>
+    public float[] Finish(float peak, float cutoffHz = 9000f)
+    {
+        float a = 1f - MathF.Exp(-TwoPi * cutoffHz / Rate);
+        float y = 0f;
+        int passes = loop ? 2 : 1;
+        var output = data;
+        for (int p = 0; p < passes; p++)
+            for (int i = 0; i < output.Length; i++)
+            {
+                y += a * (output[i] - y);
+                if (p == passes - 1 || !loop) output[i] = y;
+            }
+        float max = 1e-6f;
+        foreach (var v in output) max = MathF.Max(max, MathF.Abs(v));
+        float scale = peak / max;
+        for (int i = 0; i < output.Length; i++)
+        {
+            float v = output[i] * scale * 1.15f;
+            output[i] = v / (1f + 0.15f * MathF.Abs(v) / peak);
+        }
+        if (!loop)
+        {
+            // A few milliseconds in and out, so no effect starts or stops with a click.
+            int rise = Math.Min(output.Length / 8, Rate * 3 / 1000);
+            for (int i = 0; i < rise; i++) output[i] *= i / (float)rise;
+            int fade = Math.Min(output.Length / 4, Rate / 100);
+            for (int i = 0; i < fade; i++) output[output.Length - 1 - i] *= i / (float)fade;
+        }
+        return output;
+    }
+}

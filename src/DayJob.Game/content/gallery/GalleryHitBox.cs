@@ -1,9 +1,0 @@
-using DayJob.Engine;
-
-namespace DayJob.Game;
-
-/// <summary>Gives a gallery button the box its presses' rays hit.</summary>
-static class GalleryHitBox
-{
-    public static void Add(GameObject go) => go.AddComponent<BoxCollider>();
-}

@@ -1,0 +1,38 @@
+using DayJob.Engine;
+
+namespace DayJob.Game.Settings;
+
+/// <summary>
+/// What the settings screen needs of the program around the game: the window, the mixer and the
+/// player's settings file. The desktop fills it in; tests pass a fake. Every set applies at once and
+/// is kept in the player's settings, never in the save.
+/// </summary>
+public interface IGameSettingsPlatform
+{
+    AudioMix mix { get; }
+    bool fullscreen { get; set; }
+    /// <summary>Window sizes the screen has room for, as shares of the portrait view; 0 is "fit".</summary>
+    IReadOnlyList<float> windowScales { get; }
+    float windowScale { get; set; }
+    /// <summary>Setting it switches the texts on screen at once.</summary>
+    SystemLanguage language { get; set; }
+    bool hints { get; set; }
+    /// <summary>Opens the settings screen over the game (from the home's Settings panel).</summary>
+    void OpenSettings();
+}
+
+/// <summary>The platform the running game was given; null in a run without a window.</summary>
+public static class GameSettings
+{
+    public static IGameSettingsPlatform? platform;
+
+    /// <summary>The eight languages of the string table, in its column order.</summary>
+    public static readonly SystemLanguage[] languages =
+    {
+        SystemLanguage.English, SystemLanguage.French, SystemLanguage.German, SystemLanguage.Spanish,
+        SystemLanguage.Russian, SystemLanguage.Japanese, SystemLanguage.Korean, SystemLanguage.Chinese,
+    };
+
+    /// <summary>The window scales the settings offer where the screen has room: fit, 1×, 1.5×, 2×.</summary>
+    public static readonly float[] windowScaleChoices = { 0f, 1f, 1.5f, 2f };
+}

@@ -1,0 +1,18 @@
+namespace DayJob.Game.Toolkit;
+
+/// <summary>
+/// What buttons need to know of the scenes around them: how long the home scene's current touch has
+/// been held, and how to let the work day take answers again. One set per host (<see cref="GameServices"/>); tests swap these.
+/// </summary>
+public sealed class ButtonContext
+{
+    public Func<float> homeTouchTime = HomeTouchTime;
+    public Action allowWorkdayAnswer = AllowWorkdayAnswer;
+
+    static float HomeTouchTime() => HomeBaseController.homeBaseInstance?.touchTime ?? 0f;
+
+    static void AllowWorkdayAnswer()
+    {
+        if (GameController.gameCInstance is { } g) g.canAnswer = true;
+    }
+}
