@@ -4,7 +4,7 @@ using DayJob.Desktop.App;
 using DayJob.Desktop.Rendering;
 using DayJob.Desktop.Window;
 using DayJob.Engine;
-using DayJob.Game;
+using DayJob.Game.Core;
 using Raylib_cs;
 
 namespace DayJob.Bench;

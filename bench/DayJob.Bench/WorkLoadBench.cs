@@ -2,7 +2,7 @@ using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
 using DayJob.Desktop.Rendering;
 using DayJob.Engine;
-using DayJob.Game;
+using DayJob.Game.Core;
 
 namespace DayJob.Bench;
 

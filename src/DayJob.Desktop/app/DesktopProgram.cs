@@ -3,7 +3,7 @@ using DayJob.Desktop.CommandLine;
 using DayJob.Desktop.Rendering;
 using DayJob.Desktop.Window;
 using DayJob.Engine;
-using DayJob.Game;
+using DayJob.Game.Core;
 
 namespace DayJob.Desktop.App;
 
@@ -101,10 +101,10 @@ public static class DesktopProgram
         }
 
         if (options.timing) Console.Out.WriteLine($"  {sinceLaunch.ElapsedMilliseconds,5} ms after Main: save opened");
-        int firstScene = options.scene ?? Game.SceneTable.FirstScene;
-        if (!Game.SceneTable.Builders.ContainsKey(firstScene))
+        int firstScene = options.scene ?? Game.Core.SceneTable.FirstScene;
+        if (!Game.Core.SceneTable.Builders.ContainsKey(firstScene))
         {
-            Console.Error.WriteLine($"There is no scene {firstScene}. Scenes: {string.Join(", ", Game.SceneTable.Builders.Keys.Order())}.");
+            Console.Error.WriteLine($"There is no scene {firstScene}. Scenes: {string.Join(", ", Game.Core.SceneTable.Builders.Keys.Order())}.");
             fileLog.Dispose();
             return Cli.ExitUsage;
         }

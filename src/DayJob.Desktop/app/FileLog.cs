@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
-using DayJob.Game;
 using DayJob.Engine;
+using DayJob.Game.Core;
 
 namespace DayJob.Desktop.App;
 

@@ -3,6 +3,7 @@ using DayJob.Desktop.CommandLine;
 using DayJob.Desktop.Rendering;
 using DayJob.Engine;
 using DayJob.Game;
+using DayJob.Game.Core;
 using DayJob.Game.Localization;
 
 namespace DayJob.Desktop.App;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using DayJob.Engine;
 using DayJob.Game;
+using DayJob.Game.Core;
 
 namespace DayJob.Desktop.Autoplay;
 

@@ -4,7 +4,7 @@ using System.CommandLine.Parsing;
 using DayJob.Desktop.App;
 using DayJob.Desktop.Autoplay;
 using DayJob.Engine;
-using DayJob.Game;
+using DayJob.Game.Core;
 using DayJob.Game.Settings;
 
 namespace DayJob.Desktop.CommandLine;
@@ -117,8 +117,8 @@ public static class Cli
                 int s = ParseWhole(r, "--scene");
                 // Refused here, before the data folder or any file is made.
                 if (r.Errors.Any()) return null;
-                if (DayJob.Game.SceneTable.Builders.ContainsKey(s)) return s;
-                r.AddError($"There is no scene {s}. Scenes: {string.Join(", ", DayJob.Game.SceneTable.Builders.Keys.Order())}.");
+                if (DayJob.Game.Core.SceneTable.Builders.ContainsKey(s)) return s;
+                r.AddError($"There is no scene {s}. Scenes: {string.Join(", ", DayJob.Game.Core.SceneTable.Builders.Keys.Order())}.");
                 return null;
             },
         };

@@ -90,7 +90,7 @@ public sealed class WindowApp
         KeyBinding.hintsEnabled = settings.hints ?? true;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(automated ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, Game.GameInfo.Name);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, Game.Core.GameInfo.Name);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("DayJob could not open its window (is the display reachable?).");

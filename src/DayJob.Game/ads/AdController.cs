@@ -1,5 +1,6 @@
 using System.Globalization;
 using DayJob.Engine;
+using DayJob.Game.Core;
 
 namespace DayJob.Game;
 

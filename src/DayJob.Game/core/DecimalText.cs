@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Core;
 
 /// <summary>
 /// The game's plain number form: integers in decimal; floats with at most 7 significant digits, no

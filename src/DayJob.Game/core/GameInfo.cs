@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Core;
 
 public static class GameInfo
 {

@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Toolkit;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Core;
 
 /// <summary>
 /// How the game's parts reach each other and the services beside them: one set per engine host, so

@@ -1,4 +1,4 @@
-namespace DayJob.Game;
+namespace DayJob.Game.Core;
 
 /// <summary>
 /// Every key of the saved-state store, spelled exactly as it is stored. Some names break the pattern of

@@ -1,6 +1,6 @@
 using DayJob.Engine;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Core;
 
 /// <summary>Where the game goes after a working day: home, or the next date or hobby once unlocked.</summary>
 public static class SceneFlow

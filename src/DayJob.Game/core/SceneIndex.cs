@@ -1,4 +1,4 @@
-namespace DayJob.Game;
+namespace DayJob.Game.Core;
 
 /// <summary>Build indices of the game's scenes.</summary>
 public static class SceneIndex

@@ -1,7 +1,8 @@
 using DayJob.Game.Audio;
 using DayJob.Game.Gallery;
+using DayJob.Game.Startup;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Core;
 
 /// <summary>Maps build indices to the content builders that make each scene.</summary>
 public static class SceneTable

@@ -1,3 +1,5 @@
+using DayJob.Game.Core;
+
 namespace DayJob.Game;
 
 /// <summary>One investment's fixed values; the trading routine is the same for all four.</summary>

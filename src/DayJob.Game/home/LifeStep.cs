@@ -1,3 +1,5 @@
+using DayJob.Game.Core;
+
 namespace DayJob.Game;
 
 /// <summary>One happiness threshold of the relationship or hobby line and what taking it writes.</summary>

@@ -1,3 +1,5 @@
+using DayJob.Game.Core;
+
 namespace DayJob.Game;
 
 /// <summary>One pet's fixed values; all ten behave alike.</summary>

@@ -1,3 +1,5 @@
+using DayJob.Game.Core;
+
 namespace DayJob.Game;
 
 /// <summary>One room item's fixed values; everything else is the same for all seven.</summary>

@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Audio;
+using DayJob.Game.Core;
 
 namespace DayJob.Game;
 

@@ -1,4 +1,6 @@
 using DayJob.Engine;
+using DayJob.Game.Core;
+using DayJob.Game.Startup;
 
 namespace DayJob.Game.Tests;
 

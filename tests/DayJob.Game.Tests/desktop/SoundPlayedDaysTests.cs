@@ -3,6 +3,7 @@ using DayJob.Desktop.Autoplay;
 using DayJob.Desktop.CommandLine;
 using DayJob.Engine;
 using DayJob.Game.Audio;
+using DayJob.Game.Core;
 
 namespace DayJob.Game.Tests;
 

@@ -1,5 +1,6 @@
 using DayJob.Desktop.Rendering;
 using DayJob.Engine;
+using DayJob.Game.Core;
 using NVec3 = System.Numerics.Vector3;
 
 namespace DayJob.Game.Tests;

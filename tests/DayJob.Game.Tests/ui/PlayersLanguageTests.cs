@@ -2,6 +2,7 @@ using DayJob.Desktop.App;
 using DayJob.Desktop.Autoplay;
 using DayJob.Desktop.CommandLine;
 using DayJob.Engine;
+using DayJob.Game.Core;
 using DayJob.Game.Localization;
 
 namespace DayJob.Game.Tests;

@@ -1,5 +1,6 @@
 using DayJob.Desktop.Autoplay;
 using DayJob.Engine;
+using DayJob.Game.Core;
 using DayJob.Game.Figures;
 
 namespace DayJob.Game.Tests;

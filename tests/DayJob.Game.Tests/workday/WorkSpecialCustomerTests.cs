@@ -1,6 +1,7 @@
 using DayJob.Desktop.Autoplay;
 using DayJob.Engine;
 using DayJob.Game.Audio;
+using DayJob.Game.Core;
 using DayJob.Game.Localization;
 
 namespace DayJob.Game.Tests;

@@ -1,6 +1,6 @@
 using DayJob.Engine;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Startup;
 
 /// <summary>The loading display's bar: fills over the start-up wait, a little slower towards the end.</summary>
 public sealed class LoadingDisplay : Behaviour

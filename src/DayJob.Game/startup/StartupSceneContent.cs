@@ -1,8 +1,9 @@
 using DayJob.Engine;
+using DayJob.Game.Core;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Startup;
 
 /// <summary>
 /// The start-up scene: its camera, the loading display, the start-up controller, and on the first

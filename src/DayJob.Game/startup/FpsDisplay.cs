@@ -2,7 +2,7 @@ using System.Globalization;
 using DayJob.Engine;
 using DayJob.Game.Toolkit;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Startup;
 
 /// <summary>The development build's frame-rate counter, averaged over half a second of real time.</summary>
 public sealed class FpsDisplay : Behaviour

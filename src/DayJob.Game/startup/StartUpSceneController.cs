@@ -1,7 +1,8 @@
 using DayJob.Engine;
+using DayJob.Game.Core;
 using DayJob.Game.Toolkit;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Startup;
 
 /// <summary>
 /// The start-up scene: waits 4 s behind the loading display, lets the ad service decide whether the
