@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using DayJob.Engine;
-using DayJob.Game;
+using DayJob.Game.Work;
 
 namespace DayJob.Bench;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using DayJob.Engine;
-using DayJob.Game;
 using DayJob.Game.Core;
+using DayJob.Game.Work;
 
 namespace DayJob.Desktop.Autoplay;
 

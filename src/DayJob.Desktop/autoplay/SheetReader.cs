@@ -1,4 +1,4 @@
-using DayJob.Game;
+using DayJob.Game.Work;
 
 namespace DayJob.Desktop.Autoplay;
 

@@ -1,5 +1,5 @@
 using DayJob.Engine;
-using DayJob.Game;
+using DayJob.Game.Work;
 
 namespace DayJob.Desktop.Autoplay;
 

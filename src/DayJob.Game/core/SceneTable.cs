@@ -1,6 +1,7 @@
 using DayJob.Game.Audio;
 using DayJob.Game.Gallery;
 using DayJob.Game.Startup;
+using DayJob.Game.Work;
 
 namespace DayJob.Game.Core;
 

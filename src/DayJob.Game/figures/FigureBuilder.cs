@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Toolkit;
+using DayJob.Game.Work;
 
 namespace DayJob.Game.Figures;
 

@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Work;
 using static DayJob.Game.Figures.FigureRig;
 
 namespace DayJob.Game.Figures;

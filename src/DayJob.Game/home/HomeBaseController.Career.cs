@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Localization;
+using DayJob.Game.Work;
 
 namespace DayJob.Game;
 

@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Work;
 
 namespace DayJob.Game;
 

@@ -1,3 +1,5 @@
+using DayJob.Game.Work;
+
 namespace DayJob.Game.Toolkit;
 
 /// <summary>

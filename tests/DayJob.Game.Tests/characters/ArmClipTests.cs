@@ -1,5 +1,5 @@
 using DayJob.Engine;
-using DayJob.Game.Figures;
+using DayJob.Game.Work;
 
 namespace DayJob.Game.Tests;
 

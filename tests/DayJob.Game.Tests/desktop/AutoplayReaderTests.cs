@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using DayJob.Game.Work;
 
 namespace DayJob.Game.Tests;
 

@@ -1,6 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
 using DayJob.Game.Toolkit;
+using DayJob.Game.Work.Tutorial;
 
 namespace DayJob.Game.Tests;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using CsCheck;
 using DayJob.Engine;
+using DayJob.Game.Work;
 
 namespace DayJob.Game.Tests;
 

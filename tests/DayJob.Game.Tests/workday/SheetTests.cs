@@ -1,5 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Localization;
+using DayJob.Game.Work;
+using DayJob.Game.Work.Specials;
 
 namespace DayJob.Game.Tests;
 

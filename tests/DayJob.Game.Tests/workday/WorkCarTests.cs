@@ -2,6 +2,8 @@ using DayJob.Engine;
 using DayJob.Game.Core;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
+using DayJob.Game.Work;
+using DayJob.Game.Work.Cars;
 
 namespace DayJob.Game.Tests;
 

@@ -2,6 +2,7 @@ using DayJob.Desktop.Autoplay;
 using DayJob.Engine;
 using DayJob.Game.Core;
 using DayJob.Game.Localization;
+using DayJob.Game.Work;
 
 namespace DayJob.Game.Tests;
 

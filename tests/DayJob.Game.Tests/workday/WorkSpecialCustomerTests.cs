@@ -3,6 +3,8 @@ using DayJob.Engine;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.Localization;
+using DayJob.Game.Work;
+using DayJob.Game.Work.Specials;
 
 namespace DayJob.Game.Tests;
 

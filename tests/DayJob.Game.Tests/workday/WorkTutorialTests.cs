@@ -1,6 +1,8 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
 using DayJob.Game.Localization;
+using DayJob.Game.Work;
+using DayJob.Game.Work.Tutorial;
 
 namespace DayJob.Game.Tests;
 

@@ -1,6 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Figures;
 using DayJob.Game.Toolkit;
+using DayJob.Game.Work;
 using static DayJob.Game.HomeArt;
 
 namespace DayJob.Game;

@@ -1,0 +1,18 @@
+using DayJob.Engine;
+using DayJob.Game.Toolkit;
+
+namespace DayJob.Game.Work;
+
+/// <summary>The date offer over a customer: a tap bursts it into hearts and asks for the date video.</summary>
+public sealed class DateBubbleController : OfferBubble, IDateBubble
+{
+    public Template? heartBlast;
+
+    protected override Template? blast => heartBlast;
+
+    protected override void OnEnable() => animateMe = true;
+
+    public void WatchAdForDate() => Take();
+
+    protected override void AskForVideo() => AdController.adControllerInstance?.ShowVideoAdForCustomerDate();
+}

@@ -1,0 +1,120 @@
+using DayJob.Engine;
+using DayJob.Game.Figures;
+
+namespace DayJob.Game.Work;
+
+/// <summary>Procedural pictures of the work HUD: rounded panels, bubbles, icons.</summary>
+public static class HudArt
+{
+    static readonly Dictionary<string, Sprite> cache = new();
+
+    /// <summary>A rounded rectangle of <paramref name="size"/> world units; <paramref name="pivotLeft"/> grows bars to the right.</summary>
+    public static Sprite Rounded(string name, Vector2 size, Color color, float radius = 0.25f, bool pivotLeft = false, Color? border = null)
+    {
+        string key = $"{name}|{size}|{color}|{radius}|{pivotLeft}|{border}";
+        if (cache.TryGetValue(key, out var s)) return s;
+        int w = Math.Max(8, (int)(size.x * 48)), h = Math.Max(8, (int)(size.y * 48));
+        float r = radius / size.y * h;
+        float edge = border is null ? 0f : 0.05f * h;
+        // Painted when first drawn: a panel that is never shown costs no memory.
+        var t = new Texture2D(w, h, p =>
+        {
+            for (int y = 0; y < h; y++)
+                for (int x = 0; x < w; x++)
+                {
+                    float dx = MathF.Max(0f, MathF.Max(r - x, x - (w - 1 - r)));
+                    float dy = MathF.Max(0f, MathF.Max(r - y, y - (h - 1 - r)));
+                    float d = MathF.Sqrt(dx * dx + dy * dy);
+                    Color c = d > r ? Color.clear : border is { } b && (d > r - edge || x < edge || y < edge || x > w - 1 - edge || y > h - 1 - edge) ? b : color;
+                    p.SetPixel(x, y, c);
+                }
+        })
+        { name = name };
+        s = new Sprite(name, t, size)
+        {
+            pivot = pivotLeft ? new Vector2(0f, 0.5f) : new Vector2(0.5f, 0.5f),
+            // Bars stretch these: the rounded ends keep their shape.
+            border = radius,
+            borderUv = new Vector2(r / w, r / h),
+        };
+        cache[key] = s;
+        return s;
+    }
+
+    /// <summary>A speech bubble with a tail at the bottom left.</summary>
+    public static Sprite Bubble(Vector2 size)
+    {
+        string key = $"bubble|{size}";
+        if (cache.TryGetValue(key, out var s)) return s;
+        int w = (int)(size.x * 32), h = (int)(size.y * 32);
+        float tail = h * 0.22f, r = h * 0.2f, edge = h * 0.03f;
+        var ink = Prim.Rgb(60, 60, 80);
+        var t = new Texture2D(w, h, p =>
+        {
+            for (int y = 0; y < h; y++)
+                for (int x = 0; x < w; x++)
+                {
+                    float yy = y - tail;
+                    float dx = MathF.Max(0f, MathF.Max(r - x, x - (w - 1 - r)));
+                    float dy = MathF.Max(0f, MathF.Max(r - yy, yy - (h - 1 - tail - r)));
+                    float d = MathF.Sqrt(dx * dx + dy * dy);
+                    bool inBody = yy >= 0 && d <= r;
+                    bool inTail = y < tail + 1 && x > w * 0.16f && x < w * 0.16f + (tail + 1 - y) * 1.1f && x < w * 0.3f;
+                    Color c = Color.clear;
+                    if (inBody || inTail) c = Color.white;
+                    if (inBody && d > r - edge) c = ink;
+                    p.SetPixel(x, y, c);
+                }
+        })
+        { name = "speech bubble" };
+        s = new Sprite("speech bubble", t, size);
+        cache[key] = s;
+        return s;
+    }
+
+    /// <summary>A round badge with a symbol: "$" for cash, a star for brand, a briefcase for business.</summary>
+    public static Sprite Icon(string symbol, Color color)
+    {
+        string key = $"icon|{symbol}|{color}";
+        if (cache.TryGetValue(key, out var s)) return s;
+        const int n = 48;
+        var t = new Texture2D(n, n) { name = "icon " + symbol };
+        for (int y = 0; y < n; y++)
+            for (int x = 0; x < n; x++)
+            {
+                float u = (x + 0.5f) / n * 2f - 1f, v = (y + 0.5f) / n * 2f - 1f;
+                float r = MathF.Sqrt(u * u + v * v);
+                Color c = r < 1f ? color : Color.clear;
+                if (r < 0.8f && InSymbol(symbol, u, v)) c = Color.white;
+                if (r >= 0.88f && r < 1f) c = color * 0.75f;
+                t.SetPixel(x, y, c);
+            }
+        t.Apply();
+        s = new Sprite("icon " + symbol, t, new Vector2(0.5f, 0.5f));
+        cache[key] = s;
+        return s;
+    }
+
+    static bool InSymbol(string symbol, float u, float v)
+    {
+        switch (symbol)
+        {
+            case "$":
+                if (MathF.Abs(u) < 0.06f && MathF.Abs(v) < 0.62f) return true;
+                float ring1 = MathF.Sqrt(u * u + (v - 0.22f) * (v - 0.22f)), ring2 = MathF.Sqrt(u * u + (v + 0.22f) * (v + 0.22f));
+                return MathF.Abs(ring1 - 0.24f) < 0.07f && !(u > 0 && v < 0.22f) || MathF.Abs(ring2 - 0.24f) < 0.07f && !(u < 0 && v > -0.22f);
+            case "star":
+            {
+                float a = MathF.Atan2(v, u), r = MathF.Sqrt(u * u + v * v);
+                float k = MathF.Cos(5f * (a - MathF.PI / 2f)) * 0.5f + 0.5f;
+                return r < 0.28f + 0.32f * k;
+            }
+            case "ring":
+                return false;
+            default:
+                return MathF.Abs(u) < 0.5f && v > -0.4f && v < 0.25f || MathF.Abs(u) < 0.2f && v >= 0.25f && v < 0.42f && MathF.Abs(u) > 0.1f;
+        }
+    }
+
+    public static Sprite Plain(string name, Vector2 size) => new(name, null, size);
+}

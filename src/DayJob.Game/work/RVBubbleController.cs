@@ -1,0 +1,39 @@
+using DayJob.Engine;
+using DayJob.Game.Toolkit;
+
+namespace DayJob.Game.Work;
+
+/// <summary>
+/// The business-value offer that drifts left and right above the counter; a tap bursts it into money
+/// and asks for the business-value video.
+/// </summary>
+public sealed class RVBubbleController : OfferBubble, IBusinessValueBubble
+{
+    public Template? moneyBlast;
+
+    protected override Template? blast => moneyBlast;
+
+    // Made once: the drift goes back and forth for as long as the bubble is up.
+    Action? toLeft, toRight;
+
+    protected override void OnEnable()
+    {
+        transform.position = new Vector3(Random.Range(-1.5f, 1.5f), Random.Range(50f, 52.5f), 1f);
+        animateMe = true;
+        MoveRandomly1();
+    }
+
+    public void MoveRandomly1() => Drift(-1.5f, -1.3f, toRight ??= MoveRandomly2);
+    public void MoveRandomly2() => Drift(1.3f, 1.5f, toLeft ??= MoveRandomly1);
+
+    void Drift(float fromX, float toX, Action next)
+    {
+        if (!animateMe) return;
+        var to = new Vector3(Random.Range(fromX, toX), Random.Range(50f, 52.5f), 1f);
+        Tween.Move(gameObject, to, 5f).SetEase(Ease.InOutSine).OnComplete(next);
+    }
+
+    public void WatchAdForBusinessValue() => Take();
+
+    protected override void AskForVideo() => AdController.adControllerInstance?.ShowVideoAdForBusinessValue();
+}

@@ -1,0 +1,217 @@
+using DayJob.Engine;
+using DayJob.Game.Figures;
+using DayJob.Game.Localization;
+using DayJob.Game.Toolkit;
+
+namespace DayJob.Game.Work;
+
+/// <summary>
+/// The heads-up display of the work scene, built in the HUD region around y = 50 and drawn by the
+/// orthographic camera tagged "HUD": the three value bars with their texts, the day caption, the
+/// change numbers, the milestone notice, the speech bubble with the name tag, and the answer buttons.
+/// </summary>
+public static class WorkHud
+{
+    public static readonly Vector3 CameraPosition = new(0f, 50f, -10f);
+    public const float OrthographicSize = 5f;
+
+    static readonly Color Panel = new(0.1f, 0.12f, 0.2f, 0.78f);
+    static readonly Color Track = new(0f, 0f, 0f, 0.45f);
+    static readonly Color BusinessColor = Prim.Rgb(255, 190, 50);
+    static readonly Color CashColor = Prim.Rgb(70, 200, 110);
+    static readonly Color BrandColor = Prim.Rgb(90, 160, 255);
+
+    static GameObject Node(string name, Transform? parent, Vector3 localPos, float scale = 1f)
+    {
+        var go = new GameObject(name, parent) { layer = Layers.Hud };
+        go.transform.localPosition = localPos;
+        go.transform.localScale = new Vector3(scale, scale, scale);
+        return go;
+    }
+
+    static SpriteRenderer Picture(string name, Transform? parent, Vector3 localPos, Sprite sprite, int order = 0)
+    {
+        var sr = Node(name, parent, localPos).AddComponent<SpriteRenderer>();
+        sr.sprite = sprite;
+        sr.sortingOrder = order;
+        return sr;
+    }
+
+    static Text Label(string name, Transform? parent, Vector3 localPos, float size, Color color, float wrap = 0f, bool bold = false, int order = 5)
+        => Kit.TextOn(Node(name, parent, localPos), "", size, color, wrap, TextAlignment.Center, order, bold);
+
+    /// <summary>Builds the HUD and fills the controller's references.</summary>
+    public static void Build(GameController gc)
+    {
+        var root = Node("HUD", null, Vector3.zero);
+        var values = Node("IngameHUD", root.transform, Vector3.zero);
+        gc.ingameHUD = values;
+        var vt = values.transform;
+
+        Picture("Top Panel", vt, new Vector3(0f, 53.75f, 2f), HudArt.Rounded("panel", new Vector2(5.5f, 2.35f), Panel, 0.3f), -2);
+
+        gc.stageText = Label("Day Caption", root.transform, new Vector3(0f, 54.68f, 1.5f), 0.3f, Color.white, bold: true);
+
+        // The bars' starting width (at an empty value) sits under their icons, so an empty bar reads as empty
+        // and the fill grows inside its track.
+        // Business value: the wide bar on top.
+        Picture("Business Icon", vt, new Vector3(-2.38f, 54.1f, 1.5f), HudArt.Icon("case", BusinessColor), 2).transform.localScale = Vector3.one * 1.5f;
+        Picture("Business Track", vt, new Vector3(-0.3f, 54.1f, 1.6f), HudArt.Rounded("track", new Vector2(4.15f, 0.46f), Track, 0.2f), -1);
+        gc.businessBar = Bar("Business Bar", vt, new Vector3(-2.71f, 54.1f, 1.5f), new Vector3(0.55f, 0.4f, 1f), BusinessColor, new Vector2(1.2f, 1.15f));
+        gc.totalValueText = Label("Business Value", vt, new Vector3(-0.14f, 54.1f, 1.3f), 0.26f, Color.white, bold: true);
+
+        // Cash and brand side by side; the money effects fly to their icons.
+        Picture("Cash Icon", vt, GameController.CashEffectTarget + new Vector3(0f, 0f, 0.5f), HudArt.Icon("$", CashColor), 2);
+        Picture("Cash Track", vt, new Vector3(-0.975f, 53.12f, 1.6f), HudArt.Rounded("track", new Vector2(1.35f, 0.4f), Track, 0.18f), -1);
+        gc.cashBar = Bar("Cash Bar", vt, new Vector3(-1.8f, 53.12f, 1.5f), new Vector3(0.3f, 0.3f, 1f), CashColor, new Vector2(1f, 1.275f));
+        gc.cashValueText = Label("Cash Value", vt, new Vector3(-0.9f, 53.12f, 1.3f), 0.2f, Color.white, bold: true);
+
+        Picture("Brand Icon", vt, GameController.BrandEffectTarget + new Vector3(0f, 0f, 0.5f), HudArt.Icon("star", BrandColor), 2);
+        Picture("Brand Track", vt, new Vector3(0.975f, 53.12f, 1.6f), HudArt.Rounded("track", new Vector2(1.35f, 0.4f), Track, 0.18f), -1);
+        gc.brandBar = Bar("Brand Bar", vt, new Vector3(0.15f, 53.12f, 1.5f), new Vector3(0.3f, 0.3f, 1f), BrandColor, new Vector2(1f, 1.275f));
+        gc.brandValueText = Label("Brand Value", vt, new Vector3(1.05f, 53.12f, 1.3f), 0.2f, Color.white, bold: true);
+
+        // Change numbers float down from under their bars; the anchors' scale turns −4.5 into a short drop.
+        gc.cashValueChangeText = ChangeText("Cash Change", vt, new Vector3(-0.9f, 52.85f, 1.2f));
+        gc.brandValueChangeText = ChangeText("Brand Change", vt, new Vector3(1.05f, 52.85f, 1.2f));
+
+        var notice = Node("Milestone Notice", vt, new Vector3(0f, 51.85f, 1.2f));
+        var noticeBg = Picture("Notice Panel", notice.transform, Vector3.zero, HudArt.Rounded("notice", new Vector2(4.4f, 0.5f), Prim.Rgb(255, 200, 60), 0.22f), 1);
+        _ = noticeBg;
+        Label("Notice Text", notice.transform, new Vector3(0f, 0f, -0.05f), 0.24f, Prim.Rgb(90, 50, 0), bold: true, order: 6).text = Strings.Get("hud milestone");
+        notice.SetActive(false);
+        gc.ingamePromoNotification = notice;
+
+        BuildBubble(gc, root.transform);
+        gc.yesButtonGO = AnswerButton(GameController.YesButtonName, root.transform, new Vector3(10f, 47.6f, 1f), Prim.Rgb(70, 185, 100), out gc.yesText);
+        gc.noButtonGO = AnswerButton(GameController.NoButtonName, root.transform, new Vector3(-10f, 46.7f, 1f), Prim.Rgb(225, 90, 80), out gc.noText);
+        BuildSpecialBubble(gc, root.transform);
+        // The special buttons wait where they slide out to: the premium one on the left, the free one on the right.
+        gc.specialEventYesGO = AnswerButton(GameController.SpecialYesButtonName, root.transform, new Vector3(-10f, 47.6f, 1f), Palette.Premium, out gc.specialYesText);
+        var badge = Node("Video Badge", gc.specialEventYesGO.transform, new Vector3(-2.05f, 0f, -0.08f));
+        Picture("Back", badge.transform, Vector3.zero, SpriteArt.Disc(0.5f), 12).color = Prim.Rgb(200, 120, 20);
+        Picture("Play", badge.transform, new Vector3(0.03f, 0f, -0.01f), SpriteArt.PlayMark(0.26f), 13);
+        if (gc.specialYesText is not null) gc.specialYesText.wrapWidth = 3.7f;
+        gc.specialEventNoGO = AnswerButton(GameController.SpecialNoButtonName, root.transform, new Vector3(10f, 46.7f, 1f), Prim.Rgb(120, 130, 150), out gc.specialNoText);
+
+        gc.colorGreen = Prim.Rgb(60, 210, 100);
+        gc.colorRed = Prim.Rgb(240, 80, 70);
+        gc.cashMoneyEffect = MoneyEffect("Cash", HudArt.Icon("$", CashColor));
+        gc.brandMoneyEffect = MoneyEffect("Brand", HudArt.Icon("star", BrandColor));
+        gc.clickEffect = ClickEffect();
+        gc.gainedHappinessPopup = HappinessPopup();
+    }
+
+    static SpriteRenderer Bar(string name, Transform parent, Vector3 pos, Vector3 scale, Color color, Vector2 size)
+    {
+        var go = Node(name, parent, pos);
+        go.transform.localScale = scale;
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.sprite = HudArt.Rounded("bar", new Vector2(1f, 1f), Color.white, 0.45f, pivotLeft: true);
+        sr.color = color;
+        sr.size = size;
+        return sr;
+    }
+
+    static Text ChangeText(string name, Transform parent, Vector3 anchorPos)
+    {
+        var anchor = Node(name + " Anchor", parent, anchorPos, 0.1f);
+        var t = Label(name, anchor.transform, new Vector3(0f, 0f, -0.22f), 3f, Color.white, bold: true, order: 7);
+        t.outlineColor = new Color(0f, 0f, 0f, 0.7f);
+        t.outlineWidth = 0.15f;
+        t.transform.localScale = Vector3.zero;
+        return t;
+    }
+
+    /// <summary>The question bubbles draw over the drifting offer bubbles, which may pass behind them.</summary>
+    const int BubbleOrder = 23;
+
+    static void BuildBubble(GameController gc, Transform root)
+    {
+        var bubble = Node("Speech Bubble", root, new Vector3(0.15f, 49.05f, 1.2f));
+        bubble.transform.localScale = Vector3.zero;
+        Picture("Bubble", bubble.transform, Vector3.zero, HudArt.Bubble(new Vector2(11f, 5.6f)), BubbleOrder);
+        var text = Label("Question", bubble.transform, new Vector3(0f, 0.55f, -0.05f), 0.7f, Prim.Rgb(30, 30, 45), wrap: 9.8f, order: BubbleOrder + 1);
+        gc.speechBubbleGO = bubble;
+        gc.speechBubbleText = text;
+
+        var tag = Node("Name Tag", bubble.transform, new Vector3(-3.3f, 2.55f, -0.1f));
+        gc.nameTagColors = new[]
+        {
+            HudArt.Rounded("name tag woman", new Vector2(3.6f, 1.05f), Prim.Rgb(235, 110, 160), 0.4f),
+            HudArt.Rounded("name tag man", new Vector2(3.6f, 1.05f), Prim.Rgb(80, 140, 230), 0.4f),
+        };
+        gc.nameTagSprite = Picture("Name Tag Picture", tag.transform, Vector3.zero, gc.nameTagColors[1], BubbleOrder + 2);
+        gc.customerName = Label("Name", tag.transform, new Vector3(0f, 0f, -0.05f), 0.62f, Color.white, bold: true, order: BubbleOrder + 3);
+    }
+
+    /// <summary>
+    /// The special question bubble, with the name above it. Its question is sized like the sheets'
+    /// special texts (2 to 2.2) inside a holder that brings them to the bubble's scale.
+    /// </summary>
+    static void BuildSpecialBubble(GameController gc, Transform root)
+    {
+        var bubble = Node("Special Bubble", root, new Vector3(0.15f, 49.05f, 1.15f));
+        bubble.transform.localScale = Vector3.zero;
+        Picture("Bubble", bubble.transform, Vector3.zero, HudArt.Bubble(new Vector2(11f, 5.6f)), BubbleOrder);
+        var holder = Node("Text Holder", bubble.transform, new Vector3(0f, 0.55f, -0.05f), 0.32f);
+        gc.specialBubbleText = Label("Special Question", holder.transform, Vector3.zero, 2.2f, Prim.Rgb(30, 30, 45), wrap: 9.8f / 0.32f, order: BubbleOrder + 1);
+        gc.specialBubbleGO = bubble;
+
+        var tag = Node("Special Name Tag", bubble.transform, new Vector3(-3.3f, 2.55f, -0.1f));
+        Picture("Special Name Tag Picture", tag.transform, Vector3.zero, HudArt.Rounded("special name tag", new Vector2(3.6f, 1.05f), Prim.Rgb(235, 85, 60), 0.4f), BubbleOrder + 2);
+        gc.specialCustomerName = Label("Special Name", tag.transform, new Vector3(0f, 0f, -0.05f), 0.62f, Color.white, bold: true, order: BubbleOrder + 3);
+    }
+
+    static GameObject AnswerButton(string name, Transform root, Vector3 pos, Color color, out Text? caption)
+    {
+        var go = Node(name, root, pos);
+        go.tag = "Button";
+        Picture("Face", go.transform, Vector3.zero, HudArt.Rounded("answer", new Vector2(4.7f, 0.8f), color, 0.3f, border: color * 0.7f), 3);
+        var t = Label("Caption", go.transform, new Vector3(0f, 0f, -0.05f), 0.25f, Color.white, wrap: 4.4f, bold: true, order: 11);
+        caption = t;
+        go.AddComponent<BoxCollider>().size = new Vector3(4.7f, 0.8f, 0.2f);
+        go.AddComponent<CustomButton>();
+        // The hint names the keys the work day reads for this answer; it shows once the keyboard or the pad is used.
+        var binding = go.AddComponent<KeyBinding>();
+        binding.shownKeys = name is GameController.YesButtonName or GameController.SpecialYesButtonName
+            ? new[] { KeyCode.Y, KeyCode.RightArrow } : new[] { KeyCode.N, KeyCode.LeftArrow };
+        binding.hint = Label("KeyHint", go.transform, new Vector3(2.05f, 0.26f, -0.06f), 0.15f, Color.white.WithAlpha(0.85f), order: 12);
+        binding.hint.alignment = TextAlignment.Right;
+        return go;
+    }
+
+    static Template MoneyEffect(string tag, Sprite sprite) => new($"{tag} Effect", () =>
+    {
+        var go = new GameObject($"{tag} Effect") { layer = Layers.Hud, tag = tag };
+        go.transform.localScale = new Vector3(0.55f, 0.55f, 0.55f);
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.sprite = sprite;
+        sr.sortingOrder = 20;
+        return go;
+    });
+
+    static Template ClickEffect() => new("Click Effect", () =>
+    {
+        var go = new GameObject("Click Effect") { layer = Layers.Hud };
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.sprite = HudArt.Icon("ring", new Color(1f, 1f, 1f, 0.6f));
+        sr.sortingOrder = 19;
+        Tween.Scale(go, 2f, 0.3f).SetEase(Ease.OutSine);
+        EngineObject.Destroy(go, 0.4f);
+        return go;
+    });
+
+    static Template HappinessPopup() => new("Happiness Popup", () =>
+    {
+        var go = new GameObject("Happiness Popup") { layer = Layers.Hud };
+        var popup = go.AddComponent<HappinessPopupController>();
+        var heart = Node("Heart", go.transform, new Vector3(-1.1f, 0f, 0f));
+        var sr = heart.AddComponent<SpriteRenderer>();
+        sr.sprite = FigureArt.Heart;
+        sr.sortingOrder = 21;
+        heart.transform.localScale = new Vector3(1.4f, 1.4f, 1f);
+        popup.gainsText = Label("Gain", go.transform, new Vector3(0.4f, 0f, -0.05f), 1.1f, Prim.Rgb(235, 60, 95), bold: true, order: 22);
+        return go;
+    });
+}

@@ -1,0 +1,78 @@
+using DayJob.Engine;
+using DayJob.Game.Figures;
+using DayJob.Game.Localization;
+using DayJob.Game.Toolkit;
+using static DayJob.Game.Work.EndOfDay.WorkEndScreens;
+
+namespace DayJob.Game.Work.Cars;
+
+/// <summary>
+/// The car progression screen: a car-shaped meter that fills from below, the claim and no-thanks
+/// buttons, and the new-car pop-up with the next car turning on its stand. The cars are the home
+/// garage's own models, in the same order, since both scenes index them with <c>MyCar</c>.
+/// </summary>
+public static class WorkCarScreens
+{
+    const int L = Layers.Hud;
+    /// <summary>Meter size in the meter's own units; its mask runs from <see cref="GameController.MaskEmpty"/> up by the span.</summary>
+    static readonly Vector2 MeterSize = new(7f, GameController.MaskSpan);
+
+    public static void Build(GameController gc)
+    {
+        gc.previewCars = HomeFigureArt.Cars();
+        var root = Node("Car Progression", null, Vector3.zero).transform;
+        var screen = Screen("Car Progression Screen", root, new Vector2(10f, 11f), Strings.Get("eod car title"));
+        var st = screen.transform;
+
+        // The meter: a fill whose top edge is the mask, seen through a car-shaped hole in a card-coloured stencil.
+        var stuff = Node("Car Skin Stuff", st, Vector3.zero);
+        Label("Info", stuff.transform, new Vector3(0f, 3.2f, 0f), 0.5f, Grey, Strings.Get("eod car info"), 8.5f);
+        var meter = Node("Car Meter", stuff.transform, new Vector3(0f, -2.6f, 0f));
+        var mt = meter.transform;
+        float mid = GameController.MaskEmpty + MeterSize.y / 2f;
+        Picture("Meter Track", mt, new Vector3(0f, mid, 0.06f), HudArt.Rounded("car meter track", MeterSize, Prim.Rgb(205, 200, 195), 0.05f), 51);
+        var mask = Node("Skin Progression Mask", mt, new Vector3(0f, GameController.MaskEmpty, 0.03f));
+        var fill = Picture("Fill", mask.transform, Vector3.zero, WorkCarArt.Fill(MeterSize), 51);
+        fill.color = Gold;
+        // Under the meter the card covers the fill while the mask is low.
+        Picture("Meter Plinth", mt, new Vector3(0f, GameController.MaskEmpty - MeterSize.y / 2f - 0.02f, 0f),
+            HudArt.Plain("car meter plinth", new Vector2(MeterSize.x + 0.4f, MeterSize.y + 0.04f)), 52).color = Card;
+        Picture("Meter Stencil", mt, new Vector3(0f, mid, 0f), WorkCarArt.Stencil(MeterSize, Card, Ink), 53);
+        gc.skinProgressionMaskGO = mask;
+        gc.skinProgressionText = Label("Percent", mt, new Vector3(0f, GameController.MaskEmpty - 0.75f, -0.05f), 0.9f, Ink, "0%", order: 54);
+        gc.carSkinStuffGO = stuff;
+
+        // The new-car pop-up; the car stand is made in the container when the car is shown.
+        var popup = Node("Your New Car PopUp", st, new Vector3(0f, 0.3f, 0f));
+        popup.transform.localScale = Vector3.zero;
+        Label("New Car", popup.transform, new Vector3(0f, 1.55f, 0f), 0.45f, Ink, Strings.Get("eod new car"));
+        Picture("Glow", popup.transform, new Vector3(0f, -0.15f, 0.05f), WorkCarArt.Glow(new Vector2(3.4f, 2.4f), Gold), 51);
+        var container = Node("Car Container", popup.transform, new Vector3(0f, -0.35f, -2f));
+        // The pop-up grows in x and y only; the container evens out its depth so the car keeps its shape.
+        container.transform.localScale = new Vector3(0.85f, 0.85f, 0.85f * 1.75f);
+        popup.SetActive(false);
+        gc.yourNewCarPopUp = popup;
+        gc.carCountainer = container;
+        gc.carTemplate = CarStand();
+
+        gc.getCarButton = Button("TripleButton", st, new Vector3(0f, -2.9f, 0f), new Vector2(8f, 1.5f), Video, Strings.Get("eod get car"), gc.WatchAdForCar, out _);
+        KeyBinding.HintOn(gc.getCarButton, KeyCode.Space, KeyCode.Return);
+        gc.getCarButton.transform.localScale = Vector3.zero;
+        gc.getCarButton.SetActive(false);
+        gc.skinNoThanksButton = Button("NoThanksButton", st, new Vector3(0f, -4.35f, 0f), new Vector2(5f, 1f), Grey, Strings.Get("eod no thanks"), gc.BackToHomeScreen, out _);
+        KeyBinding.HintOn(gc.skinNoThanksButton, KeyCode.Space, KeyCode.Return);
+        gc.skinNoThanksButton.SetActive(false);
+        gc.skinProgressionScreen = screen;
+    }
+
+    /// <summary>The stand a preview car is built on: tilted toward the viewer, the car turning on it.</summary>
+    static Template CarStand() => new("Preview Car", () =>
+    {
+        var go = new GameObject("Preview Car") { layer = L };
+        var preview = go.AddComponent<CarPreview>();
+        var tilt = new GameObject("Turntable", go.transform) { layer = L };
+        tilt.transform.localRotation = Quaternion.Euler(-20f, 0f, 0f);
+        preview.turntable = tilt.transform;
+        return go;
+    });
+}

@@ -1,0 +1,163 @@
+using DayJob.Engine;
+using DayJob.Game.Figures;
+using DayJob.Game.Localization;
+using DayJob.Game.Toolkit;
+
+namespace DayJob.Game.Work.EndOfDay;
+
+/// <summary>
+/// The end-of-day screens in the HUD region: the backdrop and confetti, payday, the festival pay,
+/// the business progression and the promotion with its ribbon. Screens are built at twice their
+/// shown size and grow to scale 0.5; every button is tagged "Button" and bound to its operation.
+/// </summary>
+public static class WorkEndScreens
+{
+    const int L = Layers.Hud;
+    static readonly Vector3 Centre = new(0f, 50f, 0.5f);
+    internal static readonly Color Card = Prim.Rgb(255, 250, 240);
+    internal static readonly Color Ink = Prim.Rgb(45, 40, 60);
+    internal static readonly Color Gold = Prim.Rgb(255, 190, 50);
+    internal static readonly Color Video = Prim.Rgb(70, 185, 100);
+    internal static readonly Color Grey = Prim.Rgb(150, 150, 160);
+
+    internal static GameObject Node(string name, Transform? parent, Vector3 pos)
+    {
+        var go = new GameObject(name, parent) { layer = L };
+        go.transform.localPosition = pos;
+        return go;
+    }
+
+    internal static SpriteRenderer Picture(string name, Transform parent, Vector3 pos, Sprite sprite, int order)
+    {
+        var sr = Node(name, parent, pos).AddComponent<SpriteRenderer>();
+        sr.sprite = sprite;
+        sr.sortingOrder = order;
+        return sr;
+    }
+
+    internal static Text Label(string name, Transform parent, Vector3 pos, float size, Color color, string text = "", float wrap = 0f, int order = 52)
+        => Kit.TextOn(Node(name, parent, pos), text, size, color, wrap, TextAlignment.Center, order, bold: true);
+
+    /// <summary>
+    /// An end-screen button named as the press animation expects. It rests at the scale its press
+    /// animation comes back to (2 for "NoThanksButton"), so its contents are drawn at 1 / that scale.
+    /// </summary>
+    internal static GameObject Button(string name, Transform parent, Vector3 pos, Vector2 size, Color color, string caption, Action action, out Text label)
+    {
+        var go = Node(name, parent, pos);
+        go.tag = "Button";
+        float rest = ButtonMotion.ByName.TryGetValue(name, out var motion) ? motion.releaseScale.x : 1f;
+        go.transform.localScale = Vector3.one * rest;
+        size /= rest;
+        Picture("Face", go.transform, Vector3.zero, HudArt.Rounded("end button", size, color, 0.35f, border: color * 0.75f), 51);
+        label = Label("Caption", go.transform, new Vector3(0f, 0f, -0.05f), 0.5f / rest, Color.white, caption, size.x - 0.4f / rest, 53);
+        go.AddComponent<BoxCollider>().size = new Vector3(size.x, size.y, 0.2f);
+        WorkButtons.Bind(go, action);
+        return go;
+    }
+
+    /// <summary>A video button whose amount stands at its right end: the caption keeps to the left of it, wrapping or shrinking as its language needs.</summary>
+    static void LeaveRoomForTheAmount(Text caption)
+    {
+        caption.transform.localPosition = new Vector3(-1.05f, 0f, -0.05f);
+        caption.wrapWidth = 5.3f;
+    }
+
+    internal static GameObject Screen(string name, Transform parent, Vector2 size, string title)
+    {
+        var go = Node(name, parent, Centre);
+        go.transform.localScale = Vector3.zero;
+        Picture("Card", go.transform, new Vector3(0f, 0f, 0.1f), HudArt.Rounded("card", size, Card, 0.6f, border: Gold), 50);
+        Label("Title", go.transform, new Vector3(0f, size.y / 2f - 1f, 0f), 0.95f, Ink, title);
+        go.SetActive(false);
+        return go;
+    }
+
+    public static void Build(GameController gc)
+    {
+        var root = Node("End Of Day", null, Vector3.zero);
+        var rt = root.transform;
+
+        var backdrop = Node("Level Ending Screen", rt, new Vector3(0f, 50f, 0.8f));
+        backdrop.transform.localScale = Vector3.zero;
+        Picture("Dim", backdrop.transform, Vector3.zero, HudArt.Plain("dim", new Vector2(7f, 11f)), 40).color = new Color(0.05f, 0.05f, 0.12f, 0.75f);
+        backdrop.SetActive(false);
+        gc.levelEndingScreen = backdrop;
+        gc.levelEndingConfetti = Confetti(rt);
+
+        // Payday.
+        var pay = Screen("Pay Day Screen", rt, new Vector2(10f, 9f), Strings.Get("eod payday title"));
+        Label("Info", pay.transform, new Vector3(0f, 2.2f, 0f), 0.5f, Grey, Strings.Get("eod payday info"), 8.5f);
+        Picture("Coin", pay.transform, new Vector3(-2.1f, 0.7f, 0f), HudArt.Icon("$", Prim.Rgb(70, 200, 110)), 51).transform.localScale = new Vector3(2.4f, 2.4f, 1f);
+        gc.paydaySalaryText = Label("Salary", pay.transform, new Vector3(0.6f, 0.7f, 0f), 1.5f, Ink);
+        Button("TripleButton", pay.transform, new Vector3(0f, -1.6f, 0f), new Vector2(8f, 1.5f), Video, Strings.Get("eod triple"), gc.WatchAdForTripleSalary, out var paydayOffer);
+        LeaveRoomForTheAmount(paydayOffer);
+        gc.paydayTripleSalaryText = Label("Triple Salary", pay.transform, new Vector3(2.9f, -1.6f, -0.1f), 0.6f, Gold, order: 54);
+        gc.payDayNoThanksButton = Button("NoThanksButton", pay.transform, new Vector3(0f, -3.3f, 0f), new Vector2(5f, 1f), Grey, Strings.Get("eod no thanks"), gc.ClosePayDayScreen, out _);
+        KeyBinding.HintOn(gc.payDayNoThanksButton, KeyCode.Space, KeyCode.Return);
+        gc.payDayNoThanksButton.SetActive(false);
+        gc.payDayScreen = pay;
+
+        // The festival's pay.
+        var gig = Screen("Special Gig Screen", rt, new Vector2(10f, 9f), Strings.Get("eod special gig title"));
+        Label("Info", gig.transform, new Vector3(0f, 2.2f, 0f), 0.5f, Grey, Strings.Get("eod special gig info"), 8.5f);
+        gc.specialGigSalaryText = Label("Gig Salary", gig.transform, new Vector3(0f, 0.7f, 0f), 1.5f, Ink);
+        Button("TripleButton", gig.transform, new Vector3(0f, -1.6f, 0f), new Vector2(8f, 1.5f), Video, Strings.Get("eod double"), gc.WatchAdForDoubleSpecialGigSalary, out var gigOffer);
+        LeaveRoomForTheAmount(gigOffer);
+        gc.specialGigTripleSalaryText = Label("Gig Double Salary", gig.transform, new Vector3(2.9f, -1.6f, -0.1f), 0.6f, Gold, order: 54);
+        gc.specialGigNoThanksButton = Button("NoThanksButton", gig.transform, new Vector3(0f, -3.3f, 0f), new Vector2(5f, 1f), Grey, Strings.Get("eod no thanks"), gc.TakeBonusAndReloadScene, out _);
+        KeyBinding.HintOn(gc.specialGigNoThanksButton, KeyCode.Space, KeyCode.Return);
+        gc.specialGigNoThanksButton.SetActive(false);
+        gc.specialGigScreen = gig;
+
+        // Business progression: the bar fills from the day's start value.
+        var prog = Screen("Business Progression Screen", rt, new Vector2(10f, 5f), Strings.Get("eod progression title"));
+        Picture("Track", prog.transform, new Vector3(0f, -0.6f, 0.05f), HudArt.Rounded("progress track", new Vector2(8.6f, 1.4f), Prim.Rgb(60, 60, 80), 0.5f), 51);
+        var bar = Node("Progress Bar", prog.transform, new Vector3(-4.1f, -0.6f, 0f));
+        gc.businessProgressionScreenBar = bar.AddComponent<SpriteRenderer>();
+        gc.businessProgressionScreenBar.sprite = HudArt.Rounded("bar", new Vector2(1f, 1f), Color.white, 0.45f, pivotLeft: true);
+        gc.businessProgressionScreenBar.color = Gold;
+        gc.businessProgressionScreenBar.size = new Vector2(1.15f, 1.15f);
+        gc.businessProgressionScreenBar.sortingOrder = 52;
+        gc.businessProgressionScreenText = Label("Progress Text", prog.transform, new Vector3(0f, -0.6f, -0.1f), 0.6f, Color.white, order: 54);
+        gc.businessValueProgressionScreen = prog;
+
+        // Promotion.
+        var promo = Screen("Promotion Screen", rt, new Vector2(10f, 11f), Strings.Get("eod promotion title"));
+        var ribbon = Node("Level Ribbon", promo.transform, new Vector3(0f, 2.9f, -0.1f));
+        ribbon.transform.localScale = Vector3.zero;
+        Picture("Ribbon", ribbon.transform, Vector3.zero, HudArt.Rounded("ribbon", new Vector2(6f, 1.3f), Prim.Rgb(220, 60, 70), 0.3f), 55);
+        Label("Ribbon Text", ribbon.transform, new Vector3(-0.9f, 0f, -0.05f), 0.6f, Color.white, Strings.Get("eod level"), order: 56);
+        gc.promoScreenManagerLevelText = Label("Level", ribbon.transform, new Vector3(1.4f, 0f, -0.05f), 0.8f, Color.white, order: 56);
+        gc.levelRibbon = ribbon;
+        gc.promoScreenManagerTitleText = Label("Title", promo.transform, new Vector3(0f, 1.5f, 0f), 0.6f, Ink);
+        Label("Salary Label", promo.transform, new Vector3(-2.2f, 0.4f, 0f), 0.5f, Grey, Strings.Get("eod new salary"));
+        gc.promoScreenNewSalaryText = Label("New Salary", promo.transform, new Vector3(2.2f, 0.4f, 0f), 0.7f, Ink);
+        Label("Bonus Label", promo.transform, new Vector3(-2.2f, -0.6f, 0f), 0.5f, Grey, Strings.Get("eod bonus"));
+        gc.promoScreenBonusPaymentText = Label("Bonus", promo.transform, new Vector3(2.2f, -0.6f, 0f), 0.7f, Ink);
+        Button("TripleButton", promo.transform, new Vector3(0f, -2.3f, 0f), new Vector2(8f, 1.5f), Video, Strings.Get("eod triple bonus"), gc.WatchAdForTripleBonus, out var bonusOffer);
+        LeaveRoomForTheAmount(bonusOffer);
+        gc.promoScreenTripleBonusText = Label("Triple Bonus", promo.transform, new Vector3(3.1f, -2.3f, -0.1f), 0.6f, Gold, order: 54);
+        gc.promotionNoThanksButton = Button("NoThanksButton", promo.transform, new Vector3(0f, -4f, 0f), new Vector2(5f, 1f), Grey, Strings.Get("eod no thanks"), gc.TakeBonusAndReloadScene, out _);
+        KeyBinding.HintOn(gc.promotionNoThanksButton, KeyCode.Space, KeyCode.Return);
+        gc.promotionNoThanksButton.SetActive(false);
+        gc.promotionScreen = promo;
+    }
+
+    static GameObject Confetti(Transform parent)
+    {
+        var go = Node("Confetti", parent, new Vector3(0f, 50f, 0.3f));
+        Color[] colors = { Prim.Rgb(240, 80, 80), Prim.Rgb(255, 200, 50), Prim.Rgb(80, 180, 240), Prim.Rgb(120, 210, 110), Prim.Rgb(220, 110, 220) };
+        var rng = new System.Random(7);
+        for (int i = 0; i < 60; i++)
+        {
+            var piece = Picture("Piece", go.transform, new Vector3((float)rng.NextDouble() * 5.4f - 2.7f, (float)rng.NextDouble() * 9f - 4f, 0f),
+                HudArt.Plain("confetti", new Vector2(0.12f, 0.22f)), 60);
+            piece.color = colors[i % colors.Length];
+            piece.transform.localRotation = Quaternion.Euler(0f, 0f, (float)rng.NextDouble() * 360f);
+        }
+        go.AddComponent<ConfettiFall>();
+        go.SetActive(false);
+        return go;
+    }
+}

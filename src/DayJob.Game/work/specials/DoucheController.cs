@@ -1,0 +1,75 @@
+using DayJob.Engine;
+
+namespace DayJob.Game.Work.Specials;
+
+/// <summary>
+/// The line-cutter: walks past the queue to the counter and talks; after the answer he either flexes
+/// and walks off or, angry, goes to the back of the line (both walks are started by his clips).
+/// </summary>
+public sealed class DoucheController : Behaviour
+{
+    public static DoucheController? doucheCInstance;
+
+    public Animator? anim;
+    public GameObject? angryFace;
+    public GameObject? happyFace;
+
+    protected override void Awake()
+    {
+        doucheCInstance = this;
+        anim = GetComponent<Animator>();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (doucheCInstance == this) doucheCInstance = null;
+    }
+
+    protected override void OnEnable()
+    {
+        RunIntoPosition();
+        if (GameController.gameCInstance is { } game) game.specialEventActive = true;
+    }
+
+    public void RunIntoPosition()
+        => Tween.Move(gameObject, new Vector3(-1.35f, 0f, 1.5f), 3.5f).OnComplete(FaceManager);
+
+    public void FaceManager()
+        => Tween.Rotate(gameObject, new Vector3(0f, 145f, 0f), 0.2f).OnComplete(StartTalking);
+
+    public void StartTalking()
+    {
+        anim?.SetTrigger("Talk");
+        GameController.gameCInstance?.AnnoyOtherCustomers();
+    }
+
+    public void Flex() => anim?.SetTrigger("Flex");
+
+    public void Angry()
+    {
+        anim?.SetTrigger("Angry");
+        angryFace?.SetActive(true);
+        happyFace?.SetActive(false);
+    }
+
+    public void WalkToBackOfLine1()
+    {
+        Tween.Rotate(gameObject, new Vector3(0f, -20f, 0f), 0.2f);
+        Tween.Move(gameObject, new Vector3(-2.5f, 0f, 1.5f), 0.5f).OnComplete(WalkToBackOfLine2);
+        anim?.SetTrigger("WalkAngry");
+    }
+
+    public void WalkToBackOfLine2()
+    {
+        Tween.Rotate(gameObject, Vector3.zero, 0.2f);
+        Tween.Move(gameObject, new Vector3(-2.5f, 0f, 14f), 5f);
+    }
+
+    public void WalkOffToTheLeft()
+    {
+        float z = transform.localPosition.z;
+        Tween.MoveLocalZ(gameObject, z - 3f, 2f);
+        Tween.Rotate(gameObject, new Vector3(0f, 180f, 0f), 0.2f);
+        anim?.SetTrigger("Walk");
+    }
+}

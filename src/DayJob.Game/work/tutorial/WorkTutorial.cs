@@ -1,0 +1,141 @@
+using DayJob.Engine;
+using DayJob.Game.Figures;
+using DayJob.Game.Localization;
+using DayJob.Game.Toolkit;
+
+namespace DayJob.Game.Work.Tutorial;
+
+/// <summary>
+/// The first day's tutorial in the HUD region: a dark layer over the counter (tapping it steps the
+/// tutorial), a highlight that moves over the claim, the answers and the three value bars, and a
+/// bubble with the step's text and emoji whose done button ends it. All hidden until it starts.
+/// </summary>
+public static class WorkTutorial
+{
+    const int L = Layers.Hud;
+    /// <summary>The highlight's frame: its local units are a tenth of the HUD's, centred between the claim and the bars.</summary>
+    static readonly Vector3 MaskFramePosition = new(0.5f, 50f, 0.85f);
+    const float MaskFrameScale = 10f;
+    /// <summary>Where the highlight starts: over the customer's claim.</summary>
+    static readonly Vector3 MaskStart = new(-0.035f, -0.04f, 0f);
+    static readonly Color Ink = Prim.Rgb(35, 35, 55);
+    static readonly Vector2 HighlightSize = new(5f, 2.9f);
+
+    static GameObject Node(string name, Transform? parent, Vector3 pos)
+    {
+        var go = new GameObject(name, parent) { layer = L };
+        go.transform.localPosition = pos;
+        return go;
+    }
+
+    static SpriteRenderer Picture(string name, Transform parent, Vector3 pos, Sprite sprite, int order)
+    {
+        var sr = Node(name, parent, pos).AddComponent<SpriteRenderer>();
+        sr.sprite = sprite;
+        sr.sortingOrder = order;
+        return sr;
+    }
+
+    static void TapTarget(GameObject go, Vector2 size, Action action)
+    {
+        go.tag = "Button";
+        go.AddComponent<BoxCollider>().size = new Vector3(size.x, size.y, 0.1f);
+        go.AddComponent<TutorialButton>().myBoundEvent.Add(action);
+    }
+
+    public static void Build(GameController gc)
+    {
+        var root = Node("Tutorial", null, Vector3.zero).transform;
+
+        var layer = Node("Tutorial Layer", root, new Vector3(0f, 50f, 0.9f));
+        var dimSize = new Vector2(8f, 11f);
+        var dim = Picture("Dim", layer.transform, Vector3.zero, HudArt.Plain("tutorial dim", dimSize), 30);
+        dim.color = WorkTutorialArt.DimColor;
+        TapTarget(layer, dimSize, gc.NextTutorialStep);
+
+        var frame = Node("Tutorial Mask Frame", layer.transform, MaskFramePosition - layer.transform.localPosition);
+        frame.transform.localScale = new Vector3(MaskFrameScale, MaskFrameScale, 1f);
+        var mask = Node("Tutorial Mask", frame.transform, MaskStart);
+        mask.transform.localScale = Vector3.zero;
+        var ring = mask.AddComponent<SpriteRenderer>();
+        ring.sprite = WorkTutorialArt.Highlight(HighlightSize);
+        ring.sortingOrder = 31;
+        mask.SetActive(false);
+
+        // Around the highlight the layer is dimmed by four panels, so what it frames shows at full strength.
+        var spotlight = layer.AddComponent<TutorialSpotlight>();
+        spotlight.dim = dim;
+        spotlight.area = dimSize;
+        spotlight.highlight = mask.transform;
+        spotlight.highlightSize = HighlightSize;
+        spotlight.panels = new[] { "Left", "Right", "Top", "Bottom" }.Select(side =>
+        {
+            var panel = Picture("Dim " + side, layer.transform, Vector3.zero, HudArt.Plain("tutorial dim panel", Vector2.one), 30);
+            panel.color = WorkTutorialArt.DimColor;
+            panel.enabled = false;
+            return panel;
+        }).ToArray();
+        // Over the dimmed answers: they wait for the tour to end, they are not broken.
+        var wait = Node("Tutorial Answers Wait", layer.transform, new Vector3(0f, -2.85f, -0.1f));
+        var pill = Picture("Back", wait.transform, Vector3.zero, HudArt.Rounded("tutorial wait", new Vector2(3.6f, 0.38f), Prim.Rgb(40, 40, 60), 0.19f), 32);
+        pill.color = new Color(1f, 1f, 1f, 0.9f);
+        var waitText = Node("Text", wait.transform, new Vector3(0f, 0f, -0.02f)).AddComponent<Text>();
+        waitText.text = Strings.Get("tut answers wait");
+        waitText.fontSize = 0.19f;
+        waitText.color = Color.white;
+        waitText.sortingOrder = 33;
+        layer.SetActive(false);
+
+        var bubble = Node("Tutorial Bubble", root, new Vector3(0f, 51.68f, 0.7f));
+        bubble.transform.localScale = Vector3.zero;
+        var bubbleSize = new Vector2(5.3f, 1.75f);
+        Picture("Bubble", bubble.transform, new Vector3(0f, 0f, 0.02f),
+            HudArt.Rounded("tutorial bubble", bubbleSize, Color.white, 0.4f, border: Prim.Rgb(255, 190, 50)), 33);
+        TapTarget(bubble, bubbleSize, gc.NextTutorialStep);
+        var emoji = Picture("Emoji", bubble.transform, new Vector3(-1.95f, 0.05f, 0f), WorkTutorialArt.Emojis[0], 34);
+        emoji.transform.localScale = new Vector3(0.38f, 0.38f, 1f);
+        var text = Node("Tutorial Text", bubble.transform, new Vector3(0.55f, 0.17f, -0.02f)).AddComponent<Text>();
+        text.fontSize = 0.26f;
+        text.color = Ink;
+        text.wrapWidth = 3.9f;
+        text.bold = true;
+        text.sortingOrder = 35;
+
+        // How to go on, for a player who has not yet tapped anything; it gives way to the done button, which says it.
+        var goOn = Node("Tutorial Go On", bubble.transform, new Vector3(-0.75f, -0.63f, -0.02f)).AddComponent<Text>();
+        goOn.text = Strings.Get("tut go on");
+        goOn.fontSize = 0.18f;
+        goOn.color = Prim.Rgb(120, 120, 140);
+        goOn.wrapWidth = 2.4f;
+        goOn.sortingOrder = 35;
+
+        // The done button rests at its shown scale of 0.12, so its parts are built at 1 / 0.12.
+        const float k = 1f / GameController.DoneButtonScale;
+        var done = Node(GameController.TutorialDoneButtonName, bubble.transform, new Vector3(1.2f, -0.52f, -0.04f));
+        done.transform.localScale = Vector3.zero;
+        var doneSize = new Vector2(2.1f, 0.5f) * k;
+        var green = Prim.Rgb(70, 185, 100);
+        Picture("Face", done.transform, Vector3.zero, HudArt.Rounded("tutorial done", doneSize, green, 0.25f * k, border: green * 0.75f), 36);
+        var caption = Node("Caption", done.transform, new Vector3(0f, 0f, -0.05f)).AddComponent<Text>();
+        caption.text = Strings.Get("tut done");
+        caption.fontSize = 0.26f * k;
+        caption.color = Color.white;
+        caption.bold = true;
+        caption.sortingOrder = 37;
+        done.tag = "Button";
+        done.AddComponent<BoxCollider>().size = new Vector3(doneSize.x, doneSize.y, 1f);
+        WorkButtons.Bind(done, gc.FinishTutorial);
+        var givesWay = goOn.gameObject.AddComponent<GivesWayTo>();
+        givesWay.other = done;
+        givesWay.text = goOn;
+        bubble.SetActive(false);
+
+        gc.tutorialLayer = layer;
+        gc.tutorialMask = mask;
+        gc.tutorialBubble = bubble;
+        gc.tutorialText = text;
+        gc.tutEmojis = emoji;
+        gc.tutSprites = WorkTutorialArt.Emojis.Skip(1).ToArray();
+        gc.tutorialDoneButton = done;
+    }
+}
