@@ -1,5 +1,7 @@
 using DayJob.Engine;
-using DayJob.Game;
+using DayJob.Game.Home;
+using DayJob.Game.Home.Room;
+using DayJob.Game.Home.Trading;
 
 namespace DayJob.Desktop.Autoplay;
 

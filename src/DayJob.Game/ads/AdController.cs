@@ -1,6 +1,7 @@
 using System.Globalization;
 using DayJob.Engine;
 using DayJob.Game.Core;
+using DayJob.Game.Home;
 
 namespace DayJob.Game;
 

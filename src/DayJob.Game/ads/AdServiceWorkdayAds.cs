@@ -1,5 +1,6 @@
 using System.Globalization;
 using DayJob.Engine;
+using DayJob.Game.Home;
 using DayJob.Game.Work;
 
 namespace DayJob.Game;

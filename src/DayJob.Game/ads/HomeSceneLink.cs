@@ -1,3 +1,5 @@
+using DayJob.Game.Home;
+
 namespace DayJob.Game;
 
 /// <summary>How the ad service and the consent screen reach the home scene's controller, through its slot; one set per host (<see cref="GameServices"/>), tests swap these.</summary>

@@ -1,5 +1,6 @@
 using DayJob.Game.Audio;
 using DayJob.Game.Gallery;
+using DayJob.Game.Home;
 using DayJob.Game.Startup;
 using DayJob.Game.Work;
 

@@ -1,8 +1,9 @@
 using DayJob.Engine;
+using DayJob.Game.Home.Career;
 using DayJob.Game.Localization;
 using DayJob.Game.Work;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 public sealed partial class HomeBaseController
 {

@@ -3,7 +3,7 @@ using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.Localization;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 public sealed partial class HomeBaseController
 {

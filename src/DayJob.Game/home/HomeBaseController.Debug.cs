@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 /// <summary>The developer's screen: user id, cash, happiness, the mediation debugger, direct scene loads and the environment chooser.</summary>
 public sealed partial class HomeBaseController

@@ -2,7 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Core;
 using DayJob.Game.Localization;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 public sealed partial class HomeBaseController
 {

@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Audio;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 public sealed partial class HomeBaseController
 {

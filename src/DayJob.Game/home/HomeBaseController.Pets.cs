@@ -1,8 +1,9 @@
 using DayJob.Engine;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
+using DayJob.Game.Home.Pets;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 public sealed partial class HomeBaseController
 {

@@ -1,9 +1,10 @@
 using DayJob.Engine;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
+using DayJob.Game.Home.Room;
 using DayJob.Game.Localization;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 public sealed partial class HomeBaseController
 {

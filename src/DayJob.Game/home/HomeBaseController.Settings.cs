@@ -2,7 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Audio;
 using DayJob.Game.Settings;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 public sealed partial class HomeBaseController
 {

@@ -3,7 +3,7 @@ using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.Localization;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 /// <summary>
 /// Runs the home scene: start-up, calendar, the next day, camera and taps, happiness, and (in the

@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Toolkit;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 /// <summary>The home content's button bindings: each button object gets a <see cref="CustomButton"/> running its operation.</summary>
 public static class HomeButtons

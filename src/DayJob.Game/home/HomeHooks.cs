@@ -2,7 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Toolkit;
 using DayJob.Game.Work;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 /// <summary>
 /// Where the home meets the rest of the game: the ad service, button dispatch,

@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Toolkit;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 /// <summary>
 /// The home's keys, which follow the same rule as taps: only the popup or panel on top answers.

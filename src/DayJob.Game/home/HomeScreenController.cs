@@ -1,6 +1,6 @@
 using DayJob.Engine;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 /// <summary>The home HUD's own behaviour: the debug screen's button exists only in development builds.</summary>
 public sealed class HomeScreenController : Behaviour

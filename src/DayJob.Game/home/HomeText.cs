@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 /// <summary>Number forms the home shows.</summary>
 public static class HomeText

@@ -1,6 +1,6 @@
 using DayJob.Engine;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 /// <summary>
 /// What the home scene asks of the ad service: rewarded videos, analytics records, the font check,

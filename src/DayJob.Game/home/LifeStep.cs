@@ -1,6 +1,6 @@
 using DayJob.Game.Core;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 /// <summary>One happiness threshold of the relationship or hobby line and what taking it writes.</summary>
 public sealed record LifeStep(

@@ -1,6 +1,6 @@
 using DayJob.Engine;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 /// <summary>
 /// Lets the mouse wheel and Page Up / Page Down scroll a screen panel that is taller than the HUD camera's view: while the

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 /// <summary>
 /// The 64-bit text form of a date-time kept in <c>DateString</c>: 100-nanosecond ticks since

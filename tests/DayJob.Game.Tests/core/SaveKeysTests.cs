@@ -1,5 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
+using DayJob.Game.Home.Room;
+using DayJob.Game.Home.Trading;
 using DayJob.Game.Work;
 
 namespace DayJob.Game.Tests;

@@ -2,6 +2,8 @@ using System.Text.Json;
 using DayJob.Desktop.Autoplay;
 using DayJob.Desktop.CommandLine;
 using DayJob.Engine;
+using DayJob.Game.Home.Pets;
+using DayJob.Game.Home.Room;
 
 namespace DayJob.Game.Tests;
 

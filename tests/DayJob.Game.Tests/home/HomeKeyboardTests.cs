@@ -1,5 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
+using DayJob.Game.Home;
+using DayJob.Game.Home.Room;
 
 namespace DayJob.Game.Tests;
 

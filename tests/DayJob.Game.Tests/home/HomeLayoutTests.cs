@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Home;
 
 namespace DayJob.Game.Tests;
 

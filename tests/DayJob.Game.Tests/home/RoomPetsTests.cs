@@ -1,5 +1,8 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
+using DayJob.Game.Home;
+using DayJob.Game.Home.Pets;
+using DayJob.Game.Home.Room;
 
 namespace DayJob.Game.Tests;
 

@@ -3,6 +3,7 @@ using DayJob.Desktop.Autoplay;
 using DayJob.Desktop.CommandLine;
 using DayJob.Engine;
 using DayJob.Game.Core;
+using DayJob.Game.Home;
 using DayJob.Game.Localization;
 
 namespace DayJob.Game.Tests;

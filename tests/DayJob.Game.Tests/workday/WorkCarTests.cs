@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
+using DayJob.Game.Home;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
 using DayJob.Game.Work;

@@ -1,6 +1,7 @@
 using DayJob.Desktop.Autoplay;
 using DayJob.Engine;
 using DayJob.Game.Core;
+using DayJob.Game.Home;
 using DayJob.Game.Localization;
 using DayJob.Game.Work;
 

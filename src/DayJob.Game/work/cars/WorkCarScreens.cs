@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Figures;
+using DayJob.Game.Home;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
 using static DayJob.Game.Work.EndOfDay.WorkEndScreens;

@@ -1,6 +1,6 @@
 using DayJob.Game.Core;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home.Room;
 
 /// <summary>One room item's fixed values; everything else is the same for all seven.</summary>
 public sealed record RoomItem(

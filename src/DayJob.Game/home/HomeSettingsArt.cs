@@ -2,9 +2,9 @@ using DayJob.Engine;
 using DayJob.Game.Core;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
-using static DayJob.Game.HomeArt;
+using static DayJob.Game.Home.HomeArt;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 /// <summary>
 /// The settings screen: the privacy drop-down with the manage-data button, and the button that opens

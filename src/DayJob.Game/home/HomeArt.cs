@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Toolkit;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 /// <summary>Small builders for the home's primitives, texts and buttons.</summary>
 internal static class HomeArt

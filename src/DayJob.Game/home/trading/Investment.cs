@@ -1,6 +1,6 @@
 using DayJob.Game.Core;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home.Trading;
 
 /// <summary>One investment's fixed values; the trading routine is the same for all four.</summary>
 public sealed record Investment(

@@ -1,6 +1,6 @@
 using DayJob.Engine;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home.Pets;
 
 /// <summary>One pet's row on the pets screen and its state.</summary>
 public sealed class PetSlot(Pet pet)

@@ -1,6 +1,6 @@
 using DayJob.Engine;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home.Room;
 
 /// <summary>One room item in the scene: its variants, current index and price, the object shown and its texts.</summary>
 public sealed class RoomItemSlot(RoomItem item)

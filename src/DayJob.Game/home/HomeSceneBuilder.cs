@@ -1,8 +1,10 @@
 using DayJob.Engine;
+using DayJob.Game.Home.Pets;
+using DayJob.Game.Home.Room;
 using DayJob.Game.Toolkit;
-using static DayJob.Game.HomeArt;
+using static DayJob.Game.Home.HomeArt;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 /// <summary>
 /// Builds the home scene: the room and its cameras, the garage and the outdoor walk, the world-space

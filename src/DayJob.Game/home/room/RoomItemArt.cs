@@ -1,8 +1,8 @@
 using DayJob.Engine;
 using DayJob.Game.Toolkit;
-using static DayJob.Game.HomeArt;
+using static DayJob.Game.Home.HomeArt;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home.Room;
 
 /// <summary>
 /// The eight variants of each room item, in room coordinates (the room object sits at the origin).

@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Toolkit;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 /// <summary>Procedural pictures of the home HUD: coins, the claimed tick and hearts.</summary>
 internal static class HomeSprites

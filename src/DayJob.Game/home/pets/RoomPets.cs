@@ -1,6 +1,7 @@
 using DayJob.Engine;
+using DayJob.Game.Home.Room;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home.Pets;
 
 /// <summary>
 /// Every pet the player has bought idles on the room's floor, each in its own spot in front of the

@@ -1,8 +1,8 @@
 using DayJob.Engine;
 using DayJob.Game.Toolkit;
-using static DayJob.Game.HomeArt;
+using static DayJob.Game.Home.HomeArt;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 /// <summary>
 /// The developer's screen (development builds only). It opens by scaling its root to

@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Work;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home.Career;
 
 /// <summary>One business's line on the career screen: its business and the texts and bar that show them.</summary>
 public sealed class CareerLine(int business)

@@ -2,9 +2,9 @@ using DayJob.Engine;
 using DayJob.Game.Figures;
 using DayJob.Game.Toolkit;
 using DayJob.Game.Work;
-using static DayJob.Game.HomeArt;
+using static DayJob.Game.Home.HomeArt;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 /// <summary>The home's figures: cars of the drive-off clip and their garage, the pets and their walk, the date, confetti.</summary>
 internal static class HomeFigureArt

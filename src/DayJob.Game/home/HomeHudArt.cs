@@ -1,9 +1,9 @@
 using DayJob.Engine;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
-using static DayJob.Game.HomeArt;
+using static DayJob.Game.Home.HomeArt;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 /// <summary>The home HUD in canvas units: balance, happiness, calendar, start button and menu buttons.</summary>
 internal static class HomeHudArt

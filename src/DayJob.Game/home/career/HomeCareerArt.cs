@@ -1,9 +1,9 @@
 using DayJob.Engine;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
-using static DayJob.Game.HomeArt;
+using static DayJob.Game.Home.HomeArt;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home.Career;
 
 /// <summary>The career screen: one line per business with level, value against milestone as text and bar, and salary.</summary>
 internal static class HomeCareerArt

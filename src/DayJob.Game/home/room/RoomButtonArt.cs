@@ -1,8 +1,8 @@
 using DayJob.Engine;
 using DayJob.Game.Toolkit;
-using static DayJob.Game.HomeArt;
+using static DayJob.Game.Home.HomeArt;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home.Room;
 
 /// <summary>The world-space buttons over the room items, pressed by a short tap from the canvas camera.</summary>
 internal static class RoomButtonArt

@@ -1,6 +1,6 @@
 using DayJob.Engine;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home.Career;
 
 /// <summary>
 /// Draws a career bar as a fill inside its track: the bar object slides without bound (far left for a

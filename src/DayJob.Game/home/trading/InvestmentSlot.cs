@@ -1,6 +1,6 @@
 using DayJob.Engine;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home.Trading;
 
 /// <summary>One investment on the trading screen: next price, daily earnings, their texts and its lock.</summary>
 public sealed class InvestmentSlot(Investment investment)

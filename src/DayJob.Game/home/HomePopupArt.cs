@@ -1,9 +1,10 @@
 using DayJob.Engine;
+using DayJob.Game.Home.Room;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
-using static DayJob.Game.HomeArt;
+using static DayJob.Game.Home.HomeArt;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 /// <summary>The home's popups in canvas units; each waits active at scale zero until the home shows it.</summary>
 internal static class HomePopupArt

@@ -1,6 +1,6 @@
 using DayJob.Game.Core;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home.Pets;
 
 /// <summary>One pet's fixed values; all ten behave alike.</summary>
 public sealed record Pet(int number, float price, string economyContext, float meterGrowth)

@@ -1,6 +1,6 @@
 using DayJob.Engine;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home.Room;
 
 /// <summary>
 /// Sits on a room item's button pair: the upgrade button while the item can grow, the lock while it

@@ -1,9 +1,12 @@
 using DayJob.Engine;
+using DayJob.Game.Home.Career;
+using DayJob.Game.Home.Room;
+using DayJob.Game.Home.Trading;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
-using static DayJob.Game.HomeArt;
+using static DayJob.Game.Home.HomeArt;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Home;
 
 /// <summary>The home's screen panels in canvas units: deco, life, pets, trading, career, settings and debug. Each starts closed.</summary>
 internal static class HomePanelArt
