@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Configs;
 using DayJob.Engine;
-using DayJob.Game;
+using DayJob.Game.Hobbies;
 
 namespace DayJob.Bench;
 

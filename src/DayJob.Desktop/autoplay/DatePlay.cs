@@ -1,5 +1,5 @@
 using DayJob.Engine;
-using DayJob.Game;
+using DayJob.Game.Dates;
 
 namespace DayJob.Desktop.Autoplay;
 

@@ -1,5 +1,5 @@
 using DayJob.Engine;
-using DayJob.Game;
+using DayJob.Game.LifeEvents;
 
 namespace DayJob.Desktop.Autoplay;
 

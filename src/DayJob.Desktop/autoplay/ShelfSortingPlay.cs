@@ -1,5 +1,5 @@
 using DayJob.Engine;
-using DayJob.Game;
+using DayJob.Game.Hobbies;
 
 namespace DayJob.Desktop.Autoplay;
 

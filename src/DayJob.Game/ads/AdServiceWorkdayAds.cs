@@ -1,6 +1,7 @@
 using System.Globalization;
 using DayJob.Engine;
 using DayJob.Game.Home;
+using DayJob.Game.LifeEvents;
 using DayJob.Game.Work;
 
 namespace DayJob.Game;

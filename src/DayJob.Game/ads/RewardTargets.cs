@@ -1,3 +1,4 @@
+using DayJob.Game.Dates;
 using DayJob.Game.Home;
 using DayJob.Game.Work;
 

@@ -1,6 +1,9 @@
 using DayJob.Game.Audio;
+using DayJob.Game.Dates;
 using DayJob.Game.Gallery;
+using DayJob.Game.Hobbies;
 using DayJob.Game.Home;
+using DayJob.Game.MiniGames;
 using DayJob.Game.Startup;
 using DayJob.Game.Work;
 

@@ -1,6 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Home.Pets;
 using DayJob.Game.Home.Room;
+using DayJob.Game.LifeEvents;
 using DayJob.Game.Toolkit;
 using static DayJob.Game.Home.HomeArt;
 

@@ -1,6 +1,6 @@
 using DayJob.Engine;
 
-namespace DayJob.Game;
+namespace DayJob.Game.LifeEvents;
 
 /// <summary>A camera that follows its target in every physics step.</summary>
 public sealed class CameraController : Behaviour

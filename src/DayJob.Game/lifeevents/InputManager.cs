@@ -1,6 +1,6 @@
 using DayJob.Engine;
 
-namespace DayJob.Game;
+namespace DayJob.Game.LifeEvents;
 
 /// <summary>
 /// Turns a finger drag into a steering vector in units of 125 pixels from where the finger started

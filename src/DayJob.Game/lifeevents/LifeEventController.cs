@@ -2,7 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Core;
 using DayJob.Game.Toolkit;
 
-namespace DayJob.Game;
+namespace DayJob.Game.LifeEvents;
 
 /// <summary>
 /// What every date and hobby scene does alike: its start-up (60 fps, cameras, the narrow-screen fit,

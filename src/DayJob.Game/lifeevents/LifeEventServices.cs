@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Localization;
 
-namespace DayJob.Game;
+namespace DayJob.Game.LifeEvents;
 
 /// <summary>
 /// What the life-event scenes ask of the ad service and the social logger, in one place: the font

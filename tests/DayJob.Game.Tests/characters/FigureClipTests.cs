@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Figures;
+using DayJob.Game.MiniGames;
 using DayJob.Game.Work;
 
 namespace DayJob.Game.Tests;

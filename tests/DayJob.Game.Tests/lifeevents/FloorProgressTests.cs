@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Hobbies;
 
 namespace DayJob.Game.Tests;
 

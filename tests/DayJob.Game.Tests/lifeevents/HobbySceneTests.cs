@@ -1,5 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
+using DayJob.Game.Hobbies;
+using DayJob.Game.LifeEvents;
 using DayJob.Game.Toolkit;
 
 namespace DayJob.Game.Tests;

@@ -1,5 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
+using DayJob.Game.Dates;
+using DayJob.Game.Hobbies;
 
 namespace DayJob.Game.Tests;
 

@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
+using DayJob.Game.Dates;
 using DayJob.Game.Localization;
 
 namespace DayJob.Game.Tests;

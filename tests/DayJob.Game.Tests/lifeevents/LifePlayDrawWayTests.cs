@@ -1,6 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
+using DayJob.Game.MiniGames;
 
 namespace DayJob.Game.Tests;
 

@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
+using DayJob.Game.MiniGames;
 using DayJob.Game.Toolkit;
 
 namespace DayJob.Game.Tests;

@@ -1,5 +1,8 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
+using DayJob.Game.Hobbies;
+using DayJob.Game.LifeEvents;
+using DayJob.Game.MiniGames;
 
 namespace DayJob.Game.Tests;
 

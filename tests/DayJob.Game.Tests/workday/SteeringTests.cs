@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.LifeEvents;
 
 namespace DayJob.Game.Tests;
 

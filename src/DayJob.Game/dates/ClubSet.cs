@@ -1,0 +1,56 @@
+using DayJob.Engine;
+using DayJob.Game.Toolkit;
+
+namespace DayJob.Game.Dates;
+
+/// <summary>A night club: a glowing dance floor, lights, a bar and a disco ball.</summary>
+public static class ClubSet
+{
+    public static void Build()
+    {
+        var c = DateScene.Build<ClubGameController, ClubGirlController>(DateSettings.Club, Color.Hex(0x8E44AD), Set,
+            new Vector3(0f, 0f, 0.6f), 0f, DateGirlFigure.Evening, false,
+            new Vector3(0f, 1.35f, -3.4f), new Vector3(5f, 0f, 0f), 50f, Color.Hex(0x140A24));
+        var cocktail = Kit.Node("Cocktail", null, new Vector3(0.45f, 1.2f, 0.25f));
+        Kit.Shape("Glass", PrimitiveType.Cone, Color.Hex(0xBDE8F5).WithAlpha(0.9f), cocktail.transform, Vector3.zero, new Vector3(0.16f, 0.14f, 0.16f), new Vector3(180f, 0f, 0f));
+        Kit.Shape("Drink", PrimitiveType.Cone, Color.Hex(0xFF6F91), cocktail.transform, new Vector3(0f, 0.01f, 0f), new Vector3(0.13f, 0.1f, 0.13f), new Vector3(180f, 0f, 0f));
+        Kit.Shape("Stem", PrimitiveType.Cylinder, Color.Hex(0xBDE8F5), cocktail.transform, new Vector3(0f, -0.12f, 0f), new Vector3(0.02f, 0.06f, 0.02f));
+        Kit.Shape("Cherry", PrimitiveType.Sphere, Color.Hex(0xD0021B), cocktail.transform, new Vector3(0.03f, 0.09f, 0f), new Vector3(0.04f, 0.04f, 0.04f));
+        cocktail.SetActive(false);
+        c.cocktail = cocktail;
+    }
+
+    static void Set(Transform world)
+    {
+        Kit.Shape("Floor", PrimitiveType.Cube, Color.Hex(0x1C1230), world, new Vector3(0f, -0.05f, 3f), new Vector3(14f, 0.1f, 14f));
+        // Dance floor tiles that glow in a checker of colours.
+        var tiles = new[] { Color.Hex(0xFF3FA4), Color.Hex(0x3FD0FF), Color.Hex(0xFFE14D), Color.Hex(0x7A4DFF) };
+        for (int x = -3; x <= 3; x++)
+            for (int z = -1; z <= 5; z++)
+            {
+                var t = Kit.Shape("Tile", PrimitiveType.Cube, tiles[(x + z + 8) % 4].Shade(0.55f), world, new Vector3(x * 0.62f, 0.01f, z * 0.62f + 1f), new Vector3(0.58f, 0.02f, 0.58f));
+                t.emission = tiles[(x * 3 + z + 12) % 4] * 0.45f;
+            }
+        Kit.Shape("BackWall", PrimitiveType.Cube, Color.Hex(0x2A1846), world, new Vector3(0f, 2f, 5.5f), new Vector3(14f, 4.2f, 0.2f));
+        for (int i = -2; i <= 2; i++)
+        {
+            var stripe = Kit.Shape("NeonStripe", PrimitiveType.Cube, Color.Hex(0xFF3FA4), world, new Vector3(i * 1.4f, 2.6f, 5.35f), new Vector3(0.08f, 2.6f, 0.05f));
+            stripe.emission = Color.Hex(0xFF3FA4) * 0.8f;
+            stripe.unlit = true;
+        }
+        // The bar on the left with bottles.
+        Kit.Shape("Bar", PrimitiveType.Cube, Color.Hex(0x3B2350), world, new Vector3(-2.6f, 0.55f, 3f), new Vector3(1f, 1.1f, 4f));
+        Kit.Shape("BarTop", PrimitiveType.Cube, Color.Hex(0xC0A060), world, new Vector3(-2.6f, 1.12f, 3f), new Vector3(1.1f, 0.05f, 4.1f));
+        for (int i = 0; i < 6; i++)
+            Kit.Shape("Bottle", PrimitiveType.Cylinder, Palette.Confetti[i % 5], world, new Vector3(-2.75f, 1.3f, 1.6f + i * 0.55f), new Vector3(0.1f, 0.16f, 0.1f));
+        // Disco ball and light cones.
+        // Hung to her left, below the title and clear of her bubble, so the portrait view sees all of it.
+        var ball = Kit.Shape("DiscoBall", PrimitiveType.Sphere, Color.Hex(0xDADDE8), world, new Vector3(-0.95f, 2.6f, 2.2f), new Vector3(0.45f, 0.45f, 0.45f));
+        ball.emission = new Color(0.25f, 0.25f, 0.3f);
+        ball.gameObject.AddComponent<Rotator>().eulersPerSecond = new Vector3(0f, 40f, 0f);
+        Kit.Shape("Chain", PrimitiveType.Cylinder, Color.Hex(0x777777), world, new Vector3(-0.95f, 3.6f, 2.2f), new Vector3(0.02f, 0.8f, 0.02f));
+        // Speakers on the right.
+        Kit.Shape("Speaker", PrimitiveType.Cube, Color.Hex(0x151515), world, new Vector3(2.7f, 0.8f, 3.8f), new Vector3(0.8f, 1.6f, 0.7f));
+        Kit.Shape("Woofer", PrimitiveType.Cylinder, Color.Hex(0x444444), world, new Vector3(2.7f, 0.6f, 3.44f), new Vector3(0.5f, 0.02f, 0.5f), new Vector3(90f, 0f, 0f));
+    }
+}

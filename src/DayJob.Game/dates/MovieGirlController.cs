@@ -1,0 +1,17 @@
+using DayJob.Engine;
+
+namespace DayJob.Game.Dates;
+
+public sealed class MovieGirlController : DateGirlController
+{
+    public static MovieGirlController? girly;
+    protected override void ClaimSlot() => girly = this;
+    protected override void OnDestroy() { if (girly == this) girly = null; }
+    protected override Action? idleLoop => Reactions;
+    public void Look() => React("Look", Face.Happy);
+    public void Talk() => React("Talk", Face.Sad);
+    public void Excited() => React("Excited", Face.Happy);
+    public void Happy() => React("Happy", Face.Happy);
+    public void Sad() => React("Sad", Face.Sad);
+    public void Reactions() { if (Random.Range(0, 2) == 1) Sad(); else Happy(); }
+}

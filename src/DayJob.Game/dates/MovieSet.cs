@@ -1,0 +1,56 @@
+using DayJob.Engine;
+using DayJob.Game.Toolkit;
+
+namespace DayJob.Game.Dates;
+
+/// <summary>A cinema: rows of red seats facing a glowing screen, her seat beside the player's.</summary>
+public static class MovieSet
+{
+    public static void Build()
+    {
+        var c = DateScene.Build<MovieGameController, MovieGirlController>(DateSettings.Movies, Color.Hex(0xC0392B), Set,
+            new Vector3(0.35f, 0f, 0.1f), 20f, DateGirlFigure.Casual, true,
+            new Vector3(-0.6f, 1.35f, -2.4f), new Vector3(8f, 14f, 0f), 52f, Color.Hex(0x07070D));
+        var corn = Kit.Node("PopCorn", null, new Vector3(0.05f, 0.72f, -0.2f));
+        Kit.Shape("Bucket", PrimitiveType.Cylinder, Color.Hex(0xE53935), corn.transform, Vector3.zero, new Vector3(0.2f, 0.14f, 0.2f));
+        Kit.Shape("Stripe", PrimitiveType.Cylinder, Color.white, corn.transform, new Vector3(0f, 0.02f, 0f), new Vector3(0.205f, 0.05f, 0.205f));
+        for (int i = 0; i < 7; i++)
+            Kit.Shape("Kernel", PrimitiveType.Sphere, Color.Hex(0xFFF3C4), corn.transform, new Vector3(-0.06f + (i % 3) * 0.06f, 0.16f + (i / 3) * 0.03f, -0.04f + (i % 2) * 0.07f), new Vector3(0.07f, 0.06f, 0.07f));
+        corn.transform.localScale = Vector3.zero;
+        c.popCorn = corn;
+    }
+
+    static void Set(Transform world)
+    {
+        Kit.Shape("Floor", PrimitiveType.Cube, Color.Hex(0x1A1018), world, new Vector3(0f, -0.05f, 4f), new Vector3(12f, 0.1f, 14f));
+        var screen = Kit.Shape("Screen", PrimitiveType.Quad, Color.Hex(0xB8D8FF), world, new Vector3(0f, 2.8f, 7f), new Vector3(7f, 3.2f, 1f));
+        screen.unlit = true;
+        screen.texture = SpriteArt.Gradient(Vector2.one, Color.Hex(0xFFE0A8), Color.Hex(0x6FA8DC)).texture;
+        Kit.Shape("ScreenFrame", PrimitiveType.Cube, Color.Hex(0x111111), world, new Vector3(0f, 2.8f, 7.05f), new Vector3(7.3f, 3.5f, 0.05f));
+        Kit.Shape("Curtain", PrimitiveType.Cube, Color.Hex(0x7A0F1E), world, new Vector3(-4.1f, 2.5f, 6.95f), new Vector3(1f, 5f, 0.2f));
+        Kit.Shape("Curtain", PrimitiveType.Cube, Color.Hex(0x7A0F1E), world, new Vector3(4.1f, 2.5f, 6.95f), new Vector3(1f, 5f, 0.2f));
+        // Rows of seats; the front ones are lower, the floor steps down toward the screen.
+        for (int row = 0; row < 4; row++)
+            for (int s = -4; s <= 4; s++)
+            {
+                if (row == 0 && (s == 0 || s == -1)) continue;
+                float z = 1.6f + row * 1.2f, y = -0.02f * row;
+                Kit.Shape("Seat", PrimitiveType.Cube, Color.Hex(0xA4161A), world, new Vector3(s * 0.75f, 0.42f + y, z), new Vector3(0.62f, 0.16f, 0.55f));
+                Kit.Shape("SeatBack", PrimitiveType.Cube, Color.Hex(0x8B1014), world, new Vector3(s * 0.75f, 0.8f + y, z + 0.28f), new Vector3(0.62f, 0.72f, 0.1f));
+            }
+        // Our two seats.
+        for (int s = 0; s <= 1; s++)
+        {
+            float x = -0.45f + s * 0.8f;
+            Kit.Shape("OurSeat", PrimitiveType.Cube, Color.Hex(0xA4161A), world, new Vector3(x, 0.42f, 0.25f), new Vector3(0.62f, 0.16f, 0.55f));
+            Kit.Shape("OurSeatBack", PrimitiveType.Cube, Color.Hex(0x8B1014), world, new Vector3(x, 0.8f, 0.55f), new Vector3(0.62f, 0.72f, 0.1f));
+        }
+        var beam = Kit.Shape("ProjectorBeam", PrimitiveType.Cone, new Color(1f, 0.95f, 0.8f, 0.08f), world, new Vector3(0f, 3.4f, 2.5f), new Vector3(2.5f, 6f, 1.2f), new Vector3(-90f, 0f, 0f));
+        beam.unlit = true;
+        for (int i = -2; i <= 2; i++)
+        {
+            var lamp = Kit.Shape("AisleLight", PrimitiveType.Sphere, Color.Hex(0xFFB74D), world, new Vector3(i * 2.2f, 0.05f, 2.8f), new Vector3(0.08f, 0.04f, 0.08f));
+            lamp.unlit = true;
+        }
+    }
+}

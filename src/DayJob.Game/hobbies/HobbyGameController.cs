@@ -1,0 +1,82 @@
+using DayJob.Engine;
+using DayJob.Game.Audio;
+using DayJob.Game.Core;
+using DayJob.Game.LifeEvents;
+using DayJob.Game.Localization;
+
+namespace DayJob.Game.Hobbies;
+
+/// <summary>
+/// The hobby skeleton: an instruction card, the play, an ending screen with confetti and +10
+/// happiness, then home. Each hobby subclasses it with its own slot and play.
+/// </summary>
+public abstract class HobbyGameController : LifeEventController
+{
+    public GameObject? instructions;
+    public Text? thoughtsText;
+
+    protected abstract HobbySettings settings { get; }
+    protected abstract void ClaimSlot();
+    /// <summary>The hobby's own play, started at the end of <see cref="EnableStageStuff"/>.</summary>
+    protected virtual void StartPlay() { }
+
+    protected override void Awake()
+    {
+        ClaimSlot();
+        SetUpScene();
+    }
+
+    protected override void Start() => Invoke(EnableStageStuff, 2f);
+
+    public virtual void EnableStageStuff()
+    {
+        Hide(transitionScreen);
+        if (instructions is not null)
+            Tween.Scale(instructions, settings.cardScale, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f);
+        overallLevel = SavedState.GetInt(SaveKeys.OverallLevel, 0);
+        if (stageText is not null)
+        {
+            stageText.text = settings.titleIsKey ? Strings.Get(settings.title) : settings.title;
+            stageText.gameObject.SetActive(true);
+            if (settings.titleIsKey) LifeEventServices.CheckLanguage(stageText.gameObject);
+        }
+        if (settings.hintKey is { } hint) SetText(thoughtsText, Strings.Get(hint));
+        StartPlay();
+    }
+
+    protected override void Update()
+    {
+        if (!PressBegan(out var position)) return;
+        CastPress(position, out _);
+        if (settings.pressHidesCard) HideInstructions();
+    }
+
+    protected void HideInstructions()
+    {
+        if (instructions is not null && instructions.activeSelf) instructions.SetActive(false);
+    }
+
+    public void ShowLevelEndingScreen()
+    {
+        Sounds.Play(Sounds.HobbyDone);
+        ScaleInEndingScreen(settings.endingScreenTime);
+        Invoke(ShowEndingConfetti, settings.confettiDelay);
+        ShowInterstitialIfDue();
+    }
+
+    public void ShowEndingConfetti()
+    {
+        Show(endingConfetti);
+        UpdateHappiness(10);
+    }
+
+    /// <summary>The ending screen's button: bank +10, let the hobbies take turns, go home.</summary>
+    public void LoadNextStage()
+    {
+        LogCompletedHobby(settings.hobbyName, overallLevel);
+        BankAndGoHome(10, 0, SaveKeys.HobbieLevel, 1, SaveKeys.ActiveHobby, SceneIndex.ShelfSorting);
+    }
+
+    public void LogCompletedHobby(string name, int level)
+        => LifeEventServices.LogSocial("Completed_Hobby", ("hobby_name", name), ("current_day", DecimalText.Of(level)));
+}

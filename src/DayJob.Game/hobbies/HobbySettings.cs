@@ -1,0 +1,46 @@
+namespace DayJob.Game.Hobbies;
+
+/// <summary>What sets the hobby scenes apart; the skeleton around them is shared.</summary>
+public sealed record HobbySettings
+{
+    public required float cardScale { get; init; }
+    /// <summary>A string-table key, or the title itself when <see cref="titleIsKey"/> is false.</summary>
+    public required string title { get; init; }
+    public bool titleIsKey { get; init; } = true;
+    public string? hintKey { get; init; }
+    public required float endingScreenTime { get; init; }
+    public required float confettiDelay { get; init; }
+    public required string hobbyName { get; init; }
+    /// <summary>Whether the press handler's first press hides the instruction card.</summary>
+    public bool pressHidesCard { get; init; } = true;
+
+    public static readonly HobbySettings FloorCleaning = new()
+    {
+        cardScale = 0.55f,
+        title = "floor cleaning a",
+        hintKey = "floor cleaning b",
+        endingScreenTime = 0.5f,
+        confettiDelay = 1f,
+        hobbyName = "Floor cleaning",
+    };
+
+    public static readonly HobbySettings ShelfSorting = new()
+    {
+        cardScale = 0.3f,
+        title = "self sorting a",
+        hintKey = "self sorting b",
+        endingScreenTime = 0.25f,
+        confettiDelay = 2.26f,
+        hobbyName = "Shelf sorting",
+        pressHidesCard = false,
+    };
+
+    public static readonly HobbySettings PaperPlane = new()
+    {
+        cardScale = 0.55f,
+        title = "hobby paper plane title",
+        endingScreenTime = 0.25f,
+        confettiDelay = 2.26f,
+        hobbyName = "Paperplane flying",
+    };
+}
