@@ -2,7 +2,7 @@ using DayJob.Desktop.Audio;
 using DayJob.Desktop.CommandLine;
 using DayJob.Desktop.Rendering;
 using DayJob.Engine;
-using DayJob.Game;
+using DayJob.Game.Ads;
 using DayJob.Game.Core;
 using DayJob.Game.Localization;
 

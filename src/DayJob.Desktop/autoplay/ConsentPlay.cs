@@ -1,5 +1,6 @@
 using DayJob.Engine;
-using DayJob.Game;
+using DayJob.Game.Ads;
+using DayJob.Game.Ads.Consent;
 
 namespace DayJob.Desktop.Autoplay;
 

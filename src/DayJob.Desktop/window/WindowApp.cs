@@ -26,7 +26,7 @@ public sealed class WindowApp
     public const float MaxFrameTime = 0.1f;
 
     /// <summary>A button of the scene bound to Esc, or an open popup or panel at home, takes it; otherwise Esc pauses.</summary>
-    public static Func<bool> sceneHandlesEscape = () => DayJob.Game.Toolkit.KeyBinding.AnyBoundTo(KeyCode.Escape) || DayJob.Game.Home.HomeKeyboard.TakesEscape() || DayJob.Game.AdOverlay.TakesEscape();
+    public static Func<bool> sceneHandlesEscape = () => DayJob.Game.Toolkit.KeyBinding.AnyBoundTo(KeyCode.Escape) || DayJob.Game.Home.HomeKeyboard.TakesEscape() || DayJob.Game.Ads.AdOverlay.TakesEscape();
 
     /// <summary>The font asset name the window's own card uses for its title.</summary>
     public static string TitleFontName = DayJob.Game.Localization.FontCatalog.Title;

@@ -2,7 +2,7 @@ using System.Globalization;
 using DayJob.Engine;
 using DayJob.Game.Core;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 /// <summary>What the attribution service reports about how the game was installed.</summary>
 public sealed record AttributionInfo(string network, string adgroup = "", string campaign = "", string creative = "", string trackerName = "", string trackerToken = "");

@@ -1,8 +1,9 @@
 using DayJob.Engine;
+using DayJob.Game.Ads.Consent;
 using DayJob.Game.Core;
 using DayJob.Game.Localization;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 public sealed partial class AdController
 {

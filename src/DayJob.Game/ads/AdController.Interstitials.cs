@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 public sealed partial class AdController
 {

@@ -2,7 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Core;
 using DayJob.Game.Dates;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 public sealed partial class AdController
 {

@@ -3,7 +3,7 @@ using DayJob.Engine;
 using DayJob.Game.Core;
 using DayJob.Game.Home;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 /// <summary>
 /// The ad service: created with the start-up scene and kept for the whole run. It starts the

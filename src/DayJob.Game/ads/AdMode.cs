@@ -1,4 +1,4 @@
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 /// <summary>How the local ad service behaves: <c>--ads ready|instant|none</c>.</summary>
 public enum AdMode

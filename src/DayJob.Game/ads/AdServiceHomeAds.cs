@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Home;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 /// <summary>The home's view of the ad service: every call goes to the live <see cref="AdController"/>, if any.</summary>
 public sealed class AdServiceHomeAds : IHomeAds

@@ -4,7 +4,7 @@ using DayJob.Game.Home;
 using DayJob.Game.LifeEvents;
 using DayJob.Game.Work;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 /// <summary>The work day's view of the ad service: every call goes to the live <see cref="AdController"/>, if any.</summary>
 public sealed class AdServiceWorkdayAds : IWorkdayAds

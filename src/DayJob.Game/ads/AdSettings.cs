@@ -1,4 +1,4 @@
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 /// <summary>
 /// Configuration of the ad service, its analytics and its consent screen. The desktop program fills

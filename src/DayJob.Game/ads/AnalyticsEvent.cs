@@ -1,4 +1,4 @@
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 /// <summary>The three services an event goes to.</summary>
 public enum AnalyticsSinkKind

@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 /// <summary>
 /// The one way into the analytics sinks, for the ad service and for the scenes' own social events

@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using DayJob.Engine;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 /// <summary>The analytics user id: made once at random and kept in the data folder.</summary>
 public static class AnalyticsUserId

@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Toolkit;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 /// <summary>Binds operations to the buttons of the ad service's content.</summary>
 public static class ButtonHook

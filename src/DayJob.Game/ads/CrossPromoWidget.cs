@@ -1,4 +1,4 @@
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 /// <summary>
 /// The cross-promotion square: a house advert shown at a position and size in percent of the screen.

@@ -1,4 +1,4 @@
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 /// <summary>What the mediation reports once it has initialised.</summary>
 public readonly record struct AdSdkConfiguration(bool consentApplies, bool hasUserConsent);

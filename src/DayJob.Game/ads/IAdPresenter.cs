@@ -1,4 +1,4 @@
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 /// <summary>
 /// Draws what the local ad service shows: the sponsored cards, the banner and the debugging screen.

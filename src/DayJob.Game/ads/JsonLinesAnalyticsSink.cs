@@ -3,7 +3,7 @@ using System.Text;
 using System.Text.Json;
 using DayJob.Engine;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 /// <summary>
 /// Appends every event as one JSON line to a journal file (<c>analytics.jsonl</c> in the data folder),

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using DayJob.Engine;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 /// <summary>
 /// The ad-mediation service of the desktop build. No network is involved: a rewarded video is a

@@ -1,4 +1,4 @@
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 /// <summary>Keeps the events in memory (tests, and runs without a data folder).</summary>
 public sealed class MemoryAnalyticsSink : IAnalyticsSink

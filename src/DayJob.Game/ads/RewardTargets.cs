@@ -2,7 +2,7 @@ using DayJob.Game.Dates;
 using DayJob.Game.Home;
 using DayJob.Game.Work;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 /// <summary>
 /// The reward operation of each placement, called on the controller in that scene's static instance

@@ -1,6 +1,6 @@
 using DayJob.Engine;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 /// <summary>
 /// Opens web addresses and the game's own documents, and nothing else: only absolute https

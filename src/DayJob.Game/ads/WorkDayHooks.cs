@@ -1,6 +1,6 @@
 using DayJob.Game.Work;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 /// <summary>
 /// How the ad service reaches the work day's controller: each hook goes through the controller's

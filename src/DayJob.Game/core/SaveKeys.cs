@@ -1,3 +1,5 @@
+using DayJob.Game.Ads.Consent;
+
 namespace DayJob.Game.Core;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Ads.Consent;
 using DayJob.Game.Audio;
 using DayJob.Game.Settings;
 

@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Ads;
 using DayJob.Game.LifeEvents;
 using DayJob.Game.Toolkit;
 using DayJob.Game.Work;

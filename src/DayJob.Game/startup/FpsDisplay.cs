@@ -1,5 +1,6 @@
 using System.Globalization;
 using DayJob.Engine;
+using DayJob.Game.Ads;
 using DayJob.Game.Toolkit;
 
 namespace DayJob.Game.Startup;

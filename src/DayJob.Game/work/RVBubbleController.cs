@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Ads;
 using DayJob.Game.Toolkit;
 
 namespace DayJob.Game.Work;

@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Ads;
 
 namespace DayJob.Game.Tests;
 

@@ -1,3 +1,5 @@
+using DayJob.Game.Ads;
+
 namespace DayJob.Game.Tests;
 
 public class AdsSettingsTests

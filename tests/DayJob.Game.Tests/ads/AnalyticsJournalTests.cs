@@ -1,5 +1,6 @@
 using System.Text.Json;
 using DayJob.Engine;
+using DayJob.Game.Ads;
 using DayJob.Game.Core;
 
 namespace DayJob.Game.Tests;

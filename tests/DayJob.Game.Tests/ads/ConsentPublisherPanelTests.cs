@@ -1,4 +1,6 @@
 using DayJob.Engine;
+using DayJob.Game.Ads;
+using DayJob.Game.Ads.Consent;
 using DayJob.Game.Toolkit;
 
 namespace DayJob.Game.Tests;

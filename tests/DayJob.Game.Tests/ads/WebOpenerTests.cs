@@ -1,5 +1,6 @@
 using DayJob.Desktop.App;
 using DayJob.Engine;
+using DayJob.Game.Ads;
 
 namespace DayJob.Game.Tests;
 

@@ -5,6 +5,7 @@ using DayJob.Desktop.App;
 using DayJob.Desktop.CommandLine;
 using DayJob.Desktop.Window;
 using DayJob.Engine;
+using DayJob.Game.Ads;
 using DayJob.Game.Core;
 
 namespace DayJob.Game.Tests;

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using DayJob.Desktop.Window;
 using DayJob.Engine;
+using DayJob.Game.Ads.Consent;
 using DayJob.Game.Core;
 
 namespace DayJob.Game.Tests;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using CsCheck;
+using DayJob.Game.Ads;
 using DayJob.Game.Home;
 
 namespace DayJob.Game.Tests;

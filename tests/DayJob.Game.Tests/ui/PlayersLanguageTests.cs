@@ -2,6 +2,7 @@ using DayJob.Desktop.App;
 using DayJob.Desktop.Autoplay;
 using DayJob.Desktop.CommandLine;
 using DayJob.Engine;
+using DayJob.Game.Ads.Consent;
 using DayJob.Game.Core;
 using DayJob.Game.Home;
 using DayJob.Game.Localization;

@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Toolkit;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 /// <summary>Small builders for the flat panels and labels of the start-up, consent and advert content.</summary>
 public static class OverlayArt

@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Ads.Consent;
 
 /// <summary>The small panel with the publisher's privacy policy and pages.</summary>
 public sealed class UISettingsPanelController : Behaviour

@@ -3,7 +3,7 @@ using DayJob.Game.Core;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 /// <summary>Builds the ad service's object: the controller, its local mediation and the overlay that draws it.</summary>
 public static class AdServiceContent

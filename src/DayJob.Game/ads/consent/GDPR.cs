@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Ads.Consent;
 
 /// <summary>
 /// The consent screen: two consents (analytics and adverts) on a few pages, shown at launch where

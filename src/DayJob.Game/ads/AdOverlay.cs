@@ -3,7 +3,7 @@ using DayJob.Engine;
 using DayJob.Game.Audio;
 using DayJob.Game.Localization;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 /// <summary>
 /// Draws the local ad service on its own camera over every scene: the sponsored card with its

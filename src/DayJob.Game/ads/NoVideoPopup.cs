@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Localization;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 /// <summary>The no-video pop-up: pops in, tells the player there is no video right now, and removes itself.</summary>
 public sealed class NoVideoPopup : Behaviour

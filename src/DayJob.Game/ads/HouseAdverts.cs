@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Localization;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Ads;
 
 /// <summary>The game's own adverts: each one a feature of the game, shown on the sponsored cards and the banner.</summary>
 public static class HouseAdverts

@@ -2,7 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Core;
 using DayJob.Game.Localization;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Ads.Consent;
 
 /// <summary>
 /// Builds the small panel with the publisher's privacy policy and pages, for the scene whose settings

@@ -2,7 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
 
-namespace DayJob.Game;
+namespace DayJob.Game.Ads.Consent;
 
 /// <summary>
 /// Builds the consent screen (its pages, the two switches, the partner list) and the reminder mark.
