@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Regenerates the game's font files in src/DayJob.Game/content/data/fonts/ from Debian's font
+# Regenerates the game's font files in src/DayJob.Game/data/fonts/ from Debian's font
 # packages: the Latin + Cyrillic faces, and the Japanese, Korean and Chinese faces cut down to the
 # characters their column of Strings.tsv uses. Run it again whenever the string table changes.
 set -euo pipefail

@@ -8,7 +8,7 @@ from fontTools import subset
 from fontTools.ttLib import TTFont, TTCollection
 
 REPO = os.path.dirname(os.path.dirname(os.path.abspath(__file__)))
-DATA = os.path.join(REPO, "src", "DayJob.Game", "content", "data")
+DATA = os.path.join(REPO, "src", "DayJob.Game", "data")
 NOTO = "/usr/share/fonts/truetype/noto"
 CJK = "/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc"
 COMFORTAA = "/usr/share/fonts/truetype/comfortaa/Comfortaa-Bold.ttf"
