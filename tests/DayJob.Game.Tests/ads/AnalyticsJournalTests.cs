@@ -2,6 +2,7 @@ using System.Text.Json;
 using DayJob.Engine;
 using DayJob.Game.Ads;
 using DayJob.Game.Core;
+using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests;
 

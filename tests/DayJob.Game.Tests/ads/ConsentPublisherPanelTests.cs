@@ -2,6 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Ads;
 using DayJob.Game.Ads.Consent;
 using DayJob.Game.Toolkit;
+using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests;
 

@@ -1,6 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Toolkit;
 using DayJob.Game.Work;
+using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests;
 

@@ -3,6 +3,7 @@ using DayJob.Game.Ads;
 using DayJob.Game.Ads.Consent;
 using DayJob.Game.Core;
 using DayJob.Game.Startup;
+using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests;
 

@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests;
 

@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Home;
+using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests;
 

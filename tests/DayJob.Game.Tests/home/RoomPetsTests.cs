@@ -3,6 +3,7 @@ using DayJob.Game.Core;
 using DayJob.Game.Home;
 using DayJob.Game.Home.Pets;
 using DayJob.Game.Home.Room;
+using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests;
 

@@ -1,6 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
 using DayJob.Game.Hobbies;
+using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests;
 

@@ -2,6 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.MiniGames;
+using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests;
 

@@ -3,6 +3,7 @@ using DayJob.Game.Core;
 using DayJob.Game.Hobbies;
 using DayJob.Game.LifeEvents;
 using DayJob.Game.MiniGames;
+using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests;
 

@@ -1,6 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Ads;
 using DayJob.Game.Toolkit;
+using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests;
 

@@ -3,6 +3,7 @@ using DayJob.Engine;
 using DayJob.Game.Localization;
 using DayJob.Game.Settings;
 using DayJob.Game.Toolkit;
+using DayJob.TestSupport;
 using Raylib_cs;
 
 namespace DayJob.Game.Tests;

@@ -1,6 +1,7 @@
 using DayJob.Desktop.Window;
 using DayJob.Engine;
 using DayJob.Game.Toolkit;
+using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests;
 

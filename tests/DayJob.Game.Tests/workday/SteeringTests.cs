@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.LifeEvents;
+using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests;
 

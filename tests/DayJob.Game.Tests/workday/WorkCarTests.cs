@@ -5,6 +5,7 @@ using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
 using DayJob.Game.Work;
 using DayJob.Game.Work.Cars;
+using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests;
 

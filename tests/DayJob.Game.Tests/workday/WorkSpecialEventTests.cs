@@ -3,6 +3,7 @@ using DayJob.Game.Ads;
 using DayJob.Game.Core;
 using DayJob.Game.Localization;
 using DayJob.Game.Work;
+using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests;
 

@@ -1,0 +1,42 @@
+using System.Text.Json;
+using DayJob.Desktop.CommandLine;
+using DayJob.Desktop.Tests.CommandLine;
+
+namespace DayJob.Desktop.Tests.App;
+
+/// <summary>--dump-texts through the program's own entry: the texts on screen as JSON lines.</summary>
+public sealed class DumpTextsTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("dayjob-dumptexts-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("German", "home button start", "Tag 1 starten", "Default")]
+    [InlineData("Japanese", "home calendar day", "1日目", "Default")]
+    [InlineData("English", "home button start", "Start Day 1", "Default")]
+    public void Prints_every_text_on_screen_with_its_key_language_font_and_glyphs(string language, string key, string shown, string font)
+    {
+        var (exit, stdout, stderr) = CliRunner.Run("--dump-texts", "--seconds", "3", "--scene", "1", "--language", language,
+            "--ads", "none", "--consent", "none", "--data-dir", folder);
+        Assert.True(exit == 0, stderr);
+        var lines = stdout.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => JsonDocument.Parse(l).RootElement).ToList();
+        Assert.True(lines.Count > 10, stdout);
+        Assert.All(lines, l =>
+        {
+            Assert.Equal(language, l.GetProperty("language").GetString());
+            Assert.True(l.GetProperty("glyphs").GetBoolean(), l.ToString());
+            Assert.False(string.IsNullOrEmpty(l.GetProperty("font").GetString()));
+            Assert.False(string.IsNullOrEmpty(l.GetProperty("string").GetString()));
+        });
+        Assert.Contains(lines, l => l.GetProperty("key").GetString() == key && l.GetProperty("string").GetString() == shown
+            && l.GetProperty("font").GetString() == font);
+    }
+
+    [Theory]
+    [InlineData("--dump-texts", "--autoplay", "yes")]
+    [InlineData("--dump-texts", "--screenshot", "x.png")]
+    [InlineData("--dump-texts", "--dump-save")]
+    public void Combinations_that_cannot_be_one_moment_are_refused(params string[] args)
+        => Assert.Equal(Cli.ExitUsage, CliRunner.Run(args.Append("--data-dir").Append(folder).ToArray()).exit);
+}
