@@ -1,6 +1,6 @@
 using DayJob.Game.Ads;
 
-namespace DayJob.Game.Tests;
+namespace DayJob.Game.Tests.Ads;
 
 public class AdsConfigurationShapeTests
 {

@@ -2,7 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Ads;
 using DayJob.TestSupport;
 
-namespace DayJob.Game.Tests;
+namespace DayJob.Game.Tests.Ads;
 
 public class AdsOverlayTests
 {

@@ -4,7 +4,7 @@ using DayJob.Game.Ads;
 using DayJob.Game.Core;
 using DayJob.TestSupport;
 
-namespace DayJob.Game.Tests;
+namespace DayJob.Game.Tests.Ads;
 
 public sealed class AnalyticsJournalTests : IDisposable
 {

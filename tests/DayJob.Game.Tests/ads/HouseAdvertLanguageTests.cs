@@ -3,7 +3,7 @@ using DayJob.Game.Ads;
 using DayJob.Game.Localization;
 using DayJob.TestSupport;
 
-namespace DayJob.Game.Tests;
+namespace DayJob.Game.Tests.Ads;
 
 /// <summary>A live language switch writes the house advert on screen in the new language at once.</summary>
 public class HouseAdvertLanguageTests

@@ -4,7 +4,7 @@ using DayJob.Game.Core;
 using DayJob.Game.Home;
 using DayJob.TestSupport;
 
-namespace DayJob.Game.Tests;
+namespace DayJob.Game.Tests.Ads;
 
 /// <summary>The sponsored card covers the game: a tap or key aimed at it never reaches the scene behind.</summary>
 public class SponsoredCardInputTests

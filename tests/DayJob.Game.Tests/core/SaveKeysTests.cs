@@ -4,7 +4,7 @@ using DayJob.Game.Home.Room;
 using DayJob.Game.Home.Trading;
 using DayJob.Game.Work;
 
-namespace DayJob.Game.Tests;
+namespace DayJob.Game.Tests.Core;
 
 public class SaveKeysTests
 {

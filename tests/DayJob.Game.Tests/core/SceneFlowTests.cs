@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
 
-namespace DayJob.Game.Tests;
+namespace DayJob.Game.Tests.Core;
 
 public class SceneFlowTests
 {

@@ -4,7 +4,7 @@ using DayJob.Game.Core;
 using DayJob.Game.Home;
 using DayJob.TestSupport;
 
-namespace DayJob.Game.Tests;
+namespace DayJob.Game.Tests.Home;
 
 public class CheckInTests
 {

@@ -3,7 +3,7 @@ using DayJob.Game.Core;
 using DayJob.Game.Home;
 using DayJob.TestSupport;
 
-namespace DayJob.Game.Tests;
+namespace DayJob.Game.Tests.Home;
 
 /// <summary>
 /// A date stored ahead of now (the clock was set a year forward once, then back) becomes now, for

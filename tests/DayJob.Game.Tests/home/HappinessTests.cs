@@ -3,7 +3,7 @@ using DayJob.Game.Core;
 using DayJob.Game.Localization;
 using DayJob.TestSupport;
 
-namespace DayJob.Game.Tests;
+namespace DayJob.Game.Tests.Home;
 
 public class HappinessTests
 {

@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.TestSupport;
 
-namespace DayJob.Game.Tests;
+namespace DayJob.Game.Tests.Home;
 
 public class HomeCameraTests
 {

@@ -4,7 +4,7 @@ using DayJob.Game.Home;
 using DayJob.Game.Home.Room;
 using DayJob.TestSupport;
 
-namespace DayJob.Game.Tests;
+namespace DayJob.Game.Tests.Home;
 
 public class HomeKeyboardTests
 {

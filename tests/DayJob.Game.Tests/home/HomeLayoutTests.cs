@@ -2,7 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Home;
 using DayJob.TestSupport;
 
-namespace DayJob.Game.Tests;
+namespace DayJob.Game.Tests.Home;
 
 /// <summary>The HUD's buttons fit the portrait canvas and none covers another.</summary>
 public class HomeLayoutTests

@@ -5,7 +5,7 @@ using DayJob.Game.Home.Room;
 using DayJob.Game.Toolkit;
 using DayJob.TestSupport;
 
-namespace DayJob.Game.Tests;
+namespace DayJob.Game.Tests.Home;
 
 /// <summary>One panel or popup at a time: while one is open, taps anywhere else reach nothing behind it.</summary>
 public class HomeModalTests

@@ -2,7 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Home;
 using DayJob.TestSupport;
 
-namespace DayJob.Game.Tests;
+namespace DayJob.Game.Tests.Home;
 
 public class HomeSettingsTests
 {

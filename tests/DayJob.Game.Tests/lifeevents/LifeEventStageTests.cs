@@ -4,7 +4,7 @@ using DayJob.Game.Core;
 using DayJob.Game.Dates;
 using DayJob.Game.Hobbies;
 
-namespace DayJob.Game.Tests;
+namespace DayJob.Game.Tests.LifeEvents;
 
 public sealed class LifeEventStageTests : IDisposable
 {

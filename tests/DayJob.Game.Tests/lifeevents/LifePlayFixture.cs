@@ -2,7 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Core;
 using DayJob.TestSupport;
 
-namespace DayJob.Game.Tests;
+namespace DayJob.Game.Tests.LifeEvents;
 
 /// <summary>
 /// One life-event scene loaded from the scene table on a fresh host, played with a finger: points are

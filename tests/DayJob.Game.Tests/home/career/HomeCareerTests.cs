@@ -1,0 +1,117 @@
+using DayJob.Engine;
+using DayJob.Game.Core;
+using DayJob.Game.Home;
+using DayJob.Game.Toolkit;
+using DayJob.TestSupport;
+
+namespace DayJob.Game.Tests.Home.Career;
+
+public class HomeCareerTests
+{
+    static HomeBaseController OpenCareer(HomeFixture f)
+    {
+        var h = f.Start();
+        h.ToggleCareerScreen();
+        f.Run(0.8f);
+        return h;
+    }
+
+    [Theory]
+    [InlineData(300f, 500f, "300/500", -270f)]
+    [InlineData(0f, 500f, "0/500", -600f)]
+    [InlineData(500f, 500f, "500/500", -50f)]
+    [InlineData(750f, 500f, "750/500", -50f)]      // past the milestone the bar stays full
+    [InlineData(1234.5f, 2000f, "1234.5/2000", -892.05f)]
+    [InlineData(-40f, 500f, "-40/500", -644f)]
+    public void Shop_line_shows_value_against_milestone_as_text_and_bar(float value, float milestone, string text, float barX)
+    {
+        using var f = new HomeFixture();
+        f.Set(SaveKeys.ShopBusinessValue, value).Set(SaveKeys.ShopBusinessMilestone, milestone)
+         .Set(SaveKeys.ShopBusinessLevel, 2).Set(SaveKeys.ShopSalary, 250f);
+        var h = OpenCareer(f);
+        Assert.Equal(text, h.shopBusinessValueText!.text);
+        Rig.Near(barX, h.shopCareerBar!.transform.localPosition.x, 0.01f);
+        Assert.Equal("Level 2", h.shopLevelText!.text);
+        Assert.Equal("250", h.shopPayDayText!.text);
+    }
+
+    [Fact]
+    public void Missing_keys_read_as_the_record_defaults()
+    {
+        using var f = new HomeFixture();
+        f.Set(SaveKeys.ShopBusinessLevel, 4);
+        var h = OpenCareer(f);
+        foreach (var line in new[] { h.airportCareer, h.hardwareCareer, h.restaurantCareer })
+        {
+            Assert.Equal("Level 1", line.levelText!.text);
+            Assert.Equal("0/500", line.businessValueText!.text);
+        }
+        Assert.Equal("100", h.airportPayDayText!.text);
+        Assert.Equal("500", h.restaurantPayDayText!.text);
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void Restaurant_line_opens_with_the_restaurant(int shopLevel, bool locked)
+    {
+        using var f = new HomeFixture();
+        f.Set(SaveKeys.ShopBusinessLevel, shopLevel).Set(SaveKeys.RestaurantBusinessLevel, 2)
+         .Set(SaveKeys.RestaurantBusinessValue, 100f).Set(SaveKeys.RestaurantBusinessMilestone, 800f).Set(SaveKeys.RestaurantSalary, 900f);
+        var h = OpenCareer(f);
+        Assert.Equal(locked, h.restaurantLockedStuff!.activeSelf);
+        Assert.Equal(locked ? "" : "Level 2", h.restaurantLevelText!.text);
+        Assert.Equal(locked ? "" : "100/800", h.restaurantBusinessValueText!.text);
+        Assert.Equal(locked ? "" : "900", h.restaurantPayDayText!.text);
+    }
+
+    [Fact]
+    public void Career_screen_shares_the_menu_with_the_other_panels()
+    {
+        using var f = new HomeFixture();
+        var h = f.Start();
+        h.ToggleDecoScreen();
+        h.ToggleCareerScreen();
+        Assert.False(h.careerScreen!.activeSelf);
+        h.ToggleDecoScreen();
+        f.Run(0.5f);
+
+        h.ToggleCareerScreen();
+        Assert.True(h.menuOpen);
+        Assert.False(h.canRotateCam);
+        f.Run(0.8f);
+        Rig.Near(0f, h.careerScreen.transform.localPosition.x, 0.01f);
+        h.ToggleCareerScreen();
+        Assert.True(h.canRotateCam);
+        Assert.True(h.menuOpen); // until the panel has left
+        f.Run(0.7f);
+        Assert.False(h.careerScreen.activeSelf);
+        Assert.False(h.menuOpen);
+        Rig.Near(0f, h.homeScreen!.transform.localPosition.y, 0.01f);
+    }
+
+    [Fact]
+    public void Key_5_and_the_career_button_open_it_and_the_panel_stops_taps_on_buttons_behind_it()
+    {
+        using var f = new HomeFixture();
+        var h = f.Start();
+        f.host.input.PressKey(KeyCode.Alpha5);
+        f.Run(0.8f);
+        Assert.True(h.careerScreen!.activeSelf);
+        HomeKeyboard.Back(h);
+        f.Run(0.5f);
+        Assert.False(h.careerScreen.activeSelf);
+
+        var careerButton = h.homeScreen!.transform.Find("CareerButton")!.gameObject;
+        f.Tap(h, careerButton);
+        f.Run(0.8f);
+        Assert.True(h.careerScreen.activeSelf);
+        Assert.Equal(HomeArtRest("CareerButton"), careerButton.transform.localScale);
+
+        // The settings button sits under the open panel: the panel takes the tap.
+        f.Tap(h, h.homeScreen.transform.Find("SettingsButton")!.gameObject);
+        Assert.False(h.settingsScreen!.activeSelf);
+    }
+
+    static Vector3 HomeArtRest(string name) => ButtonMotion.ByName[name].releaseScale;
+}

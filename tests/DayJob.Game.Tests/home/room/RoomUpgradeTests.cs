@@ -1,0 +1,215 @@
+using DayJob.Engine;
+using DayJob.Game.Core;
+using DayJob.Game.Home;
+using DayJob.Game.Home.Room;
+using DayJob.TestSupport;
+
+namespace DayJob.Game.Tests.Home.Room;
+
+public class RoomUpgradeTests
+{
+    public static TheoryData<string> Items => new(RoomItem.all.Select(i => i.name));
+
+    static RoomItemSlot Slot(HomeBaseController h, string name) => h.roomItems.First(s => s.item.name == name);
+
+    static void Upgrade(HomeBaseController h, RoomItemSlot slot)
+    {
+        if (slot.item == RoomItem.Bed) h.UpgradeBed(false);
+        else typeof(HomeBaseController).GetMethod("Upgrade" + char.ToUpper(slot.item.name[0]) + slot.item.name[1..])!.Invoke(h, null);
+        // Happiness from upgrades opens life-event popups along the way; the player closes them.
+        if (h.IsShown(h.lifeEventPopup)) h.CloseLifeEventPopup();
+    }
+
+    [Theory]
+    [MemberData(nameof(Items))]
+    public void Every_item_climbs_both_rooms_to_MAX(string name)
+    {
+        const float start = 1_000_000f;
+        using var f = new HomeFixture();
+        f.Set(SaveKeys.TotalBalance, start);
+        var h = f.Start();
+        h.ToggleDecoScreen();
+        var slot = Slot(h, name);
+        float p = slot.item.firstPrice, balance = start;
+        Assert.Equal("Level 1", slot.levelText!.text);
+        Assert.Equal(HomeText.Number(p), slot.priceText!.text);
+
+        // The small room: p, 2p, 4p.
+        foreach (var (cost, level) in new[] { (p, 2), (2 * p, 3), (4 * p, 4) })
+        {
+            Upgrade(h, slot);
+            balance -= cost;
+            Assert.Equal(balance, f.Float(SaveKeys.TotalBalance));
+            Assert.Equal("Level " + level, slot.levelText.text);
+            Assert.Equal(level - 1, f.Int(slot.item.indexKey));
+            Assert.Equal(HomeText.Number(2 * cost), slot.priceText.text);
+            Assert.Equal($"{slot.item.roomEventName}{level}", slot.activeGO!.name);
+        }
+        Assert.Equal((-(int)(4 * p), "consumed", slot.item.economyContext), (f.ads.economy[^1].amount, f.ads.economy[^1].source, f.ads.economy[^1].context));
+        Assert.Equal(180, f.Int(SaveKeys.OverallHappiness));
+
+        // At the small room's end: more to come, nothing charged.
+        Upgrade(h, slot);
+        Assert.True(h.popUpOpen);
+        Assert.True(h.IsShown(h.moreToComePopUp));
+        Assert.Equal(balance, f.Float(SaveKeys.TotalBalance));
+
+        // Every item at index 3: the bigger room.
+        foreach (var other in RoomItem.all) f.Set(other.indexKey, 3);
+        h = f.Start();
+        slot = Slot(h, name);
+        h.ToggleDecoScreen();
+        Upgrade(h, slot);
+        Assert.True(h.IsShown(h.unlockMoreUpgradesPopup));
+        h.BuyBiggerRoom();
+        balance -= RoomItem.BiggerRoomPrice;
+        Assert.Equal(balance, f.Float(SaveKeys.TotalBalance));
+        Assert.False(h.popUpOpen);
+        Assert.All(RoomItem.all, i => Assert.Equal(4, f.Int(i.indexKey)));
+        Assert.Equal(16 * p, f.Float(slot.item.priceKey));
+        Assert.Equal("Level 5", slot.levelText!.text);
+        if (h.IsShown(h.lifeEventPopup)) h.CloseLifeEventPopup();
+
+        // The bigger room: 16p, 32p, 64p, then MAX.
+        foreach (var (cost, level) in new[] { (16 * p, 6), (32 * p, 7), (64 * p, 8) })
+        {
+            Upgrade(h, slot);
+            balance -= cost;
+            Assert.Equal(balance, f.Float(SaveKeys.TotalBalance));
+            Assert.Equal(level - 1, slot.index);
+        }
+        Assert.Equal("MAX", slot.levelText.text);
+        Assert.False(slot.priceText!.transform.parent!.gameObject.activeSelf);
+        Upgrade(h, slot);
+        Assert.Equal(7, f.Int(slot.item.indexKey));
+        Assert.Equal(balance, f.Float(SaveKeys.TotalBalance));
+    }
+
+    [Fact]
+    public void Table_upgrade_on_a_fresh_save()
+    {
+        using var f = new HomeFixture();
+        f.Set(SaveKeys.TotalBalance, 1000f);
+        var h = f.Start();
+        h.ToggleDecoScreen();
+        h.UpgradeTable();
+        Assert.Equal(650f, h.totalBalance);
+        Assert.Equal("Level 2", h.table.levelText!.text);
+        Assert.Equal("700", h.table.priceText!.text);
+        Assert.Equal(60, h.overallHappines);
+        Assert.Contains(f.ads.social, e => e.name == "Room_Upgrade" && e.parameters["upgrade_name"] == "Table" && e.parameters["level"] == "2");
+        Assert.Equal(Vector3.zero, h.activeTableGO!.transform.localScale); // grows in during the zoom
+        Assert.False(h.canvasGO!.activeSelf);
+        f.Run(2.6f);
+        Assert.True(h.canvasGO.activeSelf); // confetti over, buttons back
+        Assert.False(h.confetti!.activeSelf);
+    }
+
+    [Fact]
+    public void Too_little_money_opens_the_free_money_popup()
+    {
+        using var f = new HomeFixture();
+        f.Set(SaveKeys.TotalBalance, 299f);
+        var h = f.Start();
+        h.UpgradeBed(false); // before the deco screen: the price comes from its key
+        Assert.True(h.IsShown(h.freeMoneyPopup));
+        Assert.True(h.popUpOpen);
+        Assert.Equal(0, h.activeBed);
+        Assert.Equal(299f, f.Float(SaveKeys.TotalBalance));
+        h.CloseFreeMoneyPopUp();
+        f.Set(SaveKeys.TableUpgradePrice, 700f);
+        h.totalBalance = 500f;
+        h.UpgradeTable();
+        Assert.True(h.IsShown(h.freeMoneyPopup));
+        Assert.Equal(0, h.activeTable);
+    }
+
+    [Fact]
+    public void A_press_while_a_popup_is_open_does_nothing()
+    {
+        using var f = new HomeFixture();
+        f.Set(SaveKeys.TotalBalance, 1000f);
+        var h = f.Start();
+        h.ShowFreeMoneyPopUp();
+        h.UpgradeCouch();
+        h.UpgradeBed(true);
+        Assert.Equal((0, 0), (h.activeCouch, h.activeBed));
+    }
+
+    [Fact]
+    public void Free_bed_upgrade_once()
+    {
+        using var f = new HomeFixture();
+        var h = f.Start();
+        h.ToggleDecoScreen();
+        Assert.True(h.freeBedUpgradeButton!.activeSelf);
+        Assert.False(h.bedUpgradeButton!.activeSelf);
+        h.UpgradeBed(true);
+        Assert.Equal(1, h.activeBed);
+        Assert.Equal("Level 2", h.bed.levelText!.text);
+        Assert.Equal(600f, f.Float(SaveKeys.BedUpgradePrice));
+        Assert.Equal(0f, f.Float(SaveKeys.TotalBalance));
+        Assert.Empty(f.ads.economy);
+        Assert.Equal(1, f.Int(SaveKeys.WatchedBedRV));
+        Assert.False(h.freeBedUpgradeButton.activeSelf);
+        Assert.True(h.bedUpgradeButton.activeSelf);
+        Assert.Equal(1, f.ads.Count(nameof(IHomeAds.TrackFreeBed)));
+        h.ToggleDecoScreen();
+        h.DisableDecoScreen();
+        h.ToggleDecoScreen();
+        Assert.False(h.freeBedUpgradeButton.activeSelf); // for good
+    }
+
+    [Theory]
+    [InlineData(3)] // the small room's end: the bed alone would leave the small room
+    [InlineData(7)] // the last variant
+    public void Free_bed_upgrade_is_not_offered_where_it_would_break_the_room(int index)
+    {
+        using var f = new HomeFixture();
+        f.Set(SaveKeys.Bed, index);
+        var h = f.Start();
+        h.ToggleDecoScreen();
+        Assert.False(h.freeBedUpgradeButton!.activeSelf);
+        Assert.True(h.bedUpgradeButton!.activeSelf);
+        h.UpgradeBed(true); // a late reward changes nothing
+        Assert.Equal(index, f.Int(SaveKeys.Bed));
+    }
+
+    [Fact]
+    public void Bigger_room_needs_4500()
+    {
+        using var f = new HomeFixture();
+        foreach (var i in RoomItem.all) f.Set(i.indexKey, 3);
+        f.Set(SaveKeys.TotalBalance, 4499f);
+        var h = f.Start();
+        h.UpgradeKitchen();
+        Assert.True(h.IsShown(h.unlockMoreUpgradesPopup));
+        h.BuyBiggerRoom();
+        Assert.True(h.IsShown(h.freeMoneyPopup));
+        Assert.All(RoomItem.all, i => Assert.Equal(3, f.Int(i.indexKey)));
+        h.CloseFreeMoneyPopUp();
+        h.DisableMoreUpgradesPopup();
+        Assert.False(h.IsShown(h.unlockMoreUpgradesPopup));
+    }
+
+    [Fact]
+    public void Every_item_has_eight_variants_that_differ()
+    {
+        using var f = new HomeFixture();
+        var h = f.Start();
+        foreach (var slot in h.roomItems)
+        {
+            Assert.Equal(RoomItem.VariantCount, slot.upgrades.Length);
+            var looks = slot.upgrades.Select(t =>
+            {
+                var go = EngineObject.Instantiate(t);
+                var parts = go.GetComponentsInChildren<MeshRenderer>();
+                var look = string.Join(";", parts.Select(r => $"{r.gameObject.name}:{r.color}"));
+                EngineObject.Destroy(go);
+                return (count: parts.Length, look);
+            }).ToArray();
+            Assert.Equal(looks.Length, looks.Select(l => l.look).Distinct().Count());
+            Assert.True(looks[^1].count > looks[0].count, $"{slot.item.name}: the last variant is richer than the first");
+        }
+    }
+}

@@ -1,0 +1,151 @@
+using DayJob.Engine;
+using DayJob.Game.Core;
+using DayJob.Game.Home;
+using DayJob.TestSupport;
+
+namespace DayJob.Game.Tests.Home.Trading;
+
+public class TradingTests
+{
+    [Fact]
+    public void Real_estate_three_times()
+    {
+        using var f = new HomeFixture();
+        f.Set(SaveKeys.TotalBalance, 1000f).Set(SaveKeys.OverallLevel, 6);
+        var h = f.Start();
+        h.ToggleTradingScreen();
+        Assert.Equal("100", h.re.upgradePriceText!.text);
+        Assert.Equal("$0", h.re.earningsText!.text);
+        Assert.Equal("$100", h.cc.upgradePriceText!.text);
+        foreach (var (balance, earnings) in new[] { (900f, 10), (700f, 30), (400f, 60) })
+        {
+            h.UpgradeRealEstate();
+            Assert.Equal(balance, f.Float(SaveKeys.TotalBalance));
+            Assert.Equal(earnings, f.Int(SaveKeys.REEarnings));
+        }
+        Assert.Equal(400, f.Int(SaveKeys.REUpgradePrice));
+        Assert.Equal("400", h.re.upgradePriceText.text);
+        Assert.Equal("60", h.re.earningsText.text); // no "$" after a purchase
+        Assert.Equal(4, f.Int(SaveKeys.OverallTradingLevel));
+        Assert.Equal("Level 4", h.overallTradingLevelText!.text);
+        Assert.Empty(f.ads.economy);
+        Assert.Equal("6", f.ads.social[^1].parameters["Name"]);
+        Assert.Equal(0, f.Int(SaveKeys.TradingEarningsPerDay)); // saved only when the panel closes
+        h.ToggleTradingScreen();
+        Assert.Equal(60, f.Int(SaveKeys.TradingEarningsPerDay));
+    }
+
+    [Theory]
+    [InlineData(75, 7)]
+    [InlineData(175, 17)]
+    [InlineData(100, 10)]
+    public void Earnings_rise_by_a_tenth_of_the_price_rounded_down(int price, int earned)
+    {
+        using var f = new HomeFixture();
+        f.Set(SaveKeys.TotalBalance, 1000f).Set(SaveKeys.SMUpgradePrice, price);
+        var h = f.Start();
+        h.ToggleTradingScreen();
+        h.UpgradeStockMarket();
+        Assert.Equal(earned, f.Int(SaveKeys.SMEarnings));
+        Assert.Equal(price + 100, f.Int(SaveKeys.SMUpgradePrice));
+    }
+
+    [Fact]
+    public void Earnings_past_the_int_range_stay_at_the_top_instead_of_turning_negative()
+    {
+        using var f = new HomeFixture();
+        f.Set(SaveKeys.TotalBalance, 3e9f).Set(SaveKeys.OverallTradingLevel, 30)
+            .Set(SaveKeys.REEarnings, int.MaxValue - 5).Set(SaveKeys.REUpgradePrice, 1000)
+            .Set(SaveKeys.CCEarnings, int.MaxValue / 2 + 10);
+        var h = f.Start();
+        h.ToggleTradingScreen();
+        h.UpgradeRealEstate();
+        Assert.Equal(int.MaxValue, f.Int(SaveKeys.REEarnings));
+        h.ToggleTradingScreen();
+        Assert.Equal(int.MaxValue, f.Int(SaveKeys.TradingEarningsPerDay));
+    }
+
+    [Fact]
+    public void Too_little_money_buys_nothing()
+    {
+        using var f = new HomeFixture();
+        f.Set(SaveKeys.TotalBalance, 99f);
+        var h = f.Start();
+        h.ToggleTradingScreen();
+        h.UpgradeCryptoCurrency();
+        Assert.Equal(1, f.Int(SaveKeys.OverallTradingLevel, 1));
+        Assert.False(h.popUpOpen);
+    }
+
+    [Theory]
+    [InlineData(7, false, false, false)]
+    [InlineData(8, true, false, false)]
+    [InlineData(16, true, true, false)]
+    [InlineData(24, true, true, true)]
+    public void Locks_open_at_8_16_and_24(int level, bool cc, bool su, bool sm)
+    {
+        using var f = new HomeFixture();
+        f.Set(SaveKeys.TotalBalance, 100_000f).Set(SaveKeys.OverallTradingLevel, level - 1);
+        var h = f.Start();
+        h.ToggleTradingScreen();
+        h.UpgradeRealEstate(); // one purchase reaches the level
+        Assert.Equal((!cc, !su, !sm), (h.ccLockedStuff!.activeSelf, h.suLockedStuff!.activeSelf, h.smLockedStuff!.activeSelf));
+        h = f.Start(); // and the home start agrees
+        Assert.Equal((!cc, !su, !sm), (h.ccLockedStuff!.activeSelf, h.suLockedStuff!.activeSelf, h.smLockedStuff!.activeSelf));
+    }
+
+    [Fact]
+    public void Earnings_popup_pays_the_plain_amount_once()
+    {
+        using var f = new HomeFixture();
+        f.Set(SaveKeys.TradingEarningsPerDay, 60).Set(SaveKeys.TotalBalance, 5f);
+        var h = f.Start();
+        Assert.False(h.IsShown(h.tradingPopUp));
+        f.Run(1.05f);
+        Assert.True(h.IsShown(h.tradingPopUp));
+        Assert.Equal(("$60", "$120"), (h.tradingEarningsText!.text, h.doubleEarningsText!.text));
+        Assert.False(h.popUpOpen);
+        Assert.False(h.tradingNoThanksButton!.activeSelf);
+        f.Run(2.05f);
+        Assert.True(h.tradingNoThanksButton.activeSelf);
+        h.CloseTradingPopup();
+        h.CloseTradingPopup();
+        Assert.Equal(65f, f.Float(SaveKeys.TotalBalance));
+        Assert.Equal("$65", h.totalBalanceText!.text);
+        Assert.Equal(0, f.Int(SaveKeys.ShowTradingPopup, 1));
+        h = f.Start();
+        f.Run(1.5f);
+        Assert.False(h.IsShown(h.tradingPopUp)); // disarmed until the next work day
+    }
+
+    [Theory]
+    [InlineData(null, 2, "doubled_promotion_2")] // no work day since launch: the saved business
+    [InlineData(3, 0, "doubled_promotion_3")]
+    public void Doubled_earnings_pay_twice_instead(int? workDay, int savedStage, string context)
+    {
+        using var f = new HomeFixture();
+        GameServices.current.home.workDayBusiness = () => workDay;
+        f.Set(SaveKeys.TradingEarningsPerDay, 60).Set(SaveKeys.TotalBalance, 5f).Set(SaveKeys.ActiveStage, savedStage);
+        var h = f.Start();
+        f.Run(1.05f);
+        h.WatchAdForDoubleTradingEarnings();
+        Assert.Equal(1, f.ads.Count(nameof(IHomeAds.ShowVideoAdForDoubleTradingEarnings)));
+        h.AddDoubleTradingEarnings();
+        h.CloseTradingPopup(); // the no-thanks button afterwards pays nothing more
+        Assert.Equal(125f, f.Float(SaveKeys.TotalBalance));
+        Assert.Equal((120, "earned", context), (f.ads.economy[^1].amount, f.ads.economy[^1].source, f.ads.economy[^1].context));
+        Assert.Contains(("Double_Investing_Revenue", "Money", 120), f.ads.rewarded);
+        Assert.False(h.IsShown(h.tradingPopUp));
+    }
+
+    [Fact]
+    public void A_purchase_before_the_panel_opened_tests_the_saved_price()
+    {
+        using var f = new HomeFixture();
+        f.Set(SaveKeys.TotalBalance, 150f).Set(SaveKeys.REUpgradePrice, 400);
+        var h = f.Start();
+        h.UpgradeRealEstate();
+        Assert.Equal(150f, f.Float(SaveKeys.TotalBalance));
+        Assert.Equal(0, f.Int(SaveKeys.REEarnings));
+    }
+}

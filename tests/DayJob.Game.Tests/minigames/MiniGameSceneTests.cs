@@ -1,0 +1,178 @@
+using DayJob.Engine;
+using DayJob.Game.Core;
+using DayJob.Game.MiniGames;
+using DayJob.Game.Tests.Hobbies;
+using DayJob.Game.Tests.LifeEvents;
+using DayJob.Game.Toolkit;
+
+namespace DayJob.Game.Tests.MiniGames;
+
+/// <summary>Each mini-game scene, loaded from the scene table, wired and running without errors.</summary>
+public sealed class MiniGameSceneTests : IDisposable
+{
+    LifePlayFixture? play;
+    EngineHost host => play!.host;
+
+    public void Dispose() => play?.Dispose();
+
+    void Load(int scene) => play = new LifePlayFixture(scene);
+
+    void Run(float seconds) => play!.RunFor(seconds);
+
+    void AssertNoErrors() => play!.AssertNoErrors();
+
+    static void AssertMiniGameHud(MiniGameController c)
+    {
+        Assert.Equal("MainCamera", c.myCam!.gameObject.tag);
+        Assert.Equal("HUD", c.hudCam!.gameObject.tag);
+        Assert.False(c.myCam.DrawsLayer(Layers.Hud));
+        Assert.True(c.hudCam.DrawsLayer(Layers.Hud));
+        Assert.Equal("STAGE: 1", c.stageText!.text);
+        Assert.True(c.stageText.gameObject.activeInHierarchy);
+        Assert.NotNull(c.instructions);
+        Assert.NotNull(c.confettiBlast);
+        Assert.NotNull(c.endingConfetti);
+        Assert.NotNull(c.stuffContainer);
+        Assert.Equal(Vector3.zero, c.stuffContainer!.transform.localScale);
+        Assert.True(c.stuffContainer.transform.IsChildOf(c.endingScreen!.transform));
+        HobbySceneTests.AssertEndingButton(c.endingScreen, c.LoadNextStage);
+        foreach (var t in new[] { c.stageText.gameObject, c.instructions!, c.endingScreen })
+            Assert.Equal(Layers.Hud, t.layer);
+    }
+
+    [Fact]
+    public void The_park_has_a_start_walls_doormats_and_targets_numbered_in_asking_order()
+    {
+        Load(SceneIndex.DrawWay);
+        var c = DrawWayGameController.drawCInstance!;
+        Run(0.8f);
+        AssertMiniGameHud(c);
+        Assert.Equal(3, c.targets.Length);
+        Assert.All(c.targets, Assert.NotNull);
+        for (int i = 0; i < c.targets.Length; i++)
+        {
+            var target = GameObject.FindWithTag(DecimalText.Of(i + 1));
+            Assert.NotNull(target);
+            Assert.NotNull(target!.GetComponent<BoxCollider>());
+            Assert.Equal(DrawWaySet.TargetPlaces[i], target.transform.position);
+        }
+        foreach (var tag in new[] { "Start", "Wall", "End" })
+            Assert.All(GameObject.FindGameObjectsWithTag(tag), g => Assert.NotNull(g.GetComponent<BoxCollider>()));
+        Assert.NotNull(GameObject.FindWithTag("Start"));
+        Assert.True(GameObject.FindGameObjectsWithTag("Wall").Length >= 4);
+        Assert.Equal(3, GameObject.FindGameObjectsWithTag("End").Length);
+
+        // The first place is asked for 0.65 s in.
+        Assert.Equal(1, c.counter);
+        Assert.Same(c.targets[0], c.customerTargetSprite!.sprite);
+        Assert.NotNull(c.customerBubble);
+
+        var drawer = PathCreator.pathCreatorInstance!;
+        Assert.Same(c.myCam, drawer.drawCamera);
+        Assert.NotNull(drawer.pathSphere);
+        AssertNoErrors();
+    }
+
+    /// <summary>
+    /// The walker's feet stay at ground level, so every surface a route point can land on (all but the
+    /// walls, which discard the route) must lie within the walk's 0.05 tolerance of the ground, and
+    /// standing over a target must count as reaching it.
+    /// </summary>
+    [Fact]
+    public void Every_point_a_route_can_hold_is_within_reach_of_the_walkers_feet()
+    {
+        Load(SceneIndex.DrawWay);
+        var follower = PathFollower.pathFollowerInstance!;
+        Assert.NotNull(follower.confetti);
+        var feet = follower.wayPointCube!.transform;
+        Assert.Equal(0f, feet.position.y, 4);
+        foreach (var box in GameObject.FindObjectsOfType<BoxCollider>().Where(b => !b.gameObject.CompareTag("Wall") && b.gameObject.layer == Layers.World))
+        {
+            float top = box.transform.position.y + box.center.y + box.size.y * box.transform.lossyScale.y / 2f;
+            Assert.InRange(top, -0.001f, 0.04f);
+        }
+        foreach (var place in DrawWaySet.TargetPlaces)
+        {
+            follower.transform.position = new Vector3(place.x, DrawWaySet.WalkHeight, place.z);
+            Assert.True(Vector3.Distance(feet.position, place) <= 0.05f);
+        }
+    }
+
+    [Fact]
+    public void Route_markers_are_flat_dots_the_rays_pass_over()
+    {
+        Load(SceneIndex.DrawWay);
+        var drawer = PathCreator.pathCreatorInstance!;
+        var dot = EngineObject.Instantiate(drawer.pathSphere!, Vector3.zero, Quaternion.identity);
+        Assert.Equal(Layers.IgnoreRaycast, dot.layer);
+        Assert.Empty(dot.GetComponentsInChildren<BoxCollider>());
+    }
+
+    [Fact]
+    public void Travellers_queue_for_suitcases_that_ride_the_belt()
+    {
+        Load(SceneIndex.LuggageClaim);
+        var c = LuggageClaimGameController.luggageCInstance!;
+        Run(0.1f);
+        AssertMiniGameHud(c);
+        var suitcases = GameObject.FindGameObjectsWithTag("SuitCase").Select(g => g.GetComponent<SuitcaseController>()!).ToList();
+        Assert.Equal(LuggageClaimSet.SuitcaseColors.Length, suitcases.Count);
+        Assert.Equal(suitcases.Count, suitcases.Select(s => s.myNumber).Distinct().Count());
+        Assert.All(suitcases, s =>
+        {
+            Assert.NotNull(s.GetComponent<BoxCollider>());
+            Assert.Equal(LuggageClaimSet.BeltPoints(), s.wayPointList);
+        });
+
+        Assert.Equal(LuggageClaimSet.TravellerSuitcases.Length, c.customersInScene.Count);
+        for (int i = 0; i < c.customersInScene.Count; i++)
+        {
+            var t = c.customersInScene[i];
+            Assert.Contains(suitcases, s => s.myNumber == t.suitCaseNumber);
+            Assert.NotNull(t.anim);
+            Assert.NotNull(t.thinkBubble);
+            Assert.NotNull(t.spriteStuffContainer);
+            Assert.True(t.thinkBubble!.transform.IsChildOf(t.spriteStuffContainer!.transform));
+            Assert.Equal(Vector3.zero, t.spriteStuffContainer.transform.localScale);
+            Assert.Same(t.suitcaseSprites[t.suitCaseNumber], t.spritesRenderer!.sprite);
+            Assert.NotEmpty(t.happyEmojis);
+            Assert.NotEmpty(t.angryEmojis);
+        }
+        // The first step of the queue has been asked for; its walking trigger fired on every traveller.
+        Run(0.5f);
+        Assert.Same(c.customersInScene[0], c.activeCustomer);
+        Assert.All(c.customersInScene, t => Assert.Contains(t.anim!.receivedTriggers, n => n.StartsWith("Walking")));
+        AssertNoErrors();
+    }
+
+    /// <summary>Traveller i is at the front after i + 1 steps of 2: the first at the start, one per traveller served.</summary>
+    [Fact]
+    public void Each_traveller_reaches_the_front_place_after_their_steps()
+    {
+        Load(SceneIndex.LuggageClaim);
+        var c = LuggageClaimGameController.luggageCInstance!;
+        for (int i = 0; i < c.customersInScene.Count; i++)
+        {
+            var t = c.customersInScene[i];
+            var p = t.transform.localPosition;
+            t.transform.localPosition = p + new Vector3(0f, 0f, LuggageClaimSet.Step * i);
+            t.SetMustWait();
+            Assert.False(t.isFirst);
+            t.transform.localPosition = p + new Vector3(0f, 0f, LuggageClaimSet.Step * (i + 1));
+            t.SetMustWait();
+            Assert.True(t.isFirst);
+            Assert.Equal(LuggageClaimSet.FrontPlace, t.transform.localPosition.z, 4);
+        }
+    }
+
+    [Fact]
+    public void Suitcases_go_round_the_belt()
+    {
+        Load(SceneIndex.LuggageClaim);
+        var suitcase = GameObject.FindWithTag("SuitCase")!.GetComponent<SuitcaseController>()!;
+        var start = suitcase.transform.position;
+        Run(1f);
+        Assert.InRange(Vector3.Distance(start, suitcase.transform.position), 1.5f, 2.1f);
+        Assert.Equal(LuggageClaimSet.BeltTop, suitcase.transform.position.y, 3);
+    }
+}

@@ -1,0 +1,122 @@
+using DayJob.Engine;
+using DayJob.Game.Core;
+using DayJob.Game.Work;
+
+namespace DayJob.Game.Tests.Work;
+
+public class WorkDaySetupTests
+{
+    [Fact]
+    public void A_fresh_install_starts_a_shop_payday_as_day_one()
+    {
+        using var f = new WorkFixture();
+        var gc = f.Load();
+
+        Assert.Same(gc, GameController.gameCInstance);
+        Assert.Equal(60, Application.targetFrameRate);
+        Assert.Equal(0, gc.activeStage);
+        Assert.Equal(0, gc.activeTriplet);
+        Assert.Equal("Day 1", gc.stageText!.text);
+        Assert.True(gc.payDayToday);
+        Assert.Equal(100f, gc.todaysRecord!.salary);
+        Assert.Equal(1, gc.todaysRecord.level);
+        Assert.Equal(500f, gc.totalValueMax);
+        Assert.Equal(0f, gc.totalValueMin);
+        Assert.Equal(1000f, gc.brandValueMax);
+        Assert.Equal(1000f, gc.cashValueMax);
+        Assert.Equal("0/1000", gc.brandValueText!.text);
+        Assert.Equal("0/1000", gc.cashValueText!.text);
+        Assert.Equal("0/500", gc.totalValueText!.text);
+        Assert.Equal("Supermarket", gc.stageEnvironment!.name);
+        Assert.Equal(5, gc.customersInScene.Length);
+        Assert.Equal("Customers 0", gc.tmpTriplet!.name);
+        Assert.Equal(1, f.ads.consentChecks);
+        Assert.Contains(gc.stageText, f.ads.languageChecks);
+        // The queue starts 1 s in.
+        Assert.True(gc.IsInvoking(gc.WalkCustomersInPlace));
+        Assert.DoesNotContain(f.log.Messages(LogLevel.Warning), m => m.Contains("sheet", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Theory]
+    // stage, environment, salary, payday by default
+    [InlineData(1, "Airport", 100f, false)]
+    [InlineData(2, "Hardware store", 100f, false)]
+    [InlineData(3, "Restaurant", 500f, false)]
+    public void Each_business_loads_its_own_record_and_sheet(int stage, string environment, float salary, bool payday)
+    {
+        using var f = new WorkFixture();
+        WorkFixture.Save((SaveKeys.ActiveStage, stage), (SaveKeys.OverallLevel, 6));
+        var gc = f.Load();
+        Assert.Equal(environment, gc.stageEnvironment!.name);
+        Assert.Equal(salary, gc.todaysRecord!.salary);
+        Assert.Equal(payday, gc.payDayToday);
+        Assert.Equal("Day 7", gc.stageText!.text);
+        var sheet = WorkData.Sheet(Business.all[stage].sheetFile);
+        Assert.Equal(QuestionSheet.Parse(sheet)[2, 0], gc.GetValueAtIndex(2, 0));
+    }
+
+    [Fact]
+    public void A_saved_record_is_loaded_for_todays_business_only()
+    {
+        using var f = new WorkFixture();
+        WorkFixture.Save((SaveKeys.ActiveStage, 1), ("AirportBrandValue", 300f), ("AirportCashValue", 150f),
+            ("AirportBusinessMilestone", 1000f), ("LastAirportBusinessMilestone", 500f), ("DaysAtAirport", 3),
+            ("AirportQA", 17), ("ShopBrandValue", 999f));
+        var gc = f.Load();
+        Assert.Equal(300f, gc.brandValueOvershoot);
+        Assert.Equal(150f, gc.cashValueOvershoot);
+        Assert.Equal(450f, gc.totalValueStart);
+        Assert.Equal(2000f, gc.brandValueMax);
+        Assert.Equal(17, gc.activeQA);
+        Assert.Equal(17, gc.activeAirportQA);
+        Assert.True(gc.payDayToday);
+        // 300 + 150 is below the last milestone 500, so the bars show nothing.
+        Assert.Equal(0f, gc.totalValueCurrent);
+    }
+
+    [Fact]
+    public void A_special_gig_reads_no_business_record()
+    {
+        using var f = new WorkFixture();
+        WorkFixture.Save((SaveKeys.SpecialEventHappening, 1), (SaveKeys.FestivalQA, 9), ("DaysAtShop", 3), ("ShopBrandValue", 400f));
+        var gc = f.Load();
+        Assert.False(gc.payDayToday);
+        Assert.Null(gc.todaysRecord);
+        Assert.False(gc.ingameHUD!.activeSelf);
+        Assert.Equal("Festival", gc.stageEnvironment!.name);
+        Assert.Equal(9, gc.activeQA);
+        Assert.Equal(0f, gc.brandValueOvershoot);
+        Assert.Equal(0f, gc.currentSkinProgression);
+        Assert.Equal(QuestionSheet.Parse(WorkData.Sheet("festival"))[2, 9], gc.GetValueAtIndex(2, 9));
+    }
+
+    [Theory]
+    [InlineData(450, 1000, 60f * 0.52f / 0.45f, 5.55f)]
+    [InlineData(500, 1000, 60f, 5f)]
+    [InlineData(540, 960, 60f, 5f)]
+    public void Narrow_screens_widen_the_view(int width, int height, float fov, float hudSize)
+    {
+        try
+        {
+            Screen.SetSize(width, height);
+            using var f = new WorkFixture();
+            var gc = f.Load();
+            Assert.Equal(fov, gc.myCam!.fieldOfView, 3);
+            Assert.Equal(hudSize, gc.hudCam!.orthographicSize, 3);
+        }
+        finally { Screen.SetSize(540, 960); }
+    }
+
+    [Fact]
+    public void The_day_timer_counts_only_while_no_advert_shows()
+    {
+        using var f = new WorkFixture();
+        var gc = f.Load();
+        f.Run(1f);
+        float counted = gc.stageDuration;
+        Assert.InRange(counted, 0.99f, 1.05f);
+        gc.mustCount = false;
+        f.Run(1f);
+        Assert.Equal(counted, gc.stageDuration);
+    }
+}

@@ -1,0 +1,178 @@
+using DayJob.Engine;
+using DayJob.Game.Core;
+using DayJob.Game.Home;
+using DayJob.Game.Localization;
+using DayJob.Game.Toolkit;
+using DayJob.Game.Work;
+using DayJob.Game.Work.Cars;
+using DayJob.TestSupport;
+
+namespace DayJob.Game.Tests.Work.Cars;
+
+public class WorkCarTests
+{
+    /// <summary>A plain Shop day (no payday, far from the milestone) with the car meter as saved.</summary>
+    static (WorkFixture f, GameController gc) PlainDay(float steps, float milestone, int myCar = -1, int daysCompleted = 0)
+    {
+        var f = new WorkFixture();
+        f.host.RegisterScene(SceneIndex.Home, () => new GameObject("home"));
+        var shop = Business.all[0];
+        WorkFixture.Save((shop.brandValueKey, 100f), (shop.cashValueKey, 50f), (shop.daysKey, 1),
+            (SaveKeys.SkinProgression, steps), (SaveKeys.SkinMilestone, milestone), (SaveKeys.MyCar, myCar),
+            (SaveKeys.OverallLevel, daysCompleted), (SaveKeys.CarGain, 2 * (myCar + 1)));
+        var gc = f.Load();
+        return (f, gc);
+    }
+
+    /// <summary>From the end of the business progression: the car screen grows and its meter takes a step.</summary>
+    static void ToCarScreen(WorkFixture f, GameController gc)
+    {
+        f.ConcludeToPromotionCheck(gc);
+        Assert.True(gc.skinProgressionScreen!.activeSelf);
+        f.Run(1.02f);
+        Rig.Near(0.5f, gc.skinProgressionScreen.transform.localScale.x, 1e-3f);
+    }
+
+    [Theory]
+    // saved steps, milestone, text at first, text after 1 s, mask after 1 s, offered
+    [InlineData(0f, 2f, "0%", "50%", 3.18f, false)]
+    [InlineData(1f, 2f, "50%", "100%", 4.34f, true)]
+    [InlineData(1f, 3f, "33%", "67%", 3.566667f, false)]
+    public void The_meter_takes_one_step_and_goes_home_or_offers_the_car(float steps, float milestone, string first, string after, float mask, bool offered)
+    {
+        var (f, gc) = PlainDay(steps, milestone);
+        using var _ = f;
+        f.ConcludeToPromotionCheck(gc);
+        f.Run(1.0f);
+        Assert.Equal(first, gc.skinProgressionText!.text);
+        f.Run(1.05f);
+        Assert.Equal(after, gc.skinProgressionText.text);
+        Rig.Near(mask, gc.skinProgressionMaskGO!.transform.localPosition.y, 1e-3f);
+        Assert.Equal(steps + 1f, SavedState.GetFloat(SaveKeys.SkinProgression));
+        Assert.Equal(steps + 1f, gc.currentSkinProgression);
+
+        f.Run(0.5f);
+        Assert.Equal(offered, gc.yourNewCarPopUp!.activeSelf);
+        Assert.Equal(offered, gc.getCarButton!.activeSelf);
+        Assert.Equal(!offered, gc.carSkinStuffGO!.activeSelf);
+        f.Run(0.6f);
+        if (offered)
+        {
+            Assert.NotNull(GameController.gameCInstance);
+            Rig.Near(1.75f, gc.yourNewCarPopUp.transform.localScale.x, 1e-3f);
+            Assert.Equal("100%", gc.skinProgressionText.text);
+        }
+        else Assert.Null(GameController.gameCInstance);
+    }
+
+    [Fact]
+    public void A_declined_full_meter_offers_the_car_again_at_once_without_a_step()
+    {
+        var (f, gc) = PlainDay(2f, 2f);
+        using var _ = f;
+        ToCarScreen(f, gc);
+        Assert.True(gc.yourNewCarPopUp!.activeSelf);
+        Assert.False(gc.carSkinStuffGO!.activeSelf);
+        Assert.Equal(2f, SavedState.GetFloat(SaveKeys.SkinProgression));
+        Assert.False(gc.skinNoThanksButton!.activeSelf);
+        f.Run(2.05f);
+        Assert.True(gc.skinNoThanksButton.activeSelf);
+
+        f.Tap(gc.skinNoThanksButton);
+        f.Run(0.5f);
+        Assert.Null(GameController.gameCInstance);
+        Assert.Equal(-1, SavedState.GetInt(SaveKeys.MyCar, -1));
+        Assert.Equal(2f, SavedState.GetFloat(SaveKeys.SkinProgression));
+    }
+
+    [Fact]
+    public void The_offered_car_is_the_home_garages_next_model_drawn_by_the_hud_camera()
+    {
+        var (f, gc) = PlainDay(2f, 2f, myCar: 1);
+        using var _ = f;
+        Assert.Equal(HomeFigureArt.Cars().Select(t => t.name), gc.previewCars.Select(t => t.name));
+        ToCarScreen(f, gc);
+        var car = gc.carCountainer!.GetComponentInChildren<CarPreview>()!.car!;
+        Assert.Equal("Car2", car.name);
+        Assert.Equal(2, SavedState.GetInt(SaveKeys.MyCar, -1) + 1);
+        Assert.All(car.GetComponentsInChildren<MeshRenderer>(), m => Assert.Equal(Layers.Hud, m.gameObject.layer));
+        var before = car.transform.localRotation;
+        f.Run(0.5f);
+        Assert.NotEqual(before, car.transform.localRotation);
+    }
+
+    [Fact]
+    public void Claiming_the_first_car_through_the_video_owns_it_and_resets_the_meter()
+    {
+        var (f, gc) = PlainDay(2f, 2f);
+        using var _ = f;
+        ToCarScreen(f, gc);
+        f.Run(0.4f);
+        // Space presses the claim, which asks for the car video.
+        f.Key(KeyCode.Space);
+        f.Run(0.5f);
+        Assert.Equal(new[] { "CarUnlock" }, f.ads.videos);
+
+        GameServices.current.rewards.ClaimNewCar!();
+        GameServices.current.rewards.ClaimNewCar!();                   // a late second reward gives nothing more
+        Assert.Equal(0, SavedState.GetInt(SaveKeys.MyCar, -1));
+        Assert.Equal(2, SavedState.GetInt(SaveKeys.CarGain));
+        Assert.Equal(0f, SavedState.GetFloat(SaveKeys.SkinProgression, 9f));
+        Assert.Equal(2f, SavedState.GetFloat(SaveKeys.SkinMilestone));
+        Assert.Equal(100, SavedState.GetInt(SaveKeys.OverallHappiness));
+        Assert.Equal(1, f.ads.firstCarTracks);
+        Assert.Equal(new[] { ("Claimed_Car", 0, "Car", 0f) }, f.ads.rewarded);
+        var watched = Assert.Single(f.ads.events, e => e.name == "Watched_RV");
+        Assert.Equal("Claimed_Car", watched.parameters["placement_name"]);
+        Assert.True(gc.levelEndingConfetti!.activeSelf);
+        Assert.False(gc.getCarButton!.activeSelf);
+        Assert.False(gc.skinNoThanksButton!.activeSelf);
+
+        f.Run(2.9f);
+        Assert.NotNull(GameController.gameCInstance);
+        f.Run(0.2f);
+        Assert.Null(GameController.gameCInstance);
+        Assert.Equal(0, SavedState.GetInt(SaveKeys.MyCar, -1));
+    }
+
+    [Theory]
+    // days completed before today, next milestone
+    [InlineData(4, 2f)]
+    [InlineData(5, 3f)]
+    [InlineData(10, 3f)]
+    [InlineData(11, 4f)]
+    [InlineData(19, 4f)]
+    [InlineData(20, 5f)]
+    public void The_next_milestone_grows_with_the_days_worked(int daysCompleted, float milestone)
+    {
+        var (f, gc) = PlainDay(3f, 3f, myCar: 1, daysCompleted: daysCompleted);
+        using var _ = f;
+        ToCarScreen(f, gc);
+        gc.ClaimNewCar();
+        Assert.Equal(milestone, SavedState.GetFloat(SaveKeys.SkinMilestone));
+        Assert.Equal(milestone, gc.skinProgressionMilestone);
+        Assert.Equal(2, SavedState.GetInt(SaveKeys.MyCar));
+        Assert.Equal(6, SavedState.GetInt(SaveKeys.CarGain));
+        Assert.Equal(0, f.ads.firstCarTracks);
+    }
+
+    [Fact]
+    public void The_car_screen_reads_its_texts_from_the_table()
+    {
+        using var host = new EngineHost();
+        foreach (var key in new[] { "eod car title", "eod car info", "eod get car", "eod new car" })
+            Assert.True(Strings.Has(key), key);
+    }
+
+    [Fact]
+    public void With_the_last_car_owned_the_day_closes_without_the_car_screen()
+    {
+        var (f, gc) = PlainDay(0f, 2f, myCar: HomeFigureArt.carColors.Length - 1);
+        using var _ = f;
+        f.ConcludeToPromotionCheck(gc);
+        Assert.False(gc.skinProgressionScreen!.activeSelf);
+        f.Run(0.3f);
+        Assert.Null(GameController.gameCInstance);
+        Assert.Equal(0f, SavedState.GetFloat(SaveKeys.SkinProgression));
+    }
+}

@@ -1,0 +1,209 @@
+using DayJob.Engine;
+using DayJob.Game.Core;
+using DayJob.Game.Localization;
+using DayJob.Game.Work;
+using DayJob.Game.Work.Tutorial;
+using DayJob.TestSupport;
+
+namespace DayJob.Game.Tests.Work.Tutorial;
+
+public class WorkTutorialTests
+{
+    static string Text(int step) => Strings.Get("tut " + step);
+
+    /// <summary>A fresh first day up to its first customer, with the tutorial showing.</summary>
+    static (WorkFixture f, GameController gc) FirstDay()
+    {
+        var f = new WorkFixture(tutorial: true);
+        f.host.RegisterScene(SceneIndex.Home, () => new GameObject("home"));
+        var gc = f.Load();
+        f.RunToFirstCustomer();
+        return (f, gc);
+    }
+
+    [Fact]
+    public void What_the_highlight_frames_stays_out_of_the_dark_layer()
+    {
+        var (f, gc) = FirstDay();
+        using var _ = f;
+        var spot = gc.tutorialLayer!.GetComponent<TutorialSpotlight>()!;
+        f.Run(0.8f);
+        Assert.True(spot.dim!.enabled);                    // no highlight yet: everything under the veil
+        Assert.All(spot.panels, p => Assert.False(p.enabled));
+
+        // Step 3 frames the answers: they are left clear, the claim above them is veiled.
+        for (int step = 1; step <= 3; step++)
+        {
+            f.TapSpotOf(gc.tutorialBubble!);
+            f.Run(1.05f);
+        }
+        Assert.Equal(3, gc.tutorialStepCounter);
+        Assert.False(spot.dim.enabled);
+        foreach (var button in new[] { gc.yesButtonGO!, gc.noButtonGO! })
+            Assert.DoesNotContain(spot.panels, p => Veils(p, button.transform.position));
+        Assert.Contains(spot.panels, p => Veils(p, gc.speechBubbleGO!.transform.position));
+        Assert.Contains(spot.panels, p => Veils(p, gc.stageText!.transform.position));
+    }
+
+    static bool Veils(SpriteRenderer panel, Vector3 at)
+    {
+        var c = panel.transform.position;
+        var s = panel.transform.lossyScale;
+        return panel.enabled && MathF.Abs(at.x - c.x) < s.x / 2f && MathF.Abs(at.y - c.y) < s.y / 2f;
+    }
+
+    [Fact]
+    public void A_fresh_first_day_steps_through_seven_taps_and_the_done_button_then_plays_the_shop()
+    {
+        var (f, gc) = FirstDay();
+        using var _ = f;
+        Assert.Equal(0, gc.tutorialSeen);
+        Assert.True(gc.tutorialLayer!.activeSelf);
+        Assert.True(gc.tutorialBubble!.activeSelf);
+        Assert.Equal(Text(0), gc.tutorialText!.text);
+        Assert.Contains(gc.tutorialText, f.ads.languageChecks);
+        Assert.True(gc.countTutorialStepTime);
+
+        // The yes button, once slid in, lies under the dark layer: a tap there steps the tutorial, and no answer is taken.
+        f.Run(0.8f);
+        Assert.Equal(0f, gc.yesButtonGO!.transform.position.x, 3);
+        f.TapSpotOf(gc.yesButtonGO!);
+        Assert.Equal(1, gc.tutorialStepCounter);
+        gc.PressButton(gc.yesButtonGO!, Vector3.zero);
+        Assert.Equal(0, gc.customerCounter);
+
+        // A second tap within the second is ignored.
+        f.TapSpotOf(gc.tutorialBubble);
+        Assert.Equal(1, gc.tutorialStepCounter);
+        Assert.Same(gc.tutSprites[0], gc.tutEmojis!.sprite);
+        Assert.True(gc.tutEmojis.color.r < 0.9f);
+
+        for (int step = 2; step <= 7; step++)
+        {
+            f.Run(1.05f);
+            if (step == 5) f.Key(KeyCode.Space);       // Space steps it like a tap
+            else f.TapSpotOf(gc.tutorialBubble);
+            Assert.Equal(step, gc.tutorialStepCounter);
+            Assert.Equal(Text(step), gc.tutorialText.text);
+            Assert.Same(gc.tutSprites[step - 1], gc.tutEmojis.sprite);
+            if (step == 2) Assert.True(gc.tutorialMask!.activeSelf);
+            if (step == 4) Assert.Equal(Color.white, gc.tutEmojis.color);
+        }
+        f.Run(0.3f);
+        Assert.Equal(Vector3.zero, gc.tutorialMask!.transform.localScale);
+        Assert.Equal(new Vector3(0f, 0.4f, 0f), gc.tutorialMask.transform.localPosition);
+        var goOn = gc.tutorialBubble.transform.Find("Tutorial Go On")!.GetComponent<Text>()!;
+        Assert.True(goOn.enabled);
+        f.Run(0.8f);
+        Rig.Near(0.12f, gc.tutorialDoneButton!.transform.localScale.x, 1e-3f);
+        // The done button says how to go on; the hint it would half cover has gone.
+        Assert.False(goOn.enabled);
+
+        // Step names differ; the step number is always 1.
+        Assert.Equal(GameController.TutorialStepNames, f.ads.tutorialSteps.Select(s => s.name));
+        Assert.All(f.ads.tutorialSteps, s => { Assert.Equal(1, s.step); Assert.False(s.last); });
+        Assert.InRange(f.ads.tutorialSteps[2].duration, 1f, 1.2f);
+
+        // Once the done button has grown, taps on the bubble do nothing more.
+        f.Run(1.1f);
+        f.TapSpotOf(gc.tutorialBubble);
+        f.TapSpotOf(gc.tutorialBubble);
+        Assert.Equal(7, gc.tutorialStepCounter);
+        Assert.Equal(7, f.ads.tutorialSteps.Count);
+
+        f.TapSpotOf(gc.tutorialDoneButton);
+        f.Run(0.45f);
+        Assert.Equal(1, gc.tutorialSeen);
+        Assert.Equal(1, SavedState.GetInt(SaveKeys.Tutorial));
+        Assert.Equal(("Choose wisely", true), (f.ads.tutorialSteps[^1].name, f.ads.tutorialSteps[^1].last));
+        f.Run(0.2f);
+        Assert.False(gc.tutorialLayer.activeSelf);
+        Assert.False(gc.tutorialBubble.activeSelf);
+        Assert.False(gc.tutorialMask.activeSelf);
+
+        // Now the day is the Shop's: five answers and the first payday.
+        for (int i = 0; i < 5; i++) f.AnswerAndAdvance(gc, yes: true);
+        Assert.Equal(5, gc.customerCounter);
+        Assert.True(gc.payDayScreen!.activeSelf);
+        Assert.Equal("100", gc.paydaySalaryText!.text);
+        Assert.Equal("Day 1", gc.stageText!.text);
+    }
+
+    [Fact]
+    public void Space_presses_the_done_button_once_it_has_grown()
+    {
+        var (f, gc) = FirstDay();
+        using var _ = f;
+        for (int i = 0; i < 7; i++)
+        {
+            f.Key(KeyCode.Return);
+            f.Run(1.05f);
+        }
+        Assert.Equal(7, gc.tutorialStepCounter);
+        f.Key(KeyCode.Space);
+        f.Run(0.5f);
+        Assert.Equal(1, SavedState.GetInt(SaveKeys.Tutorial));
+        Assert.Equal(7, gc.tutorialStepCounter);
+    }
+
+    [Fact]
+    public void The_consent_screen_hides_the_tutorial_and_gives_it_back_at_the_same_step()
+    {
+        var (f, gc) = FirstDay();
+        using var _ = f;
+        f.TapSpotOf(gc.tutorialBubble!);
+        f.Run(1.05f);
+        f.TapSpotOf(gc.tutorialBubble!);
+        Assert.Equal(2, gc.tutorialStepCounter);
+
+        gc.DisableHUDforGDPR();
+        Assert.False(gc.tutorialBubble!.activeSelf);
+        Assert.False(gc.tutorialLayer!.activeSelf);
+        Assert.False(gc.ingameHUD!.activeSelf);
+        f.Run(0.5f);
+
+        gc.EnableHUDforGDPR();
+        Assert.True(gc.tutorialBubble.activeSelf);
+        Assert.True(gc.tutorialLayer.activeSelf);
+        Assert.Equal(2, gc.tutorialStepCounter);
+        Assert.Equal(Text(2), gc.tutorialText!.text);
+        // The tutorial still holds the answers back.
+        gc.PressButton(gc.yesButtonGO!, Vector3.zero);
+        Assert.Equal(0, gc.customerCounter);
+    }
+
+    [Fact]
+    public void A_tutorial_that_starts_under_the_consent_screen_shows_its_bubble_but_not_the_dark_layer()
+    {
+        using var f = new WorkFixture(tutorial: true);
+        var gc = f.Load();
+        gc.DisableHUDforGDPR();
+        f.RunToFirstCustomer();
+        Assert.True(gc.tutorialBubble!.activeSelf);
+        Assert.False(gc.tutorialLayer!.activeSelf);
+        gc.EnableHUDforGDPR();
+        Assert.True(gc.tutorialLayer.activeSelf);
+    }
+
+    [Fact]
+    public void A_day_after_the_tutorial_shows_none_of_it()
+    {
+        using var f = new WorkFixture();
+        var gc = f.Load();
+        f.RunToFirstCustomer();
+        Assert.False(gc.tutorialBubble!.activeSelf);
+        Assert.False(gc.tutorialLayer!.activeSelf);
+        Assert.Empty(f.ads.tutorialSteps);
+        f.AnswerAndAdvance(gc, yes: true);
+        Assert.Equal(1, gc.customerCounter);
+    }
+
+    [Fact]
+    public void Every_tutorial_text_has_its_english()
+    {
+        using var host = new EngineHost();
+        foreach (var key in Enumerable.Range(0, 8).Select(i => "tut " + i).Append("tut done"))
+            Assert.True(Strings.Has(key), key);
+        Assert.Equal(7, WorkTutorialArt.Emojis.Length - 1);
+    }
+}
