@@ -2,7 +2,7 @@ namespace DayJob.Game.Ads;
 
 /// <summary>
 /// Configuration of the ad service, its analytics and its consent screen. The desktop program fills
-/// the host's <see cref="GameServices.adSettings"/> from its command line before the first scene loads;
+/// the host's <see cref="Core.GameServices.adSettings"/> from its command line before the first scene loads;
 /// tests set what they need on their own host.
 /// </summary>
 public sealed class AdSettings

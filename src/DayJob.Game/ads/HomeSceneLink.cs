@@ -2,7 +2,7 @@ using DayJob.Game.Home;
 
 namespace DayJob.Game.Ads;
 
-/// <summary>How the ad service and the consent screen reach the home scene's controller, through its slot; one set per host (<see cref="GameServices"/>), tests swap these.</summary>
+/// <summary>How the ad service and the consent screen reach the home scene's controller, through its slot; one set per host (<see cref="Core.GameServices"/>), tests swap these.</summary>
 public sealed class HomeSceneLink
 {
     public Func<bool> exists = Exists;

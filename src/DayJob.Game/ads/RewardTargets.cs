@@ -7,7 +7,7 @@ namespace DayJob.Game.Ads;
 /// <summary>
 /// The reward operation of each placement, called on the controller in that scene's static instance
 /// slot at the moment the reward arrives; an empty slot means the scene is not there and nothing runs.
-/// One set per host (<see cref="GameServices"/>); tests swap single targets.
+/// One set per host (<see cref="Core.GameServices"/>); tests swap single targets.
 /// </summary>
 public sealed class RewardTargets
 {

@@ -4,7 +4,7 @@ namespace DayJob.Game.Ads;
 
 /// <summary>
 /// How the ad service reaches the work day's controller: each hook goes through the controller's
-/// static instance slot at the moment it runs. One set per host (<see cref="GameServices"/>); tests swap them.
+/// static instance slot at the moment it runs. One set per host (<see cref="Core.GameServices"/>); tests swap them.
 /// </summary>
 public sealed class WorkDayHooks
 {

@@ -1,5 +1,3 @@
-using DayJob.Game.Ads.Consent;
-
 namespace DayJob.Game.Core;
 
 /// <summary>

@@ -200,7 +200,7 @@ public static class FigureClips
     // ---------------------------------------------------------------- travellers
 
     /// <summary>
-    /// Clips for the simple mini-game person (<see cref="PersonFigure"/>): only its "Body" and "Body/Head"
+    /// Clips for the simple mini-game person (<see cref="MiniGames.PersonFigure"/>): only its "Body" and "Body/Head"
     /// are jointed, so the walks bob and rock the body and the waits sway it and turn the head. That figure
     /// faces +z, so bowing forward turns about +x. The body stands at zero, as the luggage claim builds it.
     /// </summary>

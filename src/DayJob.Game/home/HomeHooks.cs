@@ -8,7 +8,7 @@ namespace DayJob.Game.Home;
 
 /// <summary>
 /// Where the home meets the rest of the game: the ad service, button dispatch,
-/// drag input, the marker pulse and the dating customer. One set per host (<see cref="GameServices"/>);
+/// drag input, the marker pulse and the dating customer. One set per host (<see cref="Core.GameServices"/>);
 /// tests swap single hooks for recorders.
 /// </summary>
 public sealed class HomeHooks

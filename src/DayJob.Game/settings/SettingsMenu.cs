@@ -1,7 +1,6 @@
 using System.Globalization;
 using DayJob.Engine;
 using DayJob.Game.Localization;
-using DayJob.Game.Toolkit;
 
 namespace DayJob.Game.Settings;
 

@@ -5,7 +5,7 @@ namespace DayJob.Game.Toolkit;
 
 /// <summary>
 /// What buttons need to know of the scenes around them: how long the home scene's current touch has
-/// been held, and how to let the work day take answers again. One set per host (<see cref="GameServices"/>); tests swap these.
+/// been held, and how to let the work day take answers again. One set per host (<see cref="Core.GameServices"/>); tests swap these.
 /// </summary>
 public sealed class ButtonContext
 {

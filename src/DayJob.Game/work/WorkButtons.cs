@@ -6,7 +6,7 @@ namespace DayJob.Game.Work;
 
 /// <summary>
 /// The work day's link to button dispatch: a tapped object's button runs its press (the tutorial's
-/// buttons theirs), and a used button is re-armed. One set per host (<see cref="GameServices"/>);
+/// buttons theirs), and a used button is re-armed. One set per host (<see cref="Core.GameServices"/>);
 /// tests swap <see cref="press"/> to watch taps.
 /// </summary>
 public sealed class WorkButtons

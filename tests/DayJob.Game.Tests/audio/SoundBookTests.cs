@@ -1,5 +1,4 @@
 using DayJob.Game.Audio;
-using DayJob.Game.Toolkit;
 
 namespace DayJob.Game.Tests.Audio;
 

@@ -6,7 +6,7 @@ namespace DayJob.Game.Work.Specials;
 /// <summary>
 /// The jointed body the special figures share, about 1.95 units tall, facing +z: a body that bobs,
 /// hips with two legs, a torso that leans, and a head and two arms on the torso. The clips pose the
-/// joints by the customers' joint paths (<see cref="FigureRig"/>; arms bend at the elbow); every joint rests
+/// joints by the customers' joint paths (<see cref="Figures.FigureRig"/>; arms bend at the elbow); every joint rests
 /// at zero rotation.
 /// </summary>
 public static class SpecialRig

@@ -1,6 +1,5 @@
 using DayJob.Engine;
 using DayJob.Game.Figures;
-using DayJob.Game.Toolkit;
 
 namespace DayJob.Game.Work.Tutorial;
 
