@@ -293,12 +293,18 @@ def main():
     files = read_sources(root)
     folders = sorted({folder_of(f) for f in files})
     print(f'Layout of {os.path.relpath(root)}: {len(files)} files in {len(folders)} folders')
-    namespaces = defaultdict(set)
+    namespaces, astray = set(), []
+    project = os.path.basename(root)
     for rel, text in files.items():
         m = re.search(r'^\s*namespace\s+([\w.]+)', text, re.M)
-        namespaces[m.group(1) if m else '(none)'].add(folder_of(rel))
-    print(f'Namespaces: {len(namespaces)}; folders whose files declare other than one namespace: '
-          f'{sum(1 for f in folders if sum(1 for v in namespaces.values() if f in v) != 1)}')
+        ns = m.group(1) if m else '(none)'
+        namespaces.add(ns)
+        expected = '.'.join([project] + [p for p in folder_of(rel).split('/') if p != '.'])
+        if ns.lower() != expected.lower():
+            astray.append(f'{rel}: {ns}')
+    print(f'Namespaces: {len(namespaces)}; files whose namespace is not their folder\'s (the project, then the folders, case aside): {len(astray)}')
+    for a in sorted(astray):
+        print(f'  {a}')
 
     # 1. static mutable state
     statics = static_mutable_fields(files)
