@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 
 namespace DayJob.Engine;
 
@@ -116,12 +117,9 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
 
             var key = ReadKey(keyPath, out var keyProblem);
             // Everything is read before anything is judged: a file that cannot be read stops the game untouched.
-            var main = ReadSave(savePath);
-            var backup = ReadSave(backupPath);
-            foreach (var (path, bytes) in new[] { (savePath, main), (backupPath, backup) })
-                if (bytes is not null && SaveFormat.IsFromNewerVersion(bytes, out var fileVersion))
-                    throw new DataFolderException(path,
-                        $"Cannot open {path}: this save is from a newer DayJob (format version {fileVersion}; this one reads {SaveFormat.version}). It was left untouched; play it with the newer version.");
+            var main = ReadSave(savePath, out var mainTooLarge);
+            var backup = ReadSave(backupPath, out var backupTooLarge);
+            RefuseNewerVersion(key, (savePath, main), (backupPath, backup));
 
             bool createdKey = false;
             if (key is null)
@@ -154,12 +152,14 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
             var copy = SaveCopy.None;
             SortedDictionary<string, SavedValue>? entries = null;
             ulong generation = 0;
-            foreach (var (path, bytes, which) in new[] { (savePath, main, SaveCopy.Main), (backupPath, backup, SaveCopy.Backup) })
+            foreach (var (path, bytes, which, tooLarge) in new[] { (savePath, main, SaveCopy.Main, mainTooLarge), (backupPath, backup, SaveCopy.Backup, backupTooLarge) })
             {
                 if (bytes is null) continue;
-                entries = SaveFormat.Decode(probe, bytes, out generation, out var problem);
-                if (entries is not null) { copy = which; break; }
-                quarantined.Add(Quarantine(path, problem!));
+                string? problem = tooLarge is { } length ? $"too large ({length} bytes; a save is at most {SaveFormat.maxFileSize})" : null;
+                var decoded = problem is null ? SaveFormat.Decode(probe, bytes, out _, out problem) : null;
+                // A damaged backup beside a good main is kept too: the next save would replace it unseen.
+                if (decoded is null) quarantined.Add(Quarantine(path, problem!));
+                else if (entries is null) (entries, generation, copy) = (decoded, SaveFormat.Generation(bytes), which);
             }
             if (entries is null && quarantined.Any(q => q.file == savePath || q.file == backupPath || q.file == keyPath)) copy = SaveCopy.Defaults;
 
@@ -179,6 +179,33 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
             Undo(quarantined, keyPlaced ? keyPath : null, keyTemp);
             throw;
         }
+    }
+
+    /// <summary>
+    /// Stops the opening, leaving every file as it is, when a save is from a later version: its header says
+    /// so and its check passes, or nothing here can be read to play from instead (a missing key, no other
+    /// copy). A copy whose header names a later version but which fails its check is damage like any
+    /// other and goes the usual way.
+    /// </summary>
+    static void RefuseNewerVersion(byte[]? key, params (string path, byte[]? bytes)[] copies)
+    {
+        var newer = copies.Where(c => c.bytes is not null && SaveFormat.IsFromNewerVersion(c.bytes, out _)).ToList();
+        if (newer.Count == 0) return;
+        bool refuse;
+        (string path, byte[]? bytes) named = newer[0];
+        if (key is null) refuse = true;
+        else
+        {
+            using var probe = new AesGcm(key, SaveFormat.tagSize);
+            var genuine = newer.Where(c => SaveFormat.Authenticates(probe, c.bytes)).ToList();
+            if (genuine.Count > 0) named = genuine[0];
+            refuse = genuine.Count > 0 || !copies.Any(c => c.bytes is not null && !newer.Contains(c)
+                                                          && SaveFormat.Decode(probe, c.bytes, out _, out _) is not null);
+        }
+        if (!refuse) return;
+        SaveFormat.IsFromNewerVersion(named.bytes, out var fileVersion);
+        throw new DataFolderException(named.path,
+            $"Cannot open {named.path}: this save is from a newer DayJob (format version {fileVersion}; this one reads {SaveFormat.version}). It was left untouched; play it with the newer version.");
     }
 
     /// <summary>Puts every file set aside back under its name, and removes a key made for the saves set aside.</summary>
@@ -204,16 +231,18 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
     /// <summary>Tests stand in for a disk that refuses a read: the exception to throw for a path, or null.</summary>
     internal static Func<string, Exception?>? readFault;
 
-    /// <summary>The bytes of a save file, or null when there is none. A file too large to be a save reads
-    /// as a damaged one; one that cannot be read stops the opening, naming the file and the cause.</summary>
-    static byte[]? ReadSave(string path)
+    /// <summary>The bytes of a save file, or null when there is none. A file too large to be a save is not
+    /// read (no bytes, and its length in <paramref name="tooLarge"/>): it is damaged. One that cannot be
+    /// read stops the opening, naming the file and the cause.</summary>
+    static byte[]? ReadSave(string path, out long? tooLarge)
     {
+        tooLarge = null;
         if (PrivateFile.Kind(path) != EntryKind.File) return null;
         try
         {
             if (readFault?.Invoke(path) is { } fault) throw fault;
             var length = new FileInfo(path).Length;
-            if (length > SaveFormat.maxFileSize) return [];
+            if (length > SaveFormat.maxFileSize) { tooLarge = length; return []; }
             return File.ReadAllBytes(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -275,6 +304,13 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
         if (HasLoneSurrogate(key))
             throw new ArgumentException($"The saved-state key '{key}' holds a lone surrogate and cannot be written to the save.", nameof(key));
         if (isReadOnly) throw new InvalidOperationException($"The save in {folder} was opened read-only.");
+        // Past the caps the file would read as damaged at the next start: refused here instead.
+        if (Encoding.UTF8.GetByteCount(key) > SaveFormat.maxKeyBytes)
+            throw new ArgumentException($"The saved-state key '{key[..Math.Min(key.Length, 40)]}…' is longer than {SaveFormat.maxKeyBytes} bytes.", nameof(key));
+        if (value.type == SavedType.String && Encoding.UTF8.GetByteCount(value.stringValue ?? "") > SaveFormat.maxStringBytes)
+            throw new ArgumentException($"The saved text under '{key}' is longer than {SaveFormat.maxStringBytes} bytes.", nameof(value));
+        if (values.Count >= SaveFormat.maxEntries && !values.ContainsKey(key))
+            throw new InvalidOperationException($"The save holds {SaveFormat.maxEntries} entries, as many as it may; '{key}' cannot be added.");
         if (values.TryGetValue(key, out var old) && SameValue(old, value)) return;
         values[key] = value;
         isDirty = true;

@@ -18,7 +18,9 @@ namespace DayJob.Engine;
 /// Plaintext: entry count (u32), then per entry in ordinal key order, keys unique:
 /// key (7-bit-encoded byte length in its shortest form + UTF-8), type (u8: 1 int, 2 float, 3 string), value
 /// (int: i32; float: the 32 bits of the IEEE value, so NaN payloads survive; string: 7-bit-encoded
-/// byte length + UTF-8). Nothing may follow the last entry. Any deviation makes the file corrupt.
+/// byte length + UTF-8). Nothing may follow the last entry. Any deviation makes the file corrupt, and so
+/// does a file past the caps below: a real save holds a few hundred short entries, and a crafted one
+/// must not cost the game its memory or its speed.
 /// </summary>
 internal static class SaveFormat
 {
@@ -29,8 +31,15 @@ internal static class SaveFormat
     public const int keySize = 32;
     public const int overhead = headerSize + nonceSize + tagSize;
 
-    /// <summary>No real save comes near this; a bigger file is treated as damaged rather than read into memory.</summary>
-    public const int maxFileSize = 64 * 1024 * 1024;
+    /// <summary>Entries a save may hold; the game writes a few hundred.</summary>
+    public const int maxEntries = 4096;
+    /// <summary>Bytes of UTF-8 a key may take; the longest key is about thirty.</summary>
+    public const int maxKeyBytes = 128;
+    /// <summary>Bytes of UTF-8 a string value may take; the game's only string is a number of twenty digits.</summary>
+    public const int maxStringBytes = 1024;
+
+    /// <summary>The largest file the caps allow (about 4.6 MB); a bigger one is damaged and is not read into memory.</summary>
+    public const int maxFileSize = overhead + 4 + maxEntries * (2 + maxKeyBytes + 1 + 2 + maxStringBytes);
 
     static ReadOnlySpan<byte> Magic => "DJSV"u8;
 
@@ -38,6 +47,10 @@ internal static class SaveFormat
 
     /// <summary>Serializes and encrypts the entries; returns the file's bytes.</summary>
     public static byte[] Encode(AesGcm aes, ulong generation, IEnumerable<KeyValuePair<string, SavedValue>> sortedEntries, int count)
+        => Encode(aes, generation, sortedEntries, count, version);
+
+    /// <summary>The same under another format version (tests make a later version's file with it).</summary>
+    internal static byte[] Encode(AesGcm aes, ulong generation, IEnumerable<KeyValuePair<string, SavedValue>> sortedEntries, int count, uint fileVersion)
     {
         var plain = new ArrayBufferWriterLite(4096);
         plain.WriteUInt32((uint)count);
@@ -57,7 +70,7 @@ internal static class SaveFormat
         var plaintext = plain.WrittenSpan;
         var file = new byte[overhead + plaintext.Length];
         var span = file.AsSpan();
-        WriteHeader(span[..headerSize], generation);
+        WriteHeader(span[..headerSize], generation, fileVersion);
         var nonce = span.Slice(headerSize, nonceSize);
         RandomNumberGenerator.Fill(nonce);
         var cipher = span.Slice(headerSize + nonceSize, plaintext.Length);
@@ -67,14 +80,17 @@ internal static class SaveFormat
         return file;
     }
 
-    static void WriteHeader(Span<byte> header, ulong generation)
+    static void WriteHeader(Span<byte> header, ulong generation, uint fileVersion)
     {
         Magic.CopyTo(header);
-        BinaryPrimitives.WriteUInt32LittleEndian(header[4..], version);
+        BinaryPrimitives.WriteUInt32LittleEndian(header[4..], fileVersion);
         BinaryPrimitives.WriteUInt64LittleEndian(header[8..], generation);
     }
 
-    /// <summary>A file that starts as a save of a later format: not damaged, only not ours to read or replace.</summary>
+    /// <summary>The generation in a file's header (read only from a file that decoded).</summary>
+    public static ulong Generation(ReadOnlySpan<byte> file) => BinaryPrimitives.ReadUInt64LittleEndian(file[8..]);
+
+    /// <summary>A file whose header names a later format. Whether it really is one only its check can say (<see cref="Authenticates"/>).</summary>
     public static bool IsFromNewerVersion(ReadOnlySpan<byte> file, out uint fileVersion)
     {
         fileVersion = 0;
@@ -83,32 +99,64 @@ internal static class SaveFormat
         return fileVersion > version;
     }
 
+    /// <summary>
+    /// The file passes its check under this key: its header (version included) is the one it was written
+    /// with. A flipped byte in the version field fails here like any other damage.
+    /// </summary>
+    public static bool Authenticates(AesGcm aes, ReadOnlySpan<byte> file)
+    {
+        if (file.Length < overhead || !file[..4].SequenceEqual(Magic)) return false;
+        var plain = new byte[file.Length - overhead];
+        try
+        {
+            return TryDecrypt(aes, file, plain);
+        }
+        finally
+        {
+            CryptographicOperations.ZeroMemory(plain);
+        }
+    }
+
+    static bool TryDecrypt(AesGcm aes, ReadOnlySpan<byte> file, Span<byte> plain)
+    {
+        try
+        {
+            aes.Decrypt(file.Slice(headerSize, nonceSize), file.Slice(headerSize + nonceSize, plain.Length),
+                file.Slice(headerSize + nonceSize + plain.Length, tagSize), plain, file[..headerSize]);
+            return true;
+        }
+        catch (AuthenticationTagMismatchException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Checks, decrypts and parses a file. Returns null and the reason when the file is not a good save.</summary>
     public static SortedDictionary<string, SavedValue>? Decode(AesGcm aes, ReadOnlySpan<byte> file, out ulong generation, out string? problem)
     {
         generation = 0;
         if (file.Length < overhead + 4) { problem = $"too short ({file.Length} bytes)"; return null; }
+        if (file.Length > maxFileSize) { problem = $"too large ({file.Length} bytes)"; return null; }
         if (!file[..4].SequenceEqual(Magic)) { problem = "not a save file (wrong magic)"; return null; }
         var fileVersion = BinaryPrimitives.ReadUInt32LittleEndian(file[4..]);
-        if (fileVersion > version) { problem = $"this save is from a newer DayJob (format version {fileVersion})"; return null; }
+        if (fileVersion > version)
+        {
+            problem = Authenticates(aes, file)
+                ? $"this save is from a newer DayJob (format version {fileVersion})"
+                : $"damaged: its version field reads {fileVersion} and it fails its check";
+            return null;
+        }
         if (fileVersion != version) { problem = $"unknown format version {fileVersion}"; return null; }
         var gen = BinaryPrimitives.ReadUInt64LittleEndian(file[8..]);
 
-        int plainLength = file.Length - overhead;
-        var plain = new byte[plainLength];
+        var plain = new byte[file.Length - overhead];
         try
         {
-            aes.Decrypt(file.Slice(headerSize, nonceSize), file.Slice(headerSize + nonceSize, plainLength),
-                file.Slice(headerSize + nonceSize + plainLength, tagSize), plain, file[..headerSize]);
-        }
-        catch (AuthenticationTagMismatchException)
-        {
-            problem = "damaged or written with another key (authentication failed)";
-            return null;
-        }
-
-        try
-        {
+            if (!TryDecrypt(aes, file, plain))
+            {
+                problem = "damaged or written with another key (authentication failed)";
+                return null;
+            }
             var entries = Parse(plain, out problem);
             if (entries is not null) generation = gen;
             return entries;
@@ -124,10 +172,11 @@ internal static class SaveFormat
         var reader = new Reader(plain);
         var entries = new SortedDictionary<string, SavedValue>(StringComparer.Ordinal);
         if (!reader.TryUInt32(out var count) || count > (uint)plain.Length) { problem = "bad entry count"; return null; }
+        if (count > maxEntries) { problem = $"too many entries ({count}; a save holds at most {maxEntries})"; return null; }
         string? previous = null;
         for (uint i = 0; i < count; i++)
         {
-            if (!reader.TryString(out var key)) { problem = $"bad key of entry {i}"; return null; }
+            if (!reader.TryString(maxKeyBytes, out var key)) { problem = $"bad key of entry {i}"; return null; }
             if (previous is not null && string.CompareOrdinal(previous, key) >= 0) { problem = $"keys out of order at '{key}'"; return null; }
             if (!reader.TryByte(out var type)) { problem = $"missing type of '{key}'"; return null; }
             SavedValue value;
@@ -135,7 +184,7 @@ internal static class SaveFormat
             {
                 case SavedType.Int when reader.TryInt32(out var n): value = SavedValue.Of(n); break;
                 case SavedType.Float when reader.TryInt32(out var bits): value = SavedValue.Of(BitConverter.Int32BitsToSingle(bits)); break;
-                case SavedType.String when reader.TryString(out var s): value = SavedValue.Of(s); break;
+                case SavedType.String when reader.TryString(maxStringBytes, out var s): value = SavedValue.Of(s); break;
                 default: problem = $"bad value of '{key}'"; return null;
             }
             entries.Add(key, value);
@@ -195,10 +244,11 @@ internal static class SaveFormat
             return length >= 0 && length <= data.Length - position;
         }
 
-        public bool TryString(out string s)
+        /// <summary>A string of at most <paramref name="maxBytes"/> bytes; a longer one is damage.</summary>
+        public bool TryString(int maxBytes, out string s)
         {
             s = "";
-            if (!TryLength(out var length)) return false;
+            if (!TryLength(out var length) || length > maxBytes) return false;
             try
             {
                 s = strictUtf8.GetString(data.Slice(position, length));

@@ -158,14 +158,8 @@ public class SaveFilePropertyTests
                 readable = false;
             }
 
-            // A damage that reads as a later format's version is refused, and the file stays as it is.
-            if (SaveFormat.IsFromNewerVersion(bad, out _))
-            {
-                try { using var refused = FileSavedStateStore.Open(copies.folder.path); return false; }
-                catch (DataFolderException e) when (e.Message.Contains("newer DayJob")) { }
-                return File.ReadAllBytes(copies.folder.save).AsSpan().SequenceEqual(bad);
-            }
-
+            // A damage that makes the version field read as a later format's is damage all the same: the
+            // copy fails its check, and the good backup is there to play from.
             using var store = FileSavedStateStore.Open(copies.folder.path);
             var report = store.loadReport;
             if (readable) return report.copyUsed == SaveCopy.Main && report.quarantined.Count == 0;

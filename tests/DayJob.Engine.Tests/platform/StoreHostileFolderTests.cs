@@ -270,28 +270,62 @@ public class StoreHostileFolderTests
         Assert.Contains("key is missing or damaged", store.loadReport.message);
     }
 
-    /// <summary>A save written by a later format is refused and left exactly as it is, even when its key is missing.</summary>
+    public enum Newer { Genuine, GenuineKeyMissing, FailsCheckNothingElse }
+
+    /// <summary>
+    /// A save a later version wrote (its header names that version and its check passes) is refused and
+    /// left exactly as it is; so is one that cannot be checked (no key) or that is all there is to read.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_save_from_a_newer_version_is_refused_and_left_untouched(bool keyMissing)
+    [InlineData(Newer.Genuine)]
+    [InlineData(Newer.GenuineKeyMissing)]
+    [InlineData(Newer.FailsCheckNothingElse)]
+    public void A_save_from_a_newer_version_is_refused_and_left_untouched(Newer what)
     {
         using var folder = new StoreTestFolder();
         MakeTwoSaves(folder);
         var bytes = File.ReadAllBytes(folder.save);
-        BitConverter.TryWriteBytes(bytes.AsSpan(4), (uint)(SaveFormat.version + 1));
+        if (what == Newer.FailsCheckNothingElse)
+        {
+            BitConverter.TryWriteBytes(bytes.AsSpan(4), (uint)(SaveFormat.version + 1));
+            File.WriteAllText(folder.backup, "not a save");
+        }
+        else
+        {
+            using var aes = new System.Security.Cryptography.AesGcm(File.ReadAllBytes(folder.key), SaveFormat.tagSize);
+            var entries = new SortedDictionary<string, SavedValue>(StringComparer.Ordinal) { ["Stage"] = SavedValue.Of(7) };
+            bytes = SaveFormat.Encode(aes, 9, entries, entries.Count, SaveFormat.version + 1);
+        }
         File.WriteAllBytes(folder.save, bytes);
-        if (keyMissing) File.Delete(folder.key);
+        if (what == Newer.GenuineKeyMissing) File.Delete(folder.key);
         var before = Snapshot(folder);
 
         var e = Assert.Throws<DataFolderException>(() => FileSavedStateStore.Open(folder.path));
         Assert.Contains("this save is from a newer DayJob", e.Message);
         Assert.Contains(folder.save, e.Message);
         Assert.Equal(before, Snapshot(folder));
-        if (!keyMissing)
+        if (what == Newer.Genuine)
         {
             var look = Assert.Throws<SaveUnreadableException>(() => FileSavedStateStore.OpenReadOnly(folder.path));
             Assert.Contains("this save is from a newer DayJob", look.reason);
         }
+    }
+
+    /// <summary>Writes past the caps are refused in memory, so the file never becomes one that reads as damaged.</summary>
+    [Fact]
+    public void The_store_refuses_writes_past_its_caps()
+    {
+        using var folder = new StoreTestFolder();
+        using var store = FileSavedStateStore.Open(folder.path);
+        Assert.Throws<ArgumentException>(() => store.Set(new string('k', SaveFormat.maxKeyBytes + 1), SavedValue.Of(1)));
+        Assert.Throws<ArgumentException>(() => store.Set("Text", SavedValue.Of(new string('é', SaveFormat.maxStringBytes / 2 + 1))));
+        store.Set("Text", SavedValue.Of(new string('x', SaveFormat.maxStringBytes)));
+        for (int i = 1; i < SaveFormat.maxEntries; i++) store.Set($"k{i}", SavedValue.Of(i));
+        Assert.Throws<InvalidOperationException>(() => store.Set("one more", SavedValue.Of(1)));
+        store.Set("k1", SavedValue.Of(-1));
+        store.Flush();
+        Assert.False(store.isDirty);
+        using var reopened = FileSavedStateStore.OpenReadOnly(folder.path);
+        Assert.Equal(SaveFormat.maxEntries, reopened.Entries.Count);
     }
 }

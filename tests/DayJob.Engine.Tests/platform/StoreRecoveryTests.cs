@@ -9,6 +9,7 @@ public class StoreRecoveryTests
     {
         TruncatedMain, TruncatedToHeader, FlippedCiphertextByte, FlippedGenerationByte, FlippedTagByte, WrongMagic, WrongVersion,
         EmptyMain, GarbageMain, MainAndBackupDamaged, MainMissing, StaleTemp, WrongKey, MissingKey, DamagedKey,
+        FlippedVersionByte, FlippedBackupVersionByte, DamagedBackup, TooManyEntries, TooLongText, TooLongKey,
     }
 
     /// <summary>Two saves: the main file holds stage 2, the backup stage 1.</summary>
@@ -30,10 +31,27 @@ public class StoreRecoveryTests
         File.WriteAllBytes(path, bytes);
     }
 
+    /// <summary>Rewrites the main file under the folder's own key, well formed but past the caps.</summary>
+    static void Craft(StoreTestFolder folder, IEnumerable<KeyValuePair<string, SavedValue>> entries)
+    {
+        var sorted = new SortedDictionary<string, SavedValue>(entries.ToDictionary(), StringComparer.Ordinal);
+        using var aes = new AesGcm(File.ReadAllBytes(folder.key), SaveFormat.tagSize);
+        File.WriteAllBytes(folder.save, SaveFormat.Encode(aes, 3, sorted, sorted.Count));
+    }
+
     static void Apply(Damage damage, StoreTestFolder folder)
     {
         switch (damage)
         {
+            // The version field's second byte: 1 becomes 513.
+            case Damage.FlippedVersionByte: Edit(folder.save, b => b[5] ^= 0x02); break;
+            case Damage.FlippedBackupVersionByte: Edit(folder.backup, b => b[5] ^= 0x02); break;
+            case Damage.DamagedBackup: Edit(folder.backup, b => b[30] ^= 0x01); break;
+            case Damage.TooManyEntries:
+                Craft(folder, Enumerable.Range(0, SaveFormat.maxEntries + 1).Select(i => KeyValuePair.Create($"k{i:D5}", SavedValue.Of(i))));
+                break;
+            case Damage.TooLongText: Craft(folder, [KeyValuePair.Create("Stage", SavedValue.Of(new string('x', SaveFormat.maxStringBytes + 1)))]); break;
+            case Damage.TooLongKey: Craft(folder, [KeyValuePair.Create(new string('k', SaveFormat.maxKeyBytes + 1), SavedValue.Of(1))]); break;
             case Damage.TruncatedMain: File.WriteAllBytes(folder.save, File.ReadAllBytes(folder.save)[..^5]); break;
             case Damage.TruncatedToHeader: File.WriteAllBytes(folder.save, File.ReadAllBytes(folder.save)[..20]); break;
             case Damage.FlippedCiphertextByte: Edit(folder.save, b => b[30] ^= 0x01); break;
@@ -72,6 +90,12 @@ public class StoreRecoveryTests
     [InlineData(Damage.WrongKey,                    SaveCopy.Defaults, null,  "save.dat", "save.dat.bak")]
     [InlineData(Damage.MissingKey,                  SaveCopy.Defaults, null,  "save.dat", "save.dat.bak")]
     [InlineData(Damage.DamagedKey,                  SaveCopy.Defaults, null,  "save.key", "save.dat", "save.dat.bak")]
+    [InlineData(Damage.FlippedVersionByte,          SaveCopy.Backup,   1,     "save.dat")]
+    [InlineData(Damage.FlippedBackupVersionByte,    SaveCopy.Main,     2,     "save.dat.bak")]
+    [InlineData(Damage.DamagedBackup,               SaveCopy.Main,     2,     "save.dat.bak")]
+    [InlineData(Damage.TooManyEntries,              SaveCopy.Backup,   1,     "save.dat")]
+    [InlineData(Damage.TooLongText,                 SaveCopy.Backup,   1,     "save.dat")]
+    [InlineData(Damage.TooLongKey,                  SaveCopy.Backup,   1,     "save.dat")]
     public void Opening_a_damaged_folder_uses_the_best_copy_and_keeps_every_bad_file(
         Damage damage, SaveCopy expectedCopy, int? expectedStage, params string[] setAside)
     {
@@ -85,7 +109,7 @@ public class StoreRecoveryTests
             var report = store.loadReport;
             Assert.Equal(expectedCopy, report.copyUsed);
             Assert.Equal(expectedStage, store.TryGet("Stage", out var stage) ? stage.intValue : null);
-            Assert.Equal(expectedCopy != SaveCopy.Main, report.message is not null);
+            Assert.Equal(expectedCopy != SaveCopy.Main || setAside.Length > 0, report.message is not null);
             Assert.Equal(damage == Damage.StaleTemp, report.removedStaleTemp);
             Assert.False(File.Exists(folder.temp));
             Assert.True(File.Exists(folder.key));

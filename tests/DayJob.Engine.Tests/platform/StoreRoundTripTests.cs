@@ -22,7 +22,7 @@ public class StoreRoundTripTests
         ("TextEmpty", SavedValue.Of("")),
         ("TextUnicode", SavedValue.Of("Grüße, 日本語, مرحبا, 🎉👩‍👩‍👧")),
         ("TextControl", SavedValue.Of("tab\tline\nquote\" nul\0 end")),
-        ("TextLong", SavedValue.Of(string.Concat(Enumerable.Repeat("0123456789", 20_000)))),
+        ("TextLong", SavedValue.Of(string.Concat(Enumerable.Repeat("0123456789", SaveFormat.maxStringBytes / 10)))),
         ("", SavedValue.Of(7)),
         ("ключ 🔑", SavedValue.Of("unicode key")),
     ];
