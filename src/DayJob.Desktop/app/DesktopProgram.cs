@@ -83,7 +83,7 @@ public static class DesktopProgram
         FileSavedStateStore store;
         try
         {
-            store = FileSavedStateStore.Open(folder);
+            store = FileSavedStateStore.Open(folder, instance);
         }
         catch (DataFolderException e)
         {

@@ -41,6 +41,17 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
+    /// <summary>
+    /// The lock file at the folder's path is still the one held: false once the folder or the file was
+    /// deleted or replaced (on Linux by device and inode; elsewhere only whether it is there).
+    /// </summary>
+    public bool IsStillInPlace()
+    {
+        if (PrivateFile.Kind(path) != EntryKind.File) return false;
+        var held = UnixFileType.Identity(stream.SafeFileHandle);
+        return held is null || UnixFileType.Identity(path, followLinks: false) == held;
+    }
+
     /// <summary>The lock is taken (EWOULDBLOCK on Unix, a sharing violation on Windows).</summary>
     static bool IsHeldElsewhere(IOException e)
     {

@@ -63,6 +63,14 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
     /// <summary>Raised once when saving starts failing (with the player's sentence), not again until it has worked.</summary>
     public event Action<string>? WriteFailed;
 
+    /// <summary>
+    /// Set, for good, once the data folder, its lock or its key is no longer what this copy opened (the
+    /// folder was moved or deleted under it): the store writes nothing more and says why here.
+    /// </summary>
+    public string? folderLost { get; private set; }
+
+    SaveFolderGuard? guard;
+
     /// <summary>Tests break a write at a named step: "write", "fsync", "replace", "folder".</summary>
     internal Action<string>? faultAt;
 
@@ -91,7 +99,8 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
     /// <exception cref="DataFolderException">The folder cannot be created or is not private, a save or
     /// the key cannot be read, the save is from a newer version, the key cannot be made, or a bad
     /// file cannot be set aside.</exception>
-    public static FileSavedStateStore Open(string folder)
+    /// <param name="heldLock">The folder's lock this copy holds, checked before every write to be still in place.</param>
+    public static FileSavedStateStore Open(string folder, DataFolderLock? heldLock = null)
     {
         folder = Path.GetFullPath(folder);
         DataFolder.Ensure(folder);
@@ -172,7 +181,10 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
                 removedStaleTemp = removedStaleTemp,
                 createdKey = createdKey,
             };
-            return new FileSavedStateStore(folder, key, entries ?? new(StringComparer.Ordinal), generation, false, report);
+            return new FileSavedStateStore(folder, key, entries ?? new(StringComparer.Ordinal), generation, false, report)
+            {
+                guard = new SaveFolderGuard(folder, keyPath, key, heldLock),
+            };
         }
         catch (DataFolderException)
         {
@@ -362,6 +374,18 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
         // A disk that refused the last write is not asked again every frame.
         if (waitOut && consecutiveFailures > 0 && time.GetTimestamp() < nextAttemptAt) return;
 
+        if (folderLost is null && guard?.Check() is { } changed)
+        {
+            folderLost = changed;
+            writeProblem = null; // the player is told this in place of any earlier failure
+            Debug.LogWarning($"Saving stopped: {changed}. Nothing more is written there; progress is kept in memory until the game closes.");
+        }
+        if (folderLost is not null)
+        {
+            Failed(new IOException($"Saving stopped: {folderLost}."));
+            return;
+        }
+
         // A failed attempt may still have put its file in place, so every attempt takes a new number.
         var next = ++lastAttemptedGeneration;
         var data = SaveFormat.Encode(aes, next, values, values.Count);
@@ -442,8 +466,13 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
         lastWriteError = e;
         nextAttemptAt = time.GetTimestamp() + (long)(RetryPause(consecutiveFailures).TotalSeconds * time.TimestampFrequency);
         if (writeProblem is not null) return;
-        writeProblem = "Your progress cannot be saved right now. The game keeps it and saves again as soon as it can.";
-        Debug.LogWarning($"Saving to {folder} failed ({e.Message}); progress is kept in memory and saving is retried.");
+        if (folderLost is not null)
+            writeProblem = "The game's data folder was moved or deleted while it ran, so your progress is no longer saved. It stays in the game until you close it.";
+        else
+        {
+            writeProblem = "Your progress cannot be saved right now. The game keeps it and saves again as soon as it can.";
+            Debug.LogWarning($"Saving to {folder} failed ({e.Message}); progress is kept in memory and saving is retried.");
+        }
         WriteFailed?.Invoke(writeProblem);
     }
 

@@ -22,6 +22,7 @@ public class StoreHostileFolderTests
     static Dictionary<string, string> Snapshot(StoreTestFolder folder)
         => folder.Names().ToDictionary(n => n, n => PrivateFile.Kind(folder.File(n)) switch
         {
+            _ when n == DataFolderLock.FileName => "the lock (held, so not read)",
             EntryKind.File => Convert.ToHexString(File.ReadAllBytes(folder.File(n))),
             var kind => kind.ToString(),
         });
@@ -268,6 +269,64 @@ public class StoreHostileFolderTests
         Assert.Equal(2, store.loadReport.quarantined.Count);
         Assert.All(store.loadReport.quarantined, q => Assert.Contains("key file save.key is missing", q.reason));
         Assert.Contains("key is missing or damaged", store.loadReport.message);
+    }
+
+    public static TheoryData<string> ReplacedFolderCases => new() { "folder renamed", "folder deleted", "key replaced", "lock removed" };
+
+    /// <summary>
+    /// The folder (or its lock or key) changed under a running copy, and a second copy may have made it
+    /// anew: the first writes nothing more there, not even under its own key, and says why for good.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ReplacedFolderCases))]
+    public void A_copy_whose_folder_was_replaced_under_it_writes_nothing_more_there(string what)
+    {
+        if (OperatingSystem.IsWindows()) return; // an open lock keeps Windows from moving or deleting the folder
+        using var folder = new StoreTestFolder();
+        Directory.CreateDirectory(folder.path);
+        using var held = DataFolderLock.TryAcquire(folder.path)!;
+        using var store = FileSavedStateStore.Open(folder.path, held);
+        string? told = null;
+        store.WriteFailed += m => told = m;
+        store.Set("Stage", SavedValue.Of(1));
+        store.Flush();
+        Assert.False(store.isDirty);
+
+        var moved = folder.path + ".moved";
+        switch (what)
+        {
+            case "folder renamed": Directory.Move(folder.path, moved); break;
+            case "folder deleted": Directory.Delete(folder.path, recursive: true); break;
+            case "key replaced": File.WriteAllBytes(folder.key, new byte[SaveFormat.keySize]); break;
+            case "lock removed": File.Delete(folder.File(DataFolderLock.FileName)); break;
+        }
+        if (what.StartsWith("folder", StringComparison.Ordinal))
+        {
+            // A second launch makes the folder anew, with its own lock and key, and saves there.
+            using var secondLock = DataFolderLock.TryAcquire(DataFolder.Ensure(folder.path));
+            Assert.NotNull(secondLock);
+            using var second = FileSavedStateStore.Open(folder.path, secondLock);
+            second.Set("Stage", SavedValue.Of(50));
+            second.Flush();
+        }
+        var before = Snapshot(folder);
+
+        store.Set("Stage", SavedValue.Of(2));
+        store.Flush();
+        store.Set("Stage", SavedValue.Of(3));
+        store.FlushFinal();
+
+        Assert.NotNull(store.folderLost);
+        Assert.True(store.isDirty);
+        Assert.Contains("moved or deleted", told);
+        Assert.Equal(told, store.writeProblem);
+        Assert.Equal(before, Snapshot(folder));
+        if (what == "folder renamed")
+        {
+            using var kept = FileSavedStateStore.OpenReadOnly(moved);
+            Assert.Equal(1, kept.Entries["Stage"].intValue);
+            Directory.Delete(moved, recursive: true);
+        }
     }
 
     public enum Newer { Genuine, GenuineKeyMissing, FailsCheckNothingElse }
