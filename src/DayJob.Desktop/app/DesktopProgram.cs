@@ -3,6 +3,7 @@ using DayJob.Desktop.CommandLine;
 using DayJob.Desktop.Rendering;
 using DayJob.Desktop.Window;
 using DayJob.Engine;
+using DayJob.Game.Ads;
 using DayJob.Game.Core;
 
 namespace DayJob.Desktop.App;
@@ -92,6 +93,14 @@ public static class DesktopProgram
             return Cli.ExitDataFolder;
         }
 
+        // Baked fonts are only needed by a window; their folder is the platform's cache, not the data folder.
+        string? fontCache = options.headless ? null : FontCache.PrepareFolder(options.dataDir, log);
+        if (options.dataDir is null) RemoveOldFontCache(folder, log);
+        // When the disk is full, what the game keeps for itself goes before the save does.
+        if (fontCache is not null) store.spaceReleasers.Add(("the baked fonts", () => CacheFolder.Empty(fontCache)));
+        store.spaceReleasers.Add(("the analytics journal's older part", () => JsonLinesAnalyticsSink.Drop(folder, current: false)));
+        store.spaceReleasers.Add(("the analytics journal", () => JsonLinesAnalyticsSink.Drop(folder, current: true)));
+
         if (!options.headless && !DisplayCheck.HasDisplay(out var why))
         {
             Console.Error.WriteLine($"DayJob needs a display to open its window: {why}");
@@ -145,11 +154,11 @@ public static class DesktopProgram
             session.host.LoadSceneImmediately(session.firstScene);
             // Both while the window is still opening on the other thread, so the first frame waits for neither.
             LoadCollector.Collect();
-            session.firstFont = FontCache.Prefetch(FontAsset.Default.name, FontCache.FolderIn(folder));
+            session.firstFont = FontCache.Prefetch(FontAsset.Default.name, fontCache);
             if (options.timing) Console.Out.WriteLine($"  {sinceLaunch.ElapsedMilliseconds,5} ms after Main: first scene built");
             return session;
         });
-        var app = new WindowApp(options, folder, log, building);
+        var app = new WindowApp(options, folder, log, building, fontCache);
         try
         {
             return app.Run();
@@ -165,6 +174,17 @@ public static class DesktopProgram
             try { (app.session ?? building.GetAwaiter().GetResult()).Dispose(); }
             catch (Exception e) { log.Write(new LogEntry(LogLevel.Error, $"The game could not start: {e.Message}", 0)); }
         }
+    }
+
+    /// <summary>Earlier versions baked fonts into the data folder's <c>cache</c>, which a backup would copy: it goes.</summary>
+    static void RemoveOldFontCache(string dataFolder, ILogSink log)
+    {
+        var old = Path.Combine(dataFolder, CacheFolder.NameInDataFolder);
+        if (PrivateFile.Kind(old) != EntryKind.Folder) return;
+        long freed = CacheFolder.Empty(old);
+        try { Directory.Delete(old); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        log.Write(new LogEntry(LogLevel.Info, $"Removed the baked fonts of an earlier version from the data folder ({freed / 1024} KB); they are kept in the cache folder now.", 0));
     }
 
     /// <summary>Prints the save as JSON; a missing folder is an empty save, and is not made.</summary>

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
+using DayJob.Engine;
 using Raylib_cs;
 
 namespace DayJob.Desktop.Rendering;
@@ -48,14 +49,40 @@ static class FontAtlasFile
         return total;
     }
 
-    /// <summary>Writes the font's metrics and its atlas (with every mip level).</summary>
+    /// <summary>
+    /// Writes the font's metrics and its atlas (with every mip level) into the prepared cache folder:
+    /// owner-only, made new beside the name (so never through a link planted there) and moved into
+    /// place; a write that fails leaves nothing, and none is tried that would leave the disk without
+    /// the room the save needs.
+    /// </summary>
+    /// <exception cref="IOException">The disk is too full, or the file cannot be written.</exception>
     public static unsafe void Write(string path, Font font, Image atlas)
     {
         int bytes = DataSize(atlas.Width, atlas.Height, atlas.Mipmaps, atlas.Format);
         if (atlas.Data == null || bytes <= 0) return;
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        long size = Header + (long)font.GlyphCount * GlyphBytes + bytes;
+        if (!DiskSpace.Leaves(Path.GetDirectoryName(path)!, size))
+            throw new IOException($"the disk has too little room for its {size / 1024} KB, and the save comes first");
         var tmp = path + ".tmp";
-        using (var w = new BinaryWriter(File.Create(tmp)))
+        if (PrivateFile.Kind(tmp) is EntryKind.File or EntryKind.Link or EntryKind.Other) File.Delete(tmp);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = PrivateFile.ownerOnly;
+        try
+        {
+            WriteNew(tmp, options, font, atlas, bytes);
+            File.Move(tmp, path, overwrite: true);
+        }
+        catch
+        {
+            try { if (PrivateFile.Kind(tmp) == EntryKind.File) File.Delete(tmp); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            throw;
+        }
+    }
+
+    static unsafe void WriteNew(string tmp, FileStreamOptions options, Font font, Image atlas, int bytes)
+    {
+        using (var w = new BinaryWriter(new FileStream(tmp, options)))
         {
             w.Write(Magic); w.Write(Version);
             w.Write(font.BaseSize); w.Write(font.GlyphCount); w.Write(font.GlyphPadding);
@@ -69,7 +96,6 @@ static class FontAtlasFile
             }
             w.Write(new ReadOnlySpan<byte>(atlas.Data, bytes));
         }
-        File.Move(tmp, path, overwrite: true);
     }
 
     /// <summary>The font from its file, uploaded; false when the file is missing, foreign or damaged.</summary>
@@ -83,7 +109,8 @@ static class FontAtlasFile
     /// <summary>The file's bytes, checked, without touching GL: null when it is missing, foreign or damaged.</summary>
     public static unsafe Stored? Read(string path)
     {
-        if (!File.Exists(path)) return null;
+        // Only a plain file of the cache's own: a link is not followed.
+        if (PrivateFile.Kind(path) != EntryKind.File) return null;
         // Native memory, handed back the moment the atlas is on the GPU: as a managed array its
         // 5 MB would stay in the large-object heap until the next full collection.
         byte* data = null;

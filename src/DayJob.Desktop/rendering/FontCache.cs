@@ -17,8 +17,27 @@ sealed class FontCache(ILogSink log, string? cacheFolder = null) : IDisposable
     Font? fallback;
     Prefetched? ready;
 
-    /// <summary>Where the baked copies live in a data folder.</summary>
-    public static string FolderIn(string dataFolder) => Path.Combine(dataFolder, "cache", "fonts");
+    /// <summary>
+    /// The folder for baked copies, made ready: <c>fonts</c> in the platform's cache folder (in
+    /// <c>DIR/cache</c> with <c>--data-dir DIR</c>), owner-only. Null, with a line in the log, when it
+    /// cannot be used: the fonts are then baked at every launch.
+    /// </summary>
+    public static string? PrepareFolder(string? dataFolderOverride, ILogSink log)
+    {
+        string fonts;
+        try { fonts = Path.Combine(CacheFolder.Resolve(DayJob.Game.Core.GameInfo.Name, dataFolderOverride), "fonts"); }
+        catch (DataFolderException e)
+        {
+            log.Write(new LogEntry(LogLevel.Warning, $"Baked fonts are not kept: {e.Message}", 0));
+            return null;
+        }
+        if ((CacheFolder.Prepare(Path.GetDirectoryName(fonts)!) ?? CacheFolder.Prepare(fonts)) is { } problem)
+        {
+            log.Write(new LogEntry(LogLevel.Warning, $"Baked fonts are not kept: {problem}.", 0));
+            return null;
+        }
+        return fonts;
+    }
 
     /// <summary>A font's baked copy read ahead of the window, keyed by the file it came from.</summary>
     public sealed record Prefetched(string path, FontAtlasFile.Stored stored);
@@ -27,7 +46,7 @@ sealed class FontCache(ILogSink log, string? cacheFolder = null) : IDisposable
     /// Reads the named font's baked copy without touching GL, so another thread can do it while the
     /// window opens; null when there is none yet (the first launch bakes it).
     /// </summary>
-    public static Prefetched? Prefetch(string name, string cacheFolder)
+    public static Prefetched? Prefetch(string name, string? cacheFolder)
     {
         if (FontSource.Resolve(name) is not { } s || !File.Exists(s.path) || CachePath(s, cacheFolder) is not { } path) return null;
         return FontAtlasFile.Read(path) is { } stored ? new Prefetched(path, stored) : null;

@@ -36,6 +36,8 @@ public sealed class WindowApp
     readonly string dataFolder;
     readonly ILogSink log;
     readonly Task<GameSession>? building;
+    /// <summary>Where baked fonts are kept between launches; null bakes them every time.</summary>
+    readonly string? fontCacheFolder;
     EngineHost host = null!;
     readonly bool automated;
     readonly InputMapper mapper = new(KeyMap.all.Select(k => (k.code, (int)k.key)));
@@ -73,8 +75,9 @@ public sealed class WindowApp
     }
 
     /// <summary>A window that opens while <paramref name="building"/> makes the session and its first scene elsewhere.</summary>
-    public WindowApp(LaunchOptions options, string dataFolder, ILogSink log, Task<GameSession> building)
+    public WindowApp(LaunchOptions options, string dataFolder, ILogSink log, Task<GameSession> building, string? fontCacheFolder)
     {
+        this.fontCacheFolder = fontCacheFolder;
         this.options = options;
         this.dataFolder = dataFolder;
         this.log = log;
@@ -108,7 +111,7 @@ public sealed class WindowApp
         FontSource.allowSystemFonts = options.dev;
         // The game's start-up adds its own counter in development builds; one corner counter is enough.
         FpsDisplay.Reset(false);
-        renderer = new SceneRenderer(log, FontCache.FolderIn(dataFolder));
+        renderer = new SceneRenderer(log, fontCacheFolder);
         Mark("renderer ready");
         if (building is not null)
         {
@@ -366,7 +369,7 @@ public sealed class WindowApp
         LanguageSwitch.To(language);
         GameSession.UseGameFonts(language);
         renderer.Dispose();
-        renderer = new SceneRenderer(session.log, FontCache.FolderIn(dataFolder));
+        renderer = new SceneRenderer(session.log, fontCacheFolder);
         session.Info($"Language switched to {language}.");
     }
 

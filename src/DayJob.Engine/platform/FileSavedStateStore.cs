@@ -71,6 +71,13 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
 
     SaveFolderGuard? guard;
 
+    /// <summary>
+    /// What the game can give back when the disk is full, in order: each frees what it can and returns
+    /// the bytes freed. A write that finds the disk full drops them one by one, retrying after each,
+    /// before it counts as failed: the save's space comes first.
+    /// </summary>
+    public readonly List<(string what, Func<long> free)> spaceReleasers = new();
+
     /// <summary>Tests break a write at a named step: "write", "fsync", "replace", "folder".</summary>
     internal Action<string>? faultAt;
 
@@ -391,6 +398,7 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
         var data = SaveFormat.Encode(aes, next, values, values.Count);
         // Only the first failure of a run waits and retries: a lock that stays must not stall every frame.
         int retries = consecutiveFailures == 0 && OperatingSystem.IsWindows() ? sharingRetryDelaysMs.Length : 0;
+        int released = 0;
         for (int attempt = 0; ; attempt++)
         {
             try
@@ -401,6 +409,9 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
             catch (Exception e) when (attempt < retries && IsSharingViolation(e))
             {
                 Thread.Sleep(sharingRetryDelaysMs[attempt]);
+            }
+            catch (Exception e) when (DiskSpace.IsFull(e) && MakeRoom(ref released))
+            {
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -418,6 +429,22 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
             writeProblem = null;
         }
         consecutiveFailures = 0;
+    }
+
+    /// <summary>Drops the next thing that frees space; false when nothing is left to drop.</summary>
+    bool MakeRoom(ref int next)
+    {
+        while (next < spaceReleasers.Count)
+        {
+            var (what, free) = spaceReleasers[next++];
+            long freed;
+            try { freed = free(); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { continue; }
+            if (freed <= 0) continue;
+            Debug.LogWarning($"The disk is full: {what} ({freed / 1024} KB) was dropped to make room for the save.");
+            return true;
+        }
+        return false;
     }
 
     void WriteReplacing(byte[] data)
@@ -467,7 +494,7 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
         nextAttemptAt = time.GetTimestamp() + (long)(RetryPause(consecutiveFailures).TotalSeconds * time.TimestampFrequency);
         if (writeProblem is not null) return;
         if (folderLost is not null)
-            writeProblem = "The game's data folder was moved or deleted while it ran, so your progress is no longer saved. It stays in the game until you close it.";
+            writeProblem = "The game's save folder was moved or deleted while it was running, so your progress is no longer saved. It is kept only until you close the game.";
         else
         {
             writeProblem = "Your progress cannot be saved right now. The game keeps it and saves again as soon as it can.";

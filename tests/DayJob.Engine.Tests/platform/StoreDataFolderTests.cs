@@ -5,17 +5,84 @@ namespace DayJob.Engine.Tests;
 public class StoreDataFolderTests
 {
     [Theory]
-    [InlineData("linux", "/data/xdg", "/home/ann", "/data/xdg/DayJob")]
-    [InlineData("linux", null, "/home/ann", "/home/ann/.local/share/DayJob")]
-    [InlineData("linux", "", "/home/ann", "/home/ann/.local/share/DayJob")]
-    [InlineData("linux", "relative/xdg", "/home/ann", "/home/ann/.local/share/DayJob")]
-    [InlineData("linux", "/data/xdg", null, "/data/xdg/DayJob")]
-    [InlineData("osx", "/data/xdg", "/Users/ann", "/Users/ann/Library/Application Support/DayJob")]
-    public void The_default_folder_follows_the_platform_convention(string os, string? xdg, string? home, string expected)
+    [InlineData("data", "linux", "/data/xdg", "/home/ann", "/data/xdg/DayJob")]
+    [InlineData("data", "linux", null, "/home/ann", "/home/ann/.local/share/DayJob")]
+    [InlineData("data", "linux", "", "/home/ann", "/home/ann/.local/share/DayJob")]
+    [InlineData("data", "linux", "relative/xdg", "/home/ann", "/home/ann/.local/share/DayJob")]
+    [InlineData("data", "linux", "/data/xdg", null, "/data/xdg/DayJob")]
+    [InlineData("data", "osx", "/data/xdg", "/Users/ann", "/Users/ann/Library/Application Support/DayJob")]
+    [InlineData("cache", "linux", "/cache/xdg", "/home/ann", "/cache/xdg/DayJob")]
+    [InlineData("cache", "linux", null, "/home/ann", "/home/ann/.cache/DayJob")]
+    [InlineData("cache", "linux", "relative/xdg", "/home/ann", "/home/ann/.cache/DayJob")]
+    [InlineData("cache", "linux", "/cache/xdg", null, "/cache/xdg/DayJob")]
+    [InlineData("cache", "osx", "/cache/xdg", "/Users/ann", "/Users/ann/Library/Caches/DayJob")]
+    public void The_default_folder_follows_the_platform_convention(string what, string os, string? xdg, string? home, string expected)
     {
         if (OperatingSystem.IsWindows()) return; // Unix paths; Windows uses %LOCALAPPDATA% directly.
         var platform = os == "osx" ? OSPlatform.OSX : OSPlatform.Linux;
-        Assert.Equal(expected, DataFolder.DefaultUnixPath("DayJob", platform, name => name == "XDG_DATA_HOME" ? xdg : null, home));
+        Assert.Equal(expected, what == "data"
+            ? DataFolder.DefaultUnixPath("DayJob", platform, name => name == "XDG_DATA_HOME" ? xdg : null, home)
+            : CacheFolder.DefaultUnixPath("DayJob", platform, name => name == "XDG_CACHE_HOME" ? xdg : null, home));
+    }
+
+    /// <summary>A data folder named on the command line holds its own cache, so tests and tools stay inside it.</summary>
+    [Fact]
+    public void The_cache_of_a_named_data_folder_is_inside_it()
+    {
+        Assert.Equal(Path.Combine(Path.GetFullPath("some/dir"), "cache"), CacheFolder.Resolve("DayJob", "some/dir"));
+        Assert.NotEqual(DataFolder.DefaultPath("DayJob"), Path.GetDirectoryName(CacheFolder.Resolve("DayJob", null)));
+    }
+
+    public static TheoryData<string, string?> CacheFolderCases => new()
+    {
+        { "made new", null },
+        { "ours but open to others", null },
+        { "a link", "is a link" },
+        { "a file", "is a file" },
+        { "another user's", "belongs to another user" },
+    };
+
+    /// <summary>
+    /// The cache is owner-only whatever the umask; one of ours that others could write to is tightened and
+    /// emptied, since anything in it may have been planted (links go, never what they point to).
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CacheFolderCases))]
+    public void The_cache_folder_is_the_owners_alone_or_not_used(string what, string? refused)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        if (what == "another user's" && Environment.UserName != "root") return; // only root can give a folder away
+        using var folder = new StoreTestFolder();
+        Directory.CreateDirectory(folder.path);
+        var cache = folder.File("cache");
+        var victim = folder.File("victim");
+        File.WriteAllText(victim, "keep me");
+        switch (what)
+        {
+            case "ours but open to others":
+                Directory.CreateDirectory(cache);
+                File.SetUnixFileMode(cache, (UnixFileMode)Convert.ToInt32("777", 8));
+                File.CreateSymbolicLink(Path.Combine(cache, "planted.atlas.tmp"), victim);
+                File.WriteAllText(Path.Combine(cache, "planted.atlas"), "not ours");
+                break;
+            case "a link": Directory.CreateDirectory(folder.File("elsewhere")); File.CreateSymbolicLink(cache, folder.File("elsewhere")); break;
+            case "a file": File.WriteAllText(cache, ""); break;
+            case "another user's":
+                Directory.CreateDirectory(cache);
+                using (var chown = System.Diagnostics.Process.Start("chown", ["65534", cache])) chown.WaitForExit();
+                break;
+        }
+
+        var problem = CacheFolder.Prepare(cache);
+        if (refused is not null)
+        {
+            Assert.Contains(refused, problem);
+            return;
+        }
+        Assert.Null(problem);
+        Assert.Equal(DataFolder.folderMode, File.GetUnixFileMode(cache));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(cache));
+        Assert.Equal("keep me", File.ReadAllText(victim));
     }
 
     [Fact]

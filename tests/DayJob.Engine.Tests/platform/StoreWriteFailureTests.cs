@@ -130,4 +130,38 @@ public class StoreWriteFailureTests
         Assert.Equal(store.generation, reopened.generation);
         Assert.True(reopened.generation >= 3, "a failed attempt's number is never reused");
     }
+
+    /// <summary>
+    /// A full disk: what the game keeps for itself is dropped in order, each only if the write still
+    /// finds no room, and the save goes through in the same flush; with nothing left to drop it fails as any write.
+    /// </summary>
+    [Theory]
+    [InlineData(0, new[] { "cache" })]
+    [InlineData(1, new[] { "cache", "journal" })]
+    [InlineData(9, new[] { "cache", "journal" })]
+    public void A_full_disk_drops_the_game_s_own_files_before_the_save_fails(int fullUntilDropped, string[] dropped)
+    {
+        using var folder = new StoreTestFolder();
+        var log = new MemoryLog();
+        using var host = new EngineHost(new EngineServices { log = log });
+        using var store = FileSavedStateStore.Open(folder.path);
+        var asked = new List<string>();
+        int drops = 0;
+        store.spaceReleasers.Add(("nothing", () => { asked.Add("nothing"); return 0; }));
+        store.spaceReleasers.Add(("cache", () => { asked.Add("cache"); drops++; return 4096; }));
+        store.spaceReleasers.Add(("journal", () => { asked.Add("journal"); drops++; return 2048; }));
+        store.faultAt = step =>
+        {
+            if (step == "write" && drops <= fullUntilDropped) throw new IOException("No space left on device", 28);
+        };
+        store.Set("A", SavedValue.Of(1));
+        store.Flush();
+
+        Assert.Equal(["nothing", .. dropped], asked);
+        bool saved = fullUntilDropped < 2;
+        Assert.Equal(!saved, store.isDirty);
+        Assert.Equal(saved ? null : "No space left on device", store.lastWriteError?.Message);
+        Assert.Equal(dropped.Length, log.Messages(LogLevel.Warning).Count(m => m.StartsWith("The disk is full:", StringComparison.Ordinal)));
+        if (saved) Assert.Equal(1, Stored(folder));
+    }
 }

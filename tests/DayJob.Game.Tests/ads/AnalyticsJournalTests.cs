@@ -109,4 +109,31 @@ public sealed class AnalyticsJournalTests : IDisposable
         rig.ads.RecordLevelStart();
         Assert.Single(rig.log.entries, e => e.message.Contains("analytics.jsonl"));
     }
+
+    /// <summary>
+    /// The journal is bounded: past its size it becomes the older part (replacing the one before) and a
+    /// new one starts, so the two never hold more than twice the bound; every line stays whole JSON,
+    /// a balance that is not a number included.
+    /// </summary>
+    [Fact]
+    public void The_journal_is_rotated_at_its_bound_and_every_line_stays_whole()
+    {
+        var sink = new JsonLinesAnalyticsSink(Journal);
+        // Long lines, so a few hundred events pass the bound twice over.
+        var balance = new AnalyticsEvent(AnalyticsSinkKind.Events, "balance",
+            [AnalyticsParam.Float("total_balance", float.NaN), AnalyticsParam.Text("padding", new string('x', 8000))], DateTime.Now);
+        int lineBytes = JsonLinesAnalyticsSink.Encode(balance).Length;
+        long total = 0;
+        for (int i = 0; total < 3 * JsonLinesAnalyticsSink.MaxBytes; i++, total += lineBytes)
+        {
+            sink.Record(balance);
+            var older = Path.Combine(folder, JsonLinesAnalyticsSink.OlderFileName);
+            long kept = new FileInfo(Journal).Length + (File.Exists(older) ? new FileInfo(older).Length : 0);
+            Assert.True(kept <= 2 * JsonLinesAnalyticsSink.MaxBytes, $"{kept} bytes kept after {i + 1} events");
+        }
+        Assert.True(File.Exists(Path.Combine(folder, JsonLinesAnalyticsSink.OlderFileName)));
+        foreach (var line in File.ReadLines(Journal).Concat(File.ReadLines(Path.Combine(folder, JsonLinesAnalyticsSink.OlderFileName))))
+            using (var doc = JsonDocument.Parse(line))
+                Assert.Equal("NaN", doc.RootElement.GetProperty("params")[0].GetProperty("value").GetString());
+    }
 }
