@@ -86,14 +86,14 @@ public static class HeadlessRunner
     }
 
     /// <summary>Why the run's last save is not on disk, or null when it is.</summary>
-    static string? LastSaveProblem(GameSession session)
+    internal static string? LastSaveProblem(GameSession session)
     {
         var store = session.host.services.store;
         if (!store.isDirty) return null;
         return (store as FileSavedStateStore)?.lastWriteError?.Message ?? store.writeProblem ?? "the save could not be written";
     }
 
-    static int SaveFailedExit(string problem)
+    internal static int SaveFailedExit(string problem)
     {
         Console.Error.WriteLine($"DayJob could not write its last save: {problem}. This run's progress since the last good save is not on disk.");
         return Cli.ExitSaveFailed;

@@ -6,12 +6,14 @@ namespace DayJob.Desktop.Window;
 
 /// <summary>
 /// A banner across the top of the game view that tells the player about their save: which copy was
-/// loaded when one could not be read, or that writing failed and the game goes on from memory.
+/// loaded when one could not be read (for a few seconds), or, for as long as it lasts, that saving
+/// fails and the game goes on from memory.
 /// </summary>
 sealed class StoreNotice(Func<Font> font)
 {
     string? text;
     double until;
+    Func<string?> lasting = () => null;
 
     public void Show(string message, double seconds = 9.0)
     {
@@ -19,9 +21,13 @@ sealed class StoreNotice(Func<Font> font)
         until = Raylib.GetTime() + seconds;
     }
 
+    /// <summary>A notice shown whenever <paramref name="message"/> gives one, over any passing one (saving fails until it works again).</summary>
+    public void ShowWhile(Func<string?> message) => lasting = message;
+
     public void Draw(PixelRect view)
     {
-        if (text is null || Raylib.GetTime() > until) return;
+        var text = lasting() ?? (Raylib.GetTime() <= until ? this.text : null);
+        if (text is null) return;
         var f = font();
         float size = MathF.Max(15f, view.width / 30f);
         float maxWidth = view.width * 0.86f;

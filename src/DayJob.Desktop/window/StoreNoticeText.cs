@@ -25,4 +25,8 @@ public static class StoreNoticeText
     }
 
     public static string WriteFailed => Strings.Get("save notice write failed");
+
+    /// <summary>While saving fails: why, in the player's language; null while it works.</summary>
+    public static string? WhileSavingFails(ISavedStateStore store) => store.writeProblem is null ? null
+        : store is FileSavedStateStore { folderLost: not null } ? Strings.Get("save notice folder lost") : WriteFailed;
 }

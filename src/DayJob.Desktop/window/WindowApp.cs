@@ -139,11 +139,9 @@ public sealed class WindowApp
         if (!automated && settings.windowScale > 0f && settings.window?.fullscreen != true && new RaylibWindow().Fits(settings.windowScale))
             new RaylibWindow().Resize(settings.windowScale);
         notice = new StoreNotice(() => renderer.fonts.Get(FontAsset.Default));
-        if (host.services.store is FileSavedStateStore files)
-        {
-            if (files.loadReport is { } report && StoreNoticeText.For(report) is { } loaded) notice.Show(loaded);
-            files.WriteFailed += _ => notice.Show(StoreNoticeText.WriteFailed);
-        }
+        if (host.services.store.loadReport is { } report && StoreNoticeText.For(report) is { } loaded) notice.Show(loaded);
+        var store = host.services.store;
+        notice.ShowWhile(() => StoreNoticeText.WhileSavingFails(store));
         int exit;
         using var onInterrupt = StopOn(PosixSignal.SIGINT);
         using var onTerminate = StopOn(PosixSignal.SIGTERM);
@@ -155,11 +153,13 @@ public sealed class WindowApp
         finally
         {
             GameSettings.platform = null;
-            host.FlushStore();
+            host.FlushStore(final: true);
             if (!automated) { settings.sound = sound.levels; SaveWindow(settings); }
             renderer.Dispose();
             Raylib.CloseWindow();
         }
+        // A run that ends with its progress only in memory does not end as a clean one.
+        if (exit == Cli.ExitOk && HeadlessRunner.LastSaveProblem(session) is { } problem) return HeadlessRunner.SaveFailedExit(problem);
         return exit;
     }
 
