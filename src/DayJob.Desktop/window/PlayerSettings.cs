@@ -42,7 +42,7 @@ public sealed class PlayerSettings
             muted = mix.muted,
         };
 
-        /// <summary>Sets the mixer from the file; out-of-range numbers are brought into 0–100.</summary>
+        /// <summary>Sets the mixer from the file (whose numbers <see cref="Check"/> brought into range).</summary>
         public void ApplyTo(AudioMix mix)
         {
             mix.SetVolume(AudioChannel.Master, master);
@@ -61,25 +61,82 @@ public sealed class PlayerSettings
         public bool fullscreen { get; set; }
     }
 
+    /// <summary>The file holds a few hundred bytes; a bigger one is not read.</summary>
+    public const int MaxBytes = 64 * 1024;
+
+    /// <summary>
+    /// The settings in the folder, every value checked: one out of range is logged and takes its default.
+    /// A file that does not parse, or is too large to be ours, is logged and set aside as
+    /// <c>player-settings.json.corrupt-&lt;time&gt;</c>, so the next save starts a good one; one that
+    /// cannot be read is logged and left. Never in the way of starting.
+    /// </summary>
     public static PlayerSettings Load(string folder, ILogSink log)
     {
         var path = Path.Combine(folder, FileName);
-        if (!File.Exists(path)) return new PlayerSettings();
-        if (PrivateFile.Kind(path) != EntryKind.File)
+        void Warn(string message) => log.Write(new LogEntry(LogLevel.Warning, message, 0));
+        var kind = PrivateFile.Kind(path);
+        if (kind == EntryKind.Missing) return new PlayerSettings();
+        if (kind != EntryKind.File)
         {
-            log.Write(new LogEntry(LogLevel.Warning, $"Ignoring the player settings in {path}: it is {PrivateFile.Describe(PrivateFile.Kind(path))}, not a plain file.", 0));
+            Warn($"Ignoring the player settings in {path}: it is {PrivateFile.Describe(kind)}, not a plain file.");
             return new PlayerSettings();
         }
+        PlayerSettings s;
         try
         {
-            var s = JsonSerializer.Deserialize(File.ReadAllText(path), PlayerSettingsJson.Default.PlayerSettings) ?? new PlayerSettings();
-            if (s.window is { } w && (w.width < 100 || w.height < 100 || w.width > 20000 || w.height > 20000)) s.window = null;
-            return s;
+            long length = new FileInfo(path).Length;
+            if (length > MaxBytes) throw new JsonException($"it is {length} bytes, larger than {MaxBytes / 1024} KB");
+            var bytes = PrivateFile.ReadLimited(path, MaxBytes);
+            // A byte-order mark from an editor is not part of the text.
+            var text = bytes.AsSpan().StartsWith("\uFEFF"u8) ? bytes.AsSpan(3) : bytes;
+            s = JsonSerializer.Deserialize(text, PlayerSettingsJson.Default.PlayerSettings) ?? new PlayerSettings();
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or NotSupportedException)
         {
-            log.Write(new LogEntry(LogLevel.Warning, $"Ignoring the player settings in {path}: {e.Message}", 0));
+            string kept;
+            try { kept = "kept as " + Path.GetFileName(PrivateFile.SetAside(path)); }
+            catch (Exception f) when (f is IOException or UnauthorizedAccessException) { kept = $"and could not be set aside ({f.Message})"; }
+            Warn($"Ignoring the player settings in {path}, {kept}: {e.Message}");
             return new PlayerSettings();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Warn($"Ignoring the player settings in {path}: {e.Message}");
+            return new PlayerSettings();
+        }
+        s.Check(problem => Warn($"Player settings: {problem}."));
+        return s;
+    }
+
+    /// <summary>Brings every value into its range; each one that was not is named and takes its default.</summary>
+    internal void Check(Action<string> problem)
+    {
+        if (!float.IsFinite(windowScale) || Array.IndexOf(DayJob.Game.Settings.GameSettings.windowScaleChoices, windowScale) < 0)
+        {
+            problem($"windowScale {windowScale.ToString(System.Globalization.CultureInfo.InvariantCulture)} is not one of the window sizes, so the window fits the screen");
+            windowScale = 0f;
+        }
+        if (window is { } w && (w.width is < 100 or > 20000 || w.height is < 100 or > 20000 || w.x is < -100_000 or > 100_000 || w.y is < -100_000 or > 100_000))
+        {
+            problem($"the window's place {w.x},{w.y} and size {w.width}×{w.height} are out of range, so it opens where the system puts it");
+            window = null;
+        }
+        if (sound is { } v)
+        {
+            int Volume(string name, int value, int fallback)
+            {
+                if (value is >= 0 and <= 100) return value;
+                problem($"the {name} volume {value} is not between 0 and 100, so it is {fallback}");
+                return fallback;
+            }
+            v.master = Volume("master", v.master, AudioMix.DefaultMaster);
+            v.music = Volume("music", v.music, AudioMix.DefaultMusic);
+            v.effects = Volume("effects", v.effects, AudioMix.DefaultEffects);
+        }
+        if (language is not null && Language() is null)
+        {
+            problem($"the language \"{LogText.Escape(language)}\" is not one the game speaks, so the system's is used");
+            language = null;
         }
     }
 

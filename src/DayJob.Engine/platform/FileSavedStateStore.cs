@@ -609,12 +609,10 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
     /// <summary>Renames a bad file to <c>name.corrupt-&lt;utc time&gt;</c> beside it, never over another.</summary>
     static QuarantinedFile Quarantine(string path, string reason)
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture);
-        var target = $"{path}.corrupt-{stamp}";
-        for (int n = 2; PrivateFile.Kind(target) != EntryKind.Missing; n++) target = $"{path}.corrupt-{stamp}-{n}";
+        string target;
         try
         {
-            PrivateFile.Move(path, target);
+            target = PrivateFile.SetAside(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

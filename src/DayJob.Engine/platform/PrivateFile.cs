@@ -110,6 +110,38 @@ public static partial class PrivateFile
         }
     }
 
+    /// <summary>
+    /// The bytes of a small file the player may edit (settings, remote configuration): at most
+    /// <paramref name="maxBytes"/>, even if it grows while being read, so a huge one is never read into memory.
+    /// </summary>
+    /// <exception cref="IOException">It is not a plain file, is larger, or cannot be read.</exception>
+    public static byte[] ReadLimited(string path, int maxBytes)
+    {
+        if (Kind(path) != EntryKind.File) throw new IOException("it is not a plain file");
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1, FileOptions.None);
+        if (stream.Length > maxBytes) throw new IOException($"it is larger than {Size(maxBytes)}");
+        var buffer = new byte[maxBytes + 1];
+        int total = 0, read;
+        while (total < buffer.Length && (read = stream.Read(buffer, total, buffer.Length - total)) > 0) total += read;
+        if (total > maxBytes) throw new IOException($"it is larger than {Size(maxBytes)}");
+        return buffer[..total];
+    }
+
+    static string Size(int bytes) => bytes >= 1024 * 1024 ? $"{bytes / 1024 / 1024} MB" : $"{bytes / 1024} KB";
+
+    /// <summary>
+    /// Renames a file the game could not use to <c>name.corrupt-&lt;utc time&gt;</c> beside it, never over
+    /// another, so the next write does not replace it unseen; returns the new name.
+    /// </summary>
+    public static string SetAside(string path)
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture);
+        var target = $"{path}.corrupt-{stamp}";
+        for (int n = 2; Kind(target) != EntryKind.Missing; n++) target = $"{path}.corrupt-{stamp}-{n}";
+        Move(path, target);
+        return target;
+    }
+
     /// <summary>Renames any entry (file, folder or link itself) to a name that must not exist yet.</summary>
     public static void Move(string from, string to)
     {

@@ -83,7 +83,8 @@ public sealed class SoundSettingsTests : IDisposable
         File.WriteAllText(Path.Combine(folder, PlayerSettings.FileName), """{ "sound": { "master": 900, "music": -5, "effects": 40, "muted": false } }""");
         var mix = new AudioMix();
         new SoundSettings(mix, Reload(), muteThisRun: false);
-        Assert.Equal((100, 0, 40), (mix.GetVolume(AudioChannel.Master), mix.GetVolume(AudioChannel.Music), mix.GetVolume(AudioChannel.Effects)));
+        // A volume out of 0–100 takes its default, as every setting out of range does.
+        Assert.Equal((AudioMix.DefaultMaster, AudioMix.DefaultMusic, 40), (mix.GetVolume(AudioChannel.Master), mix.GetVolume(AudioChannel.Music), mix.GetVolume(AudioChannel.Effects)));
 
         File.WriteAllText(Path.Combine(folder, PlayerSettings.FileName), "{ \"sound\": { \"master\": ");
         var fresh = new AudioMix();

@@ -77,15 +77,47 @@ public sealed class DesktopWindowTests : IDisposable
     [InlineData("{ not json")]
     [InlineData("{\"window\": {\"width\": \"wide\"}}")]
     [InlineData("[1, 2, 3]")]
-    public void Broken_player_settings_are_ignored_with_a_log_line(string content)
+    [InlineData("a file larger than any settings")]
+    public void Broken_player_settings_are_ignored_with_a_log_line_and_set_aside(string content)
+    {
+        var path = Path.Combine(folder, PlayerSettings.FileName);
+        if (content.StartsWith("a file", StringComparison.Ordinal)) content = "{\"hints\": true" + new string(' ', PlayerSettings.MaxBytes) + "}";
+        File.WriteAllText(path, content);
+        var log = new MemoryLog();
+        var s = PlayerSettings.Load(folder, log);
+        Assert.Null(s.window);
+        Assert.Single(log.entries, e => e.message.Contains("Ignoring the player settings"));
+        Assert.False(File.Exists(path));
+        Assert.Equal(content, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, PlayerSettings.FileName + ".corrupt-*"))));
+    }
+
+    /// <summary>Each value out of its range takes its default with one line naming it, and the file can be written again.</summary>
+    [Theory]
+    [InlineData("{\"window\": {\"width\": 5, \"height\": 90000}}", "window")]
+    [InlineData("{\"window\": {\"width\": 600, \"height\": 900, \"x\": -2000000000}}", "window")]
+    [InlineData("{\"windowScale\": 1e39}", "windowScale")]
+    [InlineData("{\"windowScale\": -1}", "windowScale")]
+    [InlineData("{\"windowScale\": 1.25}", "windowScale")]
+    [InlineData("{\"sound\": {\"master\": 250}}", "master volume")]
+    [InlineData("{\"sound\": {\"effects\": -3}}", "effects volume")]
+    [InlineData("{\"language\": \"Klingon\\nERROR\"}", "language")]
+    public void A_setting_out_of_range_takes_its_default_with_one_line(string content, string named)
     {
         File.WriteAllText(Path.Combine(folder, PlayerSettings.FileName), content);
         var log = new MemoryLog();
         var s = PlayerSettings.Load(folder, log);
+        var line = Assert.Single(log.entries);
+        Assert.Contains(named, line.message);
+        Assert.DoesNotContain('\n', line.message);
         Assert.Null(s.window);
-        Assert.True(log.Contains("Ignoring the player settings"));
+        Assert.Equal(0f, s.windowScale);
+        Assert.Null(s.language);
+        if (s.sound is { } v) Assert.Equal((AudioMix.DefaultMaster, AudioMix.DefaultEffects), (v.master, v.effects));
+        s.Save(folder, log);
+        var reloaded = new MemoryLog();
+        PlayerSettings.Load(folder, reloaded);
+        Assert.Empty(reloaded.entries);
     }
-
     [Fact]
     public void Player_settings_round_trip()
     {
@@ -94,12 +126,5 @@ public sealed class DesktopWindowTests : IDisposable
         var w = PlayerSettings.Load(folder, log).window!;
         Assert.Equal((700, 1200, 30, 40, true), (w.width, w.height, w.x, w.y, w.fullscreen));
         Assert.Empty(log.entries);
-    }
-
-    [Fact]
-    public void Implausible_window_sizes_are_dropped()
-    {
-        File.WriteAllText(Path.Combine(folder, PlayerSettings.FileName), "{\"window\": {\"width\": 5, \"height\": 90000}}");
-        Assert.Null(PlayerSettings.Load(folder, new MemoryLog()).window);
     }
 }
