@@ -246,7 +246,7 @@ public sealed partial class AdController : Behaviour
         string fallback = current.ToString(CultureInfo.InvariantCulture);
         string text = m.GetVariable(name, fallback);
         if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value))
-            Debug.LogWarning($"ADS: remote variable \"{name}\" is not a whole number (\"{text}\"); keeping {fallback}.");
+            Debug.LogWarning($"ADS: remote variable \"{name}\" is not a whole number (\"{LogText.Escape(text)}\"); keeping {fallback}.");
         else if (value < min || value > max)
             Debug.LogWarning($"ADS: remote variable \"{name}\" is {value}, outside {min} to {max}; keeping {fallback}.");
         else return value;
@@ -261,8 +261,7 @@ public sealed partial class AdController : Behaviour
     {
         string text = m.GetVariable(name, current);
         if (text.Length <= MaxExperimentGroupLength && text.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_' or '.')) return text;
-        string shown = text.Length > 40 ? text[..40] + "..." : text;
-        Debug.LogWarning($"ADS: remote variable \"{name}\" (\"{shown}\") is not a short plain name; keeping \"{current}\".");
+        Debug.LogWarning($"ADS: remote variable \"{name}\" (\"{LogText.Escape(text)}\") is not a short plain name; keeping \"{current}\".");
         return current;
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using DayJob.Engine;
 
@@ -203,6 +204,11 @@ public sealed class LocalAdMediation : IAdMediation
     public string GetVariable(string name, string fallback)
         => remoteVariables is not null && remoteVariables.TryGetValue(name, out var v) ? v : fallback;
 
+    /// <summary>
+    /// Reads <c>remote-config.json</c>: one object of names and texts or numbers. A file that is not that
+    /// (not UTF-8, not JSON, escapes that make no text) is ignored with one line naming why, and every
+    /// value keeps its default; a byte-order mark is allowed. What the file says is escaped in the log.
+    /// </summary>
     void LoadRemoteVariables()
     {
         remoteVariables = null;
@@ -210,45 +216,46 @@ public sealed class LocalAdMediation : IAdMediation
         string fileName = Path.GetFileName(remoteConfigPath);
         try
         {
-            using var doc = JsonDocument.Parse(ReadLimited(remoteConfigPath));
+            var bytes = PrivateFile.ReadLimited(remoteConfigPath, MaxRemoteConfigBytes);
+            var text = bytes.AsMemory(bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0);
+            try { strictUtf8.GetCharCount(text.Span); }
+            catch (DecoderFallbackException) { throw new JsonException("it is not UTF-8 text"); }
+            using var doc = JsonDocument.Parse(text);
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
             {
                 Debug.LogWarning($"ADS: {fileName} must hold one object of names and values; using the defaults.");
                 return;
             }
             var values = new Dictionary<string, string>(StringComparer.Ordinal);
+            var ignored = new List<string>();
             foreach (var p in doc.RootElement.EnumerateObject())
             {
                 switch (p.Value.ValueKind)
                 {
                     case JsonValueKind.String: values[p.Name] = p.Value.GetString() ?? ""; break;
                     case JsonValueKind.Number: values[p.Name] = p.Value.GetRawText(); break;
-                    default: Debug.LogWarning($"ADS: remote variable \"{p.Name}\" in {fileName} is neither text nor a number; its default stands."); break;
+                    default: ignored.Add(p.Name); break;
                 }
             }
+            foreach (var name in ignored)
+                Debug.LogWarning($"ADS: remote variable \"{LogText.Escape(name)}\" in {fileName} is neither text nor a number; its default stands.");
             remoteVariables = values;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            Debug.LogWarning($"ADS: {fileName} could not be read ({e.Message}); using the defaults.");
+            Debug.LogWarning($"ADS: {fileName} could not be read ({LogText.Escape(e.Message)}); using the defaults.");
+        }
+        catch (InvalidOperationException)
+        {
+            // An escape such as \ud800 stands for no character: the text cannot be read as text.
+            Debug.LogWarning($"ADS: {fileName} could not be read (it escapes a character that does not exist); using the defaults.");
         }
     }
 
+    static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     /// <summary>A few names and numbers fit in far less; a bigger file is not read into memory at all.</summary>
     public const int MaxRemoteConfigBytes = 1024 * 1024;
-
-    /// <summary>The file's bytes, at most <see cref="MaxRemoteConfigBytes"/>, even if it grows while being read.</summary>
-    static byte[] ReadLimited(string path)
-    {
-        if (PrivateFile.Kind(path) != EntryKind.File) throw new IOException("it is not a plain file");
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1, FileOptions.None);
-        var buffer = new byte[MaxRemoteConfigBytes + 1];
-        int total = 0, read;
-        while (total < buffer.Length && (read = stream.Read(buffer, total, buffer.Length - total)) > 0) total += read;
-        if (total > MaxRemoteConfigBytes)
-            throw new IOException($"it is larger than {MaxRemoteConfigBytes / 1024 / 1024} MB");
-        return buffer[..total];
-    }
 
     // ------------------------------------------------------------------ debugging screen
 

@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Ads;
+using DayJob.Game.Core;
 using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests.Ads;
@@ -114,5 +115,52 @@ public sealed class AdsRemoteConfigTests : IDisposable
             Assert.Equal(1, raised);
         }
         finally { AdController.OnRemoteConfigsUpdate -= Count; }
+    }
+
+    public static TheoryData<string, byte[], string> UnreadableFiles => new()
+    {
+        { "a byte that is not UTF-8", [.. "{\"ad_delay\": \""u8, 0xFF, .. "\"}"u8], "not UTF-8" },
+        { "a key that is not UTF-8", [.. "{\""u8, 0xC3, 0x28, .. "\": 45}"u8], "not UTF-8" },
+        { "an escaped lone surrogate", "{\"experiment_group\": \"\\ud800\"}"u8.ToArray(), "does not exist" },
+        { "an escaped lone surrogate in a key", "{\"\\udc00\": 1}"u8.ToArray(), "does not exist" },
+    };
+
+    /// <summary>
+    /// A file that cannot be read as text is ignored with one line naming why, and the ad service starts
+    /// all the same: the mediation is up and the saved counters are loaded.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(UnreadableFiles))]
+    public void A_file_that_is_not_text_is_ignored_with_one_line_and_the_ad_service_starts(string what, byte[] bytes, string why)
+    {
+        File.WriteAllBytes(Path.Combine(folder, "remote-config.json"), bytes);
+        using var rig = new AdsRig(AdMode.Instant, dataPath: folder, beforeStart: () => SavedState.SetInt(SaveKeys.RVWatched, 4));
+        rig.Run(0.3f);
+        Assert.Empty(rig.log.Messages(LogLevel.Error));
+        Assert.Single(rig.log.Messages(LogLevel.Warning), m => m.Contains("remote-config.json") && m.Contains(why));
+        Assert.True(rig.mediation.isInitialized, what);
+        Assert.Equal(4, rig.ads.numberOfRewardedVideosWatched);
+        Assert.Equal(("EMPTY", 30), (rig.ads.EXPERIMENT_GROUP, rig.ads.INTERSTITIAL_AD_INTERVAL_SEC));
+    }
+
+    [Fact]
+    public void A_file_with_a_byte_order_mark_is_read()
+    {
+        File.WriteAllBytes(Path.Combine(folder, "remote-config.json"), [0xEF, 0xBB, 0xBF, .. "{\"ad_delay\": 45}"u8]);
+        using var rig = new AdsRig(AdMode.Instant, dataPath: folder);
+        rig.Run(0.3f);
+        Assert.Equal(45, rig.ads.INTERSTITIAL_AD_INTERVAL_SEC);
+    }
+
+    /// <summary>What the file says is quoted in the log with its control characters escaped, so it cannot forge a line.</summary>
+    [Theory]
+    [InlineData("{\"ad_delay\": \"1\\n2027-01-01 ERROR forged\"}")]
+    [InlineData("{\"experiment_group\": \"B\\r\\u001b[2J\\u2028forged\"}")]
+    [InlineData("{\"x\\nERROR forged\": true}")]
+    public void Text_from_the_file_is_escaped_in_the_log(string json)
+    {
+        using var rig = Start(json);
+        var line = Assert.Single(rig.log.Messages(LogLevel.Warning), m => m.Contains("forged"));
+        Assert.DoesNotContain(line, c => char.IsControl(c) || c is '\u2028');
     }
 }
