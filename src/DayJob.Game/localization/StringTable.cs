@@ -33,6 +33,11 @@ public sealed class StringTable
     public readonly Dictionary<string, string> english = new(StringComparer.Ordinal);
     /// <summary>Every error line the parse produced, in order.</summary>
     public readonly List<string> errors = new();
+    /// <summary>
+    /// Lines that are news, not faults: a language without a column of its own falls back to English,
+    /// which is what the player of an untranslated system should get.
+    /// </summary>
+    public readonly List<string> notes = new();
     public int idIdx = -1;
     public int translationIdx = -1;
     public int englishIdx = -1;
@@ -121,7 +126,7 @@ public sealed class StringTable
         if (english != -1)
         {
             translationIdx = english;
-            errors.Add(FallbackMessage(fallbackSucceededLine, name, header));
+            notes.Add(FallbackMessage(fallbackSucceededLine, name, header));
         }
         else
         {

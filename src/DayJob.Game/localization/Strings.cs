@@ -170,6 +170,7 @@ public sealed class Strings : Behaviour
         strings = table.strings;
         englishMap = table.english;
         language = table.translationIdx == table.englishIdx ? SystemLanguage.English : table.language;
+        foreach (var note in table.notes) Debug.Log(note);
         foreach (var error in table.errors) Debug.LogError(error);
     }
 
@@ -180,6 +181,7 @@ public sealed class Strings : Behaviour
         table.SetIndicies(header, language);
         idIdx = table.idIdx;
         translationIdx = table.translationIdx;
+        foreach (var note in table.notes) Debug.Log(note);
         foreach (var error in table.errors) Debug.LogError(error);
     }
 

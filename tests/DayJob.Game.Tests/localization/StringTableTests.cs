@@ -20,13 +20,15 @@ public class StringTableTests
     [InlineData(SystemLanguage.ChineseTraditional, "你好", 0)]
     [InlineData(SystemLanguage.German, "Hello", 1)]
     [InlineData(SystemLanguage.Unknown, "Hello", 1)]
-    public void Reads_the_device_language_column_or_falls_back_to_english(SystemLanguage language, string hello, int errors)
+    public void Reads_the_device_language_column_or_falls_back_to_english(SystemLanguage language, string hello, int fallbacks)
     {
         var table = StringTable.Parse(sample, language);
 
         Assert.Equal(hello, table.strings["hello"]);
-        Assert.Equal(errors, table.errors.Count);
-        Assert.All(table.errors, e => Assert.StartsWith(StringTable.fallbackSucceededLine, e));
+        // Falling back to English is what an untranslated system should get: a note, not an error.
+        Assert.Empty(table.errors);
+        Assert.Equal(fallbacks, table.notes.Count);
+        Assert.All(table.notes, e => Assert.StartsWith(StringTable.fallbackSucceededLine, e));
     }
 
     [Fact]
@@ -39,7 +41,7 @@ public class StringTableTests
             + "\nIncluded translations include:\nEnglish\nFrench\n"
             + "\nSupported System languages include:\n"
             + string.Concat(Enum.GetNames<SystemLanguage>().Select(n => n + "\n"));
-        Assert.Equal([expected], table.errors);
+        Assert.Equal([expected], table.notes);
         Assert.Equal(1, table.translationIdx);
     }
 

@@ -75,7 +75,8 @@ public class StringsTests
 
         Assert.Equal("Hello", Strings.Get("greeting"));
         Assert.Equal("Bye", Strings.Get("farewell"));
-        Assert.StartsWith(StringTable.fallbackSucceededLine, Assert.Single(f.Errors));
+        Assert.Empty(f.Errors);
+        Assert.StartsWith(StringTable.fallbackSucceededLine, Assert.Single(f.log.Messages(LogLevel.Info), m => m.StartsWith("Localization", StringComparison.Ordinal)));
         Assert.Equal(1, Strings.Instance.translationIdx);
     }
 
