@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using DayJob.Desktop.Autoplay;
 using DayJob.Desktop.CommandLine;
 using DayJob.Engine;
@@ -13,22 +14,26 @@ public static class HeadlessRunner
     public static int Run(GameSession session, LogWatch? watch = null)
     {
         var host = session.host;
-        bool cancelled = false;
-        ConsoleCancelEventHandler onCancel = (_, e) => { e.Cancel = true; cancelled = true; };
+        // Ctrl+C, or a SIGTERM from whatever runs the game: the run stops at the end of its frame, writes
+        // its save and says so, instead of dying on the spot. A second signal ends it at once.
+        Stop? stop = null;
+        ConsoleCancelEventHandler onCancel = (_, e) => { e.Cancel = stop is null; stop ??= Stop.Interrupt; };
         Console.CancelKeyPress += onCancel;
+        using var onTerminate = OnTerminate(() => stop ??= Stop.Terminate, () => stop is null);
         try
         {
-            if (session.options.autoplay is { } policy) return Autoplay(session, watch, policy, () => cancelled);
+            if (session.options.autoplay is { } policy) return Autoplay(session, watch, policy, () => stop);
             host.LoadSceneImmediately(session.firstScene);
             float? seconds = session.options.seconds ?? (session.options.dumpTexts ? 1f : null);
             long frames = seconds is { } s ? (long)Math.Ceiling(s / Step - 1e-6) : long.MaxValue;
-            for (long i = 0; i < frames && !host.quitWasRequested && !cancelled; i++)
+            for (long i = 0; i < frames && !host.quitWasRequested && stop is null; i++)
                 host.Tick(Step);
             host.FlushStore(final: true);
-            if (cancelled)
+            if (stop is { } how)
             {
-                session.Info($"Headless run stopped by Ctrl+C after {host.frames} frames ({host.unscaledGameTime:F2} s); exit {Cli.ExitInterrupted}.");
-                return Cli.ExitInterrupted;
+                var saved = LastSaveProblem(session) is { } problem ? $"; the last save failed ({problem})" : "";
+                session.Info($"Headless run stopped by {Name(how)} after {host.frames} frames ({host.unscaledGameTime:F2} s){saved}; exit {Code(how)}.");
+                return Code(how);
             }
             if (session.options.dumpTexts)
             {
@@ -36,13 +41,24 @@ public static class HeadlessRunner
                 Console.Out.Flush();
             }
             session.Info($"Headless run ended after {host.frames} frames ({host.unscaledGameTime:F2} s).");
-            return LastSaveProblem(session) is { } problem ? SaveFailedExit(problem) : Cli.ExitOk;
+            return LastSaveProblem(session) is { } failed ? SaveFailedExit(failed) : Cli.ExitOk;
         }
         finally { Console.CancelKeyPress -= onCancel; }
     }
 
+    enum Stop { Interrupt, Terminate }
+
+    static string Name(Stop how) => how == Stop.Interrupt ? "Ctrl+C" : "SIGTERM";
+    static int Code(Stop how) => how == Stop.Interrupt ? Cli.ExitInterrupted : Cli.ExitTerminated;
+
+    static PosixSignalRegistration? OnTerminate(Action stop, Func<bool> first)
+    {
+        try { return PosixSignalRegistration.Create(PosixSignal.SIGTERM, c => { c.Cancel = first(); stop(); }); }
+        catch (PlatformNotSupportedException) { return null; }
+    }
+
     /// <summary>Plays until the bot has finished its days or met a fault; the summary goes to standard output.</summary>
-    static int Autoplay(GameSession session, LogWatch? watch, AutoPolicy policy, Func<bool> cancelled)
+    static int Autoplay(GameSession session, LogWatch? watch, AutoPolicy policy, Func<Stop?> stopped)
     {
         var host = session.host;
         var bot = new AutoPlayer(host, policy, session.options.days, host.services.seed, Console.Out);
@@ -51,7 +67,7 @@ public static class HeadlessRunner
         try
         {
             host.LoadSceneImmediately(session.firstScene);
-            while (!host.quitWasRequested && !cancelled())
+            while (!host.quitWasRequested && stopped() is null)
             {
                 bot.BeforeFrame();
                 host.Tick(Step);
@@ -70,10 +86,11 @@ public static class HeadlessRunner
         host.FlushStore(final: true);
         Console.Out.WriteLine(bot.Report());
         int exit = bot.outcome == "" ? Cli.ExitOk : Cli.ExitFailed;
-        if (bot.outcome is null && cancelled())
+        if (bot.outcome is null && stopped() is { } how)
         {
-            exit = Cli.ExitInterrupted;
-            bot.Interrupt($"stopped by Ctrl+C; exit {exit}");
+            exit = Code(how);
+            var saved = LastSaveProblem(session) is { } problem ? $", the last save failed ({problem})" : "";
+            bot.Interrupt($"stopped by {Name(how)}{saved}; exit {exit}");
         }
         else if (exit == Cli.ExitOk && LastSaveProblem(session) is { } problem)
         {

@@ -21,7 +21,7 @@ public static class Cli
     public const int ExitNoDisplay = 5;
     /// <summary>Another copy of the game is running with the same data folder.</summary>
     public const int ExitAlreadyRunning = 6;
-    /// <summary>A headless or autoplay run ended with its last save not written.</summary>
+    /// <summary>A run (headless, autoplay or windowed) ended with its last save not written.</summary>
     public const int ExitSaveFailed = 7;
     /// <summary>An error the program did not expect; the message and trace go to standard error.</summary>
     public const int ExitUnexpected = 8;
@@ -29,6 +29,8 @@ public static class Cli
     public const int ExitSystemLibrary = 9;
     /// <summary>Stopped with Ctrl+C before the run was done (128 + SIGINT, as shells report it).</summary>
     public const int ExitInterrupted = 130;
+    /// <summary>A headless or autoplay run stopped by SIGTERM, its save written and its report printed (128 + SIGTERM).</summary>
+    public const int ExitTerminated = 143;
 
     /// <summary>The longest --seconds a run takes: a year of game time.</summary>
     public const float MaxSeconds = 31_536_000f;

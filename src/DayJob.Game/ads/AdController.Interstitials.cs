@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
+using DayJob.Game.Home;
 
 namespace DayJob.Game.Ads;
 
@@ -53,7 +54,7 @@ public sealed partial class AdController
     public void MarkInterstitialShown()
     {
         interstitialShownAt = Now();
-        SavedState.SetString(SaveKeys.DateString, WriteDate(interstitialShownAt));
+        SerializedDate.Store(interstitialShownAt);
     }
 
     public void FetchInterstitial() => mediation?.LoadInterstitial(_interstitialAdUnit);

@@ -95,15 +95,17 @@ public sealed partial class AdController : Behaviour
     protected override void Start()
     {
         currentDate = Now();
-        // A date ahead of now (the clock was set forward once) would hold back every interstitial until it came.
-        if (SavedState.HasKey(SaveKeys.DateString) && TryReadDate(SavedState.GetString(SaveKeys.DateString), out var saved) && saved <= currentDate)
+        // A date ahead of now (the clock was set forward once, or put back) would hold back every
+        // interstitial until it came: pacing starts from now. The kept moment moves only as the
+        // check-in's rule allows.
+        if (SerializedDate.Saved() is { } saved && saved <= currentDate)
         {
             interstitialShownAt = saved;
         }
         else
         {
             interstitialShownAt = currentDate;
-            SavedState.SetString(SaveKeys.DateString, WriteDate(currentDate));
+            SerializedDate.Store(currentDate);
         }
         Invoke(LogGroup, 4f);
         Invoke(RecordGroupTracking, 4f);
@@ -276,7 +278,8 @@ public sealed partial class AdController : Behaviour
 
     // ------------------------------------------------------------------ clock
 
-    static DateTime Now() => EngineHost.current?.services.clock.Now ?? DateTime.Now;
+    /// <summary>Now in universal time, as the kept moment is.</summary>
+    static DateTime Now() => SerializedDate.Universal(EngineHost.current?.services.clock.Now ?? DateTime.Now);
 
     /// <summary>
     /// The decimal text of the 64-bit serialized date. The home's check-in reads and writes the same

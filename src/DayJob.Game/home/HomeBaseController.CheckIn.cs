@@ -22,22 +22,23 @@ public sealed partial class HomeBaseController
 
     public void CheckOfflineTime()
     {
-        currentDate = EngineHost.current?.services.clock.Now ?? DateTime.Now;
-        if (SavedState.HasKey(SaveKeys.DateString) && SerializedDate.TryRead(SavedState.GetString(SaveKeys.DateString), out var stored)
-            && stored <= currentDate)
+        // In universal time, as the moment is kept: a day is a day in every time zone.
+        currentDate = SerializedDate.Universal(EngineHost.current?.services.clock.Now ?? DateTime.Now);
+        if (SerializedDate.Saved() is { } stored && stored <= currentDate)
             oldDate = stored;
         else
         {
-            // Missing, unreadable or ahead of now (a clock set forward once): counts as now, and is stored so.
+            // Missing, unreadable or ahead of now: counts as now. Stored so, unless the clock was only
+            // put back a little, when the later moment stays and the day is counted from it.
             oldDate = currentDate;
-            SavedState.SetString(SaveKeys.DateString, SerializedDate.Write(currentDate));
+            SerializedDate.Store(currentDate);
         }
 
         bool dayPassed = (currentDate - oldDate).TotalSeconds > SecondsPerDay;
         if (!dayPassed && SavedState.GetInt(SaveKeys.ShowDailyForFirstTime, 0) != 0) return;
 
         SavedState.SetInt(SaveKeys.ShowDailyForFirstTime, 1);
-        SavedState.SetString(SaveKeys.DateString, SerializedDate.Write(currentDate));
+        SerializedDate.Store(currentDate);
         dailyCashDayCounter = SavedState.GetInt(SaveKeys.DailyCashCounter, 1);
         int opened = SavedState.GetInt(SaveKeys.DailyCashRewardCounter, 0) + 1;
         // A day left unclaimed at the group's end stays due, so the group can always be finished.

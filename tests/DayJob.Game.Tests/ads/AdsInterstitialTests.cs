@@ -66,8 +66,8 @@ public class AdsInterstitialTests
     {
         var moment = new DateTime(2026, 3, 1, 18, 30, 15, DateTimeKind.Local).AddTicks(1234567);
         Assert.True(AdController.TryReadDate(AdController.WriteDate(moment), out var back));
-        Assert.Equal(moment, back);
-        Assert.Equal(moment.Kind, back.Kind);
+        Assert.Equal(moment.ToUniversalTime(), back);
+        Assert.Equal(DateTimeKind.Utc, back.Kind);
     }
 
     [Fact]

@@ -40,9 +40,9 @@ public class DatePropertyTests
             bool inRange = (value & TicksMask) <= DateTime.MaxValue.Ticks;
             if (SerializedDate.TryRead(text, out var date) != inRange) return false;
             if (!inRange) return date == default;
-            // Kind 3 (an ambiguous local hour) is written back as plain local time.
-            long expected = (ulong)value >> 62 == 3 ? value & ~(1L << 62) : value;
-            return SerializedDate.ToBinary(date) == expected;
+            // The same moment, in universal time: a local one (kind 2, or 3 for an ambiguous hour) is taken in the zone of now.
+            var written = SerializedDate.FromBinary(value);
+            return date.Kind == DateTimeKind.Utc && date == (written.Kind == DateTimeKind.Utc ? written : written.ToUniversalTime());
         }, iter: Iterations);
     }
 
@@ -75,12 +75,12 @@ public class DatePropertyTests
     [Fact]
     public void Dates_read_back_as_themselves()
     {
-        dates.Sample(date => services.All(s => s.read(s.write(date)) is (true, var back) && back == date && back.Kind == date.Kind),
+        dates.Sample(date => services.All(s => s.read(s.write(date)) is (true, var back) && back == SerializedDate.Universal(date) && back.Kind == DateTimeKind.Utc),
             iter: Iterations);
     }
 
     // The check-in and the ad service share the one value: each must read the other's writing as
-    // the same local moment, or the day and the pacing interval shift by the zone's offset.
+    // the same moment, or the day and the pacing interval shift by the zone's offset.
     [Theory]
     [InlineData("Etc/UTC")]
     [InlineData("Pacific/Chatham")]
@@ -89,7 +89,7 @@ public class DatePropertyTests
     {
         using var _ = new LocalZone(zone);
         nearToday.Sample(date => services.All(writer => services.All(reader =>
-            reader.read(writer.write(date)) is (true, var back) && back == date && back.Kind == DateTimeKind.Local)),
+            reader.read(writer.write(date)) is (true, var back) && back == date.ToUniversalTime() && back.Kind == DateTimeKind.Utc)),
             iter: 500, threads: 1);
     }
 

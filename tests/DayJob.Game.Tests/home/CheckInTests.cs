@@ -24,7 +24,7 @@ public class CheckInTests
         Assert.Equal("100|200|300", Amounts(h));
         Assert.Equal("Wgg", Whites(h));
         Assert.True(SerializedDate.TryRead(SavedState.GetString(SaveKeys.DateString), out var stored));
-        Assert.Equal(f.clock.Now, stored);
+        Assert.Equal(SerializedDate.Universal(f.clock.Now), stored);
         var audio = (RecordingAudio)f.host.services.audio;
         h.ClaimDailyCash();
         Assert.Equal(100f, f.Float(SaveKeys.TotalBalance));
@@ -142,13 +142,15 @@ public class CheckInTests
         DateTime.MaxValue,
     };
 
+    /// <summary>Every moment is kept in universal time and reads back as the same moment, whatever kind it was written with.</summary>
     [Theory]
     [MemberData(nameof(Dates))]
-    public void Serialized_date_round_trips_with_its_kind(DateTime date)
+    public void Serialized_date_reads_back_as_the_same_moment_in_universal_time(DateTime date)
     {
         Assert.True(SerializedDate.TryRead(SerializedDate.Write(date), out var back));
-        Assert.Equal(date.Ticks, back.Ticks);
-        Assert.Equal(date.Kind, back.Kind);
+        Assert.Equal(DateTimeKind.Utc, back.Kind);
+        Assert.Equal(date.Kind == DateTimeKind.Utc ? date : date.ToUniversalTime(), back);
+        Assert.Equal(1L, SerializedDate.ToBinary(back) >>> 62);
     }
 
     [Fact]
@@ -171,6 +173,6 @@ public class CheckInTests
         var h = f.Start();
         Assert.False(h.IsShown(h.dailyCashPopup));
         Assert.True(SerializedDate.TryRead(SavedState.GetString(SaveKeys.DateString), out var repaired));
-        Assert.Equal(f.clock.Now, repaired);
+        Assert.Equal(SerializedDate.Universal(f.clock.Now), repaired);
     }
 }
