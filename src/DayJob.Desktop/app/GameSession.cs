@@ -44,6 +44,8 @@ public sealed class GameSession : IDisposable
         var services = new EngineServices
         {
             store = store,
+            // A save may have been edited or crafted: every value is checked against its key's range as it is read.
+            savedRules = new SavedRanges(),
             clock = clock,
             language = options.language ?? DeviceLanguage.Detect(),
             isDevelopmentBuild = options.dev,

@@ -4,6 +4,8 @@ namespace DayJob.Engine;
 public sealed class EngineServices
 {
     public ISavedStateStore store { get; init; } = new MemorySavedStateStore();
+    /// <summary>What each saved key may hold, checked at every read; none: every value is read as it is.</summary>
+    public ISavedValueRules? savedRules { get; init; }
     public ILocalClock clock { get; init; } = new ManualClock(new DateTime(2026, 1, 5, 9, 0, 0, DateTimeKind.Local));
     public SystemLanguage language { get; set; } = SystemLanguage.English;
     public bool isDevelopmentBuild { get; init; }

@@ -64,15 +64,18 @@ public sealed partial class GameController
         Invoke(WalkCustomersInPlace, 2f);
     }
 
-    /// <summary>The line after <paramref name="line"/>: the Festival wraps at 32, the Restaurant at 38, the others at 72.</summary>
+    /// <summary>Lines of the Festival's question sheet the cursor goes through.</summary>
+    public const int festivalQuestionLines = 32;
+
+    /// <summary>The line after <paramref name="line"/>: the Festival wraps at 32, each business at its <see cref="Business.questionLines"/> (the Restaurant at 38, the others at 72).</summary>
     public int NextQuestionLine(int line)
     {
         line++;
         if (isSpecialGig)
         {
-            if (specialEventNumber == 0 && line >= 32) line = 0;
+            if (specialEventNumber == 0 && line >= festivalQuestionLines) line = 0;
         }
-        else if (line >= (activeStage == Business.Restaurant ? 38 : 72)) line = 0;
+        else if (line >= (Business.At(activeStage) ?? Business.all[Business.Shop]).questionLines) line = 0;
         return line;
     }
 

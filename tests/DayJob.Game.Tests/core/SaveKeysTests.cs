@@ -89,4 +89,46 @@ public class SaveKeysTests
         SavedState.SetInt(SaveKeys.DaysAtShop, 1);
         Assert.Equal(1, SavedState.GetInt(SaveKeys.DaysAtShop, Business.all[Business.Shop].daysDefault));
     }
+
+    public static TheoryData<string, SavedValue, bool> Ranges => new()
+    {
+        { SaveKeys.TotalBalance, SavedValue.Of(float.NaN), false },
+        { SaveKeys.TotalBalance, SavedValue.Of(float.NegativeInfinity), false },
+        { SaveKeys.TotalBalance, SavedValue.Of(-0.5f), false },
+        { SaveKeys.TotalBalance, SavedValue.Of(3e38f), true },
+        { SaveKeys.RestaurantSalary, SavedValue.Of(-100f), false },
+        { SaveKeys.ActiveStage, SavedValue.Of(3), true },
+        { SaveKeys.ActiveStage, SavedValue.Of(4), false },
+        { SaveKeys.RestaurantQA, SavedValue.Of(37), true },
+        { SaveKeys.RestaurantQA, SavedValue.Of(38), false },
+        { SaveKeys.ShopQA, SavedValue.Of(71), true },
+        { SaveKeys.FestivalQA, SavedValue.Of(32), false },
+        { SaveKeys.AlienQA, SavedValue.Of(4), true },
+        { SaveKeys.AlienQA, SavedValue.Of(5), false },
+        { SaveKeys.ThiefQA, SavedValue.Of(0), false },
+        { SaveKeys.WhichSocialEvent, SavedValue.Of(99), false },
+        { SaveKeys.ActiveHobby, SavedValue.Of(SceneIndex.PaperPlane), false },
+        { SaveKeys.MyCar, SavedValue.Of(-1), true },
+        { SaveKeys.MyCar, SavedValue.Of(-2), false },
+        { SaveKeys.OverallLevel, SavedValue.Of(int.MaxValue), false },
+        { SaveKeys.PetUnlocked(3), SavedValue.Of(5), false },
+        { "NotAKeyOfTheGame", SavedValue.Of(-12345), true },
+    };
+
+    /// <summary>A value outside its key's range reads as the reader's default, with one warning per key however often it is read.</summary>
+    [Theory]
+    [MemberData(nameof(Ranges))]
+    public void A_saved_value_outside_its_range_reads_as_the_default(string key, SavedValue value, bool allowed)
+    {
+        var log = new MemoryLog();
+        var store = new MemorySavedStateStore();
+        store.Set(key, value);
+        using var host = new EngineHost(new EngineServices { store = store, savedRules = new SavedRanges(), log = log });
+        for (int read = 0; read < 2; read++)
+        {
+            if (value.type == SavedType.Int) Assert.Equal(allowed ? value.intValue : 7, SavedState.GetInt(key, 7));
+            else Assert.Equal(allowed ? value.floatValue : 7f, SavedState.GetFloat(key, 7f));
+        }
+        Assert.Equal(allowed ? 0 : 1, log.Messages(LogLevel.Warning).Count(m => m.Contains(key, StringComparison.Ordinal)));
+    }
 }
