@@ -137,9 +137,11 @@ public static class DesktopProgram
             }
         }
 
-        // The kept language, unless --language chose one for this run: known before the first scene is built.
-        if (options.screenshot is null && !options.benchRender
-            && DesktopSettings.LaunchLanguage(options.language, PlayerSettings.Load(folder, log)) is { } kept)
+        // The player's settings, read once (a screenshot or a bench plays with none); the kept language,
+        // unless --language chose one for this run, is known before the first scene is built.
+        bool automated = options.screenshot is not null || options.benchRender;
+        var settings = automated ? new PlayerSettings() : PlayerSettings.Load(folder, log);
+        if (!automated && DesktopSettings.LaunchLanguage(options.language, settings) is { } kept)
         {
             options = options with { language = kept };
             LaunchSettings.current = options;
@@ -158,7 +160,7 @@ public static class DesktopProgram
             if (options.timing) Console.Out.WriteLine($"  {sinceLaunch.ElapsedMilliseconds,5} ms after Main: first scene built");
             return session;
         });
-        var app = new WindowApp(options, folder, log, building, fontCache);
+        var app = new WindowApp(options, folder, log, building, fontCache, settings);
         try
         {
             return app.Run();

@@ -5,43 +5,84 @@ using Raylib_cs;
 namespace DayJob.Desktop.Window;
 
 /// <summary>
-/// A banner across the top of the game view that tells the player about their save: which copy was
-/// loaded when one could not be read (for a few seconds), or, for as long as it lasts, that saving
-/// fails and the game goes on from memory.
+/// Tells the player about their save. A notice of how the save was opened (which copy was loaded when
+/// one could not be read) is a box across the top of the game view for a few seconds. While saving
+/// fails, the same box says so first; then, for as long as it lasts, a slim strip along the bottom
+/// edge keeps saying it, where it hides none of the game's counters or buttons.
 /// </summary>
-sealed class StoreNotice(Func<Font> font)
+/// <param name="clock">Seconds of the run, as the game counts them (a screenshot's run is faster than the wall clock).</param>
+sealed class StoreNotice(Func<Font> font, Func<double> clock)
 {
+    /// <summary>What the player is told while saving fails: the whole sentence, and the strip's short one.</summary>
+    public readonly record struct Lasting(string message, string brief);
+
+    public const double Seconds = 9.0;
+    static readonly Color Border = new(240, 180, 80, 255);
+    static readonly Color Fill = new(40, 36, 52, 235);
+    static readonly Color Ink = new(255, 248, 236, 255);
+
     string? text;
     double until;
-    Func<string?> lasting = () => null;
+    Func<Lasting?> lasting = () => null;
+    string? lastingShown;
+    double lastingUntil;
 
-    public void Show(string message, double seconds = 9.0)
+    public void Show(string message, double seconds = Seconds)
     {
         text = message;
-        until = Raylib.GetTime() + seconds;
+        until = clock() + seconds;
     }
 
-    /// <summary>A notice shown whenever <paramref name="message"/> gives one, over any passing one (saving fails until it works again).</summary>
-    public void ShowWhile(Func<string?> message) => lasting = message;
+    /// <summary>Shows what <paramref name="message"/> gives whenever it gives something (saving fails until it works again).</summary>
+    public void ShowWhile(Func<Lasting?> message) => lasting = message;
 
     public void Draw(PixelRect view)
     {
-        var text = lasting() ?? (Raylib.GetTime() <= until ? this.text : null);
-        if (text is null) return;
+        double now = clock();
+        if (lasting() is { } failing)
+        {
+            if (failing.message != lastingShown)
+            {
+                lastingShown = failing.message;
+                lastingUntil = now + Seconds;
+            }
+            if (now <= lastingUntil) DrawBox(view, failing.message);
+            else DrawStrip(view, failing.brief);
+            return;
+        }
+        lastingShown = null;
+        if (text is not null && now <= until) DrawBox(view, text);
+    }
+
+    void DrawBox(PixelRect view, string message)
+    {
         var f = font();
         float size = MathF.Max(15f, view.width / 30f);
         float maxWidth = view.width * 0.86f;
-        var lines = Wrap(f, text, size, maxWidth);
+        var lines = Wrap(f, message, size, maxWidth);
         float lineHeight = size * 1.25f;
         float h = lines.Count * lineHeight + size;
         var box = new Rectangle(view.x + (view.width - maxWidth) / 2f - size / 2f, view.y + view.height * 0.045f, maxWidth + size, h);
-        Raylib.DrawRectangleRounded(box, 0.2f, 6, new Color(40, 36, 52, 235));
-        Raylib.DrawRectangleRoundedLinesEx(box, 0.2f, 6, 2f, new Color(240, 180, 80, 255));
+        Raylib.DrawRectangleRounded(box, 0.2f, 6, Fill);
+        Raylib.DrawRectangleRoundedLinesEx(box, 0.2f, 6, 2f, Border);
         for (int i = 0; i < lines.Count; i++)
         {
             var m = Raylib.MeasureTextEx(f, lines[i], size, 0);
-            Raylib.DrawTextEx(f, lines[i], new Vector2(box.X + (box.Width - m.X) / 2f, box.Y + size / 2f + i * lineHeight), size, 0, new Color(255, 248, 236, 255));
+            Raylib.DrawTextEx(f, lines[i], new Vector2(box.X + (box.Width - m.X) / 2f, box.Y + size / 2f + i * lineHeight), size, 0, Ink);
         }
+    }
+
+    void DrawStrip(PixelRect view, string brief)
+    {
+        var f = font();
+        float size = MathF.Max(14f, view.width / 34f);
+        float h = size * 1.7f;
+        var strip = new Rectangle(view.x, view.y + view.height - h, view.width, h);
+        Raylib.DrawRectangleRec(strip, Fill);
+        Raylib.DrawRectangleRec(new Rectangle(strip.X, strip.Y, strip.Width, 2f), Border);
+        var line = Wrap(f, brief, size, view.width * 0.94f)[0];
+        var m = Raylib.MeasureTextEx(f, line, size, 0);
+        Raylib.DrawTextEx(f, line, new Vector2(strip.X + (strip.Width - m.X) / 2f, strip.Y + (h - size) / 2f + 1f), size, 0, Ink);
     }
 
     /// <summary>Lines that fit: broken where the text's language breaks (spaces, or between CJK characters), never inside a word.</summary>
@@ -62,7 +103,7 @@ sealed class StoreNotice(Func<Font> font)
             lastBreak = i;
         }
         if (start < cps.Length) lines.Add(Piece(cps, start, cps.Length));
-        return lines;
+        return lines.Count > 0 ? lines : [""];
     }
 
     static string Piece(int[] cps, int from, int to) => string.Concat(cps[from..to].Select(char.ConvertFromUtf32)).Trim();

@@ -26,7 +26,9 @@ public static class StoreNoticeText
 
     public static string WriteFailed => Strings.Get("save notice write failed");
 
-    /// <summary>While saving fails: why, in the player's language; null while it works.</summary>
-    public static string? WhileSavingFails(ISavedStateStore store) => store.writeProblem is null ? null
-        : store is FileSavedStateStore { folderLost: not null } ? Strings.Get("save notice folder lost") : WriteFailed;
+    /// <summary>While saving fails: why, in the player's language, whole and in short; null while it works.</summary>
+    internal static StoreNotice.Lasting? WhileSavingFails(ISavedStateStore store) => store.writeProblem is null ? null
+        : store is FileSavedStateStore { folderLost: not null }
+            ? new(Strings.Get("save notice folder lost"), Strings.Get("save notice folder lost short"))
+            : new(WriteFailed, Strings.Get("save notice write failed short"));
 }

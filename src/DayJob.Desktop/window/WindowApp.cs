@@ -38,6 +38,8 @@ public sealed class WindowApp
     readonly Task<GameSession>? building;
     /// <summary>Where baked fonts are kept between launches; null bakes them every time.</summary>
     readonly string? fontCacheFolder;
+    /// <summary>The player's settings as the program read them before the window opened; null reads them here.</summary>
+    readonly PlayerSettings? loadedSettings;
     EngineHost host = null!;
     readonly bool automated;
     readonly InputMapper mapper = new(KeyMap.all.Select(k => (k.code, (int)k.key)));
@@ -75,9 +77,10 @@ public sealed class WindowApp
     }
 
     /// <summary>A window that opens while <paramref name="building"/> makes the session and its first scene elsewhere.</summary>
-    public WindowApp(LaunchOptions options, string dataFolder, ILogSink log, Task<GameSession> building, string? fontCacheFolder)
+    public WindowApp(LaunchOptions options, string dataFolder, ILogSink log, Task<GameSession> building, string? fontCacheFolder, PlayerSettings settings)
     {
         this.fontCacheFolder = fontCacheFolder;
+        loadedSettings = settings;
         this.options = options;
         this.dataFolder = dataFolder;
         this.log = log;
@@ -89,7 +92,7 @@ public sealed class WindowApp
 
     public int Run()
     {
-        settings = automated ? new PlayerSettings() : PlayerSettings.Load(dataFolder, log);
+        settings = loadedSettings ?? (automated ? new PlayerSettings() : PlayerSettings.Load(dataFolder, log));
         KeyBinding.hintsEnabled = settings.hints ?? true;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(automated ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
@@ -138,7 +141,7 @@ public sealed class WindowApp
         GameSettings.platform = platform;
         if (!automated && settings.windowScale > 0f && settings.window?.fullscreen != true && new RaylibWindow().Fits(settings.windowScale))
             new RaylibWindow().Resize(settings.windowScale);
-        notice = new StoreNotice(() => renderer.fonts.Get(FontAsset.Default));
+        notice = new StoreNotice(() => renderer.fonts.Get(FontAsset.Default), () => host.unscaledGameTime);
         if (host.services.store.loadReport is { } report && StoreNoticeText.For(report) is { } loaded) notice.Show(loaded);
         var store = host.services.store;
         notice.ShowWhile(() => StoreNoticeText.WhileSavingFails(store));
