@@ -15,14 +15,12 @@ namespace DayJob.Desktop.Tests.App;
 /// The program as an unlucky or hostile desktop meets it: a second copy on the same folder, a disk
 /// that stops taking the save, planted links, a clock far ahead, odd command lines, Ctrl+C.
 /// </summary>
-public sealed class HostileDesktopTests : IDisposable
+public sealed partial class HostileDesktopTests : IDisposable
 {
     readonly string root = Directory.CreateTempSubdirectory("dayjob-hostile-").FullName;
     string Data => Path.Combine(root, "data");
 
     public void Dispose() => Directory.Delete(root, recursive: true);
-
-    static readonly string programDll = Path.Combine(AppContext.BaseDirectory, "DayJob.dll");
 
     /// <summary>The built program in the background; its standard error is collected as it comes.</summary>
     sealed class Running : IDisposable
@@ -30,19 +28,19 @@ public sealed class HostileDesktopTests : IDisposable
         public readonly Process process;
         readonly System.Text.StringBuilder stdout = new(), stderr = new();
 
-        public Running(params string[] args)
+        public Running(params string[] args) : this(null, args) { }
+
+        public Running(GameProcess.Setting? setting, params string[] args)
         {
-            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            var start = GameProcess.StartInfo(args, setting);
             // A suite started in the background of a script ignores SIGINT, and children inherit that;
             // give the program the default so a Ctrl+C reaches its handler as it would in a terminal.
             if (InterruptIsIgnored())
             {
+                start.ArgumentList.Insert(0, start.FileName);
+                start.ArgumentList.Insert(0, "--default-signal=INT");
                 start.FileName = "env";
-                start.ArgumentList.Add("--default-signal=INT");
-                start.ArgumentList.Add("dotnet");
             }
-            start.ArgumentList.Add(programDll);
-            foreach (var a in args) start.ArgumentList.Add(a);
             process = new Process { StartInfo = start };
             process.OutputDataReceived += (_, e) => { if (e.Data is not null) lock (stdout) stdout.AppendLine(e.Data); };
             process.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (stderr) stderr.AppendLine(e.Data); };
