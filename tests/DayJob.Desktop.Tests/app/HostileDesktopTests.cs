@@ -150,20 +150,34 @@ public sealed partial class HostileDesktopTests : IDisposable
         public string? writeProblem => isDirty ? "No space left on device" : null;
     }
 
-    /// <summary>Ctrl+C ends an autoplay with a line that says so and the exit code it names.</summary>
-    [Fact]
-    public void An_autoplay_stopped_with_ctrl_c_says_so_and_exits_with_the_code_it_prints()
+    /// <summary>
+    /// Ctrl+C, or a SIGTERM from whatever runs the game, ends a headless run or an autoplay at the end of
+    /// its frame: the save is written, the autoplay's report printed with a line that names the signal,
+    /// and the exit code is the one that line names.
+    /// </summary>
+    [Theory]
+    [InlineData("-INT", "autoplay", "stopped by Ctrl+C; exit 130", Cli.ExitInterrupted)]
+    [InlineData("-TERM", "autoplay", "stopped by SIGTERM; exit 143", Cli.ExitTerminated)]
+    [InlineData("-TERM", "headless", "Headless run stopped by SIGTERM", Cli.ExitTerminated)]
+    public void A_run_stopped_by_a_signal_writes_its_save_and_says_so(string signal, string how, string said, int exit)
     {
         if (OperatingSystem.IsWindows()) return;
-        using var run = new Running("--autoplay", "random", "--days", "1000", "--seed", "5", "--ads", "instant", "--consent", "none", "--data-dir", Data);
-        run.WaitFor(() => run.Out, "day ");
-        using (var kill = Process.Start("kill", ["-INT", run.process.Id.ToString()])) kill.WaitForExit();
-        Assert.True(run.process.WaitForExit(60_000), "still running after Ctrl+C");
+        using var run = how == "autoplay"
+            ? new Running("--autoplay", "random", "--days", "1000", "--seed", "5", "--ads", "instant", "--consent", "none", "--data-dir", Data)
+            : new Running("--headless", "--ads", "instant", "--consent", "none", "--data-dir", Data);
+        if (how == "autoplay") run.WaitFor(() => run.Out, "day ");
+        else run.WaitFor(() => File.Exists(Path.Combine(Data, FileSavedStateStore.saveFileName)) ? "saved" : "", "saved");
+        using (var kill = Process.Start("kill", [signal, run.process.Id.ToString()])) kill.WaitForExit();
+        Assert.True(run.process.WaitForExit(60_000), $"still running after kill {signal}");
         run.process.WaitForExit();
-        var summary = run.Out.Split('\n').Last(l => l.StartsWith("autoplay ", StringComparison.Ordinal));
-        Assert.Contains("stopped by Ctrl+C; exit 130", summary);
-        Assert.Equal(Cli.ExitInterrupted, run.process.ExitCode);
-        SaveInvariants.Hold(SaveInvariants.Dump(Data), "after Ctrl+C");
+        Assert.True(run.process.ExitCode == exit, $"exit {run.process.ExitCode}\n{run.Out}\n{run.Err}");
+        if (how == "autoplay")
+        {
+            Assert.Contains("business Shop", run.Out); // the report
+            Assert.Contains(said, run.Out.Split('\n').Last(l => l.StartsWith("autoplay ", StringComparison.Ordinal)));
+        }
+        else Assert.Contains(said, run.Err);
+        SaveInvariants.Hold(SaveInvariants.Dump(Data), $"after kill {signal}");
     }
 
     /// <summary>
