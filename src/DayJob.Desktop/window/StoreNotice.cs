@@ -5,8 +5,9 @@ using Raylib_cs;
 namespace DayJob.Desktop.Window;
 
 /// <summary>
-/// Tells the player about their save. A notice of how the save was opened (which copy was loaded when
-/// one could not be read) is a box across the top of the game view for a few seconds. While saving
+/// Tells the player about their save, and other passing news (a link that could not be opened). A
+/// passing notice, such as how the save was opened (which copy was loaded when one could not be read),
+/// is a box across the top of the game view for a few seconds. While saving
 /// fails, the same box says so first; then, for as long as it lasts, a slim strip along the bottom
 /// edge keeps saying it, where it hides none of the game's counters or buttons.
 /// </summary>
@@ -46,11 +47,14 @@ sealed class StoreNotice(Func<Font> font, Func<double> clock)
                 lastingShown = failing.message;
                 lastingUntil = now + Seconds;
             }
-            if (now <= lastingUntil) DrawBox(view, failing.message);
-            else DrawStrip(view, failing.brief);
-            return;
+            if (now <= lastingUntil)
+            {
+                DrawBox(view, failing.message);
+                return;
+            }
+            DrawStrip(view, failing.brief);
         }
-        lastingShown = null;
+        else lastingShown = null;
         if (text is not null && now <= until) DrawBox(view, text);
     }
 
