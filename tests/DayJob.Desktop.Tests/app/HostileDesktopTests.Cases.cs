@@ -109,7 +109,7 @@ public sealed partial class HostileDesktopTests
     /// One damaged or crafted file in a played folder: what is done to it, how the game is played then, the
     /// line the log must hold and the file that must be kept aside (with the bytes it had), if any.
     /// </summary>
-    sealed record FileCase(Action<string> change, string policy, string logged, string? keptAside = null, GameProcess.Setting? setting = null, string[]? more = null, int days = 3);
+    sealed record FileCase(Action<string> change, string policy, string logged, string? keptAside = null, GameProcess.Setting? setting = null, int days = 3);
 
     static readonly Dictionary<string, FileCase> fileCases = new()
     {
@@ -133,10 +133,10 @@ public sealed partial class HostileDesktopTests
         ["6 a life event that is neither"] = new(d => Craft(d, ("SocialEventUnlocked", SavedValue.Of(1)), ("HobbyUnlocked", SavedValue.Of(1)), ("WhichSocialEvent", SavedValue.Of(99))), "random", "Save: WhichSocialEvent holds 99"),
         ["6 a level at the top of an int"] = new(d => Craft(d, ("OverallLevel", SavedValue.Of(int.MaxValue))), "random", "Save: OverallLevel holds 2147483647"),
         ["6 a save of more entries than any save has"] = new(d => CraftHuge(d, 5000), "random", "too many entries (5000", "save.dat"),
-        // 8: an untranslated system language falls back to English, and that is no fault.
-        ["8 an Italian system"] = new(_ => { }, "yes", "SUCCEEDED to fallback", setting: new(new Dictionary<string, string> { ["LANG"] = "it_IT.UTF-8", ["LC_ALL"] = "" })),
-        ["8 a Turkish system"] = new(_ => { }, "yes", "SUCCEEDED to fallback", setting: new(new Dictionary<string, string> { ["LANG"] = "tr_TR.UTF-8", ["LC_ALL"] = "" })),
-        ["8 --language Italian"] = new(_ => { }, "yes", "SUCCEEDED to fallback", more: ["--language", "Italian"]),
+        // 8: an untranslated system language plays in English, and that is no fault.
+        ["8 an Italian system"] = new(_ => { }, "yes", "language English,", setting: new(new Dictionary<string, string> { ["LANG"] = "it_IT.UTF-8", ["LC_ALL"] = "" })),
+        ["8 a Turkish system"] = new(_ => { }, "yes", "language English,", setting: new(new Dictionary<string, string> { ["LANG"] = "tr_TR.UTF-8", ["LC_ALL"] = "" })),
+        ["8 a Brazilian system"] = new(_ => { }, "yes", "language English,", setting: new(new Dictionary<string, string> { ["LANG"] = "pt_BR.UTF-8", ["LC_ALL"] = "" })),
         // 9: a damaged backup beside a good main is kept, as a damaged main is.
         ["9 a damaged backup beside a good main"] = new(d => Edit(Path.Combine(d, "save.dat.bak"), b => b[30] ^= 0x01), "random", "save.dat.bak is unusable", "save.dat.bak"),
     };
@@ -159,7 +159,7 @@ public sealed partial class HostileDesktopTests
         var damaged = row.keptAside is { } name ? File.ReadAllBytes(Path.Combine(data, name)) : null;
         var crafted = row.keptAside is null ? SaveInvariants.Dump(data) : null;
 
-        var r = GameProcess.Run(Autoplay(data, row.policy, row.days, row.more ?? []), setting: row.setting);
+        var r = GameProcess.Run(Autoplay(data, row.policy, row.days), setting: row.setting);
 
         PlayedWell(r, data, crafted);
         var log = LogOf(data);
