@@ -55,8 +55,7 @@ public static class CacheFolder
             switch (PrivateFile.Kind(path))
             {
                 case EntryKind.Missing:
-                    if (OperatingSystem.IsWindows()) Directory.CreateDirectory(path);
-                    else Directory.CreateDirectory(path, DataFolder.folderMode);
+                    DataFolder.CreateOwnerOnly(path);
                     break;
                 case EntryKind.Folder: break;
                 case var kind: return $"{path} is {PrivateFile.Describe(kind)}, not a folder of the game's";

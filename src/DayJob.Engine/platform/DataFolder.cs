@@ -82,17 +82,30 @@ public static class DataFolder
         {
             if (File.Exists(path))
                 throw new DataFolderException(path, $"Cannot use '{path}' as the data folder: it is a file.");
-            if (!Directory.Exists(path))
-            {
-                if (OperatingSystem.IsWindows()) Directory.CreateDirectory(path);
-                else Directory.CreateDirectory(path, folderMode);
-            }
+            if (!Directory.Exists(path)) CreateOwnerOnly(path);
             return path;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             throw new DataFolderException(path, $"Cannot create the data folder '{path}': {e.Message}", e);
         }
+    }
+
+    /// <summary>
+    /// Creates the folder and every missing parent owner-only (0700), whatever the umask: .NET gives the
+    /// parents it makes the umask's mode, which under umask 000 lets anyone write there.
+    /// </summary>
+    internal static void CreateOwnerOnly(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(path);
+            return;
+        }
+        var missing = new Stack<string>();
+        for (string? level = Path.GetFullPath(path); !string.IsNullOrEmpty(level) && !Directory.Exists(level); level = Path.GetDirectoryName(level))
+            missing.Push(level);
+        while (missing.TryPop(out var level)) Directory.CreateDirectory(level, folderMode);
     }
 
     /// <summary>

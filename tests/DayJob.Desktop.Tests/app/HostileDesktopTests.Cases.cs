@@ -281,8 +281,10 @@ public sealed partial class HostileDesktopTests
     public void A_window_s_own_files_cost_the_player_nothing(string what)
     {
         if (OperatingSystem.IsWindows()) return;
-        Directory.CreateDirectory(Data);
-        var settings = Path.Combine(Data, PlayerSettings.FileName);
+        // Under umask 000 the game makes the folder and its parents itself: every level it makes is owner-only.
+        var data = what.Contains("umask", StringComparison.Ordinal) ? Path.Combine(root, "made", "by", "the", "game") : Data;
+        if (data == Data) Directory.CreateDirectory(Data);
+        var settings = Path.Combine(data, PlayerSettings.FileName);
         var victim = Path.Combine(root, "victim");
         File.WriteAllText(victim, "the player's own file");
         File.SetUnixFileMode(victim, PrivateFile.ownerOnly);
@@ -301,11 +303,11 @@ public sealed partial class HostileDesktopTests
                 break;
             case "7 the cache made under umask 000": setting = new(umask: "000"); break;
             case "7 a link planted in a cache others could write to":
-                var baked = GameProcess.Run(Window(Data, 2));
-                Assert.True(baked.exit == Cli.ExitOk, Said(baked, Data));
+                var baked = GameProcess.Run(Window(data, 2));
+                Assert.True(baked.exit == Cli.ExitOk, Said(baked, data));
                 // Someone else could write to the cache: the baked copy went, and a link waits at its temporary name.
-                File.SetUnixFileMode(CacheOf(Data), (UnixFileMode)Convert.ToInt32("777", 8));
-                foreach (var atlas in Directory.GetFiles(CacheOf(Data), "*.atlas"))
+                File.SetUnixFileMode(CacheOf(data), (UnixFileMode)Convert.ToInt32("777", 8));
+                foreach (var atlas in Directory.GetFiles(CacheOf(data), "*.atlas"))
                 {
                     File.Delete(atlas);
                     File.CreateSymbolicLink(atlas + ".tmp", victim);
@@ -313,10 +315,10 @@ public sealed partial class HostileDesktopTests
                 break;
         }
 
-        var r = GameProcess.Run(Window(Data, 3), setting: setting);
+        var r = GameProcess.Run(Window(data, 3), setting: setting);
 
-        Assert.True(r.exit == Cli.ExitOk, Said(r, Data));
-        var log = LogOf(Data);
+        Assert.True(r.exit == Cli.ExitOk, Said(r, data));
+        var log = LogOf(data);
         Assert.Empty(ErrorLines(log));
         Assert.Equal("the player's own file", File.ReadAllText(victim));
         switch (what)
@@ -328,15 +330,16 @@ public sealed partial class HostileDesktopTests
                 break;
             case "4 a settings file of 100 MB":
                 Assert.Contains("larger than 64 KB", log);
-                Assert.Single(Directory.GetFiles(Data, PlayerSettings.FileName + ".corrupt-*"));
+                Assert.Single(Directory.GetFiles(data, PlayerSettings.FileName + ".corrupt-*"));
                 Assert.True(new FileInfo(settings).Length < 4096);
                 break;
             default:
-                foreach (var folder in new[] { Path.GetDirectoryName(CacheOf(Data))!, CacheOf(Data) })
+                string[] made = data == Data ? [] : [Path.Combine(root, "made"), Path.Combine(root, "made", "by"), data];
+                foreach (var folder in made.Concat([Path.GetDirectoryName(CacheOf(data))!, CacheOf(data)]))
                     Assert.True(Mode(folder) == DataFolder.folderMode, $"{folder}: {Mode(folder)}");
-                var atlases = Directory.GetFiles(CacheOf(Data));
+                var atlases = Directory.GetFiles(CacheOf(data));
                 Assert.NotEmpty(atlases);
-                foreach (var file in atlases.Concat(Directory.GetFiles(Data)))
+                foreach (var file in atlases.Concat(Directory.GetFiles(data)))
                 {
                     Assert.Equal(EntryKind.File, PrivateFile.Kind(file));
                     Assert.True(Mode(file) == PrivateFile.ownerOnly, $"{file}: {Mode(file)}");

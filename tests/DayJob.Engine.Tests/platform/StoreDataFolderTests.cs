@@ -108,7 +108,9 @@ public class StoreDataFolderTests
         var nested = Path.Combine(folder.path, "a", "b");
         Assert.Equal(nested, DataFolder.Prepare("DayJob", nested));
         Assert.True(Directory.Exists(nested));
-        if (!OperatingSystem.IsWindows()) Assert.Equal(DataFolder.folderMode, File.GetUnixFileMode(nested));
+        if (!OperatingSystem.IsWindows())
+            foreach (var level in new[] { folder.path, Path.Combine(folder.path, "a"), nested })
+                Assert.Equal(DataFolder.folderMode, File.GetUnixFileMode(level));
         Assert.Equal(nested, DataFolder.Ensure(nested)); // an existing folder is fine
     }
 
