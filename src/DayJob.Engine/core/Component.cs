@@ -8,6 +8,8 @@ public abstract class Component : EngineObject
 
     public GameObject gameObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object");
     public Transform transform => gameObject.transform;
+    /// <summary>The game its object belongs to.</summary>
+    public EngineHost host => gameObject.host;
 
     public override string name { get => gameObject.name; set => gameObject.name = value; }
     public string tag { get => gameObject.tag; set => gameObject.tag = value; }

@@ -1,8 +1,10 @@
 namespace DayJob.Engine;
 
 /// <summary>
-/// One running game: its objects, clocks, pending calls and platform services. Exactly one host is
-/// current at a time (the game's static instance slots assume so); creating a host makes it current.
+/// One running game: its objects, clocks, pending calls and platform services. Objects find each
+/// other through their host (<see cref="Get{T}"/>, <see cref="All{T}"/>), never through statics. The
+/// engine's static entry points (<see cref="Time"/>, <see cref="Tween"/>, ...) act on the thread's
+/// current host: creating a host or ticking it makes it current on its thread.
 /// </summary>
 public sealed partial class EngineHost : IDisposable
 {
@@ -196,6 +198,7 @@ public sealed partial class EngineHost : IDisposable
     void AwakeOne(Behaviour b)
     {
         b.awoken = true;
+        Index(b);
         Guard(b.Awake, b);
     }
 
@@ -344,6 +347,7 @@ public sealed partial class EngineHost : IDisposable
         if (!objectsCompactNeeded) return;
         objectsCompactNeeded = false;
         objects.RemoveAll(o => o.destroyed);
+        CompactIndex();
         behaviours.RemoveAll(b => b.destroyed || b.gameObject.destroyed);
         startQueue.RemoveAll(b => b.destroyed || b.gameObject.destroyed);
     }
@@ -467,7 +471,7 @@ public sealed partial class EngineHost : IDisposable
         }
     }
 
-    /// <summary>Ends the run: every object is destroyed (so their OnDestroy clears the game's static slots), then the store is written.</summary>
+    /// <summary>Ends the run: every object is destroyed (their OnDestroy runs), then the store is written.</summary>
     public void Dispose()
     {
         if (disposed) return;

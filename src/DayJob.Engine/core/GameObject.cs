@@ -4,7 +4,8 @@ namespace DayJob.Engine;
 public sealed class GameObject : EngineObject
 {
     internal readonly List<Component> components = new();
-    internal readonly EngineHost host;
+    /// <summary>The game this object belongs to: where its behaviours find the others (<see cref="EngineHost.Get{T}"/>).</summary>
+    public readonly EngineHost host;
     internal readonly long creationIndex;
     internal bool destroyed;
     internal bool survivesLoads;

@@ -43,6 +43,27 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Hiding_and_showing_twice_runs_the_enable_steps_each_time_and_awake_and_start_once()
+    {
+        using var host = new EngineHost();
+        var (go, p) = Rig.Spawn<Probe>();
+        host.Run(1);
+        Assert.Equal(new[] { "Awake", "OnEnable", "Start" }, p.log.Where(Lifecycle));
+
+        p.log.Clear();
+        foreach (var shown in new[] { false, true, false, true })
+        {
+            go.SetActive(shown);
+            host.Run(1);
+        }
+        Assert.Equal(new[] { "OnDisable", "OnEnable", "OnDisable", "OnEnable" }, p.log.Where(Lifecycle));
+        // Hidden frames run no updates; shown ones do.
+        Assert.Equal(2, p.log.Count(l => l == "Update"));
+
+        static bool Lifecycle(string l) => l is "Awake" or "OnEnable" or "Start" or "OnDisable" or "OnDestroy";
+    }
+
+    [Fact]
     public void Routines_end_when_their_object_is_hidden_and_do_not_come_back()
     {
         using var host = new EngineHost();
