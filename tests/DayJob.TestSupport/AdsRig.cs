@@ -55,8 +55,6 @@ sealed class AdsRig : IDisposable
     public static void ResetStatics()
     {
         CrossPromoWidget.Shutdown();
-        AdController.adControllerInstance = null;
-        GDPR.gdprInstance = null;
     }
 
     void HookScenes()

@@ -43,7 +43,7 @@ sealed class HomeFixture : IDisposable
     {
         host.LoadSceneImmediately(SceneIndex.Home);
         host.Tick(Frame);
-        return HomeBaseController.homeBaseInstance ?? throw new InvalidOperationException("no home controller");
+        return EngineHost.current!.Get<HomeBaseController>() ?? throw new InvalidOperationException("no home controller");
     }
 
     public void Run(float seconds)

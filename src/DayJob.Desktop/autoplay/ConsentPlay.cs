@@ -7,18 +7,18 @@ namespace DayJob.Desktop.Autoplay;
 /// <summary>The consent screen, wherever it shows: agrees to both and closes it.</summary>
 public sealed class ConsentPlay : ScenePlay
 {
-    public static bool showing => GDPR.gdprInstance is { gameObject.activeInHierarchy: true };
+    public static bool showing => EngineHost.current?.Get<GDPR>() is { gameObject.activeInHierarchy: true };
 
     public override bool Act(AutoPlayer bot)
     {
-        var g = GDPR.gdprInstance;
+        var g = EngineHost.current?.Get<GDPR>();
         if (g is null || !g.gameObject.activeInHierarchy) return false;
         foreach (var name in new[] { "ConsentButton", "AcceptButton", "BackBtn", "CloseButton" })
             if (bot.hand.Tap(Hand.Reachable(g.gameObject, name))) return true;
         return false;
     }
 
-    public override string Progress() => $"{showing}/{string.Join("", (GDPR.gdprInstance?.pages ?? []).Select(p => p.activeSelf ? 1 : 0))}";
+    public override string Progress() => $"{showing}/{string.Join("", (EngineHost.current?.Get<GDPR>()?.pages ?? []).Select(p => p.activeSelf ? 1 : 0))}";
 }
 
 /// <summary>A full-screen advert card: waits for it to end and closes it with a tap on its close corner.</summary>

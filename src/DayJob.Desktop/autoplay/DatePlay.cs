@@ -7,8 +7,8 @@ namespace DayJob.Desktop.Autoplay;
 public sealed class DatePlay : ScenePlay
 {
     static DateGameController? date =>
-        (DateGameController?)ClubGameController.clubCInstance ?? (DateGameController?)RestaurantGameController.clubCInstance
-        ?? (DateGameController?)MovieGameController.movieCInstance ?? CarGameController.movieCInstance;
+        (DateGameController?)EngineHost.current?.Get<ClubGameController>() ?? (DateGameController?)EngineHost.current?.Get<RestaurantGameController>()
+        ?? (DateGameController?)EngineHost.current?.Get<MovieGameController>() ?? EngineHost.current?.Get<CarGameController>();
 
     public override bool Act(AutoPlayer bot)
     {

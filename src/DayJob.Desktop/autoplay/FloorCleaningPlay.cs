@@ -10,7 +10,7 @@ public sealed class FloorCleaningPlay : ScenePlay
 
     public override bool Act(AutoPlayer bot)
     {
-        var f = FloorCleaningGameController.floorCInstance;
+        var f = EngineHost.current?.Get<FloorCleaningGameController>();
         if (f is null) return false;
         if (HobbyEnding.Next(bot, f)) return true;
         if (!f.canMove || f.surface is null) return false;
@@ -45,7 +45,7 @@ public sealed class FloorCleaningPlay : ScenePlay
 
     public override string Progress()
     {
-        var f = FloorCleaningGameController.floorCInstance;
+        var f = EngineHost.current?.Get<FloorCleaningGameController>();
         return f is null ? "" : $"{f.cleanedPercentage:F0}/{f.canMove}/{f.endingScreen?.activeInHierarchy}";
     }
 }

@@ -28,7 +28,7 @@ public sealed class HomePlay : ScenePlay
 
     public override bool Act(AutoPlayer bot)
     {
-        var h = HomeBaseController.homeBaseInstance;
+        var h = EngineHost.current?.Get<HomeBaseController>();
         if (h is null) return false;
         var hand = bot.hand;
         var c = bot.choices;
@@ -170,7 +170,7 @@ public sealed class HomePlay : ScenePlay
 
     public override string Progress()
     {
-        var h = HomeBaseController.homeBaseInstance;
+        var h = EngineHost.current?.Get<HomeBaseController>();
         return h is null ? "" : $"{h.menuOpen}/{shoppingDone}/{h.totalBalance}/{h.IsShown(h.dailyCashPopup)}{h.IsShown(h.tradingPopUp)}{h.IsShown(h.specialGigPopup)}{h.IsShown(h.lifeEventPopup)}{h.IsShown(h.foundMoneyPopup)}{h.IsShown(h.freeMoneyPopup)}";
     }
 }

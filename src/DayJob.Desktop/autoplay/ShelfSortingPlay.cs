@@ -11,7 +11,7 @@ public sealed class ShelfSortingPlay : ScenePlay
 {
     public override bool Act(AutoPlayer bot)
     {
-        var s = ShelfSortingGameController.sortingCInstance;
+        var s = EngineHost.current?.Get<ShelfSortingGameController>();
         if (s is null) return false;
         if (HobbyEnding.Next(bot, s)) return true;
         var cam = s.myCam ?? Camera.main;
@@ -100,7 +100,7 @@ public sealed class ShelfSortingPlay : ScenePlay
 
     public override string Progress()
     {
-        var s = ShelfSortingGameController.sortingCInstance;
+        var s = EngineHost.current?.Get<ShelfSortingGameController>();
         // Moves alone are no progress: items carried back and forth would hide a stuck sort.
         int placed = GameObject.FindObjectsOfType<FoodController>().Count(f => ShelfOf(f.transform.position) >= 0);
         return s is null ? "" : $"{placed}/{s.completionCounter}/{s.endingScreen?.activeInHierarchy}";

@@ -11,7 +11,7 @@ public sealed class WorkDayPlay : ScenePlay
 
     public override bool Act(AutoPlayer bot)
     {
-        var gc = GameController.gameCInstance;
+        var gc = EngineHost.current?.Get<GameController>();
         if (gc is null) return false;
         var hand = bot.hand;
         // The first day's tutorial: the done button once it has grown, else a tap on the dark layer for the next step.
@@ -60,7 +60,7 @@ public sealed class WorkDayPlay : ScenePlay
 
     public override string Progress()
     {
-        var gc = GameController.gameCInstance;
+        var gc = EngineHost.current?.Get<GameController>();
         if (gc is null) return "";
         return $"{gc.activeCustomerCounter}/{gc.customerCounter}/{gc.canAnswer}/{Shown(gc.payDayScreen)}{Shown(gc.specialGigScreen)}{Shown(gc.promotionScreen)}{Shown(CarScreen(gc))}";
     }

@@ -16,7 +16,7 @@ public sealed partial class AdController
     public static readonly Vector3 GdprSettingsPosition = new(0f, 50.5f, 12f);
     public const float GdprSettingsScale = 0.65f;
 
-    GDPR? ConsentScreen => gdprPopup?.GetComponent<GDPR>() ?? GDPR.gdprInstance;
+    GDPR? ConsentScreen => gdprPopup?.GetComponent<GDPR>() ?? host.Get<GDPR>();
 
     /// <summary>At launch: the consent screen at its first page, unless it was closed once already.</summary>
     public void CheckAndShowGDPRPopup()

@@ -10,10 +10,9 @@ namespace DayJob.Game.Ads;
 /// ad-mediation service and the analytics sinks, paces interstitials, owns the rewarded placements
 /// and holds the consent state and the tuning values other scenes read.
 /// </summary>
+[Unique]
 public sealed partial class AdController : Behaviour
 {
-    public static AdController? adControllerInstance;
-
     // The scenes the service reaches, through this host's links.
     static WorkDayHooks workDay => GameServices.current.workDay;
     static HomeSceneLink homeScene => GameServices.current.homeScene;
@@ -46,19 +45,18 @@ public sealed partial class AdController : Behaviour
     public Action<CrossPromoWidget>? crossPromoPresenter;
     public AdSettings settings = GameServices.current.adSettings;
 
-    bool ownsInstanceSlot;
+    bool isTheService;
     bool handlersRegistered;
 
     protected override void Awake()
     {
-        // 1. One ad service for the whole run.
-        if (adControllerInstance is { isDestroyed: false } other && other != this)
+        // 1. One ad service for the whole run: a second one (a content fault, logged by the host) goes.
+        if (host.Get<AdController>() != this)
         {
             Destroy(gameObject);
             return;
         }
-        adControllerInstance = this;
-        ownsInstanceSlot = true;
+        isTheService = true;
         DontDestroyOnLoad(gameObject);
         _bannerAdUnit = settings.bannerAdUnit;
         _interstitialAdUnit = settings.interstitialAdUnit;
@@ -120,9 +118,8 @@ public sealed partial class AdController : Behaviour
 
     protected override void OnDestroy()
     {
-        if (!ownsInstanceSlot) return;
+        if (!isTheService) return;
         UnregisterHandlers();
-        if (adControllerInstance == this) adControllerInstance = null;
         if (GameServices.current.analyticsSink == analyticsSink) GameServices.current.analyticsSink = null;
         CrossPromoWidget.Shutdown();
     }

@@ -118,7 +118,7 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
 
     /// <summary>True while a card's close or the debugger is on screen: Esc closes it instead of pausing.</summary>
     public static bool TakesEscape()
-        => AdController.adControllerInstance?.mediation is LocalAdMediation { presenter: AdOverlay o }
+        => EngineHost.current?.Get<AdController>()?.mediation is LocalAdMediation { presenter: AdOverlay o }
            && !o.isDestroyed && (o.closeShown || o.debugger is { activeSelf: true });
 
     /// <summary>A tap at overlay coordinates (units from the overlay camera's centre).</summary>

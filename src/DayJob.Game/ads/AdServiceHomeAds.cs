@@ -6,7 +6,7 @@ namespace DayJob.Game.Ads;
 /// <summary>The home's view of the ad service: every call goes to the live <see cref="AdController"/>, if any.</summary>
 public sealed class AdServiceHomeAds : IHomeAds
 {
-    static AdController? A => AdController.adControllerInstance is { isDestroyed: false } a ? a : null;
+    static AdController? A => EngineHost.current?.Get<AdController>();
 
     public void ShowVideoAdForSpecialGig() => A?.ShowVideoAdForSpecialGig();
     public void ShowVideoAdForFreeBedUpgrade() => A?.ShowVideoAdForFreeBedUpgrade();

@@ -9,7 +9,7 @@ namespace DayJob.Game.Ads;
 /// <summary>The work day's view of the ad service: every call goes to the live <see cref="AdController"/>, if any.</summary>
 public sealed class AdServiceWorkdayAds : IWorkdayAds
 {
-    static AdController? A => AdController.adControllerInstance is { isDestroyed: false } a ? a : null;
+    static AdController? A => EngineHost.current?.Get<AdController>();
 
     static float Number(string text) => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) ? v : 0f;
 
@@ -54,7 +54,7 @@ public sealed class AdServiceWorkdayAds : IWorkdayAds
     {
         // Without an ad service no video can come, so the special buttons must not stay locked.
         if (A is { } a) a.ShowVideoAdForPremiumAnswer();
-        else GameController.gameCInstance?.CanAnswerSpecialAgain();
+        else EngineHost.current?.Get<GameController>()?.CanAnswerSpecialAgain();
     }
     public void TrackDouche() => A?.TrackDouche();
 }

@@ -1,8 +1,9 @@
+using DayJob.Engine;
 using DayJob.Game.Home;
 
 namespace DayJob.Game.Ads;
 
-/// <summary>How the ad service and the consent screen reach the home scene's controller, through its slot; one set per host (<see cref="Core.GameServices"/>), tests swap these.</summary>
+/// <summary>How the ad service and the consent screen reach the home scene's controller, found through the host; one set per host (<see cref="Core.GameServices"/>), tests swap these.</summary>
 public sealed class HomeSceneLink
 {
     public Func<bool> exists = Exists;
@@ -11,6 +12,6 @@ public sealed class HomeSceneLink
     /// <summary>The home scene's <c>ShowCrossPromoSquare(pos)</c>.</summary>
     public Action<int> ShowCrossPromoSquare = p => Home?.ShowCrossPromoSquare(p);
 
-    static HomeBaseController? Home => HomeBaseController.homeBaseInstance is { isDestroyed: false } h ? h : null;
+    static HomeBaseController? Home => EngineHost.current?.Get<HomeBaseController>();
     static bool Exists() => Home is not null;
 }

@@ -10,7 +10,7 @@ public sealed class NoVideoPopup : Behaviour
 
     protected override void Start()
     {
-        OverlayArt.UseLanguageFonts(gameObject, AdController.adControllerInstance);
+        OverlayArt.UseLanguageFonts(gameObject, host.Get<AdController>());
         transform.localScale = Vector3.zero;
         Tween.Scale(gameObject, 1f, 0.3f).SetEase(Ease.OutBack);
         Invoke(Close, StaySeconds);

@@ -1,3 +1,4 @@
+using DayJob.Engine;
 using DayJob.Game.Dates;
 using DayJob.Game.Home;
 using DayJob.Game.Work;
@@ -12,23 +13,23 @@ namespace DayJob.Game.Ads;
 public sealed class RewardTargets
 {
     // The work day's GameController.
-    public Action? AddTripleSalary = () => GameController.gameCInstance?.AddTripleSalary();
-    public Action? AddTripleBonus = () => GameController.gameCInstance?.AddTripleBonus();
-    public Action? ClaimNewCar = () => GameController.gameCInstance?.ClaimNewCar();
-    public Action? GivePremiumAnswer = () => GameController.gameCInstance?.GivePremiumAnswer();
-    public Action? AddDoubleSpecialGigSalary = () => GameController.gameCInstance?.AddDoubleSpecialGigSalary();
-    public Action? AddBonusBusinessValue = () => GameController.gameCInstance?.AddBonusBusinessValue();
-    public Action? SetDatingCustomer = () => GameController.gameCInstance?.SetDatingCustomer();
+    public Action? AddTripleSalary = () => EngineHost.current?.Get<GameController>()?.AddTripleSalary();
+    public Action? AddTripleBonus = () => EngineHost.current?.Get<GameController>()?.AddTripleBonus();
+    public Action? ClaimNewCar = () => EngineHost.current?.Get<GameController>()?.ClaimNewCar();
+    public Action? GivePremiumAnswer = () => EngineHost.current?.Get<GameController>()?.GivePremiumAnswer();
+    public Action? AddDoubleSpecialGigSalary = () => EngineHost.current?.Get<GameController>()?.AddDoubleSpecialGigSalary();
+    public Action? AddBonusBusinessValue = () => EngineHost.current?.Get<GameController>()?.AddBonusBusinessValue();
+    public Action? SetDatingCustomer = () => EngineHost.current?.Get<GameController>()?.SetDatingCustomer();
     // The home scene's HomeBaseController.
-    public Action? AddFreeMoney = () => HomeBaseController.homeBaseInstance?.AddFreeMoney();
-    public Action? LoadSpecialGig = () => HomeBaseController.homeBaseInstance?.LoadSpecialGig();
-    public Action? AddDoubleTradingEarnings = () => HomeBaseController.homeBaseInstance?.AddDoubleTradingEarnings();
-    public Action? ClosePetSceneAndTakeMoney = () => HomeBaseController.homeBaseInstance?.ClosePetSceneAndTakeMoney();
+    public Action? AddFreeMoney = () => EngineHost.current?.Get<HomeBaseController>()?.AddFreeMoney();
+    public Action? LoadSpecialGig = () => EngineHost.current?.Get<HomeBaseController>()?.LoadSpecialGig();
+    public Action? AddDoubleTradingEarnings = () => EngineHost.current?.Get<HomeBaseController>()?.AddDoubleTradingEarnings();
+    public Action? ClosePetSceneAndTakeMoney = () => EngineHost.current?.Get<HomeBaseController>()?.ClosePetSceneAndTakeMoney();
     /// <summary><c>UpgradeBed(true)</c>.</summary>
-    public Action? UpgradeBedFree = () => HomeBaseController.homeBaseInstance?.UpgradeBed(true);
+    public Action? UpgradeBedFree = () => EngineHost.current?.Get<HomeBaseController>()?.UpgradeBed(true);
     // The date scenes.
-    public Action? EnableIceCup = () => RestaurantGameController.clubCInstance?.EnableIceCup();
-    public Action? DanceDance = () => ClubGameController.clubCInstance?.DanceDance();
-    public Action? ComplimentHer = () => MovieGameController.movieCInstance?.ComplimentHer();
-    public Action? GiveRoses = () => CarGameController.movieCInstance?.GiveRoses();
+    public Action? EnableIceCup = () => EngineHost.current?.Get<RestaurantGameController>()?.EnableIceCup();
+    public Action? DanceDance = () => EngineHost.current?.Get<ClubGameController>()?.DanceDance();
+    public Action? ComplimentHer = () => EngineHost.current?.Get<MovieGameController>()?.ComplimentHer();
+    public Action? GiveRoses = () => EngineHost.current?.Get<CarGameController>()?.GiveRoses();
 }

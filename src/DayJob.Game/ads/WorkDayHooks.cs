@@ -1,14 +1,15 @@
+using DayJob.Engine;
 using DayJob.Game.Work;
 
 namespace DayJob.Game.Ads;
 
 /// <summary>
-/// How the ad service reaches the work day's controller: each hook goes through the controller's
-/// static instance slot at the moment it runs. One set per host (<see cref="Core.GameServices"/>); tests swap them.
+/// How the ad service reaches the work day's controller: each hook finds the live controller through
+/// the host at the moment it runs. One set per host (<see cref="Core.GameServices"/>); tests swap them.
 /// </summary>
 public sealed class WorkDayHooks
 {
-    /// <summary>The work day exists: its slot holds a live controller of the current scene.</summary>
+    /// <summary>The work day exists: the host holds a live work-day controller.</summary>
     public Func<bool> exists = Exists;
     /// <summary>Sets the day timer's <c>mustCount</c>.</summary>
     public Action<bool> setMustCount = SetMustCount;
@@ -18,7 +19,7 @@ public sealed class WorkDayHooks
     public Action DisableHUDforGDPR = () => Work?.DisableHUDforGDPR();
     public Action EnableHUDforGDPR = () => Work?.EnableHUDforGDPR();
 
-    static GameController? Work => GameController.gameCInstance is { isDestroyed: false } g ? g : null;
+    static GameController? Work => EngineHost.current?.Get<GameController>();
     static bool Exists() => Work is not null;
     static void SetMustCount(bool value) { if (Work is { } g) g.mustCount = value; }
     static void SetCanAnswerSpecial() => Work?.CanAnswerSpecialAgain();

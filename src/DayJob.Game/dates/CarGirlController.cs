@@ -4,9 +4,6 @@ namespace DayJob.Game.Dates;
 
 public sealed class CarGirlController : DateGirlController
 {
-    public static CarGirlController? girly;
-    protected override void ClaimSlot() => girly = this;
-    protected override void OnDestroy() { if (girly == this) girly = null; }
     protected override Action? idleLoop => Reactions;
     public void Look() => React("Look", Face.Happy);
     public void Sad() => React("Sad", Face.Sad);

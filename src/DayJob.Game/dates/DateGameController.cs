@@ -9,7 +9,7 @@ namespace DayJob.Game.Dates;
 /// <summary>
 /// A date: the girl thinks aloud, the player answers Yes, No or with the premium answer of a video,
 /// and the ending screen's button banks the happiness and moves to the next date stage.
-/// The four scenes subclass this with their own slot, props and the girl's reactions.
+/// The four scenes subclass this with their own props and the girl's reactions.
 /// </summary>
 public abstract class DateGameController : LifeEventController
 {
@@ -43,12 +43,8 @@ public abstract class DateGameController : LifeEventController
 
     protected override void Awake()
     {
-        ClaimSlot();
         SetUpScene();
     }
-
-    /// <summary>Stores the controller in its class's static instance slot.</summary>
-    protected abstract void ClaimSlot();
 
     protected override void Start() => Invoke(stageStart, 2f);
 

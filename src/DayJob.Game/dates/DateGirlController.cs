@@ -6,6 +6,7 @@ namespace DayJob.Game.Dates;
 /// The date's girl: each reaction fires one animation trigger and, where she has faces, shows the
 /// happy or the sad one. Some girls keep up an idle loop of small reactions.
 /// </summary>
+[Unique]
 public abstract class DateGirlController : Behaviour
 {
     public Animator? anim;
@@ -19,11 +20,8 @@ public abstract class DateGirlController : Behaviour
 
     protected override void Awake()
     {
-        ClaimSlot();
         anim = GetComponent<Animator>() ?? GetComponentInChildren<Animator>();
     }
-
-    protected abstract void ClaimSlot();
 
     protected override void Start()
     {

@@ -4,9 +4,6 @@ namespace DayJob.Game.Dates;
 
 public sealed class MovieGirlController : DateGirlController
 {
-    public static MovieGirlController? girly;
-    protected override void ClaimSlot() => girly = this;
-    protected override void OnDestroy() { if (girly == this) girly = null; }
     protected override Action? idleLoop => Reactions;
     public void Look() => React("Look", Face.Happy);
     public void Talk() => React("Talk", Face.Sad);

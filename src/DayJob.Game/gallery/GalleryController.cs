@@ -6,23 +6,15 @@ namespace DayJob.Game.Gallery;
 /// The gallery's state: the mood bar the buttons push up and down, and an idle swing so the bar
 /// keeps filling and emptying when nobody presses anything.
 /// </summary>
+[Unique]
 public sealed class GalleryController : Behaviour
 {
-    public static GalleryController? galleryInstance;
-
     public ValueBar? moodBar;
     public PulseButton? serveButton;
     public PulseButton? declineButton;
     public Text? caption;
     public int presses;
     bool swingUp = true;
-
-    protected override void Awake() => galleryInstance = this;
-
-    protected override void OnDestroy()
-    {
-        if (galleryInstance == this) galleryInstance = null;
-    }
 
     protected override void Start()
     {

@@ -7,8 +7,6 @@ namespace DayJob.Game.Hobbies;
 /// <summary>The floor-cleaning hobby: wipe until enough of the floor shines.</summary>
 public sealed class FloorCleaningGameController : HobbyGameController
 {
-    public static FloorCleaningGameController? floorCInstance;
-
     public float cleanedPercentage;
     public BlendSurface? surface;
     public bool canMove = true;
@@ -16,8 +14,6 @@ public sealed class FloorCleaningGameController : HobbyGameController
     public CleaningTool? cleaner;
 
     protected override HobbySettings settings => HobbySettings.FloorCleaning;
-    protected override void ClaimSlot() => floorCInstance = this;
-    protected override void OnDestroy() { if (floorCInstance == this) floorCInstance = null; }
 
     protected override void StartPlay() => InvokeRepeating(GetCleanedPercentage, 4f, 0.5f);
 

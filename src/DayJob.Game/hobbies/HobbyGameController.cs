@@ -8,7 +8,7 @@ namespace DayJob.Game.Hobbies;
 
 /// <summary>
 /// The hobby skeleton: an instruction card, the play, an ending screen with confetti and +10
-/// happiness, then home. Each hobby subclasses it with its own slot and play.
+/// happiness, then home. Each hobby subclasses it with its own play.
 /// </summary>
 public abstract class HobbyGameController : LifeEventController
 {
@@ -16,13 +16,11 @@ public abstract class HobbyGameController : LifeEventController
     public Text? thoughtsText;
 
     protected abstract HobbySettings settings { get; }
-    protected abstract void ClaimSlot();
     /// <summary>The hobby's own play, started at the end of <see cref="EnableStageStuff"/>.</summary>
     protected virtual void StartPlay() { }
 
     protected override void Awake()
     {
-        ClaimSlot();
         SetUpScene();
     }
 

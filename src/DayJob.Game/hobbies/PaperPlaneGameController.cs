@@ -6,14 +6,10 @@ namespace DayJob.Game.Hobbies;
 /// <summary>The paper-plane hobby: steer the plane through five targets.</summary>
 public sealed class PaperPlaneGameController : HobbyGameController
 {
-    public static PaperPlaneGameController? paperCInstance;
-
     public Template? confettiBlast;
     public int targetCounter;
 
     protected override HobbySettings settings => HobbySettings.PaperPlane;
-    protected override void ClaimSlot() => paperCInstance = this;
-    protected override void OnDestroy() { if (paperCInstance == this) paperCInstance = null; }
 
     protected override void Start()
     {
@@ -36,8 +32,8 @@ public sealed class PaperPlaneGameController : HobbyGameController
         SetPlaneSpeed(0f);
     }
 
-    static void SetPlaneSpeed(float speed)
+    void SetPlaneSpeed(float speed)
     {
-        if (PlaneController.paperPlaneInstance is { } plane) plane.planeSpeed = speed;
+        if (host.Get<PlaneController>() is { } plane) plane.planeSpeed = speed;
     }
 }

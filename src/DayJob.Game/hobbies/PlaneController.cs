@@ -4,10 +4,9 @@ using DayJob.Game.LifeEvents;
 namespace DayJob.Game.Hobbies;
 
 /// <summary>The paper plane: flies forward on its own, bends with the drag, bumps off what it touches.</summary>
+[Unique]
 public sealed class PlaneController : Behaviour
 {
-    public static PlaneController? paperPlaneInstance;
-
     public Rigidbody? myRB;
     public float planeSpeed = 5f;
     public float yRotSpeed = 2f;
@@ -16,19 +15,13 @@ public sealed class PlaneController : Behaviour
 
     protected override void Awake()
     {
-        paperPlaneInstance = this;
         myRB = GetComponent<Rigidbody>();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (paperPlaneInstance == this) paperPlaneInstance = null;
     }
 
     protected override void FixedUpdate()
     {
         float s = Time.fixedDeltaTime;
-        var input = InputManager.inputManagerInstance?.GetPlayerInput() ?? Vector3.zero;
+        var input = host.Get<InputManager>()?.GetPlayerInput() ?? Vector3.zero;
         var t = transform;
         var v = t.right * (input.x * xRotSpeed * s) + t.up * (input.y * yRotSpeed * s) + t.forward * planeSpeed;
         if (myRB is not null) myRB.velocity = v;
@@ -47,7 +40,7 @@ public sealed class PlaneController : Behaviour
         if (other.gameObject.name != "Target") return;
         var at = other.transform.position;
         Destroy(other.gameObject);
-        PaperPlaneGameController.paperCInstance?.UpdateTargetHit();
+        host.Get<PaperPlaneGameController>()?.UpdateTargetHit();
         if (starExplosion is not null) Instantiate(starExplosion, at, Quaternion.Euler(-90f, 0f, 0f));
     }
 

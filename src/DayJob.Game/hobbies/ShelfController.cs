@@ -17,12 +17,12 @@ public sealed class ShelfController : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (number == 0 || !other.CompareTag("ShelfFood")) return;
-        ShelfSortingGameController.sortingCInstance?.AddToShelf(other.gameObject, number);
+        host.Get<ShelfSortingGameController>()?.AddToShelf(other.gameObject, number);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
         if (number == 0 || !other.CompareTag("ShelfFood")) return;
-        ShelfSortingGameController.sortingCInstance?.RemoveFromShelf(other.gameObject, number);
+        host.Get<ShelfSortingGameController>()?.RemoveFromShelf(other.gameObject, number);
     }
 }

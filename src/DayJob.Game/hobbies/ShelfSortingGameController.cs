@@ -6,8 +6,6 @@ namespace DayJob.Game.Hobbies;
 /// <summary>The shelf-sorting hobby: drag food between slots until three shelves hold one kind each.</summary>
 public sealed class ShelfSortingGameController : HobbyGameController
 {
-    public static ShelfSortingGameController? sortingCInstance;
-
     public float dist;
     public bool dragging;
     public Vector3 offset;
@@ -23,8 +21,6 @@ public sealed class ShelfSortingGameController : HobbyGameController
     public GameObject? stuffContainer;
 
     protected override HobbySettings settings => HobbySettings.ShelfSorting;
-    protected override void ClaimSlot() => sortingCInstance = this;
-    protected override void OnDestroy() { if (sortingCInstance == this) sortingCInstance = null; }
 
     List<GameObject> Shelf(int number) => number switch
     {

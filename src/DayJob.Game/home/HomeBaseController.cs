@@ -9,10 +9,9 @@ namespace DayJob.Game.Home;
 /// Runs the home scene: start-up, calendar, the next day, camera and taps, happiness, and (in the
 /// other files of this class) the room, check-in, life screen, pets and trading.
 /// </summary>
+[Unique]
 public sealed partial class HomeBaseController : Behaviour
 {
-    public static HomeBaseController? homeBaseInstance;
-
     public Camera? canvasCam, myCam, hudCam;
     public int sceneToLoad;
     public float totalBalance;
@@ -64,7 +63,6 @@ public sealed partial class HomeBaseController : Behaviour
 
     protected override void Awake()
     {
-        homeBaseInstance = this;
         Application.targetFrameRate = 60;
         myCam = GameObject.FindGameObjectWithTag("MainCamera")?.GetComponent<Camera>();
         hudCam = GameObject.FindGameObjectWithTag("HUD")?.GetComponent<Camera>();
@@ -95,11 +93,6 @@ public sealed partial class HomeBaseController : Behaviour
         Ads.CheckGDPRExclamation();
         if (!popUpOpen) ShowCrossPromoSquare(1);
         AskForRating();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (homeBaseInstance == this) homeBaseInstance = null;
     }
 
     void AskForRating()

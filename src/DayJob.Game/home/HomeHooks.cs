@@ -43,9 +43,9 @@ public sealed class HomeHooks
         if (go.GetComponentInChildren<CustomerController>() is { } c) c.StartCoroutine(c.BlowManyKisses());
     }
 
-    static int? WorkDayBusiness() => GameController.gameCInstance?.activeStage;
+    static int? WorkDayBusiness() => EngineHost.current?.Get<GameController>()?.activeStage;
 
-    static Vector3 Drag() => InputManager.inputManagerInstance?.GetPlayerInput() ?? Vector3.zero;
+    static Vector3 Drag() => EngineHost.current?.Get<InputManager>()?.GetPlayerInput() ?? Vector3.zero;
 
     static void Pulse(GameObject marker)
     {

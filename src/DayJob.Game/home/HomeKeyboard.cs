@@ -36,7 +36,7 @@ public sealed class HomeKeyboard : Behaviour
     }
 
     /// <summary>True while something is open at home: Esc is then the home's, never the window's pause.</summary>
-    public static bool TakesEscape() => HomeBaseController.homeBaseInstance is { } h && h.topLayer is not null;
+    public static bool TakesEscape() => EngineHost.current?.Get<HomeBaseController>() is { } h && h.topLayer is not null;
 
     public static void Confirm(HomeBaseController h)
     {

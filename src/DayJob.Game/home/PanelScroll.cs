@@ -22,7 +22,7 @@ public sealed class PanelScroll : Behaviour
 
     protected override void Update()
     {
-        var h = home ??= HomeBaseController.homeBaseInstance;
+        var h = home ??= host.Get<HomeBaseController>();
         if (h is null || h.topLayer != gameObject || Tween.IsTweening(gameObject)) { if (h?.topLayer != gameObject) openedAt = null; return; }
         var pos = transform.localPosition;
         openedAt ??= pos.y;

@@ -8,21 +8,13 @@ namespace DayJob.Game.LifeEvents;
 /// frame without motion must not restart it. Once the finger lifts the steering fades out over a
 /// fraction of a second.
 /// </summary>
+[Unique]
 public sealed class InputManager : Behaviour
 {
-    public static InputManager? inputManagerInstance;
-
     public Vector2 startPos;
     public Vector3 touchInput = Vector3.zero;
     public bool firstMoved = true;
     public float mag;
-
-    protected override void Awake() => inputManagerInstance = this;
-
-    protected override void OnDestroy()
-    {
-        if (inputManagerInstance == this) inputManagerInstance = null;
-    }
 
     public Vector3 GetPlayerInput()
     {

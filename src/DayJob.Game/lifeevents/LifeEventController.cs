@@ -9,6 +9,7 @@ namespace DayJob.Game.LifeEvents;
 /// the day counter, the social logger), presses cast through the HUD camera onto buttons, the ending
 /// screen's gain popup, the interstitial after an ending and the trip home.
 /// </summary>
+[Unique]
 public abstract class LifeEventController : Behaviour
 {
     public Template? gainedHappinessPopup;
@@ -20,7 +21,7 @@ public abstract class LifeEventController : Behaviour
     public Text? stageText;
     public GameObject? transitionScreen;
 
-    /// <summary>Scene creation: slot, frame rate, cameras, fit, day counter, social logger.</summary>
+    /// <summary>Scene creation: frame rate, cameras, fit, day counter, social logger.</summary>
     protected void SetUpScene(bool fitHud = true)
     {
         Application.targetFrameRate = 60;

@@ -13,7 +13,7 @@ public static class LifeEventServices
     /// <summary>The social logger's standard event for a finished level.</summary>
     public const string AchievedLevelEvent = "level_achieved";
 
-    static AdController? Ads => AdController.adControllerInstance is { isDestroyed: false } a ? a : null;
+    static AdController? Ads => EngineHost.current?.Get<AdController>();
 
     public static string Localize(string key) => Strings.Get(key);
 

@@ -107,7 +107,7 @@ public sealed class AirpotMiniGameCustomerController : Behaviour
     public void DisableEmojiStuff()
     {
         spriteStuffContainer?.SetActive(false);
-        var game = LuggageClaimGameController.luggageCInstance;
+        var game = host.Get<LuggageClaimGameController>();
         if (game is null) return;
         game.canTouch = true;
         game.WalkCustomersInPlace();
@@ -119,6 +119,6 @@ public sealed class AirpotMiniGameCustomerController : Behaviour
         if (spriteStuffContainer is not null) spriteStuffContainer.transform.localScale = Vector3.zero;
         SetSuitcase(suitCaseNumber);
         if (spriteStuffContainer is not null) Tween.Scale(spriteStuffContainer, Vector3.one, 0.25f).SetEase(Ease.OutBack);
-        if (LuggageClaimGameController.luggageCInstance is { } game) game.canTouch = true;
+        if (host.Get<LuggageClaimGameController>() is { } game) game.canTouch = true;
     }
 }

@@ -6,15 +6,10 @@ namespace DayJob.Game.MiniGames;
 /// <summary>The draw-way mini-game: draw the figure's route to each target the bubble asks for.</summary>
 public sealed class DrawWayGameController : MiniGameController
 {
-    public static DrawWayGameController? drawCInstance;
-
     public SpriteRenderer? customerTargetSprite;
     public Sprite[] targets = Array.Empty<Sprite>();
     public GameObject? customerBubble;
     public int counter;
-
-    protected override void ClaimSlot() => drawCInstance = this;
-    protected override void OnDestroy() { if (drawCInstance == this) drawCInstance = null; }
 
     protected override void StartPlay()
     {

@@ -6,15 +6,10 @@ namespace DayJob.Game.MiniGames;
 /// <summary>The luggage-claim mini-game: tap the suitcase the traveller at the front is thinking of.</summary>
 public sealed class LuggageClaimGameController : MiniGameController
 {
-    public static LuggageClaimGameController? luggageCInstance;
-
     public List<AirpotMiniGameCustomerController> customersInScene = new();
     public AirpotMiniGameCustomerController? activeCustomer;
     public int activeCustomerCounter;
     public bool canTouch = true;
-
-    protected override void ClaimSlot() => luggageCInstance = this;
-    protected override void OnDestroy() { if (luggageCInstance == this) luggageCInstance = null; }
 
     protected override void StartPlay()
     {

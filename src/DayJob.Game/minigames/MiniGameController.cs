@@ -17,13 +17,11 @@ public abstract class MiniGameController : LifeEventController
     public Template? confettiBlast;
     public GameObject? stuffContainer;
 
-    protected abstract void ClaimSlot();
     /// <summary>Scales the card in and starts the play, on the first frame.</summary>
     protected abstract void StartPlay();
 
     protected override void Awake()
     {
-        ClaimSlot();
         SetUpScene(fitHud: false);
     }
 
@@ -76,7 +74,7 @@ public abstract class MiniGameController : LifeEventController
         SavedState.SetInt(SaveKeys.MiniGame, 0);
         if (LifeEventServices.InterstitialDue())
         {
-            AdController.adControllerInstance!.ShowInterstitial(0.15f);
+            host.Get<AdController>()!.ShowInterstitial(0.15f);
             return;
         }
         Invoke(DoTheReload, 0.25f);

@@ -4,23 +4,15 @@ using DayJob.Game.Audio;
 namespace DayJob.Game.MiniGames;
 
 /// <summary>Records the route the finger draws from the start area to the target asked for.</summary>
+[Unique]
 public sealed class PathCreator : Behaviour
 {
-    public static PathCreator? pathCreatorInstance;
-
     public Template? pathSphere;
     public List<Vector3> points = new();
     public List<GameObject> pathSphereList = new();
     public Action<IEnumerable<Vector3>> OnNewPathCreated = _ => { };
     public bool canDraw;
     public Camera? drawCamera;
-
-    protected override void Awake() => pathCreatorInstance = this;
-
-    protected override void OnDestroy()
-    {
-        if (pathCreatorInstance == this) pathCreatorInstance = null;
-    }
 
     Camera? Cam => drawCamera ?? Camera.main;
 
@@ -50,13 +42,13 @@ public sealed class PathCreator : Behaviour
         if (held && Cast(out var start) && start.collider.CompareTag("Start")) canDraw = true;
         if (!canDraw) return;
 
-        var game = DrawWayGameController.drawCInstance;
+        var game = host.Get<DrawWayGameController>();
         if (held && game is not null && Cast(out var target) && target.collider.CompareTag(game.currentTargetTag))
         {
             canDraw = false;
             Sounds.Play(Sounds.PickRight);
             points.Add(target.collider.transform.position);
-            PathFollower.pathFollowerInstance?.SetPoints(points);
+            host.Get<PathFollower>()?.SetPoints(points);
             foreach (var marker in pathSphereList) marker.layer = 0;
         }
         if (canDraw && Input.GetMouseButtonUp(0) && Cast(out var end) && !end.collider.CompareTag("End"))

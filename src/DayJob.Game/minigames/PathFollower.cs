@@ -3,10 +3,9 @@ using DayJob.Engine;
 namespace DayJob.Game.MiniGames;
 
 /// <summary>The walking figure of the draw way: follows the drawn route, hops twice, then goes back.</summary>
+[Unique]
 public sealed class PathFollower : Behaviour
 {
-    public static PathFollower? pathFollowerInstance;
-
     public float speed = 6f;
     public List<Vector3> wayPoints = new();
     public int currentWayPoint;
@@ -17,13 +16,7 @@ public sealed class PathFollower : Behaviour
 
     protected override void Awake()
     {
-        pathFollowerInstance = this;
         startPos = transform.position;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (pathFollowerInstance == this) pathFollowerInstance = null;
     }
 
     public void SetPoints(IEnumerable<Vector3> points)
@@ -75,7 +68,7 @@ public sealed class PathFollower : Behaviour
     {
         Tween.Move(gameObject, startPos, 0.25f).SetEase(Ease.InOutSine);
         tapCounter = 0;
-        PathCreator.pathCreatorInstance?.ResetEverything();
-        DrawWayGameController.drawCInstance?.SetupNewBubble();
+        host.Get<PathCreator>()?.ResetEverything();
+        host.Get<DrawWayGameController>()?.SetupNewBubble();
     }
 }

@@ -9,13 +9,12 @@ namespace DayJob.Game.Startup;
 /// The start-up scene: waits 4 s behind the loading display, lets the ad service decide whether the
 /// consent screen must come first, then opens the work scene on a first launch or home afterwards.
 /// </summary>
+[Unique]
 public sealed class StartUpSceneController : Behaviour
 {
     public const float ConsentCheckDelay = 4f;
     public const float LoadDelay = 2f;
     public const float RayLength = 500f;
-
-    public static StartUpSceneController? startUpInstance;
 
     public int jumpToShop;
     public GameObject? loadingStuff;
@@ -24,13 +23,6 @@ public sealed class StartUpSceneController : Behaviour
     public Template? fpsDisplay;
 
     GameObject? fpsCounter;
-
-    protected override void Awake() => startUpInstance = this;
-
-    protected override void OnDestroy()
-    {
-        if (startUpInstance == this) startUpInstance = null;
-    }
 
     protected override void Start()
     {
@@ -42,7 +34,7 @@ public sealed class StartUpSceneController : Behaviour
 
     protected override void Update()
     {
-        if (mainCam is null || AdController.adControllerInstance is { isShowingFullScreenAd: true }) return;
+        if (mainCam is null || host.Get<AdController>() is { isShowingFullScreenAd: true }) return;
         for (int i = 0; i < Input.touchCount; i++)
         {
             var touch = Input.GetTouch(i);
@@ -56,7 +48,7 @@ public sealed class StartUpSceneController : Behaviour
     /// <summary>The launch decision, 4 s after the scene opens.</summary>
     public void CheckGDPRStuff()
     {
-        var ads = AdController.adControllerInstance;
+        var ads = host.Get<AdController>();
         bool consentApplies = ads is not null && ads.CheckConsentDialogState();
         if (!consentApplies || SavedState.GetInt(SaveKeys.DidShowGDPR, 0) != 0)
         {

@@ -30,7 +30,7 @@ public static class StartupSceneContent
 
         var loading = BuildLoadingDisplay();
 
-        if (AdController.adControllerInstance is null || AdController.adControllerInstance.isDestroyed)
+        if (EngineHost.current?.Get<AdController>() is null)
         {
             var ads = AdServiceContent.Build(settings);
             ConsentScreenContent.Build(ads, settings);

@@ -1,3 +1,4 @@
+using DayJob.Engine;
 using DayJob.Game.Home;
 using DayJob.Game.Work;
 
@@ -12,10 +13,10 @@ public sealed class ButtonContext
     public Func<float> homeTouchTime = HomeTouchTime;
     public Action allowWorkdayAnswer = AllowWorkdayAnswer;
 
-    static float HomeTouchTime() => HomeBaseController.homeBaseInstance?.touchTime ?? 0f;
+    static float HomeTouchTime() => EngineHost.current?.Get<HomeBaseController>()?.touchTime ?? 0f;
 
     static void AllowWorkdayAnswer()
     {
-        if (GameController.gameCInstance is { } g) g.canAnswer = true;
+        if (EngineHost.current?.Get<GameController>() is { } g) g.canAnswer = true;
     }
 }

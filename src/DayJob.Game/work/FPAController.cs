@@ -5,10 +5,9 @@ using DayJob.Game.Figures;
 namespace DayJob.Game.Work;
 
 /// <summary>The player's arms behind the counter: gestures by trigger name and the props in the hands.</summary>
+[Unique]
 public sealed class FPAController : Behaviour
 {
-    public static FPAController? fpaInstance;
-
     public IFigureAnimation anim = new TriggerRecorder();
     public GameObject? armsGO;
     public GameObject? moneyBag;
@@ -25,13 +24,7 @@ public sealed class FPAController : Behaviour
 
     protected override void Awake()
     {
-        fpaInstance = this;
         anim = FigureAnimation.ForObject(gameObject);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (fpaInstance == this) fpaInstance = null;
     }
 
     void ArmsTo(float y)
@@ -61,7 +54,7 @@ public sealed class FPAController : Behaviour
     /// <summary>Shows the prop that fits whoever is at the counter.</summary>
     public void EnableMoneyBag()
     {
-        var gc = GameController.gameCInstance;
+        var gc = host.Get<GameController>();
         var customer = gc?.activeCustomer;
         var name = customer?.myName;
         if (name == CustomerController.StuntmanName || name == CustomerController.BossName)

@@ -276,8 +276,8 @@ public sealed partial class GameController
 
     void AnswerOrdinary(bool yes)
     {
-        if (yes) FPAController.fpaInstance?.Agree();
-        else FPAController.fpaInstance?.Disagree();
+        if (yes) host.Get<FPAController>()?.Agree();
+        else host.Get<FPAController>()?.Disagree();
         CheckAnswer(yes);
         Invoke(HideChoices, 0.45f);
         if (speechBubbleGO is not null) speechBubbleGO.transform.localScale = Vector3.zero;
@@ -314,7 +314,7 @@ public sealed partial class GameController
     {
         activeCustomer?.GetBumped();
         for (int i = activeCustomerCounter; i < customersInScene.Length; i++) customersInScene[i].Scared();
-        FPAController.fpaInstance?.HoldOn();
+        host.Get<FPAController>()?.HoldOn();
         HandCounterToSpecial();
     }
 

@@ -73,7 +73,7 @@ public sealed partial class GameController
                 SetupSpecial(SpecialKind.Karen, KarenShown);
                 Sounds.Play(Sounds.EnterKaren);
                 if (specialBubbleText is not null) specialBubbleText.fontSize = 2f;
-                FPAController.fpaInstance?.Woah();
+                host.Get<FPAController>()?.Woah();
                 break;
             case CustomerController.StuntmanName:
                 SetupSpecial(SpecialKind.Stuntman, StuntmanShown);
@@ -190,7 +190,7 @@ public sealed partial class GameController
 
     void GiveFreeAnswer()
     {
-        var arms = FPAController.fpaInstance;
+        var arms = host.Get<FPAController>();
         if (thiefShown)
         {
             arms?.GiveMoney();
@@ -245,7 +245,7 @@ public sealed partial class GameController
     {
         // A late second reward must not answer the same special twice.
         if (specialAnswered) return;
-        var arms = FPAController.fpaInstance;
+        var arms = host.Get<FPAController>();
         if (thiefShown)
         {
             arms?.ThrowStuff();
@@ -302,9 +302,9 @@ public sealed partial class GameController
     public void ThiefTakeMoney() => Thief?.RunAway();
     public void AlienTakeStuff() => Alien?.TakeStuff();
 
-    ThiefController? Thief => ThiefController.thiefCInstance ?? thiefGO?.GetComponent<ThiefController>();
-    AlienController? Alien => AlienController.alienCInstance ?? alienGO?.GetComponent<AlienController>();
-    DoucheController? Douche => DoucheController.doucheCInstance ?? doucheGO?.GetComponent<DoucheController>();
+    ThiefController? Thief => host.Get<ThiefController>() ?? thiefGO?.GetComponent<ThiefController>();
+    AlienController? Alien => host.Get<AlienController>() ?? alienGO?.GetComponent<AlienController>();
+    DoucheController? Douche => host.Get<DoucheController>() ?? doucheGO?.GetComponent<DoucheController>();
 
     // ---------------------------------------------------------------- answer routines
 

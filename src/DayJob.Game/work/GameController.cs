@@ -8,10 +8,9 @@ namespace DayJob.Game.Work;
 /// Runs one work day: loads today's business, lets the day's customer group queue up and be served,
 /// scores the answers and drives the value bars. Scene content fills the reference fields.
 /// </summary>
+[Unique]
 public sealed partial class GameController : Behaviour
 {
-    public static GameController? gameCInstance;
-
     // ---------------------------------------------------------------- day state
     public int activeStage;
     public int activeTriplet;
@@ -71,7 +70,6 @@ public sealed partial class GameController : Behaviour
 
     protected override void Awake()
     {
-        gameCInstance = this;
         Application.targetFrameRate = 60;
         myCam = GameObject.FindGameObjectWithTag("MainCamera")?.GetComponent<Camera>() ?? myCam;
         hudCam = GameObject.FindGameObjectWithTag("HUD")?.GetComponent<Camera>() ?? hudCam;
@@ -83,11 +81,6 @@ public sealed partial class GameController : Behaviour
         }
         if (ads.socialLoggerInitialized) ads.ActivateSocialLogger();
         else ads.InitSocialLogger(InitCallback, OnHideGame);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (gameCInstance == this) gameCInstance = null;
     }
 
     public void InitCallback(bool succeeded)

@@ -84,6 +84,6 @@ public sealed class NoWorkdayAds : IWorkdayAds
     public void ShowVideoAdForCarUnlock() { }
     public void TrackFirstCar() { }
     public void RecordTutorialStep(int step, string stepName, bool lastStep, float duration) { }
-    public void ShowVideoAdForPremiumAnswer() => GameController.gameCInstance?.CanAnswerSpecialAgain();
+    public void ShowVideoAdForPremiumAnswer() => EngineHost.current?.Get<GameController>()?.CanAnswerSpecialAgain();
     public void TrackDouche() { }
 }

@@ -41,7 +41,7 @@ public sealed class RenderGalleryTests : IDisposable
     [Fact]
     public void The_mood_bar_fills_and_empties()
     {
-        var bar = GalleryController.galleryInstance!.moodBar!;
+        var bar = EngineHost.current!.Get<GalleryController>()!.moodBar!;
         var seen = new List<float>();
         for (int i = 0; i < 8; i++) { Run(1f); seen.Add(bar.value); }
         Assert.True(seen.Max() > 0.8f && seen.Min() < 0.3f, string.Join(", ", seen));
@@ -51,7 +51,7 @@ public sealed class RenderGalleryTests : IDisposable
     public void Pressing_serve_raises_the_bar_and_pulses()
     {
         Run(0.2f);
-        var gallery = GalleryController.galleryInstance!;
+        var gallery = EngineHost.current!.Get<GalleryController>()!;
         float before = gallery.moodBar!.target;
         gallery.serveButton!.Press();
         Assert.True(gallery.serveButton.isPulsing);

@@ -19,7 +19,7 @@ public class SponsoredCardInputTests
         rig.StartAndLoad();
         rig.host.LoadSceneImmediately(SceneIndex.Home);
         rig.Run(1.5f);
-        var h = HomeBaseController.homeBaseInstance!;
+        var h = EngineHost.current!.Get<HomeBaseController>()!;
         var button = h.homeScreen!.GetComponentsInChildren<Transform>().First(t => t.name == "NextDayButton");
         var p = h.hudCam!.WorldToScreenPoint(button.position);
         rig.mediation.ShowRewardedAd(rig.settings.rewardedVideoAdUnit);

@@ -20,7 +20,7 @@ public sealed class DatePremiumTests
         rig.StartAndLoad();
         host.LoadSceneImmediately(SceneIndex.Club);
         rig.Run(3.6f, 1f / 60f);
-        var club = ClubGameController.clubCInstance!;
+        var club = EngineHost.current!.Get<ClubGameController>()!;
 
         Tap(host, "RVBUTTON");
         rig.Run(0.2f, 1f / 60f);
@@ -35,7 +35,7 @@ public sealed class DatePremiumTests
 
         Tap(host, "YesButton");
         Assert.False(club.canAnswer);
-        Assert.Contains("Drink", ClubGirlController.girly!.anim!.receivedTriggers);
+        Assert.Contains("Drink", EngineHost.current!.Get<ClubGirlController>()!.anim!.receivedTriggers);
     }
 
     static void Tap(EngineHost host, string name)

@@ -10,10 +10,10 @@ public sealed class DateSceneTests
 {
     static DateGameController? Controller(int index) => index switch
     {
-        SceneIndex.Club => ClubGameController.clubCInstance,
-        SceneIndex.Restaurant => RestaurantGameController.clubCInstance,
-        SceneIndex.Movies => MovieGameController.movieCInstance,
-        _ => CarGameController.movieCInstance,
+        SceneIndex.Club => EngineHost.current!.Get<ClubGameController>(),
+        SceneIndex.Restaurant => EngineHost.current!.Get<RestaurantGameController>(),
+        SceneIndex.Movies => EngineHost.current!.Get<MovieGameController>(),
+        _ => EngineHost.current!.Get<CarGameController>(),
     };
 
     [Theory]
@@ -55,12 +55,12 @@ public sealed class DatePlayTests
     public void Saying_yes_at_the_club_ends_happily_and_banks_25()
     {
         using var play = new LifePlayFixture(SceneIndex.Club);
-        var club = ClubGameController.clubCInstance!;
+        var club = EngineHost.current!.Get<ClubGameController>()!;
         play.RunFor(3.6f);  // question up, buttons slid in
         play.TapOn("YesButton");
         Assert.False(club.canAnswer);
         Assert.True(club.cocktail!.activeSelf);
-        Assert.Contains("Drink", ClubGirlController.girly!.anim!.receivedTriggers);
+        Assert.Contains("Drink", EngineHost.current!.Get<ClubGirlController>()!.anim!.receivedTriggers);
         play.RunFor(4.6f);
         Assert.Equal(Vector3.one, club.endingScreen!.transform.localScale);
         play.RunFor(0.6f);
@@ -76,16 +76,16 @@ public sealed class DatePlayTests
     public void Saying_no_at_the_restaurant_hides_the_gain()
     {
         using var play = new LifePlayFixture(SceneIndex.Restaurant);
-        var r = RestaurantGameController.clubCInstance!;
+        var r = EngineHost.current!.Get<RestaurantGameController>()!;
         play.RunFor(3.6f);
         play.TapOn("NoButton");
-        Assert.Contains("Sad", RestaurantGirlController.girly!.anim!.receivedTriggers);
-        Assert.True(RestaurantGirlController.girly.sadFace!.activeSelf);
+        Assert.Contains("Sad", EngineHost.current!.Get<RestaurantGirlController>()!.anim!.receivedTriggers);
+        Assert.True(EngineHost.current!.Get<RestaurantGirlController>()!.sadFace!.activeSelf);
         play.RunFor(2.6f);
         Assert.False(r.endingPopup!.activeSelf);
         Assert.False(r.endingConfetti!.activeSelf);
         play.TapOn("YesButton");  // answered already: nothing more
-        Assert.DoesNotContain("Happy", RestaurantGirlController.girly.anim.receivedTriggers);
+        Assert.DoesNotContain("Happy", EngineHost.current!.Get<RestaurantGirlController>()!.anim!.receivedTriggers);
     }
 
     [Fact]
@@ -94,6 +94,6 @@ public sealed class DatePlayTests
         using var play = new LifePlayFixture(SceneIndex.Movies);
         play.RunFor(0.2f);
         play.TapAt(new Vector2(10f, 10f), settle: 0.1f);
-        Assert.False(MovieGameController.movieCInstance!.thoughts!.activeSelf);
+        Assert.False(EngineHost.current!.Get<MovieGameController>()!.thoughts!.activeSelf);
     }
 }

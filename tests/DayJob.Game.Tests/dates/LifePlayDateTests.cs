@@ -14,8 +14,7 @@ public sealed class LifePlayDateTests : IDisposable
 
     public void Dispose()
     {
-        if (AdController.adControllerInstance?.gameObject is { } ads) EngineObject.Destroy(ads);
-        AdController.adControllerInstance = null;
+        if (EngineHost.current!.Get<AdController>()?.gameObject is { } ads) EngineObject.Destroy(ads);
         host?.Dispose();
     }
 
@@ -47,7 +46,7 @@ public sealed class LifePlayDateTests : IDisposable
         settings.mode = AdMode.Ready;
         play.RunFor(1.5f);
         play.TapOn("RVBUTTON");
-        Assert.True(((LocalAdMediation)AdController.adControllerInstance!.mediation!).isShowingRewarded);
+        Assert.True(((LocalAdMediation)EngineHost.current!.Get<AdController>()!.mediation!).isShowingRewarded);
         play.RunFor(1.2f);
         Assert.True(date.watchedRV);
 
@@ -67,7 +66,7 @@ public sealed class LifePlayDateTests : IDisposable
     {
         var play = new LifePlayFixture(SceneIndex.Movies);
         host = play.host;
-        var date = MovieGameController.movieCInstance!;
+        var date = EngineHost.current!.Get<MovieGameController>()!;
         play.RunFor(3.6f);
         play.TapOn("NoButton");
         play.RunFor(3f);

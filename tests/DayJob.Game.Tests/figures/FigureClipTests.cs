@@ -179,7 +179,7 @@ public sealed class FigureClipTests : IDisposable
     public void Travellers_play_a_clip_for_every_trigger_they_are_sent()
     {
         host.Build(LuggageClaimSet.Build);
-        var c = LuggageClaimGameController.luggageCInstance!;
+        var c = EngineHost.current!.Get<LuggageClaimGameController>()!;
         Run(0.1f);
         Assert.NotEmpty(c.customersInScene);
         foreach (var t in c.customersInScene)

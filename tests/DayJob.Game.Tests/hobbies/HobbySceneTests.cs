@@ -63,7 +63,7 @@ public sealed class HobbySceneTests : IDisposable
     [Fact]
     public void The_floor_is_a_dirty_mask_the_mop_cleans_on_its_own_layer()
     {
-        var c = Load(SceneIndex.FloorCleaning, () => FloorCleaningGameController.floorCInstance);
+        var c = Load(SceneIndex.FloorCleaning, () => EngineHost.current!.Get<FloorCleaningGameController>());
         AssertHobbyHud(c, hint: true);
         var surface = c.surface!;
         Assert.Equal(FloorCleaningSet.Dirty, surface.blendTextureDirty);
@@ -87,7 +87,7 @@ public sealed class HobbySceneTests : IDisposable
     [Fact]
     public void Crumbs_vanish_where_the_floor_is_wiped()
     {
-        var c = Load(SceneIndex.FloorCleaning, () => FloorCleaningGameController.floorCInstance);
+        var c = Load(SceneIndex.FloorCleaning, () => EngineHost.current!.Get<FloorCleaningGameController>());
         var specks = GameObject.FindObjectsOfType<DirtCrumb>();
         Assert.NotEmpty(specks);
         var speck = specks[0];
@@ -100,7 +100,7 @@ public sealed class HobbySceneTests : IDisposable
     [Fact]
     public void The_shelf_unit_has_four_volumes_sixteen_slots_and_four_of_each_food()
     {
-        var c = Load(SceneIndex.ShelfSorting, () => ShelfSortingGameController.sortingCInstance);
+        var c = Load(SceneIndex.ShelfSorting, () => EngineHost.current!.Get<ShelfSortingGameController>());
         AssertHobbyHud(c, hint: true);
         Assert.NotNull(c.confettiBlast);
         Assert.NotNull(c.stuffContainer);
@@ -142,7 +142,7 @@ public sealed class HobbySceneTests : IDisposable
     [Fact]
     public void Every_grid_point_lines_up_with_its_slot_and_shelf()
     {
-        var c = Load(SceneIndex.ShelfSorting, () => ShelfSortingGameController.sortingCInstance);
+        var c = Load(SceneIndex.ShelfSorting, () => EngineHost.current!.Get<ShelfSortingGameController>());
         var slots = GameObject.FindGameObjectsWithTag("PlaceHolder");
         var item = GameObject.FindGameObjectsWithTag("ShelfFood")[0].GetComponent<FoodController>()!;
         for (int s = 0; s < 4; s++)
@@ -169,9 +169,9 @@ public sealed class HobbySceneTests : IDisposable
     [Fact]
     public void The_plane_waits_behind_its_follow_camera_with_five_rings_ahead()
     {
-        var c = Load(SceneIndex.PaperPlane, () => PaperPlaneGameController.paperCInstance);
+        var c = Load(SceneIndex.PaperPlane, () => EngineHost.current!.Get<PaperPlaneGameController>());
         AssertHobbyHud(c, hint: false);
-        var plane = PlaneController.paperPlaneInstance;
+        var plane = EngineHost.current!.Get<PlaneController>();
         Assert.NotNull(plane);
         Assert.Equal(0f, plane!.planeSpeed);
         Assert.NotNull(plane.starExplosion);
@@ -179,7 +179,7 @@ public sealed class HobbySceneTests : IDisposable
         Assert.False(body.isKinematic);
         Assert.False(body.useGravity);
         Assert.False(plane.GetComponent<BoxCollider>()!.isTrigger);
-        Assert.NotNull(InputManager.inputManagerInstance);
+        Assert.NotNull(EngineHost.current!.Get<InputManager>());
 
         var follow = c.myCam!.GetComponent<CameraController>()!;
         // It follows a point ahead of the plane, from behind.
@@ -203,8 +203,8 @@ public sealed class HobbySceneTests : IDisposable
     [Fact]
     public void A_missed_ring_comes_round_again_ahead_of_the_plane()
     {
-        Load(SceneIndex.PaperPlane, () => PaperPlaneGameController.paperCInstance);
-        var plane = PlaneController.paperPlaneInstance!;
+        Load(SceneIndex.PaperPlane, () => EngineHost.current!.Get<PaperPlaneGameController>());
+        var plane = EngineHost.current!.Get<PlaneController>()!;
         var first = host.allObjects.First(o => o.name == "Target").transform;
         Assert.Equal(15f, first.position.z, 3);
         plane.transform.position = new Vector3(0f, 6f, 40f);

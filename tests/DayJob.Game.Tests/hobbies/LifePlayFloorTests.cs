@@ -26,7 +26,7 @@ public sealed class LifePlayFloorTests : LifePlayFixture
     [Fact]
     public void Wiping_the_floor_brings_the_big_brush_in_the_84_to_88_band_then_the_ending()
     {
-        var c = FloorCleaningGameController.floorCInstance!;
+        var c = EngineHost.current!.Get<FloorCleaningGameController>()!;
         var surface = c.surface!;
         var mop = c.cleaner!;
         RunFor(2.5f);
@@ -71,7 +71,7 @@ public sealed class LifePlayFloorTests : LifePlayFixture
     [Fact]
     public void The_mask_is_drawn_exactly_over_the_floor_and_nowhere_past_its_walls()
     {
-        var surface = FloorCleaningGameController.floorCInstance!.surface!;
+        var surface = EngineHost.current!.Get<FloorCleaningGameController>()!.surface!;
         var floor = surface.GetComponent<MeshRenderer>()!;
         var collider = surface.GetComponent<PlaneCollider>()!;
         // The drawn mesh (not the primitive's stand-in) carries the mask; each corner is where the

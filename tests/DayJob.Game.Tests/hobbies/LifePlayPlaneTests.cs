@@ -16,8 +16,8 @@ public sealed class LifePlayPlaneTests : LifePlayFixture
 
     public LifePlayPlaneTests() : base(SceneIndex.PaperPlane)
     {
-        game = PaperPlaneGameController.paperCInstance!;
-        plane = PlaneController.paperPlaneInstance!;
+        game = EngineHost.current!.Get<PaperPlaneGameController>()!;
+        plane = EngineHost.current!.Get<PlaneController>()!;
         RunFor(2.1f);
         Assert.Equal(5f, plane.planeSpeed);
     }

@@ -12,7 +12,7 @@ public sealed class LifePlayShelfTests : LifePlayFixture
 
     public LifePlayShelfTests() : base(SceneIndex.ShelfSorting)
     {
-        game = ShelfSortingGameController.sortingCInstance!;
+        game = EngineHost.current!.Get<ShelfSortingGameController>()!;
         RunFor(2.6f);
     }
 

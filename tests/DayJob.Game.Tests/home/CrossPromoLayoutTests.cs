@@ -49,7 +49,7 @@ public class CrossPromoLayoutTests
             rig.Run(0.2f);
 
             var overlay = (AdOverlay)rig.mediation.presenter!;
-            var h = HomeBaseController.homeBaseInstance!;
+            var h = EngineHost.current!.Get<HomeBaseController>()!;
             Assert.True(overlay.square!.activeInHierarchy, "the square shows at home");
             Assert.True(overlay.banner!.activeInHierarchy, "the banner shows at home");
             var square = OnScreen(overlay.squareBackground!, overlay.overlayCamera!);

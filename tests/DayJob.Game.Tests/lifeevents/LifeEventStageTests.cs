@@ -64,6 +64,7 @@ public sealed class LifeEventStageTests : IDisposable
         var club = Scene<ClubGameController>();
         club.LoadNextStage();
         Assert.Equal(125, SavedState.GetInt(SaveKeys.OverallHappiness, 0));
+        EngineObject.Destroy(club.gameObject); // one date at a time, as a scene load leaves it
 
         var restaurant = Scene<RestaurantGameController>();
         restaurant.EnableIceCup();
@@ -122,7 +123,7 @@ public sealed class LifeEventStageTests : IDisposable
             g.sadFace = new GameObject("Sad");
             return g;
         });
-        Assert.Same(girl, CarGirlController.girly);
+        Assert.Same(girl, EngineHost.current!.Get<CarGirlController>());
         girl.Talk();
         Assert.Equal("Talk", girl.anim!.receivedTriggers.Last());
         Assert.True(girl.sadFace!.activeSelf);

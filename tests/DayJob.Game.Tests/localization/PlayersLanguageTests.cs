@@ -41,7 +41,7 @@ public sealed class PlayersLanguageTests : IDisposable
             bool consentSeen = false;
             for (int frame = 0; frame < 60 * 60 * 30; frame++)
             {
-                if (!consentSeen && GDPR.gdprInstance is { } gdpr && gdpr.gameObject.activeInHierarchy)
+                if (!consentSeen && EngineHost.current!.Get<GDPR>() is { } gdpr && gdpr.gameObject.activeInHierarchy)
                 {
                     consentSeen = true;
                     for (int page = 1; page <= 4; page++)
@@ -73,7 +73,7 @@ public sealed class PlayersLanguageTests : IDisposable
             host.LoadSceneImmediately(SceneIndex.Home);
             Run(host, 2f);
             audit.Look(host, "home: check-in");
-            var h = HomeBaseController.homeBaseInstance!;
+            var h = EngineHost.current!.Get<HomeBaseController>()!;
             h.ClaimDailyCash();
             Run(host, 2f);
             foreach (var (name, toggle) in new (string, Action)[]
@@ -110,7 +110,7 @@ public sealed class PlayersLanguageTests : IDisposable
                 audit.Look(host, "home: " + name + ", later");
                 host.LoadSceneImmediately(SceneIndex.Home);
                 Run(host, 2f);
-                h = HomeBaseController.homeBaseInstance!;
+                h = EngineHost.current!.Get<HomeBaseController>()!;
             }
             foreach (var popup in new[] { h.unlockMoreUpgradesPopup, h.lifeEventPopup })
             {

@@ -14,7 +14,7 @@ public sealed class LifePlayDrawWayTests : LifePlayFixture
 
     public LifePlayDrawWayTests() : base(SceneIndex.DrawWay)
     {
-        game = DrawWayGameController.drawCInstance!;
+        game = EngineHost.current!.Get<DrawWayGameController>()!;
         RunFor(1f);
     }
 
@@ -42,8 +42,8 @@ public sealed class LifePlayDrawWayTests : LifePlayFixture
     [Fact]
     public void Each_route_drawn_to_the_target_asked_for_is_walked_then_the_next_is_asked()
     {
-        var walker = PathFollower.pathFollowerInstance!;
-        var drawer = PathCreator.pathCreatorInstance!;
+        var walker = EngineHost.current!.Get<PathFollower>()!;
+        var drawer = EngineHost.current!.Get<PathCreator>()!;
         for (int t = 0; t < 3; t++)
         {
             Assert.Equal(t + 1, game.counter);
@@ -80,8 +80,8 @@ public sealed class LifePlayDrawWayTests : LifePlayFixture
     [Fact]
     public void A_stroke_over_a_hedge_discards_the_route()
     {
-        var walker = PathFollower.pathFollowerInstance!;
-        var drawer = PathCreator.pathCreatorInstance!;
+        var walker = EngineHost.current!.Get<PathFollower>()!;
+        var drawer = EngineHost.current!.Get<PathCreator>()!;
         // Straight through the hedge in front of the start, then on to the first target as a good route would.
         Draw(new Vector3[] { new(0f, 0f, -4.2f), new(0f, 0f, -1.3f), new(2.2f, 0f, -1.3f), new(2.2f, 0f, 0.3f), new(2.6f, 0f, 0.3f) });
         Assert.False(drawer.canDraw);

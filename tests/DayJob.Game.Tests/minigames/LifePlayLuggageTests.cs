@@ -14,7 +14,7 @@ public sealed class LifePlayLuggageTests : LifePlayFixture
 
     public LifePlayLuggageTests() : base(SceneIndex.LuggageClaim)
     {
-        game = LuggageClaimGameController.luggageCInstance!;
+        game = EngineHost.current!.Get<LuggageClaimGameController>()!;
         RunFor(2f);
     }
 

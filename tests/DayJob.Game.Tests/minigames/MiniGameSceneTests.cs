@@ -44,7 +44,7 @@ public sealed class MiniGameSceneTests : IDisposable
     public void The_park_has_a_start_walls_doormats_and_targets_numbered_in_asking_order()
     {
         Load(SceneIndex.DrawWay);
-        var c = DrawWayGameController.drawCInstance!;
+        var c = EngineHost.current!.Get<DrawWayGameController>()!;
         Run(0.8f);
         AssertMiniGameHud(c);
         Assert.Equal(3, c.targets.Length);
@@ -67,7 +67,7 @@ public sealed class MiniGameSceneTests : IDisposable
         Assert.Same(c.targets[0], c.customerTargetSprite!.sprite);
         Assert.NotNull(c.customerBubble);
 
-        var drawer = PathCreator.pathCreatorInstance!;
+        var drawer = EngineHost.current!.Get<PathCreator>()!;
         Assert.Same(c.myCam, drawer.drawCamera);
         Assert.NotNull(drawer.pathSphere);
         AssertNoErrors();
@@ -82,7 +82,7 @@ public sealed class MiniGameSceneTests : IDisposable
     public void Every_point_a_route_can_hold_is_within_reach_of_the_walkers_feet()
     {
         Load(SceneIndex.DrawWay);
-        var follower = PathFollower.pathFollowerInstance!;
+        var follower = EngineHost.current!.Get<PathFollower>()!;
         Assert.NotNull(follower.confetti);
         var feet = follower.wayPointCube!.transform;
         Assert.Equal(0f, feet.position.y, 4);
@@ -102,7 +102,7 @@ public sealed class MiniGameSceneTests : IDisposable
     public void Route_markers_are_flat_dots_the_rays_pass_over()
     {
         Load(SceneIndex.DrawWay);
-        var drawer = PathCreator.pathCreatorInstance!;
+        var drawer = EngineHost.current!.Get<PathCreator>()!;
         var dot = EngineObject.Instantiate(drawer.pathSphere!, Vector3.zero, Quaternion.identity);
         Assert.Equal(Layers.IgnoreRaycast, dot.layer);
         Assert.Empty(dot.GetComponentsInChildren<BoxCollider>());
@@ -112,7 +112,7 @@ public sealed class MiniGameSceneTests : IDisposable
     public void Travellers_queue_for_suitcases_that_ride_the_belt()
     {
         Load(SceneIndex.LuggageClaim);
-        var c = LuggageClaimGameController.luggageCInstance!;
+        var c = EngineHost.current!.Get<LuggageClaimGameController>()!;
         Run(0.1f);
         AssertMiniGameHud(c);
         var suitcases = GameObject.FindGameObjectsWithTag("SuitCase").Select(g => g.GetComponent<SuitcaseController>()!).ToList();
@@ -150,7 +150,7 @@ public sealed class MiniGameSceneTests : IDisposable
     public void Each_traveller_reaches_the_front_place_after_their_steps()
     {
         Load(SceneIndex.LuggageClaim);
-        var c = LuggageClaimGameController.luggageCInstance!;
+        var c = EngineHost.current!.Get<LuggageClaimGameController>()!;
         for (int i = 0; i < c.customersInScene.Count; i++)
         {
             var t = c.customersInScene[i];

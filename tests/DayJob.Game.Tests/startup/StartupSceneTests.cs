@@ -23,8 +23,8 @@ public class StartupSceneTests
         }
 
         public int scene => rig.host.activeScene;
-        public GDPR consent => GDPR.gdprInstance!;
-        public GameObject loading => StartUpSceneController.startUpInstance!.loadingStuff!;
+        public GDPR consent => EngineHost.current!.Get<GDPR>()!;
+        public GameObject loading => EngineHost.current!.Get<StartUpSceneController>()!.loadingStuff!;
         public void Run(float s) => rig.Run(s);
         public void Dispose() => rig.Dispose();
     }
@@ -40,18 +40,18 @@ public class StartupSceneTests
     public void A_first_launch_without_consent_opens_the_work_scene_after_four_and_two_seconds()
     {
         using var l = new Launch(consentApplies: false);
-        Assert.NotNull(AdController.adControllerInstance);
+        Assert.NotNull(EngineHost.current!.Get<AdController>());
         l.rig.Frame();
-        Assert.Equal("MainCamera", StartUpSceneController.startUpInstance!.mainCam?.gameObject.tag);
+        Assert.Equal("MainCamera", EngineHost.current!.Get<StartUpSceneController>()!.mainCam?.gameObject.tag);
         l.Run(5.9f);
         Assert.Equal(SceneIndex.Startup, l.scene);
         Assert.True(l.loading.activeSelf);
         l.Run(0.2f);
         Assert.Equal(SceneIndex.Work, l.scene);
         // The ad service and the consent screen outlive the start-up scene.
-        Assert.False(AdController.adControllerInstance!.isDestroyed);
+        Assert.False(EngineHost.current!.Get<AdController>()!.isDestroyed);
         Assert.False(l.consent.isDestroyed);
-        Assert.Null(StartUpSceneController.startUpInstance);
+        Assert.Null(EngineHost.current!.Get<StartUpSceneController>());
     }
 
     [Fact]
@@ -158,7 +158,7 @@ public class StartupSceneTests
     {
         using var l = new Launch(consentApplies: false, dev: true);
         l.rig.Frame();
-        StartUpSceneController.startUpInstance!.AddFPSDisplay();
+        EngineHost.current!.Get<StartUpSceneController>()!.AddFPSDisplay();
         l.rig.Frame(0.6f);
         var counters = l.rig.host.allObjects.Where(o => o.name == "FPSDisplay" && !o.isDestroyed).ToArray();
         Assert.Single(counters);

@@ -14,7 +14,7 @@ public sealed class ArmClipTests : IDisposable
     public ArmClipTests()
     {
         f.Load();
-        arms = FPAController.fpaInstance!;
+        arms = EngineHost.current!.Get<FPAController>()!;
         anim = WorkFixture.Triggers(arms).animator!;
         counter = f.host.Build(() => arms.gameObject.AddComponent<EventCounter>());
     }

@@ -73,7 +73,7 @@ public class QueueTests
         Assert.False(gc.canAnswer);
         Assert.Equal(new Vector3(0.3f, 47.6f, 1f), gc.touchPosition);
         Assert.Equal(Vector3.zero, gc.speechBubbleGO!.transform.localScale);
-        var arms = WorkFixture.Triggers(FPAController.fpaInstance!);
+        var arms = WorkFixture.Triggers(EngineHost.current!.Get<FPAController>()!);
         Assert.Contains(arms.last, new[] { "OK", "ITALIAN OK", "SNAP" });
         f.Run(0.5f);
         Assert.True(gc.IsInvoking(gc.WalkCustomersInPlace));
@@ -94,7 +94,7 @@ public class QueueTests
         Assert.Equal(!yes, c.angryFace!.activeSelf);
         Assert.Equal(!yes, c.iAmAngry);
         Assert.Contains(c.emojiContainer!.sprite, yes ? c.happyEmojis : c.sadEmojis);
-        Assert.Contains(WorkFixture.Triggers(FPAController.fpaInstance!).last, gestures.Split('|'));
+        Assert.Contains(WorkFixture.Triggers(EngineHost.current!.Get<FPAController>()!).last, gestures.Split('|'));
     }
 
     [Fact]

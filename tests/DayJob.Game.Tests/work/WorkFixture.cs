@@ -89,7 +89,7 @@ public sealed class WorkFixture : IDisposable
     {
         host.LoadSceneImmediately(SceneIndex.Work);
         host.Tick(Frame);
-        return GameController.gameCInstance ?? throw new InvalidOperationException("no work day");
+        return EngineHost.current!.Get<GameController>() ?? throw new InvalidOperationException("no work day");
     }
 
     public void Run(float seconds)
@@ -160,7 +160,7 @@ public sealed class WorkFixture : IDisposable
         for (int i = 0; i < 5; i++) AnswerAndAdvance(gc, choose(gc));
         RunUntil(() =>
         {
-            if (!ReferenceEquals(gc, GameController.gameCInstance)) return true;
+            if (!ReferenceEquals(gc, EngineHost.current!.Get<GameController>())) return true;
             var shown = new[] { gc.payDayNoThanksButton, gc.promotionNoThanksButton, gc.skinNoThanksButton }
                 .FirstOrDefault(b => Hand.ScreenPointOf(b) is not null);
             if (shown is not null) Tap(shown);
@@ -185,7 +185,7 @@ public sealed class WorkFixture : IDisposable
     /// <summary>A finger on the spot where <paramref name="target"/> shows, whatever lies in front of it.</summary>
     public void TapSpotOf(GameObject target)
     {
-        var gc = GameController.gameCInstance!;
+        var gc = EngineHost.current!.Get<GameController>()!;
         var box = target.GetComponent<BoxCollider>()!;
         var s = gc.hudCam!.WorldToScreenPoint(target.transform.TransformPoint(box.center));
         host.input.PointerDown(new Vector2(s.x, s.y));

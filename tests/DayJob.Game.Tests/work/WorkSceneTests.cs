@@ -124,8 +124,8 @@ public class WorkSceneTests
             // One walk of 1.5 brings the first customer to the counter spot (−1.5, 0, 1.5).
             Assert.Equal(new Vector3(-1.5f, 0f, 3f + 1.5f * i), p);
         }
-        Assert.NotNull(FPAController.fpaInstance);
-        Assert.Same(Camera.main!.transform, FPAController.fpaInstance!.transform.parent);
+        Assert.NotNull(EngineHost.current!.Get<FPAController>());
+        Assert.Same(Camera.main!.transform, EngineHost.current!.Get<FPAController>()!.transform.parent);
     }
 
     [Theory]
@@ -141,7 +141,7 @@ public class WorkSceneTests
         c.myName = name;
         c.karenFlames = new GameObject("flames");
         c.karenFlames.SetActive(false);
-        var arms = FPAController.fpaInstance!;
+        var arms = EngineHost.current!.Get<FPAController>()!;
         arms.EnableMoneyBag();
         var shown = new[] { arms.moneyBag, arms.firstAidKit, arms.notePad, arms.toiletPaper, arms.blackBox, arms.poempel, arms.pizza }
             .Where(p => p!.activeSelf).Select(p => p!.name);
@@ -162,7 +162,7 @@ public class WorkSceneTests
         WorkFixture.Save((SaveKeys.ActiveStage, stage));
         var gc = f.Load();
         gc.alienGO = new GameObject("Alien");
-        var arms = FPAController.fpaInstance!;
+        var arms = EngineHost.current!.Get<FPAController>()!;
         arms.EnableMoneyBag();
         Assert.True(GameObject.Find(prop)!.activeSelf);
         Assert.False(arms.moneyBag!.activeSelf);
@@ -173,7 +173,7 @@ public class WorkSceneTests
     {
         using var f = new WorkFixture();
         f.Load();
-        var arms = FPAController.fpaInstance!;
+        var arms = EngineHost.current!.Get<FPAController>()!;
         var t = WorkFixture.Triggers(arms);
         arms.Woah(); arms.HoldOn(); arms.GetOutKaren(); arms.ThrowStuff(); arms.IDK(); arms.GiveMoney(); arms.BackOfLine(); arms.GiveStuff();
         Assert.Equal(new[] { "WHOA", "HOLD ON", "GTFO", "THROW", "IDK", "GIVE MONEY", "BACK OF LINE", "GIVE STUFF" }, t.fired);

@@ -13,12 +13,12 @@ public class WorkWeekTests
     /// </summary>
     static void PlayDay(WorkFixture f, Func<GameController, bool> choose)
     {
-        var gc = GameController.gameCInstance!;
+        var gc = EngineHost.current!.Get<GameController>()!;
         var steps = f.PlayDayDecliningVideos(gc, choose);
         // Each step of the close ran once, whichever screens the day showed.
         Assert.All(steps, s => Assert.Equal(1, s.Value));
         Assert.Equal(1, steps["SetNewGameParameters"]);
-        f.RunUntil(() => GameController.gameCInstance is { } next && next != gc, "the next work day");
+        f.RunUntil(() => EngineHost.current!.Get<GameController>() is { } next && next != gc, "the next work day");
         f.host.Tick(WorkFixture.Frame);
     }
 
@@ -35,7 +35,7 @@ public class WorkWeekTests
         var groups = new List<string>();
         for (int day = 0; day < 10; day++)
         {
-            var gc = GameController.gameCInstance!;
+            var gc = EngineHost.current!.Get<GameController>()!;
             stages.Add(gc.activeStage);
             groups.Add(gc.tmpTriplet!.name);
             Assert.Equal($"Day {day + 1}", gc.stageText!.text);

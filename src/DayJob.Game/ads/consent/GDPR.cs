@@ -7,12 +7,11 @@ namespace DayJob.Game.Ads.Consent;
 /// The consent screen: two consents (analytics and adverts) on a few pages, shown at launch where
 /// consent applies and later from the scenes' settings. It lives as long as the ad service.
 /// </summary>
+[Unique]
 public sealed class GDPR : Behaviour
 {
     public const float KnobOnX = 0.32f;
     public const float KnobZ = -0.01f;
-
-    public static GDPR? gdprInstance;
 
     public GameObject[] pages = Array.Empty<GameObject>();
     public bool analyticsConsent = true;
@@ -34,7 +33,6 @@ public sealed class GDPR : Behaviour
 
     protected override void Awake()
     {
-        gdprInstance = this;
         DontDestroyOnLoad(gameObject);
         if (hiddenAtCreation) gameObject.SetActive(false);
     }
@@ -47,11 +45,6 @@ public sealed class GDPR : Behaviour
         advertsConsent = advertsAllowed == 0;
         DrawSwitch(0, analyticsConsent);
         DrawSwitch(1, advertsConsent);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (gdprInstance == this) gdprInstance = null;
     }
 
     public void ClosePages()
@@ -99,7 +92,7 @@ public sealed class GDPR : Behaviour
 
     public void CloseGDPR()
     {
-        var ads = AdController.adControllerInstance;
+        var ads = host.Get<AdController>();
         ads?.GDPRConsent(advertsConsent);
         SavedState.SetInt(SaveKeys.GDPR, analyticsConsent && advertsConsent ? 0 : 1);
         ads?.CheckGDPRExclamation();

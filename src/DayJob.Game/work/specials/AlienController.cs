@@ -8,8 +8,6 @@ namespace DayJob.Game.Work.Specials;
 /// </summary>
 public sealed class AlienController : Behaviour
 {
-    public static AlienController? alienCInstance;
-
     public GameObject? toiletPaper;
     public GameObject? blackBox;
     public GameObject? poempel;
@@ -19,33 +17,27 @@ public sealed class AlienController : Behaviour
 
     protected override void Awake()
     {
-        alienCInstance = this;
         anim = GetComponent<Animator>();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (alienCInstance == this) alienCInstance = null;
     }
 
     protected override void OnEnable()
     {
         Tween.MoveY(gameObject, 0f, 3.5f).OnComplete(Stand);
-        if (GameController.gameCInstance is { } game) game.specialEventActive = true;
+        if (host.Get<GameController>() is { } game) game.specialEventActive = true;
         beam?.SetActive(true);
     }
 
     public void Stand()
     {
         anim?.SetTrigger("Stand");
-        GameController.gameCInstance?.ScareOtherCustomers();
+        host.Get<GameController>()?.ScareOtherCustomers();
         beam?.SetActive(false);
     }
 
     public void TakeStuff()
     {
         anim?.SetTrigger("TakeStuff");
-        ItemOf(GameController.gameCInstance?.activeStage ?? -1)?.SetActive(true);
+        ItemOf(host.Get<GameController>()?.activeStage ?? -1)?.SetActive(true);
         Leave(2f);
     }
 

@@ -8,27 +8,19 @@ namespace DayJob.Game.Work.Specials;
 /// </summary>
 public sealed class DoucheController : Behaviour
 {
-    public static DoucheController? doucheCInstance;
-
     public Animator? anim;
     public GameObject? angryFace;
     public GameObject? happyFace;
 
     protected override void Awake()
     {
-        doucheCInstance = this;
         anim = GetComponent<Animator>();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (doucheCInstance == this) doucheCInstance = null;
     }
 
     protected override void OnEnable()
     {
         RunIntoPosition();
-        if (GameController.gameCInstance is { } game) game.specialEventActive = true;
+        if (host.Get<GameController>() is { } game) game.specialEventActive = true;
     }
 
     public void RunIntoPosition()
@@ -40,7 +32,7 @@ public sealed class DoucheController : Behaviour
     public void StartTalking()
     {
         anim?.SetTrigger("Talk");
-        GameController.gameCInstance?.AnnoyOtherCustomers();
+        host.Get<GameController>()?.AnnoyOtherCustomers();
     }
 
     public void Flex() => anim?.SetTrigger("Flex");

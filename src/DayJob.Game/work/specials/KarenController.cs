@@ -8,8 +8,6 @@ namespace DayJob.Game.Work.Specials;
 /// </summary>
 public sealed class KarenController : Behaviour
 {
-    public static KarenController? karenCInstance;
-
     public Animator? anim;
     public bool mustWait;
     public float waitingTimer;
@@ -20,13 +18,7 @@ public sealed class KarenController : Behaviour
 
     protected override void Awake()
     {
-        karenCInstance = this;
         anim = GetComponent<Animator>();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (karenCInstance == this) karenCInstance = null;
     }
 
     protected override void Update()

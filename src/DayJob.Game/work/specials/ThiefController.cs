@@ -8,27 +8,19 @@ namespace DayJob.Game.Work.Specials;
 /// </summary>
 public sealed class ThiefController : Behaviour
 {
-    public static ThiefController? thiefCInstance;
-
     public Animator? anim;
     public Template? bumpEffect;
     public GameObject? moneyBag;
 
     protected override void Awake()
     {
-        thiefCInstance = this;
         anim = GetComponent<Animator>();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (thiefCInstance == this) thiefCInstance = null;
     }
 
     protected override void OnEnable()
     {
         RunIntoPosition();
-        if (GameController.gameCInstance is { } game) game.specialEventActive = true;
+        if (host.Get<GameController>() is { } game) game.specialEventActive = true;
     }
 
     public void RunIntoPosition()
@@ -43,7 +35,7 @@ public sealed class ThiefController : Behaviour
     public void Threaten()
     {
         anim?.SetTrigger("RunToThreat");
-        GameController.gameCInstance?.PushActiveCustomer();
+        host.Get<GameController>()?.PushActiveCustomer();
         if (bumpEffect is not null) Instantiate(bumpEffect, new Vector3(-1f, 1.5f, 1f), Quaternion.identity);
     }
 

@@ -13,7 +13,7 @@ public sealed class ThrowBagController : Behaviour
     public void FallDown()
     {
         if (impactFX is not null) Instantiate(impactFX, transform.position, Quaternion.Euler(-90f, 0f, 0f));
-        ThiefController.thiefCInstance?.GetHit();
+        host.Get<ThiefController>()?.GetHit();
         Tween.Move(gameObject, new Vector3(-1.2f, 2.005f, 1.5f), 0.2f);
         Tween.MoveY(gameObject, -4f, 0.5f).SetDelay(0.21f).SetEase(Ease.InSine);
     }

@@ -58,11 +58,11 @@ public class WorkCarTests
         f.Run(0.6f);
         if (offered)
         {
-            Assert.NotNull(GameController.gameCInstance);
+            Assert.NotNull(EngineHost.current!.Get<GameController>());
             Rig.Near(1.75f, gc.yourNewCarPopUp.transform.localScale.x, 1e-3f);
             Assert.Equal("100%", gc.skinProgressionText.text);
         }
-        else Assert.Null(GameController.gameCInstance);
+        else Assert.Null(EngineHost.current!.Get<GameController>());
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public class WorkCarTests
 
         f.Tap(gc.skinNoThanksButton);
         f.Run(0.5f);
-        Assert.Null(GameController.gameCInstance);
+        Assert.Null(EngineHost.current!.Get<GameController>());
         Assert.Equal(-1, SavedState.GetInt(SaveKeys.MyCar, -1));
         Assert.Equal(2f, SavedState.GetFloat(SaveKeys.SkinProgression));
     }
@@ -129,9 +129,9 @@ public class WorkCarTests
         Assert.False(gc.skinNoThanksButton!.activeSelf);
 
         f.Run(2.9f);
-        Assert.NotNull(GameController.gameCInstance);
+        Assert.NotNull(EngineHost.current!.Get<GameController>());
         f.Run(0.2f);
-        Assert.Null(GameController.gameCInstance);
+        Assert.Null(EngineHost.current!.Get<GameController>());
         Assert.Equal(0, SavedState.GetInt(SaveKeys.MyCar, -1));
     }
 
@@ -172,7 +172,7 @@ public class WorkCarTests
         f.ConcludeToPromotionCheck(gc);
         Assert.False(gc.skinProgressionScreen!.activeSelf);
         f.Run(0.3f);
-        Assert.Null(GameController.gameCInstance);
+        Assert.Null(EngineHost.current!.Get<GameController>());
         Assert.Equal(0f, SavedState.GetFloat(SaveKeys.SkinProgression));
     }
 }

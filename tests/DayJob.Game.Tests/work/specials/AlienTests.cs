@@ -16,7 +16,7 @@ public sealed class AlienTests : SpecialFixture
     public void The_alien_comes_down_in_its_beam_and_scares_the_queue()
     {
         var alien = ShowAlien();
-        Assert.Same(alien, AlienController.alienCInstance);
+        Assert.Same(alien, EngineHost.current!.Get<AlienController>());
         Assert.True(game.specialEventActive);
         Assert.True(alien.beam!.activeSelf);
 

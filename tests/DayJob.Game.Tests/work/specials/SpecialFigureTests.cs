@@ -11,7 +11,7 @@ public sealed class SpecialFigureTests : SpecialFixture
         Assert.False(go.activeSelf);
         go.SetActive(true);
         var douche = go.GetComponent<DoucheController>()!;
-        Assert.Same(douche, DoucheController.doucheCInstance);
+        Assert.Same(douche, EngineHost.current!.Get<DoucheController>());
         Assert.True(game.specialEventActive);
         RunFor(3.45f);
         Assert.Empty(calls);
@@ -103,7 +103,7 @@ public sealed class SpecialFigureTests : SpecialFixture
     }
 
     [Fact]
-    public void A_slot_is_cleared_only_by_the_figure_it_points_at()
+    public void Destroying_one_thief_figure_leaves_the_other_found_through_the_host()
     {
         var first = Place(SpecialFigures.Thief(), Vector3.zero);
         var second = Place(SpecialFigures.Thief(), Vector3.zero);
@@ -111,17 +111,17 @@ public sealed class SpecialFigureTests : SpecialFixture
         second.SetActive(true);
         EngineObject.Destroy(first);
         RunFor(0.02f);
-        Assert.Same(second.GetComponent<ThiefController>(), ThiefController.thiefCInstance);
+        Assert.Same(second.GetComponent<ThiefController>(), EngineHost.current!.Get<ThiefController>());
         EngineObject.Destroy(second);
         RunFor(0.02f);
-        Assert.Null(ThiefController.thiefCInstance);
+        Assert.Null(EngineHost.current!.Get<ThiefController>());
     }
 
     [Fact]
     public void Karen_idles_in_line_walks_angry_and_walks_off_once_served()
     {
         var karen = Place(SpecialFigures.Karen(), new Vector3(-1.35f, 0f, 6f)).GetComponent<KarenController>()!;
-        Assert.Same(karen, KarenController.karenCInstance);
+        Assert.Same(karen, EngineHost.current!.Get<KarenController>());
         var triggers = AnimOf(karen.gameObject).receivedTriggers;
 
         karen.WalkToPosition();

@@ -54,8 +54,7 @@ public abstract class SpecialFixture : IDisposable
 
     public void Dispose()
     {
-        if (AdController.adControllerInstance?.gameObject is { } ads) EngineObject.Destroy(ads);
-        AdController.adControllerInstance = null;
+        if (EngineHost.current!.Get<AdController>()?.gameObject is { } ads) EngineObject.Destroy(ads);
         host.Dispose();
     }
 

@@ -17,7 +17,7 @@ public sealed class ThiefTests : SpecialFixture
     public void The_robber_runs_in_in_two_legs_then_pushes_the_customer_and_threatens()
     {
         var thief = ShowThief();
-        Assert.Same(thief.GetComponent<ThiefController>(), ThiefController.thiefCInstance);
+        Assert.Same(thief.GetComponent<ThiefController>(), EngineHost.current!.Get<ThiefController>());
         Assert.True(game.specialEventActive);
 
         RunFor(1.99f);

@@ -86,7 +86,7 @@ public class WorkSpecialEventTests
 
         s.Run(0.2f);
         // The arms' clips: the bag leaves the hand, or the money bag is handed over.
-        var fpa = FPAController.fpaInstance!;
+        var fpa = EngineHost.current!.Get<FPAController>()!;
         Assert.Equal(!premium, fpa.moneyBag!.activeSelf);
         s.Run(0.8f);                                     // the throw lets go of the bag 0.42 s into its clip
         Assert.Equal(premium, fpa.throwBag!.activeSelf);

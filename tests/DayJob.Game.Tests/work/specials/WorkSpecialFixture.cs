@@ -35,7 +35,7 @@ public sealed class WorkSpecialFixture : IDisposable
 
     public (float brand, float cash) running => (gc.brandValueOvershoot, gc.cashValueOvershoot);
 
-    public IReadOnlyList<string> arms => WorkFixture.Triggers(FPAController.fpaInstance!).fired;
+    public IReadOnlyList<string> arms => WorkFixture.Triggers(EngineHost.current!.Get<FPAController>()!).fired;
     public static IReadOnlyList<string> Fired(CustomerController c) => WorkFixture.Triggers(c).fired;
 
     public static void AtCentre(GameObject button) => Assert.InRange(button.transform.position.x, -0.01f, 0.01f);
