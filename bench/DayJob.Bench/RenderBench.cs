@@ -39,7 +39,7 @@ public class RenderBench
         width = Raylib.GetScreenWidth();
         height = Raylib.GetScreenHeight();
         view = Letterbox.Fit(width, height);
-        Screen.SetSize(view.width, view.height);
+        host.SetScreenSize(view.width, view.height);
         renderer = new SceneRenderer(host.services.log);
         for (int i = 0; i < 30; i++) Gallery(); // fonts baked, meshes and textures uploaded
     }

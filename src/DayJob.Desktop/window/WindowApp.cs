@@ -203,7 +203,7 @@ public sealed class WindowApp
                 }
             int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
             var view = Letterbox.Fit(w, h);
-            Screen.SetSize(view.width, view.height);
+            host.SetScreenSize(view.width, view.height);
             if (!Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) && !Raylib.IsWindowMinimized())
             {
                 var pos = Raylib.GetWindowPosition();
@@ -499,7 +499,7 @@ public sealed class WindowApp
         int frames = options.benchFrames;
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         var view = Letterbox.Fit(w, h);
-        Screen.SetSize(view.width, view.height);
+        host.SetScreenSize(view.width, view.height);
 
         double Bare()
         {

@@ -21,7 +21,4 @@ public static class Application
 
     /// <summary>Asks the program to end after this frame.</summary>
     public static void Quit() => H.quitRequested = true;
-
-    public static event Action<bool>? focusChanged;
-    internal static void RaiseFocus(bool focused) => focusChanged?.Invoke(focused);
 }

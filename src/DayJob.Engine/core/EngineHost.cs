@@ -115,6 +115,19 @@ public sealed partial class EngineHost : IDisposable
             public readonly void Dispose() { }
         }
     }
+    /// <summary>The game view's size in pixels (<see cref="Screen"/>); the program sets it as its window changes.</summary>
+    public int screenWidth { get; private set; } = 540;
+    public int screenHeight { get; private set; } = 960;
+
+    public void SetScreenSize(int width, int height)
+    {
+        screenWidth = Math.Max(1, width);
+        screenHeight = Math.Max(1, height);
+    }
+
+    /// <summary>Raised when the window gains (true) or loses (false) the focus.</summary>
+    public event Action<bool>? focusChanged;
+
     public int pendingDelayedCalls => delayed.count;
     public int runningRoutines => routines.count;
 
@@ -122,7 +135,7 @@ public sealed partial class EngineHost : IDisposable
     {
         if (isFocused == focused) return;
         isFocused = focused;
-        Application.RaiseFocus(focused);
+        focusChanged?.Invoke(focused);
         if (!focused) FlushStore();
     }
 

@@ -107,7 +107,11 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
     /// the key cannot be read, the save is from a newer version, the key cannot be made, or a bad
     /// file cannot be set aside.</exception>
     /// <param name="heldLock">The folder's lock this copy holds, checked before every write to be still in place.</param>
-    public static FileSavedStateStore Open(string folder, DataFolderLock? heldLock = null)
+    public static FileSavedStateStore Open(string folder, DataFolderLock? heldLock = null) => Open(folder, heldLock, readFault: null);
+
+    /// <param name="heldLock">The folder's lock this copy holds, checked before every write to be still in place.</param>
+    /// <param name="readFault">Tests stand in for a disk that refuses a read: the exception to throw for a path, or null.</param>
+    internal static FileSavedStateStore Open(string folder, DataFolderLock? heldLock, Func<string, Exception?>? readFault)
     {
         folder = Path.GetFullPath(folder);
         DataFolder.Ensure(folder);
@@ -131,10 +135,10 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
             bool removedStaleTemp = RemoveIfPresent(tempPath);
             RemoveIfPresent(keyTemp);
 
-            var key = ReadKey(keyPath, out var keyProblem);
+            var key = ReadKey(keyPath, readFault, out var keyProblem);
             // Everything is read before anything is judged: a file that cannot be read stops the game untouched.
-            var main = ReadSave(savePath, out var mainTooLarge);
-            var backup = ReadSave(backupPath, out var backupTooLarge);
+            var main = ReadSave(savePath, readFault, out var mainTooLarge);
+            var backup = ReadSave(backupPath, readFault, out var backupTooLarge);
             RefuseNewerVersion(key, (savePath, main), (backupPath, backup));
 
             bool createdKey = false;
@@ -247,13 +251,10 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
         }
     }
 
-    /// <summary>Tests stand in for a disk that refuses a read: the exception to throw for a path, or null.</summary>
-    internal static Func<string, Exception?>? readFault;
-
     /// <summary>The bytes of a save file, or null when there is none. A file too large to be a save is not
     /// read (no bytes, and its length in <paramref name="tooLarge"/>): it is damaged. One that cannot be
     /// read stops the opening, naming the file and the cause.</summary>
-    static byte[]? ReadSave(string path, out long? tooLarge)
+    static byte[]? ReadSave(string path, Func<string, Exception?>? readFault, out long? tooLarge)
     {
         tooLarge = null;
         if (PrivateFile.Kind(path) != EntryKind.File) return null;
@@ -292,7 +293,7 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
         string? keyProblem;
         try
         {
-            key = ReadKey(keyPath, out keyProblem);
+            key = ReadKey(keyPath, null, out keyProblem);
         }
         catch (DataFolderException e)
         {
@@ -301,7 +302,7 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
         if (key is null) throw new SaveUnreadableException(keyPath, keyProblem ?? "the key file is missing");
 
         using var probe = new AesGcm(key, SaveFormat.tagSize);
-        var entries = TryLoad(probe, path, out var generation, out var problem)
+        var entries = TryLoad(probe, path, null, out var generation, out var problem)
                       ?? throw new SaveUnreadableException(path, problem!);
         var report = new SaveLoadReport
         {
@@ -511,7 +512,7 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
         CryptographicOperations.ZeroMemory(key);
     }
 
-    static SortedDictionary<string, SavedValue>? TryLoad(AesGcm aes, string path, out ulong generation, out string? problem)
+    static SortedDictionary<string, SavedValue>? TryLoad(AesGcm aes, string path, Func<string, Exception?>? readFault, out ulong generation, out string? problem)
     {
         generation = 0;
         byte[] bytes;
@@ -531,7 +532,7 @@ public sealed class FileSavedStateStore : ISavedStateStore, IDisposable
     }
 
     /// <summary>The key, or null when it is missing (problem null) or damaged (problem set).</summary>
-    static byte[]? ReadKey(string keyPath, out string? problem)
+    static byte[]? ReadKey(string keyPath, Func<string, Exception?>? readFault, out string? problem)
     {
         problem = null;
         if (PrivateFile.Kind(keyPath) != EntryKind.File) return null;

@@ -44,9 +44,9 @@ public sealed partial class Camera : Behaviour
     internal override void OnAttached() => gameObject.host.cameraRegistry.Add(this);
     internal override void OnRemoved() => gameObject.host.cameraRegistry.Remove(this);
 
-    public float aspect => Screen.width / (float)Screen.height;
-    public int pixelWidth => Screen.width;
-    public int pixelHeight => Screen.height;
+    public float aspect => host.screenWidth / (float)host.screenHeight;
+    public int pixelWidth => host.screenWidth;
+    public int pixelHeight => host.screenHeight;
 
     public bool DrawsLayer(int layer) => (cullingMask & (1 << layer)) != 0;
 }

@@ -67,17 +67,9 @@ public class StoreHostileFolderTests
         Exception fault = cause == "permission"
             ? new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
             : new IOException("Input/output error");
-        FileSavedStateStore.readFault = p => p == path ? fault : null;
-        try
-        {
-            var e = Assert.Throws<DataFolderException>(() => FileSavedStateStore.Open(folder.path));
-            Assert.Contains(path, e.Message);
-            Assert.Contains(fault.Message, e.Message);
-        }
-        finally
-        {
-            FileSavedStateStore.readFault = null;
-        }
+        var e = Assert.Throws<DataFolderException>(() => FileSavedStateStore.Open(folder.path, heldLock: null, readFault: p => p == path ? fault : null));
+        Assert.Contains(path, e.Message);
+        Assert.Contains(fault.Message, e.Message);
         Assert.Equal(before, Snapshot(folder));
         using var store = FileSavedStateStore.Open(folder.path);
         Assert.Equal(2, store.Entries["Stage"].intValue);

@@ -1,11 +1,8 @@
 namespace DayJob.Engine.Tests;
 
-[Collection("Screen size")]
 public sealed class CameraMathTests : IDisposable
 {
     readonly EngineHost host = new();
-
-    public CameraMathTests() => Screen.SetSize(540, 960);
 
     public void Dispose() => host.Dispose();
 

@@ -11,11 +11,12 @@ public sealed class LifePlayPlaneTests : LifePlayFixture
 {
     readonly PaperPlaneGameController game;
     readonly PlaneController plane;
-    readonly Vector2 centre = new(Screen.width / 2f, Screen.height / 2f);
+    readonly Vector2 centre;
     int frame;
 
     public LifePlayPlaneTests() : base(SceneIndex.PaperPlane)
     {
+        centre = new(Screen.width / 2f, Screen.height / 2f);
         game = EngineHost.current!.Get<PaperPlaneGameController>()!;
         plane = EngineHost.current!.Get<PlaneController>()!;
         RunFor(2.1f);

@@ -34,37 +34,32 @@ public class CrossPromoLayoutTests
     [InlineData(450, 1050)]
     public void The_square_meets_no_button_and_not_the_banner(int width, int height)
     {
-        try
-        {
-            // The home opens in the usual window, then the window takes the size: the square follows it.
-            Screen.SetSize(540, 960);
-            using var rig = new AdsRig(AdMode.Ready);
-            SavedState.SetInt(SaveKeys.ShowDailyForFirstTime, 1);
-            SavedState.SetString(SaveKeys.DateString, SerializedDate.Write(AdsRig.Start));
-            rig.host.RegisterScene(SceneIndex.Home, SceneTable.Builders[SceneIndex.Home]);
-            rig.StartAndLoad();
-            rig.host.LoadSceneImmediately(SceneIndex.Home);
-            rig.Run(1f);
-            Screen.SetSize(width, height);
-            rig.Run(0.2f);
+        // The home opens in the usual window, then the window takes the size: the square follows it.
+        using var rig = new AdsRig(AdMode.Ready);
+        SavedState.SetInt(SaveKeys.ShowDailyForFirstTime, 1);
+        SavedState.SetString(SaveKeys.DateString, SerializedDate.Write(AdsRig.Start));
+        rig.host.RegisterScene(SceneIndex.Home, SceneTable.Builders[SceneIndex.Home]);
+        rig.StartAndLoad();
+        rig.host.LoadSceneImmediately(SceneIndex.Home);
+        rig.Run(1f);
+        rig.host.SetScreenSize(width, height);
+        rig.Run(0.2f);
 
-            var overlay = (AdOverlay)rig.mediation.presenter!;
-            var h = EngineHost.current!.Get<HomeBaseController>()!;
-            Assert.True(overlay.square!.activeInHierarchy, "the square shows at home");
-            Assert.True(overlay.banner!.activeInHierarchy, "the banner shows at home");
-            var square = OnScreen(overlay.squareBackground!, overlay.overlayCamera!);
-            var banner = OnScreen(overlay.bannerBackground!, overlay.overlayCamera!);
-            Assert.True(square.xMin >= 0f && square.xMax <= width && square.yMin >= 0f && square.yMax <= height, $"the square leaves the screen: {square}");
-            Assert.False(Meet(square, banner), $"the square {square} meets the banner {banner}");
+        var overlay = (AdOverlay)rig.mediation.presenter!;
+        var h = EngineHost.current!.Get<HomeBaseController>()!;
+        Assert.True(overlay.square!.activeInHierarchy, "the square shows at home");
+        Assert.True(overlay.banner!.activeInHierarchy, "the banner shows at home");
+        var square = OnScreen(overlay.squareBackground!, overlay.overlayCamera!);
+        var banner = OnScreen(overlay.bannerBackground!, overlay.overlayCamera!);
+        Assert.True(square.xMin >= 0f && square.xMax <= width && square.yMin >= 0f && square.yMax <= height, $"the square leaves the screen: {square}");
+        Assert.False(Meet(square, banner), $"the square {square} meets the banner {banner}");
 
-            var buttons = h.homeScreen!.GetComponentsInChildren<Transform>()
-                .Where(t => t.gameObject.activeInHierarchy && t.CompareTag("Button") && t.Find("Face") is not null)
-                .Select(t => (t.name, rect: OnScreen(t.Find("Face")!.GetComponent<SpriteRenderer>()!, h.hudCam!))).ToArray();
-            Assert.Contains(buttons, b => b.name == "NextDayButton");
-            Assert.Contains(buttons, b => b.name == "SettingsButton");
-            foreach (var (name, rect) in buttons)
-                Assert.False(Meet(square, rect), $"the square {square} meets {name} {rect}");
-        }
-        finally { Screen.SetSize(540, 960); }
+        var buttons = h.homeScreen!.GetComponentsInChildren<Transform>()
+            .Where(t => t.gameObject.activeInHierarchy && t.CompareTag("Button") && t.Find("Face") is not null)
+            .Select(t => (t.name, rect: OnScreen(t.Find("Face")!.GetComponent<SpriteRenderer>()!, h.hudCam!))).ToArray();
+        Assert.Contains(buttons, b => b.name == "NextDayButton");
+        Assert.Contains(buttons, b => b.name == "SettingsButton");
+        foreach (var (name, rect) in buttons)
+            Assert.False(Meet(square, rect), $"the square {square} meets {name} {rect}");
     }
 }

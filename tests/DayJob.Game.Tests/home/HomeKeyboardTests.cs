@@ -64,15 +64,11 @@ public class HomeKeyboardTests
     [Fact]
     public void A_narrow_screen_widens_the_room_camera()
     {
-        try
-        {
-            Screen.SetSize(400, 1000);
-            using var f = new HomeFixture();
-            var h = f.Start();
-            Assert.Equal(90f * 0.52f / 0.4f, h.myCam!.fieldOfView, 3);
-            Assert.Equal(5.55f, h.hudCam!.orthographicSize);
-            Assert.Equal(0.5622189f / 0.4f * 0.9f, h.CalculateAspectRatioMultiplier(), 4);
-        }
-        finally { Screen.SetSize(540, 960); }
+        using var f = new HomeFixture();
+        f.host.SetScreenSize(400, 1000);
+        var h = f.Start();
+        Assert.Equal(90f * 0.52f / 0.4f, h.myCam!.fieldOfView, 3);
+        Assert.Equal(5.55f, h.hudCam!.orthographicSize);
+        Assert.Equal(0.5622189f / 0.4f * 0.9f, h.CalculateAspectRatioMultiplier(), 4);
     }
 }

@@ -96,15 +96,11 @@ public class WorkDaySetupTests
     [InlineData(540, 960, 60f, 5f)]
     public void Narrow_screens_widen_the_view(int width, int height, float fov, float hudSize)
     {
-        try
-        {
-            Screen.SetSize(width, height);
-            using var f = new WorkFixture();
-            var gc = f.Load();
-            Assert.Equal(fov, gc.myCam!.fieldOfView, 3);
-            Assert.Equal(hudSize, gc.hudCam!.orthographicSize, 3);
-        }
-        finally { Screen.SetSize(540, 960); }
+        using var f = new WorkFixture();
+        f.host.SetScreenSize(width, height);
+        var gc = f.Load();
+        Assert.Equal(fov, gc.myCam!.fieldOfView, 3);
+        Assert.Equal(hudSize, gc.hudCam!.orthographicSize, 3);
     }
 
     [Fact]
