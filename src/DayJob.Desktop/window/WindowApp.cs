@@ -5,6 +5,7 @@ using DayJob.Desktop.Audio;
 using DayJob.Desktop.CommandLine;
 using DayJob.Desktop.Rendering;
 using DayJob.Engine;
+using DayJob.Game.Core;
 using DayJob.Game.Localization;
 using DayJob.Game.Settings;
 using DayJob.Game.Toolkit;
@@ -138,7 +139,7 @@ public sealed class WindowApp
         pauseCard = new PauseCard(() => renderer.fonts.Get(FontAsset.Default), () => renderer.fonts.Get(TitleFontName));
         settingsCard = new SettingsCard(() => renderer.fonts.Get(FontAsset.Default), () => renderer.fonts.Get(TitleFontName));
         platform = new DesktopSettings(audio.mix, settings, new RaylibWindow(), SaveSettings, SwitchLanguage, OpenSettingsOverGame);
-        GameSettings.platform = platform;
+        host.Attached<GameServices>().settingsPlatform = platform;
         if (!automated && settings.windowScale > 0f && settings.window?.fullscreen != true && new RaylibWindow().Fits(settings.windowScale))
             new RaylibWindow().Resize(settings.windowScale);
         notice = new StoreNotice(() => renderer.fonts.Get(FontAsset.Default), () => host.unscaledGameTime);
@@ -155,7 +156,7 @@ public sealed class WindowApp
         }
         finally
         {
-            GameSettings.platform = null;
+            host.Attached<GameServices>().settingsPlatform = null;
             host.FlushStore(final: true);
             if (!automated) { settings.sound = sound.levels; SaveWindow(settings); }
             renderer.Dispose();

@@ -1,6 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Ads;
 using DayJob.Game.Home;
+using DayJob.Game.Settings;
 using DayJob.Game.Toolkit;
 using DayJob.Game.Work;
 
@@ -27,4 +28,6 @@ public sealed class GameServices
     public readonly RewardTargets rewards = new();
     public readonly ButtonContext buttons = new();
     public readonly WorkButtons workButtons = new();
+    /// <summary>The window, mixer and settings file the program gave this game; null in a run without a window.</summary>
+    public IGameSettingsPlatform? settingsPlatform;
 }

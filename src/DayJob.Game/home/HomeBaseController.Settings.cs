@@ -1,6 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Ads.Consent;
 using DayJob.Game.Audio;
+using DayJob.Game.Core;
 using DayJob.Game.Settings;
 
 namespace DayJob.Game.Home;
@@ -81,7 +82,7 @@ public sealed partial class HomeBaseController
     }
 
     /// <summary>The game's own settings (sound, window, language, hints), drawn over the game by the window.</summary>
-    public void OpenGameSettings() => GameSettings.platform?.OpenSettings();
+    public void OpenGameSettings() => GameServices.current.settingsPlatform?.OpenSettings();
 
     /// <summary>The publisher's links, over the settings screen.</summary>
     public void ShowPublisherPanel() => publisherPanel?.Show();

@@ -12,21 +12,22 @@ public sealed class Strings : Behaviour
     public const string generatedObjectName = "LocalizationController (generated)";
     public const string missingText = "<err-localization>";
 
-    /// <summary>The loaded texts of the chosen language.</summary>
-    public static Dictionary<string, string> strings
-    {
-        get
-        {
-            ResetIfNewHost();
-            return map;
-        }
-        private set => map = value;
-    }
-    static Dictionary<string, string> map = new(StringComparer.Ordinal);
-    static Dictionary<string, string> englishMap = new(StringComparer.Ordinal);
-    // Each problem key is logged once a run: a text looked up every frame must not flood the log.
-    static HashSet<string> reported = new(StringComparer.Ordinal);
+    /// <summary>The loaded texts of the chosen language (none while the current game has loaded none).</summary>
+    public static Dictionary<string, string> strings => EngineHost.current?.Attached<Table>().map ?? new(StringComparer.Ordinal);
     public const string stringsResourceFileName = "Strings";
+
+    /// <summary>One game's table: a new host (a new run, a new test) starts afresh.</summary>
+    sealed class Table
+    {
+        public Strings? owner;
+        public Dictionary<string, string> map = new(StringComparer.Ordinal);
+        public Dictionary<string, string> english = new(StringComparer.Ordinal);
+        // Each problem key is logged once a run: a text looked up every frame must not flood the log.
+        public readonly HashSet<string> reported = new(StringComparer.Ordinal);
+        public SystemLanguage language = SystemLanguage.English;
+    }
+
+    Table table => host.Attached<Table>();
 
     /// <summary>Development builds only: read <see cref="languageOverride"/>'s column instead of the device's.</summary>
     public bool overrideDeviceLanguage;
@@ -34,9 +35,6 @@ public sealed class Strings : Behaviour
     public int idIdx = -1;
     public int translationIdx = -1;
 
-    static Strings? instance;
-    // The host the class-wide state belongs to: a new host (a new run, a new test) starts afresh.
-    static EngineHost? stateHost;
     bool startedUp;
 
     /// <summary>The table's behaviour: the one in the scene, or a new one made and loaded now.</summary>
@@ -44,18 +42,11 @@ public sealed class Strings : Behaviour
     {
         get
         {
-            ResetIfNewHost();
-            if (instance is { isDestroyed: false })
-            {
-                instance.StartUp();
-                return instance;
-            }
-            instance = FindObjectOfType<Strings>();
-            if (instance is null)
-            {
-                var go = new GameObject(generatedObjectName);
-                instance = go.AddComponent<Strings>();
-            }
+            // Kept by the host as soon as it is found or made: content built in one batch asks for
+            // texts before the batch wakes its behaviours.
+            var table = (EngineHost.current ?? throw new InvalidOperationException("No game is running.")).Attached<Table>();
+            if (table.owner is not { isDestroyed: false } instance)
+                table.owner = instance = FindObjectOfType<Strings>() ?? new GameObject(generatedObjectName).AddComponent<Strings>();
             instance.StartUp();
             return instance;
         }
@@ -64,28 +55,16 @@ public sealed class Strings : Behaviour
     /// <summary>The text of <paramref name="key"/> in the chosen language, or "&lt;err-localization&gt;".</summary>
     public static string Get(string key) => Instance.GetImpl(key);
 
-    static void ResetIfNewHost()
-    {
-        var host = EngineHost.current;
-        if (ReferenceEquals(host, stateHost)) return;
-        stateHost = host;
-        instance = null;
-        map = new Dictionary<string, string>(StringComparer.Ordinal);
-        englishMap = new Dictionary<string, string>(StringComparer.Ordinal);
-        reported = new HashSet<string>(StringComparer.Ordinal);
-    }
-
     protected override void Awake()
     {
-        ResetIfNewHost();
-        if (instance is null || instance.isDestroyed) instance = this;
+        if (table.owner is null || table.owner.isDestroyed) table.owner = this;
     }
 
     protected override void Start() => StartUp();
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(instance, this)) instance = null;
+        if (ReferenceEquals(table.owner, this)) table.owner = null;
     }
 
     /// <summary>Runs once: keep the object across scene loads and load the table.</summary>
@@ -104,32 +83,29 @@ public sealed class Strings : Behaviour
     public string GetImpl(string key)
     {
         key ??= "";
-        if (map.TryGetValue(key, out var text) && text.Length > 0) return text;
-        if (englishMap.TryGetValue(key, out var english))
+        var t = table;
+        if (t.map.TryGetValue(key, out var text) && text.Length > 0) return text;
+        if (t.english.TryGetValue(key, out var english))
         {
-            if (reported.Add(key)) Debug.LogError($"Localization error: No {language} text for keyword: \"{key}\"; showing the English.");
+            if (t.reported.Add(key)) Debug.LogError($"Localization error: No {t.language} text for keyword: \"{key}\"; showing the English.");
             return english;
         }
         if (text is not null) return text;
-        if (reported.Add(key)) Debug.LogError($"Localization error: Could not find id key for requested keyword: \"{key}\"");
+        if (t.reported.Add(key)) Debug.LogError($"Localization error: Could not find id key for requested keyword: \"{key}\"");
         return missingText;
     }
 
     /// <summary>The English texts of the loaded rows (an empty language cell falls back to these).</summary>
     public static IReadOnlyDictionary<string, string> englishStrings
     {
-        get
-        {
-            _ = Instance;
-            return englishMap;
-        }
+        get => Instance.table.english;
     }
 
     /// <summary>Whether the table has a row for <paramref name="key"/>.</summary>
     public static bool Has(string key)
     {
-        _ = Instance;
-        return map.ContainsKey(key) || englishMap.ContainsKey(key);
+        var t = Instance.table;
+        return t.map.ContainsKey(key) || t.english.ContainsKey(key);
     }
 
     /// <summary>
@@ -157,19 +133,20 @@ public sealed class Strings : Behaviour
     }
 
     /// <summary>The language whose column was loaded.</summary>
-    public static SystemLanguage language { get; private set; } = SystemLanguage.English;
+    public static SystemLanguage language => EngineHost.current?.Attached<Table>().language ?? SystemLanguage.English;
 
     /// <summary>Loads the resource and keeps the chosen language's column; every problem is a log line.</summary>
     public void ParseStringsFile()
     {
-        strings = new Dictionary<string, string>(StringComparer.Ordinal);
+        var t = this.table;
+        t.map = new Dictionary<string, string>(StringComparer.Ordinal);
         var device = overrideDeviceLanguage && Application.isDevelopmentBuild ? languageOverride : Application.systemLanguage;
         var table = StringTable.Parse(Resources.LoadText(stringsResourceFileName), device);
         idIdx = table.idIdx;
         translationIdx = table.translationIdx;
-        strings = table.strings;
-        englishMap = table.english;
-        language = table.translationIdx == table.englishIdx ? SystemLanguage.English : table.language;
+        t.map = table.strings;
+        t.english = table.english;
+        t.language = table.translationIdx == table.englishIdx ? SystemLanguage.English : table.language;
         foreach (var note in table.notes) Debug.Log(note);
         foreach (var error in table.errors) Debug.LogError(error);
     }

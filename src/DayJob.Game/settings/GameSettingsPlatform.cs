@@ -21,11 +21,9 @@ public interface IGameSettingsPlatform
     void OpenSettings();
 }
 
-/// <summary>The platform the running game was given; null in a run without a window.</summary>
+/// <summary>What the settings offer, whatever the program.</summary>
 public static class GameSettings
 {
-    public static IGameSettingsPlatform? platform;
-
     /// <summary>The eight languages of the string table, in its column order.</summary>
     public static readonly SystemLanguage[] languages =
     {
