@@ -33,7 +33,6 @@ sealed class AdsRig : IDisposable
     public AdsRig(AdMode mode = AdMode.Instant, bool consentApplies = false, Action? beforeStart = null,
         string dataPath = "", bool withConsentScreen = false, MemorySavedStateStore? store = null, bool buildAds = true, bool dev = false)
     {
-        ResetStatics();
         settings = new AdSettings { mode = mode, consentApplies = consentApplies, loadSeconds = 1f, rewardedSeconds = 5f };
         clock = new ManualClock(Start);
         log = new MemoryLog();
@@ -50,11 +49,6 @@ sealed class AdsRig : IDisposable
             mediation = (LocalAdMediation)ads.mediation!;
             if (withConsentScreen) consent = ConsentScreenContent.Build(ads, settings);
         });
-    }
-
-    public static void ResetStatics()
-    {
-        CrossPromoWidget.Shutdown();
     }
 
     void HookScenes()
@@ -112,6 +106,5 @@ sealed class AdsRig : IDisposable
     public void Dispose()
     {
         host.Dispose();
-        ResetStatics();
     }
 }

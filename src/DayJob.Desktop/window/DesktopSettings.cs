@@ -9,7 +9,7 @@ namespace DayJob.Desktop.Window;
 /// The settings screen's platform on the desktop: the window's mode and size, the mixer and the
 /// language, each change kept in the player settings file at once.
 /// </summary>
-sealed class DesktopSettings(AudioMix mixer, PlayerSettings file, IDesktopWindow window, Action save, Action<SystemLanguage> switchLanguage, Action open)
+sealed class DesktopSettings(AudioMix mixer, PlayerSettings file, IDesktopWindow window, KeyHints keyHints, Action save, Action<SystemLanguage> switchLanguage, Action open)
     : IGameSettingsPlatform
 {
     public AudioMix mix => mixer;
@@ -52,7 +52,7 @@ sealed class DesktopSettings(AudioMix mixer, PlayerSettings file, IDesktopWindow
         set
         {
             file.hints = value;
-            KeyBinding.hintsEnabled = value;
+            keyHints.enabled = value;
             save();
         }
     }

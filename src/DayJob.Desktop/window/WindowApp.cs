@@ -94,7 +94,6 @@ public sealed class WindowApp
     public int Run()
     {
         settings = loadedSettings ?? (automated ? new PlayerSettings() : PlayerSettings.Load(dataFolder, log));
-        KeyBinding.hintsEnabled = settings.hints ?? true;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(automated ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, Game.Core.GameInfo.Name);
@@ -138,7 +137,8 @@ public sealed class WindowApp
         sound = new SoundSettings(audio.mix, settings, options.mute);
         pauseCard = new PauseCard(() => renderer.fonts.Get(FontAsset.Default), () => renderer.fonts.Get(TitleFontName));
         settingsCard = new SettingsCard(() => renderer.fonts.Get(FontAsset.Default), () => renderer.fonts.Get(TitleFontName));
-        platform = new DesktopSettings(audio.mix, settings, new RaylibWindow(), SaveSettings, SwitchLanguage, OpenSettingsOverGame);
+        KeyHints.Of(host).enabled = settings.hints ?? true;
+        platform = new DesktopSettings(audio.mix, settings, new RaylibWindow(), KeyHints.Of(host), SaveSettings, SwitchLanguage, OpenSettingsOverGame);
         host.Attached<GameServices>().settingsPlatform = platform;
         if (!automated && settings.windowScale > 0f && settings.window?.fullscreen != true && new RaylibWindow().Fits(settings.windowScale))
             new RaylibWindow().Resize(settings.windowScale);

@@ -30,7 +30,7 @@ public sealed partial class AdController
     public void EnableGdpr()
     {
         if (!CheckConsentDialogState()) return;
-        CrossPromoWidget.instance?.HideAd();
+        crossPromo?.HideAd();
         gdprExclamation?.SetActive(false);
         if (gdprPopup is not null)
         {

@@ -35,7 +35,7 @@ public sealed partial class AdController : Behaviour
     public string _rewardedVideoAdUnit = "";
 
     /// <summary>Raised after the remote configuration has been read, if anyone listens.</summary>
-    public static event Action? OnRemoteConfigsUpdate;
+    public event Action? remoteConfigsUpdated;
 
     /// <summary>The mediation service; content may set it before the object wakes, else the local one is made.</summary>
     public IAdMediation? mediation;
@@ -43,6 +43,16 @@ public sealed partial class AdController : Behaviour
     public IAnalyticsSink? analyticsSink;
     /// <summary>Draws the cross-promotion square (content).</summary>
     public Action<CrossPromoWidget>? crossPromoPresenter;
+    /// <summary>The cross-promotion square, once the service has started it.</summary>
+    public CrossPromoWidget? crossPromo { get; private set; }
+
+    /// <summary>Starts the cross-promotion square (once; later calls return the same one).</summary>
+    public CrossPromoWidget StartCrossPromo()
+    {
+        crossPromo ??= new CrossPromoWidget();
+        if (crossPromoPresenter is not null) crossPromo.changed = crossPromoPresenter;
+        return crossPromo;
+    }
     public AdSettings settings = GameServices.current.adSettings;
 
     bool isTheService;
@@ -121,7 +131,8 @@ public sealed partial class AdController : Behaviour
         if (!isTheService) return;
         UnregisterHandlers();
         if (GameServices.current.analyticsSink == analyticsSink) GameServices.current.analyticsSink = null;
-        CrossPromoWidget.Shutdown();
+        crossPromo?.HideAd();
+        crossPromo = null;
     }
 
     // ------------------------------------------------------------------ mediation handlers
@@ -217,7 +228,7 @@ public sealed partial class AdController : Behaviour
             CreateBanner();
             ShowBanner();
         }
-        CrossPromoWidget.Start(crossPromoPresenter);
+        StartCrossPromo();
     }
 
     // ------------------------------------------------------------------ remote configuration
@@ -236,7 +247,7 @@ public sealed partial class AdController : Behaviour
         PREMIUM_FREQUENCY = RemoteInt(m, "premium_frequency", PREMIUM_FREQUENCY, 0, 1000);
         SPECIALJOB_FREQUENCY = RemoteInt(m, "specialjob_frequency", SPECIALJOB_FREQUENCY, 0, 1000);
         yield return Wait.NextFrame;
-        OnRemoteConfigsUpdate?.Invoke();
+        remoteConfigsUpdated?.Invoke();
     }
 
     /// <summary>A whole number from <paramref name="min"/> to <paramref name="max"/>; anything else keeps the current value.</summary>

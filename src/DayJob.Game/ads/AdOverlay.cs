@@ -11,6 +11,7 @@ namespace DayJob.Game.Ads;
 /// debugging screen. Its taps are read here in screen space, on unscaled time, since the game may
 /// stand still under the card.
 /// </summary>
+[Unique]
 public sealed class AdOverlay : Behaviour, IAdPresenter
 {
     public LocalAdMediation? mediation;
@@ -55,26 +56,20 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
     HouseAdvert? cardAdvert, bannerAdvert;
     Color bannerColour;
 
-    static AdOverlay? live;
-    static EngineHost? liveHost;
-
     /// <summary>
     /// The running host's overlay, or null: behaviours that follow the banner every frame read it here
     /// rather than scan the scene for an overlay a scene opened on its own never has.
     /// </summary>
     public static AdOverlay? current
-        => live is { isDestroyed: false } o && ReferenceEquals(liveHost, EngineHost.current) && o.gameObject.activeInHierarchy ? o : null;
+        => EngineHost.current?.Get<AdOverlay>() is { } o && o.gameObject.activeInHierarchy ? o : null;
 
     protected override void Awake()
     {
-        live = this;
-        liveHost = EngineHost.current;
         LanguageSwitch.switched += Retext;
     }
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(live, this)) live = null;
         LanguageSwitch.switched -= Retext;
     }
 

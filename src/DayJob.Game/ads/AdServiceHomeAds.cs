@@ -42,11 +42,11 @@ public sealed class AdServiceHomeAds : IHomeAds
     public void TrackD7Retained() => A?.TrackD7Retained();
     public void Day7Retained() => A?.Day7Retained("");
 
-    public bool crossPromoExists => CrossPromoWidget.instance is not null;
-    public bool crossPromoShown => CrossPromoWidget.instance is { isShown: true };
+    public bool crossPromoExists => A?.crossPromo is not null;
+    public bool crossPromoShown => A?.crossPromo is { isShown: true };
     public void ShowCrossPromoSquare(float xPercent, float yPercent, float widthPercent, float heightPercent, float rotation)
-        => CrossPromoWidget.instance?.ShowAd(xPercent, yPercent, widthPercent, heightPercent, rotation);
-    public void HideCrossPromoSquare() => CrossPromoWidget.instance?.HideAd();
+        => A?.crossPromo?.ShowAd(xPercent, yPercent, widthPercent, heightPercent, rotation);
+    public void HideCrossPromoSquare() => A?.crossPromo?.HideAd();
 
     // The local social logger starts with the ad service and never covers the game.
     public bool socialInitialized => true;

@@ -2,12 +2,10 @@ namespace DayJob.Game.Ads;
 
 /// <summary>
 /// The cross-promotion square: a house advert shown at a position and size in percent of the screen.
-/// It exists once the ad service has started it; the home scene shows and hides it.
+/// The ad service owns it once it has started it (<see cref="AdController.crossPromo"/>); the home scene shows and hides it.
 /// </summary>
 public sealed class CrossPromoWidget
 {
-    public static CrossPromoWidget? instance { get; private set; }
-
     public bool isShown { get; private set; }
     public float xPercent { get; private set; }
     public float yPercent { get; private set; }
@@ -17,20 +15,6 @@ public sealed class CrossPromoWidget
 
     /// <summary>Draws the square (content); called with the widget whenever it changes.</summary>
     public Action<CrossPromoWidget>? changed;
-
-    public static CrossPromoWidget Start(Action<CrossPromoWidget>? onChange = null)
-    {
-        instance ??= new CrossPromoWidget();
-        if (onChange is not null) instance.changed = onChange;
-        return instance;
-    }
-
-    /// <summary>Removes the widget (the ad service's end, and between tests).</summary>
-    public static void Shutdown()
-    {
-        instance?.HideAd();
-        instance = null;
-    }
 
     public void ShowAd(float xPercent, float yPercent, float widthPercent, float heightPercent, float rotation = 0f)
     {

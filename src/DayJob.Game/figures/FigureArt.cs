@@ -5,24 +5,26 @@ namespace DayJob.Game.Figures;
 /// <summary>Procedural pictures of the figures: emojis above the heads and hearts.</summary>
 public static class FigureArt
 {
-    static Sprite[]? happy, sad;
-    static Sprite? heart;
-
-    public static Sprite[] HappyEmojis => happy ??= new[]
+    // Made once for the whole process, on first use: pictures, not game state.
+    static readonly Lazy<Sprite[]> happy = new(() => new[]
     {
         Emoji("emoji smile", EmojiMouth.Smile, EmojiEyes.Dots),
         Emoji("emoji grin", EmojiMouth.Grin, EmojiEyes.Arcs),
         Emoji("emoji love", EmojiMouth.Smile, EmojiEyes.Hearts),
-    };
+    });
 
-    public static Sprite[] SadEmojis => sad ??= new[]
+    static readonly Lazy<Sprite[]> sad = new(() => new[]
     {
         Emoji("emoji frown", EmojiMouth.Frown, EmojiEyes.Dots),
         Emoji("emoji angry", EmojiMouth.Frown, EmojiEyes.Angry, Prim.Rgb(240, 90, 60)),
         Emoji("emoji meh", EmojiMouth.Flat, EmojiEyes.Dots),
-    };
+    });
 
-    public static Sprite Heart => heart ??= new Sprite("heart", HeartTexture(64, Prim.Rgb(235, 60, 95)), new Vector2(1f, 1f));
+    static readonly Lazy<Sprite> heart = new(() => new Sprite("heart", HeartTexture(64, Prim.Rgb(235, 60, 95)), new Vector2(1f, 1f)));
+
+    public static Sprite[] HappyEmojis => happy.Value;
+    public static Sprite[] SadEmojis => sad.Value;
+    public static Sprite Heart => heart.Value;
 
     enum EmojiMouth { Smile, Grin, Frown, Flat }
     enum EmojiEyes { Dots, Arcs, Hearts, Angry }

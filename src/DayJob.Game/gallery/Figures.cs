@@ -6,10 +6,10 @@ namespace DayJob.Game.Gallery;
 /// <summary>Figures of the gallery built from primitives.</summary>
 public static class Figures
 {
-    static Mesh? smileMesh;
+    static readonly Lazy<Mesh> smileMesh = new(() => Arc(0.1f, 0.016f, 200f, 340f, 12, 6));
 
     /// <summary>The lower part of a thin ring facing the viewer: a smile.</summary>
-    public static Mesh SmileMesh => smileMesh ??= Arc(0.1f, 0.016f, 200f, 340f, 12, 6);
+    public static Mesh SmileMesh => smileMesh.Value;
 
     /// <summary>A tube bent along an arc in the x-y plane, from one angle to another (degrees, 0 = +x).</summary>
     public static Mesh Arc(float radius, float tube, float fromDeg, float toDeg, int segments, int sides)

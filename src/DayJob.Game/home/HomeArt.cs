@@ -46,27 +46,27 @@ internal static class HomeArt
     }
 
     const int CornerTexture = 64, CornerPixels = 24;
-    static Texture2D? cornerTexture;
+    static readonly Lazy<Texture2D> cornerTexture = new(() =>
+    {
+        const int n = CornerTexture;
+        var t = new Texture2D(n, n) { name = "home rounded" };
+        for (int y = 0; y < n; y++)
+            for (int x = 0; x < n; x++)
+            {
+                float qx = MathF.Max(MathF.Abs(x + 0.5f - n / 2f) - (n / 2f - CornerPixels), 0f);
+                float qy = MathF.Max(MathF.Abs(y + 0.5f - n / 2f) - (n / 2f - CornerPixels), 0f);
+                float a = Mathf.Clamp01(CornerPixels + 0.5f - MathF.Sqrt(qx * qx + qy * qy));
+                t.SetPixel(x, y, new Color(1f, 1f, 1f, a));
+            }
+        t.Apply();
+        return t;
+    });
 
     /// <summary>One small rounded square drawn in nine slices: its corners keep radius <paramref name="radius"/> at any size.</summary>
     static Sprite RoundedCorners(float radius)
     {
-        if (cornerTexture is null)
-        {
-            const int n = CornerTexture;
-            cornerTexture = new Texture2D(n, n) { name = "home rounded" };
-            for (int y = 0; y < n; y++)
-                for (int x = 0; x < n; x++)
-                {
-                    float qx = MathF.Max(MathF.Abs(x + 0.5f - n / 2f) - (n / 2f - CornerPixels), 0f);
-                    float qy = MathF.Max(MathF.Abs(y + 0.5f - n / 2f) - (n / 2f - CornerPixels), 0f);
-                    float a = Mathf.Clamp01(CornerPixels + 0.5f - MathF.Sqrt(qx * qx + qy * qy));
-                    cornerTexture.SetPixel(x, y, new Color(1f, 1f, 1f, a));
-                }
-            cornerTexture.Apply();
-        }
         float uv = (CornerPixels + 0.5f) / CornerTexture;
-        return new Sprite("HomePanel", cornerTexture, Vector2.one) { border = radius, borderUv = new Vector2(uv, uv) };
+        return new Sprite("HomePanel", cornerTexture.Value, Vector2.one) { border = radius, borderUv = new Vector2(uv, uv) };
     }
 
     public static Text Label(Transform parent, string name, Vector3 position, string text, float size, Color color,

@@ -18,16 +18,12 @@ public sealed class KeyBinding : Behaviour
     /// <summary>A small label near the button, hidden until the keyboard is used.</summary>
     public Text? hint;
 
-    static EngineHost? keyboardUsedOn;
-    /// <summary>The pad was the last of the keyboard and the pad to be used: hints name its buttons.</summary>
-    public static bool padUsedLast;
     bool hintForPad;
     SystemLanguage hintLanguage;
 
-    /// <summary>The player's "key hints" setting; off keeps every hint hidden.</summary>
-    public static bool hintsEnabled = true;
-
-    static bool keyboardUsed => hintsEnabled && keyboardUsedOn is not null && keyboardUsedOn == EngineHost.current;
+    KeyHints hints => KeyHints.Of(host);
+    bool padUsedLast => hints.padUsedLast;
+    bool keyboardUsed => hints is { enabled: true, keyboardUsed: true };
 
     protected override void Start()
     {
@@ -45,8 +41,8 @@ public sealed class KeyBinding : Behaviour
         // Only the keyboard shows the hints; a click is not a key.
         if (Input.anyKeyboardKeyDown)
         {
-            keyboardUsedOn = EngineHost.current;
-            padUsedLast = PadKeyDown();
+            hints.keyboardUsed = true;
+            hints.padUsedLast = PadKeyDown();
         }
         if (hint is not null)
         {

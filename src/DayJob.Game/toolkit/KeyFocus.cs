@@ -22,17 +22,17 @@ public sealed class KeyFocus : Behaviour
     SpriteRenderer? ringSprite;
     Vector2 ringSize;
 
-    static KeyFocus? current;
-
-    protected override void Awake() => current = this;
-
-    protected override void OnDestroy()
+    /// <summary>The ring of the newest scene: the one that woke last.</summary>
+    static KeyFocus? Newest(EngineHost? host)
     {
-        if (ReferenceEquals(current, this)) current = null;
+        KeyFocus? newest = null;
+        if (host is not null)
+            foreach (var f in host.All<KeyFocus>()) newest = f;
+        return newest;
     }
 
     /// <summary>True while a ring is shown: Enter, Space and A are then the ring's.</summary>
-    public static bool ownsConfirm => current is { isDestroyed: false } f && f.focused is not null && f.Valid(f.focused);
+    public static bool ownsConfirm => Newest(EngineHost.current) is { } f && f.focused is not null && f.Valid(f.focused);
 
     public static readonly Color RingColor = Color.Hex(0x283593);
 

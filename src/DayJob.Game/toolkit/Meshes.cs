@@ -5,13 +5,8 @@ namespace DayJob.Game.Toolkit;
 /// <summary>Small generated meshes for shapes the primitives lack.</summary>
 public static class Meshes
 {
-    static Mesh? wedge, unitPlane;
-
-    /// <summary>
-    /// A flat square 1 × 1 in x-z around its centre, facing up, its texture running u along x and v along z:
-    /// the plane primitive's own bounds, so a mask texture lands exactly where a plane collider reports it.
-    /// </summary>
-    public static Mesh UnitPlane() => unitPlane ??= new Mesh
+    // Made once for the whole process, on first use.
+    static readonly Lazy<Mesh> wedge = new(MakeWedge), unitPlane = new(() => new Mesh
     {
         name = "UnitPlane",
         vertices = [new(-0.5f, 0f, -0.5f), new(0.5f, 0f, -0.5f), new(0.5f, 0f, 0.5f), new(-0.5f, 0f, 0.5f)],
@@ -19,15 +14,22 @@ public static class Meshes
         uv = [new(0f, 0f), new(1f, 0f), new(1f, 1f), new(0f, 1f)],
         // Left-handed, y up: wound clockwise seen from above.
         triangles = [0, 2, 1, 0, 3, 2],
-    };
+    });
+
+    /// <summary>
+    /// A flat square 1 × 1 in x-z around its centre, facing up, its texture running u along x and v along z:
+    /// the plane primitive's own bounds, so a mask texture lands exactly where a plane collider reports it.
+    /// </summary>
+    public static Mesh UnitPlane() => unitPlane.Value;
 
     /// <summary>
     /// A wedge, 1 × 1 × 1 around its centre: a right-angled triangle in x-z (the right angle at −x −z,
     /// the slope facing +x +z) raised along y, with flat-shaded faces: a cheese slice, a ramp.
     /// </summary>
-    public static Mesh Wedge()
+    public static Mesh Wedge() => wedge.Value;
+
+    static Mesh MakeWedge()
     {
-        if (wedge is not null) return wedge;
         var a = new Vector3(-0.5f, 0f, -0.5f);
         var b = new Vector3(0.5f, 0f, -0.5f);
         var c = new Vector3(-0.5f, 0f, 0.5f);
@@ -54,7 +56,7 @@ public static class Meshes
             var n = Vector3.Cross(verts[tris[t + 1]] - verts[tris[t]], verts[tris[t + 2]] - verts[tris[t]]).normalized;
             normals[tris[t]] = normals[tris[t + 1]] = normals[tris[t + 2]] = n;
         }
-        wedge = new Mesh
+        return new Mesh
         {
             name = "Wedge",
             vertices = verts.ToArray(),
@@ -62,6 +64,5 @@ public static class Meshes
             uv = new Vector2[verts.Count],
             triangles = tris.ToArray(),
         };
-        return wedge;
     }
 }

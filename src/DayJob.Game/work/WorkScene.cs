@@ -21,13 +21,14 @@ public static class WorkScene
     /// </summary>
     public static readonly Vector3 LookAt = new(-1.6f, 1.05f, 1.85f);
 
-    static bool sheetsChecked;
+    /// <summary>Whether this game has checked the question sheets (once, at its first work day).</summary>
+    sealed class SheetsChecked { public bool done; }
 
     public static void Build()
     {
-        if (!sheetsChecked)
+        if (EngineHost.current?.Attached<SheetsChecked>() is { done: false } check)
         {
-            sheetsChecked = true;
+            check.done = true;
             WorkData.CheckSheets();
         }
 

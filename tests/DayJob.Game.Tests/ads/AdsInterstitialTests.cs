@@ -174,7 +174,7 @@ public class AdsInterstitialTests
         using var on = new AdsRig(AdMode.Ready);
         on.StartAndLoad();
         Assert.True(on.mediation.isBannerShown);
-        Assert.NotNull(CrossPromoWidget.instance);
+        Assert.NotNull(on.ads.crossPromo);
         on.Dispose();
 
         var path = Path.Combine(Path.GetTempPath(), "dayjob-banner-" + Guid.NewGuid().ToString("N"));

@@ -75,7 +75,7 @@ public class AdsOverlayTests
     {
         using var rig = new AdsRig(AdMode.Instant);
         rig.StartAndLoad();
-        var widget = CrossPromoWidget.instance!;
+        var widget = rig.ads.crossPromo!;
         var o = Overlay(rig);
         widget.ShowAd(0f, 0f, 20f, 27f, 7f);
         Assert.True(o.square!.activeSelf);

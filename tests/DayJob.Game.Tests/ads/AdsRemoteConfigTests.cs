@@ -106,15 +106,13 @@ public sealed class AdsRemoteConfigTests : IDisposable
     [Fact]
     public void The_update_event_is_raised_after_the_read()
     {
+        File.WriteAllText(Path.Combine(folder, "remote-config.json"), "{\"ad_delay\": 10}");
+        using var rig = new AdsRig(AdMode.Instant, dataPath: folder);
         int raised = 0;
-        void Count() => raised++;
-        AdController.OnRemoteConfigsUpdate += Count;
-        try
-        {
-            using var rig = Start("{\"ad_delay\": 10}");
-            Assert.Equal(1, raised);
-        }
-        finally { AdController.OnRemoteConfigsUpdate -= Count; }
+        rig.ads.remoteConfigsUpdated += () => raised++;
+        rig.Run(0.3f);
+        Assert.Equal(1, raised);
+        Assert.Equal(10, rig.ads.INTERSTITIAL_AD_INTERVAL_SEC);
     }
 
     public static TheoryData<string, byte[], string> UnreadableFiles => new()

@@ -18,7 +18,6 @@ public sealed class AnalyticsJournalTests : IDisposable
     /// <summary>A session with the journal sink the game uses: ad service built without a test sink.</summary>
     AdsRig Session(Action? beforeStart = null)
     {
-        AdsRig.ResetStatics();
         var rig = new AdsRig(AdMode.Instant, dataPath: folder, beforeStart: beforeStart, buildAds: false);
         rig.host.Build(() =>
         {

@@ -15,11 +15,9 @@ public sealed class GameSettingsScreenTests : IDisposable
     readonly string folder = Directory.CreateTempSubdirectory("dayjob-gamesettings-").FullName;
     readonly MemoryLog log = new();
 
-    public void Dispose()
-    {
-        KeyBinding.hintsEnabled = true;
-        Directory.Delete(folder, recursive: true);
-    }
+    readonly KeyHints keyHints = new();
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     sealed class FakeWindow : IDesktopWindow
     {
@@ -36,7 +34,7 @@ public sealed class GameSettingsScreenTests : IDisposable
         var mix = new AudioMix();
         var window = new FakeWindow();
         var switched = new List<SystemLanguage>();
-        var platform = new DesktopSettings(mix, file, window,
+        var platform = new DesktopSettings(mix, file, window, keyHints,
             () => { file.sound = PlayerSettings.SoundLevels.From(mix); file.Save(folder, log); },
             l => { LanguageSwitch.To(l); switched.Add(l); }, () => { });
         return (platform, file, mix, window, switched);
@@ -95,7 +93,7 @@ public sealed class GameSettingsScreenTests : IDisposable
         Assert.Equal(new[] { 1f, 1.5f, 0f }, window.resized);
         menu.Change(SettingsMenu.Row.Window, -1);
         menu.Press(SettingsMenu.Row.Hints);
-        Assert.False(KeyBinding.hintsEnabled);
+        Assert.False(keyHints.enabled);
         menu.Change(SettingsMenu.Row.Language, -1); // from English back round to Chinese
         menu.Change(SettingsMenu.Row.Language, -1);
         Assert.Equal(SystemLanguage.Korean, Strings.language);

@@ -11,7 +11,7 @@ public sealed class UISettingsPanelController : Behaviour
     public void Show()
     {
         gameObject.SetActive(true);
-        CrossPromoWidget.instance?.HideAd();
+        host.Get<AdController>()?.crossPromo?.HideAd();
     }
 
     public void Hide()

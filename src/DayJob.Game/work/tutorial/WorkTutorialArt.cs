@@ -6,8 +6,19 @@ namespace DayJob.Game.Work.Tutorial;
 /// <summary>Procedural pictures of the tutorial: the highlight ring and the bubble's emojis.</summary>
 public static class WorkTutorialArt
 {
-    static Sprite? highlight;
-    static Sprite[]? emojis;
+    // Made once for the whole process, on first use: pictures, not game state.
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Vector2, Sprite> highlights = new();
+    static readonly Lazy<Sprite[]> emojis = new(() => new[]
+    {
+        Emoji("tut hello", Eyes.Dots, Mouth.Grin, Extra.Wave),
+        Emoji("tut welcome", Eyes.Closed, Mouth.Smile, Extra.None),
+        Emoji("tut explain", Eyes.LookUp, Mouth.Hmm, Extra.Chin),
+        Emoji("tut claims", Eyes.Dots, Mouth.Open, Extra.None),
+        Emoji("tut answers", Eyes.Wink, Mouth.Smirk, Extra.Point),
+        Emoji("tut cash", Eyes.Dollars, Mouth.Grin, Extra.None),
+        Emoji("tut brand", Eyes.Stars, Mouth.Smile, Extra.Sparkle),
+        Emoji("tut business", Eyes.Glasses, Mouth.Smirk, Extra.None),
+    });
 
     /// <summary>The tutorial layer's dark veil.</summary>
     public static readonly Color DimColor = new(0.03f, 0.03f, 0.1f, 0.55f);
@@ -16,9 +27,10 @@ public static class WorkTutorialArt
     /// A glowing rounded ring, clear inside, so what it frames stays readable; the corners outside its
     /// rounding carry the veil, so it meets the dim panels around it without a gap.
     /// </summary>
-    public static Sprite Highlight(Vector2 size)
+    public static Sprite Highlight(Vector2 size) => highlights.GetOrAdd(size, MakeHighlight);
+
+    static Sprite MakeHighlight(Vector2 size)
     {
-        if (highlight is not null) return highlight;
         int w = (int)(size.x * 40), h = (int)(size.y * 40);
         float r = h * 0.3f, ring = h * 0.06f, glow = h * 0.1f;
         var gold = Prim.Rgb(255, 215, 70);
@@ -40,7 +52,7 @@ public static class WorkTutorialArt
                 }
         })
         { name = "tutorial highlight" };
-        return highlight = new Sprite("tutorial highlight", t, size);
+        return new Sprite("tutorial highlight", t, size);
     }
 
     enum Eyes { Dots, Closed, Wink, LookUp, Dollars, Stars, Glasses }
@@ -48,17 +60,7 @@ public static class WorkTutorialArt
     enum Extra { None, Wave, Chin, Point, Sparkle }
 
     /// <summary>The opening emoji, then one per step 1 to 7.</summary>
-    public static Sprite[] Emojis => emojis ??= new[]
-    {
-        Emoji("tut hello", Eyes.Dots, Mouth.Grin, Extra.Wave),
-        Emoji("tut welcome", Eyes.Closed, Mouth.Smile, Extra.None),
-        Emoji("tut explain", Eyes.LookUp, Mouth.Hmm, Extra.Chin),
-        Emoji("tut claims", Eyes.Dots, Mouth.Open, Extra.None),
-        Emoji("tut answers", Eyes.Wink, Mouth.Smirk, Extra.Point),
-        Emoji("tut cash", Eyes.Dollars, Mouth.Grin, Extra.None),
-        Emoji("tut brand", Eyes.Stars, Mouth.Smile, Extra.Sparkle),
-        Emoji("tut business", Eyes.Glasses, Mouth.Smirk, Extra.None),
-    };
+    public static Sprite[] Emojis => emojis.Value;
 
     static Sprite Emoji(string name, Eyes eyes, Mouth mouth, Extra extra)
     {

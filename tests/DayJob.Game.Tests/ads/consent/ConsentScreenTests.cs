@@ -200,9 +200,9 @@ public class ConsentScreenTests
         rig.homeExists = true;
         rig.host.Build(() => { });
         var panel = new GameObject("SettingsPanel").AddComponent<UISettingsPanelController>();
-        CrossPromoWidget.Start().ShowAd(10, 10, 20, 27);
+        rig.ads.StartCrossPromo().ShowAd(10, 10, 20, 27);
         panel.Show();
-        Assert.False(CrossPromoWidget.instance!.isShown);
+        Assert.False(rig.ads.crossPromo!.isShown);
         panel.OnPrivacyPolicyButtonPressed();
         panel.OnYoutubeButtonPressed();
         panel.Hide();

@@ -294,36 +294,28 @@ public class WorkSpecialAdServiceTests
     [InlineData(AdMode.None, false)]
     public void The_premium_video_pays_the_robber_or_with_none_ready_the_buttons_come_back(AdMode mode, bool watched)
     {
-        AdsRig.ResetStatics();
         var settings = new AdSettings { mode = mode, consentApplies = false, loadSeconds = 0f, rewardedSeconds = 0f };
         using var f = new WorkFixture(realAds: true);
         GameServices.current.adSettings = settings;
-        try
+        f.host.Build(() => AdServiceContent.Build(settings));
+        SavedState.SetInt(SaveKeys.SpecialEventCounter, 3);
+        var gc = f.Load();
+        f.Run(3.2f - WorkFixture.Frame);
+        for (int i = 0; i < 3; i++)
         {
-            f.host.Build(() => AdServiceContent.Build(settings));
-            SavedState.SetInt(SaveKeys.SpecialEventCounter, 3);
-            var gc = f.Load();
-            f.Run(3.2f - WorkFixture.Frame);
-            for (int i = 0; i < 3; i++)
-            {
-                gc.PressButton(gc.yesButtonGO!, gc.yesButtonGO!.transform.position);
-                f.Run(i < 2 ? 4.6f : 7f);
-            }
-            Assert.True(gc.thiefGO!.activeSelf);
-            var before = gc.cashValueOvershoot;
+            gc.PressButton(gc.yesButtonGO!, gc.yesButtonGO!.transform.position);
+            f.Run(i < 2 ? 4.6f : 7f);
+        }
+        Assert.True(gc.thiefGO!.activeSelf);
+        var before = gc.cashValueOvershoot;
 
-            gc.PressButton(gc.specialEventYesGO!, gc.specialEventYesGO!.transform.position);
-            f.Run(0.5f);
-            Assert.Equal(watched ? before + 350f : before, gc.cashValueOvershoot);
-            Assert.True(gc.specialEventActive);
-            // A watched video has answered the robber; with none ready his buttons take taps again.
-            Assert.Equal(!watched, gc.canAnswerSpecial);
-            Assert.Equal(watched ? 4 : 3, SavedState.GetInt(SaveKeys.SpecialEventCounter, -1));
-            Assert.Empty(f.log.Messages(LogLevel.Error));
-        }
-        finally
-        {
-            AdsRig.ResetStatics();
-        }
+        gc.PressButton(gc.specialEventYesGO!, gc.specialEventYesGO!.transform.position);
+        f.Run(0.5f);
+        Assert.Equal(watched ? before + 350f : before, gc.cashValueOvershoot);
+        Assert.True(gc.specialEventActive);
+        // A watched video has answered the robber; with none ready his buttons take taps again.
+        Assert.Equal(!watched, gc.canAnswerSpecial);
+        Assert.Equal(watched ? 4 : 3, SavedState.GetInt(SaveKeys.SpecialEventCounter, -1));
+        Assert.Empty(f.log.Messages(LogLevel.Error));
     }
 }
