@@ -154,7 +154,8 @@ def type_names_used(text):
 # ---------------------------------------------------------------------------- static mutable fields
 
 def static_mutable_fields(files):
-    """Static fields that are neither readonly nor const, and static auto-properties with a setter."""
+    """Static fields that are neither readonly nor const, and static auto-properties with a setter.
+    Operators are not fields; a [ThreadStatic] field is one per thread, so it comes as kind 'per thread'."""
     found = []
     for rel, text in files.items():
         for m in re.finditer(r'\bstatic\b', text):
@@ -165,7 +166,10 @@ def static_mutable_fields(files):
             rest = text[m.end():m.end() + 600]
             if re.match(r'\s*(readonly|class|partial|extern|void|async|implicit|explicit|abstract|virtual|ref\s+readonly)\b', rest):
                 continue
+            if re.match(r'[\w<>\[\],.?\s]*\boperator\b', rest):
+                continue
             event = bool(re.match(r'\s*event\b', rest))
+            per_thread = '[ThreadStatic]' in head
             j, depth = 0, 0
             s = rest.lstrip()
             if s.startswith('('):  # a tuple type: skip it
@@ -194,7 +198,7 @@ def static_mutable_fields(files):
                 j += 1
             if stop in ('=', ';'):
                 name = IDENT.findall(s[:j])
-                found.append((rel, name[-1] if name else '?', 'event' if event else 'field'))
+                found.append((rel, name[-1] if name else '?', 'event' if event else 'per thread' if per_thread else 'field'))
             elif stop == '{':
                 body = s[j:s.find('}', j) + 1]
                 if re.search(r'\bset\b', body) and re.fullmatch(r'\{[\s\w;]*\}', body):
@@ -309,9 +313,15 @@ def main():
     # 1. static mutable state
     statics = static_mutable_fields(files)
     print()
-    print(f'Static mutable fields (static fields neither readonly nor const, static events, static auto-properties with a setter): {len(statics)}')
-    for rel, name, kind in sorted(statics):
+    shared = [s for s in statics if s[2] != 'per thread']
+    print(f'Static mutable fields (static fields neither readonly nor const, static events, static auto-properties with a setter): {len(shared)}')
+    for rel, name, kind in sorted(shared):
         print(f'  {rel}: {name}' + ('' if kind == 'field' else f' ({kind})'))
+    per_thread = sorted(s for s in statics if s[2] == 'per thread')
+    if per_thread:
+        print(f'Per-thread static fields ([ThreadStatic], one value on each thread): {len(per_thread)}')
+        for rel, name, _ in per_thread:
+            print(f'  {rel}: {name}')
 
     decl = type_declarations(files)
     used = {rel: type_names_used(text) for rel, text in files.items()}
