@@ -104,7 +104,7 @@ public sealed class Hand(EngineHost host)
     static List<Camera> CamerasFor(GameObject target)
     {
         // From the host's camera registry into a reused list: the bot asks for every tap it weighs.
-        var list = cameraBuffer;
+        var list = cameraBuffer ??= new List<Camera>(4);
         list.Clear();
         var hud = Camera.FindWithTag("HUD");
         var main = Camera.main;
@@ -119,7 +119,7 @@ public sealed class Hand(EngineHost host)
         return list;
     }
 
-    static readonly List<Camera> cameraBuffer = new(4);
+    [ThreadStatic] static List<Camera>? cameraBuffer;
 
     /// <summary>Where <paramref name="world"/> shows through <paramref name="cam"/>.</summary>
     public static Vector2 Project(Camera cam, Vector3 world)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 namespace DayJob.Engine;
 
 /// <summary>
@@ -13,7 +14,7 @@ public static class Resources
     /// <summary>The folder font files live in, under the resource folder.</summary>
     public const string fontFolder = "fonts";
 
-    static readonly Dictionary<string, (string file, FontAsset asset)> fonts = new(StringComparer.Ordinal);
+    static readonly ConcurrentDictionary<string, (string file, FontAsset asset)> fonts = new(StringComparer.Ordinal);
     static readonly Lock fontsLock = new();
 
     /// <summary>The resource folder of the current host (the program's data folder when no host runs).</summary>

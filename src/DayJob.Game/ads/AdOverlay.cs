@@ -80,7 +80,8 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
     /// </summary>
     void Retext(SystemLanguage language)
     {
-        if (isDestroyed || mediation is null || readAdverts is null) return;
+        // The event is the whole process's: only the game switching its language retexts its overlay.
+        if (isDestroyed || mediation is null || readAdverts is null || !ReferenceEquals(EngineHost.current, host)) return;
         var old = mediation.adverts;
         var fresh = readAdverts();
         mediation.adverts = fresh;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using DayJob.Engine;
 using DayJob.Game.Toolkit;
 
@@ -61,7 +62,7 @@ public static class OverlayArt
         foreach (var t in root.GetComponentsInChildren<Text>(includeInactive: true)) ads.CheckLanguage(t.gameObject);
     }
 
-    static readonly Dictionary<(int, int), Texture2D> roundedCache = new();
+    static readonly ConcurrentDictionary<(int, int), Texture2D> roundedCache = new();
 
     /// <summary>A white rounded rectangle with soft edges, tinted by the renderer's colour.</summary>
     public static Texture2D RoundedTexture(Vector2 size)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using DayJob.Engine;
 
 namespace DayJob.Game.Gallery;
@@ -8,7 +9,7 @@ public static class GalleryArt
     /// <summary>Texels per world unit of the HUD's pictures.</summary>
     const float Density = 48f;
 
-    static readonly Dictionary<string, Sprite> cache = new();
+    static readonly ConcurrentDictionary<string, Sprite> cache = new();
 
     /// <summary>A white rounded rectangle of the given world size and corner radius, edges anti-aliased.</summary>
     public static Sprite RoundedRect(float width, float height, float radius)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using DayJob.Engine;
 
 namespace DayJob.Game.Toolkit;
@@ -108,7 +109,7 @@ public sealed class KeyFocus : Behaviour
         host.input.PointerUp(point);
     }
 
-    static readonly Dictionary<(int, int), Texture2D> rings = new();
+    static readonly ConcurrentDictionary<(int, int), Texture2D> rings = new();
 
     /// <summary>A rounded outline, open in the middle so the button shows through.</summary>
     static Texture2D RingTexture(Vector2 size)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using DayJob.Engine;
 
 namespace DayJob.Game.Toolkit;
@@ -8,7 +9,7 @@ namespace DayJob.Game.Toolkit;
 /// </summary>
 public static partial class SpriteArt
 {
-    static readonly Dictionary<string, Texture2D> cache = new();
+    static readonly ConcurrentDictionary<string, Texture2D> cache = new();
 
     /// <summary>Coverage 0..1 of a pixel centre by a shape, with a one-pixel soft edge.</summary>
     delegate float Shape(float x, float y);

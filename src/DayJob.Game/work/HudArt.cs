@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using DayJob.Engine;
 using DayJob.Game.Figures;
 
@@ -6,7 +7,7 @@ namespace DayJob.Game.Work;
 /// <summary>Procedural pictures of the work HUD: rounded panels, bubbles, icons.</summary>
 public static class HudArt
 {
-    static readonly Dictionary<string, Sprite> cache = new();
+    static readonly ConcurrentDictionary<string, Sprite> cache = new();
 
     /// <summary>A rounded rectangle of <paramref name="size"/> world units; <paramref name="pivotLeft"/> grows bars to the right.</summary>
     public static Sprite Rounded(string name, Vector2 size, Color color, float radius = 0.25f, bool pivotLeft = false, Color? border = null)

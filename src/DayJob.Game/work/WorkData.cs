@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using DayJob.Engine;
 using DayJob.Game.Work.Specials;
 
@@ -14,7 +15,7 @@ public static class WorkData
     public static readonly string[] SheetNames =
         { "shop", "airport", "hardware", "restaurant", "festival", "thief", "karen", "stuntman", "manager", "douche", "alien" };
 
-    static readonly Dictionary<string, string> sheets = new();
+    static readonly ConcurrentDictionary<string, string> sheets = new();
 
     /// <summary>A sheet's whole text; a missing file is logged once and reads as empty.</summary>
     public static string Sheet(string name)

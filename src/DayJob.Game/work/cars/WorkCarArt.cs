@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using DayJob.Engine;
 
 namespace DayJob.Game.Work.Cars;
@@ -6,7 +7,7 @@ namespace DayJob.Game.Work.Cars;
 public static class WorkCarArt
 {
     const int PixelsPerUnit = 40;
-    static readonly Dictionary<string, Sprite> cache = new();
+    static readonly ConcurrentDictionary<string, Sprite> cache = new();
 
     /// <summary>The meter's fill; its pivot is its top edge, which the mask carries up.</summary>
     public static Sprite Fill(Vector2 size)

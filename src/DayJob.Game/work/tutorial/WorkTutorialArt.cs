@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using DayJob.Engine;
 using DayJob.Game.Figures;
 
@@ -7,7 +8,7 @@ namespace DayJob.Game.Work.Tutorial;
 public static class WorkTutorialArt
 {
     // Made once for the whole process, on first use: pictures, not game state.
-    static readonly System.Collections.Concurrent.ConcurrentDictionary<Vector2, Sprite> highlights = new();
+    static readonly ConcurrentDictionary<Vector2, Sprite> highlights = new();
     static readonly Lazy<Sprite[]> emojis = new(() => new[]
     {
         Emoji("tut hello", Eyes.Dots, Mouth.Grin, Extra.Wave),
