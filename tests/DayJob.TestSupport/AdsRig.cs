@@ -64,22 +64,8 @@ sealed class AdsRig : IDisposable
         GameServices.current.homeScene.EnableHUDforGDPR = () => workCalls.Add("home EnableHUDforGDPR");
         GameServices.current.homeScene.ShowCrossPromoSquare = p => workCalls.Add($"home ShowCrossPromoSquare {p}");
 
-        GameServices.current.rewards.AddTripleSalary = () => rewards.Add("AddTripleSalary");
-        GameServices.current.rewards.AddTripleBonus = () => rewards.Add("AddTripleBonus");
-        GameServices.current.rewards.ClaimNewCar = () => rewards.Add("ClaimNewCar");
-        GameServices.current.rewards.AddFreeMoney = () => rewards.Add("AddFreeMoney");
-        GameServices.current.rewards.GivePremiumAnswer = () => rewards.Add("GivePremiumAnswer");
-        GameServices.current.rewards.LoadSpecialGig = () => rewards.Add("LoadSpecialGig");
-        GameServices.current.rewards.AddDoubleSpecialGigSalary = () => rewards.Add("AddDoubleSpecialGigSalary");
-        GameServices.current.rewards.AddDoubleTradingEarnings = () => rewards.Add("AddDoubleTradingEarnings");
-        GameServices.current.rewards.ClosePetSceneAndTakeMoney = () => rewards.Add("ClosePetSceneAndTakeMoney");
-        GameServices.current.rewards.UpgradeBedFree = () => rewards.Add("UpgradeBed(true)");
-        GameServices.current.rewards.EnableIceCup = () => rewards.Add("EnableIceCup");
-        GameServices.current.rewards.DanceDance = () => rewards.Add("DanceDance");
-        GameServices.current.rewards.ComplimentHer = () => rewards.Add("ComplimentHer");
-        GameServices.current.rewards.GiveRoses = () => rewards.Add("GiveRoses");
-        GameServices.current.rewards.AddBonusBusinessValue = () => rewards.Add("AddBonusBusinessValue");
-        GameServices.current.rewards.SetDatingCustomer = () => rewards.Add("SetDatingCustomer");
+        // A reward is recorded by its placement's name, not paid to a scene.
+        GameServices.current.payReward = (placement, _) => rewards.Add(placement.name);
     }
 
     /// <summary>Runs frames of <paramref name="dt"/> real seconds; the local clock moves with them.</summary>

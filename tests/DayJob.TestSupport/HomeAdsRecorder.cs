@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Ads;
 using DayJob.Game.Home;
 
 namespace DayJob.TestSupport;
@@ -16,11 +17,9 @@ sealed class HomeAdsRecorder : IHomeAds
 
     public int Count(string call) => calls.Count(c => c == call);
 
-    public void ShowVideoAdForSpecialGig() => calls.Add(nameof(ShowVideoAdForSpecialGig));
-    public void ShowVideoAdForFreeBedUpgrade() => calls.Add(nameof(ShowVideoAdForFreeBedUpgrade));
-    public void ShowVideoAdForMoney() => calls.Add(nameof(ShowVideoAdForMoney));
-    public void ShowVideoAdForFoundMoney() => calls.Add(nameof(ShowVideoAdForFoundMoney));
-    public void ShowVideoAdForDoubleTradingEarnings() => calls.Add(nameof(ShowVideoAdForDoubleTradingEarnings));
+    public void ShowRewarded(RewardedPlacement placement) => calls.Add(Video(placement));
+    /// <summary>How a request for <paramref name="placement"/>'s video reads in <see cref="calls"/>.</summary>
+    public static string Video(RewardedPlacement placement) => $"video {placement.name}";
     public int SPECIALJOB_FREQUENCY => frequency;
     public void CheckGDPRExclamation() => calls.Add(nameof(CheckGDPRExclamation));
     public void CheckLanguage(Text text) => calls.Add(nameof(CheckLanguage));

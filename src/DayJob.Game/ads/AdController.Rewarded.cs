@@ -6,23 +6,8 @@ namespace DayJob.Game.Ads;
 
 public sealed partial class AdController
 {
-    // The reward placements in dispatch order; at most one is set: the one last requested.
-    public bool showingRewardedForTripleSalary;
-    public bool showingRewardedForTripleBonus;
-    public bool showingRewardedForCarUnlock;
-    public bool showingRewardedForMoney;
-    public bool showingRewardedForPremiumAnswer;
-    public bool showingRewardedForSpecialGig;
-    public bool showingRewardedForDoubleSpecialGigSalary;
-    public bool showingRewardedForDoubleTradingEarnings;
-    public bool showingRewardedForFoundMoney;
-    public bool showingRewardedForFreeBed;
-    public bool showingRewardedForRestaurant;
-    public bool showingRewardedForClub;
-    public bool showingRewardedForMovies;
-    public bool showingRewardedForCar;
-    public bool showingRewardedForBusinessValue;
-    public bool showingRewardedForCustomerDate;
+    /// <summary>The placement whose video was asked for and whose reward is not yet paid; one at a time.</summary>
+    public RewardedPlacement? pendingPlacement { get; private set; }
 
     /// <summary>The no-video pop-up; its own content tells the player and removes itself.</summary>
     public Template? noRVPopup;
@@ -34,40 +19,16 @@ public sealed partial class AdController
 
     // ------------------------------------------------------------------ requests
 
-    public void ShowVideoAdForTripleSalary() => RequestRewarded(pausesDayTimer: true, () => showingRewardedForTripleSalary = true);
-    public void ShowVideoAdForTripleBonus() => RequestRewarded(pausesDayTimer: true, () => showingRewardedForTripleBonus = true);
-    public void ShowVideoAdForCarUnlock() => RequestRewarded(pausesDayTimer: true, () => showingRewardedForCarUnlock = true);
-    public void ShowVideoAdForMoney() => RequestRewarded(pausesDayTimer: false, () => showingRewardedForMoney = true);
-    public void ShowVideoAdForPremiumAnswer() => RequestRewarded(pausesDayTimer: true, () => showingRewardedForPremiumAnswer = true);
-    public void ShowVideoAdForSpecialGig() => RequestRewarded(pausesDayTimer: false, () => showingRewardedForSpecialGig = true);
-    public void ShowVideoAdForDoubleSpecialGigSalary() => RequestRewarded(pausesDayTimer: true, () => showingRewardedForDoubleSpecialGigSalary = true);
-    public void ShowVideoAdForDoubleTradingEarnings() => RequestRewarded(pausesDayTimer: false, () => showingRewardedForDoubleTradingEarnings = true);
-    public void ShowVideoAdForFoundMoney() => RequestRewarded(pausesDayTimer: false, () => showingRewardedForFoundMoney = true);
-    public void ShowVideoAdForFreeBedUpgrade() => RequestRewarded(pausesDayTimer: false, () => showingRewardedForFreeBed = true);
-    public void ShowVideoAdForPremiumRestaurant() => RequestRewarded(pausesDayTimer: false, () => showingRewardedForRestaurant = true);
-    public void ShowVideoAdForPremiumClub() => RequestRewarded(pausesDayTimer: false, () => showingRewardedForClub = true);
-    public void ShowVideoAdForPremiumMovies() => RequestRewarded(pausesDayTimer: false, () => showingRewardedForMovies = true);
-    public void ShowVideoAdForPremiumCar() => RequestRewarded(pausesDayTimer: false, () => showingRewardedForCar = true);
-    public void ShowVideoAdForBusinessValue() => RequestRewarded(pausesDayTimer: false, () => showingRewardedForBusinessValue = true);
-    public void ShowVideoAdForCustomerDate() => RequestRewarded(pausesDayTimer: false, () => showingRewardedForCustomerDate = true);
-
-    void RequestRewarded(bool pausesDayTimer, Action setPlacement)
+    /// <summary>
+    /// Asks for <paramref name="placement"/>'s video: with one ready, the day timer stops if the
+    /// placement says so, the placement becomes the pending one (replacing any other) and the video plays.
+    /// </summary>
+    public void ShowRewarded(RewardedPlacement placement)
     {
         if (!CheckIncentivizedAvailable()) return;
-        if (pausesDayTimer && workDay.exists()) workDay.setMustCount(false);
-        ClearPlacements();
-        setPlacement();
+        if (placement.pausesDayTimer && workDay.exists()) workDay.setMustCount(false);
+        pendingPlacement = placement;
         mediation!.ShowRewardedAd(_rewardedVideoAdUnit);
-    }
-
-    void ClearPlacements()
-    {
-        showingRewardedForTripleSalary = showingRewardedForTripleBonus = showingRewardedForCarUnlock = false;
-        showingRewardedForMoney = showingRewardedForPremiumAnswer = showingRewardedForSpecialGig = false;
-        showingRewardedForDoubleSpecialGigSalary = showingRewardedForDoubleTradingEarnings = false;
-        showingRewardedForFoundMoney = showingRewardedForFreeBed = showingRewardedForRestaurant = false;
-        showingRewardedForClub = showingRewardedForMovies = showingRewardedForCar = false;
-        showingRewardedForBusinessValue = showingRewardedForCustomerDate = false;
     }
 
     /// <summary>Whether a rewarded video can be shown now; if not, the no-video pop-up and a new load.</summary>
@@ -136,25 +97,12 @@ public sealed partial class AdController
         }
     }
 
-    /// <summary>Calls the reward of the first set placement, in dispatch order; at most one runs.</summary>
+    /// <summary>Pays the pending placement's reward, once: a repeated or late reward event finds none pending.</summary>
     void DispatchReward()
     {
-        if (showingRewardedForTripleSalary) rewards.AddTripleSalary?.Invoke();
-        else if (showingRewardedForTripleBonus) rewards.AddTripleBonus?.Invoke();
-        else if (showingRewardedForCarUnlock) rewards.ClaimNewCar?.Invoke();
-        else if (showingRewardedForMoney) rewards.AddFreeMoney?.Invoke();
-        else if (showingRewardedForPremiumAnswer) rewards.GivePremiumAnswer?.Invoke();
-        else if (showingRewardedForSpecialGig) rewards.LoadSpecialGig?.Invoke();
-        else if (showingRewardedForDoubleSpecialGigSalary) rewards.AddDoubleSpecialGigSalary?.Invoke();
-        else if (showingRewardedForDoubleTradingEarnings) rewards.AddDoubleTradingEarnings?.Invoke();
-        else if (showingRewardedForFoundMoney) rewards.ClosePetSceneAndTakeMoney?.Invoke();
-        else if (showingRewardedForFreeBed) rewards.UpgradeBedFree?.Invoke();
-        else if (showingRewardedForRestaurant) rewards.EnableIceCup?.Invoke();
-        else if (showingRewardedForClub) rewards.DanceDance?.Invoke();
-        else if (showingRewardedForMovies) rewards.ComplimentHer?.Invoke();
-        else if (showingRewardedForCar) rewards.GiveRoses?.Invoke();
-        else if (showingRewardedForBusinessValue) rewards.AddBonusBusinessValue?.Invoke();
-        else if (showingRewardedForCustomerDate) rewards.SetDatingCustomer?.Invoke();
+        if (pendingPlacement is not { } placement) return;
+        pendingPlacement = null;
+        GameServices.current.payReward(placement, host);
     }
 
     public void OnRewardedVideoClosedEvent(string adUnit)

@@ -16,7 +16,6 @@ public sealed partial class AdController : Behaviour
     // The scenes the service reaches, through this host's links.
     static WorkDayHooks workDay => GameServices.current.workDay;
     static HomeSceneLink homeScene => GameServices.current.homeScene;
-    static RewardTargets rewards => GameServices.current.rewards;
 
     public int INTERSTITIAL_AD_INTERVAL_SEC = 30;
     public int INTERSTITIAL_AD_MINIMUM_LEVEL = 2;

@@ -8,11 +8,7 @@ public sealed class AdServiceHomeAds : IHomeAds
 {
     static AdController? A => EngineHost.current?.Get<AdController>();
 
-    public void ShowVideoAdForSpecialGig() => A?.ShowVideoAdForSpecialGig();
-    public void ShowVideoAdForFreeBedUpgrade() => A?.ShowVideoAdForFreeBedUpgrade();
-    public void ShowVideoAdForMoney() => A?.ShowVideoAdForMoney();
-    public void ShowVideoAdForFoundMoney() => A?.ShowVideoAdForFoundMoney();
-    public void ShowVideoAdForDoubleTradingEarnings() => A?.ShowVideoAdForDoubleTradingEarnings();
+    public void ShowRewarded(RewardedPlacement placement) => A?.ShowRewarded(placement);
 
     public int SPECIALJOB_FREQUENCY => A?.SPECIALJOB_FREQUENCY ?? 5;
 

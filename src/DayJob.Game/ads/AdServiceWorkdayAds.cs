@@ -27,9 +27,12 @@ public sealed class AdServiceWorkdayAds : IWorkdayAds
     public bool MinimumLevelForInterstitial() => A?.MinimumLevelForInterstitial() ?? false;
     public void ShowInterstitial(float waitTime) => A?.ShowInterstitial(waitTime);
 
-    public void ShowVideoAdForTripleSalary() => A?.ShowVideoAdForTripleSalary();
-    public void ShowVideoAdForTripleBonus() => A?.ShowVideoAdForTripleBonus();
-    public void ShowVideoAdForDoubleSpecialGigSalary() => A?.ShowVideoAdForDoubleSpecialGigSalary();
+    public void ShowRewarded(RewardedPlacement placement)
+    {
+        // Without an ad service no video can come, so the special buttons must not stay locked.
+        if (A is { } a) a.ShowRewarded(placement);
+        else EngineHost.current?.Get<GameController>()?.CanAnswerSpecialAgain();
+    }
 
     public void RecordWatchedRewarded(string placementName, int recievedReward, string resourceName, float quantity)
         => A?.RecordWatchedRewarded(placementName, recievedReward != 0, resourceName, quantity);
@@ -47,14 +50,7 @@ public sealed class AdServiceWorkdayAds : IWorkdayAds
     public void LogAchievedLevel(IReadOnlyDictionary<string, string> parameters)
         => LifeEventServices.LogAchievedLevel(parameters.TryGetValue("Name", out var n) ? n : "");
 
-    public void ShowVideoAdForCarUnlock() => A?.ShowVideoAdForCarUnlock();
     public void TrackFirstCar() => A?.TrackFirstCar();
     public void RecordTutorialStep(int step, string stepName, bool lastStep, float duration) => A?.RecordTutorialStep(step, stepName, lastStep, duration);
-    public void ShowVideoAdForPremiumAnswer()
-    {
-        // Without an ad service no video can come, so the special buttons must not stay locked.
-        if (A is { } a) a.ShowVideoAdForPremiumAnswer();
-        else EngineHost.current?.Get<GameController>()?.CanAnswerSpecialAgain();
-    }
     public void TrackDouche() => A?.TrackDouche();
 }

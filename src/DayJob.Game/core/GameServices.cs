@@ -25,7 +25,8 @@ public sealed class GameServices
     public readonly HomeHooks home = new();
     public readonly WorkDayHooks workDay = new();
     public readonly HomeSceneLink homeScene = new();
-    public readonly RewardTargets rewards = new();
+    /// <summary>Pays a rewarded placement's reward; tests record the placement instead.</summary>
+    public Action<RewardedPlacement, EngineHost> payReward = static (placement, host) => placement.reward(host);
     public readonly ButtonContext buttons = new();
     public readonly WorkButtons workButtons = new();
     /// <summary>The window, mixer and settings file the program gave this game; null in a run without a window.</summary>

@@ -17,5 +17,5 @@ public sealed class CarGameController : DateGameController
     protected override void GirlOnNo() => host.Get<CarGirlController>()?.Sad();
     protected override void GirlOnPremium() => host.Get<CarGirlController>()?.Look();
     protected override void PropOnPremium() => Show(rose);
-    protected override void AskForPremiumVideo() => host.Get<AdController>()?.ShowVideoAdForPremiumCar();
+    protected override void AskForPremiumVideo() => host.Get<AdController>()?.ShowRewarded(RewardedPlacement.Car);
 }

@@ -16,5 +16,5 @@ public sealed class ClubGameController : DateGameController
     protected override void GirlOnYes() => host.Get<ClubGirlController>()?.ThankForDrink();
     protected override void GirlOnPremium() => host.Get<ClubGirlController>()?.SpecialDance();
     protected override void PropOnYes() => Show(cocktail);
-    protected override void AskForPremiumVideo() => host.Get<AdController>()?.ShowVideoAdForPremiumClub();
+    protected override void AskForPremiumVideo() => host.Get<AdController>()?.ShowRewarded(RewardedPlacement.Club);
 }

@@ -22,5 +22,5 @@ public sealed class MovieGameController : DateGameController
         if (popCorn is not null) Tween.Scale(popCorn, Vector3.one, 0.5f).SetEase(Ease.OutBack);
     }
 
-    protected override void AskForPremiumVideo() => host.Get<AdController>()?.ShowVideoAdForPremiumMovies();
+    protected override void AskForPremiumVideo() => host.Get<AdController>()?.ShowRewarded(RewardedPlacement.Movies);
 }

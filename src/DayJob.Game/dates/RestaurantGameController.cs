@@ -24,5 +24,5 @@ public sealed class RestaurantGameController : DateGameController
         Tween.Scale(iceCup, 0.175f, 0.5f).SetEase(Ease.OutBack);
     }
 
-    protected override void AskForPremiumVideo() => host.Get<AdController>()?.ShowVideoAdForPremiumRestaurant();
+    protected override void AskForPremiumVideo() => host.Get<AdController>()?.ShowRewarded(RewardedPlacement.Restaurant);
 }

@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Ads;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.Localization;
@@ -128,7 +129,7 @@ public sealed partial class HomeBaseController
         popUpOpen = true;
     }
 
-    public void WatchAdForFreeMoney() => Ads.ShowVideoAdForMoney();
+    public void WatchAdForFreeMoney() => Ads.ShowRewarded(RewardedPlacement.Money);
 
     /// <summary>Reward of the free-money video.</summary>
     public void AddFreeMoney()

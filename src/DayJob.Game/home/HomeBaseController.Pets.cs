@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Ads;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.Home.Pets;
@@ -179,7 +180,7 @@ public sealed partial class HomeBaseController
         }
     }
 
-    public void WatchAdForFoundMoney() => Ads.ShowVideoAdForFoundMoney();
+    public void WatchAdForFoundMoney() => Ads.ShowRewarded(RewardedPlacement.FoundMoney);
 
     /// <summary>Reward of the found-money video: back home with the money.</summary>
     public void ClosePetSceneAndTakeMoney()

@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Ads;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.Home.Room;
@@ -201,7 +202,7 @@ public sealed partial class HomeBaseController
         if (zoom) ZoomOnUpgrade(slot.item.zoomNumber);
     }
 
-    public void WatchAdForFreeBedUpgrade() => Ads.ShowVideoAdForFreeBedUpgrade();
+    public void WatchAdForFreeBedUpgrade() => Ads.ShowRewarded(RewardedPlacement.FreeBed);
 
     // ---------------------------------------------------------------- index-3 popups and the bigger room
 

@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Ads;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.Home.Trading;
@@ -137,7 +138,7 @@ public sealed partial class HomeBaseController
         SetText(totalBalanceText, "$" + HomeText.Number(totalBalance));
     }
 
-    public void WatchAdForDoubleTradingEarnings() => Ads.ShowVideoAdForDoubleTradingEarnings();
+    public void WatchAdForDoubleTradingEarnings() => Ads.ShowRewarded(RewardedPlacement.DoubleTradingEarnings);
 
     /// <summary>Reward of the double-earnings video: twice the earnings instead of the plain payment.</summary>
     public void AddDoubleTradingEarnings()

@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Ads;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.Localization;
@@ -299,7 +300,7 @@ public sealed partial class HomeBaseController : Behaviour
         HidePopup(specialGigPopup, 0.15f);
     }
 
-    public void WatchAdForSpecialGig() => Ads.ShowVideoAdForSpecialGig();
+    public void WatchAdForSpecialGig() => Ads.ShowRewarded(RewardedPlacement.SpecialGig);
 
     /// <summary>Reward of the special-gig video: the festival day.</summary>
     public void LoadSpecialGig()

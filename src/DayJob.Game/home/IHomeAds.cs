@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Ads;
 
 namespace DayJob.Game.Home;
 
@@ -8,12 +9,8 @@ namespace DayJob.Game.Home;
 /// </summary>
 public interface IHomeAds
 {
-    // Rewarded videos; each reward comes back through a public operation of HomeBaseController.
-    void ShowVideoAdForSpecialGig();
-    void ShowVideoAdForFreeBedUpgrade();
-    void ShowVideoAdForMoney();
-    void ShowVideoAdForFoundMoney();
-    void ShowVideoAdForDoubleTradingEarnings();
+    /// <summary>Asks for a rewarded video; its reward comes back through a public operation of HomeBaseController.</summary>
+    void ShowRewarded(RewardedPlacement placement);
 
     int SPECIALJOB_FREQUENCY { get; }
 
@@ -64,11 +61,7 @@ public interface IHomeAds
 /// <summary>The home without an ad service: no videos, no records, the remote defaults.</summary>
 public class NoHomeAds : IHomeAds
 {
-    public void ShowVideoAdForSpecialGig() { }
-    public void ShowVideoAdForFreeBedUpgrade() { }
-    public void ShowVideoAdForMoney() { }
-    public void ShowVideoAdForFoundMoney() { }
-    public void ShowVideoAdForDoubleTradingEarnings() { }
+    public void ShowRewarded(RewardedPlacement placement) { }
     public int SPECIALJOB_FREQUENCY => 5;
     public void CheckGDPRExclamation() { }
     public void CheckLanguage(Text text) { }

@@ -15,5 +15,5 @@ public sealed class DateBubbleController : OfferBubble, IDateBubble
 
     public void WatchAdForDate() => Take();
 
-    protected override void AskForVideo() => host.Get<AdController>()?.ShowVideoAdForCustomerDate();
+    protected override void AskForVideo() => host.Get<AdController>()?.ShowRewarded(RewardedPlacement.CustomerDate);
 }

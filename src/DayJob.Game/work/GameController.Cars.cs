@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Ads;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.Work.Cars;
@@ -92,7 +93,7 @@ public sealed partial class GameController
     public void ShowSkinNoThanksButton() => skinNoThanksButton?.SetActive(true);
 
     /// <summary>The claim button: the car comes with a rewarded video.</summary>
-    public void WatchAdForCar() => ads.ShowVideoAdForCarUnlock();
+    public void WatchAdForCar() => ads.ShowRewarded(RewardedPlacement.CarUnlock);
 
     /// <summary>The reward of the car video: the next car is the player's, and the meter starts over.</summary>
     public void ClaimNewCar()

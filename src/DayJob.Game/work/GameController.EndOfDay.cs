@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Ads;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.Localization;
@@ -85,7 +86,7 @@ public sealed partial class GameController
 
     // ---------------------------------------------------------------- payday
 
-    public void WatchAdForTripleSalary() => ads.ShowVideoAdForTripleSalary();
+    public void WatchAdForTripleSalary() => ads.ShowRewarded(RewardedPlacement.TripleSalary);
 
     /// <summary>Set once the payday has paid: a second tap on no-thanks, or a video after it, pays nothing more.</summary>
     public bool payDayPaid;
@@ -114,7 +115,7 @@ public sealed partial class GameController
 
     // ---------------------------------------------------------------- special gig pay
 
-    public void WatchAdForDoubleSpecialGigSalary() => ads.ShowVideoAdForDoubleSpecialGigSalary();
+    public void WatchAdForDoubleSpecialGigSalary() => ads.ShowRewarded(RewardedPlacement.DoubleSpecialGigSalary);
 
     /// <summary>
     /// Set once a video has paid the gig's or the promotion's money: its screen closes 0.5 s later, and a
@@ -336,7 +337,7 @@ public sealed partial class GameController
         SavedState.SetFloat(b.businessValueKey, r.businessValue);
     }
 
-    public void WatchAdForTripleBonus() => ads.ShowVideoAdForTripleBonus();
+    public void WatchAdForTripleBonus() => ads.ShowRewarded(RewardedPlacement.TripleBonus);
 
     public void AddTripleBonus()
     {

@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Ads;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.Localization;
@@ -179,7 +180,7 @@ public sealed partial class GameController
         if (hitObject.name == SpecialYesButtonName)
         {
             canAnswerSpecial = false;
-            ads.ShowVideoAdForPremiumAnswer();
+            ads.ShowRewarded(RewardedPlacement.PremiumAnswer);
         }
         else if (hitObject.name == SpecialNoButtonName)
         {
@@ -238,7 +239,7 @@ public sealed partial class GameController
     }
 
     /// <summary>Asks for the premium-answer video; for content, since taps on the special yes button ask directly.</summary>
-    public void WatchAdForPremiumAnswer() => ads.ShowVideoAdForPremiumAnswer();
+    public void WatchAdForPremiumAnswer() => ads.ShowRewarded(RewardedPlacement.PremiumAnswer);
 
     /// <summary>The premium-answer video was watched: the large gain of whichever special holds the counter.</summary>
     public void GivePremiumAnswer()

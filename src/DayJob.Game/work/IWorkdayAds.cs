@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Ads;
 
 namespace DayJob.Game.Work;
 
@@ -25,10 +26,11 @@ public interface IWorkdayAds
     bool MinimumLevelForInterstitial();
     void ShowInterstitial(float waitTime);
 
-    // Rewarded videos the work day asks for; the reward comes back through the controller's reward operation.
-    void ShowVideoAdForTripleSalary();
-    void ShowVideoAdForTripleBonus();
-    void ShowVideoAdForDoubleSpecialGigSalary();
+    /// <summary>
+    /// Asks for a rewarded video; its reward comes back through the controller's reward operation. With
+    /// none to show, the special buttons take taps again.
+    /// </summary>
+    void ShowRewarded(RewardedPlacement placement);
 
     void RecordWatchedRewarded(string placementName, int recievedReward, string resourceName, float quantity);
     void RecordLevelComplete(float duration);
@@ -47,13 +49,10 @@ public interface IWorkdayAds
     void LogAchievedLevel(IReadOnlyDictionary<string, string> parameters);
 
     // Cars and the tutorial.
-    void ShowVideoAdForCarUnlock();
     /// <summary>Attribution event of the first car claimed.</summary>
     void TrackFirstCar();
     void RecordTutorialStep(int step, string stepName, bool lastStep, float duration);
     // Special customers and events.
-    /// <summary>The premium-answer video; with none ready the service says so and the special buttons take taps again.</summary>
-    void ShowVideoAdForPremiumAnswer();
     /// <summary>Attribution event of the line-cutter's premium answer.</summary>
     void TrackDouche();
 }
@@ -69,9 +68,7 @@ public sealed class NoWorkdayAds : IWorkdayAds
     public bool IsTimeToShowIntersitial() => false;
     public bool MinimumLevelForInterstitial() => false;
     public void ShowInterstitial(float waitTime) { }
-    public void ShowVideoAdForTripleSalary() { }
-    public void ShowVideoAdForTripleBonus() { }
-    public void ShowVideoAdForDoubleSpecialGigSalary() { }
+    public void ShowRewarded(RewardedPlacement placement) => EngineHost.current?.Get<GameController>()?.CanAnswerSpecialAgain();
     public void RecordWatchedRewarded(string placementName, int recievedReward, string resourceName, float quantity) { }
     public void RecordLevelComplete(float duration) { }
     public void TrackTripleBonus() { }
@@ -81,9 +78,7 @@ public sealed class NoWorkdayAds : IWorkdayAds
     public void ActivateSocialLogger() { }
     public void LogAppEvent(string name, IReadOnlyDictionary<string, string> parameters) { }
     public void LogAchievedLevel(IReadOnlyDictionary<string, string> parameters) { }
-    public void ShowVideoAdForCarUnlock() { }
     public void TrackFirstCar() { }
     public void RecordTutorialStep(int step, string stepName, bool lastStep, float duration) { }
-    public void ShowVideoAdForPremiumAnswer() => EngineHost.current?.Get<GameController>()?.CanAnswerSpecialAgain();
     public void TrackDouche() { }
 }

@@ -36,5 +36,5 @@ public sealed class RVBubbleController : OfferBubble, IBusinessValueBubble
 
     public void WatchAdForBusinessValue() => Take();
 
-    protected override void AskForVideo() => host.Get<AdController>()?.ShowVideoAdForBusinessValue();
+    protected override void AskForVideo() => host.Get<AdController>()?.ShowRewarded(RewardedPlacement.BusinessValue);
 }

@@ -143,7 +143,7 @@ public class AdsInterstitialTests
         using var rig = new AdsRig(AdMode.Instant, beforeStart: () => SavedState.SetString("DateString", AdController.WriteDate(AdsRig.Start.AddHours(-1))));
         rig.StartAndLoad();
         Assert.True(rig.ads.IsTimeToShowIntersitial());
-        rig.ads.ShowVideoAdForMoney();
+        rig.ads.ShowRewarded(RewardedPlacement.Money);
         rig.Run(10f);
         Assert.False(rig.ads.IsTimeToShowIntersitial());
     }

@@ -11,7 +11,7 @@ public class AdsOneAtATimeTests
     {
         using var rig = new AdsRig(AdMode.Ready);
         rig.StartAndLoad();
-        rig.ads.ShowVideoAdForMoney();
+        rig.ads.ShowRewarded(RewardedPlacement.Money);
         rig.Run(1f);
         Assert.Equal(0f, Time.timeScale);
         rig.ads.ShowInterstitial();
@@ -19,7 +19,7 @@ public class AdsOneAtATimeTests
         Assert.Equal(0f, Time.timeScale);
         Assert.Equal(0, rig.ads.numberOfInterVideosWatched);
         rig.Run(4f);
-        Assert.Equal(new[] { "AddFreeMoney" }, rig.rewards);
+        Assert.Equal(new[] { "Money" }, rig.rewards);
         Assert.Equal(1f, Time.timeScale);
     }
 }

@@ -14,7 +14,7 @@ public class AdsOverlayTests
         using var rig = new AdsRig(AdMode.Ready);
         rig.StartAndLoad();
         var o = Overlay(rig);
-        rig.ads.ShowVideoAdForMoney();
+        rig.ads.ShowRewarded(RewardedPlacement.Money);
         Assert.True(o.card!.activeSelf);
         Assert.Equal("Reward in 5", o.cardCountdown!.text);
         Assert.False(string.IsNullOrEmpty(o.cardTitle!.text));
@@ -63,7 +63,7 @@ public class AdsOverlayTests
         Assert.True(o.debugger!.activeSelf);
         Assert.Contains("Mode: ready", o.debuggerText!.text);
         Assert.Contains("rewarded loaded", o.debuggerText.text);
-        rig.ads.ShowVideoAdForMoney();
+        rig.ads.ShowRewarded(RewardedPlacement.Money);
         o.Tap(AdOverlay.CloseArea.center); // the debugger on top takes the taps
         Assert.True(rig.mediation.isShowingRewarded);
         o.Tap(AdOverlay.DebuggerCloseArea.center);

@@ -6,67 +6,61 @@ namespace DayJob.Game.Tests.Ads;
 
 public class AdsRewardedTests
 {
-    /// <summary>The sixteen placements in dispatch order: request, flag, reward, whether the day timer pauses.</summary>
-    public static readonly (string request, Action<AdController> ask, Action<AdController, bool> flag, string reward, bool pauses)[] Placements =
+    /// <summary>Every placement: whether it stops the day timer while its video plays.</summary>
+    public static readonly TheoryData<string, bool> Placements = new()
     {
-        ("TripleSalary", a => a.ShowVideoAdForTripleSalary(), (a, v) => a.showingRewardedForTripleSalary = v, "AddTripleSalary", true),
-        ("TripleBonus", a => a.ShowVideoAdForTripleBonus(), (a, v) => a.showingRewardedForTripleBonus = v, "AddTripleBonus", true),
-        ("CarUnlock", a => a.ShowVideoAdForCarUnlock(), (a, v) => a.showingRewardedForCarUnlock = v, "ClaimNewCar", true),
-        ("Money", a => a.ShowVideoAdForMoney(), (a, v) => a.showingRewardedForMoney = v, "AddFreeMoney", false),
-        ("PremiumAnswer", a => a.ShowVideoAdForPremiumAnswer(), (a, v) => a.showingRewardedForPremiumAnswer = v, "GivePremiumAnswer", true),
-        ("SpecialGig", a => a.ShowVideoAdForSpecialGig(), (a, v) => a.showingRewardedForSpecialGig = v, "LoadSpecialGig", false),
-        ("DoubleSpecialGigSalary", a => a.ShowVideoAdForDoubleSpecialGigSalary(), (a, v) => a.showingRewardedForDoubleSpecialGigSalary = v, "AddDoubleSpecialGigSalary", true),
-        ("DoubleTradingEarnings", a => a.ShowVideoAdForDoubleTradingEarnings(), (a, v) => a.showingRewardedForDoubleTradingEarnings = v, "AddDoubleTradingEarnings", false),
-        ("FoundMoney", a => a.ShowVideoAdForFoundMoney(), (a, v) => a.showingRewardedForFoundMoney = v, "ClosePetSceneAndTakeMoney", false),
-        ("FreeBed", a => a.ShowVideoAdForFreeBedUpgrade(), (a, v) => a.showingRewardedForFreeBed = v, "UpgradeBed(true)", false),
-        ("Restaurant", a => a.ShowVideoAdForPremiumRestaurant(), (a, v) => a.showingRewardedForRestaurant = v, "EnableIceCup", false),
-        ("Club", a => a.ShowVideoAdForPremiumClub(), (a, v) => a.showingRewardedForClub = v, "DanceDance", false),
-        ("Movies", a => a.ShowVideoAdForPremiumMovies(), (a, v) => a.showingRewardedForMovies = v, "ComplimentHer", false),
-        ("Car", a => a.ShowVideoAdForPremiumCar(), (a, v) => a.showingRewardedForCar = v, "GiveRoses", false),
-        ("BusinessValue", a => a.ShowVideoAdForBusinessValue(), (a, v) => a.showingRewardedForBusinessValue = v, "AddBonusBusinessValue", false),
-        ("CustomerDate", a => a.ShowVideoAdForCustomerDate(), (a, v) => a.showingRewardedForCustomerDate = v, "SetDatingCustomer", false),
+        { "TripleSalary", true }, { "TripleBonus", true }, { "CarUnlock", true }, { "Money", false },
+        { "PremiumAnswer", true }, { "SpecialGig", false }, { "DoubleSpecialGigSalary", true }, { "DoubleTradingEarnings", false },
+        { "FoundMoney", false }, { "FreeBed", false }, { "Restaurant", false }, { "Club", false },
+        { "Movies", false }, { "Car", false }, { "BusinessValue", false }, { "CustomerDate", false },
     };
 
-    public static TheoryData<int> PlacementIndices()
+    static RewardedPlacement Named(string name) => RewardedPlacement.all.Single(p => p.name == name);
+
+    [Fact]
+    public void The_table_has_each_placement_once()
     {
-        var d = new TheoryData<int>();
-        for (int i = 0; i < Placements.Length; i++) d.Add(i);
-        return d;
+        Assert.Equal(Placements.Select(row => (string)row[0]).Order(), RewardedPlacement.all.Select(p => p.name).Order());
     }
 
-    [Theory, MemberData(nameof(PlacementIndices))]
-    public void Each_request_rewards_its_own_operation_once(int index)
+    [Theory, MemberData(nameof(Placements))]
+    public void Each_placement_pays_once_however_often_its_reward_event_comes(string name, bool pausesDayTimer)
     {
         using var rig = new AdsRig(AdMode.Instant) { workDayExists = true };
         rig.StartAndLoad();
-        var p = Placements[index];
+        var placement = Named(name);
+        Assert.Equal(pausesDayTimer, placement.pausesDayTimer);
         rig.mustCount = null;
 
-        p.ask(rig.ads);
+        rig.ads.ShowRewarded(placement);
         // Only the pausing placements stop the day timer before the video.
-        Assert.Equal(p.pauses ? false : null, rig.mustCount);
+        Assert.Equal(pausesDayTimer ? false : null, rig.mustCount);
+        Assert.Same(placement, rig.ads.pendingPlacement);
         rig.Run(0.2f);
+        Assert.Equal(new[] { name }, rig.rewards);
+        Assert.Null(rig.ads.pendingPlacement);
 
-        Assert.Equal(new[] { p.reward }, rig.rewards);
-        Assert.Equal(1, SavedState.GetInt("RVWatched"));
+        // The same event again, late or repeated by the service: counted as watched, paid for nothing.
+        rig.ads.OnRewardedVideoReceivedRewardEvent(rig.settings.rewardedVideoAdUnit, "Reward", 1);
+        Assert.Equal(new[] { name }, rig.rewards);
+        Assert.Equal(2, SavedState.GetInt("RVWatched"));
         Assert.True(rig.mustCount);
         Assert.Equal(1f, Time.timeScale);
     }
 
-    [Theory, MemberData(nameof(PlacementIndices))]
-    public void Dispatch_takes_the_first_set_flag_in_order(int first)
+    [Fact]
+    public void A_second_reward_event_after_one_free_money_request_pays_nothing()
     {
         using var rig = new AdsRig(AdMode.Instant);
         rig.StartAndLoad();
-        for (int i = first; i < Placements.Length; i++) Placements[i].flag(rig.ads, true);
-
+        rig.ads.ShowRewarded(RewardedPlacement.Money);
+        rig.Run(0.2f);
         rig.ads.OnRewardedVideoReceivedRewardEvent(rig.settings.rewardedVideoAdUnit, "Reward", 1);
-
-        Assert.Equal(new[] { Placements[first].reward }, rig.rewards);
+        Assert.Equal(new[] { "Money" }, rig.rewards);
     }
 
     [Fact]
-    public void Reward_with_no_flag_set_runs_nothing_but_still_counts()
+    public void Reward_with_nothing_pending_runs_nothing_but_still_counts()
     {
         using var rig = new AdsRig(AdMode.Instant);
         rig.StartAndLoad();
@@ -76,18 +70,20 @@ public class AdsRewardedTests
     }
 
     [Fact]
-    public void A_new_request_clears_the_earlier_placement()
+    public void A_new_request_replaces_the_pending_placement()
     {
-        using var rig = new AdsRig(AdMode.Instant);
+        using var rig = new AdsRig(AdMode.Ready);
         rig.StartAndLoad();
-        rig.ads.ShowVideoAdForPremiumMovies();
-        rig.Run(0.2f);
-        rig.ads.ShowVideoAdForBusinessValue();
-        rig.Run(0.2f);
+        rig.ads.ShowRewarded(RewardedPlacement.Movies);
+        rig.Run(2f);
+        rig.mediation.CloseAd(); // closed early: Movies stays pending, unpaid
+        rig.Run(1.5f);
+        Assert.Same(RewardedPlacement.Movies, rig.ads.pendingPlacement);
 
-        Assert.Equal(new[] { "ComplimentHer", "AddBonusBusinessValue" }, rig.rewards);
-        Assert.False(rig.ads.showingRewardedForMovies);
-        Assert.True(rig.ads.showingRewardedForBusinessValue); // the last flag stays set
+        rig.ads.ShowRewarded(RewardedPlacement.BusinessValue);
+        Assert.Same(RewardedPlacement.BusinessValue, rig.ads.pendingPlacement);
+        rig.Run(5.5f);
+        Assert.Equal(new[] { "BusinessValue" }, rig.rewards);
     }
 
     [Fact]
@@ -97,10 +93,10 @@ public class AdsRewardedTests
         rig.StartAndLoad();
         rig.mustCount = null;
 
-        rig.ads.ShowVideoAdForPremiumAnswer();
+        rig.ads.ShowRewarded(RewardedPlacement.PremiumAnswer);
         rig.Frame();
 
-        Assert.False(rig.ads.showingRewardedForPremiumAnswer);
+        Assert.Null(rig.ads.pendingPlacement);
         Assert.Null(rig.mustCount); // the day timer was not stopped
         Assert.Equal(1, rig.Count("NoRVPopup"));
         Assert.Equal(AdController.NoRVPopupPosition, rig.host.allObjects.First(o => o.name == "NoRVPopup").transform.position);
@@ -135,7 +131,7 @@ public class AdsRewardedTests
         rig.StartAndLoad();
         Assert.True(rig.ads.CheckIncentivizedAvailable());
 
-        rig.ads.ShowVideoAdForTripleSalary();
+        rig.ads.ShowRewarded(RewardedPlacement.TripleSalary);
         Assert.False(rig.mustCount);
         rig.Run(2f);
         Assert.True(rig.mediation.isShowingRewarded);
@@ -147,7 +143,7 @@ public class AdsRewardedTests
         Assert.True(rig.mustCount);
         Assert.Contains("canAnswerSpecial", rig.workCalls);
         Assert.Equal(1f, Time.timeScale);
-        Assert.True(rig.ads.showingRewardedForTripleSalary); // remembered, never paid
+        Assert.Same(RewardedPlacement.TripleSalary, rig.ads.pendingPlacement); // remembered, never paid
         Assert.False(rig.mediation.isShowingCard);
     }
 
@@ -156,12 +152,12 @@ public class AdsRewardedTests
     {
         using var rig = new AdsRig(AdMode.Ready);
         rig.StartAndLoad();
-        rig.ads.ShowVideoAdForMoney();
+        rig.ads.ShowRewarded(RewardedPlacement.Money);
         rig.Run(4.5f);
         Assert.Equal(0f, Time.timeScale); // the game stands still under the card
         Assert.Empty(rig.rewards);
         rig.Run(1f);
-        Assert.Equal(new[] { "AddFreeMoney" }, rig.rewards);
+        Assert.Equal(new[] { "Money" }, rig.rewards);
         Assert.Equal(1f, Time.timeScale);
     }
 
@@ -170,7 +166,7 @@ public class AdsRewardedTests
     {
         using var rig = new AdsRig(AdMode.Ready);
         rig.StartAndLoad();
-        rig.ads.ShowVideoAdForMoney();
+        rig.ads.ShowRewarded(RewardedPlacement.Money);
         rig.Frame();
         var displayed = rig.ads.interstitialShownAt;
         Assert.Equal(rig.clock.Now, displayed);
@@ -194,7 +190,7 @@ public class AdsRewardedTests
     {
         using var rig = new AdsRig(AdMode.Instant, beforeStart: () => SavedState.SetInt("RVWatched", before));
         rig.StartAndLoad();
-        rig.ads.ShowVideoAdForMoney();
+        rig.ads.ShowRewarded(RewardedPlacement.Money);
         rig.Run(0.2f);
 
         Assert.Equal(before + 1, SavedState.GetInt("RVWatched"));
@@ -227,7 +223,7 @@ public class AdsRewardedTests
     {
         using var rig = new AdsRig(AdMode.Ready, beforeStart: () => SavedState.SetInt("RVClicked", before));
         rig.StartAndLoad();
-        rig.ads.ShowVideoAdForMoney();
+        rig.ads.ShowRewarded(RewardedPlacement.Money);
         rig.Frame();
         rig.mediation.ClickAd();
 

@@ -154,7 +154,7 @@ public class AnalyticsCatalogueTests
             SavedState.SetInt("InterWatched", 9);
         });
         rig.StartAndLoad();
-        rig.ads.ShowVideoAdForMoney();
+        rig.ads.ShowRewarded(RewardedPlacement.Money);
         rig.Run(0.2f);
         rig.ads.ShowInterstitial();
         rig.Run(4.5f);

@@ -48,7 +48,7 @@ public sealed class AnalyticsJournalTests : IDisposable
         using (var rig = Session())
         {
             rig.StartAndLoad();
-            rig.ads.ShowVideoAdForMoney();
+            rig.ads.ShowRewarded(RewardedPlacement.Money);
             rig.Run(4.5f);
             rig.ads.RecordLevelComplete(12.5f);
             rig.ads.RecordQuestionComplete(1, 250f, 0, "A", "Of course", false);

@@ -16,7 +16,7 @@ public class HouseAdvertLanguageTests
         using var rig = new AdsRig(AdMode.Ready);
         rig.StartAndLoad();
         var o = (AdOverlay)rig.mediation.presenter!;
-        rig.ads.ShowVideoAdForMoney();
+        rig.ads.ShowRewarded(RewardedPlacement.Money);
         rig.Frame();
         Assert.True(o.card!.activeSelf && o.banner!.activeSelf);
         var english = HouseAdverts.all;

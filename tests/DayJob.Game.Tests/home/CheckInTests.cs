@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Ads;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.Home;
@@ -124,7 +125,7 @@ public class CheckInTests
         var h = f.Start();
         h.ShowFreeMoneyPopUp();
         h.WatchAdForFreeMoney();
-        Assert.Equal(1, f.ads.Count(nameof(IHomeAds.ShowVideoAdForMoney)));
+        Assert.Equal(1, f.ads.Count(HomeAdsRecorder.Video(RewardedPlacement.Money)));
         h.AddFreeMoney();
         Assert.Equal(after, f.Float(SaveKeys.TotalBalance));
         Assert.Equal(1, ((RecordingAudio)f.host.services.audio).Count(Sounds.FreeMoney));

@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Ads;
 using DayJob.Game.Tests.Work.Specials;
 using DayJob.Game.Toolkit;
 using DayJob.Game.Work;
@@ -41,10 +42,8 @@ public sealed class BubbleTests : SpecialFixture
     public void A_tap_bursts_the_bubble_once_and_asks_for_its_video_three_quarters_of_a_second_later(string name, string blast, string placement)
     {
         var ads = AddAdService();
-        // The placement flag each request sets, and the other bubble's.
-        (bool asked, bool other) Requests() => placement == "CustomerDate"
-            ? (ads.showingRewardedForCustomerDate, ads.showingRewardedForBusinessValue)
-            : (ads.showingRewardedForBusinessValue, ads.showingRewardedForCustomerDate);
+        // The videos the service was asked to play (each is held on screen, so none has paid yet).
+        int Played() => ((LocalAdMediation)ads.mediation!).lastEvents.Count(e => e == "rewarded displayed");
         var bubble = name == "DateBubble" ? ShowDateBubble() : Place(OfferBubbles.BusinessValueBubble(), Vector3.zero);
         RunFor(0.3f);
         var at = bubble.transform.position;
@@ -64,15 +63,15 @@ public sealed class BubbleTests : SpecialFixture
         Assert.False(Tap(at));                           // nothing there to hit any more
         RunFor(0.6f);
         Assert.False(Tap(at));
-        Assert.Equal((false, false), Requests());
+        Assert.Null(ads.pendingPlacement);
         Assert.False(bubble.isDestroyed);
         RunFor(0.15f);                                   // 0.77 s
-        Assert.Equal((true, false), Requests());
+        Assert.Equal(placement, ads.pendingPlacement?.name);
+        Assert.Equal(1, Played());
         Assert.True(bubble.isDestroyed);
-        ads.showingRewardedForCustomerDate = ads.showingRewardedForBusinessValue = false;
         Assert.False(Tap(at));
         RunFor(1f);
-        Assert.Equal((false, false), Requests());       // asked once only
+        Assert.Equal(1, Played());                       // asked once only
     }
 
     [Fact]

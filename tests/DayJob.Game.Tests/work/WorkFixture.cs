@@ -1,5 +1,6 @@
 using DayJob.Desktop.Autoplay;
 using DayJob.Engine;
+using DayJob.Game.Ads;
 using DayJob.Game.Core;
 using DayJob.Game.Figures;
 using DayJob.Game.Work;
@@ -41,9 +42,7 @@ public sealed class RecordingWorkdayAds : IWorkdayAds
     public readonly List<(int amount, string source, string context)> purchases = new();
     public readonly List<string> achievedLevels = new();
 
-    public void ShowVideoAdForTripleSalary() => videos.Add("TripleSalary");
-    public void ShowVideoAdForTripleBonus() => videos.Add("TripleBonus");
-    public void ShowVideoAdForDoubleSpecialGigSalary() => videos.Add("DoubleSpecialGigSalary");
+    public void ShowRewarded(RewardedPlacement placement) => videos.Add(placement.name);
     public void RecordWatchedRewarded(string placementName, int recievedReward, string resourceName, float quantity)
         => rewarded.Add((placementName, recievedReward, resourceName, quantity));
     public void RecordLevelComplete(float duration) => levelsCompleted.Add(duration);
@@ -51,12 +50,10 @@ public sealed class RecordingWorkdayAds : IWorkdayAds
     public void TrackGameEconomyPurchase(int amtGained, string source, string context) => purchases.Add((amtGained, source, context));
     public void LogAchievedLevel(IReadOnlyDictionary<string, string> parameters) => achievedLevels.Add(parameters["Name"]);
     public int doucheTracks;
-    public void ShowVideoAdForPremiumAnswer() => videos.Add("PremiumAnswer");
     public void TrackDouche() => doucheTracks++;
 
     public readonly List<(int step, string name, bool last, float duration)> tutorialSteps = new();
     public int firstCarTracks;
-    public void ShowVideoAdForCarUnlock() => videos.Add("CarUnlock");
     public void TrackFirstCar() => firstCarTracks++;
     public void RecordTutorialStep(int step, string stepName, bool lastStep, float duration) => tutorialSteps.Add((step, stepName, lastStep, duration));
 

@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Ads;
 using DayJob.Game.Core;
 using DayJob.Game.Home;
 using DayJob.TestSupport;
@@ -129,7 +130,7 @@ public class TradingTests
         var h = f.Start();
         f.Run(1.05f);
         h.WatchAdForDoubleTradingEarnings();
-        Assert.Equal(1, f.ads.Count(nameof(IHomeAds.ShowVideoAdForDoubleTradingEarnings)));
+        Assert.Equal(1, f.ads.Count(HomeAdsRecorder.Video(RewardedPlacement.DoubleTradingEarnings)));
         h.AddDoubleTradingEarnings();
         h.CloseTradingPopup(); // the no-thanks button afterwards pays nothing more
         Assert.Equal(125f, f.Float(SaveKeys.TotalBalance));

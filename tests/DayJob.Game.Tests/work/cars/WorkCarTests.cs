@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Ads;
 using DayJob.Game.Core;
 using DayJob.Game.Home;
 using DayJob.Game.Localization;
@@ -113,8 +114,8 @@ public class WorkCarTests
         f.Run(0.5f);
         Assert.Equal(new[] { "CarUnlock" }, f.ads.videos);
 
-        GameServices.current.rewards.ClaimNewCar!();
-        GameServices.current.rewards.ClaimNewCar!();                   // a late second reward gives nothing more
+        RewardedPlacement.CarUnlock.reward(f.host);
+        RewardedPlacement.CarUnlock.reward(f.host);                    // a late second reward gives nothing more
         Assert.Equal(0, SavedState.GetInt(SaveKeys.MyCar, -1));
         Assert.Equal(2, SavedState.GetInt(SaveKeys.CarGain));
         Assert.Equal(0f, SavedState.GetFloat(SaveKeys.SkinProgression, 9f));

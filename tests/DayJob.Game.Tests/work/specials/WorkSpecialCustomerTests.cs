@@ -1,5 +1,6 @@
 using DayJob.Desktop.Autoplay;
 using DayJob.Engine;
+using DayJob.Game.Ads;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.Localization;
@@ -91,7 +92,7 @@ public class WorkSpecialCustomerTests
         {
             s.Tap(gc.specialEventYesGO!);
             Assert.Equal("PremiumAnswer", s.ads.videos.Last());
-            GameServices.current.rewards.GivePremiumAnswer!();
+            RewardedPlacement.PremiumAnswer.reward(EngineHost.current!);
         }
         else s.Tap(gc.specialEventNoGO!);
 
@@ -186,7 +187,7 @@ public class WorkSpecialCustomerTests
         using var s = new WorkSpecialFixture();
         var gc = s.Day(rotation: 0, frequency: 2);
         var before = s.running;
-        GameServices.current.rewards.AddBonusBusinessValue!();
+        RewardedPlacement.BusinessValue.reward(EngineHost.current!);
         Assert.Equal((before.brand + 125f, before.cash + 125f), s.running);
         Assert.Equal(("Bubble_Money", 0, "Business Value", 250f), s.ads.rewarded.Last());
         Assert.Equal("Bubble_Money", s.ads.events.Last(e => e.name == "Watched_RV").parameters["placement_name"]);
@@ -198,7 +199,7 @@ public class WorkSpecialCustomerTests
         var datable = gc.activeCustomer!;
         Assert.True(datable.canBeDated);
         Assert.True(gc.dateCustomerBubble.activeSelf);
-        GameServices.current.rewards.SetDatingCustomer!();
+        RewardedPlacement.CustomerDate.reward(EngineHost.current!);
         Assert.Equal("Dating", WorkSpecialFixture.Fired(datable).Last());
         Assert.Equal(Sounds.Kiss, ((RecordingAudio)EngineHost.current!.services.audio).effects.Last());
         Assert.Equal(1, SavedState.GetInt(SaveKeys.DatingCustomer, 0));
@@ -207,7 +208,7 @@ public class WorkSpecialCustomerTests
         s.Answer(1);
         Assert.False(gc.dateCustomerBubble.activeSelf);
         SavedState.SetInt(SaveKeys.DatingCustomerNumber, -1);
-        GameServices.current.rewards.SetDatingCustomer!();
+        RewardedPlacement.CustomerDate.reward(EngineHost.current!);
         Assert.Equal(-1, SavedState.GetInt(SaveKeys.DatingCustomerNumber, -1));
     }
 }

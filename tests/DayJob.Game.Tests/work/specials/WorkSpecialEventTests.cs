@@ -65,7 +65,7 @@ public class WorkSpecialEventTests
             s.Tap(gc.specialEventYesGO!);
             Assert.Equal("PremiumAnswer", s.ads.videos.Last());
             Assert.False(gc.canAnswerSpecial);
-            GameServices.current.rewards.GivePremiumAnswer!();
+            RewardedPlacement.PremiumAnswer.reward(EngineHost.current!);
         }
         else s.Tap(gc.specialEventNoGO!);
 
@@ -122,13 +122,13 @@ public class WorkSpecialEventTests
         var running = s.running;
 
         s.Tap(gc.specialEventYesGO!);
-        GameServices.current.rewards.GivePremiumAnswer!();
+        RewardedPlacement.PremiumAnswer.reward(EngineHost.current!);
         GameServices.current.workDay.setCanAnswerSpecial();              // the video's closing comes after its reward
         Assert.False(gc.canAnswerSpecial);
         // The buttons are still in for 0.45 s: neither a tap nor a key answers again.
         s.Tap(gc.specialEventNoGO!);
         s.f.Key(KeyCode.N);
-        GameServices.current.rewards.GivePremiumAnswer!();               // nor does a second reward
+        RewardedPlacement.PremiumAnswer.reward(EngineHost.current!);               // nor does a second reward
         Assert.Equal(questions + 1, s.ads.questions.Count);
         Assert.Equal((running.brand + 200f, running.cash + 350f), s.running);
 
