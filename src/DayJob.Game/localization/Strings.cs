@@ -27,7 +27,8 @@ public sealed class Strings : Behaviour
         public SystemLanguage language = SystemLanguage.English;
     }
 
-    Table table => host.Attached<Table>();
+    Table? hostTable;
+    Table table => hostTable ??= host.Attached<Table>();
 
     /// <summary>Development builds only: read <see cref="languageOverride"/>'s column instead of the device's.</summary>
     public bool overrideDeviceLanguage;

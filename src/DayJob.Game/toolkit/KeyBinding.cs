@@ -21,7 +21,8 @@ public sealed class KeyBinding : Behaviour
     bool hintForPad;
     SystemLanguage hintLanguage;
 
-    KeyHints hints => KeyHints.Of(host);
+    KeyHints? keyHints;
+    KeyHints hints => keyHints ??= KeyHints.Of(host);
     bool padUsedLast => hints.padUsedLast;
     bool keyboardUsed => hints is { enabled: true, keyboardUsed: true };
 
