@@ -6,23 +6,21 @@ namespace DayJob.Desktop.Autoplay;
 /// <summary>A date: yes, no or the premium video answer, then the ending's next-stage button.</summary>
 public sealed class DatePlay : ScenePlay
 {
-    static DateGameController? date =>
-        (DateGameController?)EngineHost.current?.Get<ClubGameController>() ?? (DateGameController?)EngineHost.current?.Get<RestaurantGameController>()
-        ?? (DateGameController?)EngineHost.current?.Get<MovieGameController>() ?? EngineHost.current?.Get<CarGameController>();
+    static DateController? date => EngineHost.current?.Get<DateController>();
 
     public override bool Act(AutoPlayer bot)
     {
         var d = date;
         if (d is null) return false;
-        if (bot.hand.Tap(Hand.Reachable(d.endingPopup, "NextStageButton")) || bot.hand.Tap(Hand.Reachable(d.endingScreen, "NextStageButton")))
-            return true;
+        var hud = d.view.hud;
+        if (bot.hand.Tap(Hand.Reachable(d.hud.endingScreen, "NextStageButton"))) return true;
         if (!d.canAnswer) return false;
-        var yes = Arrived(d.yesButton, "YesButton");
-        var no = Arrived(d.noButton, "NoButton");
-        var rv = Arrived(d.rvButton, "RVBUTTON");
+        var yes = Arrived(hud.yesButton, "YesButton");
+        var no = Arrived(hud.noButton, "NoButton");
+        var rv = Arrived(hud.premiumButton, "RVBUTTON");
         if (yes is null || no is null) return false;
-        if (rv is not null && bot.TryVideo(d.rvButton!) && bot.hand.Tap(rv)) return true;
-        return bot.hand.Tap(bot.Decide(d.yesButton, bot.choices.AnswerA) ? yes : no);
+        if (rv is not null && bot.TryVideo(hud.premiumButton) && bot.hand.Tap(rv)) return true;
+        return bot.hand.Tap(bot.Decide(hud.yesButton, bot.choices.AnswerA) ? yes : no);
     }
 
     /// <summary>The answer inside a slide that has come to rest (two frames at one place), when a finger reaches it.</summary>
@@ -40,6 +38,6 @@ public sealed class DatePlay : ScenePlay
     public override string Progress()
     {
         var d = date;
-        return d is null ? "" : $"{d.canAnswer}/{d.watchedRV}/{d.endingPopup?.activeInHierarchy}/{d.endingScreen?.activeInHierarchy}";
+        return d is null ? "" : $"{d.canAnswer}/{d.premiumGranted}/{d.hud.endingContents.activeInHierarchy}/{d.hud.endingScreen.activeInHierarchy}";
     }
 }

@@ -14,7 +14,7 @@ public sealed class FloorCleaningPlay : ScenePlay
         if (f is null) return false;
         if (HobbyEnding.Next(bot, f)) return true;
         if (!f.canMove || f.surface is null) return false;
-        var cam = f.myCam ?? Camera.main;
+        var cam = f.mainCamera ?? Camera.main;
         var floor = f.surface.GetComponent<Collider>();
         if (cam is null || floor is null) return false;
 
@@ -46,6 +46,6 @@ public sealed class FloorCleaningPlay : ScenePlay
     public override string Progress()
     {
         var f = EngineHost.current?.Get<FloorCleaningGameController>();
-        return f is null ? "" : $"{f.cleanedPercentage:F0}/{f.canMove}/{f.endingScreen?.activeInHierarchy}";
+        return f is null ? "" : $"{f.cleanedPercentage:F0}/{f.canMove}/{f.hud.endingScreen.activeInHierarchy}";
     }
 }

@@ -14,7 +14,7 @@ public sealed class ShelfSortingPlay : ScenePlay
         var s = EngineHost.current?.Get<ShelfSortingGameController>();
         if (s is null) return false;
         if (HobbyEnding.Next(bot, s)) return true;
-        var cam = s.myCam ?? Camera.main;
+        var cam = s.mainCamera ?? Camera.main;
         if (cam is null || s.dragging || s.toDrag is not null) return false;
 
         var foods = GameObject.FindObjectsOfType<FoodController>().Where(f => f.canBeMoved && f.gameObject.activeInHierarchy).ToList();
@@ -103,6 +103,6 @@ public sealed class ShelfSortingPlay : ScenePlay
         var s = EngineHost.current?.Get<ShelfSortingGameController>();
         // Moves alone are no progress: items carried back and forth would hide a stuck sort.
         int placed = GameObject.FindObjectsOfType<FoodController>().Count(f => ShelfOf(f.transform.position) >= 0);
-        return s is null ? "" : $"{placed}/{s.completionCounter}/{s.endingScreen?.activeInHierarchy}";
+        return s is null ? "" : $"{placed}/{s.completionCounter}/{s.hud.endingScreen.activeInHierarchy}";
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class AdController
         if (noRVPopup is not null) Instantiate(noRVPopup, NoRVPopupPosition, Quaternion.identity);
         FetchRewarded();
         if (workDay.exists()) workDay.CanAnswerSpecialAgain();
-        FindObjectOfType<DateGameController>()?.ReopenQuestion();
+        host.Get<DateController>()?.ReopenQuestion();
         return false;
     }
 
@@ -108,7 +108,7 @@ public sealed partial class AdController
     public void OnRewardedVideoClosedEvent(string adUnit)
     {
         if (workDay.exists()) workDay.setCanAnswerSpecial();
-        FindObjectOfType<DateGameController>()?.ReopenQuestion();
+        host.Get<DateController>()?.ReopenQuestion();
         Time.timeScale = 1f;
         if (workDay.exists()) workDay.setMustCount(true);
         MarkInterstitialShown();

@@ -22,10 +22,10 @@ public sealed record RewardedPlacement(string name, bool pausesDayTimer, Action<
     public static readonly RewardedPlacement DoubleTradingEarnings = new(nameof(DoubleTradingEarnings), false, h => h.Get<HomeBaseController>()?.AddDoubleTradingEarnings());
     public static readonly RewardedPlacement FoundMoney = new(nameof(FoundMoney), false, h => h.Get<HomeBaseController>()?.ClosePetSceneAndTakeMoney());
     public static readonly RewardedPlacement FreeBed = new(nameof(FreeBed), false, h => h.Get<HomeBaseController>()?.UpgradeBed(true));
-    public static readonly RewardedPlacement Restaurant = new(nameof(Restaurant), false, h => h.Get<RestaurantGameController>()?.EnableIceCup());
-    public static readonly RewardedPlacement Club = new(nameof(Club), false, h => h.Get<ClubGameController>()?.DanceDance());
-    public static readonly RewardedPlacement Movies = new(nameof(Movies), false, h => h.Get<MovieGameController>()?.ComplimentHer());
-    public static readonly RewardedPlacement Car = new(nameof(Car), false, h => h.Get<CarGameController>()?.GiveRoses());
+    public static readonly RewardedPlacement Restaurant = new(nameof(Restaurant), false, h => h.Get<DateController>()?.GivePremiumAnswer());
+    public static readonly RewardedPlacement Club = new(nameof(Club), false, h => h.Get<DateController>()?.GivePremiumAnswer());
+    public static readonly RewardedPlacement Movies = new(nameof(Movies), false, h => h.Get<DateController>()?.GivePremiumAnswer());
+    public static readonly RewardedPlacement Car = new(nameof(Car), false, h => h.Get<DateController>()?.GivePremiumAnswer());
     public static readonly RewardedPlacement BusinessValue = new(nameof(BusinessValue), false, h => h.Get<GameController>()?.AddBonusBusinessValue());
     public static readonly RewardedPlacement CustomerDate = new(nameof(CustomerDate), false, h => h.Get<GameController>()?.SetDatingCustomer());
 

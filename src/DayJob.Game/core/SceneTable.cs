@@ -13,23 +13,27 @@ namespace DayJob.Game.Core;
 public static class SceneTable
 {
     /// <summary>Every scene the game has; each builder creates its scene's objects and wires its controller.</summary>
-    public static IReadOnlyDictionary<int, Action> Builders { get; } = new Dictionary<int, Action>
+    public static IReadOnlyDictionary<int, Action> Builders { get; } = Table();
+
+    static Dictionary<int, Action> Table()
     {
-        // Scenes register here as they are built.
-        [SceneIndex.Startup] = StartupSceneContent.Build,
-        [SceneIndex.Club] = ClubSet.Build,
-        [SceneIndex.Restaurant] = RestaurantSet.Build,
-        [SceneIndex.Movies] = MovieSet.Build,
-        [SceneIndex.Car] = CarSet.Build,
-        [SceneIndex.Home] = HomeSceneBuilder.Build,
-        [SceneIndex.Work] = WorkScene.Build,
-        [SceneIndex.ShelfSorting] = ShelfSortingSet.Build,
-        [SceneIndex.FloorCleaning] = FloorCleaningSet.Build,
-        [SceneIndex.PaperPlane] = PaperPlaneSet.Build,
-        [SceneIndex.DrawWay] = DrawWaySet.Build,
-        [SceneIndex.LuggageClaim] = LuggageClaimSet.Build,
-        [SceneIndex.Gallery] = GalleryScene.Build,
-    };
+        var table = new Dictionary<int, Action>
+        {
+            // Scenes register here as they are built.
+            [SceneIndex.Startup] = StartupSceneContent.Build,
+            [SceneIndex.Home] = HomeSceneBuilder.Build,
+            [SceneIndex.Work] = WorkScene.Build,
+            [SceneIndex.ShelfSorting] = ShelfSortingSet.Build,
+            [SceneIndex.FloorCleaning] = FloorCleaningSet.Build,
+            [SceneIndex.PaperPlane] = PaperPlaneSet.Build,
+            [SceneIndex.DrawWay] = DrawWaySet.Build,
+            [SceneIndex.LuggageClaim] = LuggageClaimSet.Build,
+            [SceneIndex.Gallery] = GalleryScene.Build,
+        };
+        // Every date is a row of the one date scene.
+        foreach (var date in DateSettings.All) table[date.buildIndex] = () => DateScene.Build(date);
+        return table;
+    }
 
     public static void RegisterAll(DayJob.Engine.EngineHost host)
     {

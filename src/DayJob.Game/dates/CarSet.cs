@@ -6,17 +6,21 @@ namespace DayJob.Game.Dates;
 /// <summary>Inside a car parked under the stars: dashboard, wheel, and the night through the windscreen.</summary>
 public static class CarSet
 {
-    public static void Build()
+    public static readonly DateStage Stage = new(
+        accent: Color.Hex(0x34495E), sky: Color.Hex(0x0B1330),
+        cameraPosition: new Vector3(-0.45f, 1.2f, -1.25f), cameraEuler: new Vector3(6f, 22f, 0f), fieldOfView: 62f,
+        partnerPosition: new Vector3(0.45f, -0.05f, 0.15f), partnerYaw: 35f, look: PartnerFigure.Evening, seated: true,
+        buildSet: Set, buildProp: Rose);
+
+    /// <summary>The rose of the premium answer.</summary>
+    static GameObject Rose()
     {
-        var c = DateScene.Build<CarGameController, CarGirlController>(DateSettings.Car, Color.Hex(0x34495E), Set,
-            new Vector3(0.45f, -0.05f, 0.15f), 35f, DateGirlFigure.Evening, true,
-            new Vector3(-0.45f, 1.2f, -1.25f), new Vector3(6f, 22f, 0f), 62f, Color.Hex(0x0B1330));
         var rose = Kit.Node("Rose", null, new Vector3(0.2f, 0.95f, 0.05f));
         Kit.Shape("Stem", PrimitiveType.Cylinder, Color.Hex(0x2E7D32), rose.transform, Vector3.zero, new Vector3(0.015f, 0.14f, 0.015f), new Vector3(0f, 0f, 30f));
         Kit.Shape("Bloom", PrimitiveType.Sphere, Color.Hex(0xC62828), rose.transform, new Vector3(-0.07f, 0.13f, 0f), new Vector3(0.08f, 0.07f, 0.08f));
         Kit.Shape("Leaf", PrimitiveType.Sphere, Color.Hex(0x43A047), rose.transform, new Vector3(0.01f, 0.02f, 0f), new Vector3(0.05f, 0.02f, 0.03f));
         rose.SetActive(false);
-        c.rose = rose;
+        return rose;
     }
 
     static void Set(Transform world)

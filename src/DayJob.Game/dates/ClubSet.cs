@@ -6,18 +6,22 @@ namespace DayJob.Game.Dates;
 /// <summary>A night club: a glowing dance floor, lights, a bar and a disco ball.</summary>
 public static class ClubSet
 {
-    public static void Build()
+    public static readonly DateStage Stage = new(
+        accent: Color.Hex(0x8E44AD), sky: Color.Hex(0x140A24),
+        cameraPosition: new Vector3(0f, 1.35f, -3.4f), cameraEuler: new Vector3(5f, 0f, 0f), fieldOfView: 50f,
+        partnerPosition: new Vector3(0f, 0f, 0.6f), partnerYaw: 0f, look: PartnerFigure.Evening, seated: false,
+        buildSet: Set, buildProp: Cocktail);
+
+    /// <summary>The drink she gets after a Yes.</summary>
+    static GameObject Cocktail()
     {
-        var c = DateScene.Build<ClubGameController, ClubGirlController>(DateSettings.Club, Color.Hex(0x8E44AD), Set,
-            new Vector3(0f, 0f, 0.6f), 0f, DateGirlFigure.Evening, false,
-            new Vector3(0f, 1.35f, -3.4f), new Vector3(5f, 0f, 0f), 50f, Color.Hex(0x140A24));
         var cocktail = Kit.Node("Cocktail", null, new Vector3(0.45f, 1.2f, 0.25f));
         Kit.Shape("Glass", PrimitiveType.Cone, Color.Hex(0xBDE8F5).WithAlpha(0.9f), cocktail.transform, Vector3.zero, new Vector3(0.16f, 0.14f, 0.16f), new Vector3(180f, 0f, 0f));
         Kit.Shape("Drink", PrimitiveType.Cone, Color.Hex(0xFF6F91), cocktail.transform, new Vector3(0f, 0.01f, 0f), new Vector3(0.13f, 0.1f, 0.13f), new Vector3(180f, 0f, 0f));
         Kit.Shape("Stem", PrimitiveType.Cylinder, Color.Hex(0xBDE8F5), cocktail.transform, new Vector3(0f, -0.12f, 0f), new Vector3(0.02f, 0.06f, 0.02f));
         Kit.Shape("Cherry", PrimitiveType.Sphere, Color.Hex(0xD0021B), cocktail.transform, new Vector3(0.03f, 0.09f, 0f), new Vector3(0.04f, 0.04f, 0.04f));
         cocktail.SetActive(false);
-        c.cocktail = cocktail;
+        return cocktail;
     }
 
     static void Set(Transform world)

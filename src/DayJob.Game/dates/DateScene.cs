@@ -3,22 +3,20 @@ using DayJob.Game.Toolkit;
 
 namespace DayJob.Game.Dates;
 
-/// <summary>Puts a date scene together: its set, the girl, the controller and the shared HUD.</summary>
+/// <summary>Puts a date's scene together from its row: the set, the camera, the partner, the controller, the HUD and the prop.</summary>
 public static class DateScene
 {
-    public static TController Build<TController, TGirl>(DateSettings settings, Color accent, Action<Transform> buildSet,
-        Vector3 girlPosition, float girlYaw, DateGirlFigure.Look look, bool seated,
-        Vector3 cameraPosition, Vector3 cameraEuler, float fieldOfView, Color sky)
-        where TController : DateGameController, new()
-        where TGirl : DateGirlController, new()
+    public static DateController Build(DateSettings settings)
     {
+        var stage = settings.stage;
         var world = Kit.Node("Set").transform;
-        buildSet(world);
-        var cam = Kit.MainCamera(cameraPosition, cameraEuler, fieldOfView, sky);
-        DateGirlFigure.Build<TGirl>(world, girlPosition, girlYaw, look, seated);
-        var controller = Kit.Node(typeof(TController).Name).AddComponent<TController>();
-        controller.myCam = cam;
-        DateHud.Build(controller, settings, accent);
+        stage.buildSet(world);
+        var camera = Kit.MainCamera(stage.cameraPosition, stage.cameraEuler, stage.fieldOfView, stage.sky);
+        var partner = PartnerFigure.Build(world, stage.partnerPosition, stage.partnerYaw, stage.look, stage.seated);
+        partner.idle = settings.partnerIdle;
+        var controller = Kit.Node(nameof(DateController)).AddComponent<DateController>();
+        var hud = DateHud.Build(settings, stage.accent, controller.LoadNextStage);
+        controller.Take(settings, camera, new DateView(hud, partner, stage.buildProp()));
         return controller;
     }
 }

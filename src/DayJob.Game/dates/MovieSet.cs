@@ -6,18 +6,22 @@ namespace DayJob.Game.Dates;
 /// <summary>A cinema: rows of red seats facing a glowing screen, her seat beside the player's.</summary>
 public static class MovieSet
 {
-    public static void Build()
+    public static readonly DateStage Stage = new(
+        accent: Color.Hex(0xC0392B), sky: Color.Hex(0x07070D),
+        cameraPosition: new Vector3(-0.6f, 1.35f, -2.4f), cameraEuler: new Vector3(8f, 14f, 0f), fieldOfView: 52f,
+        partnerPosition: new Vector3(0.35f, 0f, 0.1f), partnerYaw: 20f, look: PartnerFigure.Casual, seated: true,
+        buildSet: Set, buildProp: PopCorn);
+
+    /// <summary>The popcorn of a Yes, scaled up from nothing.</summary>
+    static GameObject PopCorn()
     {
-        var c = DateScene.Build<MovieGameController, MovieGirlController>(DateSettings.Movies, Color.Hex(0xC0392B), Set,
-            new Vector3(0.35f, 0f, 0.1f), 20f, DateGirlFigure.Casual, true,
-            new Vector3(-0.6f, 1.35f, -2.4f), new Vector3(8f, 14f, 0f), 52f, Color.Hex(0x07070D));
         var corn = Kit.Node("PopCorn", null, new Vector3(0.05f, 0.72f, -0.2f));
         Kit.Shape("Bucket", PrimitiveType.Cylinder, Color.Hex(0xE53935), corn.transform, Vector3.zero, new Vector3(0.2f, 0.14f, 0.2f));
         Kit.Shape("Stripe", PrimitiveType.Cylinder, Color.white, corn.transform, new Vector3(0f, 0.02f, 0f), new Vector3(0.205f, 0.05f, 0.205f));
         for (int i = 0; i < 7; i++)
             Kit.Shape("Kernel", PrimitiveType.Sphere, Color.Hex(0xFFF3C4), corn.transform, new Vector3(-0.06f + (i % 3) * 0.06f, 0.16f + (i / 3) * 0.03f, -0.04f + (i % 2) * 0.07f), new Vector3(0.07f, 0.06f, 0.07f));
         corn.transform.localScale = Vector3.zero;
-        c.popCorn = corn;
+        return corn;
     }
 
     static void Set(Transform world)

@@ -6,12 +6,16 @@ namespace DayJob.Game.Dates;
 /// <summary>A candle-lit table for two by a window on the city at night.</summary>
 public static class RestaurantSet
 {
-    public static void Build()
+    public static readonly DateStage Stage = new(
+        accent: Color.Hex(0xB5523B), sky: Color.Hex(0x1B1424),
+        // Level enough that her face sits below her thought bubble, the table in front of her.
+        cameraPosition: new Vector3(0f, 1.5f, -2.5f), cameraEuler: new Vector3(8f, 0f, 0f), fieldOfView: 50f,
+        partnerPosition: new Vector3(0f, 0f, 1.05f), partnerYaw: 0f, look: PartnerFigure.Casual, seated: true,
+        buildSet: Set, buildProp: IceCup);
+
+    /// <summary>The ice cream of the premium answer, shown and scaled up from nothing.</summary>
+    static GameObject IceCup()
     {
-        var c = DateScene.Build<RestaurantGameController, RestaurantGirlController>(DateSettings.Restaurant, Color.Hex(0xB5523B), Set,
-            new Vector3(0f, 0f, 1.05f), 0f, DateGirlFigure.Casual, true,
-            // Level enough that her face sits below her thought bubble, the table in front of her.
-            new Vector3(0f, 1.5f, -2.5f), new Vector3(8f, 0f, 0f), 50f, Color.Hex(0x1B1424));
         var cup = Kit.Node("IceCup", null, new Vector3(0.25f, 0.86f, 0.45f));
         Kit.Shape("Cup", PrimitiveType.Cylinder, Color.Hex(0xF4F1EA), cup.transform, Vector3.zero, new Vector3(0.9f, 0.45f, 0.9f));
         Kit.Shape("Scoop", PrimitiveType.Sphere, Color.Hex(0xF7B2C4), cup.transform, new Vector3(-0.15f, 0.55f, 0f), new Vector3(0.7f, 0.7f, 0.7f));
@@ -19,7 +23,7 @@ public static class RestaurantSet
         Kit.Shape("Wafer", PrimitiveType.Cube, Color.Hex(0xD9A55B), cup.transform, new Vector3(0.05f, 0.95f, 0f), new Vector3(0.12f, 0.6f, 0.3f), new Vector3(0f, 0f, 20f));
         cup.transform.localScale = Vector3.zero;
         cup.SetActive(false);
-        c.iceCup = cup;
+        return cup;
     }
 
     static void Set(Transform world)

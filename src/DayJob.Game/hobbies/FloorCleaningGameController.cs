@@ -25,7 +25,7 @@ public sealed class FloorCleaningGameController : HobbyGameController
         // A chime for every fifth of the floor made clean.
         if ((int)(p / 20f) > (int)(cleanedPercentage / 20f) && p < 98f) Sounds.Play(Sounds.HobbyStep);
         cleanedPercentage = p;
-        if (stageText is not null) stageText.text = DecimalText.Rounded(p) + "%/100%";
+        hud.title.text = DecimalText.Rounded(p) + "%/100%";
         if (p >= 84f && p < 88f)
         {
             cleaner?.SetRadius();

@@ -45,10 +45,9 @@ public static class FloorCleaningSet
         tool.radius = 0.3f;
 
         var c = Kit.Node(nameof(FloorCleaningGameController)).AddComponent<FloorCleaningGameController>();
-        c.myCam = cam;
         c.surface = surface;
         c.cleaner = tool;
-        var (hud, _) = HobbyHud.Build(c, HobbySettings.FloorCleaning, accent, "floor cleaning instructions", Picture);
+        var hud = HobbyHud.Build(c, cam, HobbySettings.FloorCleaning, accent, "floor cleaning instructions", Picture);
         c.cleanedEffect = CleanedEffect(hud);
         Readout(hud, surface);
     }

@@ -28,16 +28,11 @@ public abstract class HobbyGameController : LifeEventController
 
     public virtual void EnableStageStuff()
     {
-        Hide(transitionScreen);
+        Hide(hud.cover);
         if (instructions is not null)
             Tween.Scale(instructions, settings.cardScale, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f);
-        overallLevel = SavedState.GetInt(SaveKeys.OverallLevel, 0);
-        if (stageText is not null)
-        {
-            stageText.text = settings.titleIsKey ? Strings.Get(settings.title) : settings.title;
-            stageText.gameObject.SetActive(true);
-            if (settings.titleIsKey) LifeEventServices.CheckLanguage(stageText.gameObject);
-        }
+        day = SavedState.GetInt(SaveKeys.OverallLevel, 0);
+        ShowTitle(settings.titleKey);
         if (settings.hintKey is { } hint) SetText(thoughtsText, Strings.Get(hint));
         StartPlay();
     }
@@ -64,15 +59,15 @@ public abstract class HobbyGameController : LifeEventController
 
     public void ShowEndingConfetti()
     {
-        Show(endingConfetti);
-        UpdateHappiness(10);
+        Show(hud.confetti);
+        PopHappinessGain(10);
     }
 
     /// <summary>The ending screen's button: bank +10, let the hobbies take turns, go home.</summary>
     public void LoadNextStage()
     {
-        LogCompletedHobby(settings.hobbyName, overallLevel);
-        BankAndGoHome(10, 0, SaveKeys.HobbieLevel, 1, SaveKeys.ActiveHobby, SceneIndex.ShelfSorting);
+        LogCompletedHobby(settings.hobbyName, day);
+        BankAndGoHome(10, LifeEventTrack.Hobbies);
     }
 
     public void LogCompletedHobby(string name, int level)

@@ -4,9 +4,7 @@ namespace DayJob.Game.Hobbies;
 public sealed record HobbySettings
 {
     public required float cardScale { get; init; }
-    /// <summary>A string-table key, or the title itself when <see cref="titleIsKey"/> is false.</summary>
-    public required string title { get; init; }
-    public bool titleIsKey { get; init; } = true;
+    public required string titleKey { get; init; }
     public string? hintKey { get; init; }
     public required float endingScreenTime { get; init; }
     public required float confettiDelay { get; init; }
@@ -17,7 +15,7 @@ public sealed record HobbySettings
     public static readonly HobbySettings FloorCleaning = new()
     {
         cardScale = 0.55f,
-        title = "floor cleaning a",
+        titleKey = "floor cleaning a",
         hintKey = "floor cleaning b",
         endingScreenTime = 0.5f,
         confettiDelay = 1f,
@@ -27,7 +25,7 @@ public sealed record HobbySettings
     public static readonly HobbySettings ShelfSorting = new()
     {
         cardScale = 0.3f,
-        title = "self sorting a",
+        titleKey = "self sorting a",
         hintKey = "self sorting b",
         endingScreenTime = 0.25f,
         confettiDelay = 2.26f,
@@ -38,7 +36,7 @@ public sealed record HobbySettings
     public static readonly HobbySettings PaperPlane = new()
     {
         cardScale = 0.55f,
-        title = "hobby paper plane title",
+        titleKey = "hobby paper plane title",
         endingScreenTime = 0.25f,
         confettiDelay = 2.26f,
         hobbyName = "Paperplane flying",

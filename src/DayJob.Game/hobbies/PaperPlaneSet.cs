@@ -49,9 +49,8 @@ public static class PaperPlaneSet
         FreeStars(world, loop);
 
         var c = Kit.Node(nameof(PaperPlaneGameController)).AddComponent<PaperPlaneGameController>();
-        c.myCam = cam;
         c.confettiBlast = Effects.ConfettiUpright(Layers.World, 2f);
-        HobbyHud.Build(c, HobbySettings.PaperPlane, accent, "paper plane instructions", Picture);
+        HobbyHud.Build(c, cam, HobbySettings.PaperPlane, accent, "paper plane instructions", Picture);
     }
 
     /// <summary>The plane: folded white wings with a red stripe, a keel underneath, a body that flies and bumps.</summary>

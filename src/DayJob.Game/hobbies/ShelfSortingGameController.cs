@@ -37,7 +37,7 @@ public sealed class ShelfSortingGameController : HobbyGameController
     protected override void Update()
     {
         if (PressBegan(out var press)) CastPress(press, out _);
-        if (Input.touchCount == 0 || myCam is null) return;
+        if (Input.touchCount == 0 || mainCamera is null) return;
         var touch = Input.GetTouch(0);
         if (touch.phase != TouchPhase.Began && !dragging) return;
 
@@ -54,13 +54,13 @@ public sealed class ShelfSortingGameController : HobbyGameController
 
     void PickUp(Vector2 screen)
     {
-        if (!Physics.Raycast(myCam!.ScreenPointToRay(screen), out var hit)) return;
+        if (!Physics.Raycast(mainCamera!.ScreenPointToRay(screen), out var hit)) return;
         var food = hit.collider.GetComponent<FoodController>() ?? hit.collider.GetComponentInParent<FoodController>();
         if (!hit.collider.CompareTag("ShelfFood") || food is null || !food.canBeMoved) return;
         toDrag = food.gameObject;
         startingPosition = toDrag.transform.position;
-        dist = toDrag.transform.position.z - myCam.transform.position.z;
-        var w = myCam.ScreenToWorldPoint(new Vector3(screen.x, screen.y, dist));
+        dist = toDrag.transform.position.z - mainCamera.transform.position.z;
+        var w = mainCamera.ScreenToWorldPoint(new Vector3(screen.x, screen.y, dist));
         offset = toDrag.transform.position - (w + new Vector3(0f, 0f, 1f));
         Tween.Move(toDrag, w + offset, 0.025f).OnComplete(CanDrag);
     }
@@ -68,7 +68,7 @@ public sealed class ShelfSortingGameController : HobbyGameController
     void Move(Vector2 screen)
     {
         var item = toDrag!;
-        var w = myCam!.ScreenToWorldPoint(new Vector3(screen.x, screen.y, dist));
+        var w = mainCamera!.ScreenToWorldPoint(new Vector3(screen.x, screen.y, dist));
         item.transform.position = Vector3.Lerp(item.transform.position, w + offset, Time.deltaTime * 100f);
         if (!SlotRay(item, out var hit) || !hit.collider.CompareTag("PlaceHolder")) return;
         var slot = hit.collider.GetComponent<PlaceHolderController>();

@@ -52,10 +52,8 @@ public static class ShelfSortingSet
         for (int i = 0; i < 4; i++) Food(world, crated[i], new Vector3(Columns[i], -3.1f, 6.6f));
 
         var c = Kit.Node(nameof(ShelfSortingGameController)).AddComponent<ShelfSortingGameController>();
-        c.myCam = cam;
         c.confettiBlast = Effects.ConfettiUpright(Layers.World, 2.2f);
-        var (_, contents) = HobbyHud.Build(c, HobbySettings.ShelfSorting, accent, "self sorting instructions", Picture);
-        c.stuffContainer = contents;
+        HobbyHud.Build(c, cam, HobbySettings.ShelfSorting, accent, "self sorting instructions", Picture);
     }
 
     static void ShopBackdrop(Transform world)

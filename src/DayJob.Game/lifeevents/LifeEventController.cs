@@ -1,39 +1,48 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
+using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
 
 namespace DayJob.Game.LifeEvents;
 
 /// <summary>
-/// What every date and hobby scene does alike: its start-up (60 fps, cameras, the narrow-screen fit,
-/// the day counter, the social logger), presses cast through the HUD camera onto buttons, the ending
-/// screen's gain popup, the interstitial after an ending and the trip home.
+/// What every date, hobby and mini-game scene does alike: its start-up (60 fps, the narrow-screen fit,
+/// the day counter), presses cast through the HUD camera onto buttons, the ending screen and its gain
+/// popup, the interstitial after an ending and the trip home. The scene's builder hands it the cameras
+/// and the HUD it made before the scene wakes.
 /// </summary>
 [Unique]
 public abstract class LifeEventController : Behaviour
 {
-    public Template? gainedHappinessPopup;
-    public Camera? myCam;
-    public Camera? hudCam;
-    public GameObject? endingScreen;
-    public GameObject? endingConfetti;
-    public int overallLevel;
-    public Text? stageText;
-    public GameObject? transitionScreen;
+    LifeEventHud? shared;
 
-    /// <summary>Scene creation: frame rate, cameras, fit, day counter, social logger.</summary>
+    /// <summary>The scene's own camera (the one that sees the set).</summary>
+    public Camera? mainCamera { get; private set; }
+
+    /// <summary>The day counter (the saved <c>OverallLevel</c>) the scene's analytics report.</summary>
+    public int day;
+
+    public LifeEventHud hud => shared
+        ?? throw new InvalidOperationException(GetType().Name + " has no HUD: its scene's builder hands it over with Take.");
+
+    /// <summary>What the scene's builder made; handed over before the scene wakes.</summary>
+    public void Take(Camera mainCamera, LifeEventHud hud)
+    {
+        this.mainCamera = mainCamera;
+        shared = hud;
+    }
+
+    /// <summary>Scene creation: frame rate, the narrow-screen fit, the day counter.</summary>
     protected void SetUpScene(bool fitHud = true)
     {
         Application.targetFrameRate = 60;
-        myCam = GameObject.FindWithTag("MainCamera")?.GetComponent<Camera>() ?? myCam;
-        hudCam = GameObject.FindWithTag("HUD")?.GetComponent<Camera>() ?? hudCam;
         float aspect = Screen.width / (float)Screen.height;
         if (aspect < 0.5f)
         {
-            if (myCam is not null) myCam.fieldOfView *= 0.52f / aspect;
-            if (fitHud && hudCam is not null) hudCam.orthographicSize = 5.55f;
+            if (mainCamera is not null) mainCamera.fieldOfView *= 0.52f / aspect;
+            if (fitHud) hud.camera.orthographicSize = 5.55f;
         }
-        overallLevel = SavedState.GetInt(SaveKeys.OverallLevel, 0);
+        day = SavedState.GetInt(SaveKeys.OverallLevel, 0);
         // The local social logger is up from the ad service's start and never covers the game.
     }
 
@@ -57,17 +66,16 @@ public abstract class LifeEventController : Behaviour
     /// <summary>Casts the press through the HUD camera, at most 500 units, and presses a hit button.</summary>
     protected bool CastPress(Vector2 position, out RaycastHit hit)
     {
-        hit = default;
-        if (hudCam is null || !Physics.Raycast(hudCam.ScreenPointToRay(position), out hit, 500f)) return false;
+        if (!Physics.Raycast(hud.camera.ScreenPointToRay(position), out hit, 500f)) return false;
         if (hit.collider.CompareTag("Button")) hit.collider.GetComponent<CustomButton>()?.Action();
         return true;
     }
 
     /// <summary>Pops the "+N" happiness popup over the scene.</summary>
-    public void UpdateHappiness(int number)
+    public void PopHappinessGain(int number)
     {
-        if (gainedHappinessPopup is null) return;
-        var popup = Instantiate(gainedHappinessPopup, new Vector3(0f, 53.25f, 0f), Quaternion.identity);
+        if (hud.gainPopup is null) return;
+        var popup = Instantiate(hud.gainPopup, new Vector3(0f, 53.25f, 0f), Quaternion.identity);
         var controller = popup.GetComponent<HappinessPopupController>();
         if (controller?.gainsText is not null) controller.gainsText.text = "+" + DecimalText.Of(number);
         popup.transform.localScale = Vector3.zero;
@@ -77,9 +85,16 @@ public abstract class LifeEventController : Behaviour
     /// <summary>Scales the ending screen in.</summary>
     protected void ScaleInEndingScreen(float seconds)
     {
-        if (endingScreen is null) return;
-        endingScreen.SetActive(true);
-        Tween.Scale(endingScreen, Vector3.one, seconds).SetEase(Ease.OutBack);
+        hud.endingScreen.SetActive(true);
+        Tween.Scale(hud.endingScreen, Vector3.one, seconds).SetEase(Ease.OutBack);
+    }
+
+    /// <summary>Shows the title with the localized text of <paramref name="key"/>.</summary>
+    protected void ShowTitle(string key)
+    {
+        hud.title.text = Strings.Get(key);
+        hud.title.gameObject.SetActive(true);
+        LifeEventServices.CheckLanguage(hud.title.gameObject);
     }
 
     protected static void ShowInterstitialIfDue() => LifeEventServices.ShowInterstitialIfDue(0.15f);
@@ -94,20 +109,19 @@ public abstract class LifeEventController : Behaviour
         LifeEventServices.CheckLanguage(text.gameObject);
     }
 
-    public void DoTheReload() => SceneManager.LoadScene(SceneIndex.Home);
+    public void GoHome() => SceneManager.LoadScene(SceneIndex.Home);
 
     /// <summary>
     /// Leaving a date or hobby: bank its happiness, say which kind of life event follows the next work
-    /// day, move the stage on among the unlocked ones (the first stage after the last), go home.
+    /// day, move the track on to its next unlocked stage, go home.
     /// </summary>
-    protected void BankAndGoHome(int happiness, int nextEventKind, string levelKey, int levelDefault, string stageKey, int firstStage)
+    protected void BankAndGoHome(int happiness, LifeEventTrack track)
     {
         SavedState.SetInt(SaveKeys.OverallHappiness, SavedState.GetInt(SaveKeys.OverallHappiness, 0) + happiness);
-        SavedState.SetInt(SaveKeys.WhichSocialEvent, nextEventKind);
-        int level = SavedState.GetInt(levelKey, levelDefault);
-        int stage = SavedState.GetInt(stageKey, firstStage);
-        // With level L the stages run first, first + 1, ..., first + L − 1, then start again.
-        SavedState.SetInt(stageKey, stage - (firstStage - 2) < level ? stage + 1 : firstStage);
-        Invoke(DoTheReload, 0.25f);
+        SavedState.SetInt(SaveKeys.WhichSocialEvent, track.kindAfter);
+        int level = SavedState.GetInt(track.levelKey, 1);
+        int stage = SavedState.GetInt(track.stageKey, track.firstStage);
+        SavedState.SetInt(track.stageKey, track.NextStage(stage, level));
+        Invoke(GoHome, 0.25f);
     }
 }

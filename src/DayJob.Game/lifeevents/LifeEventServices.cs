@@ -13,7 +13,8 @@ public static class LifeEventServices
     /// <summary>The social logger's standard event for a finished level.</summary>
     public const string AchievedLevelEvent = "level_achieved";
 
-    static AdController? Ads => EngineHost.current?.Get<AdController>();
+    /// <summary>The live ad service, if there is one.</summary>
+    public static AdController? Ads => EngineHost.current?.Get<AdController>();
 
     public static string Localize(string key) => Strings.Get(key);
 

@@ -47,10 +47,9 @@ public static class DrawWaySet
         });
 
         var c = Kit.Node(nameof(DrawWayGameController)).AddComponent<DrawWayGameController>();
-        c.myCam = cam;
         c.targets = icons;
         c.confettiBlast = Effects.Confetti(Layers.World, 2.5f);
-        var hud = MiniGameHud.Build(c, accent, "draw way instructions", 0.05f, Picture);
+        var hud = MiniGameHud.Build(c, cam, accent, "draw way instructions", 0.05f, Picture);
         (c.customerBubble, c.customerTargetSprite) = Bubble(hud);
     }
 

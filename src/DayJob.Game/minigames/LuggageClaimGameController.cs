@@ -24,8 +24,8 @@ public sealed class LuggageClaimGameController : MiniGameController
         var touch = Input.GetTouch(0);
         if (touch.phase != TouchPhase.Began) return;
         HideInstructions();
-        if (myCam is null || activeCustomer is null) return;
-        if (!Physics.Raycast(myCam.ScreenPointToRay(touch.position), out var hit) || !hit.collider.CompareTag("SuitCase")) return;
+        if (mainCamera is null || activeCustomer is null) return;
+        if (!Physics.Raycast(mainCamera.ScreenPointToRay(touch.position), out var hit) || !hit.collider.CompareTag("SuitCase")) return;
         var suitcase = hit.collider.GetComponent<SuitcaseController>() ?? hit.collider.GetComponentInParent<SuitcaseController>();
         if (suitcase is null) return;
         if (suitcase.myNumber == activeCustomer.suitCaseNumber)

@@ -42,7 +42,6 @@ public static class LuggageClaimSet
         for (int n = 0; n < SuitcaseColors.Length; n++) Suitcase(world, n, points, n * beltPoints / SuitcaseColors.Length);
 
         var c = Kit.Node(nameof(LuggageClaimGameController)).AddComponent<LuggageClaimGameController>();
-        c.myCam = cam;
         c.confettiBlast = Effects.ConfettiUpright(Layers.World, 2.4f);
         var queue = Kit.Node("Queue", world, new Vector3(-0.3f + FrontPlace, 0f, 2.4f));
         // The queue's +z points along world −x, so travellers walk off (local −x) toward the camera.
@@ -66,7 +65,7 @@ public static class LuggageClaimSet
             c.customersInScene.Add(traveller);
         }
 
-        MiniGameHud.Build(c, accent, "luggage instructions", 1f, Picture);
+        MiniGameHud.Build(c, cam, accent, "luggage instructions", 1f, Picture);
     }
 
     /// <summary>The belt's centre line: a stadium of two straights and two half circles, evenly spaced, at belt height.</summary>

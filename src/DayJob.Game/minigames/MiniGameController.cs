@@ -15,7 +15,6 @@ public abstract class MiniGameController : LifeEventController
 {
     public GameObject? instructions;
     public Template? confettiBlast;
-    public GameObject? stuffContainer;
 
     /// <summary>Scales the card in and starts the play, on the first frame.</summary>
     protected abstract void StartPlay();
@@ -27,8 +26,8 @@ public abstract class MiniGameController : LifeEventController
 
     protected override void Start()
     {
-        overallLevel = SavedState.GetInt(SaveKeys.OverallLevel, 0);
-        if (stageText is not null) stageText.text = Strings.Format("minigame stage", DecimalText.Of(overallLevel + 1));
+        day = SavedState.GetInt(SaveKeys.OverallLevel, 0);
+        hud.title.text = Strings.Format("minigame stage", DecimalText.Of(day + 1));
         StartPlay();
     }
 
@@ -46,13 +45,10 @@ public abstract class MiniGameController : LifeEventController
     {
         Sounds.Play(Sounds.HobbyDone);
         ScaleInEndingScreen(0.25f);
-        if (stuffContainer is not null)
-            Tween.Scale(stuffContainer, Vector3.one, 2f).SetEase(Ease.OutBounce).SetDelay(0.26f).OnComplete(ShowEndingConfetti);
-        else
-            ShowEndingConfetti();
+        Tween.Scale(hud.endingContents, Vector3.one, 2f).SetEase(Ease.OutBounce).SetDelay(0.26f).OnComplete(ShowEndingConfetti);
     }
 
-    public void ShowEndingConfetti() => Show(endingConfetti);
+    public void ShowEndingConfetti() => Show(hud.confetti);
 
     bool stageCounted;
 
@@ -62,22 +58,22 @@ public abstract class MiniGameController : LifeEventController
         // After an interstitial the button is still the way out: a second press goes home, the day already counted.
         if (stageCounted)
         {
-            Invoke(DoTheReload, 0.25f);
+            Invoke(GoHome, 0.25f);
             return;
         }
         stageCounted = true;
         int n = SavedState.GetInt(SaveKeys.MiniGameCounter, 1) + 1;
         SavedState.SetInt(SaveKeys.MiniGameCounter, n >= 4 ? 1 : n);
-        overallLevel++;
-        SavedState.SetInt(SaveKeys.OverallLevel, overallLevel);
-        LogCompletedLevel(overallLevel);
+        day++;
+        SavedState.SetInt(SaveKeys.OverallLevel, day);
+        LogCompletedLevel(day);
         SavedState.SetInt(SaveKeys.MiniGame, 0);
         if (LifeEventServices.InterstitialDue())
         {
             host.Get<AdController>()!.ShowInterstitial(0.15f);
             return;
         }
-        Invoke(DoTheReload, 0.25f);
+        Invoke(GoHome, 0.25f);
     }
 
     public void LogCompletedLevel(int level) => LifeEventServices.LogAchievedLevel(DecimalText.Of(level));

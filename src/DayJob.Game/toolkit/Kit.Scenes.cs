@@ -85,19 +85,20 @@ public static partial class Kit
     /// <summary>
     /// An ending screen: a dimmed backdrop, a card with a coloured band and title, a contents node (the
     /// caller fills it; mini-games bounce it in) and the "NextStageButton" that leaves the scene.
-    /// The screen starts at scale zero, as the scenes scale it in.
+    /// The screen starts at scale zero, as the scenes scale it in. Without <paramref name="dimmed"/> the set
+    /// behind stays as bright as it was.
     /// </summary>
     public static (GameObject screen, GameObject contents, GameObject button) EndingScreen(Transform hud, Color accent, string title,
-        string buttonCaption, Action onNext)
+        string buttonCaption, Action onNext, bool dimmed = true, string contentsName = "EndingStuff", float contentsY = 0.35f)
     {
         var ending = Node("EndingScreen", hud, new Vector3(0f, 0.2f, -1f), hud.gameObject.layer);
         // The dimmer lies just behind the HUD's own plane: it darkens the set but not the gain popup the
         // scene pops at the HUD's depth above the card.
-        Panel("Backdrop", ending.transform, new Vector3(0f, 0f, 1.1f), new Vector2(14f, 14f), Palette.Dim, 48, 0f);
+        if (dimmed) Panel("Backdrop", ending.transform, new Vector3(0f, 0f, 1.1f), new Vector2(14f, 14f), Palette.Dim, 48, 0f);
         Panel("Card", ending.transform, Vector3.zero, new Vector2(5f, 5.2f), Palette.Paper, 50, 0.12f);
         Panel("Band", ending.transform, new Vector3(0f, 2.05f, -0.01f), new Vector2(5f, 1.1f), accent, 51, 0.4f);
         Label("Title", ending.transform, new Vector3(0f, 2.05f, -0.02f), title, 0.42f, Color.white, 4.6f, order: 52, bold: true);
-        var contents = Node("EndingStuff", ending.transform, new Vector3(0f, 0.35f, -0.02f), hud.gameObject.layer);
+        var contents = Node(contentsName, ending.transform, new Vector3(0f, contentsY, -0.02f), hud.gameObject.layer);
         var next = Button("NextStageButton", ending.transform, new Vector3(0f, -1.85f, -0.02f), new Vector2(3.4f, 0.8f), Palette.Accent,
             buttonCaption, 0.32f, new[] { onNext }, order: 55);
         next.AddComponent<KeyBinding>().keys = new[] { KeyCode.Return, KeyCode.Space };

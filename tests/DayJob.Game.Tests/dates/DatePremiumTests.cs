@@ -20,7 +20,7 @@ public sealed class DatePremiumTests
         rig.StartAndLoad();
         host.LoadSceneImmediately(SceneIndex.Club);
         rig.Run(3.6f, 1f / 60f);
-        var club = EngineHost.current!.Get<ClubGameController>()!;
+        var club = EngineHost.current!.Get<DateController>()!;
 
         Tap(host, "RVBUTTON");
         rig.Run(0.2f, 1f / 60f);
@@ -30,12 +30,12 @@ public sealed class DatePremiumTests
             rig.mediation.CloseAd();
             rig.Run(0.2f, 1f / 60f);
         }
-        Assert.False(club.watchedRV);
+        Assert.False(club.premiumGranted);
         Assert.True(club.canAnswer);
 
         Tap(host, "YesButton");
         Assert.False(club.canAnswer);
-        Assert.Contains("Drink", EngineHost.current!.Get<ClubGirlController>()!.anim!.receivedTriggers);
+        Assert.Contains(PartnerTriggers.Drink, club.view.partner.animator!.receivedTriggers);
     }
 
     static void Tap(EngineHost host, string name)

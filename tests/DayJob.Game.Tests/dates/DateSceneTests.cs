@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Ads;
 using DayJob.Game.Core;
 using DayJob.Game.Dates;
 using DayJob.Game.Tests.LifeEvents;
@@ -8,14 +9,6 @@ namespace DayJob.Game.Tests.Dates;
 
 public sealed class DateSceneTests
 {
-    static DateGameController? Controller(int index) => index switch
-    {
-        SceneIndex.Club => EngineHost.current!.Get<ClubGameController>(),
-        SceneIndex.Restaurant => EngineHost.current!.Get<RestaurantGameController>(),
-        SceneIndex.Movies => EngineHost.current!.Get<MovieGameController>(),
-        _ => EngineHost.current!.Get<CarGameController>(),
-    };
-
     [Theory]
     [InlineData(SceneIndex.Club)]
     [InlineData(SceneIndex.Restaurant)]
@@ -24,13 +17,13 @@ public sealed class DateSceneTests
     public void Every_date_scene_is_wired_and_starts_cleanly(int index)
     {
         using var play = new LifePlayFixture(index);
-        var c = Controller(index);
+        var c = EngineHost.current!.Get<DateController>();
         Assert.NotNull(c);
-        Assert.NotNull(c!.myCam);
-        Assert.NotNull(c.hudCam);
-        Assert.All(new object?[] { c.thoughts, c.yesButton, c.noButton, c.rvButton, c.endingScreen, c.endingPopup, c.endingConfetti,
-            c.stageText, c.thoughtsText, c.yesButtonText, c.noButtonText, c.gainedText, c.transitionScreen,
-            c.gainedHappinessPopup, c.happinessSprinkle, c.sadnessSprinkle }, Assert.NotNull);
+        Assert.Equal(index, c!.settings.buildIndex);
+        Assert.Equal("MainCamera", c.mainCamera!.gameObject.tag);
+        Assert.Equal("HUD", c.hud.camera.gameObject.tag);
+        Assert.NotNull(c.hud.cover);
+        Assert.NotNull(c.hud.gainPopup);
         Assert.NotNull(GameObject.Find("YesButton"));
         Assert.NotNull(GameObject.Find("NoButton"));
         Assert.NotNull(GameObject.Find("RVBUTTON"));
@@ -38,13 +31,13 @@ public sealed class DateSceneTests
         Assert.True(next is not null && next.CompareTag("Button"));
         Assert.Contains((Action)c.LoadNextStage, next!.GetComponent<CustomButton>()!.myBoundEvent);
 
-        var anim = GameObject.Find("Girl")!.GetComponent<Animator>()!;
-        foreach (var trigger in new[] { "Drink", "Dance", "Happy", "Sad", "Talk", "Look", "Excited" })
+        var anim = c.view.partner.animator!;
+        foreach (var trigger in PartnerTriggers.All)
             Assert.NotNull(anim.ClipForTrigger(trigger));
 
         play.RunFor(200f / 60f);
-        Assert.False(c.transitionScreen!.activeSelf);
-        Assert.True(c.stageText!.gameObject.activeSelf);
+        Assert.False(c.hud.cover!.activeSelf);
+        Assert.True(c.hud.title.gameObject.activeSelf);
         play.AssertNoErrors();
     }
 }
@@ -52,23 +45,26 @@ public sealed class DateSceneTests
 public sealed class DatePlayTests
 {
     [Fact]
-    public void Saying_yes_at_the_club_ends_happily_and_banks_25()
+    public void Saying_yes_at_the_club_ends_happily_banks_25_and_moves_on_to_the_next_date()
     {
         using var play = new LifePlayFixture(SceneIndex.Club);
-        var club = EngineHost.current!.Get<ClubGameController>()!;
+        SavedState.SetInt(SaveKeys.RelationshipLevel, 3);
+        var club = EngineHost.current!.Get<DateController>()!;
         play.RunFor(3.6f);  // question up, buttons slid in
         play.TapOn("YesButton");
         Assert.False(club.canAnswer);
-        Assert.True(club.cocktail!.activeSelf);
-        Assert.Contains("Drink", EngineHost.current!.Get<ClubGirlController>()!.anim!.receivedTriggers);
+        Assert.True(club.view.prop.activeSelf);
+        Assert.Contains(PartnerTriggers.Drink, club.view.partner.animator!.receivedTriggers);
         play.RunFor(4.6f);
-        Assert.Equal(Vector3.one, club.endingScreen!.transform.localScale);
+        Assert.Equal(Vector3.one, club.hud.endingScreen.transform.localScale);
         play.RunFor(0.6f);
-        Assert.True(club.endingConfetti!.activeSelf);
+        Assert.True(club.hud.confetti.activeSelf);
         Assert.NotNull(GameObject.Find("GainedHappinessPopup"));
         play.TapOn("NextStageButton");
         play.RunFor(1f);
         Assert.Equal(25, SavedState.GetInt(SaveKeys.OverallHappiness, 0));
+        Assert.Equal(SceneIndex.Restaurant, SavedState.GetInt(SaveKeys.ActiveSocialStage, 6));
+        Assert.Equal(1, SavedState.GetInt(SaveKeys.WhichSocialEvent, 0));
         Assert.Equal(SceneIndex.Home, play.host.activeScene);
     }
 
@@ -76,16 +72,18 @@ public sealed class DatePlayTests
     public void Saying_no_at_the_restaurant_hides_the_gain()
     {
         using var play = new LifePlayFixture(SceneIndex.Restaurant);
-        var r = EngineHost.current!.Get<RestaurantGameController>()!;
+        var r = EngineHost.current!.Get<DateController>()!;
+        var partner = r.view.partner;
         play.RunFor(3.6f);
         play.TapOn("NoButton");
-        Assert.Contains("Sad", EngineHost.current!.Get<RestaurantGirlController>()!.anim!.receivedTriggers);
-        Assert.True(EngineHost.current!.Get<RestaurantGirlController>()!.sadFace!.activeSelf);
+        Assert.Contains(PartnerTriggers.Sad, partner.animator!.receivedTriggers);
+        Assert.True(partner.sadFace!.activeSelf);
         play.RunFor(2.6f);
-        Assert.False(r.endingPopup!.activeSelf);
-        Assert.False(r.endingConfetti!.activeSelf);
+        Assert.False(r.hud.endingContents.activeSelf);
+        Assert.False(r.hud.confetti.activeSelf);
+        Assert.Null(GameObject.Find("GainedHappinessPopup"));
         play.TapOn("YesButton");  // answered already: nothing more
-        Assert.DoesNotContain("Happy", EngineHost.current!.Get<RestaurantGirlController>()!.anim!.receivedTriggers);
+        Assert.DoesNotContain(PartnerTriggers.Happy, partner.animator.receivedTriggers);
     }
 
     [Fact]
@@ -94,6 +92,29 @@ public sealed class DatePlayTests
         using var play = new LifePlayFixture(SceneIndex.Movies);
         play.RunFor(0.2f);
         play.TapAt(new Vector2(10f, 10f), settle: 0.1f);
-        Assert.False(EngineHost.current!.Get<MovieGameController>()!.thoughts!.activeSelf);
+        Assert.False(EngineHost.current!.Get<DateController>()!.view.hud.thoughts.activeSelf);
+    }
+
+    [Fact]
+    public void Leaving_a_date_logs_it_and_loads_home_a_quarter_second_later()
+    {
+        using var play = new LifePlayFixture(SceneIndex.Movies);
+        var sink = new MemoryAnalyticsSink();
+        GameServices.current.analyticsSink = sink;
+        SavedState.SetInt(SaveKeys.OverallLevel, 7);
+        play.RunFor(3.6f);
+        play.TapOn("NoButton");
+        play.RunFor(2.6f);
+        play.TapOn("NextStageButton");
+        // The button's press animation runs first; the date is left when it ends.
+        for (int frame = 0; frame < 60 && !sink.events.Any(e => e.name == "Completed_SocialEvent"); frame++) play.host.Tick(1f / 60f);
+        var e = Assert.Single(sink.events, e => e.name == "Completed_SocialEvent");
+        Assert.Equal(AnalyticsSinkKind.Social, e.sink);
+        Assert.Equal(new[] { "socialEvent_name", "current_day" }, e.parameters.Select(p => p.name));
+        Assert.Equal(new object[] { "At the Movies", "7" }, e.parameters.Select(p => p.value));
+        play.RunFor(0.2f);
+        Assert.NotEqual(SceneIndex.Home, play.host.activeScene);
+        play.RunFor(0.1f);
+        Assert.Equal(SceneIndex.Home, play.host.activeScene);
     }
 }

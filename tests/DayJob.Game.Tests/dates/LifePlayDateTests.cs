@@ -31,16 +31,16 @@ public sealed class LifePlayDateTests : IDisposable
         host = play.host;
         GameServices.current.adSettings = settings;
         host.Build(() => AdServiceContent.Build(settings));
-        var date = GameObject.FindObjectsOfType<DateGameController>().Single();
+        var date = GameObject.FindObjectsOfType<DateController>().Single();
         play.RunFor(3.6f);
 
         play.TapOn("RVBUTTON");
         Assert.NotNull(GameObject.Find("NoRVPopup"));
-        Assert.False(date.watchedRV);
+        Assert.False(date.premiumGranted);
         // No video came, so the question opens again rather than leaving the date with no way on.
         play.RunFor(0.5f);
         Assert.True(date.canAnswer);
-        Assert.Equal(Vector3.zero, date.endingScreen!.transform.localScale);
+        Assert.Equal(Vector3.zero, date.hud.endingScreen.transform.localScale);
 
         // Videos come in again: the service's retry loads one, and the second press plays it to its reward.
         settings.mode = AdMode.Ready;
@@ -48,13 +48,13 @@ public sealed class LifePlayDateTests : IDisposable
         play.TapOn("RVBUTTON");
         Assert.True(((LocalAdMediation)EngineHost.current!.Get<AdController>()!.mediation!).isShowingRewarded);
         play.RunFor(1.2f);
-        Assert.True(date.watchedRV);
+        Assert.True(date.premiumGranted);
 
         play.RunFor(6f);
-        Assert.Equal(Vector3.one, date.endingScreen.transform.localScale);
-        Assert.True(date.endingConfetti!.activeSelf);
-        Assert.Equal("+ 125", date.gainedText!.text);
-        Assert.False(date.endingScreen.transform.Find("NoGainNote")!.gameObject.activeSelf);
+        Assert.Equal(Vector3.one, date.hud.endingScreen.transform.localScale);
+        Assert.True(date.hud.confetti.activeSelf);
+        Assert.Equal("+ 125", date.view.hud.gainText.text);
+        Assert.False(date.hud.endingScreen.transform.Find("NoGainNote")!.gameObject.activeSelf);
         play.TapOn("NextStageButton");
         play.RunFor(1f);
         Assert.Equal(125, SavedState.GetInt(SaveKeys.OverallHappiness, 0));
@@ -66,17 +66,17 @@ public sealed class LifePlayDateTests : IDisposable
     {
         var play = new LifePlayFixture(SceneIndex.Movies);
         host = play.host;
-        var date = EngineHost.current!.Get<MovieGameController>()!;
+        var ending = EngineHost.current!.Get<DateController>()!.hud;
         play.RunFor(3.6f);
         play.TapOn("NoButton");
         play.RunFor(3f);
-        Assert.Equal(Vector3.one, date.endingScreen!.transform.localScale);
-        Assert.False(date.endingPopup!.activeSelf);
-        Assert.True(date.endingScreen.transform.Find("NoGainNote")!.gameObject.activeSelf);
-        Assert.Equal(Strings.Get("date ending title no"), date.endingScreen.transform.Find("Title")!.GetComponent<Text>()!.text);
+        Assert.Equal(Vector3.one, ending.endingScreen.transform.localScale);
+        Assert.False(ending.endingContents.activeSelf);
+        Assert.True(ending.endingScreen.transform.Find("NoGainNote")!.gameObject.activeSelf);
+        Assert.Equal(Strings.Get("date ending title no"), ending.endingScreen.transform.Find("Title")!.GetComponent<Text>()!.text);
 
         // The note tells what the button banks: a No still adds 25.
-        var note = date.endingScreen.transform.Find("NoGainNote")!.GetComponent<Text>()!.text;
+        var note = ending.endingScreen.transform.Find("NoGainNote")!.GetComponent<Text>()!.text;
         Assert.Contains("+25", note);
         play.TapOn("NextStageButton");
         play.RunFor(1f);

@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Hobbies;
+using DayJob.Game.Tests.LifeEvents;
 
 namespace DayJob.Game.Tests.Hobbies;
 
@@ -21,7 +22,7 @@ public sealed class FloorProgressTests : IDisposable
             c.surface = f.AddComponent<BlendSurface>();
             c.surface.blendSpaceSize = 100;
             c.cleaner = new GameObject("Mop").AddComponent<CleaningTool>();
-            c.stageText = new GameObject("Title").AddComponent<Text>();
+            BareHud.Give(c);
             c.cleanedEffect = new GameObject("Sparkle");
             c.cleanedEffect.SetActive(false);
             return (c, c.surface, c.cleaner);
@@ -40,7 +41,7 @@ public sealed class FloorProgressTests : IDisposable
     public void A_fresh_floor_reads_zero()
     {
         floor.GetCleanedPercentage();
-        Assert.Equal("0%/100%", floor.stageText!.text);
+        Assert.Equal("0%/100%", floor.hud.title.text);
         Assert.True(floor.canMove);
     }
 
@@ -64,7 +65,7 @@ public sealed class FloorProgressTests : IDisposable
         CleanCells(5000);                       // p = 91
         floor.GetCleanedPercentage();
         Assert.True(floor.canMove);
-        Assert.Equal("91%/100%", floor.stageText!.text);
+        Assert.Equal("91%/100%", floor.hud.title.text);
         CleanCells(5400);                       // p = 98.28
         floor.GetCleanedPercentage();
         Assert.False(floor.canMove);

@@ -28,24 +28,24 @@ public sealed class HobbySceneTests : IDisposable
     /// <summary>The hobby skeleton's fields, the HUD's layering and the ending button's binding.</summary>
     static void AssertHobbyHud(HobbyGameController c, bool hint)
     {
-        Assert.NotNull(c.myCam);
-        Assert.Equal("MainCamera", c.myCam!.gameObject.tag);
-        Assert.NotNull(c.hudCam);
-        Assert.Equal("HUD", c.hudCam!.gameObject.tag);
-        Assert.True(c.hudCam.orthographic);
-        Assert.False(c.myCam.DrawsLayer(Layers.Hud));
-        Assert.True(c.hudCam.DrawsLayer(Layers.Hud));
-        Assert.InRange(c.hudCam.transform.position.y, 49f, 51f);
-        Assert.NotNull(c.stageText);
+        Assert.NotNull(c.mainCamera);
+        Assert.Equal("MainCamera", c.mainCamera!.gameObject.tag);
+        Assert.NotNull(c.hud.camera);
+        Assert.Equal("HUD", c.hud.camera!.gameObject.tag);
+        Assert.True(c.hud.camera.orthographic);
+        Assert.False(c.mainCamera.DrawsLayer(Layers.Hud));
+        Assert.True(c.hud.camera.DrawsLayer(Layers.Hud));
+        Assert.InRange(c.hud.camera.transform.position.y, 49f, 51f);
+        Assert.NotNull(c.hud.title);
         Assert.Equal(hint, c.thoughtsText is not null);
         Assert.NotNull(c.instructions);
         Assert.Equal(Vector3.zero, c.instructions!.transform.localScale);
-        Assert.NotNull(c.transitionScreen);
-        Assert.NotNull(c.gainedHappinessPopup);
-        Assert.NotNull(c.endingConfetti);
-        Assert.False(c.endingConfetti!.activeSelf);
-        AssertEndingButton(c.endingScreen, c.LoadNextStage);
-        foreach (var t in new[] { c.stageText!.gameObject, c.instructions, c.endingScreen!, c.transitionScreen! })
+        Assert.NotNull(c.hud.cover!);
+        Assert.NotNull(c.hud.gainPopup);
+        Assert.NotNull(c.hud.confetti);
+        Assert.False(c.hud.confetti.activeSelf);
+        AssertEndingButton(c.hud.endingScreen, c.LoadNextStage);
+        foreach (var t in new[] { c.hud.title.gameObject, c.instructions, c.hud.endingScreen, c.hud.cover! })
             Assert.Equal(Layers.Hud, t.layer);
     }
 
@@ -76,7 +76,7 @@ public sealed class HobbySceneTests : IDisposable
         Assert.False(surface.GetComponent<Collider>()!.isTrigger);
         // The mop's ray sees the floor and nothing else; a 6 × 10 floor gives the 31-cell brush.
         Assert.Equal(1 << surface.gameObject.layer, c.cleaner!.surfaceLayer);
-        Assert.Same(c.myCam, c.cleaner.mainCamera);
+        Assert.Same(c.mainCamera, c.cleaner.mainCamera);
         Assert.Equal(31, surface.RadiusInCells(c.cleaner.radius));
         Assert.NotNull(c.cleanedEffect);
         Assert.False(c.cleanedEffect!.activeSelf);
@@ -103,7 +103,7 @@ public sealed class HobbySceneTests : IDisposable
         var c = Load(SceneIndex.ShelfSorting, () => EngineHost.current!.Get<ShelfSortingGameController>());
         AssertHobbyHud(c, hint: true);
         Assert.NotNull(c.confettiBlast);
-        Assert.NotNull(c.stuffContainer);
+        Assert.NotNull(c.hud.endingContents);
 
         foreach (var name in ShelfSortingSet.ShelfNames)
         {
@@ -181,7 +181,7 @@ public sealed class HobbySceneTests : IDisposable
         Assert.False(plane.GetComponent<BoxCollider>()!.isTrigger);
         Assert.NotNull(EngineHost.current!.Get<InputManager>());
 
-        var follow = c.myCam!.GetComponent<CameraController>()!;
+        var follow = c.mainCamera!.GetComponent<CameraController>()!;
         // It follows a point ahead of the plane, from behind.
         Assert.True(follow.target!.IsChildOf(plane.transform));
         Assert.True(follow.target.localPosition.z > 0f);

@@ -45,7 +45,7 @@ public sealed class LifePlayFloorTests : LifePlayFixture
                 for (int f = 0; f < 31 && bandReading is null; f++)
                 {
                     host.Tick(1f / 60f);
-                    if (mop.radius == 7f) bandReading = c.stageText!.text;
+                    if (mop.radius == 7f) bandReading = c.hud.title.text;
                 }
         }
         Assert.NotNull(bandReading);
@@ -63,7 +63,7 @@ public sealed class LifePlayFloorTests : LifePlayFixture
         Assert.True(surface.getCleanPercentage() > 0.9f);
         host.input.PointerUp(far);
         RunFor(2.7f);
-        AssertEndingShown(c.endingScreen);
+        AssertEndingShown(c.hud.endingScreen);
         Assert.Equal(surface.CountCleanCells(), (long)Math.Round(surface.getCleanPercentage() * (double)surface.pixels.Length));
         AssertNoErrors();
     }

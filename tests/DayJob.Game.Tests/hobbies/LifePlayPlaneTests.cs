@@ -60,7 +60,7 @@ public sealed class LifePlayPlaneTests : LifePlayFixture
         Assert.Equal(0f, plane.planeSpeed);
         Assert.DoesNotContain(host.allObjects, o => !o.isDestroyed && o.name == "Target");
         RunFor(1f);
-        AssertEndingShown(game.endingScreen);
+        AssertEndingShown(game.hud.endingScreen);
         var z = plane.transform.position.z;
         RunFor(1f);
         Rig.Near(z, plane.transform.position.z, 0.05f);

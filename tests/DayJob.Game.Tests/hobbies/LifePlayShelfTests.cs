@@ -102,9 +102,9 @@ public sealed class LifePlayShelfTests : LifePlayFixture
         Assert.Equal(Slot(0, 0), locked.transform.position);
 
         RunFor(1f);
-        AssertEndingShown(game.endingScreen);
+        AssertEndingShown(game.hud.endingScreen);
         RunFor(2.5f);
-        Assert.True(game.endingConfetti!.activeSelf);
+        Assert.True(game.hud.confetti.activeSelf);
         AssertNoErrors();
     }
 }

@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Hobbies;
+using DayJob.Game.Tests.LifeEvents;
 
 namespace DayJob.Game.Tests.Hobbies;
 
@@ -10,7 +11,12 @@ public sealed class ShelfSortingTests : IDisposable
 
     public ShelfSortingTests()
     {
-        game = host.Build(() => new GameObject("Sorting").AddComponent<ShelfSortingGameController>());
+        game = host.Build(() =>
+        {
+            var c = new GameObject("Sorting").AddComponent<ShelfSortingGameController>();
+            BareHud.Give(c);
+            return c;
+        });
     }
 
     public void Dispose() => host.Dispose();

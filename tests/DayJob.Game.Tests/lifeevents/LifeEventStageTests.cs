@@ -1,135 +1,76 @@
 using DayJob.Engine;
-using DayJob.Game.Ads;
 using DayJob.Game.Core;
 using DayJob.Game.Dates;
-using DayJob.Game.Hobbies;
+using DayJob.Game.LifeEvents;
 
 namespace DayJob.Game.Tests.LifeEvents;
 
-public sealed class LifeEventStageTests : IDisposable
+public sealed class LifeEventStageTests
 {
-    readonly EngineHost host = new();
-
-    public void Dispose() => host.Dispose();
-
-    T Scene<T>() where T : Behaviour, new()
-        => host.Build(() =>
-        {
-            var go = new GameObject("Controller");
-            return go.AddComponent<T>();
-        });
-
-    void RunFor(float seconds)
+    public static readonly TheoryData<string, int, int, int> Turns = new()
     {
-        for (float t = 0; t < seconds; t += 1f / 60f) host.Tick(1f / 60f);
-    }
+        // Dates by relationship level: 6 alone up to level 2, then one more date per level.
+        { "dates", 1, 6, 6 },
+        { "dates", 2, 6, 6 },
+        { "dates", 3, 6, 7 },
+        { "dates", 3, 7, 6 },
+        { "dates", 4, 7, 8 },
+        { "dates", 4, 8, 6 },
+        { "dates", 5, 8, 9 },
+        { "dates", 5, 9, 6 },
+        // Hobbies by hobby level: shelf sorting alone, then floor cleaning in turn.
+        { "hobbies", 1, 3, 3 },
+        { "hobbies", 2, 3, 3 },
+        { "hobbies", 3, 3, 4 },
+        { "hobbies", 3, 4, 3 },
+    };
 
     [Theory]
-    [InlineData(1, 6, 6)]
-    [InlineData(2, 6, 6)]
-    [InlineData(3, 6, 7)]
-    [InlineData(3, 7, 6)]
-    [InlineData(4, 7, 8)]
-    [InlineData(4, 8, 6)]
-    [InlineData(5, 8, 9)]
-    [InlineData(5, 9, 6)]
-    public void Dates_take_turns_among_the_unlocked_stages(int relationship, int stage, int next)
+    [MemberData(nameof(Turns))]
+    public void Life_events_take_turns_among_the_unlocked_stages(string track, int level, int stage, int next)
     {
-        SavedState.SetInt(SaveKeys.RelationshipLevel, relationship);
-        SavedState.SetInt(SaveKeys.ActiveSocialStage, stage);
-        Scene<ClubGameController>().LoadNextStage();
-        Assert.Equal(next, SavedState.GetInt(SaveKeys.ActiveSocialStage, 6));
-        Assert.Equal(1, SavedState.GetInt(SaveKeys.WhichSocialEvent, 0));
+        var t = track == "dates" ? LifeEventTrack.Dates : LifeEventTrack.Hobbies;
+        Assert.Equal(next, t.NextStage(stage, level));
     }
+
+    [Fact]
+    public void The_tracks_read_and_write_their_own_keys_and_hand_over_to_each_other()
+    {
+        Assert.Equal((SaveKeys.RelationshipLevel, SaveKeys.ActiveSocialStage, SceneIndex.Club, 1),
+            (LifeEventTrack.Dates.levelKey, LifeEventTrack.Dates.stageKey, LifeEventTrack.Dates.firstStage, LifeEventTrack.Dates.kindAfter));
+        Assert.Equal((SaveKeys.HobbieLevel, SaveKeys.ActiveHobby, SceneIndex.ShelfSorting, 0),
+            (LifeEventTrack.Hobbies.levelKey, LifeEventTrack.Hobbies.stageKey, LifeEventTrack.Hobbies.firstStage, LifeEventTrack.Hobbies.kindAfter));
+    }
+
+    public static readonly TheoryData<string, string, bool, bool> Reactions = new()
+    {
+        // reaction, trigger, happy face shown, sad face shown (from the happy face)
+        { nameof(PartnerReaction.Look), PartnerTriggers.Look, true, false },
+        { nameof(PartnerReaction.SadTalk), PartnerTriggers.Talk, false, true },
+        { nameof(PartnerReaction.Talk), PartnerTriggers.Talk, true, false },
+        { nameof(PartnerReaction.Drink), PartnerTriggers.Drink, true, false },
+        { nameof(PartnerReaction.Sad), PartnerTriggers.Sad, false, true },
+        { nameof(PartnerReaction.Excited), PartnerTriggers.Excited, true, false },
+    };
 
     [Theory]
-    [InlineData(1, 3, 3)]
-    [InlineData(2, 3, 3)]
-    [InlineData(3, 3, 4)]
-    [InlineData(3, 4, 3)]
-    public void Hobbies_take_turns_among_the_unlocked_ones(int hobby, int active, int next)
+    [MemberData(nameof(Reactions))]
+    public void The_partner_reacts_with_its_trigger_and_face(string reaction, string trigger, bool happy, bool sad)
     {
-        SavedState.SetInt(SaveKeys.HobbieLevel, hobby);
-        SavedState.SetInt(SaveKeys.ActiveHobby, active);
-        Scene<FloorCleaningGameController>().LoadNextStage();
-        Assert.Equal(next, SavedState.GetInt(SaveKeys.ActiveHobby, 3));
-        Assert.Equal(0, SavedState.GetInt(SaveKeys.WhichSocialEvent, 1));
-        Assert.Equal(10, SavedState.GetInt(SaveKeys.OverallHappiness, 0));
-    }
-
-    [Fact]
-    public void A_premium_answer_banks_125_in_all_and_an_answer_25()
-    {
-        SavedState.SetInt(SaveKeys.OverallHappiness, 100);
-        var club = Scene<ClubGameController>();
-        club.LoadNextStage();
-        Assert.Equal(125, SavedState.GetInt(SaveKeys.OverallHappiness, 0));
-        EngineObject.Destroy(club.gameObject); // one date at a time, as a scene load leaves it
-
-        var restaurant = Scene<RestaurantGameController>();
-        restaurant.EnableIceCup();
-        Assert.True(restaurant.watchedRV);
-        restaurant.LoadNextStage();
-        Assert.Equal(250, SavedState.GetInt(SaveKeys.OverallHappiness, 0));
-    }
-
-    [Fact]
-    public void Leaving_a_date_loads_home_a_quarter_second_later_and_logs_the_event()
-    {
-        var sink = new MemoryAnalyticsSink();
-        GameServices.current.analyticsSink = sink;
-        host.RegisterScene(SceneIndex.Home, () => new GameObject("Home"));
-        SavedState.SetInt(SaveKeys.OverallLevel, 7);
-        var movies = Scene<MovieGameController>();
-        host.Tick(1f / 60f);
-        movies.LoadNextStage();
-        var e = Assert.Single(sink.events);
-        Assert.Equal(("Completed_SocialEvent", AnalyticsSinkKind.Social), (e.name, e.sink));
-        Assert.Equal(new object[] { "At the Movies", "7" }, e.parameters.Select(p => p.value));
-        Assert.Equal(new[] { "socialEvent_name", "current_day" }, e.parameters.Select(p => p.name));
-        RunFor(0.2f);
-        Assert.NotEqual(SceneIndex.Home, host.activeScene);
-        RunFor(0.1f);
-        Assert.Equal(SceneIndex.Home, host.activeScene);
-    }
-
-    [Fact]
-    public void A_no_ending_hides_the_gain_and_shows_no_confetti()
-    {
-        var (club, popup, confetti) = host.Build(() =>
+        using var host = new EngineHost();
+        var partner = host.Build(() =>
         {
-            var c = new GameObject("Club").AddComponent<ClubGameController>();
-            c.endingScreen = new GameObject("Ending");
-            c.endingPopup = new GameObject("EndingPopup");
-            c.endingConfetti = new GameObject("Confetti");
-            c.endingConfetti.SetActive(false);
-            return (c, c.endingPopup, c.endingConfetti);
-        });
-        club.ShowLevelEndingScreen2();
-        RunFor(2f);
-        Assert.False(popup.activeSelf);
-        Assert.False(confetti.activeSelf);
-    }
-
-    [Fact]
-    public void Girls_react_with_their_trigger_and_face()
-    {
-        var girl = host.Build(() =>
-        {
-            var go = new GameObject("Girl");
+            var go = new GameObject("Partner");
             go.AddComponent<Animator>();
-            var g = go.AddComponent<CarGirlController>();
-            g.happyFace = new GameObject("Happy");
-            g.sadFace = new GameObject("Sad");
-            return g;
+            var p = go.AddComponent<DatePartner>();
+            p.happyFace = new GameObject("Happy");
+            p.sadFace = new GameObject("Sad");
+            p.sadFace.SetActive(false);
+            return p;
         });
-        Assert.Same(girl, EngineHost.current!.Get<CarGirlController>());
-        girl.Talk();
-        Assert.Equal("Talk", girl.anim!.receivedTriggers.Last());
-        Assert.True(girl.sadFace!.activeSelf);
-        Assert.False(girl.happyFace!.activeSelf);
-        girl.Look();
-        Assert.True(girl.happyFace.activeSelf);
-        Assert.False(girl.sadFace.activeSelf);
+        var r = (PartnerReaction)typeof(PartnerReaction).GetField(reaction)!.GetValue(null)!;
+        partner.React(r);
+        Assert.Equal(trigger, partner.animator!.receivedTriggers.Last());
+        Assert.Equal((happy, sad), (partner.happyFace!.activeSelf, partner.sadFace!.activeSelf));
     }
 }

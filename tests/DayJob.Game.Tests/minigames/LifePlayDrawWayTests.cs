@@ -70,10 +70,10 @@ public sealed class LifePlayDrawWayTests : LifePlayFixture
         }
         Assert.Equal(3, game.counter);
         RunFor(2.5f);
-        AssertEndingShown(game.endingScreen);
+        AssertEndingShown(game.hud.endingScreen);
         Assert.Equal((3, 0, 1), (sounds.Count(Sounds.PickRight), sounds.Count(Sounds.PickWrong), sounds.Count(Sounds.HobbyDone)));
         Assert.Equal(Sounds.HobbyMusic, sounds.music);
-        Rig.Near(Vector3.one, game.stuffContainer!.transform.localScale, 1e-3f);
+        Rig.Near(Vector3.one, game.hud.endingContents.transform.localScale, 1e-3f);
         AssertNoErrors();
     }
 

@@ -75,9 +75,9 @@ public sealed class LifePlayLuggageTests : LifePlayFixture
             RunFor(2.8f);
         }
         RunFor(2.5f);
-        AssertEndingShown(game.endingScreen);
+        AssertEndingShown(game.hud.endingScreen);
         Assert.Equal((1, 1), (sounds.Count(Sounds.PickWrong), sounds.Count(Sounds.HobbyDone)));
-        Rig.Near(Vector3.one, game.stuffContainer!.transform.localScale, 1e-3f);
+        Rig.Near(Vector3.one, game.hud.endingContents.transform.localScale, 1e-3f);
         AssertNoErrors();
     }
 }

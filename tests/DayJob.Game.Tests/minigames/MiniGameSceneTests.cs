@@ -23,20 +23,20 @@ public sealed class MiniGameSceneTests : IDisposable
 
     static void AssertMiniGameHud(MiniGameController c)
     {
-        Assert.Equal("MainCamera", c.myCam!.gameObject.tag);
-        Assert.Equal("HUD", c.hudCam!.gameObject.tag);
-        Assert.False(c.myCam.DrawsLayer(Layers.Hud));
-        Assert.True(c.hudCam.DrawsLayer(Layers.Hud));
-        Assert.Equal("STAGE: 1", c.stageText!.text);
-        Assert.True(c.stageText.gameObject.activeInHierarchy);
+        Assert.Equal("MainCamera", c.mainCamera!.gameObject.tag);
+        Assert.Equal("HUD", c.hud.camera!.gameObject.tag);
+        Assert.False(c.mainCamera.DrawsLayer(Layers.Hud));
+        Assert.True(c.hud.camera.DrawsLayer(Layers.Hud));
+        Assert.Equal("STAGE: 1", c.hud.title.text);
+        Assert.True(c.hud.title.gameObject.activeInHierarchy);
         Assert.NotNull(c.instructions);
         Assert.NotNull(c.confettiBlast);
-        Assert.NotNull(c.endingConfetti);
-        Assert.NotNull(c.stuffContainer);
-        Assert.Equal(Vector3.zero, c.stuffContainer!.transform.localScale);
-        Assert.True(c.stuffContainer.transform.IsChildOf(c.endingScreen!.transform));
-        HobbySceneTests.AssertEndingButton(c.endingScreen, c.LoadNextStage);
-        foreach (var t in new[] { c.stageText.gameObject, c.instructions!, c.endingScreen })
+        Assert.NotNull(c.hud.confetti);
+        Assert.NotNull(c.hud.endingContents);
+        Assert.Equal(Vector3.zero, c.hud.endingContents.transform.localScale);
+        Assert.True(c.hud.endingContents.transform.IsChildOf(c.hud.endingScreen.transform));
+        HobbySceneTests.AssertEndingButton(c.hud.endingScreen, c.LoadNextStage);
+        foreach (var t in new[] { c.hud.title.gameObject, c.instructions!, c.hud.endingScreen })
             Assert.Equal(Layers.Hud, t.layer);
     }
 
@@ -68,7 +68,7 @@ public sealed class MiniGameSceneTests : IDisposable
         Assert.NotNull(c.customerBubble);
 
         var drawer = EngineHost.current!.Get<PathCreator>()!;
-        Assert.Same(c.myCam, drawer.drawCamera);
+        Assert.Same(c.mainCamera, drawer.drawCamera);
         Assert.NotNull(drawer.pathSphere);
         AssertNoErrors();
     }

@@ -3,6 +3,7 @@ using DayJob.Game.Core;
 using DayJob.Game.Hobbies;
 using DayJob.Game.LifeEvents;
 using DayJob.Game.MiniGames;
+using DayJob.Game.Tests.LifeEvents;
 using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests.MiniGames;
@@ -29,7 +30,7 @@ public sealed class MiniGameTests : IDisposable
     {
         SavedState.SetInt(SaveKeys.MiniGameCounter, counter);
         SavedState.SetInt(SaveKeys.OverallLevel, 4);
-        var game = Make<DrawWayGameController>();
+        var game = Make<DrawWayGameController>(c => BareHud.Give(c));
         host.Tick(1f / 60f);
         game.LoadNextStage();
         Assert.Equal(next, SavedState.GetInt(SaveKeys.MiniGameCounter, 1));
@@ -49,7 +50,12 @@ public sealed class MiniGameTests : IDisposable
         rig.host.RegisterScene(SceneIndex.Home, () => new GameObject("home"));
         for (int i = 0; i < 120; i++) rig.host.Tick(1f / 60f);
         rig.clock.Advance(TimeSpan.FromSeconds(60));
-        var game = rig.host.Build(() => new GameObject("DrawWay").AddComponent<DrawWayGameController>());
+        var game = rig.host.Build(() =>
+        {
+            var c = new GameObject("DrawWay").AddComponent<DrawWayGameController>();
+            BareHud.Give(c);
+            return c;
+        });
         rig.host.Tick(1f / 60f);
         Assert.True(LifeEventServices.InterstitialDue());
 
@@ -72,16 +78,14 @@ public sealed class MiniGameTests : IDisposable
     {
         var game = Make<DrawWayGameController>(c =>
         {
-            c.stageText = new GameObject("Caption").AddComponent<Text>();
-            c.endingScreen = new GameObject("Ending");
-            c.endingScreen.transform.localScale = Vector3.zero;
+            BareHud.Give(c);
             c.customerBubble = new GameObject("Bubble");
         });
         host.Tick(1f / 60f);
-        Assert.Equal("STAGE: 1", game.stageText!.text);
+        Assert.Equal("STAGE: 1", game.hud.title.text);
         game.SetupNewBubble();
         Assert.Equal(0, game.counter);
-        Assert.True(game.endingScreen!.activeSelf);
+        Assert.True(game.hud.endingScreen.activeSelf);
     }
 
     [Fact]
@@ -110,7 +114,7 @@ public sealed class MiniGameTests : IDisposable
     public void The_fifth_target_stops_the_plane_and_ends_the_flight()
     {
         var plane = Make<PlaneController>();
-        var game = Make<PaperPlaneGameController>();
+        var game = Make<PaperPlaneGameController>(c => BareHud.Give(c));
         host.Tick(1f / 60f);
         Assert.Equal(0f, plane.planeSpeed);
         game.EnableStageStuff();
@@ -151,8 +155,7 @@ public sealed class LuggageClaimTests : IDisposable
         var game = host.Build(() =>
         {
             var g = new GameObject("Luggage").AddComponent<LuggageClaimGameController>();
-            g.endingScreen = new GameObject("Ending");
-            g.endingScreen.transform.localScale = Vector3.zero;
+            BareHud.Give(g);
             for (int i = 0; i < 3; i++)
             {
                 var t = new GameObject("Traveller" + i);
@@ -177,7 +180,7 @@ public sealed class LuggageClaimTests : IDisposable
             current.HappyReaction();
             RunFor(2.7f);
         }
-        Assert.True(game.IsInvoking(game.ShowLevelEndingScreen) || game.endingScreen!.transform.localScale.x > 0f);
+        Assert.True(game.IsInvoking(game.ShowLevelEndingScreen) || game.hud.endingScreen.transform.localScale.x > 0f);
         // Served travellers keep stepping back by 2 each time the queue moves.
         Rig.Near(-2f, game.customersInScene[0].transform.localPosition.z, 0.01f);
     }

@@ -3,8 +3,8 @@ using DayJob.Game.Toolkit;
 
 namespace DayJob.Game.Dates;
 
-/// <summary>The date's girl, made of lit shapes, with a happy and a sad face.</summary>
-public static class DateGirlFigure
+/// <summary>The date's partner, made of lit shapes, with a happy and a sad face.</summary>
+public static class PartnerFigure
 {
     public sealed record Look(Color skin, Color hair, Color dress, Color shoes, bool ponytail);
 
@@ -12,9 +12,9 @@ public static class DateGirlFigure
     public static readonly Look Casual = new(Color.Hex(0xE8B891), Color.Hex(0x2E1E14), Color.Hex(0x3F7FBF), Color.Hex(0xF0F0F0), false);
 
     /// <summary>Builds the figure standing (or, with <paramref name="seated"/>, sitting) at the origin of <paramref name="parent"/>.</summary>
-    public static T Build<T>(Transform parent, Vector3 position, float yaw, Look look, bool seated = false) where T : DateGirlController, new()
+    public static DatePartner Build(Transform parent, Vector3 position, float yaw, Look look, bool seated = false)
     {
-        var root = Kit.Node("Girl", parent, position);
+        var root = Kit.Node("Partner", parent, position);
         root.transform.localEulerAngles = new Vector3(0f, yaw, 0f);
         var body = Kit.Node("Body", root.transform, Vector3.zero).transform;
         float hip = seated ? 0.5f : 0.85f;
@@ -67,10 +67,10 @@ public static class DateGirlFigure
         Kit.Shape("Frown", PrimitiveType.HemiSphere, Color.Hex(0x7A2232), sad.transform, Vector3.zero, new Vector3(0.07f, 0.035f, 0.02f));
         sad.SetActive(false);
 
-        DateGirlClips.AddTo(root.AddComponent<Animator>());
-        var girl = root.AddComponent<T>();
-        girl.happyFace = happy;
-        girl.sadFace = sad;
-        return girl;
+        PartnerClips.AddTo(root.AddComponent<Animator>());
+        var partner = root.AddComponent<DatePartner>();
+        partner.happyFace = happy;
+        partner.sadFace = sad;
+        return partner;
     }
 }

@@ -1,0 +1,34 @@
+using DayJob.Engine;
+using DayJob.Game.Localization;
+using DayJob.Game.Toolkit;
+
+namespace DayJob.Game.LifeEvents;
+
+/// <summary>
+/// Builds what every life-event HUD has, in two halves around the scene's own parts: first the camera,
+/// the root and the title ribbon; then the ending screen with the button that leaves, the confetti, and
+/// for the scenes that grant happiness the start-up cover and the gain popup.
+/// </summary>
+public static class LifeEventHudArt
+{
+    public static HudFrame Open()
+    {
+        var camera = Kit.HudCamera();
+        var root = Kit.HudRoot();
+        return new HudFrame(camera, root, Kit.TitleRibbon(root, Palette.Ink.WithAlpha(0.82f)));
+    }
+
+    /// <summary>
+    /// The ending screen (its button runs <paramref name="onNext"/>), the confetti, and with
+    /// <paramref name="grantsHappiness"/> the cover that hides the scene while it starts and the gain popup.
+    /// </summary>
+    public static LifeEventHud Close(HudFrame frame, Color accent, EndingLook look, Action onNext, bool grantsHappiness)
+    {
+        var (ending, contents, _) = Kit.EndingScreen(frame.root, accent, Strings.Get(look.titleKey), Strings.Get(look.buttonKey), onNext,
+            look.dimmed, look.contentsName, look.contentsY);
+        var confetti = Effects.ConfettiShower(frame.root, new Vector3(0f, 4.8f, -1.5f));
+        var cover = grantsHappiness ? Kit.TransitionScreen(frame.root, accent) : null;
+        var gainPopup = grantsHappiness ? Popups.HappinessGain() : null;
+        return new LifeEventHud(frame.camera, frame.title, ending, contents, confetti, cover, gainPopup);
+    }
+}
