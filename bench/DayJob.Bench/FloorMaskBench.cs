@@ -31,7 +31,7 @@ public class FloorMaskBench
             return go.AddComponent<BlendSurface>();
         });
         upload = new byte[1024 * 1024 * 4];
-        for (int i = 0; i < 200; i++) surface.cleanPoint(i / 200f, 0.5f, 0.3f);
+        for (int i = 0; i < 200; i++) surface.CleanAt(i / 200f, 0.5f, 0.3f);
     }
 
     [GlobalCleanup]
@@ -42,7 +42,7 @@ public class FloorMaskBench
     [Benchmark(Baseline = true), BenchmarkCategory("wipe")]
     public void WipeWithFullUpload()
     {
-        surface.cleanPoint(NextX(), 0.3f, 0.3f);
+        surface.CleanAt(NextX(), 0.3f, 0.3f);
         var tex = surface.blendTexture!;
         tex.TakePendingUpload(out _);
         tex.CopyRect(new RectInt(0, 0, tex.width, tex.height), upload);
@@ -51,7 +51,7 @@ public class FloorMaskBench
     [Benchmark, BenchmarkCategory("wipe")]
     public void WipeWithRectUpload()
     {
-        surface.cleanPoint(NextX(), 0.3f, 0.3f);
+        surface.CleanAt(NextX(), 0.3f, 0.3f);
         var tex = surface.blendTexture!;
         if (tex.TakePendingUpload(out var rect)) tex.CopyRect(rect, upload);
     }
@@ -60,5 +60,5 @@ public class FloorMaskBench
     public long PercentageByFullCount() => surface.CountCleanCells();
 
     [Benchmark, BenchmarkCategory("percentage")]
-    public float PercentageKept() => surface.getCleanPercentage();
+    public float PercentageKept() => surface.CleanShare();
 }

@@ -13,9 +13,9 @@ public sealed class FloorCleaningPlay : ScenePlay
         var f = EngineHost.current?.Get<FloorCleaningGameController>();
         if (f is null) return false;
         if (HobbyEnding.Next(bot, f)) return true;
-        if (!f.canMove || f.surface is null) return false;
+        if (!f.cleaning) return false;
         var cam = f.mainCamera ?? Camera.main;
-        var floor = f.surface.GetComponent<Collider>();
+        var floor = f.view.floor.GetComponent<Collider>();
         if (cam is null || floor is null) return false;
 
         // Rows across the floor, each a little further along; the wipe covers about a hand's width.
@@ -46,6 +46,6 @@ public sealed class FloorCleaningPlay : ScenePlay
     public override string Progress()
     {
         var f = EngineHost.current?.Get<FloorCleaningGameController>();
-        return f is null ? "" : $"{f.cleanedPercentage:F0}/{f.canMove}/{f.hud.endingScreen.activeInHierarchy}";
+        return f is null ? "" : $"{f.shownPercent:F0}/{f.cleaning}/{f.hud.endingScreen.activeInHierarchy}";
     }
 }

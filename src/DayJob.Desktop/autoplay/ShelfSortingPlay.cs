@@ -15,13 +15,13 @@ public sealed class ShelfSortingPlay : ScenePlay
         if (s is null) return false;
         if (HobbyEnding.Next(bot, s)) return true;
         var cam = s.mainCamera ?? Camera.main;
-        if (cam is null || s.dragging || s.toDrag is not null) return false;
+        if (cam is null || s.dragging || s.held is not null) return false;
 
-        var foods = GameObject.FindObjectsOfType<FoodController>().Where(f => f.canBeMoved && f.gameObject.activeInHierarchy).ToList();
-        var slots = GameObject.FindObjectsOfType<PlaceHolderController>().Where(p => p.isFree && p.gameObject.activeInHierarchy).ToList();
+        var foods = GameObject.FindObjectsOfType<FoodItem>().Where(f => f.movable && f.gameObject.activeInHierarchy).ToList();
+        var slots = GameObject.FindObjectsOfType<ShelfSlot>().Where(p => p.isFree && p.gameObject.activeInHierarchy).ToList();
         if (foods.Count == 0 || slots.Count == 0) return false;
 
-        var all = GameObject.FindObjectsOfType<FoodController>().ToList();
+        var all = GameObject.FindObjectsOfType<FoodItem>().ToList();
         string[] target = TargetKinds(all);
         var move = NextMove(foods, slots, target);
         if (move is not { } m) return false;
@@ -42,20 +42,20 @@ public sealed class ShelfSortingPlay : ScenePlay
     static int ShelfOf(Vector3 p)
     {
         for (int s = 0; s < 4; s++)
-            if (MathF.Abs(p.y - ShelfSortingSet.Shelves[s]) < 0.3f && p.z > 6.8f) return s;
+            if (MathF.Abs(p.y - ShelfGrid.Shelves[s]) < 0.3f && p.z > 6.8f) return s;
         return -1;
     }
 
-    static float ShelfY(PlaceHolderController slot)
+    static float ShelfY(ShelfSlot slot)
     {
         float y = slot.transform.position.y;
-        return ShelfSortingSet.Shelves.OrderBy(s => MathF.Abs(s + 0.32f - y)).First();
+        return ShelfGrid.Shelves.OrderBy(s => MathF.Abs(s + 0.32f - y)).First();
     }
 
-    static int SlotShelf(PlaceHolderController slot) => Array.IndexOf(ShelfSortingSet.Shelves, ShelfY(slot));
+    static int SlotShelf(ShelfSlot slot) => Array.IndexOf(ShelfGrid.Shelves, ShelfY(slot));
 
     /// <summary>The kind each of the first three shelves collects: the one it already holds most of, distinct; the fourth collects nothing.</summary>
-    static string[] TargetKinds(List<FoodController> all)
+    static string[] TargetKinds(List<FoodItem> all)
     {
         var kinds = ShelfSortingSet.Kinds.ToList();
         var result = new string[4];
@@ -69,9 +69,9 @@ public sealed class ShelfSortingPlay : ScenePlay
         return result;
     }
 
-    static (FoodController food, PlaceHolderController slot)? NextMove(List<FoodController> foods, List<PlaceHolderController> slots, string[] target)
+    static (FoodItem food, ShelfSlot slot)? NextMove(List<FoodItem> foods, List<ShelfSlot> slots, string[] target)
     {
-        bool Right(FoodController f) { int s = ShelfOf(f.transform.position); return s >= 0 && s < 3 && target[s] == f.gameObject.name; }
+        bool Right(FoodItem f) { int s = ShelfOf(f.transform.position); return s >= 0 && s < 3 && target[s] == f.gameObject.name; }
 
         // A free slot on a collecting shelf takes an item of its kind from anywhere else (the crate first).
         foreach (var slot in slots.OrderBy(SlotShelf))
@@ -102,7 +102,7 @@ public sealed class ShelfSortingPlay : ScenePlay
     {
         var s = EngineHost.current?.Get<ShelfSortingGameController>();
         // Moves alone are no progress: items carried back and forth would hide a stuck sort.
-        int placed = GameObject.FindObjectsOfType<FoodController>().Count(f => ShelfOf(f.transform.position) >= 0);
-        return s is null ? "" : $"{placed}/{s.completionCounter}/{s.hud.endingScreen.activeInHierarchy}";
+        int placed = GameObject.FindObjectsOfType<FoodItem>().Count(f => ShelfOf(f.transform.position) >= 0);
+        return s is null ? "" : $"{placed}/{s.sortedShelves}/{s.hud.endingScreen.activeInHierarchy}";
     }
 }

@@ -223,19 +223,19 @@ public static class FigureClips
         Keys(Idle, 3f, (0f, zero, zero, zero), (1.5f, new Vector3(0f, 0.01f, 0f), zero, new Vector3(0f, 8f, 0f)), (3f, zero, zero, zero));
         anim.defaultClip = Idle;
         var up = new Vector3(0f, 0.05f, 0f);
-        Keys("WalkingHappy", 0.5f, (0f, zero, new Vector3(2f, 0f, 4f), new Vector3(0f, 0f, -3f)), (0.125f, up, new Vector3(2f, 0f, 0f), zero),
+        Keys(TravellerTriggers.WalkingHappy, 0.5f, (0f, zero, new Vector3(2f, 0f, 4f), new Vector3(0f, 0f, -3f)), (0.125f, up, new Vector3(2f, 0f, 0f), zero),
             (0.25f, zero, new Vector3(2f, 0f, -4f), new Vector3(0f, 0f, 3f)), (0.375f, up, new Vector3(2f, 0f, 0f), zero),
             (0.5f, zero, new Vector3(2f, 0f, 4f), new Vector3(0f, 0f, -3f)));
         var dip = new Vector3(0f, -0.03f, 0f);
         var stomp = new Vector3(0f, 0.04f, 0f);
-        Keys("WalkingAngry", 0.44f, (0f, dip, new Vector3(9f, 0f, 3f), new Vector3(10f, 0f, 0f)), (0.11f, stomp, new Vector3(9f, 0f, 0f), new Vector3(10f, 0f, 0f)),
+        Keys(TravellerTriggers.WalkingAngry, 0.44f, (0f, dip, new Vector3(9f, 0f, 3f), new Vector3(10f, 0f, 0f)), (0.11f, stomp, new Vector3(9f, 0f, 0f), new Vector3(10f, 0f, 0f)),
             (0.22f, dip, new Vector3(9f, 0f, -3f), new Vector3(10f, 0f, 0f)), (0.33f, stomp, new Vector3(9f, 0f, 0f), new Vector3(10f, 0f, 0f)),
             (0.44f, dip, new Vector3(9f, 0f, 3f), new Vector3(10f, 0f, 0f)));
-        Keys("Waiting1", 4f, (0f, zero, zero, zero), (1f, zero, new Vector3(0f, 0f, 2f), new Vector3(0f, -25f, 2f)), (2f, zero, zero, zero),
+        Keys(TravellerTriggers.Waiting1, 4f, (0f, zero, zero, zero), (1f, zero, new Vector3(0f, 0f, 2f), new Vector3(0f, -25f, 2f)), (2f, zero, zero, zero),
             (3f, zero, new Vector3(0f, 0f, -2f), new Vector3(-4f, 25f, -2f)), (4f, zero, zero, zero));
         // Impatient: a look down at the watch, a bounce on the toes and a shake of the head.
         var toes = new Vector3(0f, 0.025f, 0f);
-        Keys("Waiting2", 3f, (0f, zero, zero, zero), (0.5f, zero, new Vector3(3f, 0f, 0f), new Vector3(22f, -10f, 0f)), (1.2f, zero, new Vector3(3f, 0f, 0f), new Vector3(22f, -10f, 0f)),
+        Keys(TravellerTriggers.Waiting2, 3f, (0f, zero, zero, zero), (0.5f, zero, new Vector3(3f, 0f, 0f), new Vector3(22f, -10f, 0f)), (1.2f, zero, new Vector3(3f, 0f, 0f), new Vector3(22f, -10f, 0f)),
             (1.5f, toes, zero, zero), (1.7f, zero, zero, new Vector3(0f, 12f, 0f)), (1.9f, toes, zero, new Vector3(0f, -12f, 0f)), (2.1f, zero, zero, new Vector3(0f, 10f, 0f)),
             (2.5f, zero, zero, zero), (3f, zero, zero, zero));
         return anim;

@@ -35,7 +35,7 @@ public sealed class BlendSurface : Behaviour
     }
 
     /// <summary>Paints a clean disc centred on texture coordinates (x, y), radius in world units.</summary>
-    public void cleanPoint(float x, float y, float radius)
+    public void CleanAt(float x, float y, float radius)
     {
         int n = blendSpaceSize;
         int cx = (int)MathF.Round(x * n, MidpointRounding.ToEven);
@@ -107,9 +107,9 @@ public sealed class BlendSurface : Behaviour
         else if (was && !now) cleanCells--;
     }
 
-    public float getCleanPercentage() => (float)(cleanCells / (double)pixels.Length);
+    public float CleanShare() => (float)(cleanCells / (double)pixels.Length);
 
-    public float getDirtyPercentage() => 1f - getCleanPercentage();
+    public float DirtyShare() => 1f - CleanShare();
 
     /// <summary>Counts every clean cell: the slow answer the kept count must always equal.</summary>
     public long CountCleanCells()

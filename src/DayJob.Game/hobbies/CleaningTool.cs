@@ -27,9 +27,9 @@ public sealed class CleaningTool : Behaviour
 
         if (point.x < -3f || point.x > 3f || point.z < -5f || point.z > 5f) return;
         transform.position = point;
-        hit.collider.GetComponent<BlendSurface>()?.cleanPoint(hit.textureCoord.x, hit.textureCoord.y, radius);
+        hit.collider.GetComponent<BlendSurface>()?.CleanAt(hit.textureCoord.x, hit.textureCoord.y, radius);
         lastPosition = point;
     }
 
-    public void SetRadius() => radius = 7f;
+    public void Widen() => radius = 7f;
 }

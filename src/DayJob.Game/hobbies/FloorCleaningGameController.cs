@@ -1,43 +1,51 @@
 using DayJob.Engine;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
+using DayJob.Game.LifeEvents;
 
 namespace DayJob.Game.Hobbies;
 
 /// <summary>The floor-cleaning hobby: wipe until enough of the floor shines.</summary>
 public sealed class FloorCleaningGameController : HobbyGameController
 {
-    public float cleanedPercentage;
-    public BlendSurface? surface;
-    public bool canMove = true;
-    public GameObject? cleanedEffect;
-    public CleaningTool? cleaner;
+    FloorCleaningView? parts;
+
+    /// <summary>The progress the title shows (100 once the big brush finishes the floor).</summary>
+    public float shownPercent;
+    /// <summary>The play goes on: the floor has not yet counted as clean.</summary>
+    public bool cleaning = true;
+
+    public FloorCleaningView view => parts ?? throw new InvalidOperationException("The floor cleaning has no view: its builder hands it over.");
+
+    public void Take(Camera mainCamera, CardHud hud, FloorCleaningView view)
+    {
+        parts = view;
+        Take(mainCamera, hud);
+    }
 
     protected override HobbySettings settings => HobbySettings.FloorCleaning;
 
-    protected override void StartPlay() => InvokeRepeating(GetCleanedPercentage, 4f, 0.5f);
+    protected override void StartPlay() => InvokeRepeating(CheckProgress, 4f, 0.5f);
 
-    /// <summary>The progress check: about 55 % of clean cells reads as 100.</summary>
-    public void GetCleanedPercentage()
+    /// <summary>The progress check, twice a second once the play is on.</summary>
+    public void CheckProgress()
     {
-        if (surface is null) return;
-        float p = MathF.Min(surface.getCleanPercentage() * 182f, 100f);
-        // A chime for every fifth of the floor made clean.
-        if ((int)(p / 20f) > (int)(cleanedPercentage / 20f) && p < 98f) Sounds.Play(Sounds.HobbyStep);
-        cleanedPercentage = p;
+        float p = FloorProgress.Percent(view.floor.CleanShare());
+        if (FloorProgress.Chimes(shownPercent, p)) Sounds.Play(Sounds.HobbyStep);
+        shownPercent = p;
         hud.title.text = DecimalText.Rounded(p) + "%/100%";
-        if (p >= 84f && p < 88f)
+        switch (FloorProgress.Judge(p))
         {
-            cleaner?.SetRadius();
-            cleanedPercentage = 100f;
+            case FloorOutcome.Going:
+                return;
+            case FloorOutcome.FinishWithBigBrush:
+                view.mop.Widen();
+                shownPercent = 100f;
+                break;
         }
-        else if (p < 98f)
-        {
-            return;
-        }
-        if (!canMove) return;
-        Show(cleanedEffect);
-        Invoke(ShowLevelEndingScreen, 2f);
-        canMove = false;
+        if (!cleaning) return;
+        Show(view.cleanedEffect);
+        Invoke(ShowEnding, 2f);
+        cleaning = false;
     }
 }

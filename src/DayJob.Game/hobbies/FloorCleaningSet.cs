@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.LifeEvents;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
 
@@ -45,11 +46,10 @@ public static class FloorCleaningSet
         tool.radius = 0.3f;
 
         var c = Kit.Node(nameof(FloorCleaningGameController)).AddComponent<FloorCleaningGameController>();
-        c.surface = surface;
-        c.cleaner = tool;
-        var hud = HobbyHud.Build(c, cam, HobbySettings.FloorCleaning, accent, "floor cleaning instructions", Picture);
-        c.cleanedEffect = CleanedEffect(hud);
-        Readout(hud, surface);
+        var hud = HobbyHud.Build(HobbySettings.FloorCleaning, accent, CardPicture(), c.LoadNextStage);
+        var cleaned = CleanedEffect(hud.common.root);
+        Readout(hud.common.root, surface);
+        c.Take(cam, hud, new FloorCleaningView(surface, tool, cleaned));
     }
 
     /// <summary>Tile joints over the whole floor: they show through grime and shine alike.</summary>
@@ -141,15 +141,14 @@ public static class FloorCleaningSet
     }
 
     /// <summary>The card's picture: a little mop over a clean streak on grime.</summary>
-    static void Picture(Transform at)
-    {
-        Kit.Picture("Grime", at, Vector3.zero, SpriteArt.RoundedRect(new Vector2(1.5f, 1.3f), 0.15f), Dirty, 35);
-        Kit.Picture("Streak", at, new Vector3(-0.15f, -0.1f, -0.01f), SpriteArt.RoundedRect(new Vector2(1.1f, 0.4f), 0.5f), Clean, 36);
-        Kit.Picture("Handle", at, new Vector3(0.4f, 0.3f, -0.02f), SpriteArt.RoundedRect(new Vector2(0.08f, 0.9f), 0.5f), Color.Hex(0xC9A26B), 37)
-            .transform.localEulerAngles = new Vector3(0f, 0f, -30f);
-        Kit.Picture("MopHead", at, new Vector3(0.18f, -0.08f, -0.03f), SpriteArt.RoundedRect(new Vector2(0.55f, 0.18f), 0.4f), Color.Hex(0x2F6FD6), 38);
-        Kit.Picture("Sparkle", at, new Vector3(-0.5f, 0.35f, -0.03f), SpriteArt.Star(0.3f), Color.Hex(0xFFE66D), 38);
-    }
+    static CardPiece[] CardPicture() =>
+    [
+        new("Grime", Vector3.zero, SpriteArt.RoundedRect(new Vector2(1.5f, 1.3f), 0.15f), Dirty, 35),
+        new("Streak", new Vector3(-0.15f, -0.1f, -0.01f), SpriteArt.RoundedRect(new Vector2(1.1f, 0.4f), 0.5f), Clean, 36),
+        new("Handle", new Vector3(0.4f, 0.3f, -0.02f), SpriteArt.RoundedRect(new Vector2(0.08f, 0.9f), 0.5f), Color.Hex(0xC9A26B), 37, tilt: -30f),
+        new("MopHead", new Vector3(0.18f, -0.08f, -0.03f), SpriteArt.RoundedRect(new Vector2(0.55f, 0.18f), 0.4f), Color.Hex(0x2F6FD6), 38),
+        new("Sparkle", new Vector3(-0.5f, 0.35f, -0.03f), SpriteArt.Star(0.3f), Color.Hex(0xFFE66D), 38),
+    ];
 
     /// <summary>What shows when the floor counts as clean: sparkles and a word of praise.</summary>
     static GameObject CleanedEffect(Transform hud)
@@ -169,7 +168,7 @@ public static class FloorCleaningSet
     static void Readout(Transform hud, BlendSurface surface)
     {
         var panel = Kit.Panel("CleanReadout", hud, new Vector3(2.2f, -4.4f, 0f), new Vector2(1.3f, 0.45f), Palette.Ink.WithAlpha(0.6f), 2, 0.5f);
-        var ui = panel.gameObject.AddComponent<PercentageUI>();
+        var ui = panel.gameObject.AddComponent<CleanShareReadout>();
         ui.surface = surface;
         ui.text = Kit.Label("Value", panel.transform, new Vector3(0f, 0f, -0.01f), "", 0.2f, Palette.Paper, order: 3);
         panel.gameObject.AddComponent<HideInProduction>();

@@ -12,28 +12,34 @@ namespace DayJob.Game.Hobbies;
 /// </summary>
 public abstract class HobbyGameController : LifeEventController
 {
-    public GameObject? instructions;
-    public Text? thoughtsText;
+    CardHud? card;
+
+    public CardHud cardHud => card ?? throw new InvalidOperationException(GetType().Name + " has no HUD: its scene's builder hands it over with Take.");
 
     protected abstract HobbySettings settings { get; }
-    /// <summary>The hobby's own play, started at the end of <see cref="EnableStageStuff"/>.</summary>
+
+    /// <summary>The hobby's own play, started at the end of <see cref="ShowStage"/>.</summary>
     protected virtual void StartPlay() { }
 
-    protected override void Awake()
+    /// <summary>What the hobby's builder made for every hobby; handed over before the scene wakes.</summary>
+    public void Take(Camera mainCamera, CardHud hud)
     {
-        SetUpScene();
+        card = hud;
+        Take(mainCamera, hud.common);
     }
 
-    protected override void Start() => Invoke(EnableStageStuff, 2f);
+    protected override void Awake() => SetUpScene();
 
-    public virtual void EnableStageStuff()
+    protected override void Start() => Invoke(ShowStage, 2f);
+
+    /// <summary>2 s after the first frame: the cover lifts, the card scales in, the title and hint show, the play starts.</summary>
+    public virtual void ShowStage()
     {
         Hide(hud.cover);
-        if (instructions is not null)
-            Tween.Scale(instructions, settings.cardScale, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f);
+        Tween.Scale(cardHud.instructions, settings.cardScale, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f);
         day = SavedState.GetInt(SaveKeys.OverallLevel, 0);
         ShowTitle(settings.titleKey);
-        if (settings.hintKey is { } hint) SetText(thoughtsText, Strings.Get(hint));
+        if (settings.hintKey is { } hint) SetText(cardHud.hint, Strings.Get(hint));
         StartPlay();
     }
 
@@ -46,18 +52,18 @@ public abstract class HobbyGameController : LifeEventController
 
     protected void HideInstructions()
     {
-        if (instructions is not null && instructions.activeSelf) instructions.SetActive(false);
+        if (cardHud.instructions.activeSelf) cardHud.instructions.SetActive(false);
     }
 
-    public void ShowLevelEndingScreen()
+    public void ShowEnding()
     {
         Sounds.Play(Sounds.HobbyDone);
         ScaleInEndingScreen(settings.endingScreenTime);
-        Invoke(ShowEndingConfetti, settings.confettiDelay);
+        Invoke(ShowConfetti, settings.confettiDelay);
         ShowInterstitialIfDue();
     }
 
-    public void ShowEndingConfetti()
+    public void ShowConfetti()
     {
         Show(hud.confetti);
         PopHappinessGain(10);
@@ -70,6 +76,6 @@ public abstract class HobbyGameController : LifeEventController
         BankAndGoHome(10, LifeEventTrack.Hobbies);
     }
 
-    public void LogCompletedHobby(string name, int level)
-        => LifeEventServices.LogSocial("Completed_Hobby", ("hobby_name", name), ("current_day", DecimalText.Of(level)));
+    public static void LogCompletedHobby(string name, int day)
+        => LifeEventServices.LogSocial("Completed_Hobby", ("hobby_name", name), ("current_day", DecimalText.Of(day)));
 }

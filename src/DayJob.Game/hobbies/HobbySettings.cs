@@ -1,3 +1,5 @@
+using DayJob.Game.LifeEvents;
+
 namespace DayJob.Game.Hobbies;
 
 /// <summary>What sets the hobby scenes apart; the skeleton around them is shared.</summary>
@@ -6,17 +8,22 @@ public sealed record HobbySettings
     public required float cardScale { get; init; }
     public required string titleKey { get; init; }
     public string? hintKey { get; init; }
+    public required string instructionsKey { get; init; }
     public required float endingScreenTime { get; init; }
     public required float confettiDelay { get; init; }
+    /// <summary>The hobby's name in analytics ("hobby_name").</summary>
     public required string hobbyName { get; init; }
     /// <summary>Whether the press handler's first press hides the instruction card.</summary>
     public bool pressHidesCard { get; init; } = true;
+
+    public CardLook Card(IReadOnlyList<CardPiece> picture) => new(instructionsKey, cardScale, picture);
 
     public static readonly HobbySettings FloorCleaning = new()
     {
         cardScale = 0.55f,
         titleKey = "floor cleaning a",
         hintKey = "floor cleaning b",
+        instructionsKey = "floor cleaning instructions",
         endingScreenTime = 0.5f,
         confettiDelay = 1f,
         hobbyName = "Floor cleaning",
@@ -27,6 +34,7 @@ public sealed record HobbySettings
         cardScale = 0.3f,
         titleKey = "self sorting a",
         hintKey = "self sorting b",
+        instructionsKey = "self sorting instructions",
         endingScreenTime = 0.25f,
         confettiDelay = 2.26f,
         hobbyName = "Shelf sorting",
@@ -37,6 +45,7 @@ public sealed record HobbySettings
     {
         cardScale = 0.55f,
         titleKey = "hobby paper plane title",
+        instructionsKey = "paper plane instructions",
         endingScreenTime = 0.25f,
         confettiDelay = 2.26f,
         hobbyName = "Paperplane flying",

@@ -1,39 +1,45 @@
 using DayJob.Engine;
 using DayJob.Game.Audio;
+using DayJob.Game.LifeEvents;
 
 namespace DayJob.Game.Hobbies;
 
-/// <summary>The paper-plane hobby: steer the plane through five targets.</summary>
+/// <summary>The paper-plane hobby: steer the plane through five rings.</summary>
 public sealed class PaperPlaneGameController : HobbyGameController
 {
-    public Template? confettiBlast;
-    public int targetCounter;
+    PaperPlaneView? parts;
+
+    public int ringsFlownThrough;
+
+    public PaperPlaneView view => parts ?? throw new InvalidOperationException("The paper plane has no view: its builder hands it over.");
+
+    public void Take(Camera mainCamera, CardHud hud, PaperPlaneView view)
+    {
+        parts = view;
+        Take(mainCamera, hud);
+    }
 
     protected override HobbySettings settings => HobbySettings.PaperPlane;
 
     protected override void Start()
     {
-        SetPlaneSpeed(0f);
+        view.plane.speed = 0f;
         base.Start();
     }
 
-    public override void EnableStageStuff()
+    public override void ShowStage()
     {
-        SetPlaneSpeed(5f);
-        base.EnableStageStuff();
+        view.plane.speed = 5f;
+        base.ShowStage();
     }
 
-    public void UpdateTargetHit()
+    /// <summary>The plane flew through a ring; the fifth ends the flight.</summary>
+    public void CountRing()
     {
-        targetCounter++;
+        ringsFlownThrough++;
         Sounds.Play(Sounds.HobbyStep);
-        if (targetCounter <= 4) return;
-        Invoke(ShowLevelEndingScreen, 0.5f);
-        SetPlaneSpeed(0f);
-    }
-
-    void SetPlaneSpeed(float speed)
-    {
-        if (host.Get<PlaneController>() is { } plane) plane.planeSpeed = speed;
+        if (ringsFlownThrough <= 4) return;
+        Invoke(ShowEnding, 0.5f);
+        view.plane.speed = 0f;
     }
 }

@@ -30,13 +30,13 @@ public static class PaperPlaneSet
         loop.length = CourseLength;
 
         var plane = Plane(PlaneStart);
-        plane.starExplosion = Effects.StarsUpright(Layers.World, 0.9f);
+        plane.ringBurst = Effects.StarsUpright(Layers.World, 0.9f);
         loop.plane = plane.transform;
-        Kit.Node("InputManager").AddComponent<InputManager>();
+        plane.steering = Kit.Node("DragSteering").AddComponent<DragSteering>();
 
         var ahead = Kit.Node("CameraTarget", plane.transform, LookAhead).transform;
         var cam = Kit.MainCamera(ahead.TransformPoint(-CameraOffset), Vector3.zero, 60f, Color.Hex(0x8FD3FF));
-        var follow = cam.gameObject.AddComponent<CameraController>();
+        var follow = cam.gameObject.AddComponent<FollowCamera>();
         follow.target = ahead;
         follow.offsetPosition = CameraOffset;
         cam.transform.LookAt(ahead);
@@ -49,12 +49,12 @@ public static class PaperPlaneSet
         FreeStars(world, loop);
 
         var c = Kit.Node(nameof(PaperPlaneGameController)).AddComponent<PaperPlaneGameController>();
-        c.confettiBlast = Effects.ConfettiUpright(Layers.World, 2f);
-        HobbyHud.Build(c, cam, HobbySettings.PaperPlane, accent, "paper plane instructions", Picture);
+        plane.flight = c;
+        c.Take(cam, HobbyHud.Build(HobbySettings.PaperPlane, accent, CardPicture(), c.LoadNextStage), new PaperPlaneView(plane));
     }
 
     /// <summary>The plane: folded white wings with a red stripe, a keel underneath, a body that flies and bumps.</summary>
-    static PlaneController Plane(Vector3 position)
+    static PaperPlane Plane(Vector3 position)
     {
         var go = Kit.Node("PaperPlane", null, position);
         Kit.Body(go, kinematic: false, gravity: false);
@@ -73,7 +73,7 @@ public static class PaperPlaneSet
         }
         var keel = Kit.Shape("Keel", PrimitiveType.Cube, Color.Hex(0xE9E9E2), t, new Vector3(0f, -0.08f, 0f), new Vector3(0.16f, 0.02f, 1.2f), new Vector3(0f, 0f, -90f));
         keel.mesh = Meshes.Wedge();
-        return go.AddComponent<PlaneController>();
+        return go.AddComponent<PaperPlane>();
     }
 
     /// <summary>A ring to fly through: its trigger volume fills the hole and the rim, named as the plane expects.</summary>
@@ -104,7 +104,7 @@ public static class PaperPlaneSet
     {
         var star = Kit.Picture("Star", parent, localPosition, SpriteArt.Star(1f), Color.Hex(0xFFD54A), 5);
         star.transform.localScale = Vector3.one * size;
-        star.gameObject.AddComponent<StarController>();
+        star.gameObject.AddComponent<TwinklingStar>();
     }
 
     static void FreeStars(Transform world, CourseLoop loop)
@@ -220,10 +220,9 @@ public static class PaperPlaneSet
         loop.scenery.Add(mill.transform);
     }
 
-    /// <summary>The card's picture: a little plane swooping through a ring.</summary>
-    static void Picture(Transform at)
+    /// <summary>The card's picture: a little plane swooping through a ring, and a finger dragging.</summary>
+    static CardPiece[] CardPicture()
     {
-        Kit.Picture("Ring", at, new Vector3(0.3f, 0.15f, 0f), SpriteArt.Ring(1f, 0.16f), Color.Hex(0xFF7043), 35);
         var plane = SpriteArt.Painted("paperplaneicon", 96, 64, new Vector2(0.75f, 0.5f), (x, y) =>
         {
             // A dart pointing right: the upper wing light, the fold below it shaded.
@@ -232,7 +231,11 @@ public static class PaperPlaneSet
             if (x < 4f || x > 92f || MathF.Abs(dy) > half) return Color.clear;
             return dy >= 0f ? Color.white : dy > -half * 0.45f ? Color.Hex(0xD9DEE6) : Color.Hex(0xE8453C);
         });
-        Kit.Picture("Plane", at, new Vector3(-0.35f, -0.2f, -0.01f), plane, Color.white, 36).transform.localEulerAngles = new Vector3(0f, 0f, 20f);
-        Kit.DragPictogram(Kit.Node("Hand", at, new Vector3(0.1f, -0.6f, -0.02f), at.gameObject.layer).transform, Color.Hex(0x3FA9F5));
+        return
+        [
+            new("Ring", new Vector3(0.3f, 0.15f, 0f), SpriteArt.Ring(1f, 0.16f), Color.Hex(0xFF7043), 35),
+            new("Plane", new Vector3(-0.35f, -0.2f, -0.01f), plane, Color.white, 36, tilt: 20f),
+            .. CardPiece.Drag(new Vector3(0.1f, -0.6f, -0.02f), Color.Hex(0x3FA9F5)),
+        ];
     }
 }

@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.LifeEvents;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
 
@@ -13,11 +14,10 @@ namespace DayJob.Game.Hobbies;
 public static class ShelfSortingSet
 {
     public static readonly string[] Kinds = { "Apple", "Milk", "Cheese", "Bread" };
-    /// <summary>Column centres and shelf heights of the snapping grid.</summary>
-    public static readonly float[] Columns = { -1.05f, -0.35f, 0.35f, 1.05f };
-    public static readonly float[] Shelves = { 1.05f, 0.05f, -0.95f, -1.95f };
+    static readonly float[] Columns = ShelfGrid.Columns;
+    static readonly float[] Shelves = ShelfGrid.Shelves;
+    const float ItemDepth = ShelfGrid.ItemDepth;
     public static readonly string[] ShelfNames = { "First", "Second", "Third", "Fourth" };
-    public const float ItemDepth = 7f;
     /// <summary>An item's box: 0.5 wide, 0.6 tall, 0.4 deep, standing on its origin.</summary>
     public static readonly Vector3 ItemBox = new(0.5f, 0.6f, 0.4f);
     /// <summary>The slot's volume starts behind an item's front face and before a shelf's volume.</summary>
@@ -31,9 +31,10 @@ public static class ShelfSortingSet
         var cam = Kit.MainCamera(new Vector3(0f, -0.2f, -1.2f), Vector3.zero, 60f, Color.Hex(0xF6E7D0));
         ShopBackdrop(world);
         Unit(world);
+        var volumes = new ShelfVolume[4];
         for (int s = 0; s < 4; s++)
         {
-            ShelfVolume(world, s);
+            volumes[s] = Volume(world, s);
             for (int col = 0; col < 4; col++) Slot(world, s, col);
         }
 
@@ -52,8 +53,9 @@ public static class ShelfSortingSet
         for (int i = 0; i < 4; i++) Food(world, crated[i], new Vector3(Columns[i], -3.1f, 6.6f));
 
         var c = Kit.Node(nameof(ShelfSortingGameController)).AddComponent<ShelfSortingGameController>();
-        c.confettiBlast = Effects.ConfettiUpright(Layers.World, 2.2f);
-        HobbyHud.Build(c, cam, HobbySettings.ShelfSorting, accent, "self sorting instructions", Picture);
+        foreach (var v in volumes) v.sorting = c;
+        var burst = Effects.ConfettiUpright(Layers.World, 2.2f);
+        c.Take(cam, HobbyHud.Build(HobbySettings.ShelfSorting, accent, CardPicture(), c.LoadNextStage), new ShelfSortingView(burst));
     }
 
     static void ShopBackdrop(Transform world)
@@ -88,11 +90,13 @@ public static class ShelfSortingSet
         }
     }
 
-    static void ShelfVolume(Transform world, int s)
+    static ShelfVolume Volume(Transform world, int s)
     {
         var shelf = Kit.Node(ShelfNames[s], world, new Vector3(0f, Shelves[s], 0f));
-        shelf.AddComponent<ShelfController>();
+        var volume = shelf.AddComponent<ShelfVolume>();
+        volume.shelf = s;
         Kit.Box(shelf, new Vector3(2.84f, 0.7f, shelfBack - shelfFront), new Vector3(0f, 0.35f, (shelfFront + shelfBack) / 2f), trigger: true);
+        return volume;
     }
 
     /// <summary>A slot: a soft outline behind where an item stands, lit while an item hovers over it.</summary>
@@ -101,7 +105,7 @@ public static class ShelfSortingSet
         var slot = Kit.Picture("PlaceHolder", world, new Vector3(Columns[col], Shelves[s] + 0.32f, 7.32f),
             SpriteArt.RoundedRect(new Vector2(0.6f, 0.64f), 0.2f), Color.white.WithAlpha(0.45f), 1);
         slot.gameObject.tag = "PlaceHolder";
-        var holder = slot.gameObject.AddComponent<PlaceHolderController>();
+        var holder = slot.gameObject.AddComponent<ShelfSlot>();
         holder.normalColor = Color.white.WithAlpha(0.45f);
         holder.hoverColor = Color.Hex(0xFFD54A).WithAlpha(0.9f);
         // Held items' rays start 0.25 above their feet: the volume covers that band of the shelf.
@@ -116,7 +120,7 @@ public static class ShelfSortingSet
         item.tag = "ShelfFood";
         Kit.Box(item, ItemBox, new Vector3(0f, ItemBox.y / 2f, 0f));
         Kit.Body(item, kinematic: true);
-        var food = item.AddComponent<FoodController>();
+        var food = item.AddComponent<FoodItem>();
         food.rayPoint = Kit.Node("RayPoint", item.transform, new Vector3(0f, 0.25f, 0f)).transform;
         var t = item.transform;
         switch (kind)
@@ -164,13 +168,12 @@ public static class ShelfSortingSet
     }
 
     /// <summary>The card's picture: an apple dragged into an empty slot.</summary>
-    static void Picture(Transform at)
-    {
-        Kit.Picture("Slot", at, new Vector3(0.3f, 0.2f, 0f), SpriteArt.RoundedRect(new Vector2(0.7f, 0.7f), 0.2f), Color.Hex(0xFFD54A).WithAlpha(0.6f), 35);
-        Kit.Picture("Apple", at, new Vector3(-0.4f, -0.25f, -0.01f), SpriteArt.Disc(0.55f), Color.Hex(0xD62C2C), 36);
-        Kit.Picture("Leaf", at, new Vector3(-0.33f, 0.06f, -0.02f), SpriteArt.Disc(0.16f), Color.Hex(0x4CAF50), 37);
-        Kit.Picture("Arrow", at, new Vector3(-0.05f, 0f, -0.02f), SpriteArt.RoundedRect(new Vector2(0.5f, 0.08f), 0.5f), Palette.Ink, 37)
-            .transform.localEulerAngles = new Vector3(0f, 0f, 35f);
-        Kit.Picture("ArrowHead", at, new Vector3(0.16f, 0.15f, -0.02f), SpriteArt.Star(0.22f), Palette.Ink, 37);
-    }
+    static CardPiece[] CardPicture() =>
+    [
+        new("Slot", new Vector3(0.3f, 0.2f, 0f), SpriteArt.RoundedRect(new Vector2(0.7f, 0.7f), 0.2f), Color.Hex(0xFFD54A).WithAlpha(0.6f), 35),
+        new("Apple", new Vector3(-0.4f, -0.25f, -0.01f), SpriteArt.Disc(0.55f), Color.Hex(0xD62C2C), 36),
+        new("Leaf", new Vector3(-0.33f, 0.06f, -0.02f), SpriteArt.Disc(0.16f), Color.Hex(0x4CAF50), 37),
+        new("Arrow", new Vector3(-0.05f, 0f, -0.02f), SpriteArt.RoundedRect(new Vector2(0.5f, 0.08f), 0.5f), Palette.Ink, 37, tilt: 35f),
+        new("ArrowHead", new Vector3(0.16f, 0.15f, -0.02f), SpriteArt.Star(0.22f), Palette.Ink, 37),
+    ];
 }

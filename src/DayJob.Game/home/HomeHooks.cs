@@ -45,7 +45,7 @@ public sealed class HomeHooks
 
     static int? WorkDayBusiness() => EngineHost.current?.Get<GameController>()?.activeStage;
 
-    static Vector3 Drag() => EngineHost.current?.Get<InputManager>()?.GetPlayerInput() ?? Vector3.zero;
+    static Vector3 Drag() => EngineHost.current?.Get<DragSteering>()?.Read() ?? Vector3.zero;
 
     static void Pulse(GameObject marker)
     {

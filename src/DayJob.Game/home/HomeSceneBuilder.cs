@@ -34,7 +34,7 @@ public static class HomeSceneBuilder
             var nature = HomeFigureArt.PetNature(out var petContainer);
             nature.SetActive(false);
 
-            new GameObject("InputManager").AddComponent<InputManager>();
+            new GameObject("InputManager").AddComponent<DragSteering>();
             var controllerGO = new GameObject("HomeBaseController");
             var h = controllerGO.AddComponent<HomeBaseController>();
             h.myHome = room;

@@ -29,6 +29,19 @@ public static class LifeEventHudArt
         var confetti = Effects.ConfettiShower(frame.root, new Vector3(0f, 4.8f, -1.5f));
         var cover = grantsHappiness ? Kit.TransitionScreen(frame.root, accent) : null;
         var gainPopup = grantsHappiness ? Popups.HappinessGain() : null;
-        return new LifeEventHud(frame.camera, frame.title, ending, contents, confetti, cover, gainPopup);
+        return new LifeEventHud(frame.camera, frame.root, frame.title, ending, contents, confetti, cover, gainPopup);
+    }
+
+    /// <summary>
+    /// The whole HUD of a scene that opens on an instruction card: the frame, the hint line under the
+    /// title when asked for, the card (built at its shown size, scaled from zero), then the closing half.
+    /// </summary>
+    public static CardHud WithCard(Color accent, CardLook card, bool hint, EndingLook look, Action onNext, bool grantsHappiness)
+    {
+        var frame = Open();
+        var hintText = hint ? Kit.HintStrip(frame.root) : null;
+        var instructions = Kit.InstructionCard(frame.root, card.shownScale, Strings.Get(card.bodyKey), accent,
+            picture => CardPiece.Draw(picture, card.picture));
+        return new CardHud(Close(frame, accent, look, onNext, grantsHappiness), instructions, hintText);
     }
 }

@@ -1,20 +1,29 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
+using DayJob.Game.LifeEvents;
 
 namespace DayJob.Game.MiniGames;
 
-/// <summary>The draw-way mini-game: draw the figure's route to each target the bubble asks for.</summary>
+/// <summary>The draw-way mini-game: draw the figure's route to each place the bubble asks for.</summary>
 public sealed class DrawWayGameController : MiniGameController
 {
-    public SpriteRenderer? customerTargetSprite;
-    public Sprite[] targets = Array.Empty<Sprite>();
-    public GameObject? customerBubble;
-    public int counter;
+    DrawWayView? parts;
+
+    /// <summary>How many places have been asked for so far.</summary>
+    public int placesAsked;
+
+    public DrawWayView view => parts ?? throw new InvalidOperationException("The draw way has no view: its builder hands it over.");
+
+    public void Take(Camera mainCamera, CardHud hud, DrawWayView view)
+    {
+        parts = view;
+        Take(mainCamera, hud);
+    }
 
     protected override void StartPlay()
     {
-        if (instructions is not null) Tween.Scale(instructions, 0.05f, 0.25f).SetEase(Ease.OutBack).SetDelay(0.5f);
-        Invoke(SetupNewBubble, 0.65f);
+        Tween.Scale(cardHud.instructions, 0.05f, 0.25f).SetEase(Ease.OutBack).SetDelay(0.5f);
+        Invoke(AskForNextPlace, 0.65f);
     }
 
     protected override void Update()
@@ -23,20 +32,20 @@ public sealed class DrawWayGameController : MiniGameController
         PressButtons();
     }
 
-    /// <summary>Asks for the next target, or ends the play when all were reached.</summary>
-    public void SetupNewBubble()
+    /// <summary>Asks for the next place, or ends the play when every place was reached.</summary>
+    public void AskForNextPlace()
     {
-        if (customerBubble is not null) customerBubble.transform.localScale = Vector3.zero;
-        if (counter >= targets.Length)
+        view.bubble.transform.localScale = Vector3.zero;
+        if (placesAsked >= view.places.Count)
         {
-            ShowLevelEndingScreen();
+            ShowEnding();
             return;
         }
-        if (customerBubble is not null) Tween.Scale(customerBubble, 0.05f, 0.25f).SetEase(Ease.OutBack);
-        if (customerTargetSprite is not null) customerTargetSprite.sprite = targets[counter];
-        counter++;
+        Tween.Scale(view.bubble, 0.05f, 0.25f).SetEase(Ease.OutBack);
+        view.wantedPicture.sprite = view.places[placesAsked];
+        placesAsked++;
     }
 
-    /// <summary>The tag of the target asked for now.</summary>
-    public string currentTargetTag => DecimalText.Of(counter);
+    /// <summary>The tag of the place asked for now.</summary>
+    public string wantedTag => DecimalText.Of(placesAsked);
 }

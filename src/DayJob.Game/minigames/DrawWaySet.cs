@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
+using DayJob.Game.LifeEvents;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
 
@@ -34,12 +35,12 @@ public static class DrawWaySet
         var walker = PersonFigure.Build(null, "Walker", StartPlace + new Vector3(0f, WalkHeight, 0f), PersonFigure.Looks[0], 1.4f, -WalkHeight);
         walker.transform.Find("Body")!.localEulerAngles = new Vector3(0f, 180f, 0f);
         var follower = walker.AddComponent<PathFollower>();
-        follower.wayPointCube = Kit.Node("Feet", walker.transform, new Vector3(0f, -WalkHeight, 0f));
+        follower.feet = Kit.Node("Feet", walker.transform, new Vector3(0f, -WalkHeight, 0f));
         follower.confetti = Effects.Confetti(Layers.World, 2.5f);
 
         var drawer = Kit.Node("PathCreator").AddComponent<PathCreator>();
         drawer.drawCamera = cam;
-        drawer.pathSphere = new Template("PathSphere", () =>
+        drawer.dot = new Template("PathSphere", () =>
         {
             var dot = Kit.Node("PathSphere", layer: Layers.IgnoreRaycast);
             Kit.Shape("Dot", PrimitiveType.Cylinder, Color.Hex(0xFFD54A), dot.transform, new Vector3(0f, 0.03f, 0f), new Vector3(0.16f, 0.01f, 0.16f)).unlit = true;
@@ -47,10 +48,12 @@ public static class DrawWaySet
         });
 
         var c = Kit.Node(nameof(DrawWayGameController)).AddComponent<DrawWayGameController>();
-        c.targets = icons;
-        c.confettiBlast = Effects.Confetti(Layers.World, 2.5f);
-        var hud = MiniGameHud.Build(c, cam, accent, "draw way instructions", 0.05f, Picture);
-        (c.customerBubble, c.customerTargetSprite) = Bubble(hud);
+        drawer.game = follower.game = c;
+        drawer.walker = follower;
+        follower.drawer = drawer;
+        var hud = MiniGameHud.Build(accent, new CardLook("draw way instructions", 0.05f, CardPicture()), c.LoadNextStage);
+        var (bubble, wanted) = Bubble(hud.common.root);
+        c.Take(cam, hud, new DrawWayView(bubble, wanted, icons, drawer, follower));
     }
 
     /// <summary>The grass the rays land on, paths and flower beds around it.</summary>
@@ -195,11 +198,11 @@ public static class DrawWaySet
     });
 
     /// <summary>The card's picture: a dotted route from a blue pad to a little house.</summary>
-    static void Picture(Transform at)
-    {
-        Kit.Picture("Start", at, new Vector3(-0.5f, -0.55f, 0f), SpriteArt.RoundedRect(new Vector2(0.5f, 0.35f), 0.3f), Color.Hex(0x4A90E2), 35);
-        for (int i = 0; i < 6; i++)
-            Kit.Picture("Dot", at, new Vector3(-0.45f + i * 0.15f, -0.3f + i * 0.14f + MathF.Sin(i) * 0.06f, -0.01f), SpriteArt.Disc(0.09f), Color.Hex(0xFFB300), 36);
-        Kit.Picture("House", at, new Vector3(0.45f, 0.45f, -0.01f), HouseIcon(), Color.white, 36, new Vector2(0.6f, 0.6f));
-    }
+    static CardPiece[] CardPicture() =>
+    [
+        new("Start", new Vector3(-0.5f, -0.55f, 0f), SpriteArt.RoundedRect(new Vector2(0.5f, 0.35f), 0.3f), Color.Hex(0x4A90E2), 35),
+        .. Enumerable.Range(0, 6).Select(i =>
+            new CardPiece("Dot", new Vector3(-0.45f + i * 0.15f, -0.3f + i * 0.14f + MathF.Sin(i) * 0.06f, -0.01f), SpriteArt.Disc(0.09f), Color.Hex(0xFFB300), 36)),
+        new("House", new Vector3(0.45f, 0.45f, -0.01f), HouseIcon(), Color.white, 36, new Vector2(0.6f, 0.6f)),
+    ];
 }

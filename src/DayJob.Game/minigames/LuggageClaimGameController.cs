@@ -1,71 +1,81 @@
 using DayJob.Engine;
 using DayJob.Game.Audio;
+using DayJob.Game.LifeEvents;
 
 namespace DayJob.Game.MiniGames;
 
 /// <summary>The luggage-claim mini-game: tap the suitcase the traveller at the front is thinking of.</summary>
 public sealed class LuggageClaimGameController : MiniGameController
 {
-    public List<AirpotMiniGameCustomerController> customersInScene = new();
-    public AirpotMiniGameCustomerController? activeCustomer;
-    public int activeCustomerCounter;
-    public bool canTouch = true;
+    LuggageClaimView? parts;
+
+    /// <summary>The traveller at the front, whose suitcase the taps are for.</summary>
+    public LuggageTraveller? front;
+    /// <summary>How many travellers have come to the front so far.</summary>
+    public int travellersTaken;
+    public bool acceptsTaps = true;
+
+    public LuggageClaimView view => parts ?? throw new InvalidOperationException("The luggage claim has no view: its builder hands it over.");
+
+    public void Take(Camera mainCamera, CardHud hud, LuggageClaimView view)
+    {
+        parts = view;
+        Take(mainCamera, hud);
+    }
 
     protected override void StartPlay()
     {
-        if (instructions is not null) Tween.Scale(instructions, Vector3.one, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f);
-        Invoke(WalkCustomersInPlace, 0.5f);
+        Tween.Scale(cardHud.instructions, Vector3.one, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f);
+        Invoke(StepQueueForward, 0.5f);
     }
 
     protected override void Update()
     {
         PressButtons();
-        if (Input.touchCount == 0 || !canTouch) return;
+        if (Input.touchCount == 0 || !acceptsTaps) return;
         var touch = Input.GetTouch(0);
         if (touch.phase != TouchPhase.Began) return;
         HideInstructions();
-        if (mainCamera is null || activeCustomer is null) return;
+        if (mainCamera is null || front is null) return;
         if (!Physics.Raycast(mainCamera.ScreenPointToRay(touch.position), out var hit) || !hit.collider.CompareTag("SuitCase")) return;
         var suitcase = hit.collider.GetComponent<SuitcaseController>() ?? hit.collider.GetComponentInParent<SuitcaseController>();
         if (suitcase is null) return;
-        if (suitcase.myNumber == activeCustomer.suitCaseNumber)
+        if (suitcase.number == front.suitcase)
         {
-            activeCustomer.HappyReaction();
+            front.HappyReaction();
             Sounds.Play(Sounds.PickRight);
-            canTouch = false;
-            Blast(activeCustomer.transform.position + new Vector3(0f, 2f, 0f));
-            Blast(suitcase.transform.position + new Vector3(0f, 2f, 0f));
+            acceptsTaps = false;
+            Burst(front.transform.position + new Vector3(0f, 2f, 0f));
+            Burst(suitcase.transform.position + new Vector3(0f, 2f, 0f));
             Destroy(suitcase.gameObject);
         }
         else
         {
-            activeCustomer.AngryReaction();
+            front.AngryReaction();
             Sounds.Play(Sounds.PickWrong);
-            canTouch = false;
+            acceptsTaps = false;
         }
     }
 
-    void Blast(Vector3 at)
-    {
-        if (confettiBlast is not null) Instantiate(confettiBlast, at, Quaternion.Euler(-90f, 0f, 0f));
-    }
+    void Burst(Vector3 at) => Instantiate(view.burst, at, Quaternion.Euler(-90f, 0f, 0f));
 
     /// <summary>Moves the whole queue one step and takes the next traveller.</summary>
-    public void WalkCustomersInPlace()
+    public void StepQueueForward()
     {
-        foreach (var c in customersInScene) c.WalkToPosition();
-        SetActiveCustomer();
+        foreach (var t in view.travellers) t.StepForward();
+        TakeNextTraveller();
     }
 
-    public void SetActiveCustomer()
+    /// <summary>The next traveller comes to the front; when none is left the play ends.</summary>
+    public void TakeNextTraveller()
     {
-        if (activeCustomerCounter < customersInScene.Count)
+        if (travellersTaken < view.travellers.Count)
         {
-            activeCustomer = customersInScene[activeCustomerCounter];
-            activeCustomerCounter++;
+            front = view.travellers[travellersTaken];
+            travellersTaken++;
             return;
         }
-        Blast(new Vector3(0f, 5f, 10f));
-        Invoke(ShowLevelEndingScreen, 0.5f);
+        Burst(new Vector3(0f, 5f, 10f));
+        Invoke(ShowEnding, 0.5f);
     }
 }

@@ -1,6 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
 using DayJob.Game.Figures;
+using DayJob.Game.LifeEvents;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
 
@@ -42,7 +43,8 @@ public static class LuggageClaimSet
         for (int n = 0; n < SuitcaseColors.Length; n++) Suitcase(world, n, points, n * beltPoints / SuitcaseColors.Length);
 
         var c = Kit.Node(nameof(LuggageClaimGameController)).AddComponent<LuggageClaimGameController>();
-        c.confettiBlast = Effects.ConfettiUpright(Layers.World, 2.4f);
+        var burst = Effects.ConfettiUpright(Layers.World, 2.4f);
+        var travellers = new List<LuggageTraveller>();
         var queue = Kit.Node("Queue", world, new Vector3(-0.3f + FrontPlace, 0f, 2.4f));
         // The queue's +z points along world −x, so travellers walk off (local −x) toward the camera.
         queue.transform.localEulerAngles = new Vector3(0f, -90f, 0f);
@@ -56,16 +58,18 @@ public static class LuggageClaimSet
             Trolley(figure.transform, SuitcaseColors[TravellerSuitcases[i]]);
             // The mini-game person is jointed only at its body and head: it gets the clips made for that.
             FigureClips.Traveller(figure.AddComponent<Animator>());
-            var traveller = figure.AddComponent<AirpotMiniGameCustomerController>();
-            traveller.suitCaseNumber = TravellerSuitcases[i];
+            var traveller = figure.AddComponent<LuggageTraveller>();
+            traveller.claim = c;
+            traveller.suitcase = TravellerSuitcases[i];
             traveller.suitcaseSprites = suitcaseSprites;
             traveller.happyEmojis = happy;
             traveller.angryEmojis = angry;
             ThoughtBubble(traveller, cam);
-            c.customersInScene.Add(traveller);
+            travellers.Add(traveller);
         }
 
-        MiniGameHud.Build(c, cam, accent, "luggage instructions", 1f, Picture);
+        var hud = MiniGameHud.Build(accent, new CardLook("luggage instructions", 1f, CardPicture()), c.LoadNextStage);
+        c.Take(cam, hud, new LuggageClaimView(burst, travellers));
     }
 
     /// <summary>The belt's centre line: a stadium of two straights and two half circles, evenly spaced, at belt height.</summary>
@@ -169,7 +173,7 @@ public static class LuggageClaimSet
         // The number lies face up and stays the right way round for the camera as the case turns.
         label.gameObject.AddComponent<HoldRotation>().worldEuler = new Vector3(90f, 0f, 0f);
         var suitcase = go.AddComponent<SuitcaseController>();
-        suitcase.myNumber = number;
+        suitcase.number = number;
         suitcase.wayPointList = points;
         suitcase.currentWayPoint = (at + 1) % points.Length;
     }
@@ -190,16 +194,16 @@ public static class LuggageClaimSet
     /// The bubble over the traveller's head: the part that scales in holds the cloud outline and the
     /// picture, so a reaction can hide the cloud and keep the emoji. It faces the camera.
     /// </summary>
-    static void ThoughtBubble(AirpotMiniGameCustomerController traveller, Camera cam)
+    static void ThoughtBubble(LuggageTraveller traveller, Camera cam)
     {
         var holder = Kit.Node("Bubble", traveller.transform, new Vector3(0f, 2.35f, 0f));
         Kit.FaceCamera(holder.transform, cam);
-        var stuff = Kit.Node("SpriteStuff", holder.transform, Vector3.zero);
-        var cloud = Kit.Picture("ThinkBubble", stuff.transform, new Vector3(0.1f, 0.05f, 0.01f), SpriteArt.ThoughtBubble(new Vector2(1.6f, 1.35f)), Color.white, 20);
-        traveller.thinkBubble = cloud.gameObject;
-        traveller.spritesRenderer = Kit.Picture("Wanted", stuff.transform, new Vector3(0.22f, 0.2f, 0f), SpriteArt.Disc(0.1f), Color.white, 21, new Vector2(0.8f, 0.8f));
-        stuff.transform.localScale = Vector3.zero;
-        traveller.spriteStuffContainer = stuff;
+        var content = Kit.Node("BubbleContent", holder.transform, Vector3.zero);
+        var cloud = Kit.Picture("ThinkBubble", content.transform, new Vector3(0.1f, 0.05f, 0.01f), SpriteArt.ThoughtBubble(new Vector2(1.6f, 1.35f)), Color.white, 20);
+        traveller.cloud = cloud.gameObject;
+        traveller.bubblePicture = Kit.Picture("Wanted", content.transform, new Vector3(0.22f, 0.2f, 0f), SpriteArt.Disc(0.1f), Color.white, 21, new Vector2(0.8f, 0.8f));
+        content.transform.localScale = Vector3.zero;
+        traveller.bubble = content;
     }
 
     /// <summary>Suitcase <paramref name="number"/> as the thought bubble shows it: its colour, handle and number.</summary>
@@ -223,10 +227,10 @@ public static class LuggageClaimSet
     }
 
     /// <summary>The card's picture: a thought cloud with a suitcase and a finger tapping.</summary>
-    static void Picture(Transform at)
-    {
-        Kit.Picture("Cloud", at, new Vector3(0f, 0.25f, 0f), SpriteArt.ThoughtBubble(new Vector2(1.3f, 1.1f)), Color.white, 35);
-        Kit.Picture("Suitcase", at, new Vector3(0.08f, 0.35f, -0.01f), SuitcaseSprite(TravellerSuitcases[0]), Color.white, 36, new Vector2(0.6f, 0.6f));
-        Kit.Picture("Finger", at, new Vector3(0.45f, -0.55f, -0.02f), SpriteArt.RoundedRect(new Vector2(0.22f, 0.55f), 0.5f), Color.Hex(0xF2C9A5), 37);
-    }
+    static CardPiece[] CardPicture() =>
+    [
+        new("Cloud", new Vector3(0f, 0.25f, 0f), SpriteArt.ThoughtBubble(new Vector2(1.3f, 1.1f)), Color.white, 35),
+        new("Suitcase", new Vector3(0.08f, 0.35f, -0.01f), SuitcaseSprite(TravellerSuitcases[0]), Color.white, 36, new Vector2(0.6f, 0.6f)),
+        new("Finger", new Vector3(0.45f, -0.55f, -0.02f), SpriteArt.RoundedRect(new Vector2(0.22f, 0.55f), 0.5f), Color.Hex(0xF2C9A5), 37),
+    ];
 }

@@ -1,5 +1,4 @@
 using DayJob.Engine;
-using DayJob.Game.Ads;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.LifeEvents;
@@ -13,16 +12,22 @@ namespace DayJob.Game.MiniGames;
 /// </summary>
 public abstract class MiniGameController : LifeEventController
 {
-    public GameObject? instructions;
-    public Template? confettiBlast;
+    CardHud? card;
+    bool dayCounted;
+
+    public CardHud cardHud => card ?? throw new InvalidOperationException(GetType().Name + " has no HUD: its scene's builder hands it over with Take.");
 
     /// <summary>Scales the card in and starts the play, on the first frame.</summary>
     protected abstract void StartPlay();
 
-    protected override void Awake()
+    /// <summary>What the mini-game's builder made for every mini-game; handed over before the scene wakes.</summary>
+    public void Take(Camera mainCamera, CardHud hud)
     {
-        SetUpScene(fitHud: false);
+        card = hud;
+        Take(mainCamera, hud.common);
     }
+
+    protected override void Awake() => SetUpScene(fitHud: false);
 
     protected override void Start()
     {
@@ -38,43 +43,43 @@ public abstract class MiniGameController : LifeEventController
 
     protected void HideInstructions()
     {
-        if (instructions is not null && instructions.activeSelf) instructions.SetActive(false);
+        if (cardHud.instructions.activeSelf) cardHud.instructions.SetActive(false);
     }
 
-    public void ShowLevelEndingScreen()
+    public void ShowEnding()
     {
         Sounds.Play(Sounds.HobbyDone);
         ScaleInEndingScreen(0.25f);
-        Tween.Scale(hud.endingContents, Vector3.one, 2f).SetEase(Ease.OutBounce).SetDelay(0.26f).OnComplete(ShowEndingConfetti);
+        Tween.Scale(hud.endingContents, Vector3.one, 2f).SetEase(Ease.OutBounce).SetDelay(0.26f).OnComplete(ShowConfetti);
     }
 
-    public void ShowEndingConfetti() => Show(hud.confetti);
-
-    bool stageCounted;
+    public void ShowConfetti() => Show(hud.confetti);
 
     /// <summary>The ending screen's button: next mini-game stage, next day, then an interstitial or home.</summary>
     public void LoadNextStage()
     {
         // After an interstitial the button is still the way out: a second press goes home, the day already counted.
-        if (stageCounted)
+        if (dayCounted)
         {
             Invoke(GoHome, 0.25f);
             return;
         }
-        stageCounted = true;
-        int n = SavedState.GetInt(SaveKeys.MiniGameCounter, 1) + 1;
-        SavedState.SetInt(SaveKeys.MiniGameCounter, n >= 4 ? 1 : n);
+        dayCounted = true;
+        SavedState.SetInt(SaveKeys.MiniGameCounter, NextCounter(SavedState.GetInt(SaveKeys.MiniGameCounter, 1)));
         day++;
         SavedState.SetInt(SaveKeys.OverallLevel, day);
         LogCompletedLevel(day);
         SavedState.SetInt(SaveKeys.MiniGame, 0);
         if (LifeEventServices.InterstitialDue())
         {
-            host.Get<AdController>()!.ShowInterstitial(0.15f);
+            LifeEventServices.Ads!.ShowInterstitial(0.15f);
             return;
         }
         Invoke(GoHome, 0.25f);
     }
 
-    public void LogCompletedLevel(int level) => LifeEventServices.LogAchievedLevel(DecimalText.Of(level));
+    /// <summary>The mini-game counter after one more is played: it runs 1, 2, 3 and starts again.</summary>
+    public static int NextCounter(int counter) => counter + 1 >= 4 ? 1 : counter + 1;
+
+    public static void LogCompletedLevel(int level) => LifeEventServices.LogAchievedLevel(DecimalText.Of(level));
 }

@@ -3,16 +3,17 @@ using DayJob.Game.Audio;
 
 namespace DayJob.Game.MiniGames;
 
-/// <summary>Records the route the finger draws from the start area to the target asked for.</summary>
+/// <summary>Records the route the finger draws from the start area to the place asked for, and hands it to the walker.</summary>
 [Unique]
 public sealed class PathCreator : Behaviour
 {
-    public Template? pathSphere;
+    public Template? dot;
     public List<Vector3> points = new();
-    public List<GameObject> pathSphereList = new();
-    public Action<IEnumerable<Vector3>> OnNewPathCreated = _ => { };
-    public bool canDraw;
+    public List<GameObject> dots = new();
+    public bool drawing;
     public Camera? drawCamera;
+    public DrawWayGameController? game;
+    public PathFollower? walker;
 
     Camera? Cam => drawCamera ?? Camera.main;
 
@@ -26,43 +27,43 @@ public sealed class PathCreator : Behaviour
     protected override void Update()
     {
         bool held = Input.GetMouseButton(0);
-        if (canDraw)
+        if (drawing)
         {
             if (Input.GetMouseButtonDown(0)) points.Clear();
             if (held && Cast(out var hit))
             {
                 if (DistanceToLastPoint(hit.point) > 0.025f)
                 {
-                    if (pathSphere is not null) pathSphereList.Add(Instantiate(pathSphere, hit.point, Quaternion.identity));
+                    if (dot is not null) dots.Add(Instantiate(dot, hit.point, Quaternion.identity));
                     points.Add(hit.point);
                 }
-                if (hit.collider.CompareTag("Wall")) { Sounds.Play(Sounds.PickWrong); ResetEverything(); }
+                if (hit.collider.CompareTag("Wall")) { Sounds.Play(Sounds.PickWrong); Clear(); }
             }
         }
-        if (held && Cast(out var start) && start.collider.CompareTag("Start")) canDraw = true;
-        if (!canDraw) return;
+        if (held && Cast(out var start) && start.collider.CompareTag("Start")) drawing = true;
+        if (!drawing) return;
 
-        var game = host.Get<DrawWayGameController>();
-        if (held && game is not null && Cast(out var target) && target.collider.CompareTag(game.currentTargetTag))
+        if (held && game is not null && Cast(out var target) && target.collider.CompareTag(game.wantedTag))
         {
-            canDraw = false;
+            drawing = false;
             Sounds.Play(Sounds.PickRight);
             points.Add(target.collider.transform.position);
-            host.Get<PathFollower>()?.SetPoints(points);
-            foreach (var marker in pathSphereList) marker.layer = 0;
+            walker?.SetPoints(points);
+            foreach (var marker in dots) marker.layer = 0;
         }
-        if (canDraw && Input.GetMouseButtonUp(0) && Cast(out var end) && !end.collider.CompareTag("End"))
-            ResetEverything();
+        if (drawing && Input.GetMouseButtonUp(0) && Cast(out var end) && !end.collider.CompareTag("End"))
+            Clear();
     }
 
     public float DistanceToLastPoint(Vector3 point)
         => points.Count == 0 ? float.PositiveInfinity : Vector3.Distance(points[^1], point);
 
-    public void ResetEverything()
+    /// <summary>Drops the route drawn so far and its dots; drawing starts again from the start area.</summary>
+    public void Clear()
     {
-        foreach (var marker in pathSphereList) Destroy(marker);
-        pathSphereList.Clear();
+        foreach (var marker in dots) Destroy(marker);
+        dots.Clear();
         points.Clear();
-        canDraw = false;
+        drawing = false;
     }
 }

@@ -2,22 +2,22 @@ using DayJob.Engine;
 
 namespace DayJob.Game.MiniGames;
 
-/// <summary>The walking figure of the draw way: follows the drawn route, hops twice, then goes back.</summary>
+/// <summary>The walking figure of the draw way: follows the drawn route, hops twice, then goes back for the next place.</summary>
 [Unique]
 public sealed class PathFollower : Behaviour
 {
     public float speed = 6f;
     public List<Vector3> wayPoints = new();
     public int currentWayPoint;
-    public GameObject? wayPointCube;
-    public int tapCounter;
-    public Vector3 startPos;
+    /// <summary>The point under the figure that must reach each point of the route.</summary>
+    public GameObject? feet;
+    public int hops;
+    public Vector3 startPosition;
     public Template? confetti;
+    public DrawWayGameController? game;
+    public PathCreator? drawer;
 
-    protected override void Awake()
-    {
-        startPos = transform.position;
-    }
+    protected override void Awake() => startPosition = transform.position;
 
     public void SetPoints(IEnumerable<Vector3> points)
     {
@@ -31,7 +31,7 @@ public sealed class PathFollower : Behaviour
     {
         if (wayPoints.Count == 0) return;
         var point = wayPoints[currentWayPoint];
-        var probe = wayPointCube?.transform.position ?? transform.position;
+        var probe = feet?.transform.position ?? transform.position;
         if (Vector3.Distance(probe, point) > 0.05f)
         {
             transform.position = Vector3.Lerp(transform.position, new Vector3(point.x, 1.1f, point.z), speed * Time.deltaTime);
@@ -39,7 +39,7 @@ public sealed class PathFollower : Behaviour
         else if (currentWayPoint == wayPoints.Count - 1)
         {
             ClearPoints();
-            TapOnMap1();
+            Hop();
         }
         else
         {
@@ -47,28 +47,30 @@ public sealed class PathFollower : Behaviour
         }
     }
 
-    public void TapOnMap1()
+    /// <summary>A hop of joy at the place; after the second, confetti and the walk back.</summary>
+    public void Hop()
     {
-        if (tapCounter > 1)
+        if (hops > 1)
         {
             if (confetti is not null) Instantiate(confetti, transform.position, Quaternion.Euler(-90f, 0f, 0f));
-            Invoke(Reset, 1f);
+            Invoke(WalkBack, 1f);
             return;
         }
-        Tween.MoveY(gameObject, 1.15f, 0.2f).SetEase(Ease.InSine).OnComplete(TapOnMap2);
+        Tween.MoveY(gameObject, 1.15f, 0.2f).SetEase(Ease.InSine).OnComplete(Land);
     }
 
-    public void TapOnMap2()
+    public void Land()
     {
-        Tween.MoveY(gameObject, 1.1f, 0.1f).SetEase(Ease.OutSine).OnComplete(TapOnMap1);
-        tapCounter++;
+        Tween.MoveY(gameObject, 1.1f, 0.1f).SetEase(Ease.OutSine).OnComplete(Hop);
+        hops++;
     }
 
-    public void Reset()
+    /// <summary>Back to the start, the route cleared, and the next place asked for.</summary>
+    public void WalkBack()
     {
-        Tween.Move(gameObject, startPos, 0.25f).SetEase(Ease.InOutSine);
-        tapCounter = 0;
-        host.Get<PathCreator>()?.ResetEverything();
-        host.Get<DrawWayGameController>()?.SetupNewBubble();
+        Tween.Move(gameObject, startPosition, 0.25f).SetEase(Ease.InOutSine);
+        hops = 0;
+        drawer?.Clear();
+        game?.AskForNextPlace();
     }
 }

@@ -9,7 +9,7 @@ public sealed class SuitcaseController : Behaviour
     public int currentWayPoint;
     public Vector3? targetWayPoint;
     public float speed = 2f;
-    public int myNumber;
+    public int number;
 
     protected override void Update()
     {

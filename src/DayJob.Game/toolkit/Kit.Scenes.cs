@@ -72,16 +72,6 @@ public static partial class Kit
         return card;
     }
 
-    /// <summary>A pointing hand for instruction cards: a finger tip over a dotted trail.</summary>
-    public static void DragPictogram(Transform at, Color trail)
-    {
-        for (int i = 0; i < 5; i++)
-            Picture("Trail", at, new Vector3(-0.6f + i * 0.28f, -0.35f + MathF.Sin(i * 0.9f) * 0.18f, 0f), SpriteArt.Disc(0.12f), trail, 35);
-        Picture("Finger", at, new Vector3(0.55f, 0.05f, -0.01f), SpriteArt.RoundedRect(new Vector2(0.28f, 0.7f), 0.5f), Color.Hex(0xF2C9A5), 36);
-        Picture("Hand", at, new Vector3(0.62f, -0.35f, -0.01f), SpriteArt.RoundedRect(new Vector2(0.55f, 0.5f), 0.35f), Color.Hex(0xF2C9A5), 36);
-        Picture("Nail", at, new Vector3(0.55f, 0.33f, -0.02f), SpriteArt.RoundedRect(new Vector2(0.18f, 0.16f), 0.45f), Color.Hex(0xFFE6DA), 37);
-    }
-
     /// <summary>
     /// An ending screen: a dimmed backdrop, a card with a coloured band and title, a contents node (the
     /// caller fills it; mini-games bounce it in) and the "NextStageButton" that leaves the scene.

@@ -181,18 +181,18 @@ public sealed class FigureClipTests : IDisposable
         host.Build(LuggageClaimSet.Build);
         var c = EngineHost.current!.Get<LuggageClaimGameController>()!;
         Run(0.1f);
-        Assert.NotEmpty(c.customersInScene);
-        foreach (var t in c.customersInScene)
+        Assert.NotEmpty(c.view.travellers);
+        foreach (var t in c.view.travellers)
         {
-            var anim = t.anim!;
+            var anim = t.animator!;
             Assert.Equal(FigureClips.Idle, anim.currentClipName);
             foreach (var clip in anim.clips)
                 Assert.All(clip.tracks, k => Assert.NotNull(t.transform.Find(k.path)));
             t.Walk();
             Assert.Contains(anim.currentClipName, new[] { "WalkingHappy", "WalkingAngry" });
-            t.Waiting1();
+            t.WaitLookingAbout();
             Assert.True(anim.IsPlaying("Waiting1"));
-            t.Waiting2();
+            t.WaitImpatiently();
             Assert.True(anim.IsPlaying("Waiting2"));
             anim.SetTrigger("WalkingAngry");
             Assert.True(anim.IsPlaying("WalkingAngry"));

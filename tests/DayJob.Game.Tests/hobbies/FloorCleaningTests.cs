@@ -26,8 +26,8 @@ public sealed class FloorCleaningTests : IDisposable
     public void A_fresh_mask_has_no_clean_cells()
     {
         var s = Floor(new Vector3(6, 1, 10));
-        Assert.Equal(0f, s.getCleanPercentage());
-        Assert.Equal(1f, s.getDirtyPercentage());
+        Assert.Equal(0f, s.CleanShare());
+        Assert.Equal(1f, s.DirtyShare());
         Assert.Same(s.blendTexture, s.GetComponent<MeshRenderer>()!.texture);
     }
 
@@ -48,12 +48,12 @@ public sealed class FloorCleaningTests : IDisposable
         {
             // Some strokes run off the mask's edges; those discs are clipped.
             float x = (float)(rng.NextDouble() * 1.2 - 0.1), y = (float)(rng.NextDouble() * 1.2 - 0.1);
-            s.cleanPoint(x, y, (float)(rng.NextDouble() * 0.8));
+            s.CleanAt(x, y, (float)(rng.NextDouble() * 0.8));
             if (stroke % 25 == 0)
-                Assert.Equal(s.CountCleanCells() / (double)s.pixels.Length, s.getCleanPercentage(), 6);
+                Assert.Equal(s.CountCleanCells() / (double)s.pixels.Length, s.CleanShare(), 6);
         }
-        Assert.Equal((float)(s.CountCleanCells() / (double)s.pixels.Length), s.getCleanPercentage());
-        Assert.InRange(s.getCleanPercentage(), 0.05f, 1f);
+        Assert.Equal((float)(s.CountCleanCells() / (double)s.pixels.Length), s.CleanShare());
+        Assert.InRange(s.CleanShare(), 0.05f, 1f);
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public sealed class FloorCleaningTests : IDisposable
     {
         var s = Floor(new Vector3(6, 1, 10));
         s.blendTexture!.TakePendingUpload(out _);
-        s.cleanPoint(0.5f, 0.5f, 0.3f);
+        s.CleanAt(0.5f, 0.5f, 0.3f);
         Assert.True(s.blendTexture.TakePendingUpload(out var rect));
         Assert.Equal(new RectInt(512 - 31, 512 - 31, 63, 63), rect);
         // Pixel bytes follow the cells, so the picture shows what the count counts.
@@ -73,7 +73,7 @@ public sealed class FloorCleaningTests : IDisposable
     public void A_disc_past_the_corner_is_clipped()
     {
         var s = Floor(new Vector3(6, 1, 10), size: 64);
-        s.cleanPoint(0f, 0f, 1f);          // r = 0.1 × 64 = 6.4 → 6 cells
+        s.CleanAt(0f, 0f, 1f);          // r = 0.1 × 64 = 6.4 → 6 cells
         // Only the quarter disc inside the mask: cells with i, j ≥ 0 and i² + j² ≤ 36.
         int expected = 0;
         for (int i = 0; i <= 6; i++)

@@ -30,22 +30,18 @@ public sealed class HobbySceneTests : IDisposable
     {
         Assert.NotNull(c.mainCamera);
         Assert.Equal("MainCamera", c.mainCamera!.gameObject.tag);
-        Assert.NotNull(c.hud.camera);
-        Assert.Equal("HUD", c.hud.camera!.gameObject.tag);
+        Assert.Equal("HUD", c.hud.camera.gameObject.tag);
         Assert.True(c.hud.camera.orthographic);
         Assert.False(c.mainCamera.DrawsLayer(Layers.Hud));
         Assert.True(c.hud.camera.DrawsLayer(Layers.Hud));
         Assert.InRange(c.hud.camera.transform.position.y, 49f, 51f);
-        Assert.NotNull(c.hud.title);
-        Assert.Equal(hint, c.thoughtsText is not null);
-        Assert.NotNull(c.instructions);
-        Assert.Equal(Vector3.zero, c.instructions!.transform.localScale);
-        Assert.NotNull(c.hud.cover!);
+        Assert.Equal(hint, c.cardHud.hint is not null);
+        Assert.Equal(Vector3.zero, c.cardHud.instructions.transform.localScale);
+        Assert.NotNull(c.hud.cover);
         Assert.NotNull(c.hud.gainPopup);
-        Assert.NotNull(c.hud.confetti);
         Assert.False(c.hud.confetti.activeSelf);
         AssertEndingButton(c.hud.endingScreen, c.LoadNextStage);
-        foreach (var t in new[] { c.hud.title.gameObject, c.instructions, c.hud.endingScreen, c.hud.cover! })
+        foreach (var t in new[] { c.hud.title.gameObject, c.cardHud.instructions, c.hud.endingScreen, c.hud.cover! })
             Assert.Equal(Layers.Hud, t.layer);
     }
 
@@ -65,7 +61,7 @@ public sealed class HobbySceneTests : IDisposable
     {
         var c = Load(SceneIndex.FloorCleaning, () => EngineHost.current!.Get<FloorCleaningGameController>());
         AssertHobbyHud(c, hint: true);
-        var surface = c.surface!;
+        var surface = c.view.floor;
         Assert.Equal(FloorCleaningSet.Dirty, surface.blendTextureDirty);
         Assert.Equal(FloorCleaningSet.Clean, surface.blendTextureClean);
         Assert.NotEqual(surface.blendTextureDirty, surface.blendTextureClean);
@@ -75,12 +71,11 @@ public sealed class HobbySceneTests : IDisposable
         // The plane collider that reports texture coordinates is solid, so the mop's ray stops on it.
         Assert.False(surface.GetComponent<Collider>()!.isTrigger);
         // The mop's ray sees the floor and nothing else; a 6 × 10 floor gives the 31-cell brush.
-        Assert.Equal(1 << surface.gameObject.layer, c.cleaner!.surfaceLayer);
-        Assert.Same(c.mainCamera, c.cleaner.mainCamera);
-        Assert.Equal(31, surface.RadiusInCells(c.cleaner.radius));
-        Assert.NotNull(c.cleanedEffect);
-        Assert.False(c.cleanedEffect!.activeSelf);
-        Assert.Equal(0f, surface.getCleanPercentage());
+        Assert.Equal(1 << surface.gameObject.layer, c.view.mop.surfaceLayer);
+        Assert.Same(c.mainCamera, c.view.mop.mainCamera);
+        Assert.Equal(31, surface.RadiusInCells(c.view.mop.radius));
+        Assert.False(c.view.cleanedEffect.activeSelf);
+        Assert.Equal(0f, surface.CleanShare());
         AssertNoErrors();
     }
 
@@ -91,7 +86,7 @@ public sealed class HobbySceneTests : IDisposable
         var specks = GameObject.FindObjectsOfType<DirtCrumb>();
         Assert.NotEmpty(specks);
         var speck = specks[0];
-        c.surface!.cleanPoint(speck.uv.x, speck.uv.y, 0.3f);
+        c.view.floor.CleanAt(speck.uv.x, speck.uv.y, 0.3f);
         for (int i = 0; i < 20; i++) host.Tick(1f / 60f);
         Assert.False(speck.IsInvoking(speck.Check));
         Assert.All(specks.Skip(1).Where(s => Vector2.Distance(s.uv, speck.uv) > 0.1f), s => Assert.True(s.IsInvoking(s.Check)));
@@ -102,14 +97,12 @@ public sealed class HobbySceneTests : IDisposable
     {
         var c = Load(SceneIndex.ShelfSorting, () => EngineHost.current!.Get<ShelfSortingGameController>());
         AssertHobbyHud(c, hint: true);
-        Assert.NotNull(c.confettiBlast);
-        Assert.NotNull(c.hud.endingContents);
-
-        foreach (var name in ShelfSortingSet.ShelfNames)
+        for (int s = 0; s < 4; s++)
         {
-            var shelf = GameObject.Find(name);
+            var shelf = GameObject.Find(ShelfSortingSet.ShelfNames[s]);
             Assert.NotNull(shelf);
-            Assert.NotNull(shelf!.GetComponent<ShelfController>());
+            var volume = shelf!.GetComponent<ShelfVolume>()!;
+            Assert.Equal((s, c), (volume.shelf, volume.sorting));
             Assert.True(shelf.GetComponent<BoxCollider>()!.isTrigger);
         }
 
@@ -117,9 +110,9 @@ public sealed class HobbySceneTests : IDisposable
         Assert.Equal(16, slots.Length);
         Assert.All(slots, s =>
         {
-            var holder = s.GetComponent<PlaceHolderController>()!;
-            Assert.NotNull(holder.mySprite);
-            Assert.NotNull(holder.mySprite!.sprite);
+            var holder = s.GetComponent<ShelfSlot>()!;
+            Assert.NotNull(holder.outline);
+            Assert.NotNull(holder.outline!.sprite);
             Assert.True(s.GetComponent<BoxCollider>()!.isTrigger);
         });
 
@@ -128,7 +121,7 @@ public sealed class HobbySceneTests : IDisposable
         Assert.Equal(new[] { 4, 4, 4, 4 }, food.GroupBy(f => f.name).Select(g => g.Count()).ToArray());
         Assert.All(food, f =>
         {
-            Assert.NotNull(f.GetComponent<FoodController>()!.rayPoint);
+            Assert.NotNull(f.GetComponent<FoodItem>()!.rayPoint);
             Assert.NotNull(f.GetComponent<BoxCollider>());
             Assert.True(f.GetComponent<Rigidbody>()!.isKinematic);
         });
@@ -144,14 +137,14 @@ public sealed class HobbySceneTests : IDisposable
     {
         var c = Load(SceneIndex.ShelfSorting, () => EngineHost.current!.Get<ShelfSortingGameController>());
         var slots = GameObject.FindGameObjectsWithTag("PlaceHolder");
-        var item = GameObject.FindGameObjectsWithTag("ShelfFood")[0].GetComponent<FoodController>()!;
+        var item = GameObject.FindGameObjectsWithTag("ShelfFood")[0].GetComponent<FoodItem>()!;
         for (int s = 0; s < 4; s++)
             for (int col = 0; col < 4; col++)
             {
-                item.transform.position = new Vector3(ShelfSortingSet.Columns[col], ShelfSortingSet.Shelves[s], ShelfSortingSet.ItemDepth);
+                item.transform.position = new Vector3(ShelfGrid.Columns[col], ShelfGrid.Shelves[s], ShelfGrid.ItemDepth);
                 var ray = item.rayPoint!.position;
                 // Snapping from the ray point gives back the very same grid point.
-                Assert.Equal(item.transform.position, c.GetSnapPosition(ray.x, ray.y));
+                Assert.Equal(item.transform.position, c.SnapDrop(ray.x, ray.y));
                 var hits = slots.Where(slot => Contains(slot.GetComponent<BoxCollider>()!, ray with { z = 7.1f })).ToList();
                 Assert.Single(hits);
                 var shelf = GameObject.Find(ShelfSortingSet.ShelfNames[s])!.GetComponent<BoxCollider>()!;
@@ -171,17 +164,17 @@ public sealed class HobbySceneTests : IDisposable
     {
         var c = Load(SceneIndex.PaperPlane, () => EngineHost.current!.Get<PaperPlaneGameController>());
         AssertHobbyHud(c, hint: false);
-        var plane = EngineHost.current!.Get<PlaneController>();
-        Assert.NotNull(plane);
-        Assert.Equal(0f, plane!.planeSpeed);
-        Assert.NotNull(plane.starExplosion);
+        var plane = c.view.plane;
+        Assert.Equal(0f, plane.speed);
+        Assert.NotNull(plane.ringBurst);
+        Assert.Same(c, plane.flight);
         var body = plane.GetComponent<Rigidbody>()!;
         Assert.False(body.isKinematic);
         Assert.False(body.useGravity);
         Assert.False(plane.GetComponent<BoxCollider>()!.isTrigger);
-        Assert.NotNull(EngineHost.current!.Get<InputManager>());
+        Assert.NotNull(plane.steering);
 
-        var follow = c.mainCamera!.GetComponent<CameraController>()!;
+        var follow = c.mainCamera!.GetComponent<FollowCamera>()!;
         // It follows a point ahead of the plane, from behind.
         Assert.True(follow.target!.IsChildOf(plane.transform));
         Assert.True(follow.target.localPosition.z > 0f);
@@ -195,7 +188,7 @@ public sealed class HobbySceneTests : IDisposable
             Assert.True(t.transform.position.z > plane.transform.position.z);
             Assert.InRange(t.transform.position.x, -16f, 16f);
         });
-        Assert.NotEmpty(GameObject.FindObjectsOfType<StarController>());
+        Assert.NotEmpty(GameObject.FindObjectsOfType<TwinklingStar>());
         Assert.Contains(host.allObjects, o => o.name == "Balloon" && o.GetComponent<BoxCollider>() is { isTrigger: false });
         AssertNoErrors();
     }
@@ -203,8 +196,7 @@ public sealed class HobbySceneTests : IDisposable
     [Fact]
     public void A_missed_ring_comes_round_again_ahead_of_the_plane()
     {
-        Load(SceneIndex.PaperPlane, () => EngineHost.current!.Get<PaperPlaneGameController>());
-        var plane = EngineHost.current!.Get<PlaneController>()!;
+        var plane = Load(SceneIndex.PaperPlane, () => EngineHost.current!.Get<PaperPlaneGameController>()).view.plane;
         var first = host.allObjects.First(o => o.name == "Target").transform;
         Assert.Equal(15f, first.position.z, 3);
         plane.transform.position = new Vector3(0f, 6f, 40f);

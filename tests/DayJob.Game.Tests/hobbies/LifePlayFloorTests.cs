@@ -27,8 +27,8 @@ public sealed class LifePlayFloorTests : LifePlayFixture
     public void Wiping_the_floor_brings_the_big_brush_in_the_84_to_88_band_then_the_ending()
     {
         var c = EngineHost.current!.Get<FloorCleaningGameController>()!;
-        var surface = c.surface!;
-        var mop = c.cleaner!;
+        var surface = c.view.floor;
+        var mop = c.view.mop;
         RunFor(2.5f);
         var cam = MainCamera;
         var path = Serpentine().ToList();
@@ -50,28 +50,28 @@ public sealed class LifePlayFloorTests : LifePlayFixture
         }
         Assert.NotNull(bandReading);
         Assert.InRange(float.Parse(bandReading!.Split('%')[0], System.Globalization.CultureInfo.InvariantCulture), 84f, 88f);
-        Assert.InRange(surface.getCleanPercentage() * 182f, 84f, 88f);
-        Assert.Equal(100f, c.cleanedPercentage);
-        Assert.False(c.canMove);
-        Assert.True(c.cleanedEffect!.activeSelf);
+        Assert.InRange(surface.CleanShare() * 182f, 84f, 88f);
+        Assert.Equal(100f, c.shownPercent);
+        Assert.False(c.cleaning);
+        Assert.True(c.view.cleanedEffect.activeSelf);
 
         // The big brush wipes what is left in a stroke or two.
         var far = ScreenOf(cam, new Vector3(0f, 0f, 3f));
         host.input.PointerMove(far);
         host.Tick(1f / 60f);
         Rig.Near(new Vector3(0f, 0f, 3f), mop.transform.position, 0.05f);
-        Assert.True(surface.getCleanPercentage() > 0.9f);
+        Assert.True(surface.CleanShare() > 0.9f);
         host.input.PointerUp(far);
         RunFor(2.7f);
         AssertEndingShown(c.hud.endingScreen);
-        Assert.Equal(surface.CountCleanCells(), (long)Math.Round(surface.getCleanPercentage() * (double)surface.pixels.Length));
+        Assert.Equal(surface.CountCleanCells(), (long)Math.Round(surface.CleanShare() * (double)surface.pixels.Length));
         AssertNoErrors();
     }
 
     [Fact]
     public void The_mask_is_drawn_exactly_over_the_floor_and_nowhere_past_its_walls()
     {
-        var surface = EngineHost.current!.Get<FloorCleaningGameController>()!.surface!;
+        var surface = EngineHost.current!.Get<FloorCleaningGameController>()!.view.floor;
         var floor = surface.GetComponent<MeshRenderer>()!;
         var collider = surface.GetComponent<PlaneCollider>()!;
         // The drawn mesh (not the primitive's stand-in) carries the mask; each corner is where the

@@ -10,7 +10,7 @@ namespace DayJob.Game.Tests.Hobbies;
 public sealed class LifePlayPlaneTests : LifePlayFixture
 {
     readonly PaperPlaneGameController game;
-    readonly PlaneController plane;
+    readonly PaperPlane plane;
     readonly Vector2 centre;
     int frame;
 
@@ -18,9 +18,9 @@ public sealed class LifePlayPlaneTests : LifePlayFixture
     {
         centre = new(Screen.width / 2f, Screen.height / 2f);
         game = EngineHost.current!.Get<PaperPlaneGameController>()!;
-        plane = EngineHost.current!.Get<PlaneController>()!;
+        plane = game.view.plane;
         RunFor(2.1f);
-        Assert.Equal(5f, plane.planeSpeed);
+        Assert.Equal(5f, plane.speed);
     }
 
     /// <summary>Holds the finger <paramref name="steer"/> × 125 pixels from where the drag began, for one frame.</summary>
@@ -46,7 +46,7 @@ public sealed class LifePlayPlaneTests : LifePlayFixture
     public void Flying_through_five_rings_stops_the_plane_and_scales_in_the_ending()
     {
         Press();
-        for (int f = 0; f < 60 * 90 && game.targetCounter < 5; f++)
+        for (int f = 0; f < 60 * 90 && game.ringsFlownThrough < 5; f++)
         {
             // Aim at the nearest ring ahead: the finger leads by the angle still to turn.
             var ring = host.allObjects.Where(o => !o.isDestroyed && o.name == "Target")
@@ -56,8 +56,8 @@ public sealed class LifePlayPlaneTests : LifePlayFixture
             Hold(new Vector2(Math.Clamp(steer.x, -4f, 4f), Math.Clamp(steer.y, -4f, 4f)));
         }
         host.input.PointerUp(centre);
-        Assert.Equal(5, game.targetCounter);
-        Assert.Equal(0f, plane.planeSpeed);
+        Assert.Equal(5, game.ringsFlownThrough);
+        Assert.Equal(0f, plane.speed);
         Assert.DoesNotContain(host.allObjects, o => !o.isDestroyed && o.name == "Target");
         RunFor(1f);
         AssertEndingShown(game.hud.endingScreen);
@@ -79,7 +79,7 @@ public sealed class LifePlayPlaneTests : LifePlayFixture
                 Hold(steer);
                 Assert.InRange(Pitch, -45.01f, 45.01f);
                 // The band is held before each physics step, which may carry the plane one step's travel past it.
-                float step = plane.planeSpeed * Time.fixedDeltaTime;
+                float step = plane.speed * Time.fixedDeltaTime;
                 Assert.InRange(plane.transform.position.x, -16f - step, 16f + step);
                 highest = MathF.Min(highest, Pitch);
                 lowest = MathF.Max(lowest, Pitch);

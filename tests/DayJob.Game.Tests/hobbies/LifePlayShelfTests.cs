@@ -16,16 +16,16 @@ public sealed class LifePlayShelfTests : LifePlayFixture
         RunFor(2.6f);
     }
 
-    static Vector3 Slot(int shelf, int col) => new(ShelfSortingSet.Columns[col], ShelfSortingSet.Shelves[shelf], ShelfSortingSet.ItemDepth);
+    static Vector3 Slot(int shelf, int col) => new(ShelfGrid.Columns[col], ShelfGrid.Shelves[shelf], ShelfGrid.ItemDepth);
 
     /// <summary>The item standing at a grid point (shelves 0–3) or in the crate (shelf 4).</summary>
     static GameObject ItemAt(int shelf, int col)
     {
-        var at = shelf < 4 ? Slot(shelf, col) : new Vector3(ShelfSortingSet.Columns[col], -3.1f, 6.6f);
+        var at = shelf < 4 ? Slot(shelf, col) : new Vector3(ShelfGrid.Columns[col], -3.1f, 6.6f);
         return GameObject.FindGameObjectsWithTag("ShelfFood").Single(f => (f.transform.position - at).magnitude < 0.05f);
     }
 
-    List<GameObject> Listed(int shelf) => shelf switch { 0 => game.firstShelf, 1 => game.secondShelf, 2 => game.thirdShelf, _ => game.fourthShelf };
+    List<GameObject> Listed(int shelf) => game.shelves[shelf];
 
     /// <summary>Picks the item up where it shows, carries it over the slot and lets go.</summary>
     GameObject Drag(GameObject item, int shelf, int col)
@@ -42,15 +42,15 @@ public sealed class LifePlayShelfTests : LifePlayFixture
     public void A_drop_on_a_free_slot_snaps_and_moves_the_item_between_shelf_lists()
     {
         var milk = ItemAt(0, 0);
-        Assert.Contains(milk, game.firstShelf);
-        var slot = GameObject.FindGameObjectsWithTag("PlaceHolder").Select(s => s.GetComponent<PlaceHolderController>()!)
-            .Single(s => MathF.Abs(s.transform.position.x - ShelfSortingSet.Columns[0]) < 0.01f && MathF.Abs(s.transform.position.y - ShelfSortingSet.Shelves[1] - 0.32f) < 0.01f);
+        Assert.Contains(milk, game.shelves[0]);
+        var slot = GameObject.FindGameObjectsWithTag("PlaceHolder").Select(s => s.GetComponent<ShelfSlot>()!)
+            .Single(s => MathF.Abs(s.transform.position.x - ShelfGrid.Columns[0]) < 0.01f && MathF.Abs(s.transform.position.y - ShelfGrid.Shelves[1] - 0.32f) < 0.01f);
         Assert.True(slot.isFree);
 
         Drag(milk, 1, 0);
         Assert.Equal(Slot(1, 0), milk.transform.position);
-        Assert.DoesNotContain(milk, game.firstShelf);
-        Assert.Contains(milk, game.secondShelf);
+        Assert.DoesNotContain(milk, game.shelves[0]);
+        Assert.Contains(milk, game.shelves[1]);
         Assert.False(slot.isFree);
         Assert.False(game.dragging);
         AssertNoErrors();
@@ -64,10 +64,10 @@ public sealed class LifePlayShelfTests : LifePlayFixture
         Drag(milk, 1, 1);                               // the second shelf's cheese stands there
         Assert.Equal(Slot(0, 0), milk.transform.position);
         Assert.Equal(Slot(0, 1), apple.transform.position);
-        Assert.Contains(milk, game.firstShelf);
-        Assert.DoesNotContain(milk, game.secondShelf);
-        Assert.Equal(3, game.firstShelf.Count);
-        Assert.Equal(3, game.secondShelf.Count);
+        Assert.Contains(milk, game.shelves[0]);
+        Assert.DoesNotContain(milk, game.shelves[1]);
+        Assert.Equal(3, game.shelves[0].Count);
+        Assert.Equal(3, game.shelves[1].Count);
     }
 
     [Fact]
@@ -87,13 +87,13 @@ public sealed class LifePlayShelfTests : LifePlayFixture
             var item = Drag(ItemAt(fs, fc), ts, tc);
             Assert.Equal(Slot(ts, tc), item.transform.position);
             Assert.Contains(item, Listed(ts));
-            Assert.Equal(sortedAfter[m], game.completionCounter);
+            Assert.Equal(sortedAfter[m], game.sortedShelves);
         }
         foreach (var (shelf, kind) in new[] { (0, "Milk"), (1, "Apple"), (2, "Cheese") })
             Assert.All(Listed(shelf), i =>
             {
                 Assert.Equal(kind, i.name);
-                Assert.False(i.GetComponent<FoodController>()!.canBeMoved);
+                Assert.False(i.GetComponent<FoodItem>()!.movable);
             });
 
         // A locked item no longer lifts.
@@ -105,6 +105,15 @@ public sealed class LifePlayShelfTests : LifePlayFixture
         AssertEndingShown(game.hud.endingScreen);
         RunFor(2.5f);
         Assert.True(game.hud.confetti.activeSelf);
+
+        // The ending's button banks +10, hands the next life event to a date and moves on to floor cleaning.
+        SavedState.SetInt(SaveKeys.HobbieLevel, 3);
+        TapOn("NextStageButton");
+        RunFor(1f);
+        Assert.Equal(10, SavedState.GetInt(SaveKeys.OverallHappiness, 0));
+        Assert.Equal(0, SavedState.GetInt(SaveKeys.WhichSocialEvent, 1));
+        Assert.Equal(SceneIndex.FloorCleaning, SavedState.GetInt(SaveKeys.ActiveHobby, 3));
+        Assert.Equal(SceneIndex.Home, host.activeScene);
         AssertNoErrors();
     }
 }

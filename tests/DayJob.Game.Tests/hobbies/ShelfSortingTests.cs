@@ -6,6 +6,24 @@ namespace DayJob.Game.Tests.Hobbies;
 
 public sealed class ShelfSortingTests : IDisposable
 {
+    [Theory]
+    [InlineData(-1.2f, 0.74f, -1.05f, 1.05f, 0)]
+    [InlineData(-0.7f, 0.2f, -1.05f, 0.05f, 1)]
+    [InlineData(-0.69f, -0.25f, -0.35f, 0.05f, 1)]
+    [InlineData(0f, -0.26f, 0.35f, -0.95f, 2)]
+    [InlineData(0.69f, -1.25f, 0.35f, -0.95f, 2)]
+    [InlineData(0.7f, -1.26f, 1.05f, -1.95f, 3)]
+    public void Drops_snap_to_the_grid_and_pick_their_shelf(float x, float y, float gx, float gy, int shelf)
+        => Assert.Equal((new Vector3(gx, gy, 7f), shelf), ShelfGrid.Snap(x, y));
+
+    [Theory]
+    [InlineData(new[] { "Apple", "Apple", "Apple", "Apple" }, true)]
+    [InlineData(new[] { "Apple", "Apple", "Pear", "Apple" }, false)]
+    [InlineData(new[] { "Apple", "Apple", "Apple", "Apple", "Apple" }, false)]
+    [InlineData(new[] { "Apple", "Apple", "Apple" }, false)]
+    public void A_shelf_is_sorted_with_exactly_four_of_a_kind(string[] kinds, bool sorted)
+        => Assert.Equal(sorted, ShelfGrid.IsSorted(kinds));
+
     readonly EngineHost host = new();
     readonly ShelfSortingGameController game;
 
@@ -14,7 +32,7 @@ public sealed class ShelfSortingTests : IDisposable
         game = host.Build(() =>
         {
             var c = new GameObject("Sorting").AddComponent<ShelfSortingGameController>();
-            BareHud.Give(c);
+            c.Take(BareHud.Camera(), BareHud.Card(), new ShelfSortingView(new Template("Burst", () => new GameObject("Burst"))));
             return c;
         });
     }
@@ -30,75 +48,39 @@ public sealed class ShelfSortingTests : IDisposable
         => host.Build(() => kinds.Select(k =>
         {
             var go = new GameObject(k) { tag = "ShelfFood" };
-            go.AddComponent<FoodController>();
+            go.AddComponent<FoodItem>();
             return go;
         }).ToList());
 
-    [Theory]
-    [InlineData(-1.2f, 0.74f, -1.05f, 1.05f)]
-    [InlineData(-0.7f, 0.2f, -1.05f, 0.05f)]
-    [InlineData(-0.69f, -0.25f, -0.35f, 0.05f)]
-    [InlineData(0f, -0.26f, 0.35f, -0.95f)]
-    [InlineData(0.69f, -1.25f, 0.35f, -0.95f)]
-    [InlineData(0.7f, -1.26f, 1.05f, -1.95f)]
-    public void Drops_snap_to_the_grid(float x, float y, float gx, float gy)
-    {
-        var p = game.GetSnapPosition(x, y);
-        Assert.Equal(new Vector3(gx, gy, 7f), p);
-    }
-
-    [Theory]
-    [InlineData(0.74f, "First")]
-    [InlineData(-0.26f, "Third")]
-    [InlineData(-1.26f, "Fourth")]
-    public void The_drop_height_picks_the_shelf_that_is_checked(float y, string shelf)
-    {
-        game.GetSnapPosition(0f, y);
-        var check = shelf switch
-        {
-            "First" => (Action)game.FirstShelfCompletion,
-            "Third" => game.ThirdShelfCompletion,
-            _ => game.FourthShelfCompletion,
-        };
-        Assert.True(game.IsInvoking(check));
-    }
-
-    [Theory]
-    [InlineData(new[] { "Apple", "Apple", "Apple", "Apple" }, true)]
-    [InlineData(new[] { "Apple", "Apple", "Pear", "Apple" }, false)]
-    [InlineData(new[] { "Apple", "Apple", "Apple", "Apple", "Apple" }, false)]
-    [InlineData(new[] { "Apple", "Apple", "Apple" }, false)]
-    public void A_shelf_is_sorted_with_exactly_four_of_a_kind(string[] kinds, bool sorted)
-    {
-        foreach (var item in Items(kinds)) game.AddToShelf(item, 2);
-        game.SecondShelfCompletion();
-        Assert.Equal(sorted ? 1 : 0, game.completionCounter);
-        Assert.Equal(sorted, game.secondShelf.All(i => !i.GetComponent<FoodController>()!.canBeMoved));
-    }
-
     [Fact]
-    public void Swapping_the_odd_item_sorts_the_shelf()
+    public void A_drop_checks_the_shelf_it_lands_on_a_moment_later_and_locks_it_when_sorted()
     {
         var items = Items("Milk", "Milk", "Cheese", "Milk", "Milk");
-        for (int i = 0; i < 4; i++) game.AddToShelf(items[i], 1);
-        game.FirstShelfCompletion();
-        Assert.Equal(0, game.completionCounter);
-        game.RemoveFromShelf(items[2], 1);
-        game.AddToShelf(items[4], 1);
-        game.GetSnapPosition(0.2f, 0.9f);
+        for (int i = 0; i < 4; i++) game.AddToShelf(items[i], 0);
+        game.SnapDrop(0.2f, 0.9f);
+        Assert.True(game.IsInvoking(game.CheckFirstShelf));
         RunFor(0.2f);
-        Assert.Equal(1, game.completionCounter);
+        Assert.Equal(0, game.sortedShelves);
+
+        // Swapping the odd item sorts the shelf: its items lock.
+        game.RemoveFromShelf(items[2], 0);
+        game.AddToShelf(items[4], 0);
+        game.SnapDrop(0.2f, 0.9f);
+        RunFor(0.2f);
+        Assert.Equal(1, game.sortedShelves);
+        Assert.All(game.shelves[0], i => Assert.False(i.GetComponent<FoodItem>()!.movable));
+        Assert.True(items[2].GetComponent<FoodItem>()!.movable);
     }
 
     [Fact]
     public void The_third_sorted_shelf_ends_the_play()
     {
-        for (int shelf = 1; shelf <= 3; shelf++)
+        for (int shelf = 0; shelf < 3; shelf++)
             foreach (var item in Items("Egg", "Egg", "Egg", "Egg")) game.AddToShelf(item, shelf);
-        game.FirstShelfCompletion();
-        game.SecondShelfCompletion();
-        Assert.False(game.IsInvoking(game.ShowLevelEndingScreen));
-        game.ThirdShelfCompletion();
-        Assert.True(game.IsInvoking(game.ShowLevelEndingScreen));
+        game.CheckFirstShelf();
+        game.CheckSecondShelf();
+        Assert.False(game.IsInvoking(game.ShowEnding));
+        game.CheckThirdShelf();
+        Assert.True(game.IsInvoking(game.ShowEnding));
     }
 }

@@ -6,8 +6,7 @@ namespace DayJob.Game.Tests.LifeEvents;
 /// <summary>A life-event HUD of bare objects, for a controller built without its scene (inside a host's build).</summary>
 public static class BareHud
 {
-    /// <summary>Hands <paramref name="controller"/> a bare main camera and HUD, and returns the HUD.</summary>
-    public static LifeEventHud Give(LifeEventController controller)
+    public static LifeEventHud Make()
     {
         var ending = new GameObject("Ending");
         ending.transform.localScale = Vector3.zero;
@@ -15,9 +14,20 @@ public static class BareHud
         contents.transform.SetParent(ending.transform, false);
         var confetti = new GameObject("Confetti");
         confetti.SetActive(false);
-        var hud = new LifeEventHud(new GameObject("HUD Camera").AddComponent<Camera>(), new GameObject("Title").AddComponent<Text>(),
-            ending, contents, confetti, cover: null, gainPopup: null);
-        controller.Take(new GameObject("Main Camera").AddComponent<Camera>(), hud);
+        return new LifeEventHud(new GameObject("HUD Camera").AddComponent<Camera>(), new GameObject("HUD").transform,
+            new GameObject("Title").AddComponent<Text>(), ending, contents, confetti, cover: null, gainPopup: null);
+    }
+
+    /// <summary>The HUD of a scene that opens on a card, without a hint line.</summary>
+    public static CardHud Card() => new(Make(), new GameObject("Instructions"), hint: null);
+
+    public static Camera Camera() => new GameObject("Main Camera").AddComponent<Camera>();
+
+    /// <summary>Hands <paramref name="controller"/> a bare main camera and HUD, and returns the HUD.</summary>
+    public static LifeEventHud Give(LifeEventController controller)
+    {
+        var hud = Make();
+        controller.Take(Camera(), hud);
         return hud;
     }
 }

@@ -7,9 +7,9 @@ namespace DayJob.Game.Tests.LifeEvents;
 public sealed class SteeringTests : IDisposable
 {
     readonly EngineHost host = new();
-    readonly InputManager input;
+    readonly DragSteering input;
 
-    public SteeringTests() => input = host.Build(() => new GameObject("Input").AddComponent<InputManager>());
+    public SteeringTests() => input = host.Build(() => new GameObject("Input").AddComponent<DragSteering>());
 
     public void Dispose() => host.Dispose();
 
@@ -18,7 +18,7 @@ public sealed class SteeringTests : IDisposable
     {
         if (at is { } p) host.input.PointerMove(p);
         host.Tick(1f / 60f);
-        return input.GetPlayerInput();
+        return input.Read();
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public sealed class SteeringTests : IDisposable
         var (cam, target) = host.Build(() =>
         {
             var t = new GameObject("Plane");
-            var c = new GameObject("Cam").AddComponent<CameraController>();
+            var c = new GameObject("Cam").AddComponent<FollowCamera>();
             c.target = t.transform;
             c.offsetPosition = new Vector3(0f, -1f, 4f);
             return (c, t);

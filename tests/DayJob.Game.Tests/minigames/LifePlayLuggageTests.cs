@@ -37,40 +37,40 @@ public sealed class LifePlayLuggageTests : LifePlayFixture
             }
             host.Tick(1f / 60f);
         }
-        throw new Xunit.Sdk.XunitException($"suitcase {suitcase.myNumber} never came clear into view");
+        throw new Xunit.Sdk.XunitException($"suitcase {suitcase.number} never came clear into view");
     }
 
     [Fact]
     public void A_wrong_suitcase_angers_the_traveller_and_right_ones_serve_everyone_to_the_ending()
     {
-        var first = game.activeCustomer!;
-        Assert.True(first.isFirst);
+        var first = game.front!;
+        Assert.True(first.atFront);
         int count = Suitcases().Count;
 
-        var wrong = Suitcases().First(s => s.myNumber != first.suitCaseNumber);
+        var wrong = Suitcases().First(s => s.number != first.suitcase);
         TapSuitcase(wrong);
-        Assert.False(game.canTouch);
+        Assert.False(game.acceptsTaps);
         Assert.Equal(Sounds.PickWrong, sounds.effects.Last());
-        Assert.Contains(first.spritesRenderer!.sprite, first.angryEmojis);
-        Assert.False(first.thinkBubble!.activeSelf);
+        Assert.Contains(first.bubblePicture!.sprite, first.angryEmojis);
+        Assert.False(first.cloud!.activeSelf);
         Assert.Equal(count, Suitcases().Count);
         Assert.False(wrong.gameObject.isDestroyed);
-        Assert.Same(first, game.activeCustomer);
+        Assert.Same(first, game.front);
         RunFor(1.2f);
-        Assert.True(game.canTouch);
-        Assert.True(first.thinkBubble.activeSelf);
-        Assert.Same(first.suitcaseSprites[first.suitCaseNumber], first.spritesRenderer.sprite);
+        Assert.True(game.acceptsTaps);
+        Assert.True(first.cloud!.activeSelf);
+        Assert.Same(first.suitcaseSprites[first.suitcase], first.bubblePicture!.sprite);
 
-        for (int served = 0; served < game.customersInScene.Count; served++)
+        for (int served = 0; served < game.view.travellers.Count; served++)
         {
-            var traveller = game.activeCustomer!;
-            Assert.Same(game.customersInScene[served], traveller);
-            Assert.True(traveller.isFirst, $"traveller {served} at the front");
-            var right = Suitcases().Single(s => s.myNumber == traveller.suitCaseNumber);
+            var traveller = game.front!;
+            Assert.Same(game.view.travellers[served], traveller);
+            Assert.True(traveller.atFront, $"traveller {served} at the front");
+            var right = Suitcases().Single(s => s.number == traveller.suitcase);
             TapSuitcase(right);
             Assert.True(right.gameObject.isDestroyed);
             Assert.Equal(served + 1, sounds.Count(Sounds.PickRight));
-            Assert.Contains(traveller.spritesRenderer!.sprite, traveller.happyEmojis);
+            Assert.Contains(traveller.bubblePicture!.sprite, traveller.happyEmojis);
             Assert.Equal(count - served - 1, Suitcases().Count);
             RunFor(2.8f);
         }

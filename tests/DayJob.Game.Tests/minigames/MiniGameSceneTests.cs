@@ -29,14 +29,12 @@ public sealed class MiniGameSceneTests : IDisposable
         Assert.True(c.hud.camera.DrawsLayer(Layers.Hud));
         Assert.Equal("STAGE: 1", c.hud.title.text);
         Assert.True(c.hud.title.gameObject.activeInHierarchy);
-        Assert.NotNull(c.instructions);
-        Assert.NotNull(c.confettiBlast);
-        Assert.NotNull(c.hud.confetti);
-        Assert.NotNull(c.hud.endingContents);
+        Assert.Null(c.cardHud.hint);
+        Assert.Null(c.hud.cover);
         Assert.Equal(Vector3.zero, c.hud.endingContents.transform.localScale);
         Assert.True(c.hud.endingContents.transform.IsChildOf(c.hud.endingScreen.transform));
         HobbySceneTests.AssertEndingButton(c.hud.endingScreen, c.LoadNextStage);
-        foreach (var t in new[] { c.hud.title.gameObject, c.instructions!, c.hud.endingScreen })
+        foreach (var t in new[] { c.hud.title.gameObject, c.cardHud.instructions, c.hud.endingScreen })
             Assert.Equal(Layers.Hud, t.layer);
     }
 
@@ -47,9 +45,9 @@ public sealed class MiniGameSceneTests : IDisposable
         var c = EngineHost.current!.Get<DrawWayGameController>()!;
         Run(0.8f);
         AssertMiniGameHud(c);
-        Assert.Equal(3, c.targets.Length);
-        Assert.All(c.targets, Assert.NotNull);
-        for (int i = 0; i < c.targets.Length; i++)
+        Assert.Equal(3, c.view.places.Count);
+        Assert.All(c.view.places, Assert.NotNull);
+        for (int i = 0; i < c.view.places.Count; i++)
         {
             var target = GameObject.FindWithTag(DecimalText.Of(i + 1));
             Assert.NotNull(target);
@@ -63,13 +61,14 @@ public sealed class MiniGameSceneTests : IDisposable
         Assert.Equal(3, GameObject.FindGameObjectsWithTag("End").Length);
 
         // The first place is asked for 0.65 s in.
-        Assert.Equal(1, c.counter);
-        Assert.Same(c.targets[0], c.customerTargetSprite!.sprite);
-        Assert.NotNull(c.customerBubble);
+        Assert.Equal(1, c.placesAsked);
+        Assert.Same(c.view.places[0], c.view.wantedPicture.sprite);
 
-        var drawer = EngineHost.current!.Get<PathCreator>()!;
+        var drawer = c.view.drawer;
         Assert.Same(c.mainCamera, drawer.drawCamera);
-        Assert.NotNull(drawer.pathSphere);
+        Assert.Same(c.view.walker, drawer.walker);
+        Assert.Same(c, drawer.game);
+        Assert.NotNull(drawer.dot);
         AssertNoErrors();
     }
 
@@ -82,9 +81,9 @@ public sealed class MiniGameSceneTests : IDisposable
     public void Every_point_a_route_can_hold_is_within_reach_of_the_walkers_feet()
     {
         Load(SceneIndex.DrawWay);
-        var follower = EngineHost.current!.Get<PathFollower>()!;
+        var follower = EngineHost.current!.Get<DrawWayGameController>()!.view.walker;
         Assert.NotNull(follower.confetti);
-        var feet = follower.wayPointCube!.transform;
+        var feet = follower.feet!.transform;
         Assert.Equal(0f, feet.position.y, 4);
         foreach (var box in GameObject.FindObjectsOfType<BoxCollider>().Where(b => !b.gameObject.CompareTag("Wall") && b.gameObject.layer == Layers.World))
         {
@@ -102,8 +101,8 @@ public sealed class MiniGameSceneTests : IDisposable
     public void Route_markers_are_flat_dots_the_rays_pass_over()
     {
         Load(SceneIndex.DrawWay);
-        var drawer = EngineHost.current!.Get<PathCreator>()!;
-        var dot = EngineObject.Instantiate(drawer.pathSphere!, Vector3.zero, Quaternion.identity);
+        var drawer = EngineHost.current!.Get<DrawWayGameController>()!.view.drawer;
+        var dot = EngineObject.Instantiate(drawer.dot!, Vector3.zero, Quaternion.identity);
         Assert.Equal(Layers.IgnoreRaycast, dot.layer);
         Assert.Empty(dot.GetComponentsInChildren<BoxCollider>());
     }
@@ -117,31 +116,32 @@ public sealed class MiniGameSceneTests : IDisposable
         AssertMiniGameHud(c);
         var suitcases = GameObject.FindGameObjectsWithTag("SuitCase").Select(g => g.GetComponent<SuitcaseController>()!).ToList();
         Assert.Equal(LuggageClaimSet.SuitcaseColors.Length, suitcases.Count);
-        Assert.Equal(suitcases.Count, suitcases.Select(s => s.myNumber).Distinct().Count());
+        Assert.Equal(suitcases.Count, suitcases.Select(s => s.number).Distinct().Count());
         Assert.All(suitcases, s =>
         {
             Assert.NotNull(s.GetComponent<BoxCollider>());
             Assert.Equal(LuggageClaimSet.BeltPoints(), s.wayPointList);
         });
 
-        Assert.Equal(LuggageClaimSet.TravellerSuitcases.Length, c.customersInScene.Count);
-        for (int i = 0; i < c.customersInScene.Count; i++)
+        Assert.Equal(LuggageClaimSet.TravellerSuitcases.Length, c.view.travellers.Count);
+        for (int i = 0; i < c.view.travellers.Count; i++)
         {
-            var t = c.customersInScene[i];
-            Assert.Contains(suitcases, s => s.myNumber == t.suitCaseNumber);
-            Assert.NotNull(t.anim);
-            Assert.NotNull(t.thinkBubble);
-            Assert.NotNull(t.spriteStuffContainer);
-            Assert.True(t.thinkBubble!.transform.IsChildOf(t.spriteStuffContainer!.transform));
-            Assert.Equal(Vector3.zero, t.spriteStuffContainer.transform.localScale);
-            Assert.Same(t.suitcaseSprites[t.suitCaseNumber], t.spritesRenderer!.sprite);
+            var t = c.view.travellers[i];
+            Assert.Contains(suitcases, s => s.number == t.suitcase);
+            Assert.NotNull(t.animator);
+            Assert.Same(c, t.claim);
+            Assert.NotNull(t.cloud);
+            Assert.NotNull(t.bubble);
+            Assert.True(t.cloud!.transform.IsChildOf(t.bubble!.transform));
+            Assert.Equal(Vector3.zero, t.bubble!.transform.localScale);
+            Assert.Same(t.suitcaseSprites[t.suitcase], t.bubblePicture!.sprite);
             Assert.NotEmpty(t.happyEmojis);
             Assert.NotEmpty(t.angryEmojis);
         }
         // The first step of the queue has been asked for; its walking trigger fired on every traveller.
         Run(0.5f);
-        Assert.Same(c.customersInScene[0], c.activeCustomer);
-        Assert.All(c.customersInScene, t => Assert.Contains(t.anim!.receivedTriggers, n => n.StartsWith("Walking")));
+        Assert.Same(c.view.travellers[0], c.front);
+        Assert.All(c.view.travellers, t => Assert.Contains(t.animator!.receivedTriggers, n => n.StartsWith("Walking")));
         AssertNoErrors();
     }
 
@@ -151,16 +151,16 @@ public sealed class MiniGameSceneTests : IDisposable
     {
         Load(SceneIndex.LuggageClaim);
         var c = EngineHost.current!.Get<LuggageClaimGameController>()!;
-        for (int i = 0; i < c.customersInScene.Count; i++)
+        for (int i = 0; i < c.view.travellers.Count; i++)
         {
-            var t = c.customersInScene[i];
+            var t = c.view.travellers[i];
             var p = t.transform.localPosition;
             t.transform.localPosition = p + new Vector3(0f, 0f, LuggageClaimSet.Step * i);
-            t.SetMustWait();
-            Assert.False(t.isFirst);
+            t.Arrive();
+            Assert.False(t.atFront);
             t.transform.localPosition = p + new Vector3(0f, 0f, LuggageClaimSet.Step * (i + 1));
-            t.SetMustWait();
-            Assert.True(t.isFirst);
+            t.Arrive();
+            Assert.True(t.atFront);
             Assert.Equal(LuggageClaimSet.FrontPlace, t.transform.localPosition.z, 4);
         }
     }

@@ -4,20 +4,20 @@ using DayJob.Game.Core;
 namespace DayJob.Game.Hobbies;
 
 /// <summary>A small readout of the share of clean floor, refreshed every second.</summary>
-public sealed class PercentageUI : Behaviour
+public sealed class CleanShareReadout : Behaviour
 {
     public BlendSurface? surface;
     public Text? text;
 
     protected override void Awake()
     {
-        refresh();
-        InvokeRepeating(refresh, 1f, 1f);
+        Refresh();
+        InvokeRepeating(Refresh, 1f, 1f);
     }
 
-    public void refresh()
+    public void Refresh()
     {
         if (surface is null || text is null) return;
-        text.text = DecimalText.Of(surface.getCleanPercentage() * 100f) + "%";
+        text.text = DecimalText.Of(surface.CleanShare() * 100f) + "%";
     }
 }

@@ -9,47 +9,48 @@ namespace DayJob.Game.LifeEvents;
 /// fraction of a second.
 /// </summary>
 [Unique]
-public sealed class InputManager : Behaviour
+public sealed class DragSteering : Behaviour
 {
-    public Vector2 startPos;
-    public Vector3 touchInput = Vector3.zero;
-    public bool firstMoved = true;
-    public float mag;
+    public Vector2 dragStart;
+    public Vector3 steering = Vector3.zero;
+    /// <summary>The finger is down but has not moved yet (or is up): the next motion starts a drag.</summary>
+    public bool waitingForMotion = true;
+    public float strength;
 
-    public Vector3 GetPlayerInput()
+    public Vector3 Read()
     {
-        if (Input.touchCount == 0) return touchInput;
+        if (Input.touchCount == 0) return steering;
         var touch = Input.GetTouch(0);
         switch (touch.phase)
         {
             case TouchPhase.Moved:
-                if (firstMoved)
+                if (waitingForMotion)
                 {
-                    firstMoved = false;
-                    startPos = touch.position;
+                    waitingForMotion = false;
+                    dragStart = touch.position;
                 }
                 Steer(touch.position);
                 break;
             case TouchPhase.Stationary:
                 // No motion this frame: the drag holds where it is.
-                if (!firstMoved) Steer(touch.position);
+                if (!waitingForMotion) Steer(touch.position);
                 break;
             case TouchPhase.Ended:
-                firstMoved = true;
+                waitingForMotion = true;
                 break;
         }
-        return touchInput;
+        return steering;
     }
 
     void Steer(Vector2 position)
     {
-        var d = new Vector3(position.x - startPos.x, position.y - startPos.y, 0f);
-        mag = d.magnitude / 125f;
-        touchInput = d.normalized * mag;
+        var d = new Vector3(position.x - dragStart.x, position.y - dragStart.y, 0f);
+        strength = d.magnitude / 125f;
+        steering = d.normalized * strength;
     }
 
     protected override void Update()
     {
-        if (firstMoved) touchInput = Vector3.Lerp(touchInput, Vector3.zero, Time.deltaTime * 8f);
+        if (waitingForMotion) steering = Vector3.Lerp(steering, Vector3.zero, Time.deltaTime * 8f);
     }
 }

@@ -3,7 +3,7 @@ using DayJob.Engine;
 namespace DayJob.Game.LifeEvents;
 
 /// <summary>A camera that follows its target in every physics step.</summary>
-public sealed class CameraController : Behaviour
+public sealed class FollowCamera : Behaviour
 {
     public Transform? target;
     public Vector3 offsetPosition;
