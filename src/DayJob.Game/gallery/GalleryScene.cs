@@ -30,7 +30,7 @@ public static class GalleryScene
         Room();
         Counter();
         var customer = Figures.Customer(new Vector3(-0.1f, 0f, 1.05f));
-        customer.AddComponent<Bob>();
+        customer.AddComponent<IdleSway>();
         Hud(main);
     }
 

@@ -16,58 +16,59 @@ public sealed class StartUpSceneController : Behaviour
     public const float LoadDelay = 2f;
     public const float RayLength = 500f;
 
-    public int jumpToShop;
-    public GameObject? loadingStuff;
-    public Camera? mainCam;
+    /// <summary>The saved <c>JumpToShop</c> read at the launch decision: past the first day, a launch opens home.</summary>
+    public bool opensHome;
+    public GameObject? loadingDisplay;
+    public Camera? mainCamera;
     /// <summary>The frame-rate counter's template (development builds).</summary>
-    public Template? fpsDisplay;
+    public Template? frameRateCounter;
 
-    GameObject? fpsCounter;
+    GameObject? shownCounter;
 
     protected override void Start()
     {
         Application.targetFrameRate = 60;
-        mainCam = GameObject.FindWithTag("MainCamera")?.GetComponent<Camera>();
-        Invoke(CheckGDPRStuff, ConsentCheckDelay);
-        if (Application.isDevelopmentBuild) AddFPSDisplay();
+        mainCamera = GameObject.FindWithTag("MainCamera")?.GetComponent<Camera>();
+        Invoke(DecideLaunch, ConsentCheckDelay);
+        if (Application.isDevelopmentBuild) AddFrameRateCounter();
     }
 
     protected override void Update()
     {
-        if (mainCam is null || host.Get<AdController>() is { isShowingFullScreenAd: true }) return;
+        if (mainCamera is null || host.Get<AdController>() is { isShowingFullScreenAd: true }) return;
         for (int i = 0; i < Input.touchCount; i++)
         {
             var touch = Input.GetTouch(i);
             if (touch.phase != TouchPhase.Began) continue;
-            var ray = mainCam.ScreenPointToRay(new Vector3(touch.position.x, touch.position.y, 0f));
+            var ray = mainCamera.ScreenPointToRay(new Vector3(touch.position.x, touch.position.y, 0f));
             if (Physics.Raycast(ray, out var hit, RayLength) && hit.collider.CompareTag("Button"))
                 hit.collider.GetComponent<CustomButton>()?.Action();
         }
     }
 
     /// <summary>The launch decision, 4 s after the scene opens.</summary>
-    public void CheckGDPRStuff()
+    public void DecideLaunch()
     {
         var ads = host.Get<AdController>();
         bool consentApplies = ads is not null && ads.CheckConsentDialogState();
         if (!consentApplies || SavedState.GetInt(SaveKeys.DidShowGDPR, 0) != 0)
         {
-            jumpToShop = SavedState.GetInt(SaveKeys.JumpToShop, 0);
+            opensHome = SavedState.GetInt(SaveKeys.JumpToShop, 0) != 0;
             Invoke(LoadGameScene, LoadDelay);
             return;
         }
         // The consent screen takes over; closing it for the first time opens the work scene.
         ads!.CheckAndShowGDPRPopup();
-        loadingStuff?.SetActive(false);
+        loadingDisplay?.SetActive(false);
     }
 
-    public void LoadGameScene() => SceneManager.LoadScene(jumpToShop != 0 ? SceneIndex.Home : SceneIndex.Work);
+    public void LoadGameScene() => SceneManager.LoadScene(opensHome ? SceneIndex.Home : SceneIndex.Work);
 
     /// <summary>An on-screen frame-rate counter (once).</summary>
-    public void AddFPSDisplay()
+    public void AddFrameRateCounter()
     {
-        if (fpsCounter is { isDestroyed: false } || fpsDisplay is null) return;
-        fpsCounter = Instantiate(fpsDisplay);
-        DontDestroyOnLoad(fpsCounter);
+        if (shownCounter is { isDestroyed: false } || frameRateCounter is null) return;
+        shownCounter = Instantiate(frameRateCounter);
+        DontDestroyOnLoad(shownCounter);
     }
 }

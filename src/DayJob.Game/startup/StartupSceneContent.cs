@@ -37,8 +37,8 @@ public static class StartupSceneContent
         }
 
         var controller = new GameObject("StartUpSceneController").AddComponent<StartUpSceneController>();
-        controller.loadingStuff = loading;
-        controller.fpsDisplay = FpsDisplay.CreateTemplate();
+        controller.loadingDisplay = loading;
+        controller.frameRateCounter = FrameRateCounter.CreateTemplate();
     }
 
     static GameObject BuildLoadingDisplay()

@@ -24,7 +24,7 @@ public class StartupSceneTests
 
         public int scene => rig.host.activeScene;
         public GDPR consent => EngineHost.current!.Get<GDPR>()!;
-        public GameObject loading => EngineHost.current!.Get<StartUpSceneController>()!.loadingStuff!;
+        public GameObject loading => EngineHost.current!.Get<StartUpSceneController>()!.loadingDisplay!;
         public void Run(float s) => rig.Run(s);
         public void Dispose() => rig.Dispose();
     }
@@ -42,7 +42,7 @@ public class StartupSceneTests
         using var l = new Launch(consentApplies: false);
         Assert.NotNull(EngineHost.current!.Get<AdController>());
         l.rig.Frame();
-        Assert.Equal("MainCamera", EngineHost.current!.Get<StartUpSceneController>()!.mainCam?.gameObject.tag);
+        Assert.Equal("MainCamera", EngineHost.current!.Get<StartUpSceneController>()!.mainCamera?.gameObject.tag);
         l.Run(5.9f);
         Assert.Equal(SceneIndex.Startup, l.scene);
         Assert.True(l.loading.activeSelf);
@@ -158,7 +158,7 @@ public class StartupSceneTests
     {
         using var l = new Launch(consentApplies: false, dev: true);
         l.rig.Frame();
-        EngineHost.current!.Get<StartUpSceneController>()!.AddFPSDisplay();
+        EngineHost.current!.Get<StartUpSceneController>()!.AddFrameRateCounter();
         l.rig.Frame(0.6f);
         var counters = l.rig.host.allObjects.Where(o => o.name == "FPSDisplay" && !o.isDestroyed).ToArray();
         Assert.Single(counters);

@@ -6,7 +6,7 @@ using DayJob.Game.Toolkit;
 namespace DayJob.Game.Startup;
 
 /// <summary>The development build's frame-rate counter, averaged over half a second of real time.</summary>
-public sealed class FpsDisplay : Behaviour
+public sealed class FrameRateCounter : Behaviour
 {
     public Text? label;
     float elapsed;
@@ -24,9 +24,9 @@ public sealed class FpsDisplay : Behaviour
 
     public static Template CreateTemplate() => new("FPSDisplay", () =>
     {
-        var root = OverlayArt.Node("FPSDisplay", null, AdServiceContent.OverlayOrigin + new Vector3(-2.2f, 4.8f, 9f), Layers.Overlay);
-        var fps = root.AddComponent<FpsDisplay>();
-        fps.label = OverlayArt.Label("Counter", root.transform, Vector3.zero, "", 0.22f, Color.Hex(0x9AE6B4), 90, Layers.Overlay, alignment: TextAlignment.Left);
+        var root = Kit.Node("FPSDisplay", null, AdServiceContent.OverlayOrigin + new Vector3(-2.2f, 4.8f, 9f), Layers.Overlay);
+        var fps = root.AddComponent<FrameRateCounter>();
+        fps.label = Kit.Label("Counter", root.transform, Vector3.zero, "", 0.22f, Color.Hex(0x9AE6B4), alignment: TextAlignment.Left, order: 90);
         return root;
     });
 }

@@ -3,7 +3,7 @@ using DayJob.Engine;
 namespace DayJob.Game.Gallery;
 
 /// <summary>Idle life for a figure: a slow breath in height and a gentle sway.</summary>
-public sealed class Bob : Behaviour
+public sealed class IdleSway : Behaviour
 {
     public float breath = 0.025f;
     public float swayDegrees = 3f;
