@@ -15,7 +15,6 @@ namespace DayJob.Game.Dates;
 public sealed class DateController : LifeEventController
 {
     DateSettings? row;
-    DateView? parts;
 
     public bool canAnswer = true;
     /// <summary>A premium answer was granted.</summary>
@@ -24,15 +23,14 @@ public sealed class DateController : LifeEventController
     Vector3 premiumPressPoint;
 
     public DateSettings settings => row ?? throw new InvalidOperationException("The date has no settings: DateScene hands them over.");
-    public DateView view => parts ?? throw new InvalidOperationException("The date has no view: DateScene hands it over.");
+    public DateView view => ViewAs<DateView>();
     DateHudView answers => view.hud;
 
     /// <summary>The date's row and what its builder made; handed over before the scene wakes.</summary>
     public void Take(DateSettings settings, Camera mainCamera, DateView view)
     {
         row = settings;
-        parts = view;
-        Take(mainCamera, view.hud.common);
+        Take(mainCamera, view.hud.common, view);
     }
 
     protected override void Awake() => SetUpScene();

@@ -1,27 +1,18 @@
 using DayJob.Engine;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
-using DayJob.Game.LifeEvents;
 
 namespace DayJob.Game.Hobbies;
 
 /// <summary>The floor-cleaning hobby: wipe until enough of the floor shines.</summary>
 public sealed class FloorCleaningGameController : HobbyGameController
 {
-    FloorCleaningView? parts;
-
     /// <summary>The progress the title shows (100 once the big brush finishes the floor).</summary>
     public float shownPercent;
     /// <summary>The play goes on: the floor has not yet counted as clean.</summary>
     public bool cleaning = true;
 
-    public FloorCleaningView view => parts ?? throw new InvalidOperationException("The floor cleaning has no view: its builder hands it over.");
-
-    public void Take(Camera mainCamera, CardHud hud, FloorCleaningView view)
-    {
-        parts = view;
-        Take(mainCamera, hud);
-    }
+    public FloorCleaningView view => ViewAs<FloorCleaningView>();
 
     protected override HobbySettings settings => HobbySettings.FloorCleaning;
 

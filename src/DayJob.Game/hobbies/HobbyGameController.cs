@@ -10,23 +10,12 @@ namespace DayJob.Game.Hobbies;
 /// The hobby skeleton: an instruction card, the play, an ending screen with confetti and +10
 /// happiness, then home. Each hobby subclasses it with its own play.
 /// </summary>
-public abstract class HobbyGameController : LifeEventController
+public abstract class HobbyGameController : CardSceneController
 {
-    CardHud? card;
-
-    public CardHud cardHud => card ?? throw new InvalidOperationException(GetType().Name + " has no HUD: its scene's builder hands it over with Take.");
-
     protected abstract HobbySettings settings { get; }
 
     /// <summary>The hobby's own play, started at the end of <see cref="ShowStage"/>.</summary>
     protected virtual void StartPlay() { }
-
-    /// <summary>What the hobby's builder made for every hobby; handed over before the scene wakes.</summary>
-    public void Take(Camera mainCamera, CardHud hud)
-    {
-        card = hud;
-        Take(mainCamera, hud.common);
-    }
 
     protected override void Awake() => SetUpScene();
 
@@ -48,11 +37,6 @@ public abstract class HobbyGameController : LifeEventController
         if (!PressBegan(out var position)) return;
         CastPress(position, out _);
         if (settings.pressHidesCard) HideInstructions();
-    }
-
-    protected void HideInstructions()
-    {
-        if (cardHud.instructions.activeSelf) cardHud.instructions.SetActive(false);
     }
 
     public void ShowEnding()

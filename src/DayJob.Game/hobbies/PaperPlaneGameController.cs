@@ -1,23 +1,14 @@
 using DayJob.Engine;
 using DayJob.Game.Audio;
-using DayJob.Game.LifeEvents;
 
 namespace DayJob.Game.Hobbies;
 
 /// <summary>The paper-plane hobby: steer the plane through five rings.</summary>
 public sealed class PaperPlaneGameController : HobbyGameController
 {
-    PaperPlaneView? parts;
-
     public int ringsFlownThrough;
 
-    public PaperPlaneView view => parts ?? throw new InvalidOperationException("The paper plane has no view: its builder hands it over.");
-
-    public void Take(Camera mainCamera, CardHud hud, PaperPlaneView view)
-    {
-        parts = view;
-        Take(mainCamera, hud);
-    }
+    public PaperPlaneView view => ViewAs<PaperPlaneView>();
 
     protected override HobbySettings settings => HobbySettings.PaperPlane;
 

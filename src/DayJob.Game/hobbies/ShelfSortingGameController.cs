@@ -1,14 +1,11 @@
 using DayJob.Engine;
 using DayJob.Game.Audio;
-using DayJob.Game.LifeEvents;
 
 namespace DayJob.Game.Hobbies;
 
 /// <summary>The shelf-sorting hobby: drag food between slots until three shelves hold one kind each.</summary>
 public sealed class ShelfSortingGameController : HobbyGameController
 {
-    ShelfSortingView? parts;
-
     /// <summary>The held item's depth from the camera, kept while it is dragged.</summary>
     public float dragDepth;
     public bool dragging;
@@ -21,13 +18,7 @@ public sealed class ShelfSortingGameController : HobbyGameController
     public Vector3 pickedUpAt;
     public ShelfSlot? hoveredSlot;
 
-    public ShelfSortingView view => parts ?? throw new InvalidOperationException("The shelf sorting has no view: its builder hands it over.");
-
-    public void Take(Camera mainCamera, CardHud hud, ShelfSortingView view)
-    {
-        parts = view;
-        Take(mainCamera, hud);
-    }
+    public ShelfSortingView view => ViewAs<ShelfSortingView>();
 
     protected override HobbySettings settings => HobbySettings.ShelfSorting;
 

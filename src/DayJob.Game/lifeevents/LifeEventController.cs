@@ -15,6 +15,7 @@ namespace DayJob.Game.LifeEvents;
 public abstract class LifeEventController : Behaviour
 {
     LifeEventHud? shared;
+    object? sceneView;
 
     /// <summary>The scene's own camera (the one that sees the set).</summary>
     public Camera? mainCamera { get; private set; }
@@ -25,12 +26,17 @@ public abstract class LifeEventController : Behaviour
     public LifeEventHud hud => shared
         ?? throw new InvalidOperationException(GetType().Name + " has no HUD: its scene's builder hands it over with Take.");
 
-    /// <summary>What the scene's builder made; handed over before the scene wakes.</summary>
-    public void Take(Camera mainCamera, LifeEventHud hud)
+    /// <summary>What the scene's builder made: the cameras, the HUD and the scene's own parts (its view record); handed over before the scene wakes.</summary>
+    public void Take(Camera mainCamera, LifeEventHud hud, object? view = null)
     {
         this.mainCamera = mainCamera;
         shared = hud;
+        sceneView = view;
     }
+
+    /// <summary>The scene's own parts, as the builder handed them over.</summary>
+    protected T ViewAs<T>() where T : class => sceneView as T
+        ?? throw new InvalidOperationException(GetType().Name + " has no " + typeof(T).Name + ": its scene's builder hands it over with Take.");
 
     /// <summary>Scene creation: frame rate, the narrow-screen fit, the day counter.</summary>
     protected void SetUpScene(bool fitHud = true)

@@ -1,24 +1,15 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
-using DayJob.Game.LifeEvents;
 
 namespace DayJob.Game.MiniGames;
 
 /// <summary>The draw-way mini-game: draw the figure's route to each place the bubble asks for.</summary>
 public sealed class DrawWayGameController : MiniGameController
 {
-    DrawWayView? parts;
-
     /// <summary>How many places have been asked for so far.</summary>
     public int placesAsked;
 
-    public DrawWayView view => parts ?? throw new InvalidOperationException("The draw way has no view: its builder hands it over.");
-
-    public void Take(Camera mainCamera, CardHud hud, DrawWayView view)
-    {
-        parts = view;
-        Take(mainCamera, hud);
-    }
+    public DrawWayView view => ViewAs<DrawWayView>();
 
     protected override void StartPlay()
     {

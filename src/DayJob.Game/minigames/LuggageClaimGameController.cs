@@ -1,27 +1,18 @@
 using DayJob.Engine;
 using DayJob.Game.Audio;
-using DayJob.Game.LifeEvents;
 
 namespace DayJob.Game.MiniGames;
 
 /// <summary>The luggage-claim mini-game: tap the suitcase the traveller at the front is thinking of.</summary>
 public sealed class LuggageClaimGameController : MiniGameController
 {
-    LuggageClaimView? parts;
-
     /// <summary>The traveller at the front, whose suitcase the taps are for.</summary>
     public LuggageTraveller? front;
     /// <summary>How many travellers have come to the front so far.</summary>
     public int travellersTaken;
     public bool acceptsTaps = true;
 
-    public LuggageClaimView view => parts ?? throw new InvalidOperationException("The luggage claim has no view: its builder hands it over.");
-
-    public void Take(Camera mainCamera, CardHud hud, LuggageClaimView view)
-    {
-        parts = view;
-        Take(mainCamera, hud);
-    }
+    public LuggageClaimView view => ViewAs<LuggageClaimView>();
 
     protected override void StartPlay()
     {

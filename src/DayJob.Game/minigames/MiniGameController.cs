@@ -10,22 +10,12 @@ namespace DayJob.Game.MiniGames;
 /// The mini-game skeleton: a stage caption, the play, an ending screen whose contents bounce in,
 /// and a leaving step that advances the day and the mini-game counter. No happiness is granted.
 /// </summary>
-public abstract class MiniGameController : LifeEventController
+public abstract class MiniGameController : CardSceneController
 {
-    CardHud? card;
     bool dayCounted;
-
-    public CardHud cardHud => card ?? throw new InvalidOperationException(GetType().Name + " has no HUD: its scene's builder hands it over with Take.");
 
     /// <summary>Scales the card in and starts the play, on the first frame.</summary>
     protected abstract void StartPlay();
-
-    /// <summary>What the mini-game's builder made for every mini-game; handed over before the scene wakes.</summary>
-    public void Take(Camera mainCamera, CardHud hud)
-    {
-        card = hud;
-        Take(mainCamera, hud.common);
-    }
 
     protected override void Awake() => SetUpScene(fitHud: false);
 
@@ -39,11 +29,6 @@ public abstract class MiniGameController : LifeEventController
     protected void PressButtons()
     {
         if (PressBegan(out var position)) CastPress(position, out _);
-    }
-
-    protected void HideInstructions()
-    {
-        if (cardHud.instructions.activeSelf) cardHud.instructions.SetActive(false);
     }
 
     public void ShowEnding()
