@@ -1,6 +1,5 @@
 using DayJob.Engine;
 using DayJob.Game.Ads;
-using DayJob.Game.Localization;
 
 namespace DayJob.Game.LifeEvents;
 
@@ -15,8 +14,6 @@ public static class LifeEventServices
 
     /// <summary>The live ad service, if there is one.</summary>
     public static AdController? Ads => EngineHost.current?.Get<AdController>();
-
-    public static string Localize(string key) => Strings.Get(key);
 
     public static void CheckLanguage(GameObject go) => Ads?.CheckLanguage(go);
 
