@@ -34,7 +34,9 @@ sealed class SaveFolderGuard
         if (!Directory.Exists(folder) || folderIdentity is not null && UnixFileType.Identity(folder, followLinks: true) != folderIdentity)
             return $"the data folder {folder} was moved or deleted while the game ran";
         if (heldLock is not null && !heldLock.IsStillInPlace())
-            return $"the lock file {heldLock.path} is no longer the one this copy holds (another copy may use the folder)";
+            // A lock file that is not ours means the folder we locked is gone from its path, whatever
+            // the folder's own number says: a folder made anew at once can reuse the old one's inode.
+            return $"the data folder {folder} was moved or deleted while the game ran (its lock file is no longer the one this copy holds; another copy may use the folder)";
         if (keyIdentity is not null && UnixFileType.Identity(keyPath, followLinks: false) != keyIdentity || !KeyIsOurs())
             return $"the save key {keyPath} was replaced or removed";
         return null;

@@ -188,7 +188,7 @@ public sealed partial class HostileDesktopTests
         first.WaitFor(() => first.Out, "day ");
         var moved = Path.Combine(root, "moved");
         if (how == "renamed") Directory.Move(Data, moved);
-        else Directory.Delete(Data, recursive: true);
+        else DeleteUnderWriter(Data);
 
         var second = GameProcess.Run(Autoplay(Data, "yes", 1));
         Assert.True(second.exit == Cli.ExitOk, Said(second, Data));
@@ -205,6 +205,16 @@ public sealed partial class HostileDesktopTests
         Assert.True(next.exit == Cli.ExitOk, Said(next, Data));
         Assert.DoesNotContain("starting from the defaults", LogOf(Data));
         if (how == "renamed") SaveInvariants.Hold(SaveInvariants.Dump(moved), "the renamed folder");
+    }
+
+    /// <summary>Deletes a folder the running game may be writing a new file into at that moment.</summary>
+    static void DeleteUnderWriter(string folder)
+    {
+        for (int attempt = 0; ; attempt++)
+        {
+            try { Directory.Delete(folder, recursive: true); return; }
+            catch (IOException) when (attempt < 50 && Directory.Exists(folder)) { Thread.Sleep(20); }
+        }
     }
 
     /// <summary>
