@@ -19,8 +19,8 @@ public static class StoreNoticeText
             _ => Strings.Get("save notice set aside"),
         };
         if (report.quarantined.Count == 0) return main;
-        var kept = Strings.Format(report.quarantined.Count == 1 ? "save notice kept one" : "save notice kept many",
-            string.Join(", ", report.quarantined.Select(q => Path.GetFileName(q.keptAs))));
+        var kept = Strings.Compose(report.quarantined.Count == 1 ? "save notice kept one" : "save notice kept many",
+            [string.Join(", ", report.quarantined.Select(q => Path.GetFileName(q.keptAs)))]);
         return main + " " + kept;
     }
 

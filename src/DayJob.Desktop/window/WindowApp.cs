@@ -200,7 +200,7 @@ public sealed class WindowApp
                 while (links.TryTakeFailure(out var failure))
                 {
                     if (!failure.logged) session.Warn(failure.logLine);
-                    notice.Show(Strings.Format("link notice cannot open", failure.address), seconds: 14.0);
+                    notice.Show(Strings.Compose("link notice cannot open", [failure.address]), seconds: 14.0);
                 }
             int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
             var view = Letterbox.Fit(w, h);

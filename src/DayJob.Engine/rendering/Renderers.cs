@@ -81,7 +81,41 @@ public sealed class FontAsset(string name)
 /// </summary>
 public sealed class Text : Renderer
 {
-    public string text = "";
+    static readonly object[] noArguments = [];
+    string shown = "";
+
+    /// <summary>
+    /// The string shown. Writing it makes a free text (a number, a name the game made up): the key
+    /// and arguments it may have been written from are forgotten, so a language switch leaves it alone.
+    /// </summary>
+    public string text
+    {
+        get => shown;
+        set
+        {
+            shown = value ?? "";
+            key = null;
+            arguments = noArguments;
+        }
+    }
+
+    /// <summary>The string-table key the shown string was written from; null for a free text.</summary>
+    public string? key { get; private set; }
+
+    /// <summary>
+    /// The values the key's pattern was filled with, as they were given (numbers stay numbers, so a new
+    /// language can write them again in its own form).
+    /// </summary>
+    public IReadOnlyList<object> arguments { get; private set; } = noArguments;
+
+    /// <summary>Shows <paramref name="shownText"/>, written from the table's <paramref name="tableKey"/> and its arguments.</summary>
+    public void ShowFromTable(string shownText, string tableKey, IReadOnlyList<object>? values = null)
+    {
+        shown = shownText ?? "";
+        key = tableKey;
+        arguments = values is { Count: > 0 } ? values : noArguments;
+    }
+
     public FontAsset font = FontAsset.Default;
     public float fontSize = 1f;
     public Color color = Color.white;

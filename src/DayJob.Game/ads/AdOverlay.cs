@@ -1,4 +1,3 @@
-using System.Globalization;
 using DayJob.Engine;
 using DayJob.Game.Audio;
 using DayJob.Game.Localization;
@@ -51,48 +50,12 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
     bool rewardedCard;
     float cardLength = 1f;
 
-    /// <summary>Reads the house adverts from the string table (content sets it); read again on a language switch.</summary>
-    public Func<IReadOnlyList<HouseAdvert>>? readAdverts;
-    HouseAdvert? cardAdvert, bannerAdvert;
-    Color bannerColour;
-
     /// <summary>
     /// The running host's overlay, or null: behaviours that follow the banner every frame read it here
     /// rather than scan the scene for an overlay a scene opened on its own never has.
     /// </summary>
     public static AdOverlay? current
         => EngineHost.current?.Get<AdOverlay>() is { } o && o.gameObject.activeInHierarchy ? o : null;
-
-    protected override void Awake()
-    {
-        LanguageSwitch.switched += Retext;
-    }
-
-    protected override void OnDestroy()
-    {
-        LanguageSwitch.switched -= Retext;
-    }
-
-    /// <summary>
-    /// A live language switch: the adverts' texts are read again, and the card or banner on screen is
-    /// written in the new language now rather than with the next advert. (The switch rewrites only
-    /// whole table rows; the banner joins two of them, and the adverts were read once.)
-    /// </summary>
-    void Retext(SystemLanguage language)
-    {
-        // The event is the whole process's: only the game switching its language retexts its overlay.
-        if (isDestroyed || mediation is null || readAdverts is null || !ReferenceEquals(EngineHost.current, host)) return;
-        var old = mediation.adverts;
-        var fresh = readAdverts();
-        mediation.adverts = fresh;
-        HouseAdvert Same(HouseAdvert a)
-        {
-            int i = old.ToList().IndexOf(a);
-            return i >= 0 && i < fresh.Count ? fresh[i] : a;
-        }
-        if (card is { activeSelf: true } && cardAdvert is { } c) WriteCard(Same(c));
-        if (banner is { activeSelf: true } && bannerAdvert is { } b) ShowBanner(Same(b), bannerColour);
-    }
 
     protected override void Update()
     {
@@ -156,14 +119,13 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
 
     void WriteCard(HouseAdvert advert)
     {
-        cardAdvert = advert;
         if (cardBackground is not null) cardBackground.color = advert.background;
         if (cardHero is not null) cardHero.color = advert.accent.WithAlpha(0.25f);
         if (cardButton is not null) cardButton.color = advert.accent;
-        if (cardTitle is not null) cardTitle.text = advert.title;
-        if (cardTagline is not null) cardTagline.text = advert.tagline;
-        if (cardCallToAction is not null) { cardCallToAction.text = advert.callToAction; cardCallToAction.color = advert.background; }
-        if (cardKind is not null) cardKind.text = rewardedCard ? Strings.Get("ad card rewarded") : Strings.Get("ad card interstitial");
+        cardTitle?.Show(advert.title);
+        cardTagline?.Show(advert.tagline);
+        if (cardCallToAction is not null) { cardCallToAction.Show(advert.callToAction); cardCallToAction.color = advert.background; }
+        cardKind?.Show(rewardedCard ? "ad card rewarded" : "ad card interstitial");
     }
 
     public void UpdateCard(float secondsLeft, float skipIn)
@@ -171,9 +133,11 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
         if (secondsLeft > cardLength) cardLength = secondsLeft;
         bool canSkip = skipIn <= 1e-4f;
         if (cardCountdown is not null)
-            cardCountdown.text = rewardedCard
-                ? Strings.Get("ad card reward in").Replace("{0}", Whole(secondsLeft))
-                : canSkip ? "" : Strings.Get("ad card skip in").Replace("{0}", Whole(skipIn));
+        {
+            if (rewardedCard) cardCountdown.Show("ad card reward in", Whole(secondsLeft));
+            else if (canSkip) cardCountdown.text = "";
+            else cardCountdown.Show("ad card skip in", Whole(skipIn));
+        }
         if (cardClose is not null)
         {
             cardClose.text = rewardedCard || canSkip ? "X" : "";
@@ -189,7 +153,7 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
         }
     }
 
-    static string Whole(float seconds) => ((int)MathF.Ceiling(seconds - 1e-3f)).ToString(CultureInfo.InvariantCulture);
+    static int Whole(float seconds) => (int)MathF.Ceiling(seconds - 1e-3f);
 
     public void HideCard()
     {
@@ -202,10 +166,8 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
     public void ShowBanner(HouseAdvert advert, Color background)
     {
         if (banner is null) return;
-        bannerAdvert = advert;
-        bannerColour = background;
         if (bannerBackground is not null) bannerBackground.color = background;
-        if (bannerText is not null) bannerText.text = Strings.Format("ad banner", advert.title, advert.callToAction);
+        bannerText?.Show("ad banner", advert.title, advert.callToAction);
         banner.SetActive(true);
     }
 

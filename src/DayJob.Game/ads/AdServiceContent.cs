@@ -23,7 +23,6 @@ public static class AdServiceContent
 
         var overlay = BuildOverlay(root.transform);
         overlay.mediation = mediation;
-        overlay.readAdverts = () => HouseAdverts.all;
         mediation.presenter = overlay;
 
         var ads = root.AddComponent<AdController>();
@@ -67,14 +66,14 @@ public static class AdServiceContent
         // Nine slices keep the growing fill's ends round.
         overlay.cardProgressFill.sprite = SpriteArt.RoundedRect(new Vector2(4.4f, 0.12f), 0.5f);
         OverlayArt.Label("Footer", card.transform, new Vector3(0f, -4.35f, -0.02f),
-            Strings.Get("ad card footer"), 0.18f, white.WithAlpha(0.7f), 53, L, wrapWidth: 4.8f);
+            Phrase.Of("ad card footer"), 0.18f, white.WithAlpha(0.7f), 53, L, wrapWidth: 4.8f);
         card.SetActive(false);
 
         // The banner along the bottom edge.
         var banner = OverlayArt.Node("Banner", origin.transform, new Vector3(0f, -4.58f, 12f), L);
         overlay.banner = banner;
         overlay.bannerBackground = OverlayArt.Panel("BannerBackground", banner.transform, Vector3.zero, new Vector2(8f, 0.84f), Color.black, 30, L);
-        OverlayArt.Label("BannerTag", banner.transform, new Vector3(-2.45f, 0.25f, -0.01f), Strings.Get("ad banner tag"), 0.14f, white.WithAlpha(0.6f), 31, L, alignment: TextAlignment.Left);
+        OverlayArt.Label("BannerTag", banner.transform, new Vector3(-2.45f, 0.25f, -0.01f), Phrase.Of("ad banner tag"), 0.14f, white.WithAlpha(0.6f), 31, L, alignment: TextAlignment.Left);
         overlay.bannerText = OverlayArt.Label("BannerText", banner.transform, new Vector3(0f, -0.02f, -0.01f), "", 0.26f, Color.Hex(0xF6E05E), 31, L, bold: true);
         banner.SetActive(false);
 
@@ -83,7 +82,7 @@ public static class AdServiceContent
         overlay.square = square;
         overlay.squareBackground = OverlayArt.Panel("SquareBackground", square.transform, Vector3.zero, new Vector2(1f, 1f), Color.Hex(0xF6AD55), 35, L);
         overlay.squareText = OverlayArt.Label("SquareText", square.transform, new Vector3(0f, 0f, -0.01f),
-            Strings.Get("cross promo text"), 0.16f, Color.Hex(0x1A202C), 36, L, wrapWidth: 0.9f, bold: true);
+            Phrase.Of("cross promo text"), 0.16f, Color.Hex(0x1A202C), 36, L, wrapWidth: 0.9f, bold: true);
         square.SetActive(false);
 
         // The mediation's debugging screen.

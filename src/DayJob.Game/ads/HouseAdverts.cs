@@ -16,9 +16,9 @@ public static class HouseAdverts
         (0x1D5C63, 0xFFD166),
     ];
 
-    /// <summary>Looked up on each call, so the texts follow the string table once it is loaded.</summary>
+    /// <summary>The adverts with their texts' keys, so a card or banner on screen follows a language switch.</summary>
     public static IReadOnlyList<HouseAdvert> all => colours
-        .Select((c, i) => new HouseAdvert(Strings.Get($"house ad title {i}"), Strings.Get($"house ad tagline {i}"),
-            Strings.Get($"house ad cta {i}"), Color.Hex(c.card), Color.Hex(c.accent)))
+        .Select((c, i) => new HouseAdvert(Phrase.Of($"house ad title {i}"), Phrase.Of($"house ad tagline {i}"),
+            Phrase.Of($"house ad cta {i}"), Color.Hex(c.card), Color.Hex(c.accent)))
         .ToArray();
 }

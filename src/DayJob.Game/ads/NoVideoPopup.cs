@@ -29,9 +29,9 @@ public sealed class NoVideoPopup : Behaviour
         OverlayArt.Panel("Shadow", root.transform, new Vector3(0.06f, -0.08f, 0.02f), new Vector2(4.6f, 2.2f), new Color(0f, 0f, 0f, 0.35f), 40);
         OverlayArt.Panel("Card", root.transform, Vector3.zero, new Vector2(4.6f, 2.2f), Color.Hex(0xFFF8E7), 41);
         OverlayArt.Label("Title", root.transform, new Vector3(0f, 0.45f, -0.01f),
-            Strings.Get("no video title"), 0.38f, Color.Hex(0x2D3748), 42, bold: true);
+            Phrase.Of("no video title"), 0.38f, Color.Hex(0x2D3748), 42, bold: true);
         OverlayArt.Label("Body", root.transform, new Vector3(0f, -0.35f, -0.01f),
-            Strings.Get("no video body"), 0.24f,
+            Phrase.Of("no video body"), 0.24f,
             Color.Hex(0x4A5568), 42, wrapWidth: 4.0f);
         root.AddComponent<NoVideoPopup>();
         return root;

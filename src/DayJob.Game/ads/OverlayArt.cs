@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using DayJob.Engine;
+using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
 
 namespace DayJob.Game.Ads;
@@ -25,7 +26,7 @@ public static class OverlayArt
         return sr;
     }
 
-    public static Text Label(string name, Transform? parent, Vector3 localPosition, string text, float size, Color color,
+    public static Text Label(string name, Transform? parent, Vector3 localPosition, Phrase text, float size, Color color,
         int order = 1, int layer = 0, float wrapWidth = 0f, TextAlignment alignment = TextAlignment.Center, bool bold = false)
         => Kit.TextOn(Node(name, parent, localPosition, layer), text, size, color, wrapWidth, alignment, order, bold);
 
@@ -42,7 +43,7 @@ public static class OverlayArt
     };
 
     /// <summary>A labelled button: a panel with its text, tagged and bound to <paramref name="actions"/>.</summary>
-    public static GameObject Button(string name, Transform parent, Vector3 localPosition, Vector2 size, string text, float textSize,
+    public static GameObject Button(string name, Transform parent, Vector3 localPosition, Vector2 size, Phrase text, float textSize,
         Color fill, Color ink, int order, int layer, params Action[] actions)
     {
         float rest = RestScale(name);

@@ -48,9 +48,9 @@ public sealed class DateController : LifeEventController
         Tween.MoveX(answers.noButton, settings.answerButtonsX, 0.5f).SetEase(Ease.OutBack).SetDelay(1f);
         Tween.MoveY(answers.premiumButton, 46.75f, 0.5f).SetEase(Ease.OutBack).SetDelay(1f);
         string p = settings.keyPrefix;
-        SetText(answers.thoughtsText, Strings.Get(p + " " + DecimalText.Of(Random.Range(0, 4))));
-        SetText(answers.yesText, Strings.Get(p + " a" + DecimalText.Of(Random.Range(1, 5))));
-        SetText(answers.noText, Strings.Get(p + " b" + DecimalText.Of(Random.Range(1, 5))));
+        SetText(answers.thoughtsText, Phrase.Of(p + " " + DecimalText.Of(Random.Range(0, 4))));
+        SetText(answers.yesText, Phrase.Of(p + " a" + DecimalText.Of(Random.Range(1, 5))));
+        SetText(answers.noText, Phrase.Of(p + " b" + DecimalText.Of(Random.Range(1, 5))));
     }
 
     protected override void Update()

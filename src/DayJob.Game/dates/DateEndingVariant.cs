@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Localization;
 
 namespace DayJob.Game.Dates;
 
@@ -11,8 +12,9 @@ public sealed class DateEndingVariant : Behaviour
     public GameObject? gain;
     public GameObject? noGainNote;
     public Text? title;
-    public string gainTitle = "";
-    public string noGainTitle = "";
+    /// <summary>The title's string-table keys after a gain and after none.</summary>
+    public string gainTitleKey = "";
+    public string noGainTitleKey = "";
 
     protected override void LateUpdate()
     {
@@ -21,8 +23,8 @@ public sealed class DateEndingVariant : Behaviour
         if (noGainNote is not null && noGainNote.activeSelf != none) noGainNote.SetActive(none);
         if (title is not null)
         {
-            string wanted = none ? noGainTitle : gainTitle;
-            if (title.text != wanted) title.text = wanted;
+            string wanted = none ? noGainTitleKey : gainTitleKey;
+            if (title.key != wanted) title.Show(wanted);
         }
     }
 }

@@ -25,7 +25,7 @@ public static class DateHud
         var (yes, yesText) = Answer(hud, "YesButton", new Vector3(5f, -1.25f, 0f), Palette.Yes, answerWidth);
         var (no, noText) = Answer(hud, "NoButton", new Vector3(-5f, -2.25f, 0f), Palette.No, answerWidth);
         var (premium, premiumText) = Answer(hud, "RVBUTTON", new Vector3(0f, -6.25f, 0f), Palette.Premium, 4.7f);
-        premiumText.text = Strings.Get("date premium answer");
+        premiumText.Show("date premium answer");
         Kit.Picture("PlayIcon", premium.transform.GetChild(0), new Vector3(-1.95f, 0f, -0.02f), SpriteArt.Disc(0.48f), Color.white, 9);
         Kit.Picture("Play", premium.transform.GetChild(0), new Vector3(-1.93f, 0f, -0.03f), SpriteArt.PlayMark(0.24f), Palette.Premium, 10);
 
@@ -36,15 +36,15 @@ public static class DateHud
         Kit.Picture("Heart", gain, new Vector3(-1.15f, 0f, 0f), SpriteArt.Heart(1.3f), Color.Hex(0xFF4F7B), 53);
         var gainText = Kit.Label("GainedText", gain, new Vector3(-0.35f, 0f, -0.01f), "+ 25", 0.8f, Palette.Ink,
             alignment: TextAlignment.Left, order: 54, bold: true);
-        Kit.Label("Happiness", gain, new Vector3(0f, -0.95f, -0.01f), Strings.Get("date ending happiness"), 0.28f, Palette.Ink.WithAlpha(0.75f), 4.4f, order: 54);
-        var note = Kit.Label("NoGainNote", card, new Vector3(0f, 0.25f, -0.02f), Strings.Get("date ending no gain"), 0.34f, Palette.Ink.WithAlpha(0.8f), 4.2f, order: 54);
+        Kit.Label("Happiness", gain, new Vector3(0f, -0.95f, -0.01f), Phrase.Of("date ending happiness"), 0.28f, Palette.Ink.WithAlpha(0.75f), 4.4f, order: 54);
+        var note = Kit.Label("NoGainNote", card, new Vector3(0f, 0.25f, -0.02f), Phrase.Of("date ending no gain"), 0.34f, Palette.Ink.WithAlpha(0.8f), 4.2f, order: 54);
         note.gameObject.SetActive(false);
         var variant = card.gameObject.AddComponent<DateEndingVariant>();
         variant.gain = common.endingContents;
         variant.noGainNote = note.gameObject;
         variant.title = card.Find("Title")!.GetComponent<Text>();
-        variant.gainTitle = variant.title!.text;
-        variant.noGainTitle = Strings.Get("date ending title no");
+        variant.gainTitleKey = variant.title!.key ?? "";
+        variant.noGainTitleKey = "date ending title no";
 
         var view = new DateHudView(common, thoughts.gameObject, thoughtsText, yes, yesText, no, noText, premium, gainText,
             Effects.Hearts(), Effects.SadDrops());

@@ -157,7 +157,7 @@ public static class FloorCleaningSet
         var sparkles = Effects.Sparkles(effect.transform, Vector3.zero);
         sparkles.SetActive(true);
         var badge = Kit.Panel("Badge", effect.transform, new Vector3(0f, 0f, -0.01f), new Vector2(3.4f, 0.95f), accent, 62, 0.5f);
-        Kit.Label("Spotless", badge.transform, new Vector3(0f, 0f, -0.01f), Strings.Get("floor cleaning clean"), 0.42f, Color.white, 3.2f, order: 63, bold: true);
+        Kit.Label("Spotless", badge.transform, new Vector3(0f, 0f, -0.01f), Phrase.Of("floor cleaning clean"), 0.42f, Color.white, 3.2f, order: 63, bold: true);
         // The ending screen scales in 2 s after this shows; the praise makes way for it.
         effect.AddComponent<ShowFor>().seconds = 1.9f;
         effect.SetActive(false);

@@ -28,7 +28,7 @@ public abstract class HobbyGameController : CardSceneController
         Tween.Scale(cardHud.instructions, settings.cardScale, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f);
         day = SavedState.GetInt(SaveKeys.OverallLevel, 0);
         ShowTitle(settings.titleKey);
-        if (settings.hintKey is { } hint) SetText(cardHud.hint, Strings.Get(hint));
+        if (settings.hintKey is { } hint) SetText(cardHud.hint, Phrase.Of(hint));
         StartPlay();
     }
 

@@ -16,7 +16,7 @@ public static class HobbyHud
         var contents = hud.common.endingContents.transform;
         Kit.Picture("Heart", contents, new Vector3(0f, 0.35f, 0f), SpriteArt.Heart(1.3f), Color.Hex(0xFF4F7B), 53);
         Kit.Label("Gain", contents, new Vector3(0f, 0.33f, -0.01f), "+10", 0.42f, Color.white, order: 54, bold: true);
-        Kit.Label("Happiness", contents, new Vector3(0f, -0.75f, -0.01f), Strings.Get("hobby ending text"), 0.28f,
+        Kit.Label("Happiness", contents, new Vector3(0f, -0.75f, -0.01f), Phrase.Of("hobby ending text"), 0.28f,
             Palette.Ink.WithAlpha(0.8f), 4.4f, order: 54);
         return hud;
     }

@@ -66,7 +66,7 @@ public static class ShelfSortingSet
         Kit.Shape("ShopFloor", PrimitiveType.Cube, Color.Hex(0xB9A38A), world, new Vector3(0f, -3.8f, 7f), new Vector3(12f, 0.2f, 4f));
         // The shop's sign stands on the front edge of the unit's top.
         Kit.Shape("Sign", PrimitiveType.Cube, Color.Hex(0x3D8B5A), world, new Vector3(0f, 2.36f, 6.6f), new Vector3(2.4f, 0.38f, 0.06f));
-        Kit.Label("SignText", world, new Vector3(0f, 2.36f, 6.56f), Strings.Get("self sorting sign"), 0.24f, Color.white, 2.2f, bold: true);
+        Kit.Label("SignText", world, new Vector3(0f, 2.36f, 6.56f), Phrase.Of("self sorting sign"), 0.24f, Color.white, 2.2f, bold: true);
     }
 
     /// <summary>The wooden unit: back, sides, top and the four boards the items stand on.</summary>

@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
 
 namespace DayJob.Game.Home;
@@ -69,7 +70,7 @@ internal static class HomeArt
         return new Sprite("HomePanel", cornerTexture.Value, Vector2.one) { border = radius, borderUv = new Vector2(uv, uv) };
     }
 
-    public static Text Label(Transform parent, string name, Vector3 position, string text, float size, Color color,
+    public static Text Label(Transform parent, string name, Vector3 position, Phrase text, float size, Color color,
         TextAlignment alignment = TextAlignment.Center, float wrapWidth = 0f, int layer = Layers.Hud, bool bold = false)
     {
         var go = new GameObject(name, parent) { layer = layer };
@@ -79,14 +80,14 @@ internal static class HomeArt
 
     /// <summary>A pressable HUD button: tagged "Button", with its caption and its bound action.</summary>
     public static GameObject Button(Transform parent, string name, Vector3 position, Vector2 size, Color color,
-        string caption, float captionSize, Action action, Color? captionColor = null, int layer = Layers.Hud)
+        Phrase caption, float captionSize, Action action, Color? captionColor = null, int layer = Layers.Hud)
     {
         var go = Empty(name, parent, position, layer);
         go.tag = "Button";
         Panel(go.transform, "Face", new Vector3(0, 0, 0), size, color, layer);
         Panel(go.transform, "Shadow", new Vector3(0, -size.y * 0.06f, 0.5f), size, Color.Lerp(color, Color.black, 0.45f), layer);
         // The caption wraps inside the face, so a longer language breaks its words onto lines (or shrinks) rather than spilling out.
-        if (caption.Length > 0)
+        if (!caption.isEmpty)
             Label(go.transform, "Caption", new Vector3(0, 0, -0.5f), caption, captionSize, captionColor ?? Color.white, wrapWidth: size.x * 0.92f, layer: layer, bold: true);
         addBoxCollider(go, new Vector3(size.x, size.y, 0.2f));
         HomeButtons.Bind(go, action);
@@ -98,7 +99,7 @@ internal static class HomeArt
     /// button rests at that scale and its face is drawn larger by the inverse to keep its size.
     /// </summary>
     public static GameObject MotionButton(Transform parent, string name, Vector3 position, Vector2 size, Color color,
-        string caption, float captionSize, Action action, Color? captionColor = null)
+        Phrase caption, float captionSize, Action action, Color? captionColor = null)
     {
         var rest = RestScale(name);
         float sx = MathF.Abs(rest.x), sy = MathF.Abs(rest.y);

@@ -59,7 +59,7 @@ public sealed partial class HomeBaseController
         float salary = SavedState.GetFloat(b.salaryKey, b.salaryDefault);
         if (line.levelText is { } lt)
         {
-            lt.text = Strings.Format("home level", HomeText.Number(level));
+            lt.Show("home level", level);
             Ads.CheckLanguage(lt);
         }
         SetText(line.businessValueText, HomeText.Number(value) + "/" + HomeText.Number(milestone));

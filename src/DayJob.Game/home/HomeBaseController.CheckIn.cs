@@ -69,7 +69,7 @@ public sealed partial class HomeBaseController
         var claimedKeys = new[] { SaveKeys.ClaimedD1, SaveKeys.ClaimedD2, SaveKeys.ClaimedD3 };
         for (int k = 0; k < 3; k++)
         {
-            if (labels[k] is { } label) label.text = Strings.Format("home calendar day", HomeText.Number(dailyCashDayCounter + k));
+            if (labels[k] is { } label) label.Show("home calendar day", dailyCashDayCounter + k);
             if (amounts[k] is { } amount) amount.text = HomeText.Number(DailyCashAmount(k + 1));
             if (pictures[k] is { } picture) picture.color = unclaimedDayColor;
         }

@@ -73,8 +73,8 @@ public sealed partial class HomeBaseController
     {
         ShowPopup(lifeEventPopup, 0.35f).SetDelay(1f);
         popUpOpen = true;
-        if (lifeEventCategoryText is not null) { lifeEventCategoryText.text = L(step.categoryKey); Ads.CheckLanguage(lifeEventCategoryText); }
-        if (lifeEventName is not null) { lifeEventName.text = L(step.nameKey); Ads.CheckLanguage(lifeEventName); }
+        if (lifeEventCategoryText is not null) { lifeEventCategoryText.Show(step.categoryKey); Ads.CheckLanguage(lifeEventCategoryText); }
+        if (lifeEventName is not null) { lifeEventName.Show(step.nameKey); Ads.CheckLanguage(lifeEventName); }
         HideCrossPromoSquare();
     }
 
@@ -91,10 +91,10 @@ public sealed partial class HomeBaseController
 
     void FillLifeScreen()
     {
-        SetText(hudHapinessText, Strings.Format("life happiness", HomeText.Number(overallHappines)));
+        SetText(hudHapinessText, Phrase.Of("life happiness", overallHappines));
 
         relationShipLevel = SavedState.GetInt(SaveKeys.RelationshipLevel, 1);
-        SetText(relationShipLevelText, Strings.Format("home level", HomeText.Number(relationShipLevel)));
+        SetText(relationShipLevelText, Phrase.Of("home level", relationShipLevel));
         SetLocalized(relationShipStatusText, "life screen relationInfo " + HomeText.Number(relationShipLevel - 1));
         relationShipNextStep = SavedState.GetInt(SaveKeys.RelationshipNextStep, 150);
         SetText(relationShipNextStepText, HomeText.Number(relationShipNextStep));
@@ -103,7 +103,7 @@ public sealed partial class HomeBaseController
         SetPicture(relationshipImage, activeRelationshipActivity, relationShipLevel - 2);
 
         hobbieLevel = SavedState.GetInt(SaveKeys.HobbieLevel, 1);
-        SetText(hobbieLevelText, Strings.Format("home level", HomeText.Number(hobbieLevel)));
+        SetText(hobbieLevelText, Phrase.Of("home level", hobbieLevel));
         SetLocalized(hobbieText, "life screen hobbyInfo " + HomeText.Number(hobbieLevel - 1));
         hobbieNextStep = SavedState.GetInt(SaveKeys.HobbieNextStep, 300);
         SetText(hobbieNextStepText, HomeText.Number(hobbieNextStep));
@@ -112,7 +112,7 @@ public sealed partial class HomeBaseController
         SetPicture(hobbyImage, activeHobby, hobbieLevel - 2);
 
         carLevel = SavedState.GetInt(SaveKeys.MyCar, -1);
-        SetText(carLevelText, Strings.Format("home level", HomeText.Number(carLevel + 2)));
+        SetText(carLevelText, Phrase.Of("home level", carLevel + 2));
         SetLocalized(carText, "life screen carInfo " + HomeText.Number(carLevel + 1));
         carHappinesGain = SavedState.GetInt(SaveKeys.CarGain, 0);
         SetText(carHappinesGainText, HomeText.Number(carHappinesGain));
@@ -125,15 +125,12 @@ public sealed partial class HomeBaseController
         menuOpen = false;
     }
 
-    static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.text = value;
-    }
+    static void SetText(Text? text, Phrase value) => text?.Show(value);
 
     static void SetLocalized(Text? text, string key)
     {
         if (text is null) return;
-        text.text = L(key);
+        text.Show(key);
         Ads.CheckLanguage(text);
     }
 

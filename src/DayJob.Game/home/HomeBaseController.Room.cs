@@ -104,7 +104,7 @@ public sealed partial class HomeBaseController
     void ShowLevel(RoomItemSlot slot)
     {
         bool max = slot.index > 6;
-        if (slot.levelText is not null) slot.levelText.text = max ? Strings.Get("home max") : Strings.Format("home level", HomeText.Number(slot.index + 1));
+        if (slot.levelText is not null) slot.levelText.Show(max ? Phrase.Of("home max") : Phrase.Of("home level", slot.index + 1));
         if (max) slot.priceText?.transform.parent?.gameObject.SetActive(false);
     }
 

@@ -49,7 +49,7 @@ public sealed partial class HomeBaseController
         if (!TogglePanel(tradingScreen, alongX: true, closed: 1000f, open: 0f, homeAside: -15f, DisableTradingScreen, SaveDailyEarnings)) return;
 
         overallTradingLevel = SavedState.GetInt(SaveKeys.OverallTradingLevel, 1);
-        SetText(overallTradingLevelText, Strings.Format("home level", HomeText.Number(overallTradingLevel)));
+        SetText(overallTradingLevelText, Phrase.Of("home level", overallTradingLevel));
         foreach (var slot in investments)
         {
             slot.upgradePrice = SavedState.GetInt(slot.investment.priceKey, Investment.FirstPrice);
@@ -89,7 +89,7 @@ public sealed partial class HomeBaseController
 
         overallTradingLevel = SavedState.GetInt(SaveKeys.OverallTradingLevel, 1) + 1;
         SavedState.SetInt(SaveKeys.OverallTradingLevel, overallTradingLevel);
-        SetText(overallTradingLevelText, Strings.Format("home level", HomeText.Number(overallTradingLevel)));
+        SetText(overallTradingLevelText, Phrase.Of("home level", overallTradingLevel));
 
         slot.earnings = Saturated((long)SavedState.GetInt(slot.investment.earningsKey, 0) + price / 10);
         SavedState.SetInt(slot.investment.earningsKey, slot.earnings);

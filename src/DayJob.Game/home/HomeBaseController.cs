@@ -58,7 +58,6 @@ public sealed partial class HomeBaseController : Behaviour
 
     static HomeHooks Hooks => GameServices.current.home;
     static IHomeAds Ads => Hooks.ads;
-    static string L(string key) => Strings.Get(key);
 
     // ---------------------------------------------------------------- lifecycle
 
@@ -123,7 +122,7 @@ public sealed partial class HomeBaseController : Behaviour
         dayCounter = SavedState.GetInt(SaveKeys.DayCounter, 1);
         var slots = new[] { firstSlotText, secondSlotText, thirdSlotText };
         for (int k = 0; k < slots.Length; k++)
-            if (slots[k] is { } t) t.text = Strings.Format("home calendar day", HomeText.Number(dayCounter + k));
+            if (slots[k] is { } t) t.Show("home calendar day", dayCounter + k);
         SendDayMilestones();
         foreach (var t in slots) if (t is not null) Ads.CheckLanguage(t);
 
@@ -131,7 +130,7 @@ public sealed partial class HomeBaseController : Behaviour
         if (currentDay is >= 0 and <= 2)
         {
             if (calendarArrow is not null) Tween.MoveLocalX(calendarArrow, -2f + 2f * currentDay, 0.15f);
-            if (startButtonText is not null) startButtonText.text = Strings.Format("home button start", HomeText.Number(dayCounter + currentDay));
+            if (startButtonText is not null) startButtonText.Show("home button start", dayCounter + currentDay);
         }
         if (startButtonText is not null) Ads.CheckLanguage(startButtonText);
 

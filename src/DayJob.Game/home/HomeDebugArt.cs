@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
 using static DayJob.Game.Home.HomeArt;
 
@@ -24,7 +25,7 @@ internal static class HomeDebugArt
         BlockTaps(back);
         // Only its rim shows round the paper in front of it.
         Panel(t, "Border", new(0, 0, 7), size + new Vector2(24, 24), C(0xFFB300)).GetComponent<SpriteRenderer>()!.fillCenter = false;
-        Label(t, "Title", new(0, size.y / 2f - 70, 4), "Debug", 64, C(0xFFB300), bold: true);
+        Label(t, "Title", new(0, size.y / 2f - 70, 4), Phrase.Of("home menu debug"), 64, C(0xFFB300), bold: true);
         Button(t, "CloseButton", new(size.x / 2f - 70, size.y / 2f - 70, 3), new(100, 100), C(0xE53935), "X", 56, h.ToggleDebugScreen);
         Label(t, "UserIdLabel", new(0, 560, 4), "Analytics user id", 32, C(0x90A4AE));
         h.userID = Label(t, "UserID", new(0, 510, 4), "", 30, Color.white, wrapWidth: 900);

@@ -46,7 +46,7 @@ internal static class HomeHudArt
         var calendar = Empty("Calendar", t, new(0, 600, 0), Layers.Hud);
         calendar.transform.localScale = Vector3.one * 110f;
         h.calendarEntryParent = calendar.transform;
-        h.calendarEntries = businesses.Select((b, i) => CalendarEntry(b.name, Strings.Get(b.titleKey), C(b.color), b.tag, i)).ToArray();
+        h.calendarEntries = businesses.Select((b, i) => CalendarEntry(b.name, Phrase.Of(b.titleKey), C(b.color), b.tag, i)).ToArray();
         h.firstSlotText = Label(calendar.transform, "FirstSlotText", new(-2, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
         h.secondSlotText = Label(calendar.transform, "SecondSlotText", new(0, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
         h.thirdSlotText = Label(calendar.transform, "ThirdSlotText", new(2, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
@@ -58,18 +58,18 @@ internal static class HomeHudArt
         // Clear of the banner along the bottom of the screen.
         var start = MotionButton(t, "NextDayButton", new(0, -715, 0), new(640, 170), C(0x43A047), "", 60, h.StartGame);
         // The button rests at its press animation's end scale; the caption keeps its size.
-        h.startButtonText = Label(start.transform, "StartButtonText", new(0, 0, -1), Strings.Format("home button start", 1), 70f / start.transform.localScale.y, Color.white, bold: true);
+        h.startButtonText = Label(start.transform, "StartButtonText", new(0, 0, -1), Phrase.Of("home button start", 1), 70f / start.transform.localScale.y, Color.white, bold: true);
         KeyBinding.HintOn(start, KeyCode.Space, KeyCode.Return);
 
         // Menu buttons down the left side; settings and debug at the top right.
-        MenuButton(t, "DecoButton", Strings.Get("home menu deco"), new(-430, 330), C(0x8E24AA), h.ToggleDecoScreen);
-        MenuButton(t, "PetsButton", Strings.Get("home menu pets"), new(-430, 170), C(0xF4511E), h.TogglePetsScreen);
-        MenuButton(t, "TradingButton", Strings.Get("home menu trade"), new(-430, 10), C(0x00897B), h.ToggleTradingScreen);
-        MenuButton(t, "LifeButton", Strings.Get("home menu life"), new(-430, -150), C(0xD81B60), h.ToggleLifeScreen);
-        MenuButton(t, "CareerButton", Strings.Get("career button"), new(-430, -310), C(0x3949AB), h.ToggleCareerScreen);
-        MenuButton(t, "SettingsButton", Strings.Get("settings button"), new(430, 330), C(0x546E7A), h.ToggleSettingsScreen);
+        MenuButton(t, "DecoButton", Phrase.Of("home menu deco"), new(-430, 330), C(0x8E24AA), h.ToggleDecoScreen);
+        MenuButton(t, "PetsButton", Phrase.Of("home menu pets"), new(-430, 170), C(0xF4511E), h.TogglePetsScreen);
+        MenuButton(t, "TradingButton", Phrase.Of("home menu trade"), new(-430, 10), C(0x00897B), h.ToggleTradingScreen);
+        MenuButton(t, "LifeButton", Phrase.Of("home menu life"), new(-430, -150), C(0xD81B60), h.ToggleLifeScreen);
+        MenuButton(t, "CareerButton", Phrase.Of("career button"), new(-430, -310), C(0x3949AB), h.ToggleCareerScreen);
+        MenuButton(t, "SettingsButton", Phrase.Of("settings button"), new(430, 330), C(0x546E7A), h.ToggleSettingsScreen);
         // Named for the instant dispatch: the developer's tool needs no press animation.
-        var debugButton = MenuButton(t, "Button", Strings.Get("home menu debug"), new(430, 170), C(0x6D4C41), h.ToggleDebugScreen);
+        var debugButton = MenuButton(t, "Button", Phrase.Of("home menu debug"), new(430, 170), C(0x6D4C41), h.ToggleDebugScreen);
 
         // The square's top-left corner, in the free room on the right between the Debug button and Start Day:
         // turned 7° it stays clear of both, of the screen's edge and of the banner.
@@ -81,11 +81,11 @@ internal static class HomeHudArt
     public const float CrossPromoLeft = 300f, CrossPromoTop = -120f, CrossPromoSide = 210f;
 
     /// <summary>A menu button rests at the scale its press animation ends at, so a press leaves its size alone.</summary>
-    static GameObject MenuButton(Transform t, string name, string caption, Vector2 at, Color color, Action action)
+    static GameObject MenuButton(Transform t, string name, Phrase caption, Vector2 at, Color color, Action action)
         => MotionButton(t, name, new(at.x, at.y, 0), new(170, 140), color, caption, 36, action);
 
     /// <summary>A text whose font size is in tens of canvas units (the balance shrinks to 9 at six digits).</summary>
-    static Text ScaledLabel(Transform t, string name, Vector3 at, string text, float size, Color color)
+    static Text ScaledLabel(Transform t, string name, Vector3 at, Phrase text, float size, Color color)
     {
         var holder = Empty(name + "Holder", t, at, Layers.Hud);
         holder.transform.localScale = Vector3.one * 6f;
@@ -93,7 +93,7 @@ internal static class HomeHudArt
     }
 
     /// <summary>One calendar entry per business; its payday marker is active at scale zero until the home shows it.</summary>
-    static Template CalendarEntry(string name, string title, Color color, string markerTag, int business) => new(name + "CalendarEntry", () =>
+    static Template CalendarEntry(string name, Phrase title, Color color, string markerTag, int business) => new(name + "CalendarEntry", () =>
     {
         var entry = new GameObject(name + "CalendarEntry") { layer = Layers.Hud };
         Panel(entry.transform, "Card", new(0, 0, 0.02f), new(1.8f, 2.0f), Color.white);
@@ -114,7 +114,7 @@ internal static class HomeHudArt
         var coin = pulse.AddComponent<SpriteRenderer>();
         coin.sprite = HomeSprites.Coin();
         coin.size = new(2.5f, 2.5f);
-        Label(pulse.transform, "PayDayText", new(0, -1.73f, -0.001f), Strings.Get("home payday"), 0.67f, C(0xC62828), bold: true);
+        Label(pulse.transform, "PayDayText", new(0, -1.73f, -0.001f), Phrase.Of("home payday"), 0.67f, C(0xC62828), bold: true);
         return entry;
     });
 

@@ -24,7 +24,7 @@ internal static class HomePanelArt
         h.debugScreen = HomeDebugArt.Build(h, canvas);
     }
 
-    internal static GameObject Frame(Transform canvas, string name, Vector3 closedAt, Vector2 size, string title, Color band, Action close)
+    internal static GameObject Frame(Transform canvas, string name, Vector3 closedAt, Vector2 size, Phrase title, Color band, Action close)
     {
         var panel = Empty(name, canvas, closedAt, Layers.Hud);
         var t = panel.transform;
@@ -53,7 +53,7 @@ internal static class HomePanelArt
 
     static GameObject Deco(HomeBaseController h, Transform canvas)
     {
-        var panel = Frame(canvas, "DecorationScreen", new(0, -1500, -10), new(1000, 1150), Strings.Get("deco title"), C(0x8E24AA), h.ToggleDecoScreen);
+        var panel = Frame(canvas, "DecorationScreen", new(0, -1500, -10), new(1000, 1150), Phrase.Of("deco title"), C(0x8E24AA), h.ToggleDecoScreen);
         var t = panel.transform;
         var rows = new (RoomItemSlot slot, string title, Action buy)[]
         {
@@ -67,8 +67,8 @@ internal static class HomePanelArt
             var (slot, title, buy) = rows[i];
             float y = 380 - i * 130;
             Panel(t, "Row", new(0, y, 5), new(940, 118), i % 2 == 0 ? paper : line);
-            Label(t, title + "Name", new(-440, y + 18, 4), Strings.Get("deco item " + i), 46, ink, TextAlignment.Left, bold: true);
-            slot.levelText = Label(t, title + "LevelText", new(-440, y - 30, 4), Strings.Format("home level", 1), 34, C(0x7E57C2), TextAlignment.Left);
+            Label(t, title + "Name", new(-440, y + 18, 4), Phrase.Of("deco item " + i), 46, ink, TextAlignment.Left, bold: true);
+            slot.levelText = Label(t, title + "LevelText", new(-440, y - 30, 4), Phrase.Of("home level", 1), 34, C(0x7E57C2), TextAlignment.Left);
             var tag = Empty(title + "PriceTag", t, new(150, y, 4), Layers.Hud);
             var coin = new GameObject("Coin", tag.transform) { layer = Layers.Hud };
             coin.transform.localPosition = new(-90, 0, 0);
@@ -76,11 +76,11 @@ internal static class HomePanelArt
             cs.sprite = HomeSprites.Coin();
             cs.size = new(60, 60);
             slot.priceText = Label(tag.transform, title + "PriceText", new(20, 0, 0), "", 44, C(0x8D6E00), bold: true);
-            var button = Button(t, "Button", new(370, y, 3), new(200, 96), C(0x43A047), Strings.Get("deco upgrade"), 34, buy);
+            var button = Button(t, "Button", new(370, y, 3), new(200, 96), C(0x43A047), Phrase.Of("deco upgrade"), 34, buy);
             if (slot == h.bed)
             {
                 h.bedUpgradeButton = button;
-                h.freeBedUpgradeButton = Button(t, "Button", new(370, y, 3), new(200, 96), C(0xFFA000), Strings.Get("deco free"), 32, h.WatchAdForFreeBedUpgrade);
+                h.freeBedUpgradeButton = Button(t, "Button", new(370, y, 3), new(200, 96), C(0xFFA000), Phrase.Of("deco free"), 32, h.WatchAdForFreeBedUpgrade);
                 h.freeBedUpgradeButton.SetActive(false);
             }
         }
@@ -91,24 +91,24 @@ internal static class HomePanelArt
 
     static GameObject Life(HomeBaseController h, Transform canvas)
     {
-        var panel = Frame(canvas, "LifeScreen", new(-1000, 0, -10), new(1000, 1400), Strings.Get("life title"), C(0xD81B60), h.ToggleLifeScreen);
+        var panel = Frame(canvas, "LifeScreen", new(-1000, 0, -10), new(1000, 1400), Phrase.Of("life title"), C(0xD81B60), h.ToggleLifeScreen);
         var t = panel.transform;
-        h.hudHapinessText = Label(t, "HudHappinessText", new(0, 470, 4), Strings.Format("life happiness", 0), 52, C(0xD81B60), bold: true);
+        h.hudHapinessText = Label(t, "HudHappinessText", new(0, 470, 4), Phrase.Of("life happiness", 0), 52, C(0xD81B60), bold: true);
         h.activeRelationshipActivity = Enumerable.Range(2, 4).Select(HomeIcons.Relationship).ToArray();
         h.activeHobby = Enumerable.Range(2, 2).Select(HomeIcons.Hobby).ToArray();
         h.activeCar = Enumerable.Range(0, HomeFigureArt.carColors.Length).Select(i => HomeIcons.Car(i, HomeFigureArt.carColors[i])).ToArray();
 
-        LifeLine(t, 250, "Relationship", Strings.Get("popup life event info 0"), HomeIcons.Relationship(1),
+        LifeLine(t, 250, "Relationship", Phrase.Of("popup life event info 0"), HomeIcons.Relationship(1),
             out h.relationShipLevelText, out h.relationShipStatusText, out h.relationShipNextStepText, out h.relationShipHappinesGainText, out h.relationshipImage);
-        LifeLine(t, -110, "Hobby", Strings.Get("popup life event info 1"), HomeIcons.Hobby(1),
+        LifeLine(t, -110, "Hobby", Phrase.Of("popup life event info 1"), HomeIcons.Hobby(1),
             out h.hobbieLevelText, out h.hobbieText, out h.hobbieNextStepText, out h.hobbieHappinesGainText, out h.hobbyImage);
         // A car comes with a promotion, not by steps of happiness: its line shows no next step.
-        LifeLine(t, -470, "Car", Strings.Get("life car"), HomeIcons.Car(-1, Color.white),
+        LifeLine(t, -470, "Car", Phrase.Of("life car"), HomeIcons.Car(-1, Color.white),
             out h.carLevelText, out h.carText, out _, out h.carHappinesGainText, out h.carImage, nextStepShown: false);
         return panel;
     }
 
-    static void LifeLine(Transform t, float y, string title, string shownTitle, Sprite picture,
+    static void LifeLine(Transform t, float y, string title, Phrase shownTitle, Sprite picture,
         out Text? level, out Text? description, out Text? nextStep, out Text? gain, out SpriteRenderer? image, bool nextStepShown = true)
     {
         Panel(t, title + "Line", new(0, y, 5), new(940, 330), line);
@@ -118,15 +118,15 @@ internal static class HomePanelArt
         image.sprite = picture;
         image.size = new(220, 220);
         Label(t, title + "Title", new(-180, y + 110, 4), shownTitle, 50, ink, TextAlignment.Left, bold: true);
-        level = Label(t, title + "LevelText", new(440, y + 110, 4), Strings.Format("home level", 1), 44, C(0x7E57C2), TextAlignment.Right, bold: true);
+        level = Label(t, title + "LevelText", new(440, y + 110, 4), Phrase.Of("home level", 1), 44, C(0x7E57C2), TextAlignment.Right, bold: true);
         description = Label(t, title + "Description", new(-180, y + 30, 4), "", 36, ink, TextAlignment.Left, wrapWidth: 600);
         nextStep = null;
         if (nextStepShown)
         {
-            Label(t, title + "NextLabel", new(-180, y - 60, 4), Strings.Get("life next step"), 34, C(0x78909C), TextAlignment.Left);
+            Label(t, title + "NextLabel", new(-180, y - 60, 4), Phrase.Of("life next step"), 34, C(0x78909C), TextAlignment.Left);
             nextStep = Label(t, title + "NextStepText", new(40, y - 60, 4), "", 34, ink, TextAlignment.Left, bold: true);
         }
-        Label(t, title + "GainLabel", new(-180, y - 115, 4), Strings.Get("life daily happiness"), 34, C(0x78909C), TextAlignment.Left);
+        Label(t, title + "GainLabel", new(-180, y - 115, 4), Phrase.Of("life daily happiness"), 34, C(0x78909C), TextAlignment.Left);
         gain = Label(t, title + "GainText", new(160, y - 115, 4), "0", 34, C(0xD81B60), TextAlignment.Left, bold: true);
     }
 
@@ -134,7 +134,7 @@ internal static class HomePanelArt
 
     static GameObject Pets(HomeBaseController h, Transform canvas)
     {
-        var panel = Frame(canvas, "PetsScreen", new(0, -1500, -12), new(1000, 1600), Strings.Get("home menu pets"), C(0xF4511E), h.TogglePetsScreen);
+        var panel = Frame(canvas, "PetsScreen", new(0, -1500, -12), new(1000, 1600), Phrase.Of("home menu pets"), C(0xF4511E), h.TogglePetsScreen);
         var t = panel.transform;
         var unlock = new Action[] { h.UnlockPet1, h.UnlockPet2, h.UnlockPet3, h.UnlockPet4, h.UnlockPet5, h.UnlockPet6, h.UnlockPet7, h.UnlockPet8, h.UnlockPet9, h.UnlockPet10 };
         var walk = new Action[] { h.WalkPet1, h.WalkPet2, h.WalkPet3, h.WalkPet4, h.WalkPet5, h.WalkPet6, h.WalkPet7, h.WalkPet8, h.WalkPet9, h.WalkPet10 };
@@ -145,7 +145,7 @@ internal static class HomePanelArt
             var row = Empty("Pet" + slot.pet.number + "Row", t, new(0, y, 0), Layers.Hud).transform;
             Panel(row, "Row", new(0, 0, 5), new(940, 122), i % 2 == 0 ? paper : line);
             Picture(row, "PetIcon", new(-410, 0, 4), HomeIcons.Pet(i, HomeFigureArt.petColors[i]), 108);
-            Label(row, "Name", new(-340, 28, 4), Strings.Get("pet name " + i), 38, ink, TextAlignment.Left, bold: true);
+            Label(row, "Name", new(-340, 28, 4), Phrase.Of("pet name " + i), 38, ink, TextAlignment.Left, bold: true);
             // The meter: its marker slides from -550 (empty) to 0 (full), and the bar fills the track up to it.
             Panel(row, "TrackRim", new(-80, -25, 4.2f), new(432, 46), C(0xB0BEC5));
             Panel(row, "Track", new(-80, -25, 4), new(420, 34), C(0xECEFF1));
@@ -161,14 +161,14 @@ internal static class HomePanelArt
             meter.trackLeft = -290f;
             meter.trackWidth = 420f;
             slot.pooText = Label(row, "PooText", new(200, -25, 3), "0/100%", 30, ink, bold: true);
-            Button(row, "Button", new(380, 0, 3), new(170, 90), C(0x43A047), Strings.Get("pets walk"), 34, walk[i]);
+            Button(row, "Button", new(380, 0, 3), new(170, 90), C(0x43A047), Phrase.Of("pets walk"), 34, walk[i]);
             slot.buttonOverlay = Panel(row, "WalkCover", new(380, 0, 2), new(176, 96), C(0xB0BEC5).WithAlpha(0.9f));
 
             var locked = Empty("Pet" + slot.pet.number + "Locked", row, new(0, 0, 0), Layers.Hud);
             // Opaque: the cover carries the pet's name itself, and the row behind would read as a second one.
             Panel(locked.transform, "Cover", new(0, 0, 1), new(940, 122), C(0x455A64));
             Picture(locked.transform, "PetIcon", new(-410, 0, 0.5f), HomeIcons.Pet(i, HomeFigureArt.petColors[i]), 100).color = new Color(1f, 1f, 1f, 0.75f);
-            Label(locked.transform, "Name", new(-340, 0, 0.5f), Strings.Get("pet name " + i), 40, Color.white, TextAlignment.Left, bold: true);
+            Label(locked.transform, "Name", new(-340, 0, 0.5f), Phrase.Of("pet name " + i), 40, Color.white, TextAlignment.Left, bold: true);
             Button(locked.transform, "Button", new(330, 0, 0), new(260, 90), C(0xFFA000), "$" + HomeText.Number(slot.pet.price), 38, unlock[i]);
             slot.lockedStuff = locked;
         }
@@ -179,9 +179,9 @@ internal static class HomePanelArt
 
     static GameObject Trading(HomeBaseController h, Transform canvas)
     {
-        var panel = Frame(canvas, "TradingScreen", new(1000, 0, -10), new(1000, 1400), Strings.Get("trading title"), C(0x00897B), h.ToggleTradingScreen);
+        var panel = Frame(canvas, "TradingScreen", new(1000, 0, -10), new(1000, 1400), Phrase.Of("trading title"), C(0x00897B), h.ToggleTradingScreen);
         var t = panel.transform;
-        h.overallTradingLevelText = Label(t, "TradingLevelText", new(0, 470, 4), Strings.Format("home level", 1), 52, C(0x00897B), bold: true);
+        h.overallTradingLevelText = Label(t, "TradingLevelText", new(0, 470, 4), Phrase.Of("home level", 1), 52, C(0x00897B), bold: true);
         var rows = new (InvestmentSlot slot, string title, uint color, Action buy)[]
         {
             (h.re, "Real Estate", 0x8D6E63, h.UpgradeRealEstate), (h.cc, "Crypto Currency", 0xFFB300, h.UpgradeCryptoCurrency),
@@ -194,17 +194,17 @@ internal static class HomePanelArt
             var row = Empty(title.Replace(" ", "") + "Row", t, new(0, y, 0), Layers.Hud).transform;
             Panel(row, "Row", new(0, 0, 5), new(940, 230), line);
             Picture(row, "Icon", new(-390, 0, 4), HomeIcons.Investment(i, C(color)), 170);
-            Label(row, "Name", new(-290, 60, 4), Strings.Get("trading item " + i), 44, ink, TextAlignment.Left, bold: true);
-            Label(row, "EarnLabel", new(-290, 0, 4), Strings.Get("trading daily earnings"), 32, C(0x78909C), TextAlignment.Left);
+            Label(row, "Name", new(-290, 60, 4), Phrase.Of("trading item " + i), 44, ink, TextAlignment.Left, bold: true);
+            Label(row, "EarnLabel", new(-290, 0, 4), Phrase.Of("trading daily earnings"), 32, C(0x78909C), TextAlignment.Left);
             slot.earningsText = Label(row, "EarningsText", new(-20, 0, 4), "0", 34, C(0x2E7D32), TextAlignment.Left, bold: true);
-            Label(row, "PriceLabel", new(-290, -60, 4), Strings.Get("trading price"), 32, C(0x78909C), TextAlignment.Left);
+            Label(row, "PriceLabel", new(-290, -60, 4), Phrase.Of("trading price"), 32, C(0x78909C), TextAlignment.Left);
             slot.upgradePriceText = Label(row, "PriceText", new(-150, -60, 4), "", 34, C(0x8D6E00), TextAlignment.Left, bold: true);
-            Button(row, "Button", new(350, 0, 3), new(200, 100), C(0x43A047), Strings.Get("trading invest"), 36, buy);
+            Button(row, "Button", new(350, 0, 3), new(200, 100), C(0x43A047), Phrase.Of("trading invest"), 36, buy);
             if (slot.investment.unlockLevel > 0)
             {
                 var locked = Empty(title.Replace(" ", "") + "Locked", row, Vector3.zero, Layers.Hud);
                 Panel(locked.transform, "Cover", new(0, 0, 1), new(940, 230), C(0x455A64).WithAlpha(0.92f));
-                Label(locked.transform, "LockText", new(0, 0, 0.5f), Strings.Format("trading unlocks at", HomeText.Number(slot.investment.unlockLevel)), 38, Color.white, bold: true);
+                Label(locked.transform, "LockText", new(0, 0, 0.5f), Phrase.Of("trading unlocks at", slot.investment.unlockLevel), 38, Color.white, bold: true);
                 slot.lockedStuff = locked;
             }
         }

@@ -15,7 +15,7 @@ internal static class HomePopupArt
     {
         h.dailyCashPopup = DailyCheckIn(h, canvas);
         h.freeMoneyPopup = FreeMoney(h, canvas);
-        h.moreToComePopUp = Message(canvas, "MoreToComePopUp", Strings.Get("more to come title"), Strings.Get("more to come body"), C(0x5C6BC0));
+        h.moreToComePopUp = Message(canvas, "MoreToComePopUp", Phrase.Of("more to come title"), Phrase.Of("more to come body"), C(0x5C6BC0));
         h.unlockMoreUpgradesPopup = UnlockMoreUpgrades(h, canvas);
         h.specialGigPopup = SpecialGig(h, canvas);
         h.tradingPopUp = TradingEarnings(h, canvas);
@@ -30,7 +30,7 @@ internal static class HomePopupArt
     /// <summary>Canvas units between two popups' depths: more than one popup's own depth (dim to captions).</summary>
     const float PopupSpacing = 12f;
 
-    static GameObject Popup(Transform canvas, string name, Vector2 size, string title, Color band)
+    static GameObject Popup(Transform canvas, string name, Vector2 size, Phrase title, Color band)
     {
         var popup = Empty(name, canvas, new(0, 60, -40), Layers.Hud);
         var t = popup.transform;
@@ -46,7 +46,7 @@ internal static class HomePopupArt
 
     static GameObject DailyCheckIn(HomeBaseController h, Transform canvas)
     {
-        var popup = Popup(canvas, "DailyCashPopup", new(960, 900), Strings.Get("checkin title"), C(0xFFA000));
+        var popup = Popup(canvas, "DailyCashPopup", new(960, 900), Phrase.Of("checkin title"), C(0xFFA000));
         var t = popup.transform;
         var labels = new Text[3];
         var amounts = new Text[3];
@@ -67,22 +67,22 @@ internal static class HomePopupArt
         (h.dailyCashDay1Amount, h.dailyCashDay2Amount, h.dailyCashDay3Amount) = (amounts[0], amounts[1], amounts[2]);
         (h.day1CashSprite, h.day2CashSprite, h.day3CashSprite) = (pictures[0], pictures[1], pictures[2]);
         h.cashClaimedSprite = HomeSprites.Claimed();
-        Button(t, "NextStageButton", new(0, -330, 3), new(420, 130), C(0x43A047), Strings.Get("checkin claim"), 56, h.ClaimDailyCash);
+        Button(t, "NextStageButton", new(0, -330, 3), new(420, 130), C(0x43A047), Phrase.Of("checkin claim"), 56, h.ClaimDailyCash);
         return popup;
     }
 
     static GameObject FreeMoney(HomeBaseController h, Transform canvas)
     {
-        var popup = Popup(canvas, "FreeMoneyPopup", new(900, 760), Strings.Get("free money title"), C(0x43A047));
+        var popup = Popup(canvas, "FreeMoneyPopup", new(900, 760), Phrase.Of("free money title"), C(0x43A047));
         var t = popup.transform;
-        Label(t, "Offer", new(0, 120, 4), Strings.Get("free money offer"), 42, ink);
+        Label(t, "Offer", new(0, 120, 4), Phrase.Of("free money offer"), 42, ink);
         Label(t, "Amount", new(0, 20, 4), "$500", 96, C(0x2E7D32), bold: true);
-        MotionButton(t, "FreeMoneyButton", new(0, -160, 3), new(480, 130), C(0xFFA000), Strings.Get("popup watch video"), 50, h.WatchAdForFreeMoney);
+        MotionButton(t, "FreeMoneyButton", new(0, -160, 3), new(480, 130), C(0xFFA000), Phrase.Of("popup watch video"), 50, h.WatchAdForFreeMoney);
         MotionButton(t, "CloseFreeMoneyButton", new(380, 300, 3), new(100, 100), C(0xE53935), "X", 56, h.CloseFreeMoneyPopUp);
         return popup;
     }
 
-    static GameObject Message(Transform canvas, string name, string title, string body, Color band)
+    static GameObject Message(Transform canvas, string name, Phrase title, Phrase body, Color band)
     {
         var popup = Popup(canvas, name, new(860, 520), title, band);
         Label(popup.transform, "Body", new(0, -40, 4), body, 44, ink, wrapWidth: 760);
@@ -91,35 +91,35 @@ internal static class HomePopupArt
 
     static GameObject UnlockMoreUpgrades(HomeBaseController h, Transform canvas)
     {
-        var popup = Popup(canvas, "UnlockMoreUpgradesPopup", new(900, 820), Strings.Get("bigger room title"), C(0x8E24AA));
+        var popup = Popup(canvas, "UnlockMoreUpgradesPopup", new(900, 820), Phrase.Of("bigger room title"), C(0x8E24AA));
         var t = popup.transform;
-        Label(t, "Body", new(0, 130, 4), Strings.Get("bigger room body"), 42, ink, wrapWidth: 780);
+        Label(t, "Body", new(0, 130, 4), Phrase.Of("bigger room body"), 42, ink, wrapWidth: 780);
         Label(t, "Price", new(0, -30, 4), "$" + HomeText.Number(RoomItem.BiggerRoomPrice), 84, C(0x8D6E00), bold: true);
-        Button(t, "NextStageButton", new(0, -220, 3), new(420, 130), C(0x43A047), Strings.Get("popup buy"), 56, h.BuyBiggerRoom);
+        Button(t, "NextStageButton", new(0, -220, 3), new(420, 130), C(0x43A047), Phrase.Of("popup buy"), 56, h.BuyBiggerRoom);
         Button(t, "CloseButton", new(390, 335, 3), new(100, 100), C(0xE53935), "X", 56, h.DisableMoreUpgradesPopup);
         return popup;
     }
 
     static GameObject SpecialGig(HomeBaseController h, Transform canvas)
     {
-        var popup = Popup(canvas, "SpecialGigPopup", new(900, 820), Strings.Get("special gig title"), C(0x6A1B9A));
+        var popup = Popup(canvas, "SpecialGigPopup", new(900, 820), Phrase.Of("special gig title"), C(0x6A1B9A));
         var t = popup.transform;
-        Label(t, "Body", new(0, 140, 4), Strings.Get("special gig body"), 42, ink, wrapWidth: 780);
+        Label(t, "Body", new(0, 140, 4), Phrase.Of("special gig body"), 42, ink, wrapWidth: 780);
         h.specialSalaryText = Label(t, "SpecialSalaryText", new(0, 10, 4), "400", 96, C(0x2E7D32), bold: true);
-        Button(t, "NextStageButton", new(0, -200, 3), new(480, 130), C(0xFFA000), Strings.Get("popup watch video"), 50, h.WatchAdForSpecialGig);
+        Button(t, "NextStageButton", new(0, -200, 3), new(480, 130), C(0xFFA000), Phrase.Of("popup watch video"), 50, h.WatchAdForSpecialGig);
         Button(t, "CloseButton", new(390, 335, 3), new(100, 100), C(0xE53935), "X", 56, h.CloseSpecialGigPopUp);
         return popup;
     }
 
     static GameObject TradingEarnings(HomeBaseController h, Transform canvas)
     {
-        var popup = Popup(canvas, "TradingPopUp", new(900, 860), Strings.Get("trading popup title"), C(0x00897B));
+        var popup = Popup(canvas, "TradingPopUp", new(900, 860), Phrase.Of("trading popup title"), C(0x00897B));
         var t = popup.transform;
         h.tradingEarningsText = Label(t, "TradingEarningsText", new(0, 140, 4), "$0", 90, C(0x2E7D32), bold: true);
-        Label(t, "DoubleLabel", new(0, 30, 4), Strings.Get("trading popup double"), 40, ink);
+        Label(t, "DoubleLabel", new(0, 30, 4), Phrase.Of("trading popup double"), 40, ink);
         var dbl = Button(t, "NextStageButton", new(0, -90, 3), new(480, 130), C(0xFFA000), "", 50, h.WatchAdForDoubleTradingEarnings);
         h.doubleEarningsText = Label(dbl.transform, "DoubleEarningsText", new(0, 0, -1), "$0", 56, Color.white, bold: true);
-        h.tradingNoThanksButton = Button(t, "NoThanksButton", new(0, -270, 3), new(200, 60), C(0x90A4AE), Strings.Get("eod no thanks"), 14, h.CloseTradingPopup);
+        h.tradingNoThanksButton = Button(t, "NoThanksButton", new(0, -270, 3), new(200, 60), C(0x90A4AE), Phrase.Of("eod no thanks"), 14, h.CloseTradingPopup);
         h.tradingNoThanksButton.transform.localScale = Vector3.one * 2f;
         h.tradingNoThanksButton.SetActive(false);
         return popup;
@@ -127,21 +127,21 @@ internal static class HomePopupArt
 
     static GameObject FoundMoney(HomeBaseController h, Transform canvas)
     {
-        var popup = Popup(canvas, "FoundMoneyPopup", new(900, 800), Strings.Get("found money title"), C(0xF4511E));
+        var popup = Popup(canvas, "FoundMoneyPopup", new(900, 800), Phrase.Of("found money title"), C(0xF4511E));
         var t = popup.transform;
         h.foundMoneyText = Label(t, "FoundMoneyText", new(0, 100, 4), "0", 100, C(0x2E7D32), bold: true);
-        Button(t, "NextStageButton", new(0, -110, 3), new(480, 130), C(0xFFA000), Strings.Get("found money keep"), 36, h.WatchAdForFoundMoney);
-        Button(t, "NextStageButton", new(0, -270, 3), new(300, 90), C(0x90A4AE), Strings.Get("popup go home"), 36, h.ClosePetScene);
+        Button(t, "NextStageButton", new(0, -110, 3), new(480, 130), C(0xFFA000), Phrase.Of("found money keep"), 36, h.WatchAdForFoundMoney);
+        Button(t, "NextStageButton", new(0, -270, 3), new(300, 90), C(0x90A4AE), Phrase.Of("popup go home"), 36, h.ClosePetScene);
         return popup;
     }
 
     static GameObject LifeEvent(HomeBaseController h, Transform canvas)
     {
-        var popup = Popup(canvas, "LifeEventPopup", new(900, 760), Strings.Get("life event title"), C(0xD81B60));
+        var popup = Popup(canvas, "LifeEventPopup", new(900, 760), Phrase.Of("life event title"), C(0xD81B60));
         var t = popup.transform;
         h.lifeEventCategoryText = Label(t, "LifeEventCategoryText", new(0, 130, 4), "", 56, C(0xD81B60), bold: true);
         h.lifeEventName = Label(t, "LifeEventName", new(0, 0, 4), "", 42, ink, wrapWidth: 760);
-        Button(t, "NextStageButton", new(0, -230, 3), new(360, 130), C(0x43A047), Strings.Get("popup great"), 56, h.CloseLifeEventPopup);
+        Button(t, "NextStageButton", new(0, -230, 3), new(360, 130), C(0x43A047), Phrase.Of("popup great"), 56, h.CloseLifeEventPopup);
         return popup;
     }
 

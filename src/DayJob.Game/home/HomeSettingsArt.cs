@@ -20,32 +20,32 @@ internal static class HomeSettingsArt
     {
         // Tall enough to cover the start button, which the raised HUD leaves at the top of the screen.
         var panel = HomePanelArt.Frame(canvas, "SettingsScreen", new(0, -1500, -14), new(1000, 1700),
-            Strings.Get("settings title"), C(0x546E7A), h.ToggleSettingsScreen);
+            Phrase.Of("settings title"), C(0x546E7A), h.ToggleSettingsScreen);
         BlockTaps(panel.transform.Find("Back")!.gameObject);
         var t = panel.transform;
         var ink = HomePanelArt.ink;
 
-        MotionButton(t, "Button", new(0, 540, 2), new(720, 130), C(0x5C6BC0), Strings.Get("settings game"), 44, h.OpenGameSettings);
-        Label(t, "PrivacyNote", new(0, 380, 4), Strings.Get("settings privacy note"), 34, C(0x78909C), wrapWidth: 820);
-        MotionButton(t, "SettingsButton", new(0, 250, 2), new(720, 130), C(0x546E7A), Strings.Get("settings privacy"), 46, h.ToggleSettings);
+        MotionButton(t, "Button", new(0, 540, 2), new(720, 130), C(0x5C6BC0), Phrase.Of("settings game"), 44, h.OpenGameSettings);
+        Label(t, "PrivacyNote", new(0, 380, 4), Phrase.Of("settings privacy note"), 34, C(0x78909C), wrapWidth: 820);
+        MotionButton(t, "SettingsButton", new(0, 250, 2), new(720, 130), C(0x546E7A), Phrase.Of("settings privacy"), 46, h.ToggleSettings);
 
         // The drop-down opens under the privacy button; the manage-data button slides out of it.
         var drop = Empty("SettingsPanel", t, new(0, 100, 4.5f), Layers.Hud);
         Panel(drop.transform, "DropBack", Vector3.zero, new(720, 190), HomePanelArt.line);
         // Covered by the manage-data button where consent applies.
-        Label(drop.transform, "NoConsentNote", new(0, 0, -0.1f), Strings.Get("settings no consent"), 32, C(0x78909C), wrapWidth: 640);
+        Label(drop.transform, "NoConsentNote", new(0, 0, -0.1f), Phrase.Of("settings no consent"), 32, C(0x78909C), wrapWidth: 640);
         drop.SetActive(false);
         h.settingsPanel = drop;
         var holder = Empty("ManageDataHolder", t, new(0, 250, 3), Layers.Hud);
         holder.transform.localScale = new(DropStep, DropStep, 1f);
         var manage = MotionButton(holder.transform, "ManageDataButton", Vector3.zero, new Vector2(640, 110) / DropStep, C(0x1E88E5),
-            Strings.Get("settings manage data"), 40f / DropStep, h.ShowGDPR);
+            Phrase.Of("settings manage data"), 40f / DropStep, h.ShowGDPR);
         manage.SetActive(false);
         h.manageDateGO = manage;
 
         Panel(t, "Divider", new(0, -80, 4), new(860, 6), HomePanelArt.line);
-        Label(t, "AboutNote", new(0, -150, 4), Strings.Get("settings about note"), 34, ink, wrapWidth: 820);
-        MotionButton(t, "Button", new(0, -270, 2), new(720, 130), C(0x00897B), Strings.Get("settings about"), 44, h.ShowPublisherPanel);
+        Label(t, "AboutNote", new(0, -150, 4), Phrase.Of("settings about note"), 34, ink, wrapWidth: 820);
+        MotionButton(t, "Button", new(0, -270, 2), new(720, 130), C(0x00897B), Phrase.Of("settings about"), 44, h.ShowPublisherPanel);
 
         // The publisher's panel is built for unit-sized canvases; it sits in front of the screen, hidden until asked.
         var links = PublisherPanelContent.Build(t, new Vector3(0, -40, -4), GameServices.current.adSettings);

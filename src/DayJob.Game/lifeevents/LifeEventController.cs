@@ -98,7 +98,7 @@ public abstract class LifeEventController : Behaviour
     /// <summary>Shows the title with the localized text of <paramref name="key"/>.</summary>
     protected void ShowTitle(string key)
     {
-        hud.title.text = Strings.Get(key);
+        hud.title.Show(key);
         hud.title.gameObject.SetActive(true);
         LifeEventServices.CheckLanguage(hud.title.gameObject);
     }
@@ -108,10 +108,10 @@ public abstract class LifeEventController : Behaviour
     protected static void Show(GameObject? go) => go?.SetActive(true);
     protected static void Hide(GameObject? go) => go?.SetActive(false);
 
-    protected static void SetText(Text? text, string value)
+    protected static void SetText(Text? text, Phrase value)
     {
         if (text is null) return;
-        text.text = value;
+        text.Show(value);
         LifeEventServices.CheckLanguage(text.gameObject);
     }
 

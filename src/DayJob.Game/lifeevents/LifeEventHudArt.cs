@@ -24,7 +24,7 @@ public static class LifeEventHudArt
     /// </summary>
     public static LifeEventHud Close(HudFrame frame, Color accent, EndingLook look, Action onNext, bool grantsHappiness)
     {
-        var (ending, contents, _) = Kit.EndingScreen(frame.root, accent, Strings.Get(look.titleKey), Strings.Get(look.buttonKey), onNext,
+        var (ending, contents, _) = Kit.EndingScreen(frame.root, accent, Phrase.Of(look.titleKey), Phrase.Of(look.buttonKey), onNext,
             look.dimmed, look.contentsName, look.contentsY);
         var confetti = Effects.ConfettiShower(frame.root, new Vector3(0f, 4.8f, -1.5f));
         var cover = grantsHappiness ? Kit.TransitionScreen(frame.root, accent) : null;
@@ -40,7 +40,7 @@ public static class LifeEventHudArt
     {
         var frame = Open();
         var hintText = hint ? Kit.HintStrip(frame.root) : null;
-        var instructions = Kit.InstructionCard(frame.root, card.shownScale, Strings.Get(card.bodyKey), accent,
+        var instructions = Kit.InstructionCard(frame.root, card.shownScale, Phrase.Of(card.bodyKey), accent,
             picture => CardPiece.Draw(picture, card.picture));
         return new CardHud(Close(frame, accent, look, onNext, grantsHappiness), instructions, hintText);
     }

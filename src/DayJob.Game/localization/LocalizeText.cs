@@ -40,7 +40,7 @@ public sealed class LocalizeText : Behaviour
             Debug.LogError($"LocalizeText on \"{gameObject.name}\" has no text element to fill with \"{keyword}\"");
             return;
         }
-        text.text = Strings.Get(keyword);
+        text.Show(keyword);
     }
 
     public void SwitchMat()

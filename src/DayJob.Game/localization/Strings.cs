@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Core;
 
 namespace DayJob.Game.Localization;
 
@@ -110,28 +111,65 @@ public sealed class Strings : Behaviour
     }
 
     /// <summary>
-    /// A text that joins words and numbers: the key's pattern in the chosen language with "{0}", "{1}" ...
-    /// replaced by the values in the invariant form, so each language puts the number where it reads.
+    /// The text a key and its values make in the chosen language: the row's pattern with each "{n}"
+    /// replaced by value n, so each language puts the number where it reads. A value is written in the
+    /// game's plain form (numbers without grouping, floats to 7 significant digits), or in the
+    /// language's own where the cell asks for a form ("{0:N0}"); a phrase among the values is written
+    /// from its own key. A cell holds no line break, so a text of paragraphs is the rows "KEY p1",
+    /// "KEY p2" ... joined by blank lines.
     /// </summary>
-    public static string Format(string key, params object[] values)
+    public static string Compose(string key, IReadOnlyList<object>? values = null)
     {
-        var text = Get(key);
-        for (int i = 0; i < values.Length; i++)
-            text = text.Replace("{" + i + "}", Convert.ToString(values[i], System.Globalization.CultureInfo.InvariantCulture));
-        return text;
+        _ = Instance;
+        values ??= [];
+        // A row of its own is looked up at once; only a key the table lacks is tried as paragraph rows.
+        var pattern = Has(key) || !Has(key + " p1") ? Get(key) : JoinParagraphs(key);
+        return values.Count == 0 || !pattern.Contains('{') ? pattern : Fill(pattern, values);
     }
 
-    /// <summary>
-    /// A text of several paragraphs: a cell holds no line break, so paragraph n is the row "<paramref name="key"/> pn";
-    /// a key with no paragraph rows is one paragraph under the key itself.
-    /// </summary>
-    public static string Paragraphs(string key)
+    static string JoinParagraphs(string key)
     {
-        if (!Has(key + " p1")) return Get(key);
         var parts = new List<string>();
         for (int i = 1; Has($"{key} p{i}"); i++) parts.Add(Get($"{key} p{i}"));
         return string.Join("\n\n", parts);
     }
+
+    static string Fill(string pattern, IReadOnlyList<object> values)
+    {
+        var text = new System.Text.StringBuilder(pattern.Length + 16);
+        int i = 0;
+        while (i < pattern.Length)
+        {
+            int close;
+            if (pattern[i] == '{' && (close = pattern.IndexOf('}', i + 1)) > i + 1 && Slot(pattern.AsSpan(i + 1, close - i - 1)) is (int index, var form) && index < values.Count)
+            {
+                text.Append(Written(values[index], form));
+                i = close + 1;
+                continue;
+            }
+            text.Append(pattern[i++]);
+        }
+        return text.ToString();
+    }
+
+    /// <summary>"0" or "0:N0" between braces: the value's index and the form it asks for.</summary>
+    static (int index, string? form)? Slot(ReadOnlySpan<char> inside)
+    {
+        int colon = inside.IndexOf(':');
+        var digits = colon < 0 ? inside : inside[..colon];
+        if (digits.Length == 0 || !int.TryParse(digits, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int index)) return null;
+        return (index, colon < 0 ? null : inside[(colon + 1)..].ToString());
+    }
+
+    static string Written(object value, string? form) => value switch
+    {
+        string s => s,
+        Phrase p => p.ToString(),
+        float f when form is null => DecimalText.Of(f),
+        IFormattable n when form is not null => n.ToString(form, NumberForms.For(language)),
+        IFormattable n => n.ToString(null, System.Globalization.CultureInfo.InvariantCulture),
+        _ => Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture) ?? "",
+    };
 
     /// <summary>The language whose column was loaded.</summary>
     public static SystemLanguage language => EngineHost.current?.Attached<Table>().language ?? SystemLanguage.English;

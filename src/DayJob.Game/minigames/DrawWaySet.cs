@@ -112,7 +112,7 @@ public static class DrawWaySet
         Kit.Box(pad, new Vector3(1.8f, 0.02f, 1.4f), new Vector3(0f, 0.01f, 0f));
         Kit.Shape("Pad", PrimitiveType.Cube, Color.Hex(0x4A90E2), pad.transform, new Vector3(0f, 0.01f, 0f), new Vector3(1.8f, 0.02f, 1.4f));
         Kit.Shape("Rim", PrimitiveType.Cube, Color.white, pad.transform, new Vector3(0f, 0.005f, 0f), new Vector3(1.95f, 0.01f, 1.55f));
-        var label = Kit.Label("StartText", pad.transform, new Vector3(0f, 0.03f, -0.5f), Strings.Get("draw way start"), 0.3f, Color.white, bold: true);
+        var label = Kit.Label("StartText", pad.transform, new Vector3(0f, 0.03f, -0.5f), Phrase.Of("draw way start"), 0.3f, Color.white, bold: true);
         label.transform.localEulerAngles = new Vector3(90f, 0f, 0f);
     }
 
@@ -162,7 +162,7 @@ public static class DrawWaySet
         var content = Kit.Node("Content", bubble.transform, Vector3.zero, Layers.Hud).transform;
         content.localScale = Vector3.one * 20f;
         Kit.Picture("Bubble", content, Vector3.zero, SpriteArt.SpeechBubble(new Vector2(3.4f, 1.7f)), Color.white, 20);
-        Kit.Label("Ask", content, new Vector3(-0.65f, 0.15f, -0.01f), Strings.Get("draw way bubble"), 0.26f, Palette.Ink, 1.8f, order: 21, bold: true);
+        Kit.Label("Ask", content, new Vector3(-0.65f, 0.15f, -0.01f), Phrase.Of("draw way bubble"), 0.26f, Palette.Ink, 1.8f, order: 21, bold: true);
         var picture = Kit.Picture("Target", content, new Vector3(0.95f, 0.15f, -0.01f), HouseIcon(), Color.white, 21, new Vector2(1.1f, 1.1f));
         bubble.transform.localScale = Vector3.zero;
         return (bubble, picture);

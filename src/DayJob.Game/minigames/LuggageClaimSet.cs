@@ -102,7 +102,7 @@ public static class LuggageClaimSet
         Kit.Shape("BackWall", PrimitiveType.Cube, Color.Hex(0xECEFF1), world, new Vector3(0f, 3f, 10.5f), new Vector3(24f, 6f, 0.3f));
         var sign = Kit.Shape("Sign", PrimitiveType.Cube, Color.Hex(0xFFC107), world, new Vector3(0f, 3.6f, 10.3f), new Vector3(5f, 1f, 0.1f));
         sign.emission = Color.Hex(0xFFC107) * 0.3f;
-        Kit.Label("SignText", world, new Vector3(0.3f, 3.6f, 10.22f), Strings.Get("luggage sign"), 0.5f, Palette.Ink, 4.4f, bold: true);
+        Kit.Label("SignText", world, new Vector3(0.3f, 3.6f, 10.22f), Phrase.Of("luggage sign"), 0.5f, Palette.Ink, 4.4f, bold: true);
         // A pictogram of a suitcase beside the words.
         Kit.Shape("Pictogram", PrimitiveType.Cube, Palette.Ink, world, new Vector3(-2f, 3.55f, 10.22f), new Vector3(0.5f, 0.4f, 0.02f));
         Kit.Shape("PictogramHandle", PrimitiveType.Cube, Palette.Ink, world, new Vector3(-2f, 3.82f, 10.22f), new Vector3(0.2f, 0.08f, 0.02f));

@@ -22,7 +22,7 @@ public abstract class MiniGameController : CardSceneController
     protected override void Start()
     {
         day = SavedState.GetInt(SaveKeys.OverallLevel, 0);
-        hud.title.text = Strings.Format("minigame stage", DecimalText.Of(day + 1));
+        hud.title.Show("minigame stage", day + 1);
         StartPlay();
     }
 

@@ -18,7 +18,7 @@ public static class MiniGameHud
         var contents = hud.common.endingContents.transform;
         for (int i = -1; i <= 1; i++)
             Kit.Picture("Star", contents, new Vector3(i * 1.1f, i == 0 ? 0.55f : 0.3f, -0.01f), SpriteArt.Star(i == 0 ? 1.2f : 0.9f), Color.Hex(0xFFD54A), 53);
-        Kit.Label("Cleared", contents, new Vector3(0f, -0.75f, -0.01f), Strings.Get("mini game ending text"), 0.3f,
+        Kit.Label("Cleared", contents, new Vector3(0f, -0.75f, -0.01f), Phrase.Of("mini game ending text"), 0.3f,
             Palette.Ink.WithAlpha(0.8f), 4.4f, order: 54);
         contents.localScale = Vector3.zero;
         return hud;

@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Localization;
 
 namespace DayJob.Game.Startup;
 
@@ -10,7 +11,7 @@ public sealed class LoadingDisplay : Behaviour
     public float barWidth = 4f;
     /// <summary>Seconds the bar takes to fill: the consent check and the scene load after it.</summary>
     public float fillSeconds = StartUpSceneController.ConsentCheckDelay + StartUpSceneController.LoadDelay;
-    public string[] captions = Array.Empty<string>();
+    public Phrase[] captions = [];
 
     float elapsed;
 
@@ -27,7 +28,7 @@ public sealed class LoadingDisplay : Behaviour
             fill.transform.localPosition = new Vector3(-barWidth / 2f + w / 2f, p.y, p.z);
         }
         if (caption is not null && captions.Length > 0)
-            caption.text = captions[Math.Min(captions.Length - 1, (int)(t * captions.Length))];
+            caption.Show(captions[Math.Min(captions.Length - 1, (int)(t * captions.Length))]);
     }
 
     public float progress => Mathf.Clamp01(elapsed / fillSeconds);

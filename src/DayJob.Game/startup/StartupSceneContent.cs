@@ -56,10 +56,10 @@ public static class StartupSceneContent
                 Color.Hex(i % 2 == 0 ? 0x12263Au : 0x173250u), 2);
         }
         OverlayArt.Panel("Street", root.transform, new Vector3(0f, -3.6f, 0.7f), new Vector2(16f, 4.8f), Color.Hex(0x0E1E2E), 3);
-        OverlayArt.Label("Title", root.transform, new Vector3(0f, 3.4f, 0f), Strings.Get("game name"), 1.2f, Color.white, 10, bold: true)
+        OverlayArt.Label("Title", root.transform, new Vector3(0f, 3.4f, 0f), Phrase.Of("game name"), 1.2f, Color.white, 10, bold: true)
             .outlineColor = Color.Hex(0x0E1E2E);
         OverlayArt.Label("Tagline", root.transform, new Vector3(0f, 2.55f, 0f),
-            Strings.Get("loading tagline"), 0.32f, Color.Hex(0xFEEBC8), 10);
+            Phrase.Of("loading tagline"), 0.32f, Color.Hex(0xFEEBC8), 10);
 
         const float barWidth = 4f;
         OverlayArt.Panel("BarTrack", root.transform, new Vector3(0f, -2.6f, 0f), new Vector2(barWidth + 0.16f, 0.36f), Color.Hex(0x2D4A66), 10);
@@ -74,10 +74,10 @@ public static class StartupSceneContent
         display.barWidth = barWidth;
         display.captions = new[]
         {
-            Strings.Get("loading caption 0"),
-            Strings.Get("loading caption 1"),
-            Strings.Get("loading caption 2"),
-            Strings.Get("loading caption 3"),
+            Phrase.Of("loading caption 0"),
+            Phrase.Of("loading caption 1"),
+            Phrase.Of("loading caption 2"),
+            Phrase.Of("loading caption 3"),
         };
         return root;
     }

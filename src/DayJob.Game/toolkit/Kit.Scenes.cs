@@ -49,7 +49,7 @@ public static partial class Kit
     /// <paramref name="shownScale"/>, so its contents sit under a node that undoes that scale.
     /// <paramref name="picture"/> draws a small illustration in the card's left half.
     /// </summary>
-    public static GameObject InstructionCard(Transform hud, float shownScale, string body, Color accent, Action<Transform>? picture = null,
+    public static GameObject InstructionCard(Transform hud, float shownScale, Phrase body, Color accent, Action<Transform>? picture = null,
         Vector3? localPosition = null)
     {
         var card = Node("Instructions", hud, localPosition ?? new Vector3(0f, -0.2f, -0.5f), hud.gameObject.layer);
@@ -59,7 +59,7 @@ public static partial class Kit
         Panel("Shadow", c, new Vector3(0.06f, -0.08f, 0.01f), new Vector2(4.8f, 3.2f), Palette.Shadow, 30, 0.12f);
         Panel("Card", c, Vector3.zero, new Vector2(4.8f, 3.2f), Palette.Paper, 31, 0.12f);
         Panel("Band", c, new Vector3(0f, 1.2f, -0.01f), new Vector2(4.8f, 0.8f), accent, 32, 0.4f);
-        Label("Title", c, new Vector3(0f, 1.2f, -0.02f), Strings.Get("instructions title"), 0.34f, Color.white, 4.4f, order: 33, bold: true);
+        Label("Title", c, new Vector3(0f, 1.2f, -0.02f), Phrase.Of("instructions title"), 0.34f, Color.white, 4.4f, order: 33, bold: true);
         if (picture is not null)
         {
             var art = Node("Picture", c, new Vector3(-1.45f, -0.35f, -0.02f), hud.gameObject.layer);
@@ -67,7 +67,7 @@ public static partial class Kit
         }
         Label("Body", c, new Vector3(picture is null ? 0f : 0.75f, -0.35f, -0.02f), body, 0.25f, Palette.Ink,
             picture is null ? 4.2f : 2.8f, order: 34);
-        Label("TapToStart", c, new Vector3(0f, -1.3f, -0.02f), Strings.Get("instructions tap"), 0.18f, Palette.Ink.WithAlpha(0.6f), 4.2f, order: 34);
+        Label("TapToStart", c, new Vector3(0f, -1.3f, -0.02f), Phrase.Of("instructions tap"), 0.18f, Palette.Ink.WithAlpha(0.6f), 4.2f, order: 34);
         card.transform.localScale = Vector3.zero;
         return card;
     }
@@ -78,8 +78,8 @@ public static partial class Kit
     /// The screen starts at scale zero, as the scenes scale it in. Without <paramref name="dimmed"/> the set
     /// behind stays as bright as it was.
     /// </summary>
-    public static (GameObject screen, GameObject contents, GameObject button) EndingScreen(Transform hud, Color accent, string title,
-        string buttonCaption, Action onNext, bool dimmed = true, string contentsName = "EndingStuff", float contentsY = 0.35f)
+    public static (GameObject screen, GameObject contents, GameObject button) EndingScreen(Transform hud, Color accent, Phrase title,
+        Phrase buttonCaption, Action onNext, bool dimmed = true, string contentsName = "EndingStuff", float contentsY = 0.35f)
     {
         var ending = Node("EndingScreen", hud, new Vector3(0f, 0.2f, -1f), hud.gameObject.layer);
         // The dimmer lies just behind the HUD's own plane: it darkens the set but not the gain popup the

@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Localization;
 
 namespace DayJob.Game.Toolkit;
 
@@ -116,15 +117,15 @@ public static partial class Kit
         return s;
     }
 
-    public static Text Label(string name, Transform parent, Vector3 localPosition, string text, float size, Color color,
+    public static Text Label(string name, Transform parent, Vector3 localPosition, Phrase text, float size, Color color,
         float wrapWidth = 0f, TextAlignment alignment = TextAlignment.Center, int order = 10, bool bold = false)
         => TextOn(Node(name, parent, localPosition, parent.gameObject.layer), text, size, color, wrapWidth, alignment, order, bold);
 
     /// <summary>A text on <paramref name="go"/>, as every label of the content sets one up.</summary>
-    public static Text TextOn(GameObject go, string text, float size, Color color, float wrapWidth, TextAlignment alignment, int order, bool bold)
+    public static Text TextOn(GameObject go, Phrase text, float size, Color color, float wrapWidth, TextAlignment alignment, int order, bool bold)
     {
         var t = go.AddComponent<Text>();
-        t.text = text;
+        t.Show(text);
         t.fontSize = size;
         t.color = color;
         t.wrapWidth = wrapWidth;
@@ -139,7 +140,7 @@ public static partial class Kit
     /// dispatches through <see cref="CustomButton"/>, with a box the presses' rays hit.
     /// </summary>
     public static GameObject Button(string name, Transform parent, Vector3 localPosition, Vector2 size, Color color,
-        string caption, float captionSize, IEnumerable<Action>? actions = null, bool dispatch = true, int order = 5)
+        Phrase caption, float captionSize, IEnumerable<Action>? actions = null, bool dispatch = true, int order = 5)
     {
         var go = Node(name, parent, localPosition, parent.gameObject.layer);
         var shadow = Panel("Shadow", go.transform, new Vector3(0.04f, -0.06f, 0.01f), size, Palette.Shadow, order - 1);

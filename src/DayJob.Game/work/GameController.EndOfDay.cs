@@ -268,7 +268,7 @@ public sealed partial class GameController
             SetText(promoScreenManagerLevelText, WorkFormat.Int(r.level));
             if (promoScreenManagerTitleText is not null)
             {
-                promoScreenManagerTitleText.text = Strings.Get("eod managerInfo " + WorkFormat.Int(activeStage));
+                promoScreenManagerTitleText.Show("eod managerInfo " + WorkFormat.Int(activeStage));
                 ads.CheckLanguage(promoScreenManagerTitleText);
             }
             SetText(promoScreenNewSalaryText, WorkFormat.Number(r.salary));

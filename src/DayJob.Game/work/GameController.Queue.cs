@@ -119,7 +119,7 @@ public sealed partial class GameController
         SetTextFromKey(speechBubbleText, QuestionKey(activeQA));
         if (nameTagSprite is not null && nameTagColors.Length > 1)
             nameTagSprite.sprite = nameTagColors[activeCustomer.isWoman ? 0 : 1];
-        if (customerName is not null) customerName.text = Strings.Get("customer name " + activeCustomer.myName);
+        if (customerName is not null) customerName.Show("customer name " + activeCustomer.myName);
         SetTextFromKey(yesText, AnswerKey(activeQA, a: true));
         SetTextFromKey(noText, AnswerKey(activeQA, a: false));
         if (speechBubbleGO is not null)
@@ -133,7 +133,7 @@ public sealed partial class GameController
     void SetTextFromKey(Text? text, string key)
     {
         if (text is null) return;
-        text.text = Strings.Get(key);
+        text.Show(key);
         ads.CheckLanguage(text);
     }
 

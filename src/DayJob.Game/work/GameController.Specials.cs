@@ -104,7 +104,7 @@ public sealed partial class GameController
         {
             specialNameBaseSize ??= specialCustomerName.fontSize;
             specialCustomerName.fontSize = specialNameBaseSize.Value;
-            specialCustomerName.text = Strings.Get(nameShown);
+            specialCustomerName.Show(nameShown);
         }
         SetTextFromKey(specialYesText, kind.AnswerAKey(n));
         SetTextFromKey(specialNoText, kind.AnswerBKey(n));

@@ -44,7 +44,7 @@ public sealed partial class GameController
     void SetTutorialText()
     {
         if (tutorialText is null) return;
-        tutorialText.text = Strings.Get("tut " + WorkFormat.Int(tutorialStepCounter));
+        tutorialText.Show("tut " + WorkFormat.Int(tutorialStepCounter));
         ads.CheckLanguage(tutorialText);
     }
 

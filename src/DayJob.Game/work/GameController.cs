@@ -136,7 +136,7 @@ public sealed partial class GameController : Behaviour
         stageEnvironment = Create(stages, activeStage);
         if (stageText is not null)
         {
-            stageText.text = Strings.Format("hud day", WorkFormat.Int(overallLevel + 1));
+            stageText.Show("hud day", overallLevel + 1);
             ads.CheckLanguage(stageText);
         }
 

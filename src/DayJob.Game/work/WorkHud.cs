@@ -78,7 +78,7 @@ public static class WorkHud
         var notice = Node("Milestone Notice", vt, new Vector3(0f, 51.85f, 1.2f));
         var noticeBg = Picture("Notice Panel", notice.transform, Vector3.zero, HudArt.Rounded("notice", new Vector2(4.4f, 0.5f), Prim.Rgb(255, 200, 60), 0.22f), 1);
         _ = noticeBg;
-        Label("Notice Text", notice.transform, new Vector3(0f, 0f, -0.05f), 0.24f, Prim.Rgb(90, 50, 0), bold: true, order: 6).text = Strings.Get("hud milestone");
+        Label("Notice Text", notice.transform, new Vector3(0f, 0f, -0.05f), 0.24f, Prim.Rgb(90, 50, 0), bold: true, order: 6).Show("hud milestone");
         notice.SetActive(false);
         gc.ingamePromoNotification = notice;
 

@@ -19,28 +19,28 @@ public class HouseAdvertLanguageTests
         rig.ads.ShowRewarded(RewardedPlacement.Money);
         rig.Frame();
         Assert.True(o.card!.activeSelf && o.banner!.activeSelf);
-        var english = HouseAdverts.all;
-        int onCard = english.ToList().FindIndex(a => a.title == o.cardTitle!.text);
-        int onBanner = english.ToList().FindIndex(a => Strings.Format("ad banner", a.title, a.callToAction) == o.bannerText!.text);
+        var adverts = HouseAdverts.all;
+        int onCard = adverts.ToList().FindIndex(a => a.title.ToString() == o.cardTitle!.text);
+        int onBanner = adverts.ToList().FindIndex(a => Strings.Compose("ad banner", [a.title, a.callToAction]) == o.bannerText!.text);
         Assert.True(onCard >= 0 && onBanner >= 0, "the card and the banner show house adverts");
+        string englishTitle = o.cardTitle!.text;
 
         LanguageSwitch.To(language);
-        var fresh = HouseAdverts.all;
-        Assert.NotEqual(english[onCard].title, fresh[onCard].title);
-        Assert.Equal(fresh[onCard].title, o.cardTitle!.text);
-        Assert.Equal(fresh[onCard].tagline, o.cardTagline!.text);
-        Assert.Equal(fresh[onCard].callToAction, o.cardCallToAction!.text);
-        Assert.Equal(Strings.Format("ad banner", fresh[onBanner].title, fresh[onBanner].callToAction), o.bannerText!.text);
+        Assert.NotEqual(englishTitle, o.cardTitle.text);
+        Assert.Equal(adverts[onCard].title.ToString(), o.cardTitle.text);
+        Assert.Equal(adverts[onCard].tagline.ToString(), o.cardTagline!.text);
+        Assert.Equal(adverts[onCard].callToAction.ToString(), o.cardCallToAction!.text);
+        Assert.Equal(Strings.Compose("ad banner", [adverts[onBanner].title, adverts[onBanner].callToAction]), o.bannerText!.text);
         Assert.Equal(Strings.Get("ad card rewarded"), o.cardKind!.text);
 
         // The card goes on counting down as it was, and the next advert comes in the new language too.
         rig.Run(1f);
-        Assert.Equal(Strings.Get("ad card reward in").Replace("{0}", "4"), o.cardCountdown!.text);
+        Assert.Equal(Strings.Compose("ad card reward in", [4]), o.cardCountdown!.text);
         o.Tap(AdOverlay.CloseArea.center);
         rig.Run(2f);
         rig.ads.ShowInterstitial();
         rig.Run(0.2f);
         Assert.True(o.card.activeSelf);
-        Assert.Contains(fresh, a => a.title == o.cardTitle.text);
+        Assert.Contains(adverts, a => a.title.ToString() == o.cardTitle.text);
     }
 }

@@ -65,7 +65,7 @@ public class StringsTests
         using var f = new StringsFixture(StringsFixture.Table(
             ["id", "English", "German", "Japanese"],
             ["day", "Day {0}", "Tag {0} starten", "{0}日目"]), language);
-        Assert.Equal(expected, Strings.Format("day", 2));
+        Assert.Equal(expected, Strings.Compose("day", [2]));
     }
 
     [Fact]

@@ -119,15 +119,19 @@ public sealed class GameSettingsScreenTests : IDisposable
         Assert.Equal(expected, DesktopSettings.LaunchLanguage(commandLine, file));
     }
 
-    /// <summary>Texts on screen still in English although the player's language has its own text for them.</summary>
-    static List<string> LeftInEnglish(EngineHost host)
+    /// <summary>
+    /// Texts not in the loaded language: a keyed text whose string is not what its key and arguments
+    /// make now, and a text without a key that reads as a row's English where the language has its own.
+    /// </summary>
+    static List<string> LeftBehind(EngineHost host)
     {
+        var english = Strings.englishStrings.Where(e => Strings.strings.GetValueOrDefault(e.Key, "") != e.Value).Select(e => e.Value).ToHashSet();
         var left = new List<string>();
         foreach (var go in host.allObjects)
             foreach (Text t in go.GetComponents<Text>())
             {
-                if (string.IsNullOrWhiteSpace(t.text) || LanguageSwitch.Find(Strings.englishStrings, t.text) is not { } found) continue;
-                if (Strings.englishStrings[found.key] != Strings.strings.GetValueOrDefault(found.key, "")) left.Add($"{go.name}: {t.text}");
+                if (t.key is { } key ? t.text != Strings.Compose(key, t.arguments) : english.Contains(t.text))
+                    left.Add($"{go.name}: {t.text}");
             }
         return left;
     }
@@ -141,18 +145,18 @@ public sealed class GameSettingsScreenTests : IDisposable
         f.Run(0.5f);
         string english = h.startButtonText!.text;
         Assert.NotEmpty(english);
-        Assert.Empty(LeftInEnglish(f.host)); // the check itself sees nothing in English before
+        Assert.Empty(LeftBehind(f.host)); // the check itself sees nothing left behind before
 
         LanguageSwitch.To(SystemLanguage.Russian);
         Assert.Equal(SystemLanguage.Russian, Strings.language);
-        Assert.Empty(LeftInEnglish(f.host));
+        Assert.Empty(LeftBehind(f.host));
         Assert.NotEqual(english, h.startButtonText.text);
         var title = h.settingsScreen!.GetComponentsInChildren<Text>(true).Select(t => t.text).ToList();
         Assert.Contains("Настройки", title);
         Assert.Contains(Strings.Get("settings game"), title);
         // The scene's own refreshes go on in the new language.
         f.Run(1f);
-        Assert.Empty(LeftInEnglish(f.host));
+        Assert.Empty(LeftBehind(f.host));
     }
 
     [Fact]
@@ -164,10 +168,10 @@ public sealed class GameSettingsScreenTests : IDisposable
         var before = w.host.allObjects.SelectMany(go => go.GetComponents<Text>()).Where(t => !string.IsNullOrWhiteSpace(t.text)).Select(t => t.text).ToList();
 
         LanguageSwitch.To(SystemLanguage.Japanese);
-        Assert.Empty(LeftInEnglish(w.host));
+        Assert.Empty(LeftBehind(w.host));
         var after = w.host.allObjects.SelectMany(go => go.GetComponents<Text>()).Where(t => !string.IsNullOrWhiteSpace(t.text)).Select(t => t.text).ToList();
         Assert.NotEqual(before, after);
         w.Run(2f);
-        Assert.Empty(LeftInEnglish(w.host));
+        Assert.Empty(LeftBehind(w.host));
     }
 }

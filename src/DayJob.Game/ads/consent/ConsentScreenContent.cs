@@ -33,7 +33,7 @@ public static class ConsentScreenContent
         OverlayArt.Panel("Dim", root.transform, new Vector3(0f, 0f, 0.5f), new Vector2(40f, 40f), new Color(0.05f, 0.07f, 0.1f, 0.6f), 100);
         OverlayArt.Panel("Sheet", root.transform, Vector3.zero, new Vector2(Width, Height), Paper, 101);
         OverlayArt.Panel("Header", root.transform, new Vector3(0f, Height / 2f - 1.1f, -0.01f), new Vector2(Width, 2.2f), Brand, 102);
-        OverlayArt.Label("Brand", root.transform, new Vector3(0f, Height / 2f - 1.1f, -0.02f), Strings.Get("game name"), 0.9f, Color.white, 103, bold: true);
+        OverlayArt.Label("Brand", root.transform, new Vector3(0f, Height / 2f - 1.1f, -0.02f), Phrase.Of("game name"), 0.9f, Color.white, 103, bold: true);
 
         var pages = new GameObject[5];
         pages[0] = Welcome(root.transform, gdpr, settings);
@@ -56,10 +56,10 @@ public static class ConsentScreenContent
     static GameObject Page(Transform root, int number, string titleKey, string? bodyKey)
     {
         var page = OverlayArt.Node("Page" + number, root, new Vector3(0f, 0f, -0.05f));
-        OverlayArt.Label("Title", page.transform, new Vector3(0f, 3.9f, 0f), Strings.Get(titleKey), 0.62f, Ink, 110, wrapWidth: 7f, bold: true);
+        OverlayArt.Label("Title", page.transform, new Vector3(0f, 3.9f, 0f), Phrase.Of(titleKey), 0.62f, Ink, 110, wrapWidth: 7f, bold: true);
         if (bodyKey is not null)
         {
-            var t = OverlayArt.Label("Body", page.transform, new Vector3(-3.4f, 3.05f, 0f), Strings.Paragraphs(bodyKey), 0.36f, Soft, 110,
+            var t = OverlayArt.Label("Body", page.transform, new Vector3(-3.4f, 3.05f, 0f), Phrase.Of(bodyKey), 0.36f, Soft, 110,
                 wrapWidth: 6.8f, alignment: TextAlignment.Left);
             t.verticalAlignment = TextVerticalAlignment.Top;
         }
@@ -70,11 +70,11 @@ public static class ConsentScreenContent
     {
         var page = Page(root, 0, "gdpr title 0", "gdpr body 0");
         Primary(OverlayArt.Button("ConsentButton", page.transform, new Vector3(0f, -3.2f, 0f), new Vector2(6f, 1.2f),
-            Strings.Get("gdpr awesome"), 0.5f, Brand, Color.white, 112, 0, gdpr.AwesomeButtonPressed));
+            Phrase.Of("gdpr awesome"), 0.5f, Brand, Color.white, 112, 0, gdpr.AwesomeButtonPressed));
         OverlayArt.Button("ManageBtn", page.transform, new Vector3(0f, -4.7f, 0f), new Vector2(6f, 1f),
-            Strings.Get("gdpr manage"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(2));
+            Phrase.Of("gdpr manage"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(2));
         OverlayArt.Button("Button", page.transform, new Vector3(0f, -5.9f, 0f), new Vector2(5f, 0.7f),
-            Strings.Get("gdpr policy link"), 0.32f, Paper, Brand, 112, 0,
+            Phrase.Of("gdpr policy link"), 0.32f, Paper, Brand, 112, 0,
             () => SafeLinks.Open(settings.publisherPrivacyPolicy));
         return page;
     }
@@ -83,29 +83,29 @@ public static class ConsentScreenContent
     {
         var page = Page(root, 1, "gdpr title 1", "gdpr body 1");
         OverlayArt.Button("NextBtn", page.transform, new Vector3(0f, -3.9f, 0f), new Vector2(6f, 1f),
-            Strings.Get("gdpr partners"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(4));
+            Phrase.Of("gdpr partners"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(4));
         Primary(OverlayArt.Button("BackBtn", page.transform, new Vector3(0f, -5.3f, 0f), new Vector2(6f, 1f),
-            Strings.Get("gdpr back"), 0.42f, Brand, Color.white, 112, 0, () => gdpr.OpenPage(2)));
+            Phrase.Of("gdpr back"), 0.42f, Brand, Color.white, 112, 0, () => gdpr.OpenPage(2)));
         return page;
     }
 
     static GameObject Manage(Transform root, GDPR gdpr)
     {
         var page = Page(root, 2, "gdpr title 2", "gdpr body 2");
-        Switch(page.transform, gdpr, 0, 1.2f, Strings.Get("gdpr analytics"),
-            Strings.Get("gdpr analytics hint"), "switch", gdpr.ToggleAnalyticsConsent);
-        Switch(page.transform, gdpr, 1, -0.9f, Strings.Get("gdpr adverts"),
-            Strings.Get("gdpr adverts hint"), "switch1", gdpr.ToggleAdvertsConsent);
+        Switch(page.transform, gdpr, 0, 1.2f, Phrase.Of("gdpr analytics"),
+            Phrase.Of("gdpr analytics hint"), "switch", gdpr.ToggleAnalyticsConsent);
+        Switch(page.transform, gdpr, 1, -0.9f, Phrase.Of("gdpr adverts"),
+            Phrase.Of("gdpr adverts hint"), "switch1", gdpr.ToggleAdvertsConsent);
         Primary(OverlayArt.Button("ConsentBtn", page.transform, new Vector3(0f, -3.2f, 0f), new Vector2(6f, 1.2f),
-            Strings.Get("gdpr accept"), 0.5f, Brand, Color.white, 112, 0, gdpr.AcceptBtnPressed));
+            Phrase.Of("gdpr accept"), 0.5f, Brand, Color.white, 112, 0, gdpr.AcceptBtnPressed));
         OverlayArt.Button("Back", page.transform, new Vector3(-1.6f, -4.7f, 0f), new Vector2(2.8f, 1f),
-            Strings.Get("gdpr back"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(0));
+            Phrase.Of("gdpr back"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(0));
         OverlayArt.Button("NextBtn", page.transform, new Vector3(1.6f, -4.7f, 0f), new Vector2(2.8f, 1f),
-            Strings.Get("gdpr learn more"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(1));
+            Phrase.Of("gdpr learn more"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(1));
         return page;
     }
 
-    static void Switch(Transform page, GDPR gdpr, int index, float y, string title, string hint, string name, Action toggle)
+    static void Switch(Transform page, GDPR gdpr, int index, float y, Phrase title, Phrase hint, string name, Action toggle)
     {
         var row = OverlayArt.Node("Row" + index, page, new Vector3(0f, y, 0f));
         OverlayArt.Panel("RowBackground", row.transform, Vector3.zero, new Vector2(7f, 1.8f), Light, 110);
@@ -126,9 +126,9 @@ public static class ConsentScreenContent
     {
         var page = Page(root, 3, "gdpr title 3", "gdpr body 3");
         Primary(OverlayArt.Button("UnderstandBtn", page.transform, new Vector3(0f, -3.2f, 0f), new Vector2(6f, 1.2f),
-            Strings.Get("gdpr understand"), 0.5f, Brand, Color.white, 112, 0, gdpr.CloseGDPR));
+            Phrase.Of("gdpr understand"), 0.5f, Brand, Color.white, 112, 0, gdpr.CloseGDPR));
         OverlayArt.Button("BackBtn", page.transform, new Vector3(0f, -4.7f, 0f), new Vector2(6f, 1f),
-            Strings.Get("gdpr back"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(2));
+            Phrase.Of("gdpr back"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(2));
         return page;
     }
 
@@ -136,17 +136,17 @@ public static class ConsentScreenContent
     {
         var page = Page(root, 4, "gdpr title 4", null);
         OverlayArt.Label("Hint", page.transform, new Vector3(0f, 3.2f, 0f),
-            Strings.Get("gdpr partners hint"), 0.3f, Soft, 110, wrapWidth: 7f);
+            Phrase.Of("gdpr partners hint"), 0.3f, Soft, 110, wrapWidth: 7f);
         for (int i = 0; i < PartnerCount; i++)
         {
             int number = i;
             int col = i % 2, rowIndex = i / 2;
             var pos = new Vector3(col == 0 ? -1.8f : 1.8f, 2.45f - rowIndex * 0.55f, 0f);
-            OverlayArt.Button("Button", page.transform, pos, new Vector2(3.4f, 0.48f), Strings.Get("gdpr partner " + i), 0.24f, Light, Brand, 112, 0,
+            OverlayArt.Button("Button", page.transform, pos, new Vector2(3.4f, 0.48f), Phrase.Of("gdpr partner " + i), 0.24f, Light, Brand, 112, 0,
                 () => gdpr.ClickedPrivacyLink(number));
         }
         Primary(OverlayArt.Button("BackBtn", page.transform, new Vector3(0f, -5.6f, 0f), new Vector2(6f, 0.9f),
-            Strings.Get("gdpr back"), 0.42f, Brand, Color.white, 112, 0, () => gdpr.OpenPage(1)));
+            Phrase.Of("gdpr back"), 0.42f, Brand, Color.white, 112, 0, () => gdpr.OpenPage(1)));
         return page;
     }
 

@@ -16,7 +16,7 @@ internal static class HomeCareerArt
     public static GameObject Build(HomeBaseController h, Transform canvas)
     {
         var panel = HomePanelArt.Frame(canvas, "CareerScreen", new(1000, 0, -10), new(1000, 1300),
-            Strings.Get("career title"), C(0x3949AB), h.ToggleCareerScreen);
+            Phrase.Of("career title"), C(0x3949AB), h.ToggleCareerScreen);
         BlockTaps(panel.transform.Find("Back")!.gameObject);
         var t = panel.transform;
         var lines = h.careerLines.ToArray();
@@ -38,7 +38,7 @@ internal static class HomeCareerArt
         var picture = icon.AddComponent<SpriteRenderer>();
         picture.sprite = HomeIcons.Business(line.business, color);
         picture.size = new(120, 120);
-        Label(row, "Name", new(-320, 75, 4), Strings.Get("career business " + line.business), 46, ink, TextAlignment.Left, bold: true);
+        Label(row, "Name", new(-320, 75, 4), Phrase.Of("career business " + line.business), 46, ink, TextAlignment.Left, bold: true);
         line.levelText = Label(row, "LevelText", new(440, 75, 4), "", 42, C(0x3949AB), TextAlignment.Right, bold: true);
 
         // The bar: its holder maps the bar's units onto the track; the fill follows the bar, clamped to the track.
@@ -55,14 +55,14 @@ internal static class HomeCareerArt
         drawer.fill = fill;
         line.businessValueText = Label(row, "BusinessValueText", new(455, 0, 4), "", 30, ink, TextAlignment.Right, bold: true);
 
-        Label(row, "SalaryLabel", new(-320, -75, 4), Strings.Get("career salary"), 34, C(0x78909C), TextAlignment.Left);
+        Label(row, "SalaryLabel", new(-320, -75, 4), Phrase.Of("career salary"), 34, C(0x78909C), TextAlignment.Left);
         var coin = new GameObject("Coin", row) { layer = Layers.Hud };
         coin.transform.localPosition = new(-60, -75, 4);
         var cs = coin.AddComponent<SpriteRenderer>();
         cs.sprite = HomeSprites.Coin();
         cs.size = new(50, 50);
         line.payDayText = Label(row, "PayDayText", new(-25, -75, 4), "", 38, C(0x8D6E00), TextAlignment.Left, bold: true);
-        Label(row, "PaydayNote", new(440, -75, 4), Strings.Get("career payday note"), 28, C(0x78909C), TextAlignment.Right);
+        Label(row, "PaydayNote", new(440, -75, 4), Phrase.Of("career payday note"), 28, C(0x78909C), TextAlignment.Right);
         return row;
     }
 
@@ -70,8 +70,8 @@ internal static class HomeCareerArt
     {
         var locked = Empty("RestaurantLocked", row, Vector3.zero, Layers.Hud);
         Panel(locked.transform, "Cover", new(0, 0, 1), new(940, 260), C(0x455A64));
-        Label(locked.transform, "LockTitle", new(0, 35, 0.5f), Strings.Get("career business 3"), 46, Color.white, bold: true);
-        Label(locked.transform, "LockText", new(0, -35, 0.5f), Strings.Get("career restaurant locked"), 34, C(0xECEFF1), wrapWidth: 860);
+        Label(locked.transform, "LockTitle", new(0, 35, 0.5f), Phrase.Of("career business 3"), 46, Color.white, bold: true);
+        Label(locked.transform, "LockText", new(0, -35, 0.5f), Phrase.Of("career restaurant locked"), 34, C(0xECEFF1), wrapWidth: 860);
         return locked;
     }
 }

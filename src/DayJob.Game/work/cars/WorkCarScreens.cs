@@ -22,12 +22,12 @@ public static class WorkCarScreens
     {
         gc.previewCars = HomeFigureArt.Cars();
         var root = Node("Car Progression", null, Vector3.zero).transform;
-        var screen = Screen("Car Progression Screen", root, new Vector2(10f, 11f), Strings.Get("eod car title"));
+        var screen = Screen("Car Progression Screen", root, new Vector2(10f, 11f), Phrase.Of("eod car title"));
         var st = screen.transform;
 
         // The meter: a fill whose top edge is the mask, seen through a car-shaped hole in a card-coloured stencil.
         var stuff = Node("Car Skin Stuff", st, Vector3.zero);
-        Label("Info", stuff.transform, new Vector3(0f, 3.2f, 0f), 0.5f, Grey, Strings.Get("eod car info"), 8.5f);
+        Label("Info", stuff.transform, new Vector3(0f, 3.2f, 0f), 0.5f, Grey, Phrase.Of("eod car info"), 8.5f);
         var meter = Node("Car Meter", stuff.transform, new Vector3(0f, -2.6f, 0f));
         var mt = meter.transform;
         float mid = GameController.MaskEmpty + MeterSize.y / 2f;
@@ -46,7 +46,7 @@ public static class WorkCarScreens
         // The new-car pop-up; the car stand is made in the container when the car is shown.
         var popup = Node("Your New Car PopUp", st, new Vector3(0f, 0.3f, 0f));
         popup.transform.localScale = Vector3.zero;
-        Label("New Car", popup.transform, new Vector3(0f, 1.55f, 0f), 0.45f, Ink, Strings.Get("eod new car"));
+        Label("New Car", popup.transform, new Vector3(0f, 1.55f, 0f), 0.45f, Ink, Phrase.Of("eod new car"));
         Picture("Glow", popup.transform, new Vector3(0f, -0.15f, 0.05f), WorkCarArt.Glow(new Vector2(3.4f, 2.4f), Gold), 51);
         var container = Node("Car Container", popup.transform, new Vector3(0f, -0.35f, -2f));
         // The pop-up grows in x and y only; the container evens out its depth so the car keeps its shape.
@@ -56,11 +56,11 @@ public static class WorkCarScreens
         gc.carCountainer = container;
         gc.carTemplate = CarStand();
 
-        gc.getCarButton = Button("TripleButton", st, new Vector3(0f, -2.9f, 0f), new Vector2(8f, 1.5f), Video, Strings.Get("eod get car"), gc.WatchAdForCar, out _);
+        gc.getCarButton = Button("TripleButton", st, new Vector3(0f, -2.9f, 0f), new Vector2(8f, 1.5f), Video, Phrase.Of("eod get car"), gc.WatchAdForCar, out _);
         KeyBinding.HintOn(gc.getCarButton, KeyCode.Space, KeyCode.Return);
         gc.getCarButton.transform.localScale = Vector3.zero;
         gc.getCarButton.SetActive(false);
-        gc.skinNoThanksButton = Button("NoThanksButton", st, new Vector3(0f, -4.35f, 0f), new Vector2(5f, 1f), Grey, Strings.Get("eod no thanks"), gc.BackToHomeScreen, out _);
+        gc.skinNoThanksButton = Button("NoThanksButton", st, new Vector3(0f, -4.35f, 0f), new Vector2(5f, 1f), Grey, Phrase.Of("eod no thanks"), gc.BackToHomeScreen, out _);
         KeyBinding.HintOn(gc.skinNoThanksButton, KeyCode.Space, KeyCode.Return);
         gc.skinNoThanksButton.SetActive(false);
         gc.skinProgressionScreen = screen;

@@ -35,14 +35,14 @@ public static class WorkEndScreens
         return sr;
     }
 
-    internal static Text Label(string name, Transform parent, Vector3 pos, float size, Color color, string text = "", float wrap = 0f, int order = 52)
-        => Kit.TextOn(Node(name, parent, pos), text, size, color, wrap, TextAlignment.Center, order, bold: true);
+    internal static Text Label(string name, Transform parent, Vector3 pos, float size, Color color, Phrase? text = null, float wrap = 0f, int order = 52)
+        => Kit.TextOn(Node(name, parent, pos), text ?? "", size, color, wrap, TextAlignment.Center, order, bold: true);
 
     /// <summary>
     /// An end-screen button named as the press animation expects. It rests at the scale its press
     /// animation comes back to (2 for "NoThanksButton"), so its contents are drawn at 1 / that scale.
     /// </summary>
-    internal static GameObject Button(string name, Transform parent, Vector3 pos, Vector2 size, Color color, string caption, Action action, out Text label)
+    internal static GameObject Button(string name, Transform parent, Vector3 pos, Vector2 size, Color color, Phrase caption, Action action, out Text label)
     {
         var go = Node(name, parent, pos);
         go.tag = "Button";
@@ -63,7 +63,7 @@ public static class WorkEndScreens
         caption.wrapWidth = 5.3f;
     }
 
-    internal static GameObject Screen(string name, Transform parent, Vector2 size, string title)
+    internal static GameObject Screen(string name, Transform parent, Vector2 size, Phrase title)
     {
         var go = Node(name, parent, Centre);
         go.transform.localScale = Vector3.zero;
@@ -86,32 +86,32 @@ public static class WorkEndScreens
         gc.levelEndingConfetti = Confetti(rt);
 
         // Payday.
-        var pay = Screen("Pay Day Screen", rt, new Vector2(10f, 9f), Strings.Get("eod payday title"));
-        Label("Info", pay.transform, new Vector3(0f, 2.2f, 0f), 0.5f, Grey, Strings.Get("eod payday info"), 8.5f);
+        var pay = Screen("Pay Day Screen", rt, new Vector2(10f, 9f), Phrase.Of("eod payday title"));
+        Label("Info", pay.transform, new Vector3(0f, 2.2f, 0f), 0.5f, Grey, Phrase.Of("eod payday info"), 8.5f);
         Picture("Coin", pay.transform, new Vector3(-2.1f, 0.7f, 0f), HudArt.Icon("$", Prim.Rgb(70, 200, 110)), 51).transform.localScale = new Vector3(2.4f, 2.4f, 1f);
         gc.paydaySalaryText = Label("Salary", pay.transform, new Vector3(0.6f, 0.7f, 0f), 1.5f, Ink);
-        Button("TripleButton", pay.transform, new Vector3(0f, -1.6f, 0f), new Vector2(8f, 1.5f), Video, Strings.Get("eod triple"), gc.WatchAdForTripleSalary, out var paydayOffer);
+        Button("TripleButton", pay.transform, new Vector3(0f, -1.6f, 0f), new Vector2(8f, 1.5f), Video, Phrase.Of("eod triple"), gc.WatchAdForTripleSalary, out var paydayOffer);
         LeaveRoomForTheAmount(paydayOffer);
         gc.paydayTripleSalaryText = Label("Triple Salary", pay.transform, new Vector3(2.9f, -1.6f, -0.1f), 0.6f, Gold, order: 54);
-        gc.payDayNoThanksButton = Button("NoThanksButton", pay.transform, new Vector3(0f, -3.3f, 0f), new Vector2(5f, 1f), Grey, Strings.Get("eod no thanks"), gc.ClosePayDayScreen, out _);
+        gc.payDayNoThanksButton = Button("NoThanksButton", pay.transform, new Vector3(0f, -3.3f, 0f), new Vector2(5f, 1f), Grey, Phrase.Of("eod no thanks"), gc.ClosePayDayScreen, out _);
         KeyBinding.HintOn(gc.payDayNoThanksButton, KeyCode.Space, KeyCode.Return);
         gc.payDayNoThanksButton.SetActive(false);
         gc.payDayScreen = pay;
 
         // The festival's pay.
-        var gig = Screen("Special Gig Screen", rt, new Vector2(10f, 9f), Strings.Get("eod special gig title"));
-        Label("Info", gig.transform, new Vector3(0f, 2.2f, 0f), 0.5f, Grey, Strings.Get("eod special gig info"), 8.5f);
+        var gig = Screen("Special Gig Screen", rt, new Vector2(10f, 9f), Phrase.Of("eod special gig title"));
+        Label("Info", gig.transform, new Vector3(0f, 2.2f, 0f), 0.5f, Grey, Phrase.Of("eod special gig info"), 8.5f);
         gc.specialGigSalaryText = Label("Gig Salary", gig.transform, new Vector3(0f, 0.7f, 0f), 1.5f, Ink);
-        Button("TripleButton", gig.transform, new Vector3(0f, -1.6f, 0f), new Vector2(8f, 1.5f), Video, Strings.Get("eod double"), gc.WatchAdForDoubleSpecialGigSalary, out var gigOffer);
+        Button("TripleButton", gig.transform, new Vector3(0f, -1.6f, 0f), new Vector2(8f, 1.5f), Video, Phrase.Of("eod double"), gc.WatchAdForDoubleSpecialGigSalary, out var gigOffer);
         LeaveRoomForTheAmount(gigOffer);
         gc.specialGigTripleSalaryText = Label("Gig Double Salary", gig.transform, new Vector3(2.9f, -1.6f, -0.1f), 0.6f, Gold, order: 54);
-        gc.specialGigNoThanksButton = Button("NoThanksButton", gig.transform, new Vector3(0f, -3.3f, 0f), new Vector2(5f, 1f), Grey, Strings.Get("eod no thanks"), gc.TakeBonusAndReloadScene, out _);
+        gc.specialGigNoThanksButton = Button("NoThanksButton", gig.transform, new Vector3(0f, -3.3f, 0f), new Vector2(5f, 1f), Grey, Phrase.Of("eod no thanks"), gc.TakeBonusAndReloadScene, out _);
         KeyBinding.HintOn(gc.specialGigNoThanksButton, KeyCode.Space, KeyCode.Return);
         gc.specialGigNoThanksButton.SetActive(false);
         gc.specialGigScreen = gig;
 
         // Business progression: the bar fills from the day's start value.
-        var prog = Screen("Business Progression Screen", rt, new Vector2(10f, 5f), Strings.Get("eod progression title"));
+        var prog = Screen("Business Progression Screen", rt, new Vector2(10f, 5f), Phrase.Of("eod progression title"));
         Picture("Track", prog.transform, new Vector3(0f, -0.6f, 0.05f), HudArt.Rounded("progress track", new Vector2(8.6f, 1.4f), Prim.Rgb(60, 60, 80), 0.5f), 51);
         var bar = Node("Progress Bar", prog.transform, new Vector3(-4.1f, -0.6f, 0f));
         gc.businessProgressionScreenBar = bar.AddComponent<SpriteRenderer>();
@@ -123,22 +123,22 @@ public static class WorkEndScreens
         gc.businessValueProgressionScreen = prog;
 
         // Promotion.
-        var promo = Screen("Promotion Screen", rt, new Vector2(10f, 11f), Strings.Get("eod promotion title"));
+        var promo = Screen("Promotion Screen", rt, new Vector2(10f, 11f), Phrase.Of("eod promotion title"));
         var ribbon = Node("Level Ribbon", promo.transform, new Vector3(0f, 2.9f, -0.1f));
         ribbon.transform.localScale = Vector3.zero;
         Picture("Ribbon", ribbon.transform, Vector3.zero, HudArt.Rounded("ribbon", new Vector2(6f, 1.3f), Prim.Rgb(220, 60, 70), 0.3f), 55);
-        Label("Ribbon Text", ribbon.transform, new Vector3(-0.9f, 0f, -0.05f), 0.6f, Color.white, Strings.Get("eod level"), order: 56);
+        Label("Ribbon Text", ribbon.transform, new Vector3(-0.9f, 0f, -0.05f), 0.6f, Color.white, Phrase.Of("eod level"), order: 56);
         gc.promoScreenManagerLevelText = Label("Level", ribbon.transform, new Vector3(1.4f, 0f, -0.05f), 0.8f, Color.white, order: 56);
         gc.levelRibbon = ribbon;
         gc.promoScreenManagerTitleText = Label("Title", promo.transform, new Vector3(0f, 1.5f, 0f), 0.6f, Ink);
-        Label("Salary Label", promo.transform, new Vector3(-2.2f, 0.4f, 0f), 0.5f, Grey, Strings.Get("eod new salary"));
+        Label("Salary Label", promo.transform, new Vector3(-2.2f, 0.4f, 0f), 0.5f, Grey, Phrase.Of("eod new salary"));
         gc.promoScreenNewSalaryText = Label("New Salary", promo.transform, new Vector3(2.2f, 0.4f, 0f), 0.7f, Ink);
-        Label("Bonus Label", promo.transform, new Vector3(-2.2f, -0.6f, 0f), 0.5f, Grey, Strings.Get("eod bonus"));
+        Label("Bonus Label", promo.transform, new Vector3(-2.2f, -0.6f, 0f), 0.5f, Grey, Phrase.Of("eod bonus"));
         gc.promoScreenBonusPaymentText = Label("Bonus", promo.transform, new Vector3(2.2f, -0.6f, 0f), 0.7f, Ink);
-        Button("TripleButton", promo.transform, new Vector3(0f, -2.3f, 0f), new Vector2(8f, 1.5f), Video, Strings.Get("eod triple bonus"), gc.WatchAdForTripleBonus, out var bonusOffer);
+        Button("TripleButton", promo.transform, new Vector3(0f, -2.3f, 0f), new Vector2(8f, 1.5f), Video, Phrase.Of("eod triple bonus"), gc.WatchAdForTripleBonus, out var bonusOffer);
         LeaveRoomForTheAmount(bonusOffer);
         gc.promoScreenTripleBonusText = Label("Triple Bonus", promo.transform, new Vector3(3.1f, -2.3f, -0.1f), 0.6f, Gold, order: 54);
-        gc.promotionNoThanksButton = Button("NoThanksButton", promo.transform, new Vector3(0f, -4f, 0f), new Vector2(5f, 1f), Grey, Strings.Get("eod no thanks"), gc.TakeBonusAndReloadScene, out _);
+        gc.promotionNoThanksButton = Button("NoThanksButton", promo.transform, new Vector3(0f, -4f, 0f), new Vector2(5f, 1f), Grey, Phrase.Of("eod no thanks"), gc.TakeBonusAndReloadScene, out _);
         KeyBinding.HintOn(gc.promotionNoThanksButton, KeyCode.Space, KeyCode.Return);
         gc.promotionNoThanksButton.SetActive(false);
         gc.promotionScreen = promo;

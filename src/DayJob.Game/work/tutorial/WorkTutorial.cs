@@ -80,7 +80,7 @@ public static class WorkTutorial
         var pill = Picture("Back", wait.transform, Vector3.zero, HudArt.Rounded("tutorial wait", new Vector2(3.6f, 0.38f), Prim.Rgb(40, 40, 60), 0.19f), 32);
         pill.color = new Color(1f, 1f, 1f, 0.9f);
         var waitText = Node("Text", wait.transform, new Vector3(0f, 0f, -0.02f)).AddComponent<Text>();
-        waitText.text = Strings.Get("tut answers wait");
+        waitText.Show("tut answers wait");
         waitText.fontSize = 0.19f;
         waitText.color = Color.white;
         waitText.sortingOrder = 33;
@@ -103,7 +103,7 @@ public static class WorkTutorial
 
         // How to go on, for a player who has not yet tapped anything; it gives way to the done button, which says it.
         var goOn = Node("Tutorial Go On", bubble.transform, new Vector3(-0.75f, -0.63f, -0.02f)).AddComponent<Text>();
-        goOn.text = Strings.Get("tut go on");
+        goOn.Show("tut go on");
         goOn.fontSize = 0.18f;
         goOn.color = Prim.Rgb(120, 120, 140);
         goOn.wrapWidth = 2.4f;
@@ -117,7 +117,7 @@ public static class WorkTutorial
         var green = Prim.Rgb(70, 185, 100);
         Picture("Face", done.transform, Vector3.zero, HudArt.Rounded("tutorial done", doneSize, green, 0.25f * k, border: green * 0.75f), 36);
         var caption = Node("Caption", done.transform, new Vector3(0f, 0f, -0.05f)).AddComponent<Text>();
-        caption.text = Strings.Get("tut done");
+        caption.Show("tut done");
         caption.fontSize = 0.26f * k;
         caption.color = Color.white;
         caption.bold = true;

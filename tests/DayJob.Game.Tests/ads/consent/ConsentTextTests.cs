@@ -23,7 +23,7 @@ public class ConsentTextTests
         foreach (var language in Languages)
         {
             using var host = new EngineHost(new EngineServices { language = language });
-            var text = Strings.Paragraphs(key);
+            var text = Strings.Compose(key);
             Assert.Equal(paragraphs, text.Split("\n\n").Length);
             if (language == SystemLanguage.English) english = text;
             else Assert.NotEqual(english, text);
@@ -38,8 +38,8 @@ public class ConsentTextTests
             ["body p1", "One.", "Un."],
             ["body p2", "Two.", ""],
             ["single", "Alone.", "Seul."]), SystemLanguage.French);
-        Assert.Equal("Un.\n\nTwo.", Strings.Paragraphs("body"));
-        Assert.Equal("Seul.", Strings.Paragraphs("single"));
+        Assert.Equal("Un.\n\nTwo.", Strings.Compose("body"));
+        Assert.Equal("Seul.", Strings.Compose("single"));
         Assert.Single(f.Errors, e => e.Contains("\"body p2\""));
     }
 }
