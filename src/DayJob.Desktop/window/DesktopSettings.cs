@@ -6,13 +6,29 @@ using DayJob.Game.Toolkit;
 namespace DayJob.Desktop.Window;
 
 /// <summary>
-/// The settings screen's platform on the desktop: the window's mode and size, the mixer and the
-/// language, each change kept in the player settings file at once.
+/// The settings screen's platform on the desktop: the window's mode and size and the mixer, each
+/// change kept in the player settings file at once, and the language the game switched to.
 /// </summary>
-sealed class DesktopSettings(AudioMix mixer, PlayerSettings file, IDesktopWindow window, KeyHints keyHints, Action save, Action<SystemLanguage> switchLanguage, Action open)
-    : IGameSettingsPlatform
+sealed class DesktopSettings : IGameSettingsPlatform
 {
-    public AudioMix mix => mixer;
+    readonly PlayerSettings file;
+    readonly IDesktopWindow window;
+    readonly KeyHints keyHints;
+    readonly Action save;
+    readonly Action open;
+
+    public DesktopSettings(AudioMix mixer, PlayerSettings file, IDesktopWindow window, KeyHints keyHints, LanguageSwitch languages, Action save, Action open)
+    {
+        mix = mixer;
+        this.file = file;
+        this.window = window;
+        this.keyHints = keyHints;
+        this.save = save;
+        this.open = open;
+        languages.switched += Keep;
+    }
+
+    public AudioMix mix { get; }
 
     public bool fullscreen
     {
@@ -34,16 +50,10 @@ sealed class DesktopSettings(AudioMix mixer, PlayerSettings file, IDesktopWindow
         }
     }
 
-    public SystemLanguage language
+    void Keep(SystemLanguage language)
     {
-        get => Strings.language;
-        set
-        {
-            if (value == Strings.language) return;
-            file.language = value.ToString();
-            switchLanguage(value);
-            save();
-        }
+        file.language = language.ToString();
+        save();
     }
 
     public bool hints

@@ -138,7 +138,9 @@ public sealed class WindowApp
         pauseCard = new PauseCard(() => renderer.fonts.Get(FontAsset.Default), () => renderer.fonts.Get(TitleFontName));
         settingsCard = new SettingsCard(() => renderer.fonts.Get(FontAsset.Default), () => renderer.fonts.Get(TitleFontName));
         KeyHints.Of(host).enabled = settings.hints ?? true;
-        platform = new DesktopSettings(audio.mix, settings, new RaylibWindow(), KeyHints.Of(host), SaveSettings, SwitchLanguage, OpenSettingsOverGame);
+        var languages = LanguageSwitch.Of(host);
+        platform = new DesktopSettings(audio.mix, settings, new RaylibWindow(), KeyHints.Of(host), languages, SaveSettings, OpenSettingsOverGame);
+        languages.switched += UseLanguage;
         host.Attached<GameServices>().settingsPlatform = platform;
         if (!automated && settings.windowScale > 0f && settings.window?.fullscreen != true && new RaylibWindow().Fits(settings.windowScale))
             new RaylibWindow().Resize(settings.windowScale);
@@ -354,7 +356,7 @@ public sealed class WindowApp
     {
         Pause();
         menuOverGame = overGame;
-        menu = settingsCard.menu = new SettingsMenu(platform);
+        menu = settingsCard.menu = new SettingsMenu(platform, LanguageSwitch.Of(host));
     }
 
     /// <summary>The home's Settings panel asked for the settings: they open over the game and close back to it.</summary>
@@ -367,10 +369,9 @@ public sealed class WindowApp
         settings.Save(session.dataFolder, session.log);
     }
 
-    /// <summary>A new language: the texts on screen are written again, and the faces for its characters loaded.</summary>
-    void SwitchLanguage(SystemLanguage language)
+    /// <summary>The game switched its language: the faces for the new language's characters are loaded.</summary>
+    void UseLanguage(SystemLanguage language)
     {
-        LanguageSwitch.To(language);
         GameSession.UseGameFonts(language);
         renderer.Dispose();
         renderer = new SceneRenderer(session.log, fontCacheFolder);

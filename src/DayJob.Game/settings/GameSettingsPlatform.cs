@@ -5,7 +5,8 @@ namespace DayJob.Game.Settings;
 /// <summary>
 /// What the settings screen needs of the program around the game: the window, the mixer and the
 /// player's settings file. The desktop fills it in; tests pass a fake. Every set applies at once and
-/// is kept in the player's settings, never in the save.
+/// is kept in the player's settings, never in the save. The language is the game's own
+/// (<see cref="Localization.LanguageSwitch"/>): the desktop keeps what it switches to.
 /// </summary>
 public interface IGameSettingsPlatform
 {
@@ -14,8 +15,6 @@ public interface IGameSettingsPlatform
     /// <summary>Window sizes the screen has room for, as shares of the portrait view; 0 is "fit".</summary>
     IReadOnlyList<float> windowScales { get; }
     float windowScale { get; set; }
-    /// <summary>Setting it switches the texts on screen at once.</summary>
-    SystemLanguage language { get; set; }
     bool hints { get; set; }
     /// <summary>Opens the settings screen over the game (from the home's Settings panel).</summary>
     void OpenSettings();

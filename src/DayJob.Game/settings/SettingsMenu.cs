@@ -6,7 +6,8 @@ namespace DayJob.Game.Settings;
 
 /// <summary>
 /// The settings screen's rows and what pressing them does: the window draws it, the keys and pad move
-/// its focus, and every change goes straight to the platform, which keeps it.
+/// its focus, and every change goes straight to the platform, which keeps it; a new language goes to
+/// the game's language switch, whose listeners keep it.
 /// </summary>
 public sealed class SettingsMenu
 {
@@ -16,11 +17,16 @@ public sealed class SettingsMenu
     public static readonly Row[] rows = Enum.GetValues<Row>();
 
     readonly IGameSettingsPlatform platform;
+    readonly LanguageSwitch languages;
     public int focus;
     /// <summary>Set when Back was pressed: the window closes the screen.</summary>
     public bool closed;
 
-    public SettingsMenu(IGameSettingsPlatform platform) => this.platform = platform;
+    public SettingsMenu(IGameSettingsPlatform platform, LanguageSwitch languages)
+    {
+        this.platform = platform;
+        this.languages = languages;
+    }
 
     public Row focused => rows[focus];
 
@@ -48,7 +54,7 @@ public sealed class SettingsMenu
         Row.Sound => OnOff(!platform.mix.muted),
         Row.Fullscreen => OnOff(platform.fullscreen),
         Row.Window => platform.windowScale <= 0f ? Strings.Get("game settings fit") : Percent((int)MathF.Round(platform.windowScale * 100f)),
-        Row.Language => Strings.Get("language " + platform.language),
+        Row.Language => Strings.Get("language " + Strings.language),
         Row.Hints => OnOff(platform.hints),
         _ => "",
     };
@@ -70,8 +76,8 @@ public sealed class SettingsMenu
                 break;
             case Row.Language:
                 var all = GameSettings.languages;
-                int i = Math.Max(0, Array.IndexOf(all, platform.language));
-                platform.language = all[((i + direction) % all.Length + all.Length) % all.Length];
+                int i = Math.Max(0, Array.IndexOf(all, Strings.language));
+                languages.To(all[((i + direction) % all.Length + all.Length) % all.Length]);
                 break;
             default:
                 Press(row);

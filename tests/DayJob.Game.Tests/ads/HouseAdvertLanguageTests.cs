@@ -25,7 +25,7 @@ public class HouseAdvertLanguageTests
         Assert.True(onCard >= 0 && onBanner >= 0, "the card and the banner show house adverts");
         string englishTitle = o.cardTitle!.text;
 
-        LanguageSwitch.To(language);
+        LanguageSwitch.Of(rig.host).To(language);
         Assert.NotEqual(englishTitle, o.cardTitle.text);
         Assert.Equal(adverts[onCard].title.ToString(), o.cardTitle.text);
         Assert.Equal(adverts[onCard].tagline.ToString(), o.cardTagline!.text);

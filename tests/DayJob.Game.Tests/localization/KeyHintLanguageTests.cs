@@ -33,7 +33,7 @@ public sealed class KeyHintLanguageTests : IDisposable
         host.Tick(1f / 60f);
         Assert.Equal("Y / Right", yes.hint!.text);
 
-        LanguageSwitch.To(language);
+        LanguageSwitch.Of(host).To(language);
         host.Tick(1f / 60f);
         Assert.Equal(answer, yes.hint.text);
         Assert.Equal(start, goOn.hint!.text);

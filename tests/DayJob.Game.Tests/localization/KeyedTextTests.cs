@@ -45,17 +45,20 @@ public class KeyedTextTests
             (shown.text, hidden.text, nested.text, money.text, paragraphs.text));
         Assert.Equal((null, 0), (overwritten.key, overwritten.arguments.Count));
 
-        LanguageSwitch.To(SystemLanguage.Russian);
+        var heard = new List<(SystemLanguage, string)>();
+        LanguageSwitch.Of(f.host).switched += l => heard.Add((l, hidden.text));
+        LanguageSwitch.Of(f.host).To(SystemLanguage.Russian);
 
         Assert.Equal(("Уровень 3", "День 12", "Магазин – Купить", "Баланс: 1\u00A0234\u00A0567", "Первое.\n\nВторое 2."),
             (shown.text, hidden.text, nested.text, money.text, paragraphs.text));
         Assert.Equal(("Hello", "42"), (free.text, overwritten.text));
         Assert.Equal("day", hidden.key);
         Assert.Equal([12], hidden.arguments);
+        Assert.Equal([(SystemLanguage.Russian, "День 12")], heard); // told once, after the texts were written
         Assert.Empty(f.Errors);
 
         // Switching on keeps going from the keys, not from what the last language made of them.
-        LanguageSwitch.To(SystemLanguage.German);
+        LanguageSwitch.Of(f.host).To(SystemLanguage.German);
         Assert.Equal(("Stufe 3", "Tag 12", "Kontostand: 1.234.567"), (shown.text, hidden.text, money.text));
     }
 
@@ -73,5 +76,21 @@ public class KeyedTextTests
     {
         using var f = new StringsFixture(table, language);
         Assert.Equal(shown, Strings.Compose(key, arguments));
+    }
+
+    [Fact]
+    public void Each_game_has_its_own_language_switch()
+    {
+        using var first = new StringsFixture(table);
+        var firstHost = first.host;
+        var heardByFirst = new List<SystemLanguage>();
+        LanguageSwitch.Of(firstHost).switched += heardByFirst.Add;
+
+        using var second = new StringsFixture(table);
+        LanguageSwitch.Of(second.host).To(SystemLanguage.Russian);
+
+        Assert.NotSame(LanguageSwitch.Of(firstHost), LanguageSwitch.Of(second.host));
+        Assert.Empty(heardByFirst);
+        Assert.Equal(SystemLanguage.English, firstHost.services.language);
     }
 }

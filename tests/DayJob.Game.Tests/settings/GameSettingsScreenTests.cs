@@ -28,16 +28,14 @@ public sealed class GameSettingsScreenTests : IDisposable
         public void Resize(float scale) => resized.Add(scale);
     }
 
-    (DesktopSettings platform, PlayerSettings file, AudioMix mix, FakeWindow window, List<SystemLanguage> switched) Platform()
+    (DesktopSettings platform, PlayerSettings file, AudioMix mix, FakeWindow window) Platform(EngineHost host)
     {
         var file = new PlayerSettings();
         var mix = new AudioMix();
         var window = new FakeWindow();
-        var switched = new List<SystemLanguage>();
-        var platform = new DesktopSettings(mix, file, window, keyHints,
-            () => { file.sound = PlayerSettings.SoundLevels.From(mix); file.Save(folder, log); },
-            l => { LanguageSwitch.To(l); switched.Add(l); }, () => { });
-        return (platform, file, mix, window, switched);
+        var platform = new DesktopSettings(mix, file, window, keyHints, LanguageSwitch.Of(host),
+            () => { file.sound = PlayerSettings.SoundLevels.From(mix); file.Save(folder, log); }, () => { });
+        return (platform, file, mix, window);
     }
 
     static void Keys(SettingsMenu menu, bool shift = false, params KeyboardKey[] keys)
@@ -52,8 +50,8 @@ public sealed class GameSettingsScreenTests : IDisposable
     {
         using var f = new HomeFixture();
         f.Start();
-        var (platform, _, mix, window, _) = Platform();
-        var menu = new SettingsMenu(platform);
+        var (platform, _, mix, window) = Platform(f.host);
+        var menu = new SettingsMenu(platform, LanguageSwitch.Of(f.host));
         Assert.Equal(SettingsMenu.Row.Master, menu.focused);
 
         Keys(menu, false, KeyboardKey.Up);
@@ -80,8 +78,8 @@ public sealed class GameSettingsScreenTests : IDisposable
     {
         using var f = new HomeFixture();
         f.Start();
-        var (platform, _, mix, window, _) = Platform();
-        var menu = new SettingsMenu(platform);
+        var (platform, _, mix, window) = Platform(f.host);
+        var menu = new SettingsMenu(platform, LanguageSwitch.Of(f.host));
         menu.Change(SettingsMenu.Row.Master, -1);
         menu.Change(SettingsMenu.Row.Effects, +1);
         menu.Press(SettingsMenu.Row.Sound);
@@ -147,7 +145,7 @@ public sealed class GameSettingsScreenTests : IDisposable
         Assert.NotEmpty(english);
         Assert.Empty(LeftBehind(f.host)); // the check itself sees nothing left behind before
 
-        LanguageSwitch.To(SystemLanguage.Russian);
+        LanguageSwitch.Of(f.host).To(SystemLanguage.Russian);
         Assert.Equal(SystemLanguage.Russian, Strings.language);
         Assert.Empty(LeftBehind(f.host));
         Assert.NotEqual(english, h.startButtonText.text);
@@ -167,7 +165,7 @@ public sealed class GameSettingsScreenTests : IDisposable
         w.RunUntil(() => WorkFixture.Asked(gc), "the first customer's question");
         var before = w.host.allObjects.SelectMany(go => go.GetComponents<Text>()).Where(t => !string.IsNullOrWhiteSpace(t.text)).Select(t => t.text).ToList();
 
-        LanguageSwitch.To(SystemLanguage.Japanese);
+        LanguageSwitch.Of(w.host).To(SystemLanguage.Japanese);
         Assert.Empty(LeftBehind(w.host));
         var after = w.host.allObjects.SelectMany(go => go.GetComponents<Text>()).Where(t => !string.IsNullOrWhiteSpace(t.text)).Select(t => t.text).ToList();
         Assert.NotEqual(before, after);
