@@ -145,7 +145,7 @@ public static class Cli
         var mute = new Option<bool>("--mute") { Description = "Play silently this time (the saved sound settings are kept)." };
         var dumpTexts = new Option<bool>("--dump-texts")
         {
-            Description = "Run headless for --seconds (default 1), then print every text on screen as JSON lines (key, language, string, font, glyphs) and exit.",
+            Description = "Run headless for --seconds (default 1), then print every text on screen as JSON lines (key, arguments, language, string, font, glyphs) and exit.",
         };
         var timing = new Option<bool>("--timing") { Description = "Print the time from launch to the first drawn frame." };
         var benchRender = new Option<bool>("--bench-render") { Description = "Measure the renderer against a bare clearing loop and print the ratio." };

@@ -34,6 +34,22 @@ public sealed class DumpTextsTests : IDisposable
     }
 
     [Theory]
+    // Rows that share their string with another: "Settings" is also the pause card's title and the
+    // settings screen's; "Day {0}" is both the work day's caption and the home calendar's.
+    [InlineData(1, "HomeScreen/SettingsButton/Caption", "settings button", "[]", "Settings")]
+    [InlineData(1, "HomeScreen/Calendar/SecondSlotText", "home calendar day", "[2]", "Day 2")]
+    [InlineData(2, "HUD/Day Caption", "hud day", "[1]", "Day 1")]
+    public void Each_text_is_listed_with_the_key_and_arguments_it_was_written_from(int scene, string objectPath, string key, string arguments, string shown)
+    {
+        var (exit, stdout, stderr) = CliRunner.Run("--dump-texts", "--seconds", "3", "--scene", scene.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            "--language", "English", "--ads", "none", "--consent", "none", "--data-dir", folder);
+        Assert.True(exit == 0, stderr);
+        var line = Assert.Single(stdout.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => JsonDocument.Parse(l).RootElement),
+            l => l.GetProperty("object").GetString()!.EndsWith(objectPath, StringComparison.Ordinal));
+        Assert.Equal((key, arguments, shown), (line.GetProperty("key").GetString(), line.GetProperty("arguments").GetRawText(), line.GetProperty("string").GetString()));
+    }
+
+    [Theory]
     [InlineData("--dump-texts", "--autoplay", "yes")]
     [InlineData("--dump-texts", "--screenshot", "x.png")]
     [InlineData("--dump-texts", "--dump-save")]

@@ -12,8 +12,8 @@ namespace DayJob.Game.Tests.Localization;
 /// <summary>
 /// Every screen in each of the eight languages: the start-up and consent pages, work days with their
 /// end screens, the home with every panel and popup, and every other scene. A text on screen fails when
-/// it is English where the language has its own text, a raw key, "&lt;err-localization&gt;", words that
-/// are in no cell of the table, or a character its font cannot draw.
+/// it is a raw key, "&lt;err-localization&gt;", a row's text (or any words) shown without the key it came
+/// from, a keyed text that is not what its key says in the language, or a character its font cannot draw.
 /// </summary>
 public sealed class PlayersLanguageTests : IDisposable
 {
@@ -171,7 +171,7 @@ public sealed class PlayersLanguageTests : IDisposable
             places.Add(place);
             foreach (var t in TextDump.Collect(host))
             {
-                keys.UnionWith(TextDump.KeysOf(t.text));
+                if (t.key is not null) keys.Add(t.key);
                 if (!seen.Add(t.text + "\u0001" + t.font)) continue;
                 if (Fault(t) is { } why) faults.Add($"{place}: {why}: \"{t.text}\" ({t.font}, {t.objectPath})");
             }
@@ -182,11 +182,10 @@ public sealed class PlayersLanguageTests : IDisposable
             if (t.text.Contains(Strings.missingText)) return "missing text";
             if (t.face is null) return "its font name resolves to no face";
             if (!t.glyphs) return "glyph missing from its font";
-            if (t.key is not null) return null;
+            if (t.key is not null) return t.text == Strings.Compose(t.key, t.arguments) ? null : "not what its key says in this language";
             if (Strings.Has(t.text)) return "a raw key";
-            if (Strings.language != SystemLanguage.English && Strings.englishStrings.Values.Any(e => e == t.text || (e.Contains("{0}") && TextDump.Pattern(e).IsMatch(t.text))))
-                return "English in place of the language's own";
-            if (HasWord(t.text)) return "words from no cell of the table";
+            if (Strings.strings.ContainsValue(t.text) || Strings.englishStrings.Values.Contains(t.text)) return "a row's text shown without its key";
+            if (HasWord(t.text)) return "words without a key";
             return null;
         }
 
