@@ -14,11 +14,11 @@ public sealed class Strings : Behaviour
     public const string missingText = "<err-localization>";
 
     /// <summary>The loaded texts of the chosen language (none while the current game has loaded none).</summary>
-    public static Dictionary<string, string> strings => EngineHost.current?.Attached<Table>().map ?? new(StringComparer.Ordinal);
+    public static Dictionary<string, string> strings => EngineHost.current?.Attached<LoadedTable>().map ?? new(StringComparer.Ordinal);
     public const string stringsResourceFileName = "Strings";
 
     /// <summary>One game's table: a new host (a new run, a new test) starts afresh.</summary>
-    sealed class Table
+    sealed class LoadedTable
     {
         public Strings? owner;
         public Dictionary<string, string> map = new(StringComparer.Ordinal);
@@ -28,8 +28,8 @@ public sealed class Strings : Behaviour
         public SystemLanguage language = SystemLanguage.English;
     }
 
-    Table? hostTable;
-    Table table => hostTable ??= host.Attached<Table>();
+    LoadedTable? hostTable;
+    LoadedTable table => hostTable ??= host.Attached<LoadedTable>();
 
     /// <summary>Development builds only: read <see cref="languageOverride"/>'s column instead of the device's.</summary>
     public bool overrideDeviceLanguage;
@@ -46,7 +46,7 @@ public sealed class Strings : Behaviour
         {
             // Kept by the host as soon as it is found or made: content built in one batch asks for
             // texts before the batch wakes its behaviours.
-            var table = (EngineHost.current ?? throw new InvalidOperationException("No game is running.")).Attached<Table>();
+            var table = (EngineHost.current ?? throw new InvalidOperationException("No game is running.")).Attached<LoadedTable>();
             if (table.owner is not { isDestroyed: false } instance)
                 table.owner = instance = FindObjectOfType<Strings>() ?? new GameObject(generatedObjectName).AddComponent<Strings>();
             instance.StartUp();
@@ -172,7 +172,7 @@ public sealed class Strings : Behaviour
     };
 
     /// <summary>The language whose column was loaded.</summary>
-    public static SystemLanguage language => EngineHost.current?.Attached<Table>().language ?? SystemLanguage.English;
+    public static SystemLanguage language => EngineHost.current?.Attached<LoadedTable>().language ?? SystemLanguage.English;
 
     /// <summary>Loads the resource and keeps the chosen language's column; every problem is a log line.</summary>
     public void ParseStringsFile()
