@@ -149,6 +149,11 @@ public static class Cli
         };
         var timing = new Option<bool>("--timing") { Description = "Print the time from launch to the first drawn frame." };
         var benchRender = new Option<bool>("--bench-render") { Description = "Measure the renderer against a bare clearing loop and print the ratio." };
+        var frameStats = new Option<string?>("--frame-stats")
+        {
+            Description = "Write a line for every pass of the window's loop into FILE at exit: when it ended, whether it drew, whether input came, the bytes allocated so far.",
+            HelpName = "FILE",
+        };
         var benchFrames = new Option<int>("--bench-frames") { Description = "Frames per measurement of --bench-render.", DefaultValueFactory = _ => 300, HelpName = "N", CustomParser = r => ParseWhole(r, "--bench-frames", min: 1) };
 
         var writeIcons = new Option<string?>("--write-icons")
@@ -184,7 +189,7 @@ public static class Cli
 
         var root = new RootCommand("DayJob: a working life behind the counter, and a home between work days.")
         {
-            dataDir, seed, ads, consent, language, windowed, fullscreen, dev, scene, screenshot, seconds, headless, dumpSave, dumpTexts, mute, timing, benchRender, benchFrames, writeIcons, autoplay, days, call, pauseAt,
+            dataDir, seed, ads, consent, language, windowed, fullscreen, dev, scene, screenshot, seconds, headless, dumpSave, dumpTexts, mute, timing, frameStats, benchRender, benchFrames, writeIcons, autoplay, days, call, pauseAt,
         };
         // The game's own version, whichever program hosts the command line (tests run it in process).
         foreach (var v in root.Options.OfType<VersionOption>()) v.Action = new PrintVersion();
@@ -198,8 +203,10 @@ public static class Cli
             if (r.GetValue(dumpTexts) && r.GetValue(screenshot) is not null) r.AddError("--dump-texts runs headless; it cannot be combined with --screenshot.");
             if (r.GetValue(dumpTexts) && r.GetValue(dumpSave)) r.AddError("Choose one of --dump-texts and --dump-save.");
             if ((r.GetResult(call) is not null || r.GetResult(pauseAt) is not null) && r.GetValue(headless)) r.AddError("--call and --pause-at need a window.");
+            if (r.GetResult(frameStats) is not null && r.GetValue(headless)) r.AddError("--frame-stats counts the window's frames; it cannot be combined with --headless.");
+            if (r.GetValue(frameStats) is { } stats && OutputFolderProblem(stats, "--frame-stats") is { } statsProblem) r.AddError(statsProblem);
             if (r.GetValue(screenshot) is { } shot && string.IsNullOrWhiteSpace(shot)) r.AddError("--screenshot needs a file name.");
-            else if (r.GetValue(screenshot) is { } file && ScreenshotFolderProblem(file) is { } problem) r.AddError(problem);
+            else if (r.GetValue(screenshot) is { } file && OutputFolderProblem(file) is { } problem) r.AddError(problem);
         });
 
         bind = r => new LaunchOptions
@@ -219,6 +226,7 @@ public static class Cli
             dumpSave = r.GetValue(dumpSave),
             mute = r.GetValue(mute),
             timing = r.GetValue(timing),
+            frameStats = r.GetValue(frameStats),
             benchRender = r.GetValue(benchRender),
             benchFrames = r.GetValue(benchFrames),
             autoplay = r.GetValue(autoplay) is { } policy ? Choices.Parse(policy) : null,
@@ -239,17 +247,17 @@ public static class Cli
         }
     }
 
-    /// <summary>The screenshot goes into a folder that exists; the program makes no folders for it.</summary>
-    static string? ScreenshotFolderProblem(string file)
+    /// <summary>The file goes into a folder that exists; the program makes no folders for it.</summary>
+    static string? OutputFolderProblem(string file, string option = "--screenshot")
     {
         string full;
         try { full = Path.GetFullPath(file); }
         catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
         {
-            return $"--screenshot: '{file}' is not a usable file name ({e.Message}).";
+            return $"{option}: '{file}' is not a usable file name ({e.Message}).";
         }
         var dir = Path.GetDirectoryName(full);
-        return dir is null || Directory.Exists(dir) ? null : $"--screenshot: the folder '{dir}' does not exist.";
+        return dir is null || Directory.Exists(dir) ? null : $"{option}: the folder '{dir}' does not exist.";
     }
 
     /// <summary>The game's translations by name ("Russian", "russian"); null for any other name, an untranslated language among them.</summary>

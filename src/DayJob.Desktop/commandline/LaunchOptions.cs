@@ -27,6 +27,8 @@ public sealed record LaunchOptions
     /// <summary>Print the texts on screen after --seconds as JSON lines (implies --headless).</summary>
     public bool dumpTexts { get; init; }
     public bool timing { get; init; }
+    /// <summary>Where the window loop writes its record of every frame at exit.</summary>
+    public string? frameStats { get; init; }
     public bool benchRender { get; init; }
     public int benchFrames { get; init; } = 300;
     /// <summary>Play headless with this policy (implies --headless).</summary>

@@ -60,6 +60,8 @@ public sealed class WindowApp
     bool cardKeysUsed;
     StoreNotice notice = null!;
     readonly LoadCollector afterLoads = new();
+    /// <summary>The loop's record of its frames, when the command line asked for one.</summary>
+    internal readonly FrameStats? frameStats;
     bool paused;
     PlayerSettings.WindowPlacement lastWindowed = new();
     // Ctrl+C in the terminal, or the system's SIGTERM at a logout: the game closes as its close button
@@ -75,6 +77,7 @@ public sealed class WindowApp
         host = session.host;
         audio = session.audio;
         automated = options.screenshot is not null || options.benchRender;
+        frameStats = options.frameStats is not null ? new FrameStats() : null;
     }
 
     /// <summary>A window that opens while <paramref name="building"/> makes the session and its first scene elsewhere.</summary>
@@ -87,6 +90,7 @@ public sealed class WindowApp
         this.log = log;
         this.building = building;
         automated = options.screenshot is not null || options.benchRender;
+        frameStats = options.frameStats is not null ? new FrameStats() : null;
     }
 
     public bool isPaused => paused;
@@ -161,6 +165,7 @@ public sealed class WindowApp
             host.Attached<GameServices>().settingsPlatform = null;
             host.FlushStore(final: true);
             if (!automated) { settings.sound = sound.levels; SaveWindow(settings); }
+            WriteFrameStats();
             renderer.Dispose();
             Raylib.CloseWindow();
         }
@@ -319,6 +324,7 @@ public sealed class WindowApp
                 // The sound device and the synthesis start once the window shows, so neither delays it.
                 if (!automated && audio is DesktopAudio desktop) desktop.Open();
             }
+            frameStats?.Record(FrameStats.Drawn.Full, events.Count > 0 || padEdges.Count > 0);
             if (done) break;
         }
         if (stopSignal == (int)PosixSignal.SIGINT)
@@ -328,6 +334,16 @@ public sealed class WindowApp
         }
         if (stopSignal != 0) session.Info("Closing: the system asked the game to stop.");
         return Cli.ExitOk;
+    }
+
+    void WriteFrameStats()
+    {
+        if (frameStats is null || options.frameStats is not { } path) return;
+        try { frameStats.Write(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            session.Warn($"--frame-stats: could not write {path} ({e.Message}).");
+        }
     }
 
     PosixSignalRegistration? StopOn(PosixSignal signal)
