@@ -27,11 +27,14 @@ public sealed class PadMapper
     readonly HashSet<PadButton> held = new();
     readonly HashSet<PadButton> stick = new();
 
-    /// <summary>The pad's button edges of this frame, in button order.</summary>
+    static readonly PadButton[] buttons = Enum.GetValues<PadButton>();
+    readonly List<(PadButton button, bool down)> edges = new();
+
+    /// <summary>The pad's button edges of this frame, in button order (the list is reused by the next call).</summary>
     public List<(PadButton button, bool down)> Edges(IGamepad pad)
     {
-        var edges = new List<(PadButton, bool)>();
-        foreach (var b in Enum.GetValues<PadButton>())
+        edges.Clear();
+        foreach (var b in buttons)
         {
             bool now = pad.connected && (pad.IsDown(b) || Stick(pad, b));
             if (now && held.Add(b)) edges.Add((b, true));
@@ -67,10 +70,11 @@ public sealed class PadMapper
     };
 
     /// <summary>The edges as the engine's key transitions (Start stays the window's: it pauses).</summary>
-    public static void Feed(InputSystem input, IEnumerable<(PadButton button, bool down)> edges)
+    public static void Feed(InputSystem input, IReadOnlyList<(PadButton button, bool down)> edges)
     {
-        foreach (var (b, down) in edges)
+        for (int i = 0; i < edges.Count; i++)
         {
+            var (b, down) = edges[i];
             if (b == PadButton.Start) continue;
             if (down) input.KeyDown(Code(b)); else input.KeyUp(Code(b));
         }

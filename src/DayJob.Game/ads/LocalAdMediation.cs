@@ -329,6 +329,9 @@ public sealed class LocalAdMediation : IAdMediation
     // ------------------------------------------------------------------ the step
 
     /// <summary>Advances loads and the card on screen by <paramref name="unscaledDelta"/> and delivers due events.</summary>
+    Action<string>? raiseRewardedLoaded, raiseInterstitialLoaded;
+    Action<string, int>? raiseRewardedFailed, raiseInterstitialFailed;
+
     public void Tick(float unscaledDelta)
     {
         if (unscaledDelta < 0f || float.IsNaN(unscaledDelta)) unscaledDelta = 0f;
@@ -339,10 +342,15 @@ public sealed class LocalAdMediation : IAdMediation
             foreach (var (label, raise) in due) Raise(label, raise);
         }
 
+        // The raisers are made once: this runs every frame, and a lambda over the events is a new delegate each time.
+        raiseRewardedLoaded ??= a => rewardedLoaded?.Invoke(a);
+        raiseRewardedFailed ??= (a, c) => rewardedLoadFailed?.Invoke(a, c);
+        raiseInterstitialLoaded ??= a => interstitialLoaded?.Invoke(a);
+        raiseInterstitialFailed ??= (a, c) => interstitialLoadFailed?.Invoke(a, c);
         AdvanceLoad(ref rewardedLoadLeft, ref rewardedReady, settings.rewardedVideoAdUnit, "rewarded",
-            a => rewardedLoaded?.Invoke(a), (a, c) => rewardedLoadFailed?.Invoke(a, c), unscaledDelta);
+            raiseRewardedLoaded, raiseRewardedFailed, unscaledDelta);
         AdvanceLoad(ref interstitialLoadLeft, ref interstitialReady, settings.interstitialAdUnit, "interstitial",
-            a => interstitialLoaded?.Invoke(a), (a, c) => interstitialLoadFailed?.Invoke(a, c), unscaledDelta);
+            raiseInterstitialLoaded, raiseInterstitialFailed, unscaledDelta);
 
         if (showing == Showing.Nothing) return;
         shownFor += unscaledDelta;
@@ -392,13 +400,20 @@ public sealed class LocalAdMediation : IAdMediation
         loadLeft -= dt;
         if (loadLeft > 1e-4f) return;
         loadLeft = -1f;
+        if (FinishLoad(adUnit, kind, loaded, failed)) ready = true;
+    }
+
+    // Apart from the countdown: its lambdas capture the arguments, and captured arguments are boxed
+    // on every call of the method that declares them, which the countdown makes every frame.
+    bool FinishLoad(string adUnit, string kind, Action<string> loaded, Action<string, int> failed)
+    {
         if (mode == AdMode.None)
         {
             Raise(kind + " load failed (no fill)", () => failed(adUnit, ErrorNoFill));
-            return;
+            return false;
         }
-        ready = true;
         Raise(kind + " loaded", () => loaded(adUnit));
+        return true;
     }
 
     void Present(Showing what)
