@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-using DayJob.Desktop;
+using DayJob.Desktop.Window;
 using Raylib_cs;
 
 // A window of the game's settings (resizable, vsync, 60 frames a second) that clears and presents,

@@ -45,6 +45,55 @@ sealed class FrameCollector
             meshes.Add(new Item { renderer = r, world = world, seq = KindMesh + Seq(r.gameObject, 0) });
     }
 
+    /// <summary>
+    /// The key of the picture the collected scene makes through <paramref name="cameras"/>: everything a
+    /// drawn thing's pixels depend on goes in, so an equal key means the same picture.
+    /// </summary>
+    public ulong PictureKeyOf(IReadOnlyList<Camera> cameras)
+    {
+        var key = new PictureKey((ulong)statics.bakeCount);
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            var cam = cameras[i];
+            key.AddIdentity(cam);
+            key.Add(cam.transform.localToWorldMatrix);
+            key.Add(cam.orthographic); key.Add(cam.fieldOfView, cam.orthographicSize);
+            key.Add(cam.nearClipPlane, cam.farClipPlane);
+            key.Add(cam.cullingMask); key.Add((int)cam.clearFlags); key.Add(cam.backgroundColor);
+        }
+        foreach (var chunk in statics.chunks) key.AddIdentity(chunk);
+        foreach (var item in meshes)
+        {
+            var m = (MeshRenderer)item.renderer;
+            key.AddIdentity(m); key.Add(item.world);
+            key.Add(m.color); key.Add(m.emission); key.Add(m.unlit);
+            key.Add(m.gameObject.layer); key.Add(m.sortingOrder);
+            key.Add((int)m.primitive);
+            key.AddIdentity(m.mesh); key.Add(m.mesh?.version ?? 0);
+            key.AddIdentity(m.texture); key.Add(m.texture?.version ?? 0); key.Add(m.texture?.smooth ?? false);
+        }
+        foreach (var item in sprites)
+        {
+            var s = (SpriteRenderer)item.renderer;
+            key.AddIdentity(s); key.Add(item.world);
+            key.Add(s.color); key.Add(s.size);
+            key.Add(s.gameObject.layer); key.Add(s.sortingOrder);
+            key.Add(s.flipX); key.Add(s.flipY); key.Add(s.fillCenter); key.Add((int)s.drawMode);
+            key.AddIdentity(s.sprite);
+            if (s.sprite?.texture is { } t) { key.Add(t.version); key.Add(t.smooth); }
+        }
+        foreach (var item in texts)
+        {
+            var t = (Text)item.renderer;
+            key.AddIdentity(t); key.Add(item.world);
+            key.Add(t.text); key.AddIdentity(t.font); key.Add(t.fontSize, t.wrapWidth);
+            key.Add(t.color); key.Add(t.outlineColor); key.Add(t.outlineWidth); key.Add(t.bold);
+            key.Add((int)t.alignment); key.Add((int)t.verticalAlignment);
+            key.Add(t.gameObject.layer); key.Add(t.sortingOrder);
+        }
+        return key.value;
+    }
+
     static long Seq(GameObject go, int component) => go.creationOrder * 64 + Math.Min(component, 63);
 
     void Visit(GameObject go, in M4 world, StaticBatcher.Root? root)

@@ -112,8 +112,24 @@ sealed class SceneRenderer : IDisposable
 
     public void Render(EngineHost host, PixelRect view, int windowWidth, int windowHeight)
     {
-        Rlgl.DrawRenderBatchActive();
         Collect(host);
+        Draw(view, windowWidth, windowHeight);
+    }
+
+    /// <summary>
+    /// Walks the scene for the next <see cref="Draw"/> and returns the key of the picture it would
+    /// draw: the same key as the last frame's means the same pixels.
+    /// </summary>
+    public ulong Prepare(EngineHost host)
+    {
+        Collect(host);
+        return collector.PictureKeyOf(cameras);
+    }
+
+    /// <summary>Draws what the last <see cref="Prepare"/> walked into the game view.</summary>
+    public void Draw(PixelRect view, int windowWidth, int windowHeight)
+    {
+        Rlgl.DrawRenderBatchActive();
         drawnMeshes = drawnSprites = drawnTexts = culled = drawnTriangles = drawnMergedTriangles = 0;
         int glY = windowHeight - (view.y + view.height);
         Rlgl.Viewport(view.x, glY, view.width, view.height);
@@ -470,19 +486,7 @@ sealed class SceneRenderer : IDisposable
         var cache = textCache.GetOrCreateValue(t);
         float wrapPx = t.wrapWidth > 0f ? t.wrapWidth / scale : 0f;
         if (cache.text != t.text || cache.font != t.font.name || cache.wrap != wrapPx || cache.align != t.alignment || cache.vertical != t.verticalAlignment || cache.lines.Count == 0)
-        {
-            cache.text = t.text;
-            cache.font = t.font.name;
-            cache.wrap = wrapPx;
-            cache.align = t.alignment;
-            cache.vertical = t.verticalAlignment;
-            cache.codepoints = TextLayout.Codepoints(t.text);
-            cache.glyphs = new int[cache.codepoints.Length];
-            for (int k = 0; k < cache.glyphs.Length; k++) cache.glyphs[k] = Raylib.GetGlyphIndex(font, cache.codepoints[k]);
-            // A word longer than its line shrinks the whole text rather than breaking.
-            cache.fit = TextLayout.FitScale(cache.codepoints, c => Advance(font, c), wrapPx);
-            cache.lines = TextLayout.Layout(cache.codepoints, c => Advance(font, c), basePx, wrapPx / cache.fit, t.alignment, t.verticalAlignment);
-        }
+            Relayout(cache, t, font, basePx, wrapPx);
         scale *= cache.fit;
         if (!TextVisible(cache, world, scale, basePx)) return;
         Rlgl.SetTexture(font.Texture.Id);
@@ -501,6 +505,25 @@ sealed class SceneRenderer : IDisposable
         if (t.bold) Glyphs(font, cache, world, scale, col, basePx * 0.035f, 0f);
         Rlgl.SetTexture(0);
         drawnTexts++;
+    }
+
+    /// <summary>
+    /// Lays a text out again once it changed. A method of its own: the measuring lambdas capture the
+    /// font, and a captured local is boxed wherever its scope begins, every frame the text is drawn.
+    /// </summary>
+    static void Relayout(TextCache cache, Text t, Font font, float basePx, float wrapPx)
+    {
+        cache.text = t.text;
+        cache.font = t.font.name;
+        cache.wrap = wrapPx;
+        cache.align = t.alignment;
+        cache.vertical = t.verticalAlignment;
+        cache.codepoints = TextLayout.Codepoints(t.text);
+        cache.glyphs = new int[cache.codepoints.Length];
+        for (int k = 0; k < cache.glyphs.Length; k++) cache.glyphs[k] = Raylib.GetGlyphIndex(font, cache.codepoints[k]);
+        // A word longer than its line shrinks the whole text rather than breaking.
+        cache.fit = TextLayout.FitScale(cache.codepoints, c => Advance(font, c), wrapPx);
+        cache.lines = TextLayout.Layout(cache.codepoints, c => Advance(font, c), basePx, wrapPx / cache.fit, t.alignment, t.verticalAlignment);
     }
 
     /// <summary>A text block wholly outside the view is not submitted (its box padded by a line for glyph overhang).</summary>

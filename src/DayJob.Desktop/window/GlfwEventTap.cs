@@ -18,10 +18,32 @@ namespace DayJob.Desktop.Window;
 static unsafe class GlfwEventTap
 {
     static readonly List<WindowEvent> pending = new();
-    static nint previousMouse, previousScroll, previousKey;
+    static nint previousMouse, previousScroll, previousKey, previousRefresh;
     static bool installed;
+    static bool seesDamage;
+    static bool damaged;
+    static delegate* unmanaged[Cdecl]<nint, int, int> getAttrib;
+    static nint windowHandle;
+    const int Visible = 0x00020004;
 
     public static bool isInstalled => installed;
+
+    /// <summary>Whether the system's requests to draw the window again (after it was covered) reach us.</summary>
+    public static bool hearsDamage => seesDamage;
+
+    /// <summary>Whether the system asked for the window to be drawn again since the last call.</summary>
+    public static bool TakeDamage()
+    {
+        bool was = damaged;
+        damaged = false;
+        return was;
+    }
+
+    /// <summary>
+    /// Whether the window is mapped on the screen, as its windowing layer knows it (an unmapped window is
+    /// hidden without being minimised); null where that cannot be asked.
+    /// </summary>
+    public static bool? IsMapped() => getAttrib != null && windowHandle != 0 ? getAttrib(windowHandle, Visible) != 0 : null;
 
     /// <summary>Installs the callbacks on raylib's window; false (with the reason) when this build cannot.</summary>
     public static bool TryInstall(out string why)
@@ -32,8 +54,12 @@ static unsafe class GlfwEventTap
         try
         {
             if (FindLibrary() is not { } lib) { why = "raylib's library is not mapped"; return false; }
-            var symbols = ElfSymbols.Read(lib.path, "glfwSetMouseButtonCallback", "glfwSetScrollCallback", "glfwSetKeyCallback", "GetWindowHandle");
-            if (symbols.Count < 4) { why = "raylib's symbol table lacks the window callbacks"; return false; }
+            var symbols = ElfSymbols.Read(lib.path, "glfwSetMouseButtonCallback", "glfwSetScrollCallback", "glfwSetKeyCallback", "GetWindowHandle", "glfwSetWindowRefreshCallback", "glfwGetWindowAttrib");
+            if (!symbols.ContainsKey("glfwSetMouseButtonCallback") || !symbols.ContainsKey("glfwSetScrollCallback") || !symbols.ContainsKey("glfwSetKeyCallback") || !symbols.ContainsKey("GetWindowHandle"))
+            {
+                why = "raylib's symbol table lacks the window callbacks";
+                return false;
+            }
             // The symbol table must describe the library as loaded: its exported entry must sit where the table says.
             if (!NativeLibrary.TryLoad(lib.path, out var handle) || !NativeLibrary.TryGetExport(handle, "GetWindowHandle", out var exported)
                 || exported != lib.baseAddress + (nint)symbols["GetWindowHandle"])
@@ -50,6 +76,17 @@ static unsafe class GlfwEventTap
             previousMouse = setMouse(window, (nint)(delegate* unmanaged[Cdecl]<nint, int, int, int, void>)&OnMouseButton);
             previousScroll = setScroll(window, (nint)(delegate* unmanaged[Cdecl]<nint, double, double, void>)&OnScroll);
             previousKey = setKey(window, (nint)(delegate* unmanaged[Cdecl]<nint, int, int, int, int, void>)&OnKey);
+            if (symbols.TryGetValue("glfwSetWindowRefreshCallback", out var setRefreshAt))
+            {
+                var setRefresh = (delegate* unmanaged[Cdecl]<nint, nint, nint>)(lib.baseAddress + (nint)setRefreshAt);
+                previousRefresh = setRefresh(window, (nint)(delegate* unmanaged[Cdecl]<nint, void>)&OnRefresh);
+                seesDamage = true;
+            }
+            if (symbols.TryGetValue("glfwGetWindowAttrib", out var attribAt))
+            {
+                getAttrib = (delegate* unmanaged[Cdecl]<nint, int, int>)(lib.baseAddress + (nint)attribAt);
+                windowHandle = window;
+            }
             installed = true;
             return true;
         }
@@ -95,6 +132,13 @@ static unsafe class GlfwEventTap
         if (key < 0) return;
         if (action == 1) pending.Add(WindowEvent.KeyPress(key));
         else if (action == 0) pending.Add(WindowEvent.KeyRelease(key));
+    }
+
+    [UnmanagedCallersOnly(CallConvs = new[] { typeof(CallConvCdecl) })]
+    static void OnRefresh(nint window)
+    {
+        if (previousRefresh != 0) ((delegate* unmanaged[Cdecl]<nint, void>)previousRefresh)(window);
+        damaged = true;
     }
 
     /// <summary>raylib's file and where it is loaded, from this process's memory map.</summary>

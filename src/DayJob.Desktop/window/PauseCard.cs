@@ -32,15 +32,26 @@ sealed class PauseCard
     static readonly Color NeutralHover = new(238, 230, 218, 255);
     internal static readonly Color Ring = new(255, 176, 32, 255);
 
+    // Filled again by each layout: the card is laid out every frame it is looked at.
+    readonly Rectangle[] rects = new Rectangle[buttons.Length];
+
     (Rectangle card, Rectangle[] buttons) Layout(PixelRect view)
     {
         float w = MathF.Min(view.width * 0.72f, 420f);
         float h = w * 1.02f;
         var card = new Rectangle(view.x + (view.width - w) / 2f, view.y + (view.height - h) / 2f, w, h);
         float bw = w * 0.76f, bh = h * 0.155f;
-        var rects = new Rectangle[buttons.Length];
         for (int i = 0; i < rects.Length; i++) rects[i] = new Rectangle(card.X + (w - bw) / 2f, card.Y + h * (0.34f + i * 0.22f), bw, bh);
         return (card, rects);
+    }
+
+    /// <summary>The button under the mouse (it shows lit), or -1.</summary>
+    public int Hovered(PixelRect view, Vector2 mouse)
+    {
+        var (_, at) = Layout(view);
+        for (int i = 0; i < at.Length; i++)
+            if (Raylib.CheckCollisionPointRec(mouse, at[i])) return i;
+        return -1;
     }
 
     /// <summary>Up / Down / Tab move the focus, Enter or Space press it (what the pad's D-pad and A do too).</summary>

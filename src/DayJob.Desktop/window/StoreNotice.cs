@@ -37,6 +37,18 @@ sealed class StoreNotice(Func<Font> font, Func<double> clock)
     /// <summary>Shows what <paramref name="message"/> gives whenever it gives something (saving fails until it works again).</summary>
     public void ShowWhile(Func<Lasting?> message) => lasting = message;
 
+    /// <summary>What the notice would draw now, as a number (0: nothing): the window draws again when it changes.</summary>
+    public int shownKey
+    {
+        get
+        {
+            double now = clock();
+            if (lasting() is { } failing)
+                return HashCode.Combine(failing.message, failing.message != lastingShown || now <= lastingUntil ? 1 : 2);
+            return text is not null && now <= until ? HashCode.Combine(text, 3) : 0;
+        }
+    }
+
     public void Draw(PixelRect view)
     {
         double now = clock();

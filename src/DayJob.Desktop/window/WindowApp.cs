@@ -64,6 +64,7 @@ public sealed class WindowApp
     internal readonly FrameStats? frameStats;
     bool paused;
     PlayerSettings.WindowPlacement lastWindowed = new();
+    Action? saveSettings;
     // Ctrl+C in the terminal, or the system's SIGTERM at a logout: the game closes as its close button
     // would, so the player's settings are written and the save flushed instead of the process dying.
     volatile int stopSignal;
@@ -166,6 +167,7 @@ public sealed class WindowApp
             host.FlushStore(final: true);
             if (!automated) { settings.sound = sound.levels; SaveWindow(settings); }
             WriteFrameStats();
+            kept.Dispose();
             renderer.Dispose();
             Raylib.CloseWindow();
         }
@@ -188,12 +190,19 @@ public sealed class WindowApp
         DayJob.Engine.Vector2 InView(Vector2 share) => new(share.X * Screen.width, (1f - share.Y) * Screen.height);
         // Game time stands still behind the pause card; the run's own clock does not.
         double runTime = 0;
+        // The loop paces itself (a pass that keeps its picture never reaches raylib's wait) and
+        // presents and polls as raylib's end of drawing would: swap, wait, then read the input.
+        Raylib.SetTargetFPS(0);
+        long passStarted = System.Diagnostics.Stopwatch.GetTimestamp();
         while (!Raylib.WindowShouldClose() && stopSignal == 0)
         {
             int fps = automated ? 0 : host.requestedFrameRate > 0 ? host.requestedFrameRate : 60;
-            if (fps != appliedFps) { Raylib.SetTargetFPS(fps); appliedFps = fps; }
+            if (fps != appliedFps) { pacer.SetRate(fps); appliedFps = fps; }
 
-            float dt = automated ? HeadlessRunner.Step : Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameTime);
+            long now = System.Diagnostics.Stopwatch.GetTimestamp();
+            float dt = automated ? HeadlessRunner.Step : Math.Clamp((float)System.Diagnostics.Stopwatch.GetElapsedTime(passStarted, now).TotalSeconds, 0f, MaxFrameTime);
+            passStarted = now;
+            bool injected = dragging is not null;
             runTime = paused ? runTime + dt : host.unscaledGameTime;
             HandleFullscreenKeys();
             if (Raylib.IsKeyPressed(KeyboardKey.M)) audio.mix.ToggleMute();
@@ -202,7 +211,7 @@ public sealed class WindowApp
                 desktopAudio.Update(session.log, host.unscaledGameTime);
                 if (desktopAudio.TakeAllMade()) afterLoads.Loaded();
             }
-            if (!automated) sound.WriteIfDue(settings, Raylib.GetTime(), () => settings.Save(session.dataFolder, session.log));
+            if (!automated) sound.WriteIfDue(settings, Raylib.GetTime(), saveSettings ??= () => settings.Save(session.dataFolder, session.log));
             if (host.services.webOpener is SystemWebOpener links)
                 while (links.TryTakeFailure(out var failure))
                 {
@@ -215,7 +224,8 @@ public sealed class WindowApp
             if (!Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) && !Raylib.IsWindowMinimized())
             {
                 var pos = Raylib.GetWindowPosition();
-                lastWindowed = new PlayerSettings.WindowPlacement { width = w, height = h, x = (int)pos.X, y = (int)pos.Y };
+                if (lastWindowed.width != w || lastWindowed.height != h || lastWindowed.x != (int)pos.X || lastWindowed.y != (int)pos.Y || lastWindowed.fullscreen)
+                    lastWindowed = new PlayerSettings.WindowPlacement { width = w, height = h, x = (int)pos.X, y = (int)pos.Y };
             }
 
             bool nowFocused = Raylib.IsWindowFocused();
@@ -237,6 +247,7 @@ public sealed class WindowApp
             while (calls.TryPeek(out var call) && host.unscaledGameTime + 1e-6 >= call.at)
             {
                 calls.Dequeue();
+                injected = true;
                 if (call.key is { } key) { host.input.KeyDown(key); tapped = key; }
                 else if (call.drag is { } line) { dragging = (line.from, line.to, call.at); host.input.PointerDown(InView(line.from)); }
                 else if (!call.Run(host)) session.Warn($"--call: no behaviour of the scene has an operation {call.operation}().");
@@ -304,19 +315,31 @@ public sealed class WindowApp
             }
 
             bool done = stopAt is { } t && (paused ? runTime : host.unscaledGameTime) + 1e-6 >= t;
+            bool input = injected || events.Count > 0 || padEdges.Count > 0;
+            var drawn = Plan(view, w, h, mouse, input, mustDraw: done || firstFrame);
             // A screenshot run needs only its last frame; drawing one in ten keeps the window alive.
-            if (options.screenshot is not null && !done && !firstFrame && host.frames % 10 != 0) continue;
+            if (options.screenshot is not null && !done && !firstFrame && host.frames % 10 != 0) drawn = FrameStats.Drawn.None;
 
-            Raylib.BeginDrawing();
-            DrawFrame(view, w, h);
-            if (menu is not null) settingsCard.Draw(view, mouse, cardKeysUsed);
-            else if (paused) pauseCard.Draw(view, mouse);
+            if (drawn != FrameStats.Drawn.None)
+            {
+                Raylib.BeginDrawing();
+                if (drawn == FrameStats.Drawn.Full)
+                {
+                    DrawFrame(view, w, h, prepared: true);
+                    // Behind the card the scene stands still: keep it, and draw only the card from now on.
+                    if (paused && !automated) kept.Keep(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+                }
+                else kept.Draw(w, h);
+                if (menu is not null) settingsCard.Draw(view, mouse, cardKeysUsed);
+                else if (paused) pauseCard.Draw(view, mouse);
 
-            if (done && options.screenshot is { } shot) WriteScreenshot(shot);
-            Raylib.EndDrawing();
-            if (afterLoads.FrameDrawn() is { } pause)
-                session.Info($"What the last load left was collected in {pause:F0} ms; {GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:F1} MB of the heap in use.");
-
+                if (done && options.screenshot is { } shot) WriteScreenshot(shot);
+                Rlgl.DrawRenderBatchActive();
+                Raylib.SwapScreenBuffer();
+                shownAt = System.Diagnostics.Stopwatch.GetTimestamp();
+                if (afterLoads.FrameDrawn() is { } pause)
+                    session.Info($"What the last load left was collected in {pause:F0} ms; {GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:F1} MB of the heap in use.");
+            }
             if (firstFrame)
             {
                 firstFrame = false;
@@ -324,8 +347,12 @@ public sealed class WindowApp
                 // The sound device and the synthesis start once the window shows, so neither delays it.
                 if (!automated && audio is DesktopAudio desktop) desktop.Open();
             }
-            frameStats?.Record(FrameStats.Drawn.Full, events.Count > 0 || padEdges.Count > 0);
+            CountFps();
             if (done) break;
+            pacer.Wait();
+            Raylib.PollInputEvents();
+            // The loop's pace is what the player feels: the record is taken as the pass ends, after its wait.
+            frameStats?.Record(drawn, input);
         }
         if (stopSignal == (int)PosixSignal.SIGINT)
         {
@@ -353,6 +380,81 @@ public sealed class WindowApp
         catch (PlatformNotSupportedException) { return null; }
     }
 
+    // ---------------------------------------------------------------- what a pass draws
+
+    readonly FramePacer pacer = new();
+    readonly KeptPicture kept = new();
+    /// <summary>Key of the picture on screen (the scene's with the window's own layer), and of the scene the kept copy shows.</summary>
+    ulong shownKey, keptSceneKey, shownCardKey;
+    long shownAt;
+    int passes;
+    bool mapped = true;
+    /// <summary>Set when something outside the scene (a new renderer, a language) changes what the same scene looks like.</summary>
+    bool redrawAll = true;
+
+    /// <summary>Unchanged pictures are drawn again this often all the same, in case the system lost one the game did not hear of.</summary>
+    static readonly long RestRefresh = System.Diagnostics.Stopwatch.Frequency;
+    /// <summary>The card over the kept scene is drawn again at this low rate while nothing on it changes.</summary>
+    static readonly long CardRefresh = System.Diagnostics.Stopwatch.Frequency / 2;
+
+    /// <summary>
+    /// What this pass shows: nothing while the window is hidden or its picture would not change; the
+    /// card alone over the kept scene while paused; else the whole frame. Any input draws the frame it lands in.
+    /// </summary>
+    FrameStats.Drawn Plan(PixelRect view, int w, int h, Vector2 mouse, bool input, bool mustDraw)
+    {
+        // Whether the window is on screen costs a round trip to the display: asked ten times a second.
+        if (passes++ % 6 == 0) mapped = GlfwEventTap.IsMapped() ?? true;
+        bool damaged = GlfwEventTap.TakeDamage() | redrawAll;
+        redrawAll = false;
+        long sinceShown = System.Diagnostics.Stopwatch.GetTimestamp() - shownAt;
+        if (automated || mustDraw)
+        {
+            shownKey = ScreenKey(renderer.Prepare(host), view, w, h);
+            return FrameStats.Drawn.Full;
+        }
+        if (Raylib.IsWindowMinimized() || !mapped)
+        {
+            // Nobody sees it: draw it all again once it shows.
+            redrawAll = true;
+            return FrameStats.Drawn.None;
+        }
+        if (paused)
+        {
+            ulong card = CardKey(view, w, h, mouse);
+            if (kept.isKept && card == shownCardKey && !damaged && sinceShown < CardRefresh && menu is null) return FrameStats.Drawn.None;
+            shownCardKey = card;
+            // What could change the scene under a card is a setting: a language, the key hints, the window's size.
+            ulong scene = ScreenKey(renderer.Prepare(host), view, w, h);
+            if (kept.isKept && scene == keptSceneKey && !damaged) return FrameStats.Drawn.Overlay;
+            keptSceneKey = scene;
+            return FrameStats.Drawn.Full;
+        }
+        ulong key = ScreenKey(renderer.Prepare(host), view, w, h);
+        if (key == shownKey && !input && !damaged && sinceShown < RestRefresh) return FrameStats.Drawn.None;
+        shownKey = key;
+        return FrameStats.Drawn.Full;
+    }
+
+    /// <summary>The scene's key with what the window draws around and over it.</summary>
+    ulong ScreenKey(ulong scene, PixelRect view, int w, int h)
+    {
+        var key = new PictureKey(scene);
+        key.Add(view.x, view.y); key.Add(view.width, view.height); key.Add(w, h);
+        key.Add(notice.shownKey);
+        key.Add(FpsDisplay.visible ? fpsShown : -1);
+        return key.value;
+    }
+
+    ulong CardKey(PixelRect view, int w, int h, Vector2 mouse)
+    {
+        var key = new PictureKey((ulong)pauseCard.focus);
+        key.Add(pauseCard.Hovered(view, mouse));
+        key.Add(menu is null);
+        key.Add(view.x, view.y); key.Add(view.width, view.height); key.Add(w, h);
+        return key.value;
+    }
+
     void Pause()
     {
         if (paused) return;
@@ -364,6 +466,10 @@ public sealed class WindowApp
     void Resume()
     {
         paused = false;
+        // The kept scene is let go of at once: it holds memory only while the card shows. The
+        // card is still on screen, so the next pass draws the whole frame whatever the scene did.
+        kept.Release();
+        redrawAll = true;
         menu = settingsCard.menu = null;
         audio.SetPaused(false);
     }
@@ -391,6 +497,7 @@ public sealed class WindowApp
         GameSession.UseGameFonts(language);
         renderer.Dispose();
         renderer = new SceneRenderer(session.log, fontCacheFolder);
+        redrawAll = true;
         session.Info($"Language switched to {language}.");
     }
 
@@ -402,10 +509,12 @@ public sealed class WindowApp
         if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && enter)) Raylib.ToggleBorderlessWindowed();
     }
 
-    void DrawFrame(PixelRect view, int w, int h)
+    /// <param name="prepared">The renderer has walked this frame's scene already (<see cref="SceneRenderer.Prepare"/>).</param>
+    void DrawFrame(PixelRect view, int w, int h, bool prepared = false)
     {
         DrawBackdrop(view, w, h);
-        renderer.Render(host, view, w, h);
+        if (prepared) renderer.Draw(view, w, h);
+        else renderer.Render(host, view, w, h);
         notice.Draw(view);
         if (FpsDisplay.visible) DrawFps(view);
     }
@@ -425,10 +534,26 @@ public sealed class WindowApp
         }
     }
 
+    // The loop's own count: passes of the last whole second (raylib's counter sees only drawn frames).
+    int fpsShown, fpsCounting, fpsWritten = -1;
+    long fpsSecondStarted;
+    string fpsText = "";
+
+    void CountFps()
+    {
+        fpsCounting++;
+        long now = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (now - fpsSecondStarted < System.Diagnostics.Stopwatch.Frequency) return;
+        fpsShown = fpsCounting;
+        fpsCounting = 0;
+        fpsSecondStarted = now;
+    }
+
     void DrawFps(PixelRect view)
     {
         var f = renderer.fonts.Get(FontAsset.Default);
-        string text = $"{Raylib.GetFPS()} FPS";
+        if (fpsWritten != fpsShown) { fpsText = $"{fpsShown} FPS"; fpsWritten = fpsShown; }
+        string text = fpsText;
         var m = Raylib.MeasureTextEx(f, text, 16, 0);
         Raylib.DrawRectangleRounded(new Rectangle(view.x + 6, view.y + 6, m.X + 12, m.Y + 6), 0.4f, 4, new RlColor(0, 0, 0, 110));
         Raylib.DrawTextEx(f, text, new Vector2(view.x + 12, view.y + 9), 16, 0, new RlColor(235, 255, 235, 255));
