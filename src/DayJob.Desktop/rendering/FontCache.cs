@@ -76,6 +76,30 @@ sealed class FontCache(ILogSink log, string? cacheFolder = null) : IDisposable
         return f;
     }
 
+    // The one subset asked for (the window's card titles), and the texts it was made for.
+    Font? subset;
+    string? subsetName, subsetFirst, subsetSecond;
+    bool subsetOwned;
+
+    /// <summary>
+    /// The named face with only the characters of <paramref name="first"/> and <paramref name="second"/>:
+    /// a title drawn in one face in one place needs a few dozen glyphs, not the language's hundreds,
+    /// so its atlas is a small fraction of the whole face's (baking all of it stepped the heap up for
+    /// the rest of the run). Asked every frame it is drawn: the same texts give the font made for them.
+    /// </summary>
+    public Font Subset(string name, string first, string second)
+    {
+        if (subset is { } made && ReferenceEquals(subsetName, name) && ReferenceEquals(subsetFirst, first) && ReferenceEquals(subsetSecond, second)) return made;
+        subsetName = name; subsetFirst = first; subsetSecond = second;
+        var wanted = new SortedSet<int>(TextLayout.Codepoints(first + second)) { ' ' };
+        // A subset of texts that changed (a new language) replaces the last one.
+        if (subset is { } old && subsetOwned && owned.Remove(old)) Raylib.UnloadFont(old);
+        var baked = Load(name, wanted);
+        subsetOwned = baked is not null;
+        subset = baked ?? Get(name);
+        return subset.Value;
+    }
+
     Font Fallback(string name)
     {
         log.Write(new LogEntry(LogLevel.Warning, $"No face for font '{name}': drawing it with the built-in font (ASCII only).", 0));
@@ -83,10 +107,13 @@ sealed class FontCache(ILogSink log, string? cacheFolder = null) : IDisposable
         return fallback.Value;
     }
 
-    unsafe Font? Load(string name)
+    /// <param name="only">Bake just these of the face's characters (none: all the language needs).</param>
+    unsafe Font? Load(string name, IReadOnlySet<int>? only = null)
     {
         var source = FontSource.Resolve(name);
         if (source is not { } s) return null;
+        if (only is not null) s = (s.path, s.codepoints.Where(only.Contains).ToArray());
+        if (s.codepoints.Length == 0) return null;
         if (!File.Exists(s.path) || s.path.EndsWith(".ttc", StringComparison.OrdinalIgnoreCase))
         {
             log.Write(new LogEntry(LogLevel.Warning, $"Font '{name}': '{s.path}' is missing or a collection (.ttc), which cannot be loaded.", 0));

@@ -14,6 +14,9 @@ namespace DayJob.Desktop.Window;
 /// </summary>
 sealed class SettingsCard(Func<Font> font, Func<Font> titleFont)
 {
+    /// <summary>The card's title in the player's language (read when drawn).</summary>
+    public static string title => Strings.Get("game settings title");
+
     public SettingsMenu? menu;
 
     (Rectangle card, Rectangle[] rows) Layout(PixelRect view)
@@ -62,7 +65,7 @@ sealed class SettingsCard(Func<Font> font, Func<Font> titleFont)
         DrawCard(card);
         var f = font();
         float rowH = rects[0].Height;
-        Centered(titleFont(), Strings.Get("game settings title"), card.X + card.Width / 2f, card.Y + rowH * 0.95f, rowH * 0.8f, Ink);
+        Centered(titleFont(), title, card.X + card.Width / 2f, card.Y + rowH * 0.95f, rowH * 0.8f, Ink);
         for (int i = 0; i < rects.Length; i++)
         {
             var r = rects[i];

@@ -140,8 +140,10 @@ public sealed class WindowApp
         }
         host.sceneLoaded += _ => afterLoads.Loaded();
         sound = new SoundSettings(audio.mix, settings, options.mute);
-        pauseCard = new PauseCard(() => renderer.fonts.Get(FontAsset.Default), () => renderer.fonts.Get(TitleFontName));
-        settingsCard = new SettingsCard(() => renderer.fonts.Get(FontAsset.Default), () => renderer.fonts.Get(TitleFontName));
+        // The cards' titles are the only text in their face: a small atlas of their characters is enough.
+        Font CardTitles() => renderer.fonts.Subset(TitleFontName, PauseCard.title, SettingsCard.title);
+        pauseCard = new PauseCard(() => renderer.fonts.Get(FontAsset.Default), CardTitles);
+        settingsCard = new SettingsCard(() => renderer.fonts.Get(FontAsset.Default), CardTitles);
         KeyHints.Of(host).enabled = settings.hints ?? true;
         var languages = LanguageSwitch.Of(host);
         platform = new DesktopSettings(audio.mix, settings, new RaylibWindow(), KeyHints.Of(host), languages, SaveSettings, OpenSettingsOverGame);
