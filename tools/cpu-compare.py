@@ -10,7 +10,9 @@ reports medians over the rounds of:
     program's own --frame-stats record over the same seconds;
   - bytes allocated per frame (every thread's, and the main thread's alone) over those seconds;
   - resident memory: the peak (VmHWM) over the first 10 s, the resident size at the end, and for the
-    paused scene its growth from just before the card showed to the end.
+    paused scene its growth from just before the card showed to the end;
+  - what other processes took of the measuring cores over those seconds ("others"). Each run waits
+    first (up to 30 s) for those cores to be idle, since other measurements may share them.
 
 Scenes:
   work1   the first work day from a fresh folder: the tutorial waits on the first answer
@@ -82,6 +84,30 @@ def read_cpu(pid):
     return (int(fields[11]) + int(fields[12])) / CLK_TCK
 
 
+def cores_busy(cores):
+    """Busy jiffies (all but idle and iowait) of the given CPUs so far, from /proc/stat."""
+    want = {f"cpu{c}" for c in cores}
+    total = 0
+    with open("/proc/stat") as f:
+        for line in f:
+            parts = line.split()
+            if parts and parts[0] in want:
+                v = [int(x) for x in parts[1:]]
+                total += sum(v) - v[3] - v[4]
+    return total
+
+
+def wait_for_quiet(cores, limit=30.0):
+    """Waits until the measuring cores are nearly idle (another measurement may be running on them); returns the seconds waited."""
+    started = time.monotonic()
+    while time.monotonic() - started < limit:
+        before = cores_busy(cores)
+        time.sleep(1.0)
+        if (cores_busy(cores) - before) / CLK_TCK < 0.1 * len(cores):
+            break
+    return time.monotonic() - started - 1.0
+
+
 def read_status(pid, key):
     with open(f"/proc/{pid}/status") as f:
         for line in f:
@@ -147,6 +173,10 @@ def run_once(argv, env, cores, t0, t1, stats_file, unmap=False, mark_at=None):
     """Starts argv, samples it, stops it with SIGTERM after t1 seconds; returns the figures."""
     if os.path.exists(stats_file):
         os.remove(stats_file)
+    core_list = [int(c) for c in cores.split(",")]
+    waited = wait_for_quiet(core_list)
+    if waited > 1.0:
+        log(f"waited {waited:.0f} s for cores {cores} to be free")
     launched = time.monotonic()
     p = subprocess.Popen(["taskset", "-c", cores] + argv, env=env, stdout=subprocess.DEVNULL, stderr=subprocess.PIPE)
     cpu0 = cpu1 = None
@@ -169,8 +199,10 @@ def run_once(argv, env, cores, t0, t1, stats_file, unmap=False, mark_at=None):
                 rss_mark = read_status(p.pid, "VmRSS")
             if cpu0 is None and now >= t0:
                 cpu0 = (read_cpu(p.pid), now)
+                busy0 = cores_busy(core_list)
             if now >= t1:
                 cpu1 = (read_cpu(p.pid), now)
+                busy1 = cores_busy(core_list)
                 rss_end = read_status(p.pid, "VmRSS")
                 hwm = read_status(p.pid, "VmHWM")
                 break
@@ -183,7 +215,11 @@ def run_once(argv, env, cores, t0, t1, stats_file, unmap=False, mark_at=None):
             except subprocess.TimeoutExpired:
                 p.kill()
                 p.wait()
-    figures = {"CPU-s/s": (cpu1[0] - cpu0[0]) / (cpu1[1] - cpu0[1]),
+    span = cpu1[1] - cpu0[1]
+    figures = {"CPU-s/s": (cpu1[0] - cpu0[0]) / span,
+               # What else ran on the measuring cores meanwhile (Xvfb is pinned elsewhere): a busy
+               # neighbour there shows here, and that round's frame figures mean little.
+               "others CPU-s/s": max(0.0, (busy1 - busy0) / CLK_TCK / span - (cpu1[0] - cpu0[0]) / span),
                "peak MB 10 s": peak10 / 1024.0, "peak MB": hwm / 1024.0, "RSS MB end": rss_end / 1024.0}
     if rss_mark is not None:
         figures["RSS step MB"] = (rss_end - rss_mark) / 1024.0
@@ -271,7 +307,7 @@ def main():
         if not a.keep:
             shutil.rmtree(scratch, ignore_errors=True)
 
-    columns = ["CPU-s/s", "ratio", "drawn/s", "p99 ms", ">20 ms", "B/frame", "main B/frame", "peak MB 10 s", "RSS MB end", "RSS step MB"]
+    columns = ["CPU-s/s", "ratio", "others CPU-s/s", "drawn/s", "p99 ms", ">20 ms", "B/frame", "main B/frame", "peak MB 10 s", "RSS MB end", "RSS step MB"]
     bare_cpu = statistics.median(f["CPU-s/s"] for f in results[("bare", "bare window")])
     print(f"medians of {a.rounds} alternating rounds, {a.t0:g}-{a.t1:g} s after launch, cores {a.cores}, window {w}x{h}")
     print("| program | scene | " + " | ".join(columns) + " |")
@@ -287,7 +323,7 @@ def main():
                 cells.append("")
                 continue
             m = statistics.median(vals)
-            cells.append(f"{m:.0f}" if c in (">20 ms", "B/frame", "main B/frame") else f"{m:.3f}" if c == "CPU-s/s" else f"{m:.1f}")
+            cells.append(f"{m:.0f}" if c in (">20 ms", "B/frame", "main B/frame") else f"{m:.3f}" if "CPU" in c else f"{m:.1f}")
         print(f"| {name} | {scene} | " + " | ".join(cells) + " |")
 
 
