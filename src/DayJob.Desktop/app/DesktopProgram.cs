@@ -30,6 +30,20 @@ public static class DesktopProgram
         }
     }
 
+    static int RenderSounds(string folder)
+    {
+        try
+        {
+            foreach (var file in Audio.SoundFiles.Write(folder)) Console.Out.WriteLine(file);
+            return Cli.ExitOk;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"DayJob cannot write its sounds: {e.Message}");
+            return Cli.ExitUsage;
+        }
+    }
+
     static int ReportMissing(IReadOnlyList<string> missing)
     {
         foreach (var line in missing) Console.Error.WriteLine(line);
@@ -42,9 +56,10 @@ public static class DesktopProgram
     {
         LaunchSettings.current = options;
         // Before anything else: a library the system lacks would otherwise end the run with its reason only in the log.
-        if (SystemRequirements.Missing(window: !options.headless && !options.dumpSave && options.writeIcons is null) is { Count: > 0 } missing)
+        if (SystemRequirements.Missing(window: !options.headless && !options.dumpSave && options.writeIcons is null && options.renderSounds is null) is { Count: > 0 } missing)
             return ReportMissing(missing);
         if (options.writeIcons is { } iconFolder) return WriteIcons(iconFolder);
+        if (options.renderSounds is { } soundFolder) return RenderSounds(soundFolder);
 
         // The dump only reads: a damaged save is named and left exactly as it is, and no folder is made.
         if (options.dumpSave) return DumpSave(options);

@@ -162,6 +162,12 @@ public static class Cli
             HelpName = "DIR",
         };
 
+        var renderSounds = new Option<string?>("--render-sounds")
+        {
+            Description = "Write every effect and music loop as a WAV file, as heard at the default volumes, and a list of them (sounds.tsv) into DIR, and exit (sound design).",
+            HelpName = "DIR",
+        };
+
         var autoplay = new Option<string?>("--autoplay")
         {
             Description = "Play without a hand (headless): yes, no, random (from --seed), spender or reader (takes the answer worth more).",
@@ -189,7 +195,7 @@ public static class Cli
 
         var root = new RootCommand("DayJob: a working life behind the counter, and a home between work days.")
         {
-            dataDir, seed, ads, consent, language, windowed, fullscreen, dev, scene, screenshot, seconds, headless, dumpSave, dumpTexts, mute, timing, frameStats, benchRender, benchFrames, writeIcons, autoplay, days, call, pauseAt,
+            dataDir, seed, ads, consent, language, windowed, fullscreen, dev, scene, screenshot, seconds, headless, dumpSave, dumpTexts, mute, timing, frameStats, benchRender, benchFrames, writeIcons, renderSounds, autoplay, days, call, pauseAt,
         };
         // The game's own version, whichever program hosts the command line (tests run it in process).
         foreach (var v in root.Options.OfType<VersionOption>()) v.Action = new PrintVersion();
@@ -232,6 +238,7 @@ public static class Cli
             autoplay = r.GetValue(autoplay) is { } policy ? Choices.Parse(policy) : null,
             days = r.GetValue(days),
             writeIcons = r.GetValue(writeIcons),
+            renderSounds = r.GetValue(renderSounds),
             calls = (r.GetValue(call) ?? []).Select(c => DevCall.Parse(c, out _)!).ToArray(),
             pauseAt = r.GetValue(pauseAt),
         };

@@ -37,6 +37,8 @@ public sealed record LaunchOptions
     public int days { get; init; } = 1;
     /// <summary>Write the icon files into this folder and exit.</summary>
     public string? writeIcons { get; init; }
+    /// <summary>Write every sound as a WAV file into this folder and exit.</summary>
+    public string? renderSounds { get; init; }
     /// <summary>Development steps of a screenshot run: operations called at given times.</summary>
     public IReadOnlyList<DevCall> calls { get; init; } = [];
     /// <summary>Show the pause card at this many seconds of game time (development).</summary>

@@ -68,6 +68,15 @@ public static class Sounds
 
     public static readonly string[] allMusic = { WorkMusic, HomeMusic, DateMusic, HobbyMusic };
 
+    /// <summary>The loop an effect is mostly heard over, which its level is judged against.</summary>
+    public static string MusicUnder(string effect) => effect switch
+    {
+        Purchase or CheckIn or FreeMoney => HomeMusic,
+        DateYes or DateNo => DateMusic,
+        HobbyStep or HobbyDone or PickRight or PickWrong => HobbyMusic,
+        _ => WorkMusic,
+    };
+
     static IAudio? audio => EngineHost.current?.services.audio;
 
     /// <summary>
