@@ -16,7 +16,8 @@ Loudness is measured by the standard gating (ITU-R BS.1770-4, EBU R128): K-weigh
 every 100 ms, an absolute gate at -70 LUFS and a relative gate 10 LU under the gated mean. The loudest
 0.4 s is the highest momentary loudness (a 400 ms block, every 10 ms). The true peak is the highest
 sample after 4x oversampling. The repeat period is the lag of the highest peak, between 5 and 150 s,
-of the autocorrelation of the music's envelope (the log energy in four bands, every 23 ms).
+of the autocorrelation of the music's envelope (the log energy in four bands, every 6 ms); of peaks
+within 0.02 of the highest, the shortest lag (a loop matches itself at every multiple of its length).
 
 An effect's figure "against the music" is its integrated loudness (the effect with 0.4 s of silence on
 either side, so a short one is one block's worth) minus the integrated loudness of the loop it is heard
@@ -160,10 +161,10 @@ def true_peak(channels, rate=RATE, factor=4):
     return 20 * math.log10(top) if top > 0 else float("-inf")
 
 
-def band_envelope(channels, rate=RATE, hop=1024):
+def band_envelope(channels, rate=RATE, hop=256):
     """Log energy in four bands every hop samples (mono sum): the envelope the repeat is found in."""
     mono = sum(channels) / len(channels)
-    win = 2048
+    win = 1024
     frames = (len(mono) - win) // hop
     if frames < 10:
         return np.zeros((4, 0)), hop / rate
@@ -198,7 +199,10 @@ def repeat_period(channels, rate=RATE, shortest=5.0, longest=150.0):
     peaks = [i for i in range(1, len(seg) - 1) if seg[i] >= seg[i - 1] and seg[i] >= seg[i + 1]]
     if not peaks:
         return None, 0.0
-    best = max(peaks, key=lambda i: seg[i])
+    # A loop that repeats every P also matches itself at 2P, 3P, ...: of peaks as high as the
+    # highest (within 0.02), the shortest lag is the period.
+    top = max(seg[i] for i in peaks)
+    best = min(i for i in peaks if seg[i] >= top - 0.02)
     return (lo + best) * frame, float(seg[best])
 
 
@@ -337,7 +341,7 @@ def answer_calls(seconds):
 
 
 def record_scene(server, game, name, args, calls, seconds, scratch):
-    sink = "report_" + "".join(c for c in name if c.isalnum())
+    sink = sink_name(name)
     module = server.add_sink(sink)
     raw = os.path.join(scratch, sink + ".raw")
     data = os.path.join(scratch, sink + "-data")
@@ -381,15 +385,22 @@ def scene_figures(raw):
     }
 
 
-def scenes_table(game, seconds, scratch, only=None):
-    server = SoundServer(scratch)
-    try:
-        chosen = [s for s in SCENES if only is None or s[0] in only]
-        with concurrent.futures.ThreadPoolExecutor(len(chosen)) as pool:
-            jobs = {s[0]: pool.submit(record_scene, server, game, s[0], s[1], s[2], seconds, scratch) for s in chosen}
-            results = {n: j.result() for n, j in jobs.items()}
-    finally:
-        server.close()
+def sink_name(scene):
+    return "report_" + "".join(c for c in scene if c.isalnum())
+
+
+def scenes_table(game, seconds, scratch, only=None, again=False):
+    chosen = [s for s in SCENES if only is None or s[0] in only]
+    if again:
+        results = {s[0]: (os.path.join(scratch, sink_name(s[0]) + ".raw"), "") for s in chosen}
+    else:
+        server = SoundServer(scratch)
+        try:
+            with concurrent.futures.ThreadPoolExecutor(len(chosen)) as pool:
+                jobs = {s[0]: pool.submit(record_scene, server, game, s[0], s[1], s[2], seconds, scratch) for s in chosen}
+                results = {n: j.result() for n, j in jobs.items()}
+        finally:
+            server.close()
     lines = ["| scene | recorded s | integrated LUFS | loudest 0.4 s LUFS | true peak dBTP | repeat period s (r) | centre Hz | L/R correlation |",
              "| --- | ---: | ---: | ---: | ---: | ---: | ---: | ---: |"]
     for name, (raw, log) in results.items():
@@ -412,6 +423,7 @@ def main(argv=None):
     s.add_argument("--seconds", type=float, default=240)
     s.add_argument("--only", nargs="*", help="scene names to play (default: all)")
     s.add_argument("--keep", help="keep the recordings in this folder")
+    s.add_argument("--again", action="store_true", help="measure the recordings kept in --keep again, playing nothing")
     e = sub.add_parser("effects")
     e.add_argument("folder", help="what --render-sounds wrote")
     a = p.parse_args(argv)
@@ -424,7 +436,7 @@ def main(argv=None):
     scratch = a.keep or tempfile.mkdtemp(prefix="sound-report-")
     os.makedirs(scratch, exist_ok=True)
     try:
-        print(scenes_table(os.path.abspath(a.game), a.seconds, scratch, a.only))
+        print(scenes_table(os.path.abspath(a.game), a.seconds, scratch, a.only, a.again and a.keep is not None))
     finally:
         if not a.keep:
             shutil.rmtree(scratch, ignore_errors=True)
