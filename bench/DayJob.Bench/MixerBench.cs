@@ -5,14 +5,15 @@ using DayJob.Game.Audio;
 namespace DayJob.Bench;
 
 /// <summary>
-/// The sound mixer's work for one 60 fps frame (735 samples), on the device thread: the music alone,
-/// and a busy moment with two loops cross-fading under a burst of effects.
+/// The sound mixer's work for one 60 fps frame (735 stereo frames), on the device thread: the music
+/// alone (the work day's three layers, all in), and a busy moment with two loops cross-fading under a
+/// burst of effects at varied pitches, through the limiter.
 /// </summary>
 [MemoryDiagnoser]
 public class MixerBench
 {
     const int FrameSamples = Mixer.Rate / 60;
-    readonly float[] frame = new float[FrameSamples];
+    readonly float[] frame = new float[FrameSamples * 2];
     Mixer quiet = null!, busy = null!;
     int coins, press, work, home;
     bool flip;
@@ -21,11 +22,19 @@ public class MixerBench
     public void Setup()
     {
         var names = SoundBook.names.ToArray();
+        // Each loop is made once and handed to both mixers: they only read it.
+        var loops = names.Select(SoundBook.RenderMusic).ToArray();
+        var effects = names.Select(SoundBook.RenderEffect).ToArray();
         Mixer Make()
         {
             var m = new Mixer(names.Length);
-            for (int i = 0; i < names.Length; i++) m.SetClip(i, SoundBook.Render(names[i])!);
+            for (int i = 0; i < names.Length; i++)
+            {
+                if (effects[i] is { } e) m.SetClip(i, e, EffectStyle.Of(names[i]).duckDecibels);
+                m.SetLoop(i, loops[i]);
+            }
             m.SetGains(0.5f, 0.8f);
+            m.SetLayers(1f);
             return m;
         }
         quiet = Make();
@@ -50,7 +59,7 @@ public class MixerBench
         // Turn between two loops each frame, so a cross-fade is always under way.
         flip = !flip;
         busy.SetMusic(flip ? work : home);
-        for (int i = busy.activeVoices; i < 8; i++) busy.PlayEffect(i % 2 == 0 ? coins : press);
+        for (int i = busy.activeVoices; i < 8; i++) busy.PlayEffect(i % 2 == 0 ? coins : press, 0.9f, 1f + 0.03f * i);
         busy.Render(frame);
     }
 }

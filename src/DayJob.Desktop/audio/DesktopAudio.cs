@@ -8,11 +8,13 @@ using Raylib_cs;
 namespace DayJob.Desktop.Audio;
 
 /// <summary>
-/// The game's sound on the desktop: one raylib audio stream that pulls its samples from our
+/// The game's sound on the desktop: one stereo raylib audio stream that pulls its samples from our
 /// <see cref="Mixer"/> on the device's own thread. Opening the device and making the sounds happen on
 /// a worker thread, so neither delays the first frame; a sound asked for before it is made is skipped
-/// (music starts as soon as its loop is ready). With no device, or before <see cref="Open"/>, the
-/// game plays silently: that is said once in the log and is never an error.
+/// (music starts as soon as its loop is ready). Only the loop the scene wants is kept made: a minute of
+/// stereo music is worth its memory once, not four times; the one left behind is let go once its
+/// cross-fade is over, and made again when a scene wants it back. With no device, or before
+/// <see cref="Open"/>, the game plays silently: that is said once in the log and is never an error.
 /// </summary>
 public sealed class DesktopAudio : IAudio, IDisposable
 {
@@ -26,6 +28,10 @@ public sealed class DesktopAudio : IAudio, IDisposable
     readonly Mixer mixer;
     readonly ConcurrentQueue<(LogLevel level, string text)> notes = new();
     readonly CancellationTokenSource stop = new();
+    readonly SemaphoreSlim wake = new(0);
+    readonly System.Random variation = new();
+    readonly EffectStyle[] styles;
+    readonly bool[] isMusic;
     Thread? worker;
     volatile bool deviceReady;
     int allMade;
@@ -39,6 +45,8 @@ public sealed class DesktopAudio : IAudio, IDisposable
     {
         names = SoundBook.names.ToArray();
         for (int i = 0; i < names.Length; i++) ids[names[i]] = i;
+        styles = names.Select(EffectStyle.Of).ToArray();
+        isMusic = names.Select(SoundBook.IsMusic).ToArray();
         mixer = new Mixer(names.Length);
         mix.changed += ApplyMix;
         ApplyMix();
@@ -47,11 +55,14 @@ public sealed class DesktopAudio : IAudio, IDisposable
     /// <summary>True once the device is open and the stream plays.</summary>
     public bool isReady => deviceReady;
 
-    /// <summary>True once, on the first call after the worker made every sound (its working arrays are then garbage).</summary>
+    /// <summary>True once after the worker made what was wanted (every effect, or a scene's loop): its working arrays are then garbage.</summary>
     public bool TakeAllMade() => Interlocked.Exchange(ref allMade, 0) == 1;
 
     /// <summary>The sounds made so far (the worker makes them in the background).</summary>
     public int soundsMade => Enumerable.Range(0, names.Length).Count(mixer.HasClip);
+
+    /// <summary>What the made loops hold, in bytes of 16-bit samples.</summary>
+    public long loopBytes;
 
     void ApplyMix() => mixer.SetGains(mix.musicGain, mix.effectsGain);
 
@@ -62,6 +73,7 @@ public sealed class DesktopAudio : IAudio, IDisposable
         opened = true;
         // Whatever the game asked for before the device was opened stands.
         mixer.SetMusic(wantedMusic);
+        mixer.SetLayers(wantedLayers);
         mixer.SetPaused(isPaused);
         mixer.SetDucked(isDucked);
         if (!MaySoundExist())
@@ -85,25 +97,47 @@ public sealed class DesktopAudio : IAudio, IDisposable
             }
             StartStream();
             var started = DateTime.UtcNow;
-            // The press first (every button wants it), then whichever loop the scene wants, then the rest.
+            // The press first (every button wants it), then whichever loop the scene wants, then the effects.
             var order = new List<int> { ids[Sounds.Press] };
             var done = new bool[names.Length];
+            bool effectsDone = false;
             while (!stop.IsCancellationRequested)
             {
                 int next = order.Count > 0 ? order[0] : -1;
                 if (next >= 0) order.RemoveAt(0);
-                else if (wantedMusic is var w && w >= 0 && !done[w]) next = w;
-                else next = Array.IndexOf(done, false);
-                if (next < 0) break;
-                if (done[next]) continue;
-                done[next] = true;
-                if (SoundBook.Render(names[next]) is { } samples) mixer.SetClip(next, samples);
+                else if (wantedMusic is var w && w >= 0 && !mixer.HasClip(w)) next = w;
+                else if (!effectsDone) next = Enumerable.Range(0, names.Length).FirstOrDefault(i => !isMusic[i] && !done[i], -1);
+                if (next < 0)
+                {
+                    if (!effectsDone)
+                    {
+                        effectsDone = true;
+                        notes.Enqueue((LogLevel.Info, $"Sound ready: {done.Count(d => d)} effects and the loop {MadeLoops()} made in {(DateTime.UtcNow - started).TotalMilliseconds:F0} ms."));
+                        Volatile.Write(ref allMade, 1);
+                    }
+                    // Wait for a scene to want a loop that is not made.
+                    wake.Wait(stop.Token);
+                    continue;
+                }
+                if (!isMusic[next])
+                {
+                    if (done[next]) continue;
+                    done[next] = true;
+                    if (SoundBook.RenderEffect(names[next]) is { } samples) mixer.SetClip(next, samples, styles[next].duckDecibels);
+                    continue;
+                }
+                var clock = DateTime.UtcNow;
+                if (SoundBook.RenderMusic(names[next]) is { } loop)
+                {
+                    mixer.SetLoop(next, loop);
+                    Interlocked.Add(ref loopBytes, loop.bytes);
+                    notes.Enqueue((LogLevel.Info, $"Music {names[next]} made in {(DateTime.UtcNow - clock).TotalMilliseconds:F0} ms: {loop.frames / (float)SampleRate:F1} s, {loop.stems.Length} layer(s), {loop.bytes / 1e6:F1} MB."));
+                    if (effectsDone) Volatile.Write(ref allMade, 1);
+                }
             }
-            if (!stop.IsCancellationRequested)
-            {
-                notes.Enqueue((LogLevel.Info, $"Sound ready: {names.Length} sounds made in {(DateTime.UtcNow - started).TotalMilliseconds:F0} ms."));
-                Volatile.Write(ref allMade, 1);
-            }
+        }
+        catch (OperationCanceledException)
+        {
         }
         catch (Exception e)
         {
@@ -111,11 +145,14 @@ public sealed class DesktopAudio : IAudio, IDisposable
         }
     }
 
+    string MadeLoops() => string.Join(", ", Enumerable.Range(0, names.Length).Where(i => isMusic[i] && mixer.HasClip(i)).Select(i => names[i]).DefaultIfEmpty("none"))
+        + $" ({Interlocked.Read(ref loopBytes) / 1e6:F1} MB)";
+
     unsafe void StartStream()
     {
         // Small buffers keep a press close to its sound; the device thread fills them from the mixer.
         Raylib.SetAudioStreamBufferSizeDefault(1024);
-        stream = Raylib.LoadAudioStream(SampleRate, 32, 1);
+        stream = Raylib.LoadAudioStream(SampleRate, 32, 2);
         if (!Raylib.IsAudioStreamValid(stream))
         {
             notes.Enqueue((LogLevel.Info, "No sound device: playing silently."));
@@ -130,7 +167,7 @@ public sealed class DesktopAudio : IAudio, IDisposable
     [UnmanagedCallersOnly(CallConvs = new[] { typeof(CallConvCdecl) })]
     static unsafe void Fill(void* buffer, uint frames)
     {
-        var output = new Span<float>(buffer, (int)frames);
+        var output = new Span<float>(buffer, (int)frames * 2);
         try
         {
             if (playing is { } m) m.Render(output);
@@ -146,13 +183,38 @@ public sealed class DesktopAudio : IAudio, IDisposable
     public void Update(ILogSink log, double time)
     {
         while (notes.TryDequeue(out var n)) log.Write(new LogEntry(n.level, n.text, time));
+        ReleaseUnused();
     }
 
-    public void Play(string effect)
+    /// <summary>Lets go of a loop no scene wants once the mixer has faded it out.</summary>
+    void ReleaseUnused()
+    {
+        for (int i = 0; i < names.Length; i++)
+        {
+            if (!isMusic[i] || i == wantedMusic || mixer.Plays(i) || mixer.Loop(i) is not { } loop) continue;
+            mixer.SetLoop(i, null);
+            Interlocked.Add(ref loopBytes, -loop.bytes);
+        }
+    }
+
+    public void Play(string effect, float semitones = 0f)
     {
         // Before the device is asked for (headless runs never ask) nothing is queued for it.
-        if (opened && ids.TryGetValue(effect, out var id)) mixer.PlayEffect(id);
+        if (!opened || !ids.TryGetValue(effect, out var id)) return;
+        var style = styles[id];
+        // A frequent sound is never twice the same: a little higher or lower, softer or louder each time.
+        float cents = style.pitchCents * (2f * variation.NextSingle() - 1f) + 100f * semitones;
+        float decibels = style.levelDecibels * (2f * variation.NextSingle() - 1f);
+        mixer.PlayEffect(id, MathF.Pow(10f, decibels / 20f), MathF.Pow(2f, cents / 1200f), style.onBeat);
     }
+
+    public void SetMusicLayers(float fullness)
+    {
+        if (opened) mixer.SetLayers(fullness);
+        else wantedLayers = fullness;
+    }
+
+    float wantedLayers;
 
     public void SetMusic(string? loop)
     {
@@ -161,6 +223,7 @@ public sealed class DesktopAudio : IAudio, IDisposable
         int id = loop is not null && ids.TryGetValue(loop, out var found) ? found : -1;
         wantedMusic = id;
         if (opened) mixer.SetMusic(id);
+        if (id >= 0) wake.Release();
     }
 
     bool isPaused, isDucked;

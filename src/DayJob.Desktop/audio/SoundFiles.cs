@@ -7,8 +7,9 @@ namespace DayJob.Desktop.Audio;
 
 /// <summary>
 /// Writes every sound the game makes as a 16-bit WAV file, scaled as the player hears it at the
-/// default volumes, with <c>sounds.tsv</c> naming each file's kind and, for an effect, the loop it is
-/// heard over: what the sound report measures loudness from.
+/// default volumes (a loop with every layer in; each layer of a layered loop also on its own), with
+/// <c>sounds.tsv</c> naming each file's kind and, for an effect, the loop it is heard over: what the
+/// sound report measures loudness from.
 /// </summary>
 public static class SoundFiles
 {
@@ -23,18 +24,39 @@ public static class SoundFiles
         var list = new StringBuilder("name\tkind\tmusic\tfile\n");
         foreach (var name in SoundBook.names)
         {
-            var samples = SoundBook.Render(name)!;
-            bool music = SoundBook.IsMusic(name);
-            float gain = music ? defaults.musicGain : defaults.effectsGain;
             var path = Path.Combine(folder, name + ".wav");
-            WriteWave(path, samples, channels: 1, gain);
+            if (SoundBook.RenderMusic(name) is { } loop)
+            {
+                WriteWave(path, Together(loop, loop.stems.Length), channels: 2, defaults.musicGain * loop.gain);
+                list.Append(CultureInfo.InvariantCulture, $"{name}\tmusic\t\t{name}.wav\n");
+                for (int layer = 1; loop.stems.Length > 1 && layer <= loop.stems.Length; layer++)
+                {
+                    var part = Path.Combine(folder, $"{name}.{layer}.wav");
+                    WriteWave(part, Together(loop, layer), channels: 2, defaults.musicGain * loop.gain);
+                    written.Add(part);
+                    list.Append(CultureInfo.InvariantCulture, $"{name}.{layer}\tlayers\t\t{name}.{layer}.wav\n");
+                }
+            }
+            else
+            {
+                WriteWave(path, SoundBook.RenderEffect(name)!, channels: 1, defaults.effectsGain);
+                list.Append(CultureInfo.InvariantCulture, $"{name}\teffect\t{Sounds.MusicUnder(name)}\t{name}.wav\n");
+            }
             written.Add(path);
-            list.Append(CultureInfo.InvariantCulture, $"{name}\t{(music ? "music" : "effect")}\t{(music ? "" : Sounds.MusicUnder(name))}\t{name}.wav\n");
         }
         var listPath = Path.Combine(folder, ListName);
         File.WriteAllText(listPath, list.ToString());
         written.Add(listPath);
         return written;
+    }
+
+    /// <summary>The first <paramref name="layers"/> stems of a loop summed, shorter ones repeating, as interleaved floats.</summary>
+    static float[] Together(RenderedLoop loop, int layers)
+    {
+        var sum = new float[loop.frames * 2];
+        foreach (var stem in loop.stems.Take(layers))
+            for (int i = 0; i < sum.Length; i++) sum[i] += stem[i % stem.Length] / (float)short.MaxValue;
+        return sum;
     }
 
     /// <summary>Interleaved samples (−1 to 1) as a 16-bit PCM WAV file at the game's rate.</summary>

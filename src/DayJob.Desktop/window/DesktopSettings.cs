@@ -16,8 +16,9 @@ sealed class DesktopSettings : IGameSettingsPlatform
     readonly KeyHints keyHints;
     readonly Action save;
     readonly Action open;
+    readonly Action preview;
 
-    public DesktopSettings(AudioMix mixer, PlayerSettings file, IDesktopWindow window, KeyHints keyHints, LanguageSwitch languages, Action save, Action open)
+    public DesktopSettings(AudioMix mixer, PlayerSettings file, IDesktopWindow window, KeyHints keyHints, LanguageSwitch languages, Action save, Action open, Action preview)
     {
         mix = mixer;
         this.file = file;
@@ -25,10 +26,13 @@ sealed class DesktopSettings : IGameSettingsPlatform
         this.keyHints = keyHints;
         this.save = save;
         this.open = open;
+        this.preview = preview;
         languages.switched += Keep;
     }
 
     public AudioMix mix { get; }
+
+    public void PreviewEffects() => preview();
 
     public bool fullscreen
     {

@@ -146,7 +146,7 @@ public sealed class WindowApp
         settingsCard = new SettingsCard(() => renderer.fonts.Get(FontAsset.Default), CardTitles);
         KeyHints.Of(host).enabled = settings.hints ?? true;
         var languages = LanguageSwitch.Of(host);
-        platform = new DesktopSettings(audio.mix, settings, new RaylibWindow(), KeyHints.Of(host), languages, SaveSettings, OpenSettingsOverGame);
+        platform = new DesktopSettings(audio.mix, settings, new RaylibWindow(), KeyHints.Of(host), languages, SaveSettings, OpenSettingsOverGame, () => Game.Audio.Sounds.PreviewEffects(audio));
         languages.switched += UseLanguage;
         host.Attached<GameServices>().settingsPlatform = platform;
         if (!automated && settings.windowScale > 0f && settings.window?.fullscreen != true && new RaylibWindow().Fits(settings.windowScale))

@@ -82,11 +82,20 @@ public interface IAudio
 {
     AudioMix mix { get; }
 
-    /// <summary>Plays an effect once, on real time: a frozen game does not slow or hold it.</summary>
-    void Play(string effect);
+    /// <summary>
+    /// Plays an effect once, on real time: a frozen game does not slow or hold it;
+    /// <paramref name="semitones"/> above its own pitch (a run of coins climbs).
+    /// </summary>
+    void Play(string effect, float semitones = 0f);
 
     /// <summary>Cross-fades to this music loop; the same loop again changes nothing; null fades to silence.</summary>
     void SetMusic(string? loop);
+
+    /// <summary>
+    /// How full the music is, from 0 (its first layer alone) to 1 (every layer): a loop made of
+    /// layers brings them in as this rises; a loop of one layer is always whole.
+    /// </summary>
+    void SetMusicLayers(float fullness);
 
     /// <summary>The loop last asked for.</summary>
     string? music { get; }
@@ -101,7 +110,7 @@ public interface IAudio
 /// <summary>Plays nothing and remembers everything it was asked, in order, for tests.</summary>
 public sealed class RecordingAudio : IAudio
 {
-    public readonly record struct Played(string effect, double unscaledTime, float timeScale);
+    public readonly record struct Played(string effect, double unscaledTime, float timeScale, float semitones);
 
     public AudioMix mix { get; } = new();
     public readonly List<Played> played = new();
@@ -109,15 +118,19 @@ public sealed class RecordingAudio : IAudio
     public readonly List<string?> musicChanges = new();
     public readonly List<bool> pauses = new();
     public readonly List<bool> ducks = new();
+    /// <summary>Every fullness the music was set to, in order.</summary>
+    public readonly List<float> layers = new();
     public string? music { get; private set; }
     public bool isPaused { get; private set; }
     public bool isDucked { get; private set; }
 
-    public void Play(string effect)
+    public void Play(string effect, float semitones = 0f)
     {
         var host = EngineHost.current;
-        played.Add(new Played(effect, host?.unscaledGameTime ?? 0, host is null ? 1f : Time.timeScale));
+        played.Add(new Played(effect, host?.unscaledGameTime ?? 0, host is null ? 1f : Time.timeScale, semitones));
     }
+
+    public void SetMusicLayers(float fullness) => layers.Add(fullness);
 
     public void SetMusic(string? loop)
     {
@@ -131,5 +144,5 @@ public sealed class RecordingAudio : IAudio
 
     public IEnumerable<string> effects => played.Select(p => p.effect);
     public int Count(string effect) => played.Count(p => p.effect == effect);
-    public void Clear() { played.Clear(); musicChanges.Clear(); pauses.Clear(); ducks.Clear(); }
+    public void Clear() { played.Clear(); musicChanges.Clear(); pauses.Clear(); ducks.Clear(); layers.Clear(); }
 }

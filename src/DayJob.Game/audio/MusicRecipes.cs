@@ -1,16 +1,16 @@
+using static DayJob.Game.Audio.Band;
+
 namespace DayJob.Game.Audio;
 
 /// <summary>
-/// The four music loops, written as eight bars of chords, a bass line, an accompaniment, a tune and
-/// light percussion. Each is rendered into a looping buffer, so the tails of the last bar ring on into
-/// the first and the loop has no seam.
+/// The four pieces, each over a minute before it repeats, in sections (A, a varied A, B, a break or a
+/// fill) with voice-led chords, a bass that walks to the next chord, drums with a groove and tunes
+/// with a shape; each scene has instruments of its own. The work day's piece comes in three layers:
+/// the band's floor (bass, keys, kick and hats), the hand percussion, and the tune with its guitar.
 /// </summary>
 static class MusicRecipes
 {
-    /// <summary>One loop's score: a chord per bar (its notes and bass root) and the song's feel.</summary>
-    sealed record Score(float bpm, int[][] chords, int[] roots, uint seed);
-
-    public static readonly Dictionary<string, Func<float[]>> all = new()
+    public static readonly Dictionary<string, Func<Score>> all = new()
     {
         [Sounds.WorkMusic] = Work,
         [Sounds.HomeMusic] = Home,
@@ -18,136 +18,258 @@ static class MusicRecipes
         [Sounds.HobbyMusic] = Hobby,
     };
 
-    static float H(int midi) => Synth.Hz(midi);
+    /// <summary>Bars of a piece, section by section: the chords of each bar ("Em7 A7" splits it).</summary>
+    static string[] Bars(params string[][] sections) => sections.SelectMany(s => s).ToArray();
 
-    /// <summary>Tone <paramref name="index"/> of a chord counted upward through the octaves.</summary>
-    static int Tone(int[] chord, int index) => chord[index % chord.Length] + 12 * (index / chord.Length);
+    static string Next(string[] chords, int bar) => chords[(bar + 1) % chords.Length];
 
-    static Synth Begin(Score score, out float beat) { beat = 60f / score.bpm; return new Synth(score.chords.Length * 4 * beat, loop: true, seed: score.seed); }
+    // ------------------------------------------------------------------ the work day
 
-    /// <summary>A tune over two-bar phrases: (start in eighths, tone index, length in eighths); the last phrase lands on the root.</summary>
-    static void Tune(Synth s, Score score, float beat, (int at, int tone, int len)[] phrase, (int at, int tone, int len)[] ending, Timbre timbre, float amp, int octave, float decay)
+    /// <summary>
+    /// The counter: C major at 116, bright and busy. A, a varied A, B (half-time, strings), a break
+    /// (bass and kick out, then building back with a fill) and a short A to close; electric piano, a
+    /// plucky bass, a flute tune and a picked guitar in the tune's layer.
+    /// </summary>
+    static Score Work()
     {
-        float eighth = beat / 2f;
-        for (int bar = 0; bar < score.chords.Length; bar += 2)
+        const int Core = 0, Percussion = 1, Tune = 2;
+        var score = new Score(116f, 32, 11, 32, 8, 32) { echoBeats = 0.75f, echoFeedback = 0.28f, echoSend = 0.22f };
+        var band = new Band(score) { swing = 0.08f };
+        string[] a = { "C", "Am7", "Dm7", "G7sus4", "C", "Am7", "Fmaj7", "G7" };
+        string[] a2 = { "C", "Am7", "Dm7", "G7sus4", "Em7", "Am7", "Fmaj7", "G7sus4 G7" };
+        string[] b = { "Fmaj7", "G", "Em7", "Am7", "Fmaj7", "G", "Am7", "G7sus4" };
+        string[] brk = { "Fmaj7", "Fmaj7", "Dm7", "G7sus4" };
+        string[] a3 = { "C", "Am7", "Fmaj7", "G7" };
+        var chords = Bars(a, a2, b, brk, a3);
+        var keys = Voicings(chords, 55, 72);
+        var high = Voicings(chords, 64, 81);
+
+        for (int bar = 0; bar < 32; bar++)
         {
-            var notes = bar + 2 >= score.chords.Length ? ending : phrase;
-            foreach (var (at, tone, len) in notes)
+            string c = chords[bar], next = Next(chords, bar);
+            bool inB = bar is >= 16 and < 24, inBreak = bar is >= 24 and < 28, quiet = bar is 24 or 25;
+            bool fill = bar is 7 or 15 or 23 or 27;
+            // The floor: bass and keys.
+            if (!quiet)
+                band.Bass(Core, bar, c, next, inB ? "R.......F.....A." : bar >= 8 ? "R..r..R.F...o.A." : "R.....R.F.....A.", Timbre.Soft, 0.36f, decay: 4f);
+            if (inB || inBreak)
             {
-                int b = bar + at / 8;
-                var chord = score.chords[Math.Min(b, score.chords.Length - 1)];
-                s.Note(timbre, (bar * 8 + at) * eighth, H(Tone(chord, tone) + 12 * octave), len * eighth, amp, attack: 0.008f, decay: decay, release: 0.08f);
+                band.Comp(Core, 0f, bar, c, keys[bar], quiet ? "x..............." : "x.......x.......", Timbre.Keys, 0.085f, held: 0.95f, decay: 1.2f);
+                band.Pad(Core, bar, c, high[bar], Timbre.Warm, inBreak ? 0.035f : 0.03f, attack: 0.6f);
+            }
+            else
+                band.Comp(Core, 0f, bar, c, keys[bar], bar >= 8 ? "..x..x..x...x.x." : "..x...x...x...x.", Timbre.Keys, 0.09f, held: 0.55f, decay: 5f);
+            // Kick and hats.
+            if (!quiet)
+            {
+                band.Drums(Core, 0f, bar, Drum.Kick, inB ? "x.......x......." : fill ? "x.....x.x...x.x." : "x.....x.x.......", 0.3f);
+                band.Drums(Core, 0.35f, bar, Drum.Hat, inB ? "o.o.o.o.o.o.o.o." : "..x...x...x...x.", 0.1f);
+            }
+            if (fill) band.Drums(Core, -0.15f, bar, Drum.Snare, bar == 27 ? "....o.o.o.oxoxXX" : "............o.xx", 0.2f);
+
+            // The tune's layer: the flute, and the picked guitar in the varied passes.
+            if (bar is >= 8 and < 16 || bar >= 24)
+                band.Pick(Tune, -0.45f, bar, c, keys[bar], "x.x.x.x.x.x.x.x.", new[] { 0, 2, 1, 3, 2, 1, 2, 3 }, 0.14f, ring: 0.9f);
+        }
+
+        band.Melody(Tune, 0.1f, 0, new[]
+        {
+            "E5:2 G5:1 A5:1 G5:2 E5:2", "D5:1 E5:1 C5:4 -:2", "F5:2 E5:1 D5:1 C5:2 D5:2", "C5:1 D5:1 G4:4 -:2",
+            "E5:2 G5:1 A5:1 G5:2 C6:2", "B5:1 A5:1 G5:2 E5:2 -:2", "A5:2 G5:1 F5:1 E5:2 F5:2", "D5:4 -:2 G4:1 B4:1",
+            "E5:2 G5:1 A5:1 G5:1 E5:1 C5:2", "E5:1 D5:1 C5:4 -:2", "F5:2 A5:1 F5:1 E5:2 D5:2", "C5:1 D5:1 G5:4 -:2",
+            "B5:2 G5:1 E5:1 G5:2 B5:2", "C6:3 B5:1 A5:2 E5:2", "F5:2 A5:2 C6:2 A5:2", "G5:6 -:2",
+            "A5:4 C6:2 A5:2", "B5:4 D6:2 B5:2", "G5:6 E5:2", "A5:6 -:2",
+            "C6:3 B5:1 A5:2 G5:2", "B5:3 A5:1 G5:2 D5:2", "E5:4 C6:2 B5:2", "A5:4 G5:4",
+            "-:8", "-:8", "F5:1 E5:1 D5:2 -:4", "G4:1 A4:1 B4:1 C5:1 D5:2 G5:2",
+            "E5:2 G5:1 A5:1 G5:2 E5:2", "C5:2 D5:1 E5:1 A5:4", "A5:2 G5:1 F5:1 E5:2 D5:2", "D5:2 E5:1 D5:1 B4:2 G4:2",
+        }, Timbre.Flute, 0.2f, attack: 0.03f, decay: 0.8f);
+
+        // Hand percussion, eight bars that go round under the changing floor.
+        for (int bar = 0; bar < 8; bar++)
+        {
+            band.Drums(Percussion, 0f, bar, Drum.Clap, "....x.......x...", 0.16f);
+            band.Drums(Percussion, -0.4f, bar, Drum.Shaker, "oxoxoxoxoxoxoxox", 0.06f);
+            band.Drums(Percussion, 0.45f, bar, Drum.CongaHigh, bar % 2 == 0 ? "...x..x......x.." : "...x..x...x..x.x", 0.14f);
+            band.Drums(Percussion, 0.3f, bar, Drum.CongaLow, "x.........x.....", 0.16f);
+        }
+        return score;
+    }
+
+    // ------------------------------------------------------------------ home
+
+    /// <summary>
+    /// The evening: F major at 84, laid back and swung, with seventh and ninth chords on an electric
+    /// piano, a round bass, brushes, vibes for the tune and a flute taking the B section.
+    /// </summary>
+    static Score Home()
+    {
+        var score = new Score(84f, 24, 23) { echoBeats = 1f, echoFeedback = 0.3f, echoSend = 0.25f, cutoffHz = 7500f };
+        var band = new Band(score) { swing = 0.3f };
+        string[] a = { "Fmaj7", "Em7 A7", "Dm9", "Gm7 C9", "Fmaj7", "Em7 A7", "Dm9", "Bbmaj7 C9" };
+        string[] b = { "Bbmaj7", "Am7", "Gm7", "C9", "Bbmaj7", "Am7 D7", "Gm7", "C7sus4" };
+        string[] a2 = { "Fmaj7", "Em7 A7", "Dm9", "Gm7 C9", "Bbmaj7", "C7sus4" };
+        string[] brk = { "Dm9", "Gm7 C9" };
+        var chords = Bars(a, b, a2, brk);
+        var keys = Voicings(chords, 53, 70);
+
+        for (int bar = 0; bar < 24; bar++)
+        {
+            string c = chords[bar], next = Next(chords, bar);
+            bool inB = bar is >= 8 and < 16, quiet = bar == 22;
+            band.Bass(0, bar, c, next, c.Contains(' ') ? "R.......R.....A." : inB ? "R.....F...R...A." : "R.......F..r..A.", Timbre.Warm, 0.42f, held: 0.9f, decay: 2f);
+            band.Comp(0, 0f, bar, c, keys[bar], c.Contains(' ') ? "x.....x.x.....x." : inB ? "x.....x...x....." : "x......x..x.....", Timbre.Keys, 0.085f, held: 0.9f, decay: 1.6f, spread: 0.4f);
+            if (!quiet)
+            {
+                band.Drums(0, 0f, bar, Drum.Kick, bar % 4 == 3 ? "x......x..x...x." : "x......x..x.....", 0.24f);
+                band.Drums(0, -0.1f, bar, Drum.Brush, "....x.......x...", 0.14f);
+                band.Drums(0, 0.4f, bar, Drum.Shaker, inB ? "o.o.o.o.o.o.o.oo" : "o.o.o.o.o.o.o.o.", 0.05f);
+            }
+            if (bar is 7 or 15 or 23) band.Drums(0, 0.2f, bar, Drum.Rim, "..........o.o.x.", 0.1f);
+        }
+        var vibes = new[]
+        {
+            "-:1 A5:2 C6:1 E6:3 -:1", "D6:2 C6:1 A5:3 -:2", "-:1 F5:1 A5:2 E6:3 -:1", "D6:2 Bb5:2 A5:2 G5:2",
+            "-:1 A5:2 C6:1 E6:2 F6:2", "E6:2 D6:1 C#6:1 A5:4", "-:2 F5:1 A5:1 C6:2 D6:2", "C6:4 -:2 G5:1 A5:1",
+        };
+        band.Melody(0, 0.25f, 0, vibes, Timbre.Bell, 0.13f, legato: 1f, attack: 0.004f, decay: 2.2f, vibrato: 0f);
+        band.Melody(0, -0.15f, 8, new[]
+        {
+            "D6:3 C6:1 D6:2 F6:2", "E6:6 C6:2", "D6:3 C6:1 Bb5:2 A5:2", "G5:6 -:2",
+            "F5:2 A5:2 D6:2 C6:2", "C6:3 A5:1 F#5:2 A5:2", "Bb5:4 A5:2 G5:2", "F5:2 G5:2 Bb5:2 C6:2",
+        }, Timbre.Flute, 0.15f, attack: 0.05f, decay: 0.4f, transpose: -12);
+        band.Melody(0, 0.25f, 16, new[]
+        {
+            "-:1 A5:2 C6:1 E6:2 G6:2", "F6:2 E6:1 D6:1 C#6:2 A5:2", "-:1 F5:1 A5:2 E6:2 D6:2", "D6:2 Bb5:1 A5:1 G5:4",
+            "F5:2 A5:2 C6:2 D6:2", "C6:8", "-:8", "-:4 G5:1 A5:1 C6:2",
+        }, Timbre.Bell, 0.13f, legato: 1f, attack: 0.004f, decay: 2.2f, vibrato: 0f);
+        return score;
+    }
+
+    // ------------------------------------------------------------------ a date
+
+    /// <summary>
+    /// Candlelight: D major at 74, a nylon guitar picking through the chords, strings under it, a
+    /// flute tune, a soft brush and shaker; the B section lifts, the last A settles home.
+    /// </summary>
+    static Score Date()
+    {
+        var score = new Score(74f, 20, 37) { echoBeats = 1.5f, echoFeedback = 0.32f, echoSend = 0.3f, cutoffHz = 7000f };
+        var band = new Band(score) { swing = 0.12f };
+        string[] a = { "Dmaj7", "Bm7", "Gmaj7", "A7sus4 A7", "Dmaj7", "F#m7", "Gmaj7", "Em7 A7" };
+        string[] b = { "Gmaj7", "A", "F#m7", "Bm7", "Em7", "F#m7", "Gmaj7", "A7sus4" };
+        string[] a2 = { "Dmaj7", "Bm7", "Gmaj7 A7", "Dmaj7" };
+        var chords = Bars(a, b, a2);
+        var guitar = Voicings(chords, 50, 67);
+        var strings = Voicings(chords, 57, 76);
+
+        for (int bar = 0; bar < 20; bar++)
+        {
+            string c = chords[bar], next = Next(chords, bar);
+            bool inB = bar is >= 8 and < 16;
+            band.Bass(0, bar, c, next, c.Contains(' ') ? "R.......R......." : inB ? "R.......F.....A." : "R...........F...", Timbre.Warm, 0.4f, held: 0.95f, decay: 1.2f);
+            band.Pick(0, -0.35f, bar, c, guitar[bar], inB ? "x.x.x.x.x.x.x.x." : "x.x.x.x.x.x.x.x.",
+                inB ? new[] { 0, 1, 2, 3, 4, 3, 2, 1 } : new[] { 0, 2, 1, 3, 2, 4, 3, 2 }, 0.16f, ring: 1.6f, damping: 0.997f);
+            band.Pad(0, bar, c, strings[bar], Timbre.Warm, inB ? 0.05f : 0.038f, attack: 0.8f, width: 0.8f);
+            band.Drums(0, 0f, bar, Drum.Kick, inB ? "x.......x......." : "x...............", 0.18f);
+            band.Drums(0, 0.1f, bar, Drum.Brush, "....x.......x...", 0.09f);
+            band.Drums(0, 0.45f, bar, Drum.Shaker, "..o...o...o...o.", 0.045f);
+            if (bar is 7 or 15) band.Drums(0, 0.2f, bar, Drum.CongaHigh, "..........x.x.x.", 0.1f);
+        }
+        band.Melody(0, 0.1f, 0, new[]
+        {
+            "F#5:3 E5:1 D5:2 A4:2", "B4:2 D5:2 F#5:4", "G5:3 F#5:1 E5:2 D5:2", "E5:6 -:2",
+            "F#5:3 E5:1 D5:2 A5:2", "A5:3 F#5:1 E5:2 C#5:2", "D5:2 E5:2 F#5:2 B5:2", "A5:4 G5:2 E5:2",
+            "B5:4 A5:2 G5:2", "A5:4 E5:4", "F#5:3 E5:1 F#5:2 A5:2", "D5:6 -:2",
+            "G5:3 F#5:1 E5:2 B4:2", "C#5:2 E5:2 A5:4", "B5:3 A5:1 G5:2 F#5:2", "E5:4 -:2 A4:2",
+            "F#5:3 E5:1 D5:2 F#5:2", "B5:4 A5:2 F#5:2", "G5:2 F#5:2 E5:2 C#5:2", "D5:8",
+        }, Timbre.Flute, 0.17f, attack: 0.06f, decay: 0.35f, vibrato: 0.009f);
+        // A bell answers the tune at the start of each section.
+        foreach (var (bar, note) in new[] { (0, "A5"), (8, "D6"), (16, "F#5") })
+        {
+            float at = band.Time(bar, 0f);
+            int n = Score.Midi(note);
+            score.Add(0, 0.5f, at, s => s.Note(Timbre.Bell, at, Score.Hz(n), 2.5f, 0.06f, decay: 1.5f));
+        }
+        return score;
+    }
+
+    // ------------------------------------------------------------------ a hobby
+
+    /// <summary>
+    /// Busy hands: G major at 122, light and bouncy: a hopping bass, keys on the off-beats, a harp-like
+    /// picked tune, a soft shaker for the pulse (never a woodblock), glockenspiel for the B section.
+    /// </summary>
+    static Score Hobby()
+    {
+        var score = new Score(122f, 32, 53) { echoBeats = 0.5f, echoFeedback = 0.22f, echoSend = 0.18f, cutoffHz = 8000f };
+        var band = new Band(score) { swing = 0.12f };
+        string[] a = { "G", "Em7", "C", "D7sus4 D", "G", "Em7", "Am7", "D7" };
+        string[] a2 = { "G", "Em7", "C", "D", "Bm7", "Em7", "Am7", "D7sus4 D7" };
+        string[] b = { "C", "D", "Bm7", "Em7", "Am7", "D", "Em7", "Am7 D7" };
+        string[] brk = { "C", "D7sus4" };
+        string[] a3 = { "G", "Em7", "C", "D", "Am7 D7", "G" };
+        var chords = Bars(a, a2, b, brk, a3);
+        var keys = Voicings(chords, 59, 76);
+
+        for (int bar = 0; bar < 32; bar++)
+        {
+            string c = chords[bar], next = Next(chords, bar);
+            bool inB = bar is >= 16 and < 24, inBreak = bar is 24 or 25;
+            if (!inBreak || bar == 25)
+                band.Bass(0, bar, c, next, inB ? "R...R...F...R.A." : bar == 25 ? "........R...F.A." : "R...o...F...o.A.", Timbre.Soft, 0.21f, held: 0.5f, decay: 6f);
+            band.Comp(0, 0.2f, bar, c, keys[bar], inBreak ? "x.......x......." : "..x...x...x...x.", Timbre.Keys, 0.11f, held: inBreak ? 0.9f : 0.35f, decay: inBreak ? 1.5f : 8f, spread: 0.3f);
+            if (!inBreak)
+            {
+                band.Drums(0, 0f, bar, Drum.Kick, inB ? "x.....x...x....." : "x.......x.......", 0.14f);
+                band.Drums(0, 0f, bar, Drum.Clap, "....x.......x...", 0.1f);
+                band.Drums(0, -0.35f, bar, Drum.Shaker, "x.o.x.o.x.o.x.o.", 0.05f);
+                if (bar % 8 == 7) band.Drums(0, 0.3f, bar, Drum.Rim, "..........o.o.x.", 0.09f);
             }
         }
+        PluckTune(band, 0, new[]
+        {
+            "D5:1 G5:1 B5:2 A5:1 G5:1 D5:2", "E5:1 G5:1 B5:2 G5:2 -:2", "C6:1 B5:1 A5:2 G5:1 E5:1 G5:2", "A5:4 F#5:2 -:2",
+            "D5:1 G5:1 B5:2 D6:2 B5:2", "C6:1 B5:1 G5:2 E5:2 -:2", "A5:1 B5:1 C6:2 E6:2 C6:2", "B5:2 A5:2 F#5:2 D5:2",
+            "G5:2 B5:1 D6:1 B5:2 G5:2", "E5:2 G5:1 B5:1 G5:4", "E5:1 G5:1 C6:2 B5:1 A5:1 G5:2", "F#5:2 A5:2 D6:4",
+            "D6:2 B5:2 F#5:2 B5:2", "G5:3 F#5:1 E5:4", "C6:2 B5:2 A5:2 E5:2", "G5:2 A5:2 F#5:4",
+        });
+        band.Melody(0, 0.3f, 16, new[]
+        {
+            "E5:4 G5:4", "F#5:4 A5:4", "B5:6 A5:2", "G5:8", "A5:4 C6:4", "B5:4 A5:2 F#5:2", "G5:6 B5:2", "A5:4 F#5:4",
+        }, Timbre.Bell, 0.1f, legato: 1f, attack: 0.003f, decay: 3f, vibrato: 0f);
+        band.Melody(0, 0.1f, 24, new[] { "-:8", "-:4 D5:1 E5:1 F#5:1 A5:1" }, Timbre.Keys, 0.12f, legato: 0.8f, decay: 4f, vibrato: 0f);
+        PluckTune(band, 26, new[]
+        {
+            "B5:2 A5:1 G5:1 D5:2 G5:2", "B5:2 G5:2 E5:4", "C6:1 B5:1 A5:2 G5:2 E5:2", "F#5:2 A5:2 D6:4", "C6:2 A5:2 F#5:2 A5:2", "G5:4 -:4",
+        });
+        return score;
     }
 
-    static float[] Work()
+    /// <summary>A tune on the picked harp: each note plucked, ringing a little past its length.</summary>
+    static void PluckTune(Band band, int bar, string[] bars)
     {
-        var score = new Score(118f,
-            new[] { new[] { 60, 64, 67 }, new[] { 59, 62, 67 }, new[] { 60, 64, 69 }, new[] { 60, 65, 69 },
-                    new[] { 60, 64, 67 }, new[] { 59, 62, 67 }, new[] { 60, 65, 69 }, new[] { 59, 62, 67 } },
-            new[] { 48, 43, 45, 41, 48, 43, 41, 43 }, 11);
-        var s = Begin(score, out float beat);
-        for (int bar = 0; bar < score.chords.Length; bar++)
-        {
-            float t0 = bar * 4 * beat;
-            var chord = score.chords[bar];
-            int root = score.roots[bar];
-            s.Kick(t0, 0.55f); s.Kick(t0 + 2 * beat, 0.5f);
-            s.Clap(t0 + beat, 0.18f); s.Clap(t0 + 3 * beat, 0.18f);
-            for (int e = 0; e < 8; e++) s.Shaker(t0 + e * beat / 2f, e % 2 == 1 ? 0.12f : 0.06f);
-            int[] bass = { 0, 0, 12, 0, 7, 0, 12, 7 };
-            for (int e = 0; e < 8; e++) s.Note(Timbre.Soft, t0 + e * beat / 2f, H(root - 12 + bass[e] + 12), beat * 0.42f, 0.32f, attack: 0.005f, decay: 5f);
-            int[] arp = { 0, 1, 2, 3, 2, 1, 2, 1 };
-            for (int e = 0; e < 8; e++) s.Pluck(t0 + e * beat / 2f, H(Tone(chord, arp[e])), beat * 0.9f, 0.22f, 0.994f);
-        }
-        Tune(s, score, beat,
-            new[] { (0, 4, 2), (2, 5, 1), (3, 4, 1), (4, 3, 2), (6, 4, 2), (8, 5, 3), (11, 4, 1), (12, 3, 2), (14, 2, 2) },
-            new[] { (0, 4, 2), (2, 5, 1), (3, 6, 1), (4, 5, 2), (6, 4, 2), (8, 3, 2), (10, 4, 2), (12, 3, 4) },
-            Timbre.Marimba, 0.3f, 0, 3.5f);
-        s.Echo(beat * 0.75f, 0.22f);
-        return s.Finish(0.6f, 8000f);
+        var score = band.score;
+        for (int b = 0; b < bars.Length; b++)
+            foreach (var (at, note, beats) in Score.Tune(bars[b]))
+            {
+                float t = band.Time(bar + b, at * 4f, 0.006f);
+                float length = MathF.Min(beats * score.beat + 0.3f, 1.5f);
+                score.Add(0, -0.1f, t, s => s.Pluck(t, Score.Hz(note), length, 0.38f, 0.997f));
+            }
     }
 
-    static float[] Home()
+    /// <summary>Each bar's chords voiced smoothly from the last, between two notes: per bar, one voicing per chord in it.</summary>
+    static int[][][] Voicings(string[] bars, int low, int high)
     {
-        var score = new Score(88f,
-            new[] { new[] { 57, 60, 64, 65 }, new[] { 57, 60, 64, 67 }, new[] { 57, 60, 62, 65 }, new[] { 58, 62, 65, 69 },
-                    new[] { 57, 60, 64, 65 }, new[] { 57, 60, 64, 67 }, new[] { 57, 60, 62, 65 }, new[] { 55, 58, 62, 65 } },
-            new[] { 41, 45, 38, 46, 41, 45, 38, 36 }, 23);
-        var s = Begin(score, out float beat);
-        for (int bar = 0; bar < score.chords.Length; bar++)
+        var flat = Score.Lead(bars.SelectMany(b => b.Split(' ', StringSplitOptions.RemoveEmptyEntries)), low, high);
+        var result = new int[bars.Length][][];
+        int i = 0;
+        for (int b = 0; b < bars.Length; b++)
         {
-            float t0 = bar * 4 * beat;
-            var chord = score.chords[bar];
-            int root = score.roots[bar];
-            // Soft chords on the beat, like a slow hand on an electric piano.
-            foreach (var n in chord) { s.Note(Timbre.Keys, t0, H(n), beat * 1.9f, 0.13f, decay: 1.2f); s.Note(Timbre.Keys, t0 + 2.5f * beat, H(n), beat * 1.4f, 0.09f, decay: 1.5f); }
-            s.Note(Timbre.Warm, t0, H(root), beat * 1.8f, 0.35f, decay: 1.2f);
-            s.Note(Timbre.Warm, t0 + 2f * beat, H(root + 7), beat * 1.6f, 0.28f, decay: 1.4f);
-            s.Kick(t0, 0.3f);
-            for (int e = 0; e < 8; e++) s.Noise(t0 + e * beat / 2f, 0.09f, e % 2 == 1 ? 0.08f : 0.04f, 5000f, 4000f, q: 0.8f, attack: 0.01f, decay: 30f, highPass: true);
-            s.Block(t0 + 3.5f * beat, 0.08f);
+            int n = bars[b].Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
+            result[b] = flat.Skip(i).Take(n).ToArray();
+            i += n;
         }
-        Tune(s, score, beat,
-            new[] { (1, 4, 3), (4, 5, 2), (6, 6, 2), (8, 5, 4), (13, 4, 3) },
-            new[] { (1, 6, 3), (4, 5, 2), (6, 4, 2), (8, 4, 6) },
-            Timbre.Flute, 0.22f, 0, 1.2f);
-        s.Echo(beat, 0.25f);
-        return s.Finish(0.58f, 6500f);
-    }
-
-    static float[] Date()
-    {
-        var score = new Score(78f,
-            new[] { new[] { 62, 66, 69, 73 }, new[] { 59, 62, 66, 69 }, new[] { 59, 62, 66, 67 }, new[] { 61, 64, 67, 69 },
-                    new[] { 62, 66, 69, 73 }, new[] { 59, 62, 66, 69 }, new[] { 59, 62, 66, 67 }, new[] { 61, 64, 69, 73 } },
-            new[] { 38, 35, 43, 45, 38, 35, 43, 45 }, 37);
-        var s = Begin(score, out float beat);
-        for (int bar = 0; bar < score.chords.Length; bar++)
-        {
-            float t0 = bar * 4 * beat;
-            var chord = score.chords[bar];
-            int root = score.roots[bar];
-            foreach (var n in chord) s.Note(Timbre.Warm, t0, H(n - 12), 4 * beat, 0.07f, attack: 0.6f, release: 0.8f);
-            s.Note(Timbre.Warm, t0, H(root), 4 * beat, 0.3f, attack: 0.02f, decay: 0.6f, release: 0.5f);
-            int[] arp = { 0, 1, 2, 3, 4, 3, 2, 1 };
-            for (int e = 0; e < 8; e++) s.Pluck(t0 + e * beat / 2f, H(Tone(chord, arp[e])), beat * 1.4f, 0.16f, 0.997f);
-            s.Kick(t0, 0.25f);
-            s.Shaker(t0 + beat, 0.05f); s.Shaker(t0 + 3 * beat, 0.05f);
-        }
-        Tune(s, score, beat,
-            new[] { (0, 6, 3), (3, 5, 1), (4, 4, 4), (8, 5, 3), (11, 6, 1), (12, 7, 4) },
-            new[] { (0, 6, 3), (3, 5, 1), (4, 4, 2), (6, 5, 2), (8, 4, 8) },
-            Timbre.Bell, 0.17f, 0, 1.4f);
-        s.Echo(beat * 1.5f, 0.3f);
-        return s.Finish(0.55f, 6500f);
-    }
-
-    static float[] Hobby()
-    {
-        var score = new Score(126f,
-            new[] { new[] { 59, 62, 67 }, new[] { 59, 64, 67 }, new[] { 60, 64, 67 }, new[] { 62, 66, 69 },
-                    new[] { 59, 62, 67 }, new[] { 59, 64, 67 }, new[] { 60, 64, 67 }, new[] { 62, 66, 69 } },
-            new[] { 43, 40, 48, 50, 43, 40, 48, 50 }, 53);
-        var s = Begin(score, out float beat);
-        for (int bar = 0; bar < score.chords.Length; bar++)
-        {
-            float t0 = bar * 4 * beat;
-            var chord = score.chords[bar];
-            int root = score.roots[bar];
-            s.Kick(t0, 0.5f); s.Kick(t0 + 2 * beat, 0.45f);
-            for (int e = 0; e < 8; e++) if (e % 2 == 1) s.Block(t0 + e * beat / 2f, 0.12f);
-            s.Clap(t0 + 3 * beat, 0.12f);
-            int[] bass = { 0, 7, 12, 7, 0, 7, 12, 14 };
-            for (int e = 0; e < 8; e++) s.Note(Timbre.Soft, t0 + e * beat / 2f, H(root - 12 + bass[e]), beat * 0.3f, 0.34f, attack: 0.004f, decay: 7f);
-            foreach (var n in chord) { s.Note(Timbre.Keys, t0 + beat, H(n), beat * 0.4f, 0.1f, decay: 6f); s.Note(Timbre.Keys, t0 + 3 * beat, H(n), beat * 0.4f, 0.1f, decay: 6f); }
-        }
-        Tune(s, score, beat,
-            new[] { (0, 3, 1), (1, 4, 1), (2, 5, 2), (4, 4, 1), (5, 3, 1), (6, 4, 2), (8, 5, 1), (9, 6, 1), (10, 5, 1), (11, 4, 1), (12, 3, 2), (14, 2, 2) },
-            new[] { (0, 3, 1), (1, 4, 1), (2, 5, 2), (4, 6, 2), (6, 5, 2), (8, 4, 2), (10, 2, 2), (12, 3, 4) },
-            Timbre.Marimba, 0.28f, 0, 5f);
-        s.Echo(beat * 0.5f, 0.18f, 2);
-        return s.Finish(0.6f, 8000f);
+        return result;
     }
 }

@@ -1,20 +1,47 @@
+using DayJob.Engine;
+
 namespace DayJob.Game.Audio;
 
 /// <summary>
-/// Every sound of the game by name, made on demand from its recipe (mono, <see cref="Synth.Rate"/> Hz,
-/// samples between −1 and 1). Nothing is shipped: the sounds are ours, written as code.
+/// Every sound of the game by name, made on demand from its recipe at <see cref="Synth.Rate"/> Hz:
+/// an effect as mono samples between −1 and 1, levelled by its loudness against its music; a music
+/// loop as stereo 16-bit stems with the gain that takes it to <see cref="MusicLoudness"/>. Nothing is
+/// shipped: the sounds are ours, written as code.
 /// </summary>
 public static class SoundBook
 {
     public static int sampleRate => Synth.Rate;
 
+    /// <summary>Every loop's loudness at full music volume (LUFS): at the default volumes the music is heard about 6 dB under it.</summary>
+    public const float MusicLoudness = -11.5f;
+
+    /// <summary>No effect's sample goes above this (−0.3 dBFS as made, −2 dBFS at the default effects volume).</summary>
+    public const float EffectCeiling = 0.97f;
+
     public static bool IsMusic(string name) => MusicRecipes.all.ContainsKey(name);
 
     public static IEnumerable<string> names => EffectRecipes.all.Keys.Concat(MusicRecipes.all.Keys);
 
-    /// <summary>Renders one sound; an unknown name gives null.</summary>
-    public static float[]? Render(string name)
-        => EffectRecipes.all.TryGetValue(name, out var effect) ? effect()
-         : MusicRecipes.all.TryGetValue(name, out var music) ? music()
-         : null;
+    /// <summary>
+    /// The loudness an effect is set to as made: its music's loudness as heard at the default
+    /// volumes, plus the effect's place above it, taken back through the default effects volume.
+    /// </summary>
+    public static float EffectLoudness(string effect)
+    {
+        var defaults = new AudioMix();
+        return MusicLoudness + Loudness.Decibels(defaults.musicGain) + EffectStyle.Of(effect).overMusic - Loudness.Decibels(defaults.effectsGain);
+    }
+
+    /// <summary>One effect, levelled; an unknown name (or a loop's) gives null.</summary>
+    public static float[]? RenderEffect(string name)
+    {
+        if (!EffectRecipes.all.TryGetValue(name, out var recipe)) return null;
+        var samples = recipe();
+        Loudness.Level(samples, EffectLoudness(name), EffectCeiling);
+        return samples;
+    }
+
+    /// <summary>One music loop; an unknown name (or an effect's) gives null.</summary>
+    public static RenderedLoop? RenderMusic(string name)
+        => MusicRecipes.all.TryGetValue(name, out var score) ? LoopRenderer.Render(score(), MusicLoudness) : null;
 }

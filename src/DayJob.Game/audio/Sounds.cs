@@ -51,6 +51,12 @@ public static class Sounds
     public const string PickRight = "pick_right";
     public const string PickWrong = "pick_wrong";
 
+    // Guidance and settings
+    public const string TutorialStep = "tutorial_step";
+    public const string VolumePreview = "volume_preview";
+    /// <summary>The work music's closing cadence, into the end-of-day screens.</summary>
+    public const string DayEnd = "day_end";
+
     // Music loops
     public const string WorkMusic = "music_work";
     public const string HomeMusic = "music_home";
@@ -64,18 +70,13 @@ public static class Sounds
         Coins, CountUp, Payday, Promotion, DoublePromotion, CarMeter, NewCar, Purchase, CheckIn, FreeMoney,
         EnterRobber, EnterAlien, EnterLineCutter, EnterKaren, EnterStuntman, EnterBoss, BagThrow,
         DateYes, DateNo, Kiss, HobbyStep, HobbyDone, PickRight, PickWrong,
+        TutorialStep, VolumePreview, DayEnd,
     };
 
     public static readonly string[] allMusic = { WorkMusic, HomeMusic, DateMusic, HobbyMusic };
 
     /// <summary>The loop an effect is mostly heard over, which its level is judged against.</summary>
-    public static string MusicUnder(string effect) => effect switch
-    {
-        Purchase or CheckIn or FreeMoney => HomeMusic,
-        DateYes or DateNo => DateMusic,
-        HobbyStep or HobbyDone or PickRight or PickWrong => HobbyMusic,
-        _ => WorkMusic,
-    };
+    public static string MusicUnder(string effect) => EffectStyle.Of(effect).music;
 
     static IAudio? audio => EngineHost.current?.services.audio;
 
@@ -83,18 +84,57 @@ public static class Sounds
     /// Plays an effect. While the game stands still (time scale 0, under an interstitial) only the
     /// card's own sounds and presses are heard: whatever else the frozen scene does makes none.
     /// </summary>
-    public static void Play(string effect)
+    public static void Play(string effect) => Play(effect, effect == Coins ? CoinSteps(run.good) : 0f);
+
+    static void Play(string effect, float semitones)
     {
         if (audio is not { } a) return;
         if (Time.timeScale == 0f && effect is not (Press or CardOpen or CardClose)) return;
-        a.Play(effect);
+        a.Play(effect, semitones);
+    }
+
+    /// <summary>The answers since the scene began: how many good ones in a row.</summary>
+    sealed class AnswerRun
+    {
+        public int good;
+    }
+
+    static AnswerRun run => EngineHost.current?.Attached<AnswerRun>() ?? new AnswerRun();
+
+    /// <summary>Coins climb a major scale with each good answer in a row, up to an octave, and start low again after a bad one.</summary>
+    public static float CoinSteps(int goodInARow)
+    {
+        int[] scale = { 0, 2, 4, 5, 7, 9, 11, 12 };
+        return scale[Math.Clamp(goodInARow - 1, 0, scale.Length - 1)];
     }
 
     /// <summary>
     /// An answer's sound: good when the customer leaves happy, and bigger the more the answer moved
     /// the values (brand and cash together): up to 25 small, up to 55 medium, more big.
     /// </summary>
-    public static void Answer(bool good, float brand, float cash) => Play(AnswerSound(good, MathF.Abs(brand) + MathF.Abs(cash)));
+    public static void Answer(bool good, float brand, float cash)
+    {
+        var r = run;
+        r.good = good ? r.good + 1 : 0;
+        Play(AnswerSound(good, MathF.Abs(brand) + MathF.Abs(cash)));
+    }
+
+    /// <summary>The work day's music fills out customer by customer: its first layer alone for the first, every layer for the last.</summary>
+    public static void WorkDayAt(int customer, int customers)
+        => audio?.SetMusicLayers(customers <= 1 ? 1f : Math.Clamp((customer - 1) / (float)(customers - 1), 0f, 1f));
+
+    /// <summary>The last customer has gone: the music closes on a cadence and thins out under the end-of-day screens.</summary>
+    public static void DayOver()
+    {
+        Play(DayEnd);
+        audio?.SetMusicLayers(0f);
+    }
+
+    /// <summary>A step of the tutorial: the same nudge, a tone higher each step (the lesson climbs).</summary>
+    public static void TutorialStepAt(int step) => Play(TutorialStep, 2f * Math.Clamp(step, 0, 6));
+
+    /// <summary>The effects volume changed: a short tone at the new level, to judge it by.</summary>
+    public static void PreviewEffects(IAudio audio) => audio.Play(VolumePreview);
 
     public static string AnswerSound(bool good, float size)
     {
@@ -114,7 +154,13 @@ public static class Sounds
         _ => null,
     };
 
-    public static void MusicForScene(int sceneIndex) => audio?.SetMusic(MusicFor(sceneIndex));
+    /// <summary>A scene's start: its loop, from its first layer, and a fresh run of answers.</summary>
+    public static void MusicForScene(int sceneIndex)
+    {
+        if (EngineHost.current is { } host) host.Attached<AnswerRun>().good = 0;
+        audio?.SetMusic(MusicFor(sceneIndex));
+        audio?.SetMusicLayers(0f);
+    }
 
     /// <summary>A sponsored card covers the game: the music ducks under it.</summary>
     public static void Ducked(bool ducked) => audio?.SetDucked(ducked);

@@ -20,31 +20,57 @@ public enum Timbre
 }
 
 /// <summary>
-/// Writes notes, plucks, drums and filtered noise into a mono buffer at <see cref="Rate"/>. A looping
-/// buffer wraps what runs past its end back to its start, so a loop has no seam by construction.
+/// Writes notes, plucks, drums and filtered noise into a buffer at <see cref="Rate"/>: mono for an
+/// effect, or a stereo window onto a longer loop (see <see cref="LoopRenderer"/>), where each voice
+/// sits at its own <see cref="pan"/>. Times are in seconds from the start of the sound.
 /// </summary>
 public sealed class Synth
 {
     public const int Rate = 44100;
     const float TwoPi = MathF.PI * 2f;
 
+    /// <summary>The mono buffer, or the left channel.</summary>
     public readonly float[] data;
-    readonly bool loop;
+    public readonly float[]? right;
+    /// <summary>The sample of the whole sound that <see cref="data"/>[0] stands for.</summary>
+    public int origin;
     uint noiseState;
+    float panLeft = 1f, panRight = 1f, panValue;
 
-    public Synth(float seconds, bool loop = false, uint seed = 0x9E3779B9)
+    public Synth(float seconds, uint seed = 0x9E3779B9) : this(Math.Max(1, (int)(seconds * Rate)), stereo: false, seed) { }
+
+    public Synth(int samples, bool stereo, uint seed = 0x9E3779B9)
     {
-        data = new float[Math.Max(1, (int)(seconds * Rate))];
-        this.loop = loop;
+        data = new float[samples];
+        right = stereo ? new float[samples] : null;
         noiseState = seed == 0 ? 1u : seed;
     }
 
     public float seconds => data.Length / (float)Rate;
 
+    /// <summary>
+    /// Where the next voices sit, from −1 (left) to 1 (right), at constant power; the middle is full
+    /// level on both sides. A mono buffer ignores it.
+    /// </summary>
+    public float pan
+    {
+        get => panValue;
+        set
+        {
+            panValue = Math.Clamp(value, -1f, 1f);
+            float angle = (panValue + 1f) * MathF.PI / 4f;
+            panLeft = MathF.Cos(angle) * MathF.Sqrt(2f);
+            panRight = MathF.Sin(angle) * MathF.Sqrt(2f);
+        }
+    }
+
     void Add(int index, float value)
     {
-        if (loop) data[((index % data.Length) + data.Length) % data.Length] += value;
-        else if ((uint)index < (uint)data.Length) data[index] += value;
+        int i = index - origin;
+        if ((uint)i >= (uint)data.Length) return;
+        if (right is null) { data[i] += value; return; }
+        data[i] += value * panLeft;
+        right[i] += value * panRight;
     }
 
     float Noise()
@@ -71,14 +97,19 @@ public sealed class Synth
         release = MathF.Min(release, length * 0.5f);
         float phase = 0f, modPhase = 0f;
         float ratio = glideTo > 0f ? glideTo / freq : 1f;
+        // The decay and the glide as running products: no power or exponential per sample.
+        float fall = MathF.Exp(-decay / Rate), falling = 1f;
+        float bend = MathF.Pow(ratio, 1f / n), bent = 1f;
         for (int i = 0; i < n; i++)
         {
             float t = i / (float)Rate;
-            float f = ratio == 1f ? freq : freq * MathF.Pow(ratio, t / length);
+            float f = freq * bent;
+            bent *= bend;
             if (vibrato > 0f) f *= 1f + vibrato * MathF.Sin(TwoPi * vibratoRate * t) * MathF.Min(1f, t * 4f);
             phase += TwoPi * f / Rate;
             if (phase > TwoPi) phase -= TwoPi;
-            float env = (attack > 0f ? MathF.Min(1f, t / attack) : 1f) * (decay > 0f ? MathF.Exp(-decay * t) : 1f);
+            float env = (attack > 0f ? MathF.Min(1f, t / attack) : 1f) * falling;
+            falling *= fall;
             float tail = length - t;
             if (tail < release) env *= tail / release;
             float s;
@@ -143,7 +174,8 @@ public sealed class Synth
             int next = k + 1 == period ? 0 : k + 1;
             float v = line[k];
             line[k] = (v + line[next]) * 0.5f * damping;
-            float fade = MathF.Min(1f, (n - i) / (0.03f * Rate));
+            // A millisecond and a half to sound: a pick, not a click.
+            float fade = MathF.Min(1f, (n - i) / (0.03f * Rate)) * MathF.Min(1f, i / (0.0015f * Rate));
             Add(start + i, v * amp * fade);
             k = next;
         }
@@ -156,16 +188,19 @@ public sealed class Synth
         int n = (int)(length * Rate);
         float low = 0f, band = 0f;
         float damp = 1f / q;
+        float sweep = MathF.Pow(toHz / fromHz, 1f / Math.Max(1, n)), fc = fromHz;
+        float fall = MathF.Exp(-decay / Rate), falling = 1f;
         for (int i = 0; i < n; i++)
         {
             float t = i / (float)Rate;
-            float fc = fromHz * MathF.Pow(toHz / fromHz, t / length);
             float f = 2f * MathF.Sin(MathF.PI * MathF.Min(fc, Rate / 6f) / Rate);
+            fc *= sweep;
             float x = Noise();
             float high = x - low - damp * band;
             band += f * high;
             low += f * band;
-            float env = MathF.Min(1f, t / MathF.Max(attack, 1e-4f)) * (decay > 0f ? MathF.Exp(-decay * t) : 1f);
+            float env = MathF.Min(1f, t / MathF.Max(attack, 1e-4f)) * falling;
+            falling *= fall;
             float tail = length - t;
             if (tail < 0.02f) env *= tail / 0.02f;
             Add(start + i, (highPass ? high * 0.5f : band) * env * amp);
@@ -184,50 +219,44 @@ public sealed class Synth
 
     public void Block(float at, float amp) => Note(Timbre.Marimba, at, 1180f, 0.07f, amp, attack: 0.001f, decay: 55f);
 
-    /// <summary>An echo whose repeats wrap around a loop: the room the music plays in.</summary>
-    public void Echo(float delaySeconds, float feedback, int repeats = 3)
+    /// <summary>A closed hat, kept soft and low for a bright voice: it sits under the music's top.</summary>
+    public void Hat(float at, float amp) => Noise(at, 0.05f, amp, 6500f, 5500f, q: 0.9f, attack: 0.001f, decay: 75f, highPass: true);
+
+    /// <summary>A snare: a band of noise over a short tone.</summary>
+    public void Snare(float at, float amp)
     {
-        var dry = (float[])data.Clone();
-        int d = (int)(delaySeconds * Rate);
-        float g = feedback;
-        for (int r = 1; r <= repeats; r++, g *= feedback)
-            for (int i = 0; i < dry.Length; i++)
-                Add(i + d * r, dry[i] * g);
+        Noise(at, 0.18f, amp, 2200f, 1500f, q: 0.8f, attack: 0.001f, decay: 20f);
+        Note(Timbre.Warm, at, 210f, 0.1f, amp * 0.5f, attack: 0.001f, decay: 35f, glideTo: 170f);
     }
 
+    /// <summary>A brush across a snare: a soft swish with no crack.</summary>
+    public void Brush(float at, float amp) => Noise(at, 0.2f, amp, 3200f, 2200f, q: 0.7f, attack: 0.012f, decay: 14f);
+
+    /// <summary>A rim click, rounder than a woodblock.</summary>
+    public void Rim(float at, float amp) => Note(Timbre.Warm, at, 1400f, 0.05f, amp, attack: 0.001f, decay: 70f, glideTo: 1200f);
+
+    /// <summary>A hand drum, its pitch falling a little as it is struck.</summary>
+    public void Conga(float at, float freq, float amp) => Note(Timbre.Warm, at, freq, 0.22f, amp, attack: 0.002f, decay: 16f, glideTo: freq * 0.85f);
+
     /// <summary>
-    /// Rolls off the very top (a one-pole low-pass), then levels the buffer to <paramref name="peak"/>
-    /// with a gentle curve on the loudest moments. A loop is filtered twice round so its start carries
-    /// the end's filter state and the seam stays invisible.
+    /// An effect's last touch: rolls off the very top (a one-pole low-pass) and fades a few
+    /// milliseconds in and out, so no effect starts or stops with a click. Its level is set after, by
+    /// its loudness (<see cref="Loudness"/>).
     /// </summary>
-    public float[] Finish(float peak, float cutoffHz = 9000f)
+    public float[] Finish(float cutoffHz = 9000f)
     {
         float a = 1f - MathF.Exp(-TwoPi * cutoffHz / Rate);
         float y = 0f;
-        int passes = loop ? 2 : 1;
         var output = data;
-        for (int p = 0; p < passes; p++)
-            for (int i = 0; i < output.Length; i++)
-            {
-                y += a * (output[i] - y);
-                if (p == passes - 1 || !loop) output[i] = y;
-            }
-        float max = 1e-6f;
-        foreach (var v in output) max = MathF.Max(max, MathF.Abs(v));
-        float scale = peak / max;
         for (int i = 0; i < output.Length; i++)
         {
-            float v = output[i] * scale * 1.15f;
-            output[i] = v / (1f + 0.15f * MathF.Abs(v) / peak);
+            y += a * (output[i] - y);
+            output[i] = y;
         }
-        if (!loop)
-        {
-            // A few milliseconds in and out, so no effect starts or stops with a click.
-            int rise = Math.Min(output.Length / 8, Rate * 3 / 1000);
-            for (int i = 0; i < rise; i++) output[i] *= i / (float)rise;
-            int fade = Math.Min(output.Length / 4, Rate / 100);
-            for (int i = 0; i < fade; i++) output[output.Length - 1 - i] *= i / (float)fade;
-        }
+        int rise = Math.Min(output.Length / 8, Rate * 3 / 1000);
+        for (int i = 0; i < rise; i++) output[i] *= i / (float)rise;
+        int fade = Math.Min(output.Length / 4, Rate / 100);
+        for (int i = 0; i < fade; i++) output[output.Length - 1 - i] *= i / (float)fade;
         return output;
     }
 }

@@ -18,6 +18,8 @@ public interface IGameSettingsPlatform
     bool hints { get; set; }
     /// <summary>Opens the settings screen over the game (from the home's Settings panel).</summary>
     void OpenSettings();
+    /// <summary>A short tone through the effects, at their level now: what a change of volume sounds like.</summary>
+    void PreviewEffects();
 }
 
 /// <summary>What the settings offer, whatever the program.</summary>

@@ -85,7 +85,10 @@ public sealed class SettingsMenu
         }
     }
 
-    /// <summary>Enter, Space, A or a click: toggles flip, steppers go one step up (round again at the top), Back closes.</summary>
+    /// <summary>
+    /// Enter, Space, A or a click: toggles flip, a volume goes one step up and stays at 100 %, the
+    /// other steppers go one step on (round again at the end of their list), Back closes.
+    /// </summary>
     public void Press(Row row)
     {
         switch (row)
@@ -94,17 +97,20 @@ public sealed class SettingsMenu
             case Row.Fullscreen: platform.fullscreen = !platform.fullscreen; break;
             case Row.Hints: platform.hints = !platform.hints; break;
             case Row.Back: closed = true; break;
-            case Row.Master or Row.Music or Row.Effects:
-                var ch = row == Row.Master ? AudioChannel.Master : row == Row.Music ? AudioChannel.Music : AudioChannel.Effects;
-                int v = platform.mix.GetVolume(ch);
-                platform.mix.SetVolume(ch, v >= AudioMix.MaxVolume ? 0 : v + VolumeStep);
-                break;
+            case Row.Master: Step(AudioChannel.Master, 1); break;
+            case Row.Music: Step(AudioChannel.Music, 1); break;
+            case Row.Effects: Step(AudioChannel.Effects, 1); break;
             default: Change(row, 1); break;
         }
     }
 
+    /// <summary>A volume one step up or down, held within 0–100 %; a change the effects are heard at plays a preview at the new level.</summary>
     void Step(AudioChannel channel, int direction)
-        => platform.mix.SetVolume(channel, platform.mix.GetVolume(channel) + direction * VolumeStep);
+    {
+        int before = platform.mix.GetVolume(channel);
+        platform.mix.SetVolume(channel, before + direction * VolumeStep);
+        if (channel != AudioChannel.Music && platform.mix.GetVolume(channel) != before) platform.PreviewEffects();
+    }
 
     static int IndexOf(IReadOnlyList<float> list, float value)
     {

@@ -70,6 +70,7 @@ public sealed partial class GameController
         }
         else
         {
+            Sounds.DayOver();
             Invoke(ConcludeStage, 1.5f);
             businessValueBubble?.SetActive(false);
             dateCustomerBubble?.SetActive(false);
@@ -96,6 +97,7 @@ public sealed partial class GameController
         }
         LogStartedQuestion(activeQA - 1);
         if (activeCustomerCounter >= customersInScene.Length) return;
+        Sounds.WorkDayAt(activeCustomerCounter + 1, customersInScene.Length);
         activeCustomer = customersInScene[activeCustomerCounter];
         activeCustomer.Talking();
         if (activeCustomer.canBeDated && dateCustomerBubble is not null)

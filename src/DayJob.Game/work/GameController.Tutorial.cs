@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.Localization;
 
@@ -62,6 +63,7 @@ public sealed partial class GameController
             Tween.Scale(bubble, 1f, 0.15f).SetEase(Ease.OutBack).SetDelay(0.051f);
         }
         SetTutorialText();
+        Sounds.TutorialStepAt(tutorialStepCounter);
 
         int step = tutorialStepCounter;
         if (step >= 1 && step <= 7)

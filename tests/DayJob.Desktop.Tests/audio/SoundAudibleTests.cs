@@ -1,12 +1,12 @@
 using System.Diagnostics;
-using System.Globalization;
-using System.Text.RegularExpressions;
+using DayJob.Game.Audio;
 
 namespace DayJob.Desktop.Tests.Audio;
 
 /// <summary>
-/// The game heard on a real sound server: a windowed work day recorded from the null sink's monitor
-/// is not silent, and the same day with <c>--mute</c> is.
+/// The game heard on a real sound server: a windowed work day recorded in stereo from the null sink's
+/// monitor is heard at the loudness it is mixed to, wide, and under full scale; the same day with
+/// <c>--mute</c> is silent.
 /// </summary>
 public sealed class SoundAudibleTests : IDisposable
 {
@@ -14,8 +14,13 @@ public sealed class SoundAudibleTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    /// <summary>The loudest sample and the RMS level of what the sink played during a 20 s work day.</summary>
-    (double max, double rms, string log) RecordWorkDay(string name, params string[] extra)
+    sealed record Heard(float[] left, float[] right, string log)
+    {
+        public float max => Math.Max(left.Max(MathF.Abs), right.Max(MathF.Abs));
+    }
+
+    /// <summary>What the sink played during a 20 s work day, left and right.</summary>
+    Heard RecordWorkDay(string name, params string[] extra)
     {
         var raw = Path.Combine(folder, name + ".raw");
         var rec = new ProcessStartInfo("parec")
@@ -24,7 +29,7 @@ public sealed class SoundAudibleTests : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach (var a in new[] { "-d", SoundServer.SinkName + ".monitor", "--format=s16le", "--rate=44100", "--channels=1", "--latency-msec=50" })
+        foreach (var a in new[] { "-d", SoundServer.SinkName + ".monitor", "--format=s16le", "--rate=44100", "--channels=2", "--latency-msec=50" })
             rec.ArgumentList.Add(a);
         SoundServer.Apply(rec);
         using var recorder = Process.Start(rec)!;
@@ -48,28 +53,45 @@ public sealed class SoundAudibleTests : IDisposable
         recorder.WaitForExit();
         try { copying.Wait(5000); } catch (AggregateException) { }
         file.Dispose();
-        Assert.True(new FileInfo(raw).Length > 44100 * 2 * 10, "parec recorded less than 10 s");
+        Assert.True(new FileInfo(raw).Length > 44100 * 4 * 10, "parec recorded less than 10 s");
 
-        var (_, stat) = SoundServer.Tool("sox", "-t", "raw", "-r", "44100", "-e", "signed", "-b", "16", "-c", "1", raw, "-n", "stat");
-        double Field(string label)
+        var bytes = File.ReadAllBytes(raw);
+        int frames = bytes.Length / 4;
+        var left = new float[frames];
+        var right = new float[frames];
+        for (int f = 0; f < frames; f++)
         {
-            var m = Regex.Match(stat, label + @"\s*amplitude:\s*(-?[0-9.]+)");
-            Assert.True(m.Success, stat);
-            return double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture);
+            left[f] = BitConverter.ToInt16(bytes, f * 4) / 32767f;
+            right[f] = BitConverter.ToInt16(bytes, f * 4 + 2) / 32767f;
         }
-        return (Field("Maximum"), Field("RMS"), File.ReadAllText(Path.Combine(data, "log.txt")));
+        return new Heard(left, right, File.ReadAllText(Path.Combine(data, "log.txt")));
     }
 
     [SoundServerFact]
-    public void A_work_day_in_a_window_is_heard_and_with_mute_it_is_silent()
+    public void A_work_day_in_a_window_is_heard_at_its_loudness_in_stereo_under_full_scale_and_with_mute_it_is_silent()
     {
-        var (max, rms, log) = RecordWorkDay("playing");
-        Assert.Contains("Sound ready", log);
-        Assert.True(rms > 0.005 && max > 0.05, $"recorded max {max}, RMS {rms}: the work day was silent\n{log}");
+        var heard = RecordWorkDay("playing");
+        Assert.Contains("Sound ready", heard.log);
+        // From the first sound on (the music fades in as soon as its loop is made).
+        int start = Math.Max(0, Array.FindIndex(heard.left, v => MathF.Abs(v) > 0.002f)) + Synth.Rate;
+        var meter = new Loudness();
+        double lr = 0, ll = 0, rr = 0;
+        for (int f = start; f < heard.left.Length; f++)
+        {
+            float l = heard.left[f], r = heard.right[f];
+            meter.Add(l, r);
+            lr += l * r; ll += l * l; rr += r * r;
+        }
+        Assert.True(heard.left.Length - start > Synth.Rate * 8, $"only {(heard.left.Length - start) / (float)Synth.Rate:F1} s of sound\n{heard.log}");
+        // The day's first bars are the work music's sparse opening on its first layer alone, 2.5 dB
+        // under the whole loop's −17.7 LUFS at these volumes.
+        Assert.InRange(meter.integrated, -23f, -15f);
+        Assert.InRange(heard.max, 0.05f, 0.89f); // under −1 dBFS
+        Assert.InRange(lr / Math.Sqrt(ll * rr), 0.6, 0.995); // two sides, mostly the same music
 
-        var (mutedMax, mutedRms, mutedLog) = RecordWorkDay("muted", "--mute");
-        Assert.Contains("Sound ready", mutedLog);
-        Assert.True(mutedMax < 0.001, $"recorded max {mutedMax}, RMS {mutedRms} with --mute");
+        var muted = RecordWorkDay("muted", "--mute");
+        Assert.Contains("Sound ready", muted.log);
+        Assert.True(muted.max < 0.001f, $"recorded max {muted.max} with --mute");
         // The one silent run left the player's own sound settings as they were: not muted.
         Assert.Contains("\"muted\": false", File.ReadAllText(Path.Combine(folder, "muted", "player-settings.json")));
     }

@@ -18,14 +18,15 @@ public sealed class SoundPlayedDaysTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    sealed record Career(RecordingAudio audio, List<(int scene, string? music)> scenes, string output);
+    /// <summary>Each scene the career passed through: its loop, and where in the list of sounds played it began.</summary>
+    sealed record Career(RecordingAudio audio, List<(int scene, string? music, int from)> scenes, string output);
 
     Career Play(string policy, int days, int seed, string ads)
     {
         var options = Cli.TryParse(["--headless", "--seed", $"{seed}", "--ads", ads, "--consent", "none", "--data-dir", folder], out var errors);
         Assert.Empty(errors);
         var audio = new RecordingAudio();
-        var scenes = new List<(int, string?)>();
+        var scenes = new List<(int, string?, int)>();
         var output = new StringWriter();
         AutoPlayer bot;
         using (var store = FileSavedStateStore.Open(folder))
@@ -37,7 +38,7 @@ public sealed class SoundPlayedDaysTests : IDisposable
             int scene = -1;
             do
             {
-                if (host.activeScene != scene) { scene = host.activeScene; scenes.Add((scene, audio.music)); }
+                if (host.activeScene != scene) { scene = host.activeScene; scenes.Add((scene, audio.music, audio.played.Count)); }
                 bot.BeforeFrame();
                 host.Tick(HeadlessRunner.Step);
             } while (bot.AfterFrame());
@@ -54,6 +55,7 @@ public sealed class SoundPlayedDaysTests : IDisposable
         Sounds.Coins, Sounds.CountUp, Sounds.Payday, Sounds.Promotion, Sounds.DoublePromotion, Sounds.CarMeter, Sounds.NewCar,
         Sounds.Purchase, Sounds.EnterRobber, Sounds.EnterAlien, Sounds.EnterLineCutter, Sounds.EnterKaren, Sounds.EnterStuntman,
         Sounds.EnterBoss, Sounds.BagThrow, Sounds.DateYes, Sounds.DateNo, Sounds.HobbyStep, Sounds.HobbyDone, Sounds.PickRight,
+        Sounds.TutorialStep, Sounds.DayEnd,
     };
 
     /// <summary>What a card over a frozen game may sound: its own buttons and its coming and going.</summary>
@@ -86,5 +88,38 @@ public sealed class SoundPlayedDaysTests : IDisposable
         Assert.Equal(audio.Count(Sounds.CardOpen), audio.ducks.Count(d => d));
         Assert.Equal(audio.Count(Sounds.CardClose), audio.ducks.Count(d => !d));
         Assert.False(audio.isDucked);
+
+        // The work day's music fills out customer by customer and thins out at the end of the day.
+        Assert.All(audio.layers, l => Assert.InRange(l, 0f, 1f));
+        Assert.True(audio.layers.Count(l => l == 1f) >= audio.Count(Sounds.DayEnd), "a finished day reached its last customer's fullness");
+        Assert.True(audio.Count(Sounds.DayEnd) >= 15, $"{audio.Count(Sounds.DayEnd)} days ended on their cadence");
+    }
+
+    [Fact]
+    public void Coins_climb_with_each_good_answer_in_a_row_and_start_low_again_after_a_bad_one()
+    {
+        var career = Play("random", 6, 3, "instant");
+        var played = career.audio.played;
+        int climbs = 0, checkedCoins = 0;
+        foreach (var (scene, _, from) in career.scenes.Where(s => s.scene == SceneIndex.Work))
+        {
+            int end = career.scenes.Select(s => s.from).Where(f => f > from).DefaultIfEmpty(played.Count).Min();
+            int run = 0;
+            for (int i = from; i < end; i++)
+            {
+                string e = played[i].effect;
+                if (e is Sounds.GoodSmall or Sounds.GoodMedium or Sounds.GoodBig) run++;
+                else if (e is Sounds.BadSmall or Sounds.BadMedium or Sounds.BadBig) run = 0;
+                else if (e == Sounds.Coins)
+                {
+                    Assert.Equal(Sounds.CoinSteps(run), played[i].semitones);
+                    checkedCoins++;
+                    if (played[i].semitones > 0f) climbs++;
+                }
+            }
+        }
+        Assert.True(checkedCoins > 10 && climbs > 0, $"{checkedCoins} coin sounds, {climbs} of them above the first step");
+        // The steps themselves: a major scale up to the octave, held there.
+        Assert.Equal(new[] { 0f, 0f, 2f, 4f, 5f, 7f, 9f, 11f, 12f, 12f }, Enumerable.Range(0, 10).Select(Sounds.CoinSteps));
     }
 }

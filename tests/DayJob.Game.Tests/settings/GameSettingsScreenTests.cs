@@ -28,13 +28,16 @@ public sealed class GameSettingsScreenTests : IDisposable
         public void Resize(float scale) => resized.Add(scale);
     }
 
+    /// <summary>The effects gain each preview was played at.</summary>
+    readonly List<float> previews = new();
+
     (DesktopSettings platform, PlayerSettings file, AudioMix mix, FakeWindow window) Platform(EngineHost host)
     {
         var file = new PlayerSettings();
         var mix = new AudioMix();
         var window = new FakeWindow();
         var platform = new DesktopSettings(mix, file, window, keyHints, LanguageSwitch.Of(host),
-            () => { file.sound = PlayerSettings.SoundLevels.From(mix); file.Save(folder, log); }, () => { });
+            () => { file.sound = PlayerSettings.SoundLevels.From(mix); file.Save(folder, log); }, () => { }, () => previews.Add(mix.effectsGain));
         return (platform, file, mix, window);
     }
 
@@ -43,6 +46,12 @@ public sealed class GameSettingsScreenTests : IDisposable
         var events = keys.Select(k => WindowEvent.KeyPress((int)k)).ToList();
         var (move, step, press) = CardKeys.Read(events, shift);
         CardKeys.Apply(menu, move, step, press);
+    }
+
+    /// <summary>Each key in a frame of its own, as a player taps them.</summary>
+    static void Taps(SettingsMenu menu, params KeyboardKey[] keys)
+    {
+        foreach (var k in keys) Keys(menu, false, k);
     }
 
     [Fact]
@@ -71,6 +80,35 @@ public sealed class GameSettingsScreenTests : IDisposable
         Assert.False(menu.closed);
         Keys(menu, true, KeyboardKey.Tab, KeyboardKey.Tab, KeyboardKey.Tab, KeyboardKey.Tab, KeyboardKey.Tab, KeyboardKey.Enter);
         Assert.True(menu.closed);
+    }
+
+    [Fact]
+    public void Enter_steps_a_volume_up_to_full_and_no_further_and_every_change_the_effects_are_heard_at_plays_a_preview_at_it()
+    {
+        using var f = new HomeFixture();
+        f.Start();
+        var (platform, _, mix, _) = Platform(f.host);
+        var menu = new SettingsMenu(platform, LanguageSwitch.Of(f.host));
+        float At(int master, int effects) => AudioMix.Gain(master) * AudioMix.Gain(effects);
+
+        Taps(menu, KeyboardKey.Down, KeyboardKey.Down, KeyboardKey.Enter, KeyboardKey.Enter);
+        Assert.Equal(SettingsMenu.Row.Effects, menu.focused);
+        Assert.Equal(100, mix.GetVolume(AudioChannel.Effects)); // 90 → 100, and the second Enter leaves it there
+        Taps(menu, KeyboardKey.Left);
+        Assert.Equal(new[] { At(100, 100), At(100, 90) }, previews);
+
+        // The master is heard in the effects too; the music is its own preview.
+        previews.Clear();
+        Taps(menu, KeyboardKey.Up, KeyboardKey.Up, KeyboardKey.Enter, KeyboardKey.Left, KeyboardKey.Left);
+        Assert.Equal(80, mix.GetVolume(AudioChannel.Master));
+        Assert.Equal(new[] { At(90, 90), At(80, 90) }, previews);
+        previews.Clear();
+        Taps(menu, KeyboardKey.Down, KeyboardKey.Enter, KeyboardKey.Enter, KeyboardKey.Enter, KeyboardKey.Enter, KeyboardKey.Enter);
+        Assert.Equal(100, mix.GetVolume(AudioChannel.Music));
+        Assert.Empty(previews);
+        // At the foot a volume stays at 0 as it stays at 100 at the top.
+        Taps(menu, Enumerable.Repeat(KeyboardKey.Left, 12).ToArray());
+        Assert.Equal(0, mix.GetVolume(AudioChannel.Music));
     }
 
     [Fact]
