@@ -97,22 +97,29 @@ public sealed class DesktopAudio : IAudio, IDisposable
             }
             StartStream();
             var started = DateTime.UtcNow;
-            // The press first (every button wants it), then whichever loop the scene wants, then the effects.
+            // The press first (every button wants it), then the effects (a third of a second), then the loop the scene wants.
             var order = new List<int> { ids[Sounds.Press] };
             var done = new bool[names.Length];
-            bool effectsDone = false;
+            bool effectsDone = false, readyTold = false;
             while (!stop.IsCancellationRequested)
             {
                 int next = order.Count > 0 ? order[0] : -1;
                 if (next >= 0) order.RemoveAt(0);
-                else if (wantedMusic is var w && w >= 0 && !mixer.HasClip(w)) next = w;
                 else if (!effectsDone) next = Enumerable.Range(0, names.Length).FirstOrDefault(i => !isMusic[i] && !done[i], -1);
+                if (next < 0 && effectsDone && wantedMusic is var w && w >= 0 && !mixer.HasClip(w)) next = w;
                 if (next < 0)
                 {
                     if (!effectsDone)
                     {
                         effectsDone = true;
-                        notes.Enqueue((LogLevel.Info, $"Sound ready: {done.Count(d => d)} effects and the loop {MadeLoops()} made in {(DateTime.UtcNow - started).TotalMilliseconds:F0} ms."));
+                        // The effects' working arrays are garbage now: gone before a loop's window comes, so the two never add up.
+                        GC.Collect();
+                        continue;
+                    }
+                    if (!readyTold)
+                    {
+                        readyTold = true;
+                        notes.Enqueue((LogLevel.Info, $"Sound ready: {done.Count(d => d)} effects and the loop {MadeLoops()} made in {(DateTime.UtcNow - started).TotalMilliseconds:F0} ms; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1e6:F0} MB, resident {Environment.WorkingSet / 1e6:F0} MB."));
                         Volatile.Write(ref allMade, 1);
                     }
                     // Wait for a scene to want a loop that is not made.
@@ -132,7 +139,8 @@ public sealed class DesktopAudio : IAudio, IDisposable
                     mixer.SetLoop(next, loop);
                     Interlocked.Add(ref loopBytes, loop.bytes);
                     notes.Enqueue((LogLevel.Info, $"Music {names[next]} made in {(DateTime.UtcNow - clock).TotalMilliseconds:F0} ms: {loop.frames / (float)SampleRate:F1} s, {loop.stems.Length} layer(s), {loop.bytes / 1e6:F1} MB."));
-                    if (effectsDone) Volatile.Write(ref allMade, 1);
+                    GC.Collect();
+                    if (readyTold) Volatile.Write(ref allMade, 1);
                 }
             }
         }

@@ -24,7 +24,7 @@ public static class LoopRenderer
     const int Rate = Synth.Rate;
     const int Stretch = Rate * 2;
     /// <summary>The longest a voice may ring past its start, and how long the echo is let die away.</summary>
-    const int Tail = Rate * 10;
+    const int Tail = Rate * 6;
     /// <summary>16-bit samples keep the render at this share of full scale; the loop's gain sets the level.</summary>
     public const float StoreScale = 0.5f;
 

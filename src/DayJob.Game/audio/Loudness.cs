@@ -127,19 +127,20 @@ public sealed class Loudness
     static void Hold(float[] samples, float ceiling)
     {
         int n = samples.Length, ahead = Rate / 1000;
+        // The least gain any sample within a millisecond needs: spread out from the few samples over
+        // the ceiling, so the dip begins before its peak.
         var gain = new float[n];
-        for (int i = 0; i < n; i++) gain[i] = MathF.Min(1f, ceiling / MathF.Max(MathF.Abs(samples[i]), 1e-9f));
-        // The least gain within a millisecond either side: the dip begins before its peak.
-        var least = new float[n];
+        Array.Fill(gain, 1f);
         for (int i = 0; i < n; i++)
         {
-            float g = 1f;
-            for (int j = Math.Max(0, i - ahead); j <= Math.Min(n - 1, i + ahead); j++) g = MathF.Min(g, gain[j]);
-            least[i] = g;
+            float a = MathF.Abs(samples[i]);
+            if (a <= ceiling) continue;
+            float g = ceiling / a;
+            for (int j = Math.Max(0, i - ahead); j <= Math.Min(n - 1, i + ahead); j++) gain[j] = MathF.Min(gain[j], g);
         }
         float recover = 1f - MathF.Exp(-1f / (0.06f * Rate));
         float run = 1f;
-        for (int i = 0; i < n; i++) { run = MathF.Min(least[i], run + (1f - run) * recover); gain[i] = run; }
+        for (int i = 0; i < n; i++) { run = MathF.Min(gain[i], run + (1f - run) * recover); gain[i] = run; }
         run = 1f;
         for (int i = n - 1; i >= 0; i--) { run = MathF.Min(gain[i], run + (1f - run) * recover * 4f); gain[i] = run; }
         for (int i = 0; i < n; i++) samples[i] = MathF.Max(-ceiling, MathF.Min(ceiling, samples[i] * gain[i]));
