@@ -10,7 +10,8 @@
 
   sound_report.py effects DIR
       Reads what `DayJob --render-sounds DIR` wrote (every sound as heard at the default volumes) and
-      prints every effect's loudness against the loop it is heard over, and each loop's figures.
+      prints every effect's loudness against the loop it is heard over, and each loop's figures (a
+      layered loop also with its first layer, then its first two, ... as `music_work.1`, `.2`).
 
 Loudness is measured by the standard gating (ITU-R BS.1770-4, EBU R128): K-weighting, 400 ms blocks
 every 100 ms, an absolute gate at -70 LUFS and a relative gate 10 LU under the gated mean. The loudest
@@ -258,14 +259,16 @@ def effects_table(folder):
     lines = ["| loop | seconds | integrated LUFS | loudest 0.4 s | true peak dBTP | repeat s | centre Hz | L/R correlation |",
              "| --- | ---: | ---: | ---: | ---: | ---: | ---: | ---: |"]
     for name, kind, _, file in rows:
-        if kind != "music":
+        if kind not in ("music", "layers"):
             continue
         ch, rate = read_wave(os.path.join(folder, file))
         ch = as_stereo(ch)
-        music[name] = integrated_loudness(ch, rate)
+        level = integrated_loudness(ch, rate)
+        if kind == "music":
+            music[name] = level
         tiled = [np.tile(c, 3) for c in ch]
         period, corr = repeat_period(tiled, rate)
-        lines.append(f"| {name} | {len(ch[0]) / rate:.1f} | {music[name]:.1f} | {loudest_momentary(ch, rate):.1f} | "
+        lines.append(f"| {name} | {len(ch[0]) / rate:.1f} | {level:.1f} | {loudest_momentary(ch, rate):.1f} | "
                      f"{true_peak(ch, rate):.1f} | {fmt(period)} ({corr:.2f}) | {spectral_centre(ch, rate):.0f} | {stereo_correlation(ch):.2f} |")
     lines += ["", "| effect | heard over | seconds | LUFS | against the music dB | true peak dBTP |",
               "| --- | --- | ---: | ---: | ---: | ---: |"]

@@ -168,6 +168,9 @@ public sealed class DesktopAudio : IAudio, IDisposable
         }
         playing = mixer;
         Raylib.SetAudioStreamCallback(stream, &Fill);
+        // raylib's pan law takes a centred stream 3.25 dB down on both speakers (0.6875 each): undone
+        // here, so what the mixer makes (held under its ceiling) is what the speakers get.
+        Raylib.SetAudioStreamVolume(stream, 1f / 0.6875f);
         Raylib.PlayAudioStream(stream);
         deviceReady = true;
     }

@@ -116,8 +116,8 @@ static class MusicRecipes
         {
             string c = chords[bar], next = Next(chords, bar);
             bool inB = bar is >= 8 and < 16, quiet = bar == 22;
-            band.Bass(0, bar, c, next, c.Contains(' ') ? "R.......R.....A." : inB ? "R.....F...R...A." : "R.......F..r..A.", Timbre.Warm, 0.42f, held: 0.9f, decay: 2f);
-            band.Comp(0, 0f, bar, c, keys[bar], c.Contains(' ') ? "x.....x.x.....x." : inB ? "x.....x...x....." : "x......x..x.....", Timbre.Keys, 0.085f, held: 0.9f, decay: 1.6f, spread: 0.4f);
+            band.Bass(0, bar, c, next, c.Contains(' ') ? "R.......R.....A." : inB ? "R.....F...R...A." : "R.......F..r..A.", Timbre.Warm, 0.3f, held: 0.9f, decay: 2f);
+            band.Comp(0, 0f, bar, c, keys[bar], c.Contains(' ') ? "x.....x.x.....x." : inB ? "x.....x...x....." : "x......x..x.....", Timbre.Keys, 0.11f, held: 0.9f, decay: 1.6f, spread: 0.4f);
             if (!quiet)
             {
                 band.Drums(0, 0f, bar, Drum.Kick, bar % 4 == 3 ? "x......x..x...x." : "x......x..x.....", 0.24f);
@@ -215,10 +215,16 @@ static class MusicRecipes
         {
             string c = chords[bar], next = Next(chords, bar);
             bool inB = bar is >= 16 and < 24, inBreak = bar is 24 or 25;
-            if (!inBreak || bar == 25)
-                band.Bass(0, bar, c, next, inB ? "R...R...F...R.A." : bar == 25 ? "........R...F.A." : "R...o...F...o.A.", Timbre.Soft, 0.21f, held: 0.5f, decay: 6f);
+            band.Bass(0, bar, c, next, inB ? "R...R...F...R.A." : bar == 24 ? "R..............." : bar == 25 ? "........R...F.A." : "R...o...F...o.A.",
+                Timbre.Soft, 0.21f, held: bar == 24 ? 0.95f : 0.5f, decay: bar == 24 ? 1.5f : 6f);
             band.Comp(0, 0.2f, bar, c, keys[bar], inBreak ? "x.......x......." : "..x...x...x...x.", Timbre.Keys, 0.11f, held: inBreak ? 0.9f : 0.35f, decay: inBreak ? 1.5f : 8f, spread: 0.3f);
-            if (!inBreak)
+            if (inBreak)
+            {
+                // The break: the drums stop but the shaker and a picked arpeggio carry the pulse across.
+                band.Drums(0, -0.35f, bar, Drum.Shaker, "x.o.x.o.x.o.x.o.", 0.04f);
+                band.Pick(0, 0.35f, bar, c, keys[bar], "x.x.x.x.x.x.x.x.", new[] { 0, 1, 2, 3, 2, 1, 2, 3 }, 0.2f, ring: 1.4f);
+            }
+            else
             {
                 band.Drums(0, 0f, bar, Drum.Kick, inB ? "x.....x...x....." : "x.......x.......", 0.14f);
                 band.Drums(0, 0f, bar, Drum.Clap, "....x.......x...", 0.1f);

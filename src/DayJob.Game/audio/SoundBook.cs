@@ -5,15 +5,21 @@ namespace DayJob.Game.Audio;
 /// <summary>
 /// Every sound of the game by name, made on demand from its recipe at <see cref="Synth.Rate"/> Hz:
 /// an effect as mono samples between −1 and 1, levelled by its loudness against its music; a music
-/// loop as stereo 16-bit stems with the gain that takes it to <see cref="MusicLoudness"/>. Nothing is
+/// loop as stereo 16-bit stems with the gain that takes it to its <see cref="LoopLoudness"/>. Nothing is
 /// shipped: the sounds are ours, written as code.
 /// </summary>
 public static class SoundBook
 {
     public static int sampleRate => Synth.Rate;
 
-    /// <summary>Every loop's loudness at full music volume (LUFS): at the default volumes the music is heard about 6 dB under it.</summary>
+    /// <summary>A loop's loudness at full music volume (LUFS): at the default volumes the music is heard about 6 dB under it.</summary>
     public const float MusicLoudness = -11.5f;
+
+    /// <summary>
+    /// The loudness a loop is made to: the work day's sits 2.5 dB lower, since its answers sound over
+    /// it every few seconds and the day as a whole should land where the quieter scenes do.
+    /// </summary>
+    public static float LoopLoudness(string loop) => loop == Sounds.WorkMusic ? MusicLoudness - 2.5f : MusicLoudness;
 
     /// <summary>No effect's sample goes above this (−0.3 dBFS as made, −2 dBFS at the default effects volume).</summary>
     public const float EffectCeiling = 0.97f;
@@ -29,7 +35,8 @@ public static class SoundBook
     public static float EffectLoudness(string effect)
     {
         var defaults = new AudioMix();
-        return MusicLoudness + Loudness.Decibels(defaults.musicGain) + EffectStyle.Of(effect).overMusic - Loudness.Decibels(defaults.effectsGain);
+        var style = EffectStyle.Of(effect);
+        return LoopLoudness(style.music) + Loudness.Decibels(defaults.musicGain) + style.overMusic - Loudness.Decibels(defaults.effectsGain);
     }
 
     /// <summary>One effect, levelled; an unknown name (or a loop's) gives null.</summary>
@@ -43,5 +50,5 @@ public static class SoundBook
 
     /// <summary>One music loop; an unknown name (or an effect's) gives null.</summary>
     public static RenderedLoop? RenderMusic(string name)
-        => MusicRecipes.all.TryGetValue(name, out var score) ? LoopRenderer.Render(score(), MusicLoudness) : null;
+        => MusicRecipes.all.TryGetValue(name, out var score) ? LoopRenderer.Render(score(), LoopLoudness(name)) : null;
 }

@@ -133,7 +133,7 @@ public sealed class SoundBookTests
     {
         var loop = SoundBook.RenderMusic(name)!;
         Assert.InRange(loop.frames / (float)Rate, 60f, 90f);
-        Assert.InRange(LoopRenderer.Measure(loop.stems) + Loudness.Decibels(loop.gain), SoundBook.MusicLoudness - 0.3f, SoundBook.MusicLoudness + 0.3f);
+        Assert.InRange(LoopRenderer.Measure(loop.stems) + Loudness.Decibels(loop.gain), SoundBook.LoopLoudness(name) - 0.3f, SoundBook.LoopLoudness(name) + 0.3f);
         foreach (var stem in loop.stems)
         {
             Assert.Equal(0, loop.frames % (stem.Length / 2)); // a shorter layer goes round a whole number of times
