@@ -2,7 +2,8 @@
 """Measures the game's sound: what a player hears from a real window, and every effect against its music.
 
   sound_report.py scenes GAME.dll [--seconds S] [--out DIR]
-      Plays each scene (consent, work day, home, a date, a hobby) in a window under Xvfb, each into a
+      Plays each scene (consent, a work day answered every 6 s and one at rest, home, a date, a hobby)
+      in a window under Xvfb, each into a
       PulseAudio null sink of its own, records the sink's monitor with parec (16-bit stereo, 44.1 kHz)
       and prints per scene: integrated loudness, the loudest 0.4 s, the true peak, the music's repeat
       period, the spectral centre and the stereo correlation. A sound server is used when one is
@@ -294,6 +295,8 @@ SCENES = [
     # name, arguments, development calls (key taps in game time)
     ("consent", ["--scene", "0", "--consent", "applies"], []),
     ("work day", ["--scene", "2", "--consent", "none"], "answers"),
+    # The same day with nobody answering: the first customer waits, and what is heard is the music.
+    ("work day at rest", ["--scene", "2", "--consent", "none"], []),
     ("home", ["--scene", "1", "--consent", "none"], []),
     ("date", ["--scene", "6", "--consent", "none"], []),
     ("hobby", ["--scene", "4", "--consent", "none"], []),
