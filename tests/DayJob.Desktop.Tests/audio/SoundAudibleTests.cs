@@ -83,9 +83,10 @@ public sealed class SoundAudibleTests : IDisposable
             lr += l * r; ll += l * l; rr += r * r;
         }
         Assert.True(heard.left.Length - start > Synth.Rate * 8, $"only {(heard.left.Length - start) / (float)Synth.Rate:F1} s of sound\n{heard.log}");
-        // The day's first bars are the work music's sparse opening on its first layer alone, 2.5 dB
-        // under the whole loop's −17.7 LUFS at these volumes.
-        Assert.InRange(meter.integrated, -23f, -15f);
+        // The day's first bars are the work music's sparse opening on its first layer alone (−22.7 LUFS
+        // over the whole loop at these volumes, the answers to come 6–10 dB over it); the game before
+        // its sound was mixed by loudness measured −27 here.
+        Assert.InRange(meter.integrated, -26f, -15f);
         Assert.InRange(heard.max, 0.05f, 0.89f); // under −1 dBFS
         Assert.InRange(lr / Math.Sqrt(ll * rr), 0.6, 0.995); // two sides, mostly the same music
 
