@@ -61,8 +61,10 @@ public sealed class DesktopAudio : IAudio, IDisposable
     /// <summary>The sounds made so far (the worker makes them in the background).</summary>
     public int soundsMade => Enumerable.Range(0, names.Length).Count(mixer.HasClip);
 
-    /// <summary>What the made loops hold, in bytes of 16-bit samples.</summary>
-    public long loopBytes;
+    long madeLoopBytes;
+
+    /// <summary>What the loops made and not yet let go hold, in bytes of 16-bit samples.</summary>
+    public long loopBytes => Interlocked.Read(ref madeLoopBytes);
 
     void ApplyMix() => mixer.SetGains(mix.musicGain, mix.effectsGain);
 
@@ -137,7 +139,7 @@ public sealed class DesktopAudio : IAudio, IDisposable
                 if (SoundBook.RenderMusic(names[next]) is { } loop)
                 {
                     mixer.SetLoop(next, loop);
-                    Interlocked.Add(ref loopBytes, loop.bytes);
+                    Interlocked.Add(ref madeLoopBytes, loop.bytes);
                     notes.Enqueue((LogLevel.Info, $"Music {names[next]} made in {(DateTime.UtcNow - clock).TotalMilliseconds:F0} ms: {loop.frames / (float)SampleRate:F1} s, {loop.stems.Length} layer(s), {loop.bytes / 1e6:F1} MB."));
                     GC.Collect();
                     if (readyTold) Volatile.Write(ref allMade, 1);
@@ -154,7 +156,7 @@ public sealed class DesktopAudio : IAudio, IDisposable
     }
 
     string MadeLoops() => string.Join(", ", Enumerable.Range(0, names.Length).Where(i => isMusic[i] && mixer.HasClip(i)).Select(i => names[i]).DefaultIfEmpty("none"))
-        + $" ({Interlocked.Read(ref loopBytes) / 1e6:F1} MB)";
+        + $" ({loopBytes / 1e6:F1} MB)";
 
     unsafe void StartStream()
     {
@@ -204,7 +206,8 @@ public sealed class DesktopAudio : IAudio, IDisposable
         {
             if (!isMusic[i] || i == wantedMusic || mixer.Plays(i) || mixer.Loop(i) is not { } loop) continue;
             mixer.SetLoop(i, null);
-            Interlocked.Add(ref loopBytes, -loop.bytes);
+            Interlocked.Add(ref madeLoopBytes, -loop.bytes);
+            notes.Enqueue((LogLevel.Info, $"Music {names[i]} let go ({loop.bytes / 1e6:F1} MB): no scene wants it now."));
         }
     }
 
