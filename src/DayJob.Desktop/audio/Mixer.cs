@@ -221,25 +221,37 @@ public sealed class Mixer
         layerGoal[0] = 1f;
         for (int k = 1; k < nowStems; k++) layerGoal[k] = Math.Clamp(fullness * (nowStems - 1) - (k - 1), 0f, 1f);
         float attackShare = 1f - MathF.Exp(-4f / Latency), releaseShare = 1f - MathF.Exp(-1f / (0.12f * Rate));
+        // Most buffers change nothing but the samples: then the glides and fades are left alone.
+        bool steady = musicGain == musicGoal && effectsGain == effectsGoal && pause == pauseTarget && duck == duckTarget
+            && dip == 1f && dipHold == 0;
+        bool layersSteady = true;
+        for (int k = 0; k < nowStems; k++) layersSteady &= current.layer[k] == layerGoal[k];
 
         for (int i = 0; i + 1 < output.Length; i += 2)
         {
-            musicGain = Toward(musicGain, musicGoal, gainStep);
-            effectsGain = Toward(effectsGain, effectsGoal, gainStep);
-            pause = Toward(pause, pauseTarget, pauseStep);
-            duck = Toward(duck, duckTarget, duckStep);
-            if (dipHold > 0) { dipHold--; dip = Toward(dip, dipTarget, dipIn); }
-            else { dipTarget = 1f; dip = Toward(dip, 1f, dipOut); }
+            if (!steady)
+            {
+                musicGain = Toward(musicGain, musicGoal, gainStep);
+                effectsGain = Toward(effectsGain, effectsGoal, gainStep);
+                pause = Toward(pause, pauseTarget, pauseStep);
+                duck = Toward(duck, duckTarget, duckStep);
+                if (dipHold > 0) { dipHold--; dip = Toward(dip, dipTarget, dipIn); }
+                else { dipTarget = 1f; dip = Toward(dip, 1f, dipOut); }
+            }
             float left = 0f, right = 0f;
             if (pause > 0f)
             {
                 if (now is not null)
                 {
-                    current.fade = MathF.Min(1f, current.fade + fadeStep);
-                    float g = MathF.Sin(current.fade * (MathF.PI / 2f)) * nowGain * SampleScale;
+                    float g = nowGain * SampleScale;
+                    if (current.fade < 1f)
+                    {
+                        current.fade = MathF.Min(1f, current.fade + fadeStep);
+                        g *= MathF.Sin(current.fade * (MathF.PI / 2f));
+                    }
                     for (int k = 0; k < nowStems; k++)
                     {
-                        float layer = current.layer[k] = Toward(current.layer[k], layerGoal[k], layerStep);
+                        float layer = layersSteady ? current.layer[k] : (current.layer[k] = Toward(current.layer[k], layerGoal[k], layerStep));
                         var stem = now.stems[k];
                         int p = current.stemPos[k];
                         if (layer > 0f)
@@ -276,7 +288,7 @@ public sealed class Mixer
             {
                 if (voiceDelay[v] > 0)
                 {
-                    if (--voiceDelay[v] == 0) Dip(voiceClip[v], effects[voiceClip[v]]!.Length, voiceStep[v]);
+                    if (--voiceDelay[v] == 0) { Dip(voiceClip[v], effects[voiceClip[v]]!.Length, voiceStep[v]); steady = false; }
                     continue;
                 }
                 var clip = effects[voiceClip[v]]!;
