@@ -3,6 +3,7 @@ using DayJob.Game.Ads;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.Localization;
+using DayJob.Game.Toolkit;
 
 namespace DayJob.Game.Home;
 
@@ -68,12 +69,7 @@ public sealed partial class HomeBaseController : Behaviour
         hudCam = GameObject.FindGameObjectWithTag("HUD")?.GetComponent<Camera>();
         canvasCam = GameObject.FindGameObjectWithTag("CanvasCam")?.GetComponent<Camera>();
 
-        float aspect = Screen.width / (float)Screen.height;
-        if (aspect < 0.5f)
-        {
-            if (myCam is not null) myCam.fieldOfView *= 0.52f / aspect;
-            if (hudCam is not null) hudCam.orthographicSize = 5.55f;
-        }
+        Kit.FitNarrowScreen(myCam, hudCam);
 
         if (Ads.socialInitialized) Ads.SocialActivateApp();
         else Ads.InitSocial(OnSocialInitialized, OnSocialGameShown);
