@@ -14,21 +14,21 @@ internal static class HomeDebugArt
 {
     public static GameObject Build(HomeBaseController h, Transform canvas)
     {
-        var root = Empty("DebugScreen", canvas, new(0, 0, -20), Layers.Hud);
+        var root = Kit.Node("DebugScreen", canvas, new(0, 0, -20), Layers.Hud);
         root.AddComponent<HideInProduction>();
         var s = HomeBaseController.DebugScreenScale;
-        var layout = Empty("Layout", root.transform, Vector3.zero, Layers.Hud);
+        var layout = Kit.Node("Layout", root.transform, Vector3.zero, Layers.Hud);
         layout.transform.localScale = new(1f / s.x, 1f / s.y, 1f / s.z);
         var t = layout.transform;
         var size = new Vector2(1000, 1500);
-        var back = Panel(t, "Back", new(0, 0, 6), size, C(0x263238));
-        BlockTaps(back);
+        var back = Kit.Panel("Back", t, new(0, 0, 6), size, C(0x263238), corner: Corner, maxRadius: MaxCorner);
+        BlockTaps(back.gameObject);
         // Only its rim shows round the paper in front of it.
-        Panel(t, "Border", new(0, 0, 7), size + new Vector2(24, 24), C(0xFFB300)).GetComponent<SpriteRenderer>()!.fillCenter = false;
-        Label(t, "Title", new(0, size.y / 2f - 70, 4), Phrase.Of("home menu debug"), 64, C(0xFFB300), bold: true);
-        Button(t, "CloseButton", new(size.x / 2f - 70, size.y / 2f - 70, 3), new(100, 100), C(0xE53935), "X", 56, h.ToggleDebugScreen);
-        Label(t, "UserIdLabel", new(0, 560, 4), "Analytics user id", 32, C(0x90A4AE));
-        h.userID = Label(t, "UserID", new(0, 510, 4), "", 30, Color.white, wrapWidth: 900);
+        Kit.Panel("Border", t, new(0, 0, 7), size + new Vector2(24, 24), C(0xFFB300), corner: Corner, maxRadius: MaxCorner).GetComponent<SpriteRenderer>()!.fillCenter = false;
+        Kit.Label("Title", t, new(0, size.y / 2f - 70, 4), Phrase.Of("home menu debug"), 64, C(0xFFB300), order: 0, bold: true);
+        Button("CloseButton", t, new(size.x / 2f - 70, size.y / 2f - 70, 3), new(100, 100), C(0xE53935), "X", 56, h.ToggleDebugScreen);
+        Kit.Label("UserIdLabel", t, new(0, 560, 4), "Analytics user id", 32, C(0x90A4AE), order: 0);
+        h.userID = Kit.Label("UserID", t, new(0, 510, 4), "", 30, Color.white, wrapWidth: 900, order: 0);
 
         var actions = new (string caption, uint color, Action press)[]
         {
@@ -42,14 +42,14 @@ internal static class HomeDebugArt
         for (int i = 0; i < actions.Length; i++)
         {
             var (caption, color, press) = actions[i];
-            Button(t, "Button", new(i % 2 == 0 ? -235 : 235, 400 - (i / 2) * 125, 3), new(440, 105), C(color), caption, 36, press);
+            Button("Button", t, new(i % 2 == 0 ? -235 : 235, 400 - (i / 2) * 125, 3), new(440, 105), C(color), caption, 36, press);
         }
 
-        Panel(t, "ChooserBand", new(0, -380, 5), new(940, 6), C(0x546E7A));
-        Label(t, "ChooserLabel", new(0, -420, 4), "Next work day", 32, C(0x90A4AE));
-        var stage = Button(t, "Button", new(-235, -520, 3), new(440, 120), C(0xFB8C00), "Play Environment", 38, h.PlayEnvironment);
+        Kit.Panel("ChooserBand", t, new(0, -380, 5), new(940, 6), C(0x546E7A), corner: Corner, maxRadius: MaxCorner);
+        Kit.Label("ChooserLabel", t, new(0, -420, 4), "Next work day", 32, C(0x90A4AE), order: 0);
+        var stage = Button("Button", t, new(-235, -520, 3), new(440, 120), C(0xFB8C00), "Play Environment", 38, h.PlayEnvironment);
         h.stageText = stage.transform.Find("Caption")!.GetComponent<Text>();
-        var day = Button(t, "Button", new(235, -520, 3), new(440, 120), C(0xFB8C00), "Set Day", 38, h.SetActiveQA);
+        var day = Button("Button", t, new(235, -520, 3), new(440, 120), C(0xFB8C00), "Set Day", 38, h.SetActiveQA);
         h.dayText = day.transform.Find("Caption")!.GetComponent<Text>();
 
         root.transform.localScale = Vector3.zero;

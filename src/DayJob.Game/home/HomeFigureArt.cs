@@ -26,29 +26,29 @@ internal static class HomeFigureArt
         var g = new GameObject("MyGarage");
         var t = g.transform;
         // Lawn all round, a concrete drive from the garage down to the street the car turns into.
-        Box(t, new(-2, -0.62f, 4), new(30, 0.1f, 30), C(0x7CB85A), "Lawn");
-        Box(t, new(-3f, -0.6f, 3f), new(3.2f, 0.1f, 20f), C(0xA8A39A), "Driveway", new(0, 40, 0));
-        Box(t, new(3.2f, -0.595f, 9.8f), new(4.4f, 0.1f, 3.6f), C(0xA8A39A), "GarageFloor");
-        Box(t, new(-2, -0.59f, -3.2f), new(30, 0.1f, 3.6f), C(0x4E4E4E), "Street");
-        Box(t, new(9.5f, 1.6f, 10.5f), new(8f, 4.4f, 0.3f), C(0xE8D3B0), "House");
-        Box(t, new(9.5f, 4.0f, 10.5f), new(8.4f, 0.4f, 1.2f), C(0x8D4E3C), "Eaves");
+        Kit.Shape("Lawn", PrimitiveType.Cube, C(0x7CB85A), t, new(-2, -0.62f, 4), new(30, 0.1f, 30));
+        Kit.Shape("Driveway", PrimitiveType.Cube, C(0xA8A39A), t, new(-3f, -0.6f, 3f), new(3.2f, 0.1f, 20f), new(0, 40, 0));
+        Kit.Shape("GarageFloor", PrimitiveType.Cube, C(0xA8A39A), t, new(3.2f, -0.595f, 9.8f), new(4.4f, 0.1f, 3.6f));
+        Kit.Shape("Street", PrimitiveType.Cube, C(0x4E4E4E), t, new(-2, -0.59f, -3.2f), new(30, 0.1f, 3.6f));
+        Kit.Shape("House", PrimitiveType.Cube, C(0xE8D3B0), t, new(9.5f, 1.6f, 10.5f), new(8f, 4.4f, 0.3f));
+        Kit.Shape("Eaves", PrimitiveType.Cube, C(0x8D4E3C), t, new(9.5f, 4.0f, 10.5f), new(8.4f, 0.4f, 1.2f));
         foreach (var x in new[] { 7.6f, 11.0f })
         {
-            Box(t, new(x, 1.6f, 10.33f), new(1.1f, 1.1f, 0.05f), C(0xBFE3FF), "Window");
-            Box(t, new(x, 1.6f, 10.3f), new(1.2f, 0.08f, 0.05f), Color.white, "WindowBar");
+            Kit.Shape("Window", PrimitiveType.Cube, C(0xBFE3FF), t, new(x, 1.6f, 10.33f), new(1.1f, 1.1f, 0.05f));
+            Kit.Shape("WindowBar", PrimitiveType.Cube, Color.white, t, new(x, 1.6f, 10.3f), new(1.2f, 0.08f, 0.05f));
         }
         foreach (var (x, z, size) in new[] { (-4.5f, 9.5f, 1.6f), (-7.5f, 7.0f, 2.0f), (0.2f, 12.5f, 1.3f) })
         {
-            Cyl(t, new(x, 0.2f, z), new(0.3f, 0.8f, 0.3f), C(0x6D4C41), "Trunk");
-            Ball(t, new(x, 1.2f + size * 0.5f, z), new(size, size * 1.1f, size), C(0x4E9A46), "Crown");
+            Kit.Shape("Trunk", PrimitiveType.Cylinder, C(0x6D4C41), t, new(x, 0.2f, z), new(0.3f, 0.8f, 0.3f));
+            Kit.Shape("Crown", PrimitiveType.Sphere, C(0x4E9A46), t, new(x, 1.2f + size * 0.5f, z), new(size, size * 1.1f, size));
         }
-        Box(t, new(3.2f, 1.0f, 11.5f), new(4.5f, 3.2f, 0.2f), C(0xD7CCC8), "GarageBack");
-        Box(t, new(1.0f, 1.0f, 9.8f), new(0.2f, 3.2f, 3.6f), C(0xD7CCC8), "GarageSide");
-        Box(t, new(5.4f, 1.0f, 9.8f), new(0.2f, 3.2f, 3.6f), C(0xD7CCC8), "GarageSide");
-        Box(t, new(3.2f, 2.7f, 9.8f), new(4.6f, 0.2f, 3.8f), C(0x8D6E63), "GarageRoof");
-        Box(t, new(3.2f, 2.3f, 8.0f), new(4.4f, 0.6f, 0.1f), C(0xBCAAA4), "OpenDoor");
-        for (int i = 0; i < 6; i++) Box(t, new(-6 + i * 2.2f, -0.535f, -3.2f), new(1.0f, 0.02f, 0.15f), Color.white, "LaneMark");
-        Box(t, new(-9, 0.2f, 13), new(14, 1.6f, 0.8f), C(0x5E9E4E), "Hedge");
+        Kit.Shape("GarageBack", PrimitiveType.Cube, C(0xD7CCC8), t, new(3.2f, 1.0f, 11.5f), new(4.5f, 3.2f, 0.2f));
+        Kit.Shape("GarageSide", PrimitiveType.Cube, C(0xD7CCC8), t, new(1.0f, 1.0f, 9.8f), new(0.2f, 3.2f, 3.6f));
+        Kit.Shape("GarageSide", PrimitiveType.Cube, C(0xD7CCC8), t, new(5.4f, 1.0f, 9.8f), new(0.2f, 3.2f, 3.6f));
+        Kit.Shape("GarageRoof", PrimitiveType.Cube, C(0x8D6E63), t, new(3.2f, 2.7f, 9.8f), new(4.6f, 0.2f, 3.8f));
+        Kit.Shape("OpenDoor", PrimitiveType.Cube, C(0xBCAAA4), t, new(3.2f, 2.3f, 8.0f), new(4.4f, 0.6f, 0.1f));
+        for (int i = 0; i < 6; i++) Kit.Shape("LaneMark", PrimitiveType.Cube, Color.white, t, new(-6 + i * 2.2f, -0.535f, -3.2f), new(1.0f, 0.02f, 0.15f));
+        Kit.Shape("Hedge", PrimitiveType.Cube, C(0x5E9E4E), t, new(-9, 0.2f, 13), new(14, 1.6f, 0.8f));
         return g;
     }
 
@@ -60,22 +60,22 @@ internal static class HomeFigureArt
         var t = car.transform;
         float length = 2.6f + index * 0.25f;
         float roofLength = index == 4 ? length * 0.45f : length * 0.55f;
-        Box(t, new(0, 0.45f, 0), new(1.5f, 0.5f, length), body, "Body");
-        Box(t, new(0, 0.88f, index == 4 ? -0.2f : 0), new(1.35f, 0.42f, roofLength), Color.Lerp(body, Color.white, 0.15f), "Cabin");
-        Box(t, new(0, 0.9f, (index == 4 ? -0.2f : 0) + roofLength / 2f + 0.01f), new(1.25f, 0.32f, 0.02f), C(0xB3E5FC), "Windscreen");
+        Kit.Shape("Body", PrimitiveType.Cube, body, t, new(0, 0.45f, 0), new(1.5f, 0.5f, length));
+        Kit.Shape("Cabin", PrimitiveType.Cube, Color.Lerp(body, Color.white, 0.15f), t, new(0, 0.88f, index == 4 ? -0.2f : 0), new(1.35f, 0.42f, roofLength));
+        Kit.Shape("Windscreen", PrimitiveType.Cube, C(0xB3E5FC), t, new(0, 0.9f, (index == 4 ? -0.2f : 0) + roofLength / 2f + 0.01f), new(1.25f, 0.32f, 0.02f));
         foreach (var x in new[] { -0.45f, 0.45f })
         {
             Kit.Shape("Headlight", PrimitiveType.Sphere, C(0xFFF59D), t, new(x, 0.5f, length / 2f), new(0.22f, 0.16f, 0.06f), unlit: true);
             Kit.Shape("TailLight", PrimitiveType.Sphere, C(0xE53935), t, new(x, 0.5f, -length / 2f), new(0.22f, 0.14f, 0.06f), unlit: true);
         }
-        if (index >= 3) Box(t, new(0, 0.75f, -length / 2f + 0.1f), new(1.4f, 0.06f, 0.25f), Color.Lerp(body, Color.black, 0.4f), "Spoiler");
+        if (index >= 3) Kit.Shape("Spoiler", PrimitiveType.Cube, Color.Lerp(body, Color.black, 0.4f), t, new(0, 0.75f, -length / 2f + 0.1f), new(1.4f, 0.06f, 0.25f));
         foreach (var (tag, x, z) in new[] { ("FR", 0.75f, 1f), ("FL", -0.75f, 1f), ("RR", 0.75f, -1f), ("RL", -0.75f, -1f) })
         {
-            var wheel = Empty("Wheel" + tag, t, new(x, 0.3f, z * length * 0.32f));
+            var wheel = Kit.Node("Wheel" + tag, t, new(x, 0.3f, z * length * 0.32f));
             wheel.tag = tag;
-            Cyl(wheel.transform, Vector3.zero, new(0.6f, 0.12f, 0.6f), C(0x212121), "Tyre", new(0, 0, 90));
-            Cyl(wheel.transform, new(x > 0 ? 0.07f : -0.07f, 0, 0), new(0.32f, 0.02f, 0.32f), C(0xCFD8DC), "Rim", new(0, 0, 90));
-            Box(wheel.transform, new(x > 0 ? 0.09f : -0.09f, 0, 0), new(0.02f, 0.28f, 0.06f), C(0x90A4AE), "Spoke");
+            Kit.Shape("Tyre", PrimitiveType.Cylinder, C(0x212121), wheel.transform, Vector3.zero, new(0.6f, 0.12f, 0.6f), new(0, 0, 90));
+            Kit.Shape("Rim", PrimitiveType.Cylinder, C(0xCFD8DC), wheel.transform, new(x > 0 ? 0.07f : -0.07f, 0, 0), new(0.32f, 0.02f, 0.32f), new(0, 0, 90));
+            Kit.Shape("Spoke", PrimitiveType.Cube, C(0x90A4AE), wheel.transform, new(x > 0 ? 0.09f : -0.09f, 0, 0), new(0.02f, 0.28f, 0.06f));
         }
         return car;
     }
@@ -93,34 +93,34 @@ internal static class HomeFigureArt
         switch (i)
         {
             case 4: // parrot
-                Ball(t, new(0, 0.35f, 0), new(0.25f, 0.4f, 0.25f), fur, "Body");
-                Ball(t, new(0, 0.62f, 0.05f), new(0.2f, 0.2f, 0.2f), C(0xE53935), "Head");
+                Kit.Shape("Body", PrimitiveType.Sphere, fur, t, new(0, 0.35f, 0), new(0.25f, 0.4f, 0.25f));
+                Kit.Shape("Head", PrimitiveType.Sphere, C(0xE53935), t, new(0, 0.62f, 0.05f), new(0.2f, 0.2f, 0.2f));
                 Kit.Shape("Beak", PrimitiveType.Cone, C(0xFFB300), t, new(0, 0.6f, 0.17f), new(0.06f, 0.1f, 0.06f), new(90, 0, 0));
-                Box(t, new(0, 0.15f, -0.15f), new(0.1f, 0.3f, 0.05f), C(0x1E88E5), "Tail", new(-30, 0, 0));
+                Kit.Shape("Tail", PrimitiveType.Cube, C(0x1E88E5), t, new(0, 0.15f, -0.15f), new(0.1f, 0.3f, 0.05f), new(-30, 0, 0));
                 break;
             case 5: // turtle
                 Kit.Shape("Shell", PrimitiveType.HemiSphere, fur, t, new(0, 0.1f, 0), new(0.55f, 0.3f, 0.65f));
-                Ball(t, new(0, 0.12f, 0.38f), new(0.16f, 0.14f, 0.18f), C(0xAED581), "Head");
+                Kit.Shape("Head", PrimitiveType.Sphere, C(0xAED581), t, new(0, 0.12f, 0.38f), new(0.16f, 0.14f, 0.18f));
                 break;
             case 8: // penguin
                 Kit.Shape("Body", PrimitiveType.Capsule, fur, t, new(0, 0.35f, 0), new(0.3f, 0.35f, 0.28f));
-                Ball(t, new(0, 0.33f, 0.1f), new(0.22f, 0.4f, 0.12f), Color.white, "Belly");
+                Kit.Shape("Belly", PrimitiveType.Sphere, Color.white, t, new(0, 0.33f, 0.1f), new(0.22f, 0.4f, 0.12f));
                 Kit.Shape("Beak", PrimitiveType.Cone, C(0xFFB300), t, new(0, 0.58f, 0.16f), new(0.06f, 0.08f, 0.06f), new(90, 0, 0));
                 break;
             default: // four-legged friends
                 float size = i switch { 3 => 0.6f, 2 => 0.8f, 7 => 1.3f, _ => 1f };
-                Ball(t, new(0, 0.3f * size, 0), new Vector3(0.35f, 0.3f, 0.55f) * size, fur, "Body");
-                Ball(t, new(0, 0.5f * size, 0.3f * size), new Vector3(0.28f, 0.26f, 0.26f) * size, fur, "Head");
-                Ball(t, new(0, 0.45f * size, 0.42f * size), new Vector3(0.08f, 0.06f, 0.06f) * size, dark, "Nose");
+                Kit.Shape("Body", PrimitiveType.Sphere, fur, t, new(0, 0.3f * size, 0), new Vector3(0.35f, 0.3f, 0.55f) * size);
+                Kit.Shape("Head", PrimitiveType.Sphere, fur, t, new(0, 0.5f * size, 0.3f * size), new Vector3(0.28f, 0.26f, 0.26f) * size);
+                Kit.Shape("Nose", PrimitiveType.Sphere, dark, t, new(0, 0.45f * size, 0.42f * size), new Vector3(0.08f, 0.06f, 0.06f) * size);
                 foreach (var x in new[] { -0.09f, 0.09f })
                 {
                     var ear = i == 2 ? new Vector3(0.06f, 0.28f, 0.05f) : new Vector3(0.08f, 0.12f, 0.05f);
                     Kit.Shape("Ear", i == 2 ? PrimitiveType.Capsule : PrimitiveType.Cone, i == 7 ? C(0x212121) : fur, t, new(x * size, 0.68f * size, 0.28f * size), ear * size);
-                    Ball(t, new(x * size * 0.7f, 0.55f * size, 0.42f * size), new Vector3(0.04f, 0.04f, 0.02f) * size, C(0x212121), "Eye");
+                    Kit.Shape("Eye", PrimitiveType.Sphere, C(0x212121), t, new(x * size * 0.7f, 0.55f * size, 0.42f * size), new Vector3(0.04f, 0.04f, 0.02f) * size);
                 }
                 foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
-                    Cyl(t, new(x * 0.1f * size, 0.08f * size, z * 0.16f * size), new Vector3(0.08f, 0.08f, 0.08f) * size, i == 7 ? C(0x212121) : fur, "Leg");
-                Cyl(t, new(0, 0.35f * size, -0.3f * size), new Vector3(0.05f, 0.12f, 0.05f) * size, fur, "Tail", new(-50, 0, 0));
+                    Kit.Shape("Leg", PrimitiveType.Cylinder, i == 7 ? C(0x212121) : fur, t, new(x * 0.1f * size, 0.08f * size, z * 0.16f * size), new Vector3(0.08f, 0.08f, 0.08f) * size);
+                Kit.Shape("Tail", PrimitiveType.Cylinder, fur, t, new(0, 0.35f * size, -0.3f * size), new Vector3(0.05f, 0.12f, 0.05f) * size, new(-50, 0, 0));
                 if (i == 9) Kit.Shape("Horn", PrimitiveType.Cone, C(0xFFD54F), t, new(0, 0.82f * size, 0.36f * size), new Vector3(0.05f, 0.18f, 0.05f) * size);
                 break;
         }
@@ -131,18 +131,18 @@ internal static class HomeFigureArt
     {
         var n = new GameObject("PetNature");
         var t = n.transform;
-        Box(t, new(17, -0.6f, 0), new(14, 0.1f, 14), C(0x7CB342), "Meadow");
-        Box(t, new(17, -0.54f, 0), new(1.4f, 0.02f, 14), C(0xD7CCC8), "Path", new(0, 45, 0));
+        Kit.Shape("Meadow", PrimitiveType.Cube, C(0x7CB342), t, new(17, -0.6f, 0), new(14, 0.1f, 14));
+        Kit.Shape("Path", PrimitiveType.Cube, C(0xD7CCC8), t, new(17, -0.54f, 0), new(1.4f, 0.02f, 14), new(0, 45, 0));
         for (int i = 0; i < 7; i++)
         {
             var at = new Vector3(13 + (i * 3.1f) % 9, 0, 2 + (i * 2.3f) % 6);
-            Cyl(t, at + new Vector3(0, 0.3f, 0), new(0.25f, 0.9f, 0.25f), C(0x6D4C41), "Trunk");
-            Ball(t, at + new Vector3(0, 1.6f, 0), new(1.4f, 1.5f, 1.4f), C(0x388E3C), "Crown");
+            Kit.Shape("Trunk", PrimitiveType.Cylinder, C(0x6D4C41), t, at + new Vector3(0, 0.3f, 0), new(0.25f, 0.9f, 0.25f));
+            Kit.Shape("Crown", PrimitiveType.Sphere, C(0x388E3C), t, at + new Vector3(0, 1.6f, 0), new(1.4f, 1.5f, 1.4f));
         }
         for (int i = 0; i < 12; i++)
-            Ball(t, new(14 + (i * 1.7f) % 6, -0.5f, -2 + (i * 1.3f) % 5), new(0.12f, 0.12f, 0.12f), i % 2 == 0 ? C(0xFFEB3B) : C(0xF06292), "Flower");
+            Kit.Shape("Flower", PrimitiveType.Sphere, i % 2 == 0 ? C(0xFFEB3B) : C(0xF06292), t, new(14 + (i * 1.7f) % 6, -0.5f, -2 + (i * 1.3f) % 5), new(0.12f, 0.12f, 0.12f));
         Kit.Shape("Sun", PrimitiveType.Sphere, C(0xFFF59D), t, new(24, 9, 14), new(2, 2, 2), unlit: true);
-        var container = Empty("PetContainer", t, new(16.2f, -0.55f, -2.2f));
+        var container = Kit.Node("PetContainer", t, new(16.2f, -0.55f, -2.2f));
         container.transform.localEulerAngles = new(0, -130, 0);
         petContainer = container.transform;
         return n;
@@ -166,7 +166,7 @@ internal static class HomeFigureArt
 
     public static GameObject Confetti(Transform camera)
     {
-        var c = Empty("Confetti", camera, new(0, 0.3f, 1.6f));
+        var c = Kit.Node("Confetti", camera, new(0, 0.3f, 1.6f));
         var colors = new[] { C(0xE53935), C(0xFDD835), C(0x43A047), C(0x1E88E5), C(0x8E24AA), C(0xFB8C00) };
         for (int i = 0; i < 40; i++)
         {

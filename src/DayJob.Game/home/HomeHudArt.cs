@@ -19,46 +19,38 @@ internal static class HomeHudArt
     /// <summary>Builds the HUD into the canvas; returns the debug screen's button.</summary>
     public static GameObject Build(HomeBaseController h, Transform canvas)
     {
-        var hud = Empty("HomeScreen", canvas, Vector3.zero, Layers.Hud);
+        var hud = Kit.Node("HomeScreen", canvas, Vector3.zero, Layers.Hud);
         h.homeScreen = hud;
         var t = hud.transform;
 
         // Balance (top left) and happiness (top right).
-        Panel(t, "BalanceBack", new(-280, 860, 2), new(440, 110), C(0x263238).WithAlpha(0.85f));
-        var coin = new GameObject("Coin", t) { layer = Layers.Hud };
-        coin.transform.localPosition = new(-450, 860, 1);
-        var coinSprite = coin.AddComponent<SpriteRenderer>();
-        coinSprite.sprite = HomeSprites.Coin();
-        coinSprite.size = new(90, 90);
+        Kit.Panel("BalanceBack", t, new(-280, 860, 2), new(440, 110), C(0x263238).WithAlpha(0.85f), corner: Corner, maxRadius: MaxCorner);
+        Kit.Picture("Coin", t, new(-450, 860, 1), HomeSprites.Coin(), Color.white, size: new(90, 90));
         h.totalBalanceText = ScaledLabel(t, "TotalBalanceText", new(-250, 860, 0), "0", 10f, C(0xFFE082));
         h.totalBalanceText.alignment = TextAlignment.Center;
 
-        Panel(t, "HappinessBack", new(280, 860, 2), new(440, 110), C(0x263238).WithAlpha(0.85f));
-        var heart = new GameObject("Heart", t) { layer = Layers.Hud };
-        heart.transform.localPosition = new(110, 860, 1);
-        var heartSprite = heart.AddComponent<SpriteRenderer>();
-        heartSprite.sprite = HomeSprites.Heart(C(0xFF5C7A));
-        heartSprite.size = new(90, 90);
+        Kit.Panel("HappinessBack", t, new(280, 860, 2), new(440, 110), C(0x263238).WithAlpha(0.85f), corner: Corner, maxRadius: MaxCorner);
+        Kit.Picture("Heart", t, new(110, 860, 1), HomeSprites.Heart(C(0xFF5C7A)), Color.white, size: new(90, 90));
         h.overallHappinessText = ScaledLabel(t, "OverallHappinessText", new(310, 860, 0), "0", 10f, C(0xFFCDD2));
 
         // Calendar: three entries, their day numbers, the arrow under today.
-        Panel(t, "CalendarBack", new(0, 620, 3), new(760, 400), C(0xFFF8E1).WithAlpha(0.92f));
-        var calendar = Empty("Calendar", t, new(0, 600, 0), Layers.Hud);
+        Kit.Panel("CalendarBack", t, new(0, 620, 3), new(760, 400), C(0xFFF8E1).WithAlpha(0.92f), corner: Corner, maxRadius: MaxCorner);
+        var calendar = Kit.Node("Calendar", t, new(0, 600, 0), Layers.Hud);
         calendar.transform.localScale = Vector3.one * 110f;
         h.calendarEntryParent = calendar.transform;
         h.calendarEntries = businesses.Select((b, i) => CalendarEntry(b.name, Phrase.Of(b.titleKey), C(b.color), b.tag, i)).ToArray();
-        h.firstSlotText = Label(calendar.transform, "FirstSlotText", new(-2, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
-        h.secondSlotText = Label(calendar.transform, "SecondSlotText", new(0, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
-        h.thirdSlotText = Label(calendar.transform, "ThirdSlotText", new(2, 1.35f, 0), "", 0.42f, C(0x37474F), bold: true);
-        var arrow = Empty("CalendarArrow", calendar.transform, new(-2, -1.45f, 0), Layers.Hud);
+        h.firstSlotText = Kit.Label("FirstSlotText", calendar.transform, new(-2, 1.35f, 0), "", 0.42f, C(0x37474F), order: 0, bold: true);
+        h.secondSlotText = Kit.Label("SecondSlotText", calendar.transform, new(0, 1.35f, 0), "", 0.42f, C(0x37474F), order: 0, bold: true);
+        h.thirdSlotText = Kit.Label("ThirdSlotText", calendar.transform, new(2, 1.35f, 0), "", 0.42f, C(0x37474F), order: 0, bold: true);
+        var arrow = Kit.Node("CalendarArrow", calendar.transform, new(-2, -1.45f, 0), Layers.Hud);
         Kit.Shape("Arrow", PrimitiveType.Cone, C(0xE53935), arrow.transform, Vector3.zero, new(0.4f, 0.35f, 0.01f), layer: Layers.Hud, unlit: true);
         h.calendarArrow = arrow;
 
         // Start button and its caption.
         // Clear of the banner along the bottom of the screen.
-        var start = MotionButton(t, "NextDayButton", new(0, -715, 0), new(640, 170), C(0x43A047), "", 60, h.StartGame);
+        var start = MotionButton("NextDayButton", t, new(0, -715, 0), new(640, 170), C(0x43A047), "", 60, h.StartGame);
         // The button rests at its press animation's end scale; the caption keeps its size.
-        h.startButtonText = Label(start.transform, "StartButtonText", new(0, 0, -1), Phrase.Of("home button start", 1), 70f / start.transform.localScale.y, Color.white, bold: true);
+        h.startButtonText = Kit.Label("StartButtonText", start.transform, new(0, 0, -1), Phrase.Of("home button start", 1), 70f / start.transform.localScale.y, Color.white, order: 0, bold: true);
         KeyBinding.HintOn(start, KeyCode.Space, KeyCode.Return);
 
         // Menu buttons down the left side; settings and debug at the top right.
@@ -73,7 +65,7 @@ internal static class HomeHudArt
 
         // The square's top-left corner, in the free room on the right between the Debug button and Start Day:
         // turned 7° it stays clear of both, of the screen's edge and of the banner.
-        h.crossPromoT = Empty("CrossPromoSpot", t, new(CrossPromoLeft, CrossPromoTop, 0), Layers.Hud).transform;
+        h.crossPromoT = Kit.Node("CrossPromoSpot", t, new(CrossPromoLeft, CrossPromoTop, 0), Layers.Hud).transform;
         return debugButton;
     }
 
@@ -82,39 +74,35 @@ internal static class HomeHudArt
 
     /// <summary>A menu button rests at the scale its press animation ends at, so a press leaves its size alone.</summary>
     static GameObject MenuButton(Transform t, string name, Phrase caption, Vector2 at, Color color, Action action)
-        => MotionButton(t, name, new(at.x, at.y, 0), new(170, 140), color, caption, 36, action);
+        => MotionButton(name, t, new(at.x, at.y, 0), new(170, 140), color, caption, 36, action);
 
     /// <summary>A text whose font size is in tens of canvas units (the balance shrinks to 9 at six digits).</summary>
     static Text ScaledLabel(Transform t, string name, Vector3 at, Phrase text, float size, Color color)
     {
-        var holder = Empty(name + "Holder", t, at, Layers.Hud);
+        var holder = Kit.Node(name + "Holder", t, at, Layers.Hud);
         holder.transform.localScale = Vector3.one * 6f;
-        return Label(holder.transform, name, Vector3.zero, text, size, color, bold: true);
+        return Kit.Label(name, holder.transform, Vector3.zero, text, size, color, order: 0, bold: true);
     }
 
     /// <summary>One calendar entry per business; its payday marker is active at scale zero until the home shows it.</summary>
     static Template CalendarEntry(string name, Phrase title, Color color, string markerTag, int business) => new(name + "CalendarEntry", () =>
     {
         var entry = new GameObject(name + "CalendarEntry") { layer = Layers.Hud };
-        Panel(entry.transform, "Card", new(0, 0, 0.02f), new(1.8f, 2.0f), Color.white);
-        Panel(entry.transform, "Band", new(0, 0.7f, 0.01f), new(1.8f, 0.6f), color);
-        Label(entry.transform, "Business", new(0, 0.7f, 0), title, 0.3f, Color.white, bold: true);
-        var icon = new GameObject("Icon", entry.transform) { layer = Layers.Hud };
-        icon.transform.localPosition = new(0, -0.25f, 0.01f);
-        var picture = icon.AddComponent<SpriteRenderer>();
-        picture.sprite = HomeIcons.Business(business, color);
-        picture.size = new(1.1f, 1.1f);
-        var marker = Empty(name + "PayDay", entry.transform, new(0.7f, -0.75f, -0.01f), Layers.Hud);
+        Kit.Panel("Card", entry.transform, new(0, 0, 0.02f), new(1.8f, 2.0f), Color.white, corner: Corner, maxRadius: MaxCorner);
+        Kit.Panel("Band", entry.transform, new(0, 0.7f, 0.01f), new(1.8f, 0.6f), color, corner: Corner, maxRadius: MaxCorner);
+        Kit.Label("Business", entry.transform, new(0, 0.7f, 0), title, 0.3f, Color.white, order: 0, bold: true);
+        Kit.Picture("Icon", entry.transform, new(0, -0.25f, 0.01f), HomeIcons.Business(business, color), Color.white, size: new(1.1f, 1.1f));
+        var marker = Kit.Node(name + "PayDay", entry.transform, new(0.7f, -0.75f, -0.01f), Layers.Hud);
         marker.tag = markerTag;
         marker.transform.localScale = Vector3.zero;
         // The pulse beats around a rest scale of 0.3, so its contents are drawn at 1 / 0.3.
-        var pulse = Empty("Pulse", marker.transform, Vector3.zero, Layers.Hud);
+        var pulse = Kit.Node("Pulse", marker.transform, Vector3.zero, Layers.Hud);
         pulse.transform.localScale = Vector3.one * 0.3f;
         pulse.AddComponent<PulsateMe>();
         var coin = pulse.AddComponent<SpriteRenderer>();
         coin.sprite = HomeSprites.Coin();
         coin.size = new(2.5f, 2.5f);
-        Label(pulse.transform, "PayDayText", new(0, -1.73f, -0.001f), Phrase.Of("home payday"), 0.67f, C(0xC62828), bold: true);
+        Kit.Label("PayDayText", pulse.transform, new(0, -1.73f, -0.001f), Phrase.Of("home payday"), 0.67f, C(0xC62828), order: 0, bold: true);
         return entry;
     });
 

@@ -26,28 +26,19 @@ internal static class HomePanelArt
 
     internal static GameObject Frame(Transform canvas, string name, Vector3 closedAt, Vector2 size, Phrase title, Color band, Action close)
     {
-        var panel = Empty(name, canvas, closedAt, Layers.Hud);
+        var panel = Kit.Node(name, canvas, closedAt, Layers.Hud);
         var t = panel.transform;
-        Panel(t, "Back", new(0, 0, 6), size, paper);
+        Kit.Panel("Back", t, new(0, 0, 6), size, paper, corner: Corner, maxRadius: MaxCorner);
         // Only its rim shows round the paper in front of it.
-        Panel(t, "Border", new(0, 0, 7), size + new Vector2(24, 24), band).GetComponent<SpriteRenderer>()!.fillCenter = false;
-        Panel(t, "TitleBand", new(0, size.y / 2f - 70, 5), new(size.x, 140), band);
-        Label(t, "Title", new(0, size.y / 2f - 70, 4), title, 64, Color.white, bold: true);
-        Button(t, "CloseButton", new(size.x / 2f - 70, size.y / 2f - 70, 3), new(100, 100), C(0xE53935), "X", 56, close);
+        Kit.Panel("Border", t, new(0, 0, 7), size + new Vector2(24, 24), band, corner: Corner, maxRadius: MaxCorner).GetComponent<SpriteRenderer>()!.fillCenter = false;
+        Kit.Panel("TitleBand", t, new(0, size.y / 2f - 70, 5), new(size.x, 140), band, corner: Corner, maxRadius: MaxCorner);
+        Kit.Label("Title", t, new(0, size.y / 2f - 70, 4), title, 64, Color.white, order: 0, bold: true);
+        Button("CloseButton", t, new(size.x / 2f - 70, size.y / 2f - 70, 3), new(100, 100), C(0xE53935), "X", 56, close);
         panel.AddComponent<PanelScroll>().height = size.y + 24;
         panel.SetActive(false);
         return panel;
     }
 
-    static SpriteRenderer Picture(Transform parent, string name, Vector3 at, Sprite sprite, float size)
-    {
-        var go = new GameObject(name, parent) { layer = Layers.Hud };
-        go.transform.localPosition = at;
-        var sr = go.AddComponent<SpriteRenderer>();
-        sr.sprite = sprite;
-        sr.size = new(size, size);
-        return sr;
-    }
 
     // ------------------------------------------------------------ deco
 
@@ -66,21 +57,17 @@ internal static class HomePanelArt
         {
             var (slot, title, buy) = rows[i];
             float y = 380 - i * 130;
-            Panel(t, "Row", new(0, y, 5), new(940, 118), i % 2 == 0 ? paper : line);
-            Label(t, title + "Name", new(-440, y + 18, 4), Phrase.Of("deco item " + i), 46, ink, TextAlignment.Left, bold: true);
-            slot.levelText = Label(t, title + "LevelText", new(-440, y - 30, 4), Phrase.Of("home level", 1), 34, C(0x7E57C2), TextAlignment.Left);
-            var tag = Empty(title + "PriceTag", t, new(150, y, 4), Layers.Hud);
-            var coin = new GameObject("Coin", tag.transform) { layer = Layers.Hud };
-            coin.transform.localPosition = new(-90, 0, 0);
-            var cs = coin.AddComponent<SpriteRenderer>();
-            cs.sprite = HomeSprites.Coin();
-            cs.size = new(60, 60);
-            slot.priceText = Label(tag.transform, title + "PriceText", new(20, 0, 0), "", 44, C(0x8D6E00), bold: true);
-            var button = Button(t, "Button", new(370, y, 3), new(200, 96), C(0x43A047), Phrase.Of("deco upgrade"), 34, buy);
+            Kit.Panel("Row", t, new(0, y, 5), new(940, 118), i % 2 == 0 ? paper : line, corner: Corner, maxRadius: MaxCorner);
+            Kit.Label(title + "Name", t, new(-440, y + 18, 4), Phrase.Of("deco item " + i), 46, ink, alignment: TextAlignment.Left, order: 0, bold: true);
+            slot.levelText = Kit.Label(title + "LevelText", t, new(-440, y - 30, 4), Phrase.Of("home level", 1), 34, C(0x7E57C2), alignment: TextAlignment.Left, order: 0);
+            var tag = Kit.Node(title + "PriceTag", t, new(150, y, 4), Layers.Hud);
+            Kit.Picture("Coin", tag.transform, new(-90, 0, 0), HomeSprites.Coin(), Color.white, size: new(60, 60));
+            slot.priceText = Kit.Label(title + "PriceText", tag.transform, new(20, 0, 0), "", 44, C(0x8D6E00), order: 0, bold: true);
+            var button = Button("Button", t, new(370, y, 3), new(200, 96), C(0x43A047), Phrase.Of("deco upgrade"), 34, buy);
             if (slot == h.bed)
             {
                 h.bedUpgradeButton = button;
-                h.freeBedUpgradeButton = Button(t, "Button", new(370, y, 3), new(200, 96), C(0xFFA000), Phrase.Of("deco free"), 32, h.WatchAdForFreeBedUpgrade);
+                h.freeBedUpgradeButton = Button("Button", t, new(370, y, 3), new(200, 96), C(0xFFA000), Phrase.Of("deco free"), 32, h.WatchAdForFreeBedUpgrade);
                 h.freeBedUpgradeButton.SetActive(false);
             }
         }
@@ -93,7 +80,7 @@ internal static class HomePanelArt
     {
         var panel = Frame(canvas, "LifeScreen", new(-1000, 0, -10), new(1000, 1400), Phrase.Of("life title"), C(0xD81B60), h.ToggleLifeScreen);
         var t = panel.transform;
-        h.hudHapinessText = Label(t, "HudHappinessText", new(0, 470, 4), Phrase.Of("life happiness", 0), 52, C(0xD81B60), bold: true);
+        h.hudHapinessText = Kit.Label("HudHappinessText", t, new(0, 470, 4), Phrase.Of("life happiness", 0), 52, C(0xD81B60), order: 0, bold: true);
         h.activeRelationshipActivity = Enumerable.Range(2, 4).Select(HomeIcons.Relationship).ToArray();
         h.activeHobby = Enumerable.Range(2, 2).Select(HomeIcons.Hobby).ToArray();
         h.activeCar = Enumerable.Range(0, HomeFigureArt.carColors.Length).Select(i => HomeIcons.Car(i, HomeFigureArt.carColors[i])).ToArray();
@@ -111,23 +98,19 @@ internal static class HomePanelArt
     static void LifeLine(Transform t, float y, string title, Phrase shownTitle, Sprite picture,
         out Text? level, out Text? description, out Text? nextStep, out Text? gain, out SpriteRenderer? image, bool nextStepShown = true)
     {
-        Panel(t, title + "Line", new(0, y, 5), new(940, 330), line);
-        var pic = new GameObject(title + "Image", t) { layer = Layers.Hud };
-        pic.transform.localPosition = new(-330, y, 4);
-        image = pic.AddComponent<SpriteRenderer>();
-        image.sprite = picture;
-        image.size = new(220, 220);
-        Label(t, title + "Title", new(-180, y + 110, 4), shownTitle, 50, ink, TextAlignment.Left, bold: true);
-        level = Label(t, title + "LevelText", new(440, y + 110, 4), Phrase.Of("home level", 1), 44, C(0x7E57C2), TextAlignment.Right, bold: true);
-        description = Label(t, title + "Description", new(-180, y + 30, 4), "", 36, ink, TextAlignment.Left, wrapWidth: 600);
+        Kit.Panel(title + "Line", t, new(0, y, 5), new(940, 330), line, corner: Corner, maxRadius: MaxCorner);
+        image = Kit.Picture(title + "Image", t, new(-330, y, 4), picture, Color.white, size: new(220, 220));
+        Kit.Label(title + "Title", t, new(-180, y + 110, 4), shownTitle, 50, ink, alignment: TextAlignment.Left, order: 0, bold: true);
+        level = Kit.Label(title + "LevelText", t, new(440, y + 110, 4), Phrase.Of("home level", 1), 44, C(0x7E57C2), alignment: TextAlignment.Right, order: 0, bold: true);
+        description = Kit.Label(title + "Description", t, new(-180, y + 30, 4), "", 36, ink, wrapWidth: 600, alignment: TextAlignment.Left, order: 0);
         nextStep = null;
         if (nextStepShown)
         {
-            Label(t, title + "NextLabel", new(-180, y - 60, 4), Phrase.Of("life next step"), 34, C(0x78909C), TextAlignment.Left);
-            nextStep = Label(t, title + "NextStepText", new(40, y - 60, 4), "", 34, ink, TextAlignment.Left, bold: true);
+            Kit.Label(title + "NextLabel", t, new(-180, y - 60, 4), Phrase.Of("life next step"), 34, C(0x78909C), alignment: TextAlignment.Left, order: 0);
+            nextStep = Kit.Label(title + "NextStepText", t, new(40, y - 60, 4), "", 34, ink, alignment: TextAlignment.Left, order: 0, bold: true);
         }
-        Label(t, title + "GainLabel", new(-180, y - 115, 4), Phrase.Of("life daily happiness"), 34, C(0x78909C), TextAlignment.Left);
-        gain = Label(t, title + "GainText", new(160, y - 115, 4), "0", 34, C(0xD81B60), TextAlignment.Left, bold: true);
+        Kit.Label(title + "GainLabel", t, new(-180, y - 115, 4), Phrase.Of("life daily happiness"), 34, C(0x78909C), alignment: TextAlignment.Left, order: 0);
+        gain = Kit.Label(title + "GainText", t, new(160, y - 115, 4), "0", 34, C(0xD81B60), alignment: TextAlignment.Left, order: 0, bold: true);
     }
 
     // ------------------------------------------------------------ pets
@@ -142,34 +125,34 @@ internal static class HomePanelArt
         {
             var slot = h.petSlots[i];
             float y = 590 - i * 132;
-            var row = Empty("Pet" + slot.pet.number + "Row", t, new(0, y, 0), Layers.Hud).transform;
-            Panel(row, "Row", new(0, 0, 5), new(940, 122), i % 2 == 0 ? paper : line);
-            Picture(row, "PetIcon", new(-410, 0, 4), HomeIcons.Pet(i, HomeFigureArt.petColors[i]), 108);
-            Label(row, "Name", new(-340, 28, 4), Phrase.Of("pet name " + i), 38, ink, TextAlignment.Left, bold: true);
+            var row = Kit.Node("Pet" + slot.pet.number + "Row", t, new(0, y, 0), Layers.Hud).transform;
+            Kit.Panel("Row", row, new(0, 0, 5), new(940, 122), i % 2 == 0 ? paper : line, corner: Corner, maxRadius: MaxCorner);
+            Kit.Picture("PetIcon", row, new(-410, 0, 4), HomeIcons.Pet(i, HomeFigureArt.petColors[i]), Color.white, size: new(108, 108));
+            Kit.Label("Name", row, new(-340, 28, 4), Phrase.Of("pet name " + i), 38, ink, alignment: TextAlignment.Left, order: 0, bold: true);
             // The meter: its marker slides from -550 (empty) to 0 (full), and the bar fills the track up to it.
-            Panel(row, "TrackRim", new(-80, -25, 4.2f), new(432, 46), C(0xB0BEC5));
-            Panel(row, "Track", new(-80, -25, 4), new(420, 34), C(0xECEFF1));
-            var barHolder = Empty("BarHolder", row, new(130, -25, 3.5f), Layers.Hud);
+            Kit.Panel("TrackRim", row, new(-80, -25, 4.2f), new(432, 46), C(0xB0BEC5), corner: Corner, maxRadius: MaxCorner);
+            Kit.Panel("Track", row, new(-80, -25, 4), new(420, 34), C(0xECEFF1), corner: Corner, maxRadius: MaxCorner);
+            var barHolder = Kit.Node("BarHolder", row, new(130, -25, 3.5f), Layers.Hud);
             barHolder.transform.localScale = new(420f / 550f, 1, 1);
-            var bar = Empty("PooBar", barHolder.transform, new(-550, 0, 0), Layers.Hud);
+            var bar = Kit.Node("PooBar", barHolder.transform, new(-550, 0, 0), Layers.Hud);
             slot.pooBar = bar;
-            var fill = Panel(row, "Fill", new(-290, -25, 3.8f), new(1, 34), C(0x8BC34A), corner: 0f);
+            var fill = Kit.Shape("Fill", PrimitiveType.Quad, C(0x8BC34A), row, new(-290, -25, 3.8f), new(1, 34, 1f), unlit: true).gameObject;
             var meter = fill.AddComponent<MeterFill>();
             meter.marker = bar.transform;
             meter.emptyX = -550f;
             meter.fullX = 0f;
             meter.trackLeft = -290f;
             meter.trackWidth = 420f;
-            slot.pooText = Label(row, "PooText", new(200, -25, 3), "0/100%", 30, ink, bold: true);
-            Button(row, "Button", new(380, 0, 3), new(170, 90), C(0x43A047), Phrase.Of("pets walk"), 34, walk[i]);
-            slot.buttonOverlay = Panel(row, "WalkCover", new(380, 0, 2), new(176, 96), C(0xB0BEC5).WithAlpha(0.9f));
+            slot.pooText = Kit.Label("PooText", row, new(200, -25, 3), "0/100%", 30, ink, order: 0, bold: true);
+            Button("Button", row, new(380, 0, 3), new(170, 90), C(0x43A047), Phrase.Of("pets walk"), 34, walk[i]);
+            slot.buttonOverlay = Kit.Panel("WalkCover", row, new(380, 0, 2), new(176, 96), C(0xB0BEC5).WithAlpha(0.9f), corner: Corner, maxRadius: MaxCorner).gameObject;
 
-            var locked = Empty("Pet" + slot.pet.number + "Locked", row, new(0, 0, 0), Layers.Hud);
+            var locked = Kit.Node("Pet" + slot.pet.number + "Locked", row, new(0, 0, 0), Layers.Hud);
             // Opaque: the cover carries the pet's name itself, and the row behind would read as a second one.
-            Panel(locked.transform, "Cover", new(0, 0, 1), new(940, 122), C(0x455A64));
-            Picture(locked.transform, "PetIcon", new(-410, 0, 0.5f), HomeIcons.Pet(i, HomeFigureArt.petColors[i]), 100).color = new Color(1f, 1f, 1f, 0.75f);
-            Label(locked.transform, "Name", new(-340, 0, 0.5f), Phrase.Of("pet name " + i), 40, Color.white, TextAlignment.Left, bold: true);
-            Button(locked.transform, "Button", new(330, 0, 0), new(260, 90), C(0xFFA000), "$" + HomeText.Number(slot.pet.price), 38, unlock[i]);
+            Kit.Panel("Cover", locked.transform, new(0, 0, 1), new(940, 122), C(0x455A64), corner: Corner, maxRadius: MaxCorner);
+            Kit.Picture("PetIcon", locked.transform, new(-410, 0, 0.5f), HomeIcons.Pet(i, HomeFigureArt.petColors[i]), Color.white, size: new(100, 100)).color = new Color(1f, 1f, 1f, 0.75f);
+            Kit.Label("Name", locked.transform, new(-340, 0, 0.5f), Phrase.Of("pet name " + i), 40, Color.white, alignment: TextAlignment.Left, order: 0, bold: true);
+            Button("Button", locked.transform, new(330, 0, 0), new(260, 90), C(0xFFA000), "$" + HomeText.Number(slot.pet.price), 38, unlock[i]);
             slot.lockedStuff = locked;
         }
         return panel;
@@ -181,7 +164,7 @@ internal static class HomePanelArt
     {
         var panel = Frame(canvas, "TradingScreen", new(1000, 0, -10), new(1000, 1400), Phrase.Of("trading title"), C(0x00897B), h.ToggleTradingScreen);
         var t = panel.transform;
-        h.overallTradingLevelText = Label(t, "TradingLevelText", new(0, 470, 4), Phrase.Of("home level", 1), 52, C(0x00897B), bold: true);
+        h.overallTradingLevelText = Kit.Label("TradingLevelText", t, new(0, 470, 4), Phrase.Of("home level", 1), 52, C(0x00897B), order: 0, bold: true);
         var rows = new (InvestmentSlot slot, string title, uint color, Action buy)[]
         {
             (h.re, "Real Estate", 0x8D6E63, h.UpgradeRealEstate), (h.cc, "Crypto Currency", 0xFFB300, h.UpgradeCryptoCurrency),
@@ -191,20 +174,20 @@ internal static class HomePanelArt
         {
             var (slot, title, color, buy) = rows[i];
             float y = 270 - i * 250;
-            var row = Empty(title.Replace(" ", "") + "Row", t, new(0, y, 0), Layers.Hud).transform;
-            Panel(row, "Row", new(0, 0, 5), new(940, 230), line);
-            Picture(row, "Icon", new(-390, 0, 4), HomeIcons.Investment(i, C(color)), 170);
-            Label(row, "Name", new(-290, 60, 4), Phrase.Of("trading item " + i), 44, ink, TextAlignment.Left, bold: true);
-            Label(row, "EarnLabel", new(-290, 0, 4), Phrase.Of("trading daily earnings"), 32, C(0x78909C), TextAlignment.Left);
-            slot.earningsText = Label(row, "EarningsText", new(-20, 0, 4), "0", 34, C(0x2E7D32), TextAlignment.Left, bold: true);
-            Label(row, "PriceLabel", new(-290, -60, 4), Phrase.Of("trading price"), 32, C(0x78909C), TextAlignment.Left);
-            slot.upgradePriceText = Label(row, "PriceText", new(-150, -60, 4), "", 34, C(0x8D6E00), TextAlignment.Left, bold: true);
-            Button(row, "Button", new(350, 0, 3), new(200, 100), C(0x43A047), Phrase.Of("trading invest"), 36, buy);
+            var row = Kit.Node(title.Replace(" ", "") + "Row", t, new(0, y, 0), Layers.Hud).transform;
+            Kit.Panel("Row", row, new(0, 0, 5), new(940, 230), line, corner: Corner, maxRadius: MaxCorner);
+            Kit.Picture("Icon", row, new(-390, 0, 4), HomeIcons.Investment(i, C(color)), Color.white, size: new(170, 170));
+            Kit.Label("Name", row, new(-290, 60, 4), Phrase.Of("trading item " + i), 44, ink, alignment: TextAlignment.Left, order: 0, bold: true);
+            Kit.Label("EarnLabel", row, new(-290, 0, 4), Phrase.Of("trading daily earnings"), 32, C(0x78909C), alignment: TextAlignment.Left, order: 0);
+            slot.earningsText = Kit.Label("EarningsText", row, new(-20, 0, 4), "0", 34, C(0x2E7D32), alignment: TextAlignment.Left, order: 0, bold: true);
+            Kit.Label("PriceLabel", row, new(-290, -60, 4), Phrase.Of("trading price"), 32, C(0x78909C), alignment: TextAlignment.Left, order: 0);
+            slot.upgradePriceText = Kit.Label("PriceText", row, new(-150, -60, 4), "", 34, C(0x8D6E00), alignment: TextAlignment.Left, order: 0, bold: true);
+            Button("Button", row, new(350, 0, 3), new(200, 100), C(0x43A047), Phrase.Of("trading invest"), 36, buy);
             if (slot.investment.unlockLevel > 0)
             {
-                var locked = Empty(title.Replace(" ", "") + "Locked", row, Vector3.zero, Layers.Hud);
-                Panel(locked.transform, "Cover", new(0, 0, 1), new(940, 230), C(0x455A64).WithAlpha(0.92f));
-                Label(locked.transform, "LockText", new(0, 0, 0.5f), Phrase.Of("trading unlocks at", slot.investment.unlockLevel), 38, Color.white, bold: true);
+                var locked = Kit.Node(title.Replace(" ", "") + "Locked", row, Vector3.zero, Layers.Hud);
+                Kit.Panel("Cover", locked.transform, new(0, 0, 1), new(940, 230), C(0x455A64).WithAlpha(0.92f), corner: Corner, maxRadius: MaxCorner);
+                Kit.Label("LockText", locked.transform, new(0, 0, 0.5f), Phrase.Of("trading unlocks at", slot.investment.unlockLevel), 38, Color.white, order: 0, bold: true);
                 slot.lockedStuff = locked;
             }
         }

@@ -32,14 +32,14 @@ internal static class HomePopupArt
 
     static GameObject Popup(Transform canvas, string name, Vector2 size, Phrase title, Color band)
     {
-        var popup = Empty(name, canvas, new(0, 60, -40), Layers.Hud);
+        var popup = Kit.Node(name, canvas, new(0, 60, -40), Layers.Hud);
         var t = popup.transform;
-        Panel(t, "Dim", new(0, 0, 8), new(2400, 4000), Color.black.WithAlpha(0.45f));
+        Kit.Panel("Dim", t, new(0, 0, 8), new(2400, 4000), Color.black.WithAlpha(0.45f), corner: Corner, maxRadius: MaxCorner);
         // Only its rim shows round the paper in front of it.
-        Panel(t, "Border", new(0, 0, 7), size + new Vector2(24, 24), band).GetComponent<SpriteRenderer>()!.fillCenter = false;
-        Panel(t, "Back", new(0, 0, 6), size, paper);
-        Panel(t, "TitleBand", new(0, size.y / 2f - 75, 5), new(size.x, 150), band);
-        Label(t, "Title", new(0, size.y / 2f - 75, 4), title, 62, Color.white, bold: true);
+        Kit.Panel("Border", t, new(0, 0, 7), size + new Vector2(24, 24), band, corner: Corner, maxRadius: MaxCorner).GetComponent<SpriteRenderer>()!.fillCenter = false;
+        Kit.Panel("Back", t, new(0, 0, 6), size, paper, corner: Corner, maxRadius: MaxCorner);
+        Kit.Panel("TitleBand", t, new(0, size.y / 2f - 75, 5), new(size.x, 150), band, corner: Corner, maxRadius: MaxCorner);
+        Kit.Label("Title", t, new(0, size.y / 2f - 75, 4), title, 62, Color.white, order: 0, bold: true);
         popup.transform.localScale = Vector3.zero;
         return popup;
     }
@@ -54,20 +54,16 @@ internal static class HomePopupArt
         for (int k = 0; k < 3; k++)
         {
             float x = -300 + 300 * k;
-            Panel(t, "DayCard", new(x, 40, 5), new(270, 440), C(0xFFF3E0));
-            labels[k] = Label(t, "Day" + (k + 1), new(x, 210, 4), "", 42, ink, bold: true);
-            var pic = new GameObject("Day" + (k + 1) + "CashSprite", t) { layer = Layers.Hud };
-            pic.transform.localPosition = new(x, 40, 4);
-            pictures[k] = pic.AddComponent<SpriteRenderer>();
-            pictures[k].sprite = HomeSprites.Coin();
-            pictures[k].size = new(180, 180);
-            amounts[k] = Label(t, "Day" + (k + 1) + "Amount", new(x, -130, 4), "", 48, C(0x8D6E00), bold: true);
+            Kit.Panel("DayCard", t, new(x, 40, 5), new(270, 440), C(0xFFF3E0), corner: Corner, maxRadius: MaxCorner);
+            labels[k] = Kit.Label("Day" + (k + 1), t, new(x, 210, 4), "", 42, ink, order: 0, bold: true);
+            pictures[k] = Kit.Picture("Day" + (k + 1) + "CashSprite", t, new(x, 40, 4), HomeSprites.Coin(), Color.white, size: new(180, 180));
+            amounts[k] = Kit.Label("Day" + (k + 1) + "Amount", t, new(x, -130, 4), "", 48, C(0x8D6E00), order: 0, bold: true);
         }
         (h.dailyCashDay1, h.dailyCashDay2, h.dailyCashDay3) = (labels[0], labels[1], labels[2]);
         (h.dailyCashDay1Amount, h.dailyCashDay2Amount, h.dailyCashDay3Amount) = (amounts[0], amounts[1], amounts[2]);
         (h.day1CashSprite, h.day2CashSprite, h.day3CashSprite) = (pictures[0], pictures[1], pictures[2]);
         h.cashClaimedSprite = HomeSprites.Claimed();
-        Button(t, "NextStageButton", new(0, -330, 3), new(420, 130), C(0x43A047), Phrase.Of("checkin claim"), 56, h.ClaimDailyCash);
+        Button("NextStageButton", t, new(0, -330, 3), new(420, 130), C(0x43A047), Phrase.Of("checkin claim"), 56, h.ClaimDailyCash);
         return popup;
     }
 
@@ -75,17 +71,17 @@ internal static class HomePopupArt
     {
         var popup = Popup(canvas, "FreeMoneyPopup", new(900, 760), Phrase.Of("free money title"), C(0x43A047));
         var t = popup.transform;
-        Label(t, "Offer", new(0, 120, 4), Phrase.Of("free money offer"), 42, ink);
-        Label(t, "Amount", new(0, 20, 4), "$500", 96, C(0x2E7D32), bold: true);
-        MotionButton(t, "FreeMoneyButton", new(0, -160, 3), new(480, 130), C(0xFFA000), Phrase.Of("popup watch video"), 50, h.WatchAdForFreeMoney);
-        MotionButton(t, "CloseFreeMoneyButton", new(380, 300, 3), new(100, 100), C(0xE53935), "X", 56, h.CloseFreeMoneyPopUp);
+        Kit.Label("Offer", t, new(0, 120, 4), Phrase.Of("free money offer"), 42, ink, order: 0);
+        Kit.Label("Amount", t, new(0, 20, 4), "$500", 96, C(0x2E7D32), order: 0, bold: true);
+        MotionButton("FreeMoneyButton", t, new(0, -160, 3), new(480, 130), C(0xFFA000), Phrase.Of("popup watch video"), 50, h.WatchAdForFreeMoney);
+        MotionButton("CloseFreeMoneyButton", t, new(380, 300, 3), new(100, 100), C(0xE53935), "X", 56, h.CloseFreeMoneyPopUp);
         return popup;
     }
 
     static GameObject Message(Transform canvas, string name, Phrase title, Phrase body, Color band)
     {
         var popup = Popup(canvas, name, new(860, 520), title, band);
-        Label(popup.transform, "Body", new(0, -40, 4), body, 44, ink, wrapWidth: 760);
+        Kit.Label("Body", popup.transform, new(0, -40, 4), body, 44, ink, wrapWidth: 760, order: 0);
         return popup;
     }
 
@@ -93,10 +89,10 @@ internal static class HomePopupArt
     {
         var popup = Popup(canvas, "UnlockMoreUpgradesPopup", new(900, 820), Phrase.Of("bigger room title"), C(0x8E24AA));
         var t = popup.transform;
-        Label(t, "Body", new(0, 130, 4), Phrase.Of("bigger room body"), 42, ink, wrapWidth: 780);
-        Label(t, "Price", new(0, -30, 4), "$" + HomeText.Number(RoomItem.BiggerRoomPrice), 84, C(0x8D6E00), bold: true);
-        Button(t, "NextStageButton", new(0, -220, 3), new(420, 130), C(0x43A047), Phrase.Of("popup buy"), 56, h.BuyBiggerRoom);
-        Button(t, "CloseButton", new(390, 335, 3), new(100, 100), C(0xE53935), "X", 56, h.DisableMoreUpgradesPopup);
+        Kit.Label("Body", t, new(0, 130, 4), Phrase.Of("bigger room body"), 42, ink, wrapWidth: 780, order: 0);
+        Kit.Label("Price", t, new(0, -30, 4), "$" + HomeText.Number(RoomItem.BiggerRoomPrice), 84, C(0x8D6E00), order: 0, bold: true);
+        Button("NextStageButton", t, new(0, -220, 3), new(420, 130), C(0x43A047), Phrase.Of("popup buy"), 56, h.BuyBiggerRoom);
+        Button("CloseButton", t, new(390, 335, 3), new(100, 100), C(0xE53935), "X", 56, h.DisableMoreUpgradesPopup);
         return popup;
     }
 
@@ -104,10 +100,10 @@ internal static class HomePopupArt
     {
         var popup = Popup(canvas, "SpecialGigPopup", new(900, 820), Phrase.Of("special gig title"), C(0x6A1B9A));
         var t = popup.transform;
-        Label(t, "Body", new(0, 140, 4), Phrase.Of("special gig body"), 42, ink, wrapWidth: 780);
-        h.specialSalaryText = Label(t, "SpecialSalaryText", new(0, 10, 4), "400", 96, C(0x2E7D32), bold: true);
-        Button(t, "NextStageButton", new(0, -200, 3), new(480, 130), C(0xFFA000), Phrase.Of("popup watch video"), 50, h.WatchAdForSpecialGig);
-        Button(t, "CloseButton", new(390, 335, 3), new(100, 100), C(0xE53935), "X", 56, h.CloseSpecialGigPopUp);
+        Kit.Label("Body", t, new(0, 140, 4), Phrase.Of("special gig body"), 42, ink, wrapWidth: 780, order: 0);
+        h.specialSalaryText = Kit.Label("SpecialSalaryText", t, new(0, 10, 4), "400", 96, C(0x2E7D32), order: 0, bold: true);
+        Button("NextStageButton", t, new(0, -200, 3), new(480, 130), C(0xFFA000), Phrase.Of("popup watch video"), 50, h.WatchAdForSpecialGig);
+        Button("CloseButton", t, new(390, 335, 3), new(100, 100), C(0xE53935), "X", 56, h.CloseSpecialGigPopUp);
         return popup;
     }
 
@@ -115,11 +111,11 @@ internal static class HomePopupArt
     {
         var popup = Popup(canvas, "TradingPopUp", new(900, 860), Phrase.Of("trading popup title"), C(0x00897B));
         var t = popup.transform;
-        h.tradingEarningsText = Label(t, "TradingEarningsText", new(0, 140, 4), "$0", 90, C(0x2E7D32), bold: true);
-        Label(t, "DoubleLabel", new(0, 30, 4), Phrase.Of("trading popup double"), 40, ink);
-        var dbl = Button(t, "NextStageButton", new(0, -90, 3), new(480, 130), C(0xFFA000), "", 50, h.WatchAdForDoubleTradingEarnings);
-        h.doubleEarningsText = Label(dbl.transform, "DoubleEarningsText", new(0, 0, -1), "$0", 56, Color.white, bold: true);
-        h.tradingNoThanksButton = Button(t, "NoThanksButton", new(0, -270, 3), new(200, 60), C(0x90A4AE), Phrase.Of("eod no thanks"), 14, h.CloseTradingPopup);
+        h.tradingEarningsText = Kit.Label("TradingEarningsText", t, new(0, 140, 4), "$0", 90, C(0x2E7D32), order: 0, bold: true);
+        Kit.Label("DoubleLabel", t, new(0, 30, 4), Phrase.Of("trading popup double"), 40, ink, order: 0);
+        var dbl = Button("NextStageButton", t, new(0, -90, 3), new(480, 130), C(0xFFA000), "", 50, h.WatchAdForDoubleTradingEarnings);
+        h.doubleEarningsText = Kit.Label("DoubleEarningsText", dbl.transform, new(0, 0, -1), "$0", 56, Color.white, order: 0, bold: true);
+        h.tradingNoThanksButton = Button("NoThanksButton", t, new(0, -270, 3), new(200, 60), C(0x90A4AE), Phrase.Of("eod no thanks"), 14, h.CloseTradingPopup);
         h.tradingNoThanksButton.transform.localScale = Vector3.one * 2f;
         h.tradingNoThanksButton.SetActive(false);
         return popup;
@@ -129,9 +125,9 @@ internal static class HomePopupArt
     {
         var popup = Popup(canvas, "FoundMoneyPopup", new(900, 800), Phrase.Of("found money title"), C(0xF4511E));
         var t = popup.transform;
-        h.foundMoneyText = Label(t, "FoundMoneyText", new(0, 100, 4), "0", 100, C(0x2E7D32), bold: true);
-        Button(t, "NextStageButton", new(0, -110, 3), new(480, 130), C(0xFFA000), Phrase.Of("found money keep"), 36, h.WatchAdForFoundMoney);
-        Button(t, "NextStageButton", new(0, -270, 3), new(300, 90), C(0x90A4AE), Phrase.Of("popup go home"), 36, h.ClosePetScene);
+        h.foundMoneyText = Kit.Label("FoundMoneyText", t, new(0, 100, 4), "0", 100, C(0x2E7D32), order: 0, bold: true);
+        Button("NextStageButton", t, new(0, -110, 3), new(480, 130), C(0xFFA000), Phrase.Of("found money keep"), 36, h.WatchAdForFoundMoney);
+        Button("NextStageButton", t, new(0, -270, 3), new(300, 90), C(0x90A4AE), Phrase.Of("popup go home"), 36, h.ClosePetScene);
         return popup;
     }
 
@@ -139,9 +135,9 @@ internal static class HomePopupArt
     {
         var popup = Popup(canvas, "LifeEventPopup", new(900, 760), Phrase.Of("life event title"), C(0xD81B60));
         var t = popup.transform;
-        h.lifeEventCategoryText = Label(t, "LifeEventCategoryText", new(0, 130, 4), "", 56, C(0xD81B60), bold: true);
-        h.lifeEventName = Label(t, "LifeEventName", new(0, 0, 4), "", 42, ink, wrapWidth: 760);
-        Button(t, "NextStageButton", new(0, -230, 3), new(360, 130), C(0x43A047), Phrase.Of("popup great"), 56, h.CloseLifeEventPopup);
+        h.lifeEventCategoryText = Kit.Label("LifeEventCategoryText", t, new(0, 130, 4), "", 56, C(0xD81B60), order: 0, bold: true);
+        h.lifeEventName = Kit.Label("LifeEventName", t, new(0, 0, 4), "", 42, ink, wrapWidth: 760, order: 0);
+        Button("NextStageButton", t, new(0, -230, 3), new(360, 130), C(0x43A047), Phrase.Of("popup great"), 56, h.CloseLifeEventPopup);
         return popup;
     }
 
@@ -149,12 +145,8 @@ internal static class HomePopupArt
     public static Template GainPopupTemplate() => new("GainedHappinessPopup", () =>
     {
         var popup = new GameObject("GainedHappinessPopup") { layer = Layers.Hud };
-        var heart = new GameObject("Heart", popup.transform) { layer = Layers.Hud };
-        heart.transform.localPosition = new(-1.1f, 0, -0.5f);
-        var sprite = heart.AddComponent<SpriteRenderer>();
-        sprite.sprite = HomeSprites.Heart(C(0xFF5C7A));
-        sprite.size = new(1.2f, 1.2f);
-        var text = Label(popup.transform, "GainsText", new(0.5f, 0, -0.5f), "+0", 1.3f, C(0xFF5C7A), bold: true);
+        Kit.Picture("Heart", popup.transform, new(-1.1f, 0, -0.5f), HomeSprites.Heart(C(0xFF5C7A)), Color.white, size: new(1.2f, 1.2f));
+        var text = Kit.Label("GainsText", popup.transform, new(0.5f, 0, -0.5f), "+0", 1.3f, C(0xFF5C7A), order: 0, bold: true);
         text.outlineColor = Color.white;
         text.outlineWidth = 0.06f;
         EngineObject.Destroy(popup, 2.5f); // a short-lived sign

@@ -50,7 +50,7 @@ public static class HomeSceneBuilder
             h.confetti.SetActive(false);
             h.canvasGO = RoomButtonArt.Build(h);
 
-            var canvas = Empty("HUDCanvas", null, new Vector3(0, HudY, 0), Layers.Hud);
+            var canvas = Kit.Node("HUDCanvas", null, new Vector3(0, HudY, 0), Layers.Hud);
             h.hudStuff = canvas;
             canvas.transform.localScale = Vector3.one * CanvasScale;
             var debugButton = HomeHudArt.Build(h, canvas.transform);

@@ -25,33 +25,32 @@ internal static class HomeSettingsArt
         var t = panel.transform;
         var ink = HomePanelArt.ink;
 
-        MotionButton(t, "Button", new(0, 540, 2), new(720, 130), C(0x5C6BC0), Phrase.Of("settings game"), 44, h.OpenGameSettings);
-        Label(t, "PrivacyNote", new(0, 380, 4), Phrase.Of("settings privacy note"), 34, C(0x78909C), wrapWidth: 820);
-        MotionButton(t, "SettingsButton", new(0, 250, 2), new(720, 130), C(0x546E7A), Phrase.Of("settings privacy"), 46, h.ToggleSettings);
+        MotionButton("Button", t, new(0, 540, 2), new(720, 130), C(0x5C6BC0), Phrase.Of("settings game"), 44, h.OpenGameSettings);
+        Kit.Label("PrivacyNote", t, new(0, 380, 4), Phrase.Of("settings privacy note"), 34, C(0x78909C), wrapWidth: 820, order: 0);
+        MotionButton("SettingsButton", t, new(0, 250, 2), new(720, 130), C(0x546E7A), Phrase.Of("settings privacy"), 46, h.ToggleSettings);
 
         // The drop-down opens under the privacy button; the manage-data button slides out of it.
-        var drop = Empty("SettingsPanel", t, new(0, 100, 4.5f), Layers.Hud);
-        Panel(drop.transform, "DropBack", Vector3.zero, new(720, 190), HomePanelArt.line);
+        var drop = Kit.Node("SettingsPanel", t, new(0, 100, 4.5f), Layers.Hud);
+        Kit.Panel("DropBack", drop.transform, Vector3.zero, new(720, 190), HomePanelArt.line, corner: Corner, maxRadius: MaxCorner);
         // Covered by the manage-data button where consent applies.
-        Label(drop.transform, "NoConsentNote", new(0, 0, -0.1f), Phrase.Of("settings no consent"), 32, C(0x78909C), wrapWidth: 640);
+        Kit.Label("NoConsentNote", drop.transform, new(0, 0, -0.1f), Phrase.Of("settings no consent"), 32, C(0x78909C), wrapWidth: 640, order: 0);
         drop.SetActive(false);
         h.settingsPanel = drop;
-        var holder = Empty("ManageDataHolder", t, new(0, 250, 3), Layers.Hud);
+        var holder = Kit.Node("ManageDataHolder", t, new(0, 250, 3), Layers.Hud);
         holder.transform.localScale = new(DropStep, DropStep, 1f);
-        var manage = MotionButton(holder.transform, "ManageDataButton", Vector3.zero, new Vector2(640, 110) / DropStep, C(0x1E88E5),
-            Phrase.Of("settings manage data"), 40f / DropStep, h.ShowGDPR);
+        var manage = MotionButton("ManageDataButton", holder.transform, Vector3.zero, new Vector2(640, 110) / DropStep, C(0x1E88E5), Phrase.Of("settings manage data"), 40f / DropStep, h.ShowGDPR);
         manage.SetActive(false);
         h.manageDateGO = manage;
 
-        Panel(t, "Divider", new(0, -80, 4), new(860, 6), HomePanelArt.line);
-        Label(t, "AboutNote", new(0, -150, 4), Phrase.Of("settings about note"), 34, ink, wrapWidth: 820);
-        MotionButton(t, "Button", new(0, -270, 2), new(720, 130), C(0x00897B), Phrase.Of("settings about"), 44, h.ShowPublisherPanel);
+        Kit.Panel("Divider", t, new(0, -80, 4), new(860, 6), HomePanelArt.line, corner: Corner, maxRadius: MaxCorner);
+        Kit.Label("AboutNote", t, new(0, -150, 4), Phrase.Of("settings about note"), 34, ink, wrapWidth: 820, order: 0);
+        MotionButton("Button", t, new(0, -270, 2), new(720, 130), C(0x00897B), Phrase.Of("settings about"), 44, h.ShowPublisherPanel);
 
         // The publisher's panel is built for unit-sized canvases; it sits in front of the screen, hidden until asked.
         var links = PublisherPanelContent.Build(t, new Vector3(0, -40, -4), GameServices.current.adSettings);
         links.transform.localScale = Vector3.one * 135f;
         foreach (var child in links.GetComponentsInChildren<Transform>(true)) child.gameObject.layer = Layers.Hud;
-        if (links.transform.Find("PanelBackground") is { } back) addBoxCollider(back.gameObject, new Vector3(6.4f, 8.4f, 0.1f));
+        if (links.transform.Find("PanelBackground") is { } back) Kit.Box(back.gameObject, new Vector3(6.4f, 8.4f, 0.1f));
         h.publisherPanel = links;
         return panel;
     }

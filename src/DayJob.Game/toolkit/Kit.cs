@@ -93,12 +93,19 @@ public static partial class Kit
     /// <summary>The root of a scene's HUD.</summary>
     public static Transform HudRoot() => Node("HUD", null, HudCentre, Layers.Hud).transform;
 
+    /// <summary>
+    /// A rounded panel; <paramref name="corner"/> is the corner's share of the shorter side. With
+    /// <paramref name="maxRadius"/> the radius is at most that many of the parent's units and the panel is
+    /// nine-sliced from one shared rounded square, so large canvas-unit panels keep a soft corner.
+    /// </summary>
     public static SpriteRenderer Panel(string name, Transform parent, Vector3 localPosition, Vector2 size, Color color,
-        int order = 0, float corner = 0.25f)
+        int order = 0, float corner = 0.25f, float? maxRadius = null)
     {
         var go = Node(name, parent, localPosition, parent.gameObject.layer);
         var s = go.AddComponent<SpriteRenderer>();
-        s.sprite = SpriteArt.RoundedRect(size, corner);
+        s.sprite = maxRadius is { } most
+            ? SpriteArt.RoundedCorners(MathF.Min(most, MathF.Min(size.x, size.y) * corner))
+            : SpriteArt.RoundedRect(size, corner);
         s.size = size;
         s.color = color;
         s.sortingOrder = order;

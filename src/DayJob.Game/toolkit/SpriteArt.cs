@@ -42,6 +42,34 @@ public static partial class SpriteArt
         return MathF.Sqrt(ox * ox + oy * oy) + MathF.Min(MathF.Max(qx, qy), 0f) - r;
     }
 
+    const int CornerTexture = 64, CornerPixels = 24;
+
+    /// <summary>
+    /// One small white rounded square drawn in nine slices: its corners keep <paramref name="radius"/>
+    /// (in the sprite's units) at any size.
+    /// </summary>
+    public static Sprite RoundedCorners(float radius)
+    {
+        const string key = "rounded corners";
+        if (!cache.TryGetValue(key, out var tex))
+        {
+            const int n = CornerTexture;
+            tex = new Texture2D(n, n) { name = key };
+            for (int y = 0; y < n; y++)
+                for (int x = 0; x < n; x++)
+                {
+                    float qx = MathF.Max(MathF.Abs(x + 0.5f - n / 2f) - (n / 2f - CornerPixels), 0f);
+                    float qy = MathF.Max(MathF.Abs(y + 0.5f - n / 2f) - (n / 2f - CornerPixels), 0f);
+                    float a = Mathf.Clamp01(CornerPixels + 0.5f - MathF.Sqrt(qx * qx + qy * qy));
+                    tex.SetPixel(x, y, new Color(1f, 1f, 1f, a));
+                }
+            tex.Apply();
+            cache[key] = tex;
+        }
+        float uv = (CornerPixels + 0.5f) / CornerTexture;
+        return new Sprite("RoundedCorners", tex, Vector2.one) { border = radius, borderUv = new Vector2(uv, uv) };
+    }
+
     /// <summary>A white rounded rectangle; <paramref name="corner"/> is a share of the shorter side.</summary>
     public static Sprite RoundedRect(Vector2 size, float corner = 0.25f)
     {

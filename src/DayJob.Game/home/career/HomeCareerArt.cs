@@ -30,48 +30,40 @@ internal static class HomeCareerArt
 
     static Transform Line(Transform t, CareerLine line, float y, Color color)
     {
-        var row = Empty(line.record.keyPrefix + "Line", t, new(0, y, 0), Layers.Hud).transform;
+        var row = Kit.Node(line.record.keyPrefix + "Line", t, new(0, y, 0), Layers.Hud).transform;
         var ink = HomePanelArt.ink;
-        Panel(row, "Row", new(0, 0, 5), new(940, 260), HomePanelArt.line);
-        var icon = new GameObject("Icon", row) { layer = Layers.Hud };
-        icon.transform.localPosition = new(-400, 30, 4);
-        var picture = icon.AddComponent<SpriteRenderer>();
-        picture.sprite = HomeIcons.Business(line.business, color);
-        picture.size = new(120, 120);
-        Label(row, "Name", new(-320, 75, 4), Phrase.Of("career business " + line.business), 46, ink, TextAlignment.Left, bold: true);
-        line.levelText = Label(row, "LevelText", new(440, 75, 4), "", 42, C(0x3949AB), TextAlignment.Right, bold: true);
+        Kit.Panel("Row", row, new(0, 0, 5), new(940, 260), HomePanelArt.line, corner: Corner, maxRadius: MaxCorner);
+        Kit.Picture("Icon", row, new(-400, 30, 4), HomeIcons.Business(line.business, color), Color.white, size: new(120, 120));
+        Kit.Label("Name", row, new(-320, 75, 4), Phrase.Of("career business " + line.business), 46, ink, alignment: TextAlignment.Left, order: 0, bold: true);
+        line.levelText = Kit.Label("LevelText", row, new(440, 75, 4), "", 42, C(0x3949AB), alignment: TextAlignment.Right, order: 0, bold: true);
 
         // The bar: its holder maps the bar's units onto the track; the fill follows the bar, clamped to the track.
         float sx = (TrackRight - TrackLeft) / CareerLine.BarTravel;
         float emptyX = CareerLine.BarFullX - CareerLine.BarTravel;
-        var holder = Empty("BarHolder", row, new(TrackLeft - emptyX * sx, 0, 3.8f), Layers.Hud);
+        var holder = Kit.Node("BarHolder", row, new(TrackLeft - emptyX * sx, 0, 3.8f), Layers.Hud);
         holder.transform.localScale = new(sx, 1, 1);
-        Panel(holder.transform, "Track", new((emptyX + CareerLine.BarFullX) / 2f, 0, 0.1f), new(CareerLine.BarTravel, 44), C(0xCFD8DC));
-        var fill = Panel(holder.transform, "Fill", new(emptyX, 0, 0), new(0.001f, 44), color, corner: 0f);
-        var bar = Empty("CareerBar", holder.transform, new(emptyX, 0, 0), Layers.Hud);
+        Kit.Panel("Track", holder.transform, new((emptyX + CareerLine.BarFullX) / 2f, 0, 0.1f), new(CareerLine.BarTravel, 44), C(0xCFD8DC), corner: Corner, maxRadius: MaxCorner);
+        var fill = Kit.Shape("Fill", PrimitiveType.Quad, color, holder.transform, new(emptyX, 0, 0), new(0.001f, 44, 1f), unlit: true).gameObject;
+        var bar = Kit.Node("CareerBar", holder.transform, new(emptyX, 0, 0), Layers.Hud);
         line.careerBar = bar;
         var drawer = holder.AddComponent<CareerBarFill>();
         drawer.bar = bar.transform;
         drawer.fill = fill;
-        line.businessValueText = Label(row, "BusinessValueText", new(455, 0, 4), "", 30, ink, TextAlignment.Right, bold: true);
+        line.businessValueText = Kit.Label("BusinessValueText", row, new(455, 0, 4), "", 30, ink, alignment: TextAlignment.Right, order: 0, bold: true);
 
-        Label(row, "SalaryLabel", new(-320, -75, 4), Phrase.Of("career salary"), 34, C(0x78909C), TextAlignment.Left);
-        var coin = new GameObject("Coin", row) { layer = Layers.Hud };
-        coin.transform.localPosition = new(-60, -75, 4);
-        var cs = coin.AddComponent<SpriteRenderer>();
-        cs.sprite = HomeSprites.Coin();
-        cs.size = new(50, 50);
-        line.payDayText = Label(row, "PayDayText", new(-25, -75, 4), "", 38, C(0x8D6E00), TextAlignment.Left, bold: true);
-        Label(row, "PaydayNote", new(440, -75, 4), Phrase.Of("career payday note"), 28, C(0x78909C), TextAlignment.Right);
+        Kit.Label("SalaryLabel", row, new(-320, -75, 4), Phrase.Of("career salary"), 34, C(0x78909C), alignment: TextAlignment.Left, order: 0);
+        Kit.Picture("Coin", row, new(-60, -75, 4), HomeSprites.Coin(), Color.white, size: new(50, 50));
+        line.payDayText = Kit.Label("PayDayText", row, new(-25, -75, 4), "", 38, C(0x8D6E00), alignment: TextAlignment.Left, order: 0, bold: true);
+        Kit.Label("PaydayNote", row, new(440, -75, 4), Phrase.Of("career payday note"), 28, C(0x78909C), alignment: TextAlignment.Right, order: 0);
         return row;
     }
 
     static GameObject Lock(Transform row)
     {
-        var locked = Empty("RestaurantLocked", row, Vector3.zero, Layers.Hud);
-        Panel(locked.transform, "Cover", new(0, 0, 1), new(940, 260), C(0x455A64));
-        Label(locked.transform, "LockTitle", new(0, 35, 0.5f), Phrase.Of("career business 3"), 46, Color.white, bold: true);
-        Label(locked.transform, "LockText", new(0, -35, 0.5f), Phrase.Of("career restaurant locked"), 34, C(0xECEFF1), wrapWidth: 860);
+        var locked = Kit.Node("RestaurantLocked", row, Vector3.zero, Layers.Hud);
+        Kit.Panel("Cover", locked.transform, new(0, 0, 1), new(940, 260), C(0x455A64), corner: Corner, maxRadius: MaxCorner);
+        Kit.Label("LockTitle", locked.transform, new(0, 35, 0.5f), Phrase.Of("career business 3"), 46, Color.white, order: 0, bold: true);
+        Kit.Label("LockText", locked.transform, new(0, -35, 0.5f), Phrase.Of("career restaurant locked"), 34, C(0xECEFF1), wrapWidth: 860, order: 0);
         return locked;
     }
 }

@@ -9,7 +9,7 @@ internal static class RoomButtonArt
 {
     public static GameObject Build(HomeBaseController h)
     {
-        var canvas = Empty("RoomCanvas", null, Vector3.zero, Layers.RoomCanvas);
+        var canvas = Kit.Node("RoomCanvas", null, Vector3.zero, Layers.RoomCanvas);
         // Each pair sits just in front of its item; from the resting view the couch, picture, floor and
         // wall buttons all fall between the HUD's side columns and below the calendar.
         Place(h, canvas.transform, h.bed, new(-1.45f, 0.1f, 1.75f), () => h.UpgradeBed(false));
@@ -24,25 +24,25 @@ internal static class RoomButtonArt
 
     static void Place(HomeBaseController h, Transform canvas, RoomItemSlot slot, Vector3 at, Action upgrade)
     {
-        var pair = Empty(slot.item.roomEventName + "Buttons", canvas, at, Layers.RoomCanvas);
+        var pair = Kit.Node(slot.item.roomEventName + "Buttons", canvas, at, Layers.RoomCanvas);
         // Quads show their face to -z: turn the pair so that face looks at the room camera.
         pair.transform.LookAt(at * 2f - HomeSceneBuilder.cameraPosition);
 
-        var up = Empty("UpgradeButton", pair.transform, Vector3.zero, Layers.RoomCanvas);
+        var up = Kit.Node("UpgradeButton", pair.transform, Vector3.zero, Layers.RoomCanvas);
         up.tag = "UpgradeButton";
-        Panel(up.transform, "Face", Vector3.zero, new(0.34f, 0.34f), C(0x3FBF5A), Layers.RoomCanvas, corner: 0.07f);
-        Panel(up.transform, "Rim", new(0, 0, 0.01f), new(0.4f, 0.4f), Color.white, Layers.RoomCanvas, corner: 0.1f);
-        Label(up.transform, "Plus", new(0, 0.01f, -0.01f), "+", 0.3f, Color.white, layer: Layers.RoomCanvas, bold: true);
-        addBoxCollider(up, new(0.4f, 0.4f, 0.05f));
+        Kit.Panel("Face", up.transform, Vector3.zero, new(0.34f, 0.34f), C(0x3FBF5A), maxRadius: 0.07f);
+        Kit.Panel("Rim", up.transform, new(0, 0, 0.01f), new(0.4f, 0.4f), Color.white, maxRadius: 0.1f);
+        Kit.Label("Plus", up.transform, new(0, 0.01f, -0.01f), "+", 0.3f, Color.white, order: 0, bold: true);
+        Kit.Box(up, new(0.4f, 0.4f, 0.05f));
         HomeButtons.Bind(up, upgrade);
         RestAtReleaseScale(up);
 
-        var locked = Empty("Locked", pair.transform, Vector3.zero, Layers.RoomCanvas);
+        var locked = Kit.Node("Locked", pair.transform, Vector3.zero, Layers.RoomCanvas);
         locked.tag = "UpgradeButton";
-        Panel(locked.transform, "Face", Vector3.zero, new(0.34f, 0.34f), C(0x8A8F99), Layers.RoomCanvas, corner: 0.07f);
+        Kit.Panel("Face", locked.transform, Vector3.zero, new(0.34f, 0.34f), C(0x8A8F99), maxRadius: 0.07f);
         Kit.Shape("LockBody", PrimitiveType.Quad, C(0xF2C94C), locked.transform, new(0, -0.03f, -0.005f), new(0.16f, 0.13f, 1f), layer: Layers.RoomCanvas, unlit: true);
         Kit.Shape("Shackle", PrimitiveType.Torus, C(0xF2C94C), locked.transform, new(0, 0.05f, -0.005f), new(0.09f, 0.09f, 0.02f), new(90, 0, 0), layer: Layers.RoomCanvas, unlit: true);
-        addBoxCollider(locked, new(0.4f, 0.4f, 0.05f));
+        Kit.Box(locked, new(0.4f, 0.4f, 0.05f));
         HomeButtons.Bind(locked, upgrade); // at the small room's end the upgrade shows the right popup
         RestAtReleaseScale(locked);
         locked.SetActive(false);

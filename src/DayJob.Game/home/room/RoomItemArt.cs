@@ -39,11 +39,11 @@ internal static class RoomItemArt
     static GameObject Build(RoomItem item, int level)
     {
         var root = new GameObject($"{item.roomEventName}{level + 1}");
-        if (item == RoomItem.Bed) Bed(Empty("Bed", root.transform, bedAt).transform, level);
-        else if (item == RoomItem.Table) Table(Empty("Table", root.transform, tableAt).transform, level);
-        else if (item == RoomItem.Couch) Couch(Empty("Couch", root.transform, couchAt).transform, level);
-        else if (item == RoomItem.Deko) Deko(Empty("Deko", root.transform, dekoAt).transform, level);
-        else if (item == RoomItem.Kitchen) Kitchen(Empty("Kitchen", root.transform, kitchenAt).transform, level);
+        if (item == RoomItem.Bed) Bed(Kit.Node("Bed", root.transform, bedAt).transform, level);
+        else if (item == RoomItem.Table) Table(Kit.Node("Table", root.transform, tableAt).transform, level);
+        else if (item == RoomItem.Couch) Couch(Kit.Node("Couch", root.transform, couchAt).transform, level);
+        else if (item == RoomItem.Deko) Deko(Kit.Node("Deko", root.transform, dekoAt).transform, level);
+        else if (item == RoomItem.Kitchen) Kitchen(Kit.Node("Kitchen", root.transform, kitchenAt).transform, level);
         else if (item == RoomItem.Floor) Floor(root.transform, level);
         else Walls(root.transform, level);
         foreach (var r in root.GetComponentsInChildren<MeshRenderer>(true))
@@ -59,56 +59,56 @@ internal static class RoomItemArt
         var blanket = new[] { C(0x8A8F99), C(0x6F8FAF), C(0x4F7CAC), C(0x3E6E9E), C(0x7C4F9E), C(0x9E3B5A), C(0x7A1F3D), C(0x5B1030) }[level];
         if (level == 0)
         {
-            Box(t, new(0, 0.08f, 0), new(1.0f, 0.16f, 1.9f), sheet, "Mattress");
-            Box(t, new(0, 0.2f, -0.72f), new(0.6f, 0.1f, 0.3f), white, "Pillow");
-            Box(t, new(0.05f, 0.18f, 0.25f), new(1.02f, 0.05f, 1.2f), blanket, "Blanket", new(0, 4, 0));
+            Kit.Shape("Mattress", PrimitiveType.Cube, sheet, t, new(0, 0.08f, 0), new(1.0f, 0.16f, 1.9f));
+            Kit.Shape("Pillow", PrimitiveType.Cube, white, t, new(0, 0.2f, -0.72f), new(0.6f, 0.1f, 0.3f));
+            Kit.Shape("Blanket", PrimitiveType.Cube, blanket, t, new(0.05f, 0.18f, 0.25f), new(1.02f, 0.05f, 1.2f), new(0, 4, 0));
             return;
         }
         float width = level >= 3 ? 1.7f : 1.0f, height = level == 1 ? 0.3f : 0.45f;
         var frame = level switch { 1 => C(0xB89B6E), 2 => lightWood, 3 => wood, 4 => wood, 5 => C(0x6A4C93), 6 => darkWood, _ => darkWood };
         if (level == 1)
-            for (int i = 0; i < 3; i++) Box(t, new(0, 0.07f, -0.6f + 0.6f * i), new(width + 0.1f, 0.14f, 0.5f), frame, "Pallet");
+            for (int i = 0; i < 3; i++) Kit.Shape("Pallet", PrimitiveType.Cube, frame, t, new(0, 0.07f, -0.6f + 0.6f * i), new(width + 0.1f, 0.14f, 0.5f));
         else
         {
-            Box(t, new(0, 0.2f, 0), new(width + 0.1f, 0.2f, 2.05f), frame, "Frame");
+            Kit.Shape("Frame", PrimitiveType.Cube, frame, t, new(0, 0.2f, 0), new(width + 0.1f, 0.2f, 2.05f));
             foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
-                Cyl(t, new(x * width / 2f, 0.08f, z * 0.98f), new(0.08f, 0.08f, 0.08f), frame, "Leg");
+                Kit.Shape("Leg", PrimitiveType.Cylinder, frame, t, new(x * width / 2f, 0.08f, z * 0.98f), new(0.08f, 0.08f, 0.08f));
         }
-        Box(t, new(0, height, 0), new(width, 0.2f, 1.9f), sheet, "Mattress");
-        Box(t, new(0, height + 0.11f, 0.2f), new(width + 0.04f, 0.06f, 1.3f), blanket, "Blanket");
+        Kit.Shape("Mattress", PrimitiveType.Cube, sheet, t, new(0, height, 0), new(width, 0.2f, 1.9f));
+        Kit.Shape("Blanket", PrimitiveType.Cube, blanket, t, new(0, height + 0.11f, 0.2f), new(width + 0.04f, 0.06f, 1.3f));
         int pillows = level >= 3 ? 2 : 1;
         for (int i = 0; i < pillows; i++)
-            Box(t, new(pillows == 1 ? 0 : (i - 0.5f) * width * 0.5f, height + 0.16f, -0.72f), new(width / pillows * 0.8f, 0.12f, 0.32f), white, "Pillow");
-        if (level >= 2) Box(t, new(0, 0.55f + level * 0.06f, -1.03f), new(width + 0.15f, 0.5f + level * 0.12f, 0.08f), frame, "Headboard");
-        if (level >= 5) Box(t, new(0, 0.9f + level * 0.06f, -1.0f), new(width - 0.1f, 0.4f, 0.06f), C(0xC9B8E8), "Upholstery");
+            Kit.Shape("Pillow", PrimitiveType.Cube, white, t, new(pillows == 1 ? 0 : (i - 0.5f) * width * 0.5f, height + 0.16f, -0.72f), new(width / pillows * 0.8f, 0.12f, 0.32f));
+        if (level >= 2) Kit.Shape("Headboard", PrimitiveType.Cube, frame, t, new(0, 0.55f + level * 0.06f, -1.03f), new(width + 0.15f, 0.5f + level * 0.12f, 0.08f));
+        if (level >= 5) Kit.Shape("Upholstery", PrimitiveType.Cube, C(0xC9B8E8), t, new(0, 0.9f + level * 0.06f, -1.0f), new(width - 0.1f, 0.4f, 0.06f));
         if (level >= 4) Nightstand(t, new(width / 2f + 0.4f, 0, -0.75f), level);
         if (level >= 5) Nightstand(t, new(-width / 2f - 0.4f, 0, -0.75f), level);
         if (level >= 5) Rug(t, new(0, 0.018f, 0.3f), new(width + 1.4f, 0.01f, 2.4f), C(0x9C7F68));
         if (level >= 6)
         {
-            Box(t, new(0, 0.45f, 1.04f), new(width + 0.15f, 0.5f, 0.08f), frame, "Footboard");
-            Box(t, new(0, 0.71f, 1.04f), new(width + 0.2f, 0.03f, 0.1f), gold, "Trim");
-            Box(t, new(0, height + 0.15f, 0.75f), new(width + 0.1f, 0.04f, 0.45f), gold, "Throw");
+            Kit.Shape("Footboard", PrimitiveType.Cube, frame, t, new(0, 0.45f, 1.04f), new(width + 0.15f, 0.5f, 0.08f));
+            Kit.Shape("Trim", PrimitiveType.Cube, gold, t, new(0, 0.71f, 1.04f), new(width + 0.2f, 0.03f, 0.1f));
+            Kit.Shape("Throw", PrimitiveType.Cube, gold, t, new(0, height + 0.15f, 0.75f), new(width + 0.1f, 0.04f, 0.45f));
         }
         if (level >= 7)
         {
             foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
-                Cyl(t, new(x * (width / 2f + 0.03f), 1.1f, z * 1.02f), new(0.07f, 1.1f, 0.07f), darkWood, "Post");
-            Box(t, new(0, 2.2f, 0), new(width + 0.25f, 0.08f, 2.2f), C(0xE8D9F5), "Canopy");
-            Box(t, new(0, 2.26f, 0), new(width + 0.3f, 0.04f, 2.25f), gold, "CanopyTrim");
+                Kit.Shape("Post", PrimitiveType.Cylinder, darkWood, t, new(x * (width / 2f + 0.03f), 1.1f, z * 1.02f), new(0.07f, 1.1f, 0.07f));
+            Kit.Shape("Canopy", PrimitiveType.Cube, C(0xE8D9F5), t, new(0, 2.2f, 0), new(width + 0.25f, 0.08f, 2.2f));
+            Kit.Shape("CanopyTrim", PrimitiveType.Cube, gold, t, new(0, 2.26f, 0), new(width + 0.3f, 0.04f, 2.25f));
             foreach (var x in new[] { -1, 1 })
-                Box(t, new(x * (width / 2f + 0.08f), 1.4f, 0), new(0.03f, 1.5f, 2.1f), new Color(0.93f, 0.85f, 0.98f), "Curtain");
+                Kit.Shape("Curtain", PrimitiveType.Cube, new Color(0.93f, 0.85f, 0.98f), t, new(x * (width / 2f + 0.08f), 1.4f, 0), new(0.03f, 1.5f, 2.1f));
         }
     }
 
     /// <summary>A rug lies in the key light already: it takes almost none of the room glow, or it would read white.</summary>
     static void Rug(Transform t, Vector3 at, Vector3 size, Color color)
-        => Box(t, at, size, color, "Rug").GetComponent<MeshRenderer>()!.emission = color * 0.03f;
+        => Kit.Shape("Rug", PrimitiveType.Cube, color, t, at, size).GetComponent<MeshRenderer>()!.emission = color * 0.03f;
 
     static void Nightstand(Transform t, Vector3 at, int level)
     {
-        Box(t, at + new Vector3(0, 0.25f, 0), new(0.45f, 0.5f, 0.4f), level >= 6 ? darkWood : wood, "Nightstand");
-        Cyl(t, at + new Vector3(0, 0.6f, 0), new(0.06f, 0.1f, 0.06f), level >= 6 ? gold : steel, "LampFoot");
+        Kit.Shape("Nightstand", PrimitiveType.Cube, level >= 6 ? darkWood : wood, t, at + new Vector3(0, 0.25f, 0), new(0.45f, 0.5f, 0.4f));
+        Kit.Shape("LampFoot", PrimitiveType.Cylinder, level >= 6 ? gold : steel, t, at + new Vector3(0, 0.6f, 0), new(0.06f, 0.1f, 0.06f));
         Kit.Shape("LampShade", PrimitiveType.Cone, C(0xFFE8B0), t, at + new Vector3(0, 0.82f, 0), new(0.3f, 0.22f, 0.3f));
     }
 
@@ -125,48 +125,48 @@ internal static class RoomItemArt
         bool round = level == 4;
         if (round)
         {
-            Cyl(t, new(0, topY, 0), new(width, 0.03f, width), top, "Top");
-            Cyl(t, new(0, topY / 2f, 0), new(0.08f, topY / 2f, 0.08f), legs, "Stem");
-            Cyl(t, new(0, 0.02f, 0), new(0.5f, 0.02f, 0.5f), legs, "Base");
+            Kit.Shape("Top", PrimitiveType.Cylinder, top, t, new(0, topY, 0), new(width, 0.03f, width));
+            Kit.Shape("Stem", PrimitiveType.Cylinder, legs, t, new(0, topY / 2f, 0), new(0.08f, topY / 2f, 0.08f));
+            Kit.Shape("Base", PrimitiveType.Cylinder, legs, t, new(0, 0.02f, 0), new(0.5f, 0.02f, 0.5f));
         }
         else
         {
-            Box(t, new(0, topY, 0), new(width, level >= 6 ? 0.08f : 0.04f, length), top, "Top");
-            if (level == 7) Box(t, new(0, topY - 0.06f, 0), new(width - 0.08f, 0.05f, length - 0.08f), gold, "Apron");
+            Kit.Shape("Top", PrimitiveType.Cube, top, t, new(0, topY, 0), new(width, level >= 6 ? 0.08f : 0.04f, length));
+            if (level == 7) Kit.Shape("Apron", PrimitiveType.Cube, gold, t, new(0, topY - 0.06f, 0), new(width - 0.08f, 0.05f, length - 0.08f));
             float leg = level == 0 ? 0.025f : level >= 5 ? 0.08f : 0.06f;
             foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
-                Box(t, new(x * (width / 2f - 0.06f), topY / 2f, z * (length / 2f - 0.06f)), new(leg, topY, leg), legs, "Leg");
+                Kit.Shape("Leg", PrimitiveType.Cube, legs, t, new(x * (width / 2f - 0.06f), topY / 2f, z * (length / 2f - 0.06f)), new(leg, topY, leg));
         }
-        if (level == 0) Box(t, new(0, topY / 2f, 0), new(0.02f, topY * 1.1f, width * 0.9f), steel, "Brace", new(0, 0, 35));
-        if (level >= 3 && level != 4) Box(t, new(0, topY + 0.025f, 0), new(width * 0.8f, 0.01f, length * 0.35f), level >= 7 ? C(0x8B1E3F) : C(0xF2E6D0), "Runner");
+        if (level == 0) Kit.Shape("Brace", PrimitiveType.Cube, steel, t, new(0, topY / 2f, 0), new(0.02f, topY * 1.1f, width * 0.9f), new(0, 0, 35));
+        if (level >= 3 && level != 4) Kit.Shape("Runner", PrimitiveType.Cube, level >= 7 ? C(0x8B1E3F) : C(0xF2E6D0), t, new(0, topY + 0.025f, 0), new(width * 0.8f, 0.01f, length * 0.35f));
         // Chairs only on the sides away from the couch, so none of them stands in front of it.
         float side = width / 2f + 0.3f, end = length / 2f + 0.28f;
         Chair(t, new(-side, 0, 0), 90f, level);
         if (level >= 1) Chair(t, new(level >= 5 ? -0.35f : 0f, 0, end), 180f, level);
         if (level >= 5) Chair(t, new(0.35f, 0, end), 180f, level);
-        if (level >= 2) Cyl(t, new(0.1f, topY + 0.07f, -0.15f), new(0.12f, 0.07f, 0.12f), level >= 6 ? white : C(0xE07A3A), "Mug");
-        if (level >= 5) Cyl(t, new(0, topY + 0.15f, 0.1f), new(0.12f, 0.15f, 0.12f), C(0x3A6EA5), "Vase");
-        if (level >= 5) Ball(t, new(0, topY + 0.36f, 0.1f), new(0.26f + (level - 5) * 0.04f, 0.2f, 0.26f + (level - 5) * 0.04f), level == 5 ? C(0xF2C94C) : C(0xE05A7A), "Flowers");
+        if (level >= 2) Kit.Shape("Mug", PrimitiveType.Cylinder, level >= 6 ? white : C(0xE07A3A), t, new(0.1f, topY + 0.07f, -0.15f), new(0.12f, 0.07f, 0.12f));
+        if (level >= 5) Kit.Shape("Vase", PrimitiveType.Cylinder, C(0x3A6EA5), t, new(0, topY + 0.15f, 0.1f), new(0.12f, 0.15f, 0.12f));
+        if (level >= 5) Kit.Shape("Flowers", PrimitiveType.Sphere, level == 5 ? C(0xF2C94C) : C(0xE05A7A), t, new(0, topY + 0.36f, 0.1f), new(0.26f + (level - 5) * 0.04f, 0.2f, 0.26f + (level - 5) * 0.04f));
         if (level == 7)
             foreach (var x in new[] { -0.5f, 0.5f })
             {
-                Cyl(t, new(x, topY + 0.12f, 0), new(0.05f, 0.12f, 0.05f), gold, "Candlestick");
+                Kit.Shape("Candlestick", PrimitiveType.Cylinder, gold, t, new(x, topY + 0.12f, 0), new(0.05f, 0.12f, 0.05f));
                 Kit.Shape("Candle", PrimitiveType.Cylinder, C(0xFFF4D6), t, new(x, topY + 0.3f, 0), new(0.03f, 0.06f, 0.03f), unlit: true);
             }
     }
 
     static void Chair(Transform t, Vector3 at, float yaw, int level)
     {
-        var c = Empty("Chair", t, at);
+        var c = Kit.Node("Chair", t, at);
         c.transform.localEulerAngles = new(0, yaw, 0);
         var seat = new[] { C(0x3D6B40), plastic, lightWood, wood, C(0xEDEDED), C(0x8B2F3C), C(0x3B2A4A), C(0xF5F0E6) }[level];
         var frame = level >= 7 ? gold : level == 4 ? steel : level >= 5 ? darkWood : seat;
         float seatY = level == 0 ? 0.35f : 0.45f;
-        Box(c.transform, new(0, seatY, 0), new(0.42f, 0.05f, 0.42f), seat, "Seat");
-        Box(c.transform, new(0, seatY + 0.28f, -0.2f), new(0.42f, 0.52f, 0.05f), level >= 5 ? seat : frame, "Back");
-        if (level == 0) { Box(c.transform, new(0, seatY / 2f, 0), new(0.4f, 0.03f, 0.5f), steel, "Fold", new(45, 0, 0)); return; }
+        Kit.Shape("Seat", PrimitiveType.Cube, seat, c.transform, new(0, seatY, 0), new(0.42f, 0.05f, 0.42f));
+        Kit.Shape("Back", PrimitiveType.Cube, level >= 5 ? seat : frame, c.transform, new(0, seatY + 0.28f, -0.2f), new(0.42f, 0.52f, 0.05f));
+        if (level == 0) { Kit.Shape("Fold", PrimitiveType.Cube, steel, c.transform, new(0, seatY / 2f, 0), new(0.4f, 0.03f, 0.5f), new(45, 0, 0)); return; }
         foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
-            Box(c.transform, new(x * 0.18f, seatY / 2f, z * 0.18f), new(0.04f, seatY, 0.04f), frame, "Leg");
+            Kit.Shape("Leg", PrimitiveType.Cube, frame, c.transform, new(x * 0.18f, seatY / 2f, z * 0.18f), new(0.04f, seatY, 0.04f));
     }
 
     // ------------------------------------------------------------ couch: a bean bag up to a velvet sectional
@@ -179,42 +179,42 @@ internal static class RoomItemArt
         if (level <= 4) Starter(t, level);
         if (level == 0)
         {
-            Ball(t, new(-0.1f, 0.33f, 0), new(1.05f, 0.66f, 1.05f), fabric, "BeanBag");
-            Box(t, new(-0.95f, 0.22f, 0.3f), new(0.28f, 0.03f, 0.22f), C(0x6FA8DC), "Magazine", new(0, 15, 0));
-            Cyl(t, new(-0.82f, 0.27f, 0.22f), new(0.09f, 0.06f, 0.09f), C(0xE8E2D4), "Mug");
-            Ball(t, new(-0.1f, 0.6f, 0.05f), new(0.55f, 0.22f, 0.55f), Color.Lerp(fabric, Color.white, 0.15f), "Dent");
-            Box(t, new(-0.9f, 0.1f, 0.3f), new(0.4f, 0.2f, 0.4f), C(0xB08A5A), "Crate");
+            Kit.Shape("BeanBag", PrimitiveType.Sphere, fabric, t, new(-0.1f, 0.33f, 0), new(1.05f, 0.66f, 1.05f));
+            Kit.Shape("Magazine", PrimitiveType.Cube, C(0x6FA8DC), t, new(-0.95f, 0.22f, 0.3f), new(0.28f, 0.03f, 0.22f), new(0, 15, 0));
+            Kit.Shape("Mug", PrimitiveType.Cylinder, C(0xE8E2D4), t, new(-0.82f, 0.27f, 0.22f), new(0.09f, 0.06f, 0.09f));
+            Kit.Shape("Dent", PrimitiveType.Sphere, Color.Lerp(fabric, Color.white, 0.15f), t, new(-0.1f, 0.6f, 0.05f), new(0.55f, 0.22f, 0.55f));
+            Kit.Shape("Crate", PrimitiveType.Cube, C(0xB08A5A), t, new(-0.9f, 0.1f, 0.3f), new(0.4f, 0.2f, 0.4f));
             return;
         }
         float length = level switch { 1 => 1.4f, 2 => 1.5f, _ => 2.1f };
-        Box(t, new(0, 0.25f, 0), new(0.85f, 0.3f, length), fabric, "Base");
-        Box(t, new(0.33f, 0.6f, 0), new(0.22f, 0.6f, length), Color.Lerp(fabric, Color.black, 0.12f), "Back");
+        Kit.Shape("Base", PrimitiveType.Cube, fabric, t, new(0, 0.25f, 0), new(0.85f, 0.3f, length));
+        Kit.Shape("Back", PrimitiveType.Cube, Color.Lerp(fabric, Color.black, 0.12f), t, new(0.33f, 0.6f, 0), new(0.22f, 0.6f, length));
         if (level >= 2)
             foreach (var z in new[] { -1, 1 })
-                Box(t, new(0, 0.45f, z * (length / 2f + 0.1f)), new(0.85f, 0.45f, 0.2f), Color.Lerp(fabric, Color.black, 0.18f), "Arm");
+                Kit.Shape("Arm", PrimitiveType.Cube, Color.Lerp(fabric, Color.black, 0.18f), t, new(0, 0.45f, z * (length / 2f + 0.1f)), new(0.85f, 0.45f, 0.2f));
         int cushions = level >= 3 ? 3 : 2;
         for (int i = 0; i < cushions; i++)
-            Box(t, new(-0.05f, 0.45f, (i - (cushions - 1) / 2f) * length / cushions), new(0.7f, 0.12f, length / cushions - 0.06f), Color.Lerp(fabric, Color.white, 0.1f), "Cushion");
-        if (level == 1) Box(t, new(-0.1f, 0.46f, 0.3f), new(0.3f, 0.02f, 0.3f), C(0x5E4634), "Patch");
+            Kit.Shape("Cushion", PrimitiveType.Cube, Color.Lerp(fabric, Color.white, 0.1f), t, new(-0.05f, 0.45f, (i - (cushions - 1) / 2f) * length / cushions), new(0.7f, 0.12f, length / cushions - 0.06f));
+        if (level == 1) Kit.Shape("Patch", PrimitiveType.Cube, C(0x5E4634), t, new(-0.1f, 0.46f, 0.3f), new(0.3f, 0.02f, 0.3f));
         // Extra seats grow toward the camera's side of the couch, where nothing stands behind them.
         if (level == 4) Armchair(t, new(-0.9f, 0, -1.7f), fabric, level);
         if (level >= 5)
         {
-            Box(t, new(-0.55f, 0.25f, -1.5f), new(1.75f, 0.3f, 0.85f), fabric, "Chaise");
-            Box(t, new(-0.6f, 0.45f, -1.5f), new(1.55f, 0.12f, 0.75f), Color.Lerp(fabric, Color.white, 0.1f), "ChaiseCushion");
-            Box(t, new(-0.55f, 0.45f, -1.97f), new(1.75f, 0.45f, 0.2f), Color.Lerp(fabric, Color.black, 0.18f), "Arm");
+            Kit.Shape("Chaise", PrimitiveType.Cube, fabric, t, new(-0.55f, 0.25f, -1.5f), new(1.75f, 0.3f, 0.85f));
+            Kit.Shape("ChaiseCushion", PrimitiveType.Cube, Color.Lerp(fabric, Color.white, 0.1f), t, new(-0.6f, 0.45f, -1.5f), new(1.55f, 0.12f, 0.75f));
+            Kit.Shape("Arm", PrimitiveType.Cube, Color.Lerp(fabric, Color.black, 0.18f), t, new(-0.55f, 0.45f, -1.97f), new(1.75f, 0.45f, 0.2f));
         }
         if (level >= 5) Rug(t, new(-1.2f, 0.012f, -0.2f), new(1.9f, 0.01f, 2.6f), new[] { C(0x8E7A62), C(0x6F4E5E), C(0x7A3E4E) }[level - 5]);
         if (level >= 6)
             for (int i = 0; i < 6; i++)
-                Ball(t, new(0.21f, 0.5f + 0.18f * (i % 2), -0.8f + 0.32f * i), new(0.06f, 0.06f, 0.06f), gold, "Button");
-        if (level >= 6) Box(t, new(-1.1f, 0.13f, -0.1f), new(0.45f, 0.26f, 0.7f), level == 7 ? marble : darkWood, "CoffeeTable");
+                Kit.Shape("Button", PrimitiveType.Sphere, gold, t, new(0.21f, 0.5f + 0.18f * (i % 2), -0.8f + 0.32f * i), new(0.06f, 0.06f, 0.06f));
+        if (level >= 6) Kit.Shape("CoffeeTable", PrimitiveType.Cube, level == 7 ? marble : darkWood, t, new(-1.1f, 0.13f, -0.1f), new(0.45f, 0.26f, 0.7f));
         if (level == 7)
         {
-            Cyl(t, new(-1.1f, 0.28f, -0.1f), new(0.36f, 0.02f, 0.36f), gold, "Tray");
+            Kit.Shape("Tray", PrimitiveType.Cylinder, gold, t, new(-1.1f, 0.28f, -0.1f), new(0.36f, 0.02f, 0.36f));
             foreach (var z in new[] { -0.7f, 0, 0.7f })
-                Box(t, new(0.15f, 0.62f, z), new(0.15f, 0.35f, 0.35f), C(0xE0B84A), "Pillow");
-            Cyl(t, new(-1.3f, 0.2f, 0.85f), new(0.5f, 0.2f, 0.5f), fabric, "Ottoman");
+                Kit.Shape("Pillow", PrimitiveType.Cube, C(0xE0B84A), t, new(0.15f, 0.62f, z), new(0.15f, 0.35f, 0.35f));
+            Kit.Shape("Ottoman", PrimitiveType.Cylinder, fabric, t, new(-1.3f, 0.2f, 0.85f), new(0.5f, 0.2f, 0.5f));
         }
     }
 
@@ -223,23 +223,23 @@ internal static class RoomItemArt
         Rug(t, new(-1.0f, 0.012f, 0f), new(1.5f, 0.01f, 1.9f), level == 0 ? C(0x6FA89B) : C(0xC98F6B));
         Rug(t, new(-1.0f, 0.014f, 0f), new(1.1f, 0.01f, 1.5f), level == 0 ? C(0x9CCBBE) : C(0xDDAE8E));
         // The floor lamp in the near corner of the couch's wall.
-        Cyl(t, new(0.1f, 0.02f, -1.3f), new(0.28f, 0.02f, 0.28f), darkWood, "LampBase");
-        Cyl(t, new(0.1f, 0.7f, -1.3f), new(0.04f, 0.7f, 0.04f), darkWood, "LampPole");
+        Kit.Shape("LampBase", PrimitiveType.Cylinder, darkWood, t, new(0.1f, 0.02f, -1.3f), new(0.28f, 0.02f, 0.28f));
+        Kit.Shape("LampPole", PrimitiveType.Cylinder, darkWood, t, new(0.1f, 0.7f, -1.3f), new(0.04f, 0.7f, 0.04f));
         Kit.Shape("LampShade", PrimitiveType.Cone, C(0xFFE2A6), t, new(0.1f, 1.5f, -1.3f), new(0.42f, 0.32f, 0.42f), unlit: true);
         // A potted plant at the far end.
-        Cyl(t, new(0.05f, 0.2f, 1.35f), new(0.34f, 0.2f, 0.34f), C(0xD9774B), "Pot");
+        Kit.Shape("Pot", PrimitiveType.Cylinder, C(0xD9774B), t, new(0.05f, 0.2f, 1.35f), new(0.34f, 0.2f, 0.34f));
         for (int i = 0; i < 5; i++)
-            Ball(t, new(0.05f + MathF.Cos(i * 1.26f) * 0.08f, 0.65f + (i % 2) * 0.14f, 1.35f + MathF.Sin(i * 1.26f) * 0.08f), new(0.22f, 0.5f, 0.16f), C(0x4E9F4A), "Leaf");
+            Kit.Shape("Leaf", PrimitiveType.Sphere, C(0x4E9F4A), t, new(0.05f + MathF.Cos(i * 1.26f) * 0.08f, 0.65f + (i % 2) * 0.14f, 1.35f + MathF.Sin(i * 1.26f) * 0.08f), new(0.22f, 0.5f, 0.16f));
     }
 
     static void Armchair(Transform t, Vector3 at, Color fabric, int level)
     {
-        var a = Empty("Armchair", t, at);
+        var a = Kit.Node("Armchair", t, at);
         a.transform.localEulerAngles = new(0, 35, 0);
-        Box(a.transform, new(0, 0.25f, 0), new(0.8f, 0.3f, 0.8f), fabric, "Seat");
-        Box(a.transform, new(0.32f, 0.6f, 0), new(0.18f, 0.6f, 0.8f), fabric, "Back");
-        foreach (var z in new[] { -1, 1 }) Box(a.transform, new(0, 0.42f, z * 0.4f), new(0.8f, 0.35f, 0.14f), fabric, "Arm");
-        if (level >= 7) Box(a.transform, new(0, 0.05f, 0), new(0.82f, 0.04f, 0.82f), gold, "Trim");
+        Kit.Shape("Seat", PrimitiveType.Cube, fabric, a.transform, new(0, 0.25f, 0), new(0.8f, 0.3f, 0.8f));
+        Kit.Shape("Back", PrimitiveType.Cube, fabric, a.transform, new(0.32f, 0.6f, 0), new(0.18f, 0.6f, 0.8f));
+        foreach (var z in new[] { -1, 1 }) Kit.Shape("Arm", PrimitiveType.Cube, fabric, a.transform, new(0, 0.42f, z * 0.4f), new(0.8f, 0.35f, 0.14f));
+        if (level >= 7) Kit.Shape("Trim", PrimitiveType.Cube, gold, a.transform, new(0, 0.05f, 0), new(0.82f, 0.04f, 0.82f));
     }
 
     // ------------------------------------------------------------ decoration: a poster up to a gallery wall
@@ -255,34 +255,33 @@ internal static class RoomItemArt
         if (level == 0)
         {
             // A poster taped up beside the first frame: mountains under a sun.
-            Box(t, new(-0.02f, 1.5f, -0.85f), new(0.02f, 0.5f, 0.38f), C(0xBFE3F5), "Poster");
-            Box(t, new(-0.035f, 1.36f, -0.92f), new(0.01f, 0.22f, 0.22f), C(0x6AAB6E), "Hill", new(45, 0, 0));
-            Box(t, new(-0.04f, 1.38f, -0.76f), new(0.01f, 0.17f, 0.17f), C(0x4E8F5A), "Hill", new(45, 0, 0));
-            Ball(t, new(-0.035f, 1.64f, -0.76f), new(0.02f, 0.09f, 0.09f), C(0xFFC94A), "Sun");
+            Kit.Shape("Poster", PrimitiveType.Cube, C(0xBFE3F5), t, new(-0.02f, 1.5f, -0.85f), new(0.02f, 0.5f, 0.38f));
+            Kit.Shape("Hill", PrimitiveType.Cube, C(0x6AAB6E), t, new(-0.035f, 1.36f, -0.92f), new(0.01f, 0.22f, 0.22f), new(45, 0, 0));
+            Kit.Shape("Hill", PrimitiveType.Cube, C(0x4E8F5A), t, new(-0.04f, 1.38f, -0.76f), new(0.01f, 0.17f, 0.17f), new(45, 0, 0));
+            Kit.Shape("Sun", PrimitiveType.Sphere, C(0xFFC94A), t, new(-0.035f, 1.64f, -0.76f), new(0.02f, 0.09f, 0.09f));
         }
-        if (level >= 5) Box(t, new(-0.075f, 1.75f, 0.2f), new(0.01f, 0.22f, 0.22f), Color.Lerp(mainArt, Color.white, 0.45f), "Sun");
+        if (level >= 5) Kit.Shape("Sun", PrimitiveType.Cube, Color.Lerp(mainArt, Color.white, 0.45f), t, new(-0.075f, 1.75f, 0.2f), new(0.01f, 0.22f, 0.22f));
         if (level >= 1) Picture(t, new(-0.03f, 1.45f, -0.85f), new(0.4f, 0.35f), C(0x5B9BD5), frame, level >= 6);
         if (level >= 3) Picture(t, new(-0.03f, 1.95f, -0.85f), new(0.4f, 0.3f), C(0xD9534F), level >= 6 ? gold : darkWood, level >= 6);
         if (level >= 2) HangingPlant(t, new(-0.28f, 2.25f, -1.55f), 0.25f + level * 0.06f, level);
         if (level >= 4)
         {
-            Box(t, new(-0.12f, 1.2f, 0.9f), new(0.25f, 0.04f, 0.65f), darkWood, "Shelf");
+            Kit.Shape("Shelf", PrimitiveType.Cube, darkWood, t, new(-0.12f, 1.2f, 0.9f), new(0.25f, 0.04f, 0.65f));
             for (int i = 0; i < 5; i++)
-                Box(t, new(-0.12f, 1.33f + (i % 3) * 0.015f, 0.66f + i * 0.09f), new(0.2f, 0.22f + (i % 3) * 0.03f, 0.07f),
-                    new[] { C(0xA23B3B), C(0x2F5D8C), C(0x3E7D4F), C(0xD9A441), C(0x6B4C9A) }[i], "Book");
+                Kit.Shape("Book", PrimitiveType.Cube, new[] { C(0xA23B3B), C(0x2F5D8C), C(0x3E7D4F), C(0xD9A441), C(0x6B4C9A) }[i], t, new(-0.12f, 1.33f + (i % 3) * 0.015f, 0.66f + i * 0.09f), new(0.2f, 0.22f + (i % 3) * 0.03f, 0.07f));
         }
-        if (level >= 5) Ball(t, new(-0.12f, 1.32f, 1.12f), new(0.14f, 0.18f, 0.14f), level >= 7 ? gold : C(0xE8E2D4), level >= 7 ? "Sculpture" : "Figurine");
+        if (level >= 5) Kit.Shape(level >= 7 ? "Sculpture" : "Figurine", PrimitiveType.Sphere, level >= 7 ? gold : C(0xE8E2D4), t, new(-0.12f, 1.32f, 1.12f), new(0.14f, 0.18f, 0.14f));
         if (level >= 6)
         {
-            Cyl(t, new(-0.03f, 1.75f, -1.5f), new(0.3f, 0.02f, 0.3f), gold, "Clock", new(0, 0, 90));
-            Cyl(t, new(-0.05f, 1.75f, -1.5f), new(0.24f, 0.01f, 0.24f), white, "ClockFace", new(0, 0, 90));
-            Box(t, new(-0.065f, 1.78f, -1.5f), new(0.01f, 0.09f, 0.015f), Color.black, "Hand");
+            Kit.Shape("Clock", PrimitiveType.Cylinder, gold, t, new(-0.03f, 1.75f, -1.5f), new(0.3f, 0.02f, 0.3f), new(0, 0, 90));
+            Kit.Shape("ClockFace", PrimitiveType.Cylinder, white, t, new(-0.05f, 1.75f, -1.5f), new(0.24f, 0.01f, 0.24f), new(0, 0, 90));
+            Kit.Shape("Hand", PrimitiveType.Cube, Color.black, t, new(-0.065f, 1.78f, -1.5f), new(0.01f, 0.09f, 0.015f));
         }
         if (level >= 7)
         {
             foreach (var z in new[] { -0.68f, 0.68f })
             {
-                Cyl(t, new(-0.05f, 1.85f, z), new(0.05f, 0.12f, 0.05f), gold, "Sconce");
+                Kit.Shape("Sconce", PrimitiveType.Cylinder, gold, t, new(-0.05f, 1.85f, z), new(0.05f, 0.12f, 0.05f));
                 Kit.Shape("SconceLight", PrimitiveType.Sphere, C(0xFFF1C4), t, new(-0.08f, 2.0f, z), new(0.1f, 0.13f, 0.1f), unlit: true);
             }
         }
@@ -290,20 +289,20 @@ internal static class RoomItemArt
 
     static void Picture(Transform t, Vector3 at, Vector2 size, Color art, Color frame, bool golden, string name = "Frame")
     {
-        Box(t, at, new(0.04f, size.y + 0.08f, size.x + 0.08f), golden ? gold : frame, name);
-        Box(t, at + new Vector3(-0.025f, 0, 0), new(0.02f, size.y, size.x), art, "Art");
+        Kit.Shape(name, PrimitiveType.Cube, golden ? gold : frame, t, at, new(0.04f, size.y + 0.08f, size.x + 0.08f));
+        Kit.Shape("Art", PrimitiveType.Cube, art, t, at + new Vector3(-0.025f, 0, 0), new(0.02f, size.y, size.x));
     }
 
     /// <summary>A pot hung from the ceiling, its leaves trailing lower with the level.</summary>
     static void HangingPlant(Transform t, Vector3 at, float trail, int level)
     {
-        Cyl(t, at + new Vector3(0, 0.28f, 0), new(0.015f, 0.28f, 0.015f), C(0x5B4226), "Cord");
-        Cyl(t, at + new Vector3(0, -0.08f, 0), new(0.26f, 0.08f, 0.26f), level >= 7 ? gold : level >= 5 ? white : C(0xB5651D), "Pot");
-        Ball(t, at + new Vector3(0, -0.12f, 0), new(0.42f, 0.22f, 0.42f), C(0x3C8D40), "Leaves");
+        Kit.Shape("Cord", PrimitiveType.Cylinder, C(0x5B4226), t, at + new Vector3(0, 0.28f, 0), new(0.015f, 0.28f, 0.015f));
+        Kit.Shape("Pot", PrimitiveType.Cylinder, level >= 7 ? gold : level >= 5 ? white : C(0xB5651D), t, at + new Vector3(0, -0.08f, 0), new(0.26f, 0.08f, 0.26f));
+        Kit.Shape("Leaves", PrimitiveType.Sphere, C(0x3C8D40), t, at + new Vector3(0, -0.12f, 0), new(0.42f, 0.22f, 0.42f));
         for (int i = 0; i < 3; i++)
-            Ball(t, at + new Vector3(-0.05f, -0.15f - trail * 0.5f, (i - 1) * 0.13f), new(0.1f, trail, 0.1f), C(0x4E9F4A), "Trail");
+            Kit.Shape("Trail", PrimitiveType.Sphere, C(0x4E9F4A), t, at + new Vector3(-0.05f, -0.15f - trail * 0.5f, (i - 1) * 0.13f), new(0.1f, trail, 0.1f));
         if (level >= 6)
-            foreach (var z in new[] { -0.12f, 0.12f }) Ball(t, at + new Vector3(-0.18f, -0.1f, z), new(0.08f, 0.08f, 0.08f), C(0xE05A7A), "Bloom");
+            foreach (var z in new[] { -0.12f, 0.12f }) Kit.Shape("Bloom", PrimitiveType.Sphere, C(0xE05A7A), t, at + new Vector3(-0.18f, -0.1f, z), new(0.08f, 0.08f, 0.08f));
     }
 
     // ------------------------------------------------------------ kitchen: a camping stove up to a marble kitchen
@@ -315,52 +314,52 @@ internal static class RoomItemArt
         var handle = level >= 7 ? gold : steel;
         if (level == 0)
         {
-            Box(t, new(0, 0.3f, 0), new(0.8f, 0.6f, 0.5f), front, "Crate");
-            Box(t, new(0, 0.3f, -0.26f), new(0.7f, 0.04f, 0.02f), Color.Lerp(front, Color.black, 0.35f), "Slat");
-            Cyl(t, new(-0.15f, 0.66f, 0), new(0.3f, 0.06f, 0.3f), steel, "Stove");
-            Cyl(t, new(-0.15f, 0.78f, 0), new(0.24f, 0.1f, 0.24f), C(0x555555), "Pot");
-            Box(t, new(0.6f, 0.2f, 0), new(0.35f, 0.4f, 0.35f), C(0x3F7FBF), "Cooler");
-            Box(t, new(0.6f, 0.42f, 0), new(0.37f, 0.05f, 0.37f), white, "CoolerLid");
-            Cyl(t, new(0.22f, 0.68f, 0.05f), new(0.08f, 0.08f, 0.08f), C(0xE07A3A), "Cup");
+            Kit.Shape("Crate", PrimitiveType.Cube, front, t, new(0, 0.3f, 0), new(0.8f, 0.6f, 0.5f));
+            Kit.Shape("Slat", PrimitiveType.Cube, Color.Lerp(front, Color.black, 0.35f), t, new(0, 0.3f, -0.26f), new(0.7f, 0.04f, 0.02f));
+            Kit.Shape("Stove", PrimitiveType.Cylinder, steel, t, new(-0.15f, 0.66f, 0), new(0.3f, 0.06f, 0.3f));
+            Kit.Shape("Pot", PrimitiveType.Cylinder, C(0x555555), t, new(-0.15f, 0.78f, 0), new(0.24f, 0.1f, 0.24f));
+            Kit.Shape("Cooler", PrimitiveType.Cube, C(0x3F7FBF), t, new(0.6f, 0.2f, 0), new(0.35f, 0.4f, 0.35f));
+            Kit.Shape("CoolerLid", PrimitiveType.Cube, white, t, new(0.6f, 0.42f, 0), new(0.37f, 0.05f, 0.37f));
+            Kit.Shape("Cup", PrimitiveType.Cylinder, C(0xE07A3A), t, new(0.22f, 0.68f, 0.05f), new(0.08f, 0.08f, 0.08f));
             return;
         }
         float width = level switch { 1 => 1.0f, 2 => 1.6f, _ => 2.0f };
-        Box(t, new(0, 0.42f, 0), new(width, 0.84f, 0.6f), front, "Cabinets");
-        Box(t, new(0, 0.87f, -0.02f), new(width + 0.04f, 0.06f, 0.66f), counter, "Counter");
-        Box(t, new(-width * 0.25f, 0.91f, 0), new(0.5f, 0.02f, 0.4f), Color.black, "Hob");
+        Kit.Shape("Cabinets", PrimitiveType.Cube, front, t, new(0, 0.42f, 0), new(width, 0.84f, 0.6f));
+        Kit.Shape("Counter", PrimitiveType.Cube, counter, t, new(0, 0.87f, -0.02f), new(width + 0.04f, 0.06f, 0.66f));
+        Kit.Shape("Hob", PrimitiveType.Cube, Color.black, t, new(-width * 0.25f, 0.91f, 0), new(0.5f, 0.02f, 0.4f));
         if (level >= 2)
         {
-            Box(t, new(width * 0.2f, 0.9f, 0), new(0.5f, 0.03f, 0.38f), steel, "Sink");
-            Cyl(t, new(width * 0.2f, 1.05f, 0.2f), new(0.03f, 0.15f, 0.03f), handle, "Tap");
+            Kit.Shape("Sink", PrimitiveType.Cube, steel, t, new(width * 0.2f, 0.9f, 0), new(0.5f, 0.03f, 0.38f));
+            Kit.Shape("Tap", PrimitiveType.Cylinder, handle, t, new(width * 0.2f, 1.05f, 0.2f), new(0.03f, 0.15f, 0.03f));
             // The fridge stands at the left end, leaving the right end free for the dining chairs.
-            Box(t, new(-width / 2f - 0.34f, level >= 7 ? 1.0f : 0.8f, 0), new(0.62f, level >= 7 ? 2.0f : 1.6f, 0.65f), level >= 6 ? steel : white, "Fridge");
-            Box(t, new(-width / 2f - 0.1f, level >= 7 ? 1.2f : 0.95f, -0.33f), new(0.03f, 0.5f, 0.03f), handle, "FridgeHandle");
+            Kit.Shape("Fridge", PrimitiveType.Cube, level >= 6 ? steel : white, t, new(-width / 2f - 0.34f, level >= 7 ? 1.0f : 0.8f, 0), new(0.62f, level >= 7 ? 2.0f : 1.6f, 0.65f));
+            Kit.Shape("FridgeHandle", PrimitiveType.Cube, handle, t, new(-width / 2f - 0.1f, level >= 7 ? 1.2f : 0.95f, -0.33f), new(0.03f, 0.5f, 0.03f));
         }
         if (level >= 3)
             for (int i = 0; i < 4; i++)
-                Box(t, new(-width / 2f + width / 8f + i * width / 4f, 0.6f, -0.31f), new(0.18f, 0.03f, 0.02f), handle, "Handle");
+                Kit.Shape("Handle", PrimitiveType.Cube, handle, t, new(-width / 2f + width / 8f + i * width / 4f, 0.6f, -0.31f), new(0.18f, 0.03f, 0.02f));
         if (level >= 4)
         {
-            Box(t, new(0, 1.85f, 0.12f), new(width, 0.7f, 0.38f), front, "UpperCabinets");
-            Box(t, new(width * 0.25f, 0.45f, -0.31f), new(0.55f, 0.4f, 0.02f), Color.black, "Oven");
+            Kit.Shape("UpperCabinets", PrimitiveType.Cube, front, t, new(0, 1.85f, 0.12f), new(width, 0.7f, 0.38f));
+            Kit.Shape("Oven", PrimitiveType.Cube, Color.black, t, new(width * 0.25f, 0.45f, -0.31f), new(0.55f, 0.4f, 0.02f));
         }
-        if (level >= 5) Box(t, new(-width * 0.25f, 1.45f, 0.1f), new(0.6f, 0.25f, 0.4f), steel, "Hood");
+        if (level >= 5) Kit.Shape("Hood", PrimitiveType.Cube, steel, t, new(-width * 0.25f, 1.45f, 0.1f), new(0.6f, 0.25f, 0.4f));
         if (level >= 6)
         {
             // A tiled splashback and bar stools at the counter: nothing stands between the camera and the kitchen.
             var tile = level >= 7 ? C(0xE8E2D4) : C(0x6FA8B8);
             for (int i = 0; i < 8; i++)
-                Box(t, new(-width / 2f + (i + 0.5f) * width / 8f, 1.2f, 0.28f), new(width / 8f - 0.02f, 0.5f, 0.02f), i % 2 == 0 ? tile : Color.Lerp(tile, Color.white, 0.3f), "Splashback");
+                Kit.Shape("Splashback", PrimitiveType.Cube, i % 2 == 0 ? tile : Color.Lerp(tile, Color.white, 0.3f), t, new(-width / 2f + (i + 0.5f) * width / 8f, 1.2f, 0.28f), new(width / 8f - 0.02f, 0.5f, 0.02f));
             foreach (var x in new[] { width * 0.05f, width * 0.38f })
             {
-                Cyl(t, new(x, 0.32f, -0.6f), new(0.05f, 0.32f, 0.05f), handle, "StoolLeg");
-                Cyl(t, new(x, 0.66f, -0.6f), new(0.34f, 0.04f, 0.34f), level >= 7 ? C(0x8B1E3F) : darkWood, "Stool");
+                Kit.Shape("StoolLeg", PrimitiveType.Cylinder, handle, t, new(x, 0.32f, -0.6f), new(0.05f, 0.32f, 0.05f));
+                Kit.Shape("Stool", PrimitiveType.Cylinder, level >= 7 ? C(0x8B1E3F) : darkWood, t, new(x, 0.66f, -0.6f), new(0.34f, 0.04f, 0.34f));
             }
         }
         if (level >= 7)
             foreach (var x in new[] { -width * 0.3f, width * 0.3f })
             {
-                Cyl(t, new(x, 2.3f, -0.25f), new(0.012f, 0.5f, 0.012f), gold, "PendantCord");
+                Kit.Shape("PendantCord", PrimitiveType.Cylinder, gold, t, new(x, 2.3f, -0.25f), new(0.012f, 0.5f, 0.012f));
                 Kit.Shape("Pendant", PrimitiveType.Sphere, C(0xFFE6A8), t, new(x, 1.72f, -0.25f), new(0.2f, 0.2f, 0.2f), unlit: true);
             }
     }
@@ -381,16 +380,15 @@ internal static class RoomItemArt
         float width = right - LeftX, depth = BackZ - FrontZ, cx = (LeftX + right) / 2f, cz = (FrontZ + BackZ) / 2f;
         // A dark bed under the boards shows as the seams between them.
         var seam = new[] { C(0x6B5238), C(0x8A7254), C(0x7A5A3A), C(0x4A2F1C), C(0x3A2414), C(0x3A2414), C(0x8F887C), C(0x1E1E1E) }[level];
-        Box(t, new(cx, FloorY - 0.08f, cz), new(width, 0.1f, depth), seam, "Subfloor");
+        Kit.Shape("Subfloor", PrimitiveType.Cube, seam, t, new(cx, FloorY - 0.08f, cz), new(width, 0.1f, depth));
         switch (level)
         {
             case 0:
                 // Bare plywood sheets, one scuffed.
                 for (int i = 0; i < 4; i++)
                     for (int j = 0; j < 3; j++)
-                        Box(t, new(LeftX + (i + 0.5f) * width / 4f, FloorY - 0.025f, FrontZ + (j + 0.5f) * depth / 3f),
-                            new(width / 4f - 0.03f, 0.05f, depth / 3f - 0.03f), (i + j) % 3 == 1 ? C(0xC9A676) : C(0xD6B589), "Plywood");
-                Box(t, new(0.4f, FloorY + 0.003f, 3.2f), new(0.9f, 0.005f, 0.6f), C(0xB99A70), "Scuff");
+                        Kit.Shape("Plywood", PrimitiveType.Cube, (i + j) % 3 == 1 ? C(0xC9A676) : C(0xD6B589), t, new(LeftX + (i + 0.5f) * width / 4f, FloorY - 0.025f, FrontZ + (j + 0.5f) * depth / 3f), new(width / 4f - 0.03f, 0.05f, depth / 3f - 0.03f));
+                Kit.Shape("Scuff", PrimitiveType.Cube, C(0xB99A70), t, new(0.4f, FloorY + 0.003f, 3.2f), new(0.9f, 0.005f, 0.6f));
                 break;
             case 1 or 2 or 3 or 4:
             {
@@ -406,12 +404,12 @@ internal static class RoomItemArt
                 for (int j = 0; j < boards; j++)
                 {
                     float z = FrontZ + (j + 0.5f) * depth / boards, split = LeftX + width * (0.3f + 0.4f * ((j * 7) % 5) / 4f);
-                    Box(t, new((LeftX + split) / 2f, FloorY - 0.025f, z), new(split - LeftX - 0.02f, 0.05f, depth / boards - 0.02f), tones[j % 3], "Board");
-                    Box(t, new((split + right) / 2f, FloorY - 0.025f, z), new(right - split - 0.02f, 0.05f, depth / boards - 0.02f), tones[(j + 1) % 3], "Board");
+                    Kit.Shape("Board", PrimitiveType.Cube, tones[j % 3], t, new((LeftX + split) / 2f, FloorY - 0.025f, z), new(split - LeftX - 0.02f, 0.05f, depth / boards - 0.02f));
+                    Kit.Shape("Board", PrimitiveType.Cube, tones[(j + 1) % 3], t, new((split + right) / 2f, FloorY - 0.025f, z), new(right - split - 0.02f, 0.05f, depth / boards - 0.02f));
                 }
-                if (level >= 3) Box(t, new(0.5f, FloorY + 0.003f, 5.9f), new(2.0f, 0.002f, 1.7f), level == 3 ? C(0xC0603A) : C(0x9E3B3B), "Rug");
-                if (level == 4) Box(t, new(0.5f, FloorY + 0.005f, 5.9f), new(1.7f, 0.002f, 1.4f), C(0xE8C547), "RugBorder");
-                if (level == 4) Box(t, new(0.5f, FloorY + 0.007f, 5.9f), new(1.6f, 0.002f, 1.3f), C(0x9E3B3B), "RugMiddle");
+                if (level >= 3) Kit.Shape("Rug", PrimitiveType.Cube, level == 3 ? C(0xC0603A) : C(0x9E3B3B), t, new(0.5f, FloorY + 0.003f, 5.9f), new(2.0f, 0.002f, 1.7f));
+                if (level == 4) Kit.Shape("RugBorder", PrimitiveType.Cube, C(0xE8C547), t, new(0.5f, FloorY + 0.005f, 5.9f), new(1.7f, 0.002f, 1.4f));
+                if (level == 4) Kit.Shape("RugMiddle", PrimitiveType.Cube, C(0x9E3B3B), t, new(0.5f, FloorY + 0.007f, 5.9f), new(1.6f, 0.002f, 1.3f));
                 break;
             }
             default:
@@ -421,12 +419,11 @@ internal static class RoomItemArt
                 var b = level == 5 ? C(0x8A5A36) : level == 6 ? C(0xCDBFA8) : C(0x2B2B2B);
                 for (int i = 0; i < cols; i++)
                     for (int j = 0; j < rows; j++)
-                        Box(t, new(LeftX + (i + 0.5f) * width / cols, FloorY - 0.025f, FrontZ + (j + 0.5f) * depth / rows),
-                            new(width / cols - 0.02f, 0.05f, depth / rows - 0.02f), (i + j) % 2 == 0 ? a : b, "Tile");
-                if (level >= 6) Box(t, new(0.5f, FloorY + 0.003f, 5.9f), new(2.2f, 0.002f, 1.9f), level == 7 ? C(0x6E2148) : C(0x3F5F7F), "Rug");
-                if (level >= 6) Box(t, new(0.5f, FloorY + 0.005f, 5.9f), new(1.9f, 0.002f, 1.6f), gold, "RugBorder");
-                if (level >= 6) Box(t, new(0.5f, FloorY + 0.007f, 5.9f), new(1.8f, 0.002f, 1.5f), level == 7 ? C(0x6E2148) : C(0x3F5F7F), "RugMiddle");
-                if (level == 7) Cyl(t, new(0.5f, FloorY + 0.009f, 5.9f), new(0.6f, 0.001f, 0.6f), gold, "Medallion");
+                        Kit.Shape("Tile", PrimitiveType.Cube, (i + j) % 2 == 0 ? a : b, t, new(LeftX + (i + 0.5f) * width / cols, FloorY - 0.025f, FrontZ + (j + 0.5f) * depth / rows), new(width / cols - 0.02f, 0.05f, depth / rows - 0.02f));
+                if (level >= 6) Kit.Shape("Rug", PrimitiveType.Cube, level == 7 ? C(0x6E2148) : C(0x3F5F7F), t, new(0.5f, FloorY + 0.003f, 5.9f), new(2.2f, 0.002f, 1.9f));
+                if (level >= 6) Kit.Shape("RugBorder", PrimitiveType.Cube, gold, t, new(0.5f, FloorY + 0.005f, 5.9f), new(1.9f, 0.002f, 1.6f));
+                if (level >= 6) Kit.Shape("RugMiddle", PrimitiveType.Cube, level == 7 ? C(0x6E2148) : C(0x3F5F7F), t, new(0.5f, FloorY + 0.007f, 5.9f), new(1.8f, 0.002f, 1.5f));
+                if (level == 7) Kit.Shape("Medallion", PrimitiveType.Cylinder, gold, t, new(0.5f, FloorY + 0.009f, 5.9f), new(0.6f, 0.001f, 0.6f));
                 break;
             }
         }
@@ -446,14 +443,14 @@ internal static class RoomItemArt
         // right and front walls that face away from it.
         GameObject Wall(string name, Vector3 at, Vector3 size, float glow)
         {
-            var w = Box(t, at, size, paint, name);
-            w.GetComponent<MeshRenderer>()!.emission = paint * new Color(glow, glow * 0.9f, glow * 0.75f, 0f);
-            return w;
+            var w = Kit.Shape(name, PrimitiveType.Cube, paint, t, at, size);
+            w.emission = paint * new Color(glow, glow * 0.9f, glow * 0.75f, 0f);
+            return w.gameObject;
         }
         Wall("BackWall", new((LeftX + right) / 2f, midY, BackZ + 0.05f), new(right - LeftX, height, 0.1f), 0.12f);
         Wall("FrontWall", new((LeftX + right) / 2f, midY, FrontZ - 0.05f), new(right - LeftX, height, 0.1f), 0.38f);
         Wall("LeftWall", new(LeftX - 0.05f, midY, cz), new(0.1f, height, depth), 0.15f);
-        var ceiling = Box(t, new((LeftX + right) / 2f, CeilingY + 0.05f, cz), new(right - LeftX, 0.1f, depth), Color.Lerp(paint, Color.white, 0.7f), "Ceiling");
+        var ceiling = Kit.Shape("Ceiling", PrimitiveType.Cube, Color.Lerp(paint, Color.white, 0.7f), t, new((LeftX + right) / 2f, CeilingY + 0.05f, cz), new(right - LeftX, 0.1f, depth));
         ceiling.GetComponent<MeshRenderer>()!.emission = new Color(0.4f, 0.37f, 0.32f, 0f);
         if (!bigger)
             Wall("RightWall", new(RightX + 0.05f, midY, cz), new(0.1f, height, depth), 0.38f);
@@ -465,43 +462,43 @@ internal static class RoomItemArt
             Wall("Arch", new(RightX + 0.05f, CeilingY - 0.25f, alcoveZ), new(0.1f, 0.5f, alcoveDepth), 0.38f);
             Wall("AlcoveWall", new(right + 0.05f, midY, alcoveZ), new(0.1f, height, alcoveDepth), 0.38f);
             Wall("AlcoveSide", new((RightX + right) / 2f, midY, AlcoveZ - 0.05f), new(right - RightX, height, 0.1f), 0.2f);
-            Box(t, new(right - 0.3f, FloorY + 0.45f, alcoveZ), new(0.5f, 0.9f, 1.0f), darkWood, "Cabinet");
-            Ball(t, new(right - 0.3f, FloorY + 1.3f, alcoveZ), new(0.4f, 0.5f, 0.4f), C(0x3C8D40), "AlcovePlant");
+            Kit.Shape("Cabinet", PrimitiveType.Cube, darkWood, t, new(right - 0.3f, FloorY + 0.45f, alcoveZ), new(0.5f, 0.9f, 1.0f));
+            Kit.Shape("AlcovePlant", PrimitiveType.Sphere, C(0x3C8D40), t, new(right - 0.3f, FloorY + 1.3f, alcoveZ), new(0.4f, 0.5f, 0.4f));
             Window(t, new(right, 1.3f, alcoveZ), level);
         }
         if (!bigger) Window(t, new(RightX, 1.2f, 6.55f), level);
 
         var trim = level >= 2 ? white : C(0x9B7B58);
-        Box(t, new((LeftX + right) / 2f, FloorY + 0.06f, BackZ - 0.02f), new(right - LeftX, 0.12f, 0.04f), trim, "Skirting");
-        Box(t, new((LeftX + right) / 2f, FloorY + 0.06f, FrontZ + 0.02f), new(right - LeftX, 0.12f, 0.04f), trim, "Skirting");
-        Box(t, new(LeftX + 0.02f, FloorY + 0.06f, cz), new(0.04f, 0.12f, depth), trim, "Skirting");
+        Kit.Shape("Skirting", PrimitiveType.Cube, trim, t, new((LeftX + right) / 2f, FloorY + 0.06f, BackZ - 0.02f), new(right - LeftX, 0.12f, 0.04f));
+        Kit.Shape("Skirting", PrimitiveType.Cube, trim, t, new((LeftX + right) / 2f, FloorY + 0.06f, FrontZ + 0.02f), new(right - LeftX, 0.12f, 0.04f));
+        Kit.Shape("Skirting", PrimitiveType.Cube, trim, t, new(LeftX + 0.02f, FloorY + 0.06f, cz), new(0.04f, 0.12f, depth));
         float rightEnd = bigger ? AlcoveZ : BackZ;
-        Box(t, new(RightX - 0.02f, FloorY + 0.06f, (FrontZ + rightEnd) / 2f), new(0.04f, 0.12f, rightEnd - FrontZ), trim, "Skirting");
+        Kit.Shape("Skirting", PrimitiveType.Cube, trim, t, new(RightX - 0.02f, FloorY + 0.06f, (FrontZ + rightEnd) / 2f), new(0.04f, 0.12f, rightEnd - FrontZ));
         if (level >= 3)
         {
-            Box(t, new((LeftX + right) / 2f, FloorY + 0.45f, BackZ - 0.01f), new(right - LeftX, 0.9f, 0.02f), lower, "Wainscot");
-            Box(t, new(RightX - 0.01f, FloorY + 0.45f, (FrontZ + rightEnd) / 2f), new(0.02f, 0.9f, rightEnd - FrontZ), lower, "Wainscot");
-            Box(t, new(RightX - 0.025f, FloorY + 0.92f, (FrontZ + rightEnd) / 2f), new(0.03f, 0.05f, rightEnd - FrontZ), trim, "Rail");
+            Kit.Shape("Wainscot", PrimitiveType.Cube, lower, t, new((LeftX + right) / 2f, FloorY + 0.45f, BackZ - 0.01f), new(right - LeftX, 0.9f, 0.02f));
+            Kit.Shape("Wainscot", PrimitiveType.Cube, lower, t, new(RightX - 0.01f, FloorY + 0.45f, (FrontZ + rightEnd) / 2f), new(0.02f, 0.9f, rightEnd - FrontZ));
+            Kit.Shape("Rail", PrimitiveType.Cube, trim, t, new(RightX - 0.025f, FloorY + 0.92f, (FrontZ + rightEnd) / 2f), new(0.03f, 0.05f, rightEnd - FrontZ));
         }
         if (level == 4 || level == 5)
             for (int i = 0; i < 9; i++)
-                Box(t, new(LeftX + 0.3f + i * 0.62f, 1.4f, BackZ - 0.025f), new(0.12f, 1.0f, 0.015f), Color.Lerp(paint, Color.white, 0.5f), "Stripe");
+                Kit.Shape("Stripe", PrimitiveType.Cube, Color.Lerp(paint, Color.white, 0.5f), t, new(LeftX + 0.3f + i * 0.62f, 1.4f, BackZ - 0.025f), new(0.12f, 1.0f, 0.015f));
         if (level >= 5)
         {
             Window(t, new(1.7f, 1.2f, BackZ), level, alongX: true);
         }
         if (level >= 6)
         {
-            Box(t, new((LeftX + right) / 2f, CeilingY - 0.05f, BackZ - 0.04f), new(right - LeftX, 0.1f, 0.08f), white, "Molding");
-            Box(t, new(LeftX + 0.04f, CeilingY - 0.05f, cz), new(0.08f, 0.1f, depth), white, "Molding");
-            Box(t, new(RightX - 0.04f, CeilingY - 0.05f, (FrontZ + rightEnd) / 2f), new(0.08f, 0.1f, rightEnd - FrontZ), white, "Molding");
+            Kit.Shape("Molding", PrimitiveType.Cube, white, t, new((LeftX + right) / 2f, CeilingY - 0.05f, BackZ - 0.04f), new(right - LeftX, 0.1f, 0.08f));
+            Kit.Shape("Molding", PrimitiveType.Cube, white, t, new(LeftX + 0.04f, CeilingY - 0.05f, cz), new(0.08f, 0.1f, depth));
+            Kit.Shape("Molding", PrimitiveType.Cube, white, t, new(RightX - 0.04f, CeilingY - 0.05f, (FrontZ + rightEnd) / 2f), new(0.08f, 0.1f, rightEnd - FrontZ));
         }
         if (level >= 7)
         {
             for (int i = 0; i < 3; i++)
-                Box(t, new(LeftX + 0.6f + i * 0.85f, 1.5f, BackZ - 0.03f), new(0.7f, 0.8f, 0.02f), Color.Lerp(paint, gold, 0.3f), "Panel");
-            Cyl(t, new(0.6f, CeilingY - 0.2f, 5.9f), new(0.02f, 0.2f, 0.02f), gold, "ChandelierChain");
-            Cyl(t, new(0.6f, CeilingY - 0.42f, 5.9f), new(0.6f, 0.05f, 0.6f), gold, "Chandelier").GetComponent<MeshRenderer>()!.emission = gold * 0.45f;
+                Kit.Shape("Panel", PrimitiveType.Cube, Color.Lerp(paint, gold, 0.3f), t, new(LeftX + 0.6f + i * 0.85f, 1.5f, BackZ - 0.03f), new(0.7f, 0.8f, 0.02f));
+            Kit.Shape("ChandelierChain", PrimitiveType.Cylinder, gold, t, new(0.6f, CeilingY - 0.2f, 5.9f), new(0.02f, 0.2f, 0.02f));
+            Kit.Shape("Chandelier", PrimitiveType.Cylinder, gold, t, new(0.6f, CeilingY - 0.42f, 5.9f), new(0.6f, 0.05f, 0.6f)).GetComponent<MeshRenderer>()!.emission = gold * 0.45f;
             for (int i = 0; i < 6; i++)
             {
                 var dir = Quaternion.Euler(0, i * 60f, 0) * Vector3.forward * 0.28f;
@@ -519,18 +516,18 @@ internal static class RoomItemArt
         Vector3 Across(float d) => alongX ? new(d, 0, 0) : new(0, 0, d);
         var frame = level >= 6 ? white : level >= 2 ? C(0xF4EFE6) : C(0x9B7B58);
         Kit.Shape("Glass", PrimitiveType.Cube, C(0xBFE3FF), t, wallPoint + n * 0.01f, Size(0.9f, 1.0f, 0.02f), unlit: true);
-        Box(t, wallPoint + n * 0.03f + new Vector3(0, 0.53f, 0), Size(1.0f, 0.06f, 0.05f), frame, "WindowFrame");
-        Box(t, wallPoint + n * 0.03f - new Vector3(0, 0.53f, 0), Size(1.06f, 0.08f, 0.12f), frame, "Sill");
-        Box(t, wallPoint + n * 0.03f + Across(0.48f), Size(0.06f, 1.1f, 0.05f), frame, "WindowFrame");
-        Box(t, wallPoint + n * 0.03f + Across(-0.48f), Size(0.06f, 1.1f, 0.05f), frame, "WindowFrame");
-        Box(t, wallPoint + n * 0.03f, Size(0.04f, 1.0f, 0.04f), frame, "WindowBar");
-        Box(t, wallPoint + n * 0.03f, Size(0.9f, 0.04f, 0.04f), frame, "WindowBar");
+        Kit.Shape("WindowFrame", PrimitiveType.Cube, frame, t, wallPoint + n * 0.03f + new Vector3(0, 0.53f, 0), Size(1.0f, 0.06f, 0.05f));
+        Kit.Shape("Sill", PrimitiveType.Cube, frame, t, wallPoint + n * 0.03f - new Vector3(0, 0.53f, 0), Size(1.06f, 0.08f, 0.12f));
+        Kit.Shape("WindowFrame", PrimitiveType.Cube, frame, t, wallPoint + n * 0.03f + Across(0.48f), Size(0.06f, 1.1f, 0.05f));
+        Kit.Shape("WindowFrame", PrimitiveType.Cube, frame, t, wallPoint + n * 0.03f + Across(-0.48f), Size(0.06f, 1.1f, 0.05f));
+        Kit.Shape("WindowBar", PrimitiveType.Cube, frame, t, wallPoint + n * 0.03f, Size(0.04f, 1.0f, 0.04f));
+        Kit.Shape("WindowBar", PrimitiveType.Cube, frame, t, wallPoint + n * 0.03f, Size(0.9f, 0.04f, 0.04f));
         if (level >= 1)
         {
             var cloth = new[] { C(0xE8E0D0), C(0xE8E0D0), C(0xE9A07A), C(0xB5C98E), C(0xD9777A), C(0xC9703A), C(0x7A4E9E), C(0x8B1E3F) }[level];
             foreach (var side in new[] { -1f, 1f })
-                Box(t, wallPoint + n * 0.07f + Across(side * 0.62f) + new Vector3(0, 0.05f, 0), Size(0.3f, 1.35f, 0.04f), cloth, "Curtain");
-            Box(t, wallPoint + n * 0.08f + new Vector3(0, 0.72f, 0), Size(1.6f, 0.04f, 0.04f), level >= 6 ? gold : darkWood, "CurtainRod");
+                Kit.Shape("Curtain", PrimitiveType.Cube, cloth, t, wallPoint + n * 0.07f + Across(side * 0.62f) + new Vector3(0, 0.05f, 0), Size(0.3f, 1.35f, 0.04f));
+            Kit.Shape("CurtainRod", PrimitiveType.Cube, level >= 6 ? gold : darkWood, t, wallPoint + n * 0.08f + new Vector3(0, 0.72f, 0), Size(1.6f, 0.04f, 0.04f));
         }
     }
 }
