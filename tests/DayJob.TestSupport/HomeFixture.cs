@@ -1,6 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
 using DayJob.Game.Home;
+using DayJob.Game.Home.Shared;
 
 namespace DayJob.TestSupport;
 

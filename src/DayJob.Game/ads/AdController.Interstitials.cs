@@ -1,6 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
-using DayJob.Game.Home;
+using DayJob.Game.Home.Shared;
 
 namespace DayJob.Game.Ads;
 

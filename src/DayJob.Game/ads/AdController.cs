@@ -1,7 +1,7 @@
 using System.Globalization;
 using DayJob.Engine;
 using DayJob.Game.Core;
-using DayJob.Game.Home;
+using DayJob.Game.Home.Shared;
 
 namespace DayJob.Game.Ads;
 

@@ -1,5 +1,5 @@
 using DayJob.Engine;
-using DayJob.Game.Home;
+using DayJob.Game.Home.Shared;
 
 namespace DayJob.Game.Ads;
 

@@ -1,6 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Ads;
-using DayJob.Game.Home;
+using DayJob.Game.Home.Shared;
 using DayJob.Game.Settings;
 using DayJob.Game.Toolkit;
 using DayJob.Game.Work;

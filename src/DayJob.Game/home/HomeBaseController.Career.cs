@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Home.Career;
+using DayJob.Game.Home.Shared;
 using DayJob.Game.Localization;
 using DayJob.Game.Work;
 

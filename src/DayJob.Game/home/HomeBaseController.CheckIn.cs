@@ -2,6 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Ads;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
+using DayJob.Game.Home.Shared;
 using DayJob.Game.Localization;
 
 namespace DayJob.Game.Home;

@@ -3,6 +3,7 @@ using DayJob.Game.Ads;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.Home.Pets;
+using DayJob.Game.Home.Shared;
 
 namespace DayJob.Game.Home;
 

@@ -3,6 +3,7 @@ using DayJob.Game.Ads;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.Home.Room;
+using DayJob.Game.Home.Shared;
 using DayJob.Game.Localization;
 
 namespace DayJob.Game.Home;

@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
-using static DayJob.Game.Home.HomeArt;
+using static DayJob.Game.Home.Shared.HomeArt;
 
 namespace DayJob.Game.Home;
 

@@ -2,7 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Figures;
 using DayJob.Game.Toolkit;
 using DayJob.Game.Work;
-using static DayJob.Game.Home.HomeArt;
+using static DayJob.Game.Home.Shared.HomeArt;
 
 namespace DayJob.Game.Home;
 

@@ -1,10 +1,12 @@
 using DayJob.Engine;
 using DayJob.Game.Home.Career;
+using DayJob.Game.Home.Pets;
 using DayJob.Game.Home.Room;
+using DayJob.Game.Home.Shared;
 using DayJob.Game.Home.Trading;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
-using static DayJob.Game.Home.HomeArt;
+using static DayJob.Game.Home.Shared.HomeArt;
 
 namespace DayJob.Game.Home;
 

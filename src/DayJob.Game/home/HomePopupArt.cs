@@ -1,8 +1,9 @@
 using DayJob.Engine;
 using DayJob.Game.Home.Room;
+using DayJob.Game.Home.Shared;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
-using static DayJob.Game.Home.HomeArt;
+using static DayJob.Game.Home.Shared.HomeArt;
 
 namespace DayJob.Game.Home;
 

@@ -3,7 +3,7 @@ using DayJob.Game.Home.Pets;
 using DayJob.Game.Home.Room;
 using DayJob.Game.LifeEvents;
 using DayJob.Game.Toolkit;
-using static DayJob.Game.Home.HomeArt;
+using static DayJob.Game.Home.Shared.HomeArt;
 
 namespace DayJob.Game.Home;
 

@@ -3,7 +3,7 @@ using DayJob.Game.Ads.Consent;
 using DayJob.Game.Core;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
-using static DayJob.Game.Home.HomeArt;
+using static DayJob.Game.Home.Shared.HomeArt;
 
 namespace DayJob.Game.Home;
 

@@ -2,6 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Ads;
 using DayJob.Game.Core;
 using DayJob.Game.Home;
+using DayJob.Game.Home.Shared;
 using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests.Ads;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using CsCheck;
 using DayJob.Game.Ads;
-using DayJob.Game.Home;
+using DayJob.Game.Home.Shared;
 
 namespace DayJob.Game.Tests.Dates;
 

@@ -3,6 +3,7 @@ using DayJob.Game.Ads;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.Home;
+using DayJob.Game.Home.Shared;
 using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests.Home;

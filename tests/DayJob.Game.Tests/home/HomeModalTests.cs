@@ -2,6 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Core;
 using DayJob.Game.Home;
 using DayJob.Game.Home.Room;
+using DayJob.Game.Home.Shared;
 using DayJob.Game.Toolkit;
 using DayJob.TestSupport;
 

@@ -1,6 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Toolkit;
-using static DayJob.Game.Home.HomeArt;
+using static DayJob.Game.Home.Shared.HomeArt;
 
 namespace DayJob.Game.Home.Room;
 

@@ -4,7 +4,7 @@ using DayJob.Game.LifeEvents;
 using DayJob.Game.Toolkit;
 using DayJob.Game.Work;
 
-namespace DayJob.Game.Home;
+namespace DayJob.Game.Home.Shared;
 
 /// <summary>
 /// Where the home meets the rest of the game: the ad service, button dispatch,

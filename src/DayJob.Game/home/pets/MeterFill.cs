@@ -1,6 +1,6 @@
 using DayJob.Engine;
 
-namespace DayJob.Game.Home;
+namespace DayJob.Game.Home.Pets;
 
 /// <summary>
 /// Draws a meter as a bar that fills its track: the meter's logic slides a marker from

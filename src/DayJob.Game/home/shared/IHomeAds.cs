@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Ads;
 
-namespace DayJob.Game.Home;
+namespace DayJob.Game.Home.Shared;
 
 /// <summary>
 /// What the home scene asks of the ad service: rewarded videos, analytics records, the font check,

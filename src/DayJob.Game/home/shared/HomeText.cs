@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace DayJob.Game.Home;
+namespace DayJob.Game.Home.Shared;
 
 /// <summary>Number forms the home shows.</summary>
 public static class HomeText

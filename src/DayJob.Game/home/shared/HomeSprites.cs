@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Toolkit;
 
-namespace DayJob.Game.Home;
+namespace DayJob.Game.Home.Shared;
 
 /// <summary>Procedural pictures of the home HUD: coins, the claimed tick and hearts.</summary>
 internal static class HomeSprites

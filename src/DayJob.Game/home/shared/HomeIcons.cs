@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using static DayJob.Game.Toolkit.SpriteArt;
 
-namespace DayJob.Game.Home;
+namespace DayJob.Game.Home.Shared;
 
 /// <summary>
 /// The home's small pictures, painted once each on a soft round tile: the businesses of the

@@ -2,7 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
 
-namespace DayJob.Game.Home;
+namespace DayJob.Game.Home.Shared;
 
 /// <summary>The home canvas's buttons and the look they share; shapes, panels and texts come from <see cref="Kit"/>.</summary>
 internal static class HomeArt

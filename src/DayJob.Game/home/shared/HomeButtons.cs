@@ -1,7 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Toolkit;
 
-namespace DayJob.Game.Home;
+namespace DayJob.Game.Home.Shared;
 
 /// <summary>The home content's button bindings: each button object gets a <see cref="CustomButton"/> running its operation.</summary>
 public static class HomeButtons

@@ -2,7 +2,7 @@ using System.Globalization;
 using DayJob.Engine;
 using DayJob.Game.Core;
 
-namespace DayJob.Game.Home;
+namespace DayJob.Game.Home.Shared;
 
 /// <summary>
 /// The 64-bit text form of a date-time kept in <c>DateString</c>: 100-nanosecond ticks since
