@@ -46,9 +46,7 @@ public sealed partial class HomeBaseController
     /// <summary>Raw happiness: the life thresholds wait for the next happiness update or home start.</summary>
     public void AddHappiness()
     {
-        overallHappines = SavedState.GetInt(SaveKeys.OverallHappiness, 0) + 100;
-        if (overallHappinessText is not null) overallHappinessText.text = HomeText.Number(overallHappines);
-        SavedState.SetInt(SaveKeys.OverallHappiness, overallHappines);
+        scene.happiness.AddQuietly(100);
     }
 
     public void ShowMediationDebugger() => Ads.ShowDebugger();

@@ -176,7 +176,7 @@ public sealed partial class HomeBaseController
         }
         if (foundMoneyPopup is not null)
         {
-            shownPopups.Remove(foundMoneyPopup);
+            scene.layers.Forget(foundMoneyPopup);
             foundMoneyPopup.transform.localScale = Vector3.zero;
         }
     }
@@ -192,7 +192,7 @@ public sealed partial class HomeBaseController
         SavedState.SetFloat(SaveKeys.TotalBalance, totalBalance);
         Sounds.Play(Sounds.Coins);
         CountBalance(old, totalBalance);
-        if (totalBalance >= 100000f && totalBalanceText is not null) totalBalanceText.fontSize = LargeBalanceFontSize;
+        scene.balance.ShrinkIfLarge();
         LogWatched_RVEvent("Claim_Found_Money", HomeText.Number(foundMoneyValue));
         Ads.RecordWatchedRewarded("Claim_Found_Money", false, "Money", (int)foundMoneyValue);
         foundMoneyValue = 0f; // a second reward for the same walk pays nothing

@@ -15,60 +15,68 @@ namespace DayJob.Game.Home;
 [Unique]
 public sealed partial class HomeBaseController : Behaviour
 {
+
+    /// <summary>What every part of the home shares; the builder hands it over.</summary>
+    public HomeScene scene = null!;
+
     public Camera? canvasCam, myCam, hudCam;
     public int sceneToLoad;
-    public float totalBalance;
-    public Text? totalBalanceText;
     public Template[] datingCustomers = [];
-    public GameObject? homeScreen;
     public GameObject? shopPaydayGO, airportPaydayGO, hardwarePaydayGO, restaurantPaydayGO;
     public GameObject? calendarArrow;
     public Text? firstSlotText, secondSlotText, thirdSlotText;
     public Text? startButtonText;
     public Text? specialSalaryText;
     public int dayCounter;
-    public int overallHappines;
-    public Text? overallHappinessText;
     public GameObject? myHome, myGarage;
     public int carCounter = -1;
     public Template[] cars = [];
     public GameObject? fr, fl, rr, rl;
     public float touchTime;
     public float yRotSpeed = 2.5f, xRotSpeed = 2.5f;
-    public bool canRotateCam = true;
     public GameObject? canvasGO;
-    public int overallLevel;
     public GameObject? specialGigPopup;
     public bool specialGigAvailable;
     public Transform? calendarEntryParent;
     public Template[] calendarEntries = [];
     public int shopPosition, apPosition, hwsPosition, restPosition;
     public bool isRestaurantActive;
-    public Template? gainedHappinessPopup;
-    public bool menuOpen;
-    public Transform? crossPromoT;
-    public bool popUpOpen;
-
-    /// <summary>The font size of the balance once it reaches six digits.</summary>
-    public const float LargeBalanceFontSize = 9f;
 
     // Objects made by the controller this scene (tests and the content read them).
     public readonly List<GameObject> calendarEntryObjects = new();
     public GameObject? datingCustomerGO;
     public GameObject? driveOffCar;
-    public GameObject? lastGainPopup;
+
+    // The shared state, by its old names while the panels move out.
+    public float totalBalance { get => scene.balance.value; set => scene.balance.value = value; }
+    public Text totalBalanceText => scene.balance.text;
+    public int overallHappines => scene.happiness.value;
+    public Text overallHappinessText => scene.happiness.text;
+    public GameObject homeScreen => scene.set.homeScreen;
+    public bool menuOpen { get => scene.menuOpen; set => scene.menuOpen = value; }
+    public bool popUpOpen { get => scene.popUpOpen; set => scene.popUpOpen = value; }
+    public bool canRotateCam { get => scene.canTurnCamera; set => scene.canTurnCamera = value; }
+    public int overallLevel { get => scene.completedDays; set => scene.completedDays = value; }
+    public GameObject? lastGainPopup => scene.happiness.lastGainPopup;
 
     static HomeHooks Hooks => GameServices.current.home;
     static IHomeAds Ads => Hooks.ads;
+
+    /// <summary>Takes what the builder made; the panels still read it through the controller.</summary>
+    public void Attach(HomeScene shared)
+    {
+        scene = shared;
+        scene.happiness.gained = CheckLifeThresholds;
+    }
 
     // ---------------------------------------------------------------- lifecycle
 
     protected override void Awake()
     {
         Application.targetFrameRate = 60;
-        myCam = GameObject.FindGameObjectWithTag("MainCamera")?.GetComponent<Camera>();
-        hudCam = GameObject.FindGameObjectWithTag("HUD")?.GetComponent<Camera>();
-        canvasCam = GameObject.FindGameObjectWithTag("CanvasCam")?.GetComponent<Camera>();
+        myCam = scene.set.roomCamera;
+        hudCam = scene.set.hudCamera;
+        canvasCam = scene.set.buttonsCamera;
 
         Kit.FitNarrowScreen(myCam, hudCam);
 
@@ -108,10 +116,9 @@ public sealed partial class HomeBaseController : Behaviour
         CheckOfflineTime();
         BuildRoom();
 
-        totalBalance = SavedState.GetFloat(SaveKeys.TotalBalance, 0f);
-        ShowBalance();
-        overallHappines = SavedState.GetInt(SaveKeys.OverallHappiness, 0);
-        if (overallHappinessText is not null) overallHappinessText.text = HomeText.Number(overallHappines);
+        scene.balance.Load();
+        scene.balance.Show();
+        scene.happiness.Load();
         isRestaurantActive = SavedState.GetInt(SaveKeys.ShopBusinessLevel, 1) > 3;
         sceneToLoad = SceneIndex.Work;
 
@@ -391,125 +398,38 @@ public sealed partial class HomeBaseController : Behaviour
 
     // ---------------------------------------------------------------- happiness
 
-    public void UpdateHappiness(int number)
-    {
-        overallHappines = SavedState.GetInt(SaveKeys.OverallHappiness, 0) + number;
-        SavedState.SetInt(SaveKeys.OverallHappiness, overallHappines);
-        if (overallHappinessText is not null) overallHappinessText.text = HomeText.Number(overallHappines);
-        if (gainedHappinessPopup is not null)
-        {
-            var popup = Instantiate(gainedHappinessPopup, new Vector3(0f, 53.25f, 0f), Quaternion.identity);
-            if (popup.GetComponentInChildren<Text>(true) is { } text) text.text = "+" + HomeText.Number(number);
-            popup.transform.localScale = Vector3.zero;
-            Tween.Scale(popup, 0.45f, 0.35f).SetEase(Ease.OutSine);
-            lastGainPopup = popup;
-        }
-        CheckLifeThresholds();
-    }
+    public void UpdateHappiness(int number) => scene.happiness.Add(number);
 
     // ---------------------------------------------------------------- popups
 
-    /// <summary>Popups shown and not closed since; the keys ask it, as tests do.</summary>
-    public readonly HashSet<GameObject> shownPopups = new();
+    public bool IsShown(GameObject? popup) => scene.layers.IsShown(popup);
 
-    public bool IsShown(GameObject? popup) => popup is not null && shownPopups.Contains(popup);
+    TweenHandle ShowPopup(GameObject? popup, float seconds) => popup is null ? default : scene.layers.ShowPopup(popup, seconds);
 
-    TweenHandle ShowPopup(GameObject? popup, float seconds)
-    {
-        if (popup is null) return default;
-        popup.SetActive(true);
-        shownPopups.Add(popup);
-        Sounds.Play(Sounds.Popup);
-        return Tween.Scale(popup, 1f, seconds).SetEase(Ease.OutBack);
-    }
-
-    TweenHandle HidePopup(GameObject? popup, float seconds)
-    {
-        if (popup is null) return default;
-        shownPopups.Remove(popup);
-        Sounds.Play(Sounds.SlideOut);
-        return Tween.Scale(popup, 0f, seconds);
-    }
+    TweenHandle HidePopup(GameObject? popup, float seconds) => popup is null ? default : scene.layers.HidePopup(popup, seconds);
 
     // ---------------------------------------------------------------- balance
 
-    void ShowBalance()
-    {
-        if (totalBalanceText is null) return;
-        totalBalanceText.text = HomeText.Number(totalBalance);
-        if (totalBalance >= 100000f) totalBalanceText.fontSize = LargeBalanceFontSize;
-    }
+    void ShowBalance() => scene.balance.Show();
 
-    /// <summary>Counts the balance text from one value to another over a second, in whole numbers.</summary>
-    void CountBalance(float from, float to, string prefix = "")
-    {
-        if (totalBalanceText is null) return;
-        var text = totalBalanceText;
-        Tween.Value(text.gameObject, from, to, 1f, v => text.text = prefix + HomeText.Whole(v));
-    }
+    void CountBalance(float from, float to, string prefix = "") => scene.balance.CountFrom(from, prefix);
 
     // ---------------------------------------------------------------- cross-promotion square
 
-    public float CalculateAspectRatioMultiplier()
-    {
-        float a = Screen.width / (float)Screen.height;
-        float m = 0.5622189f / a;
-        return a > 0.5f ? m : m * 0.9f;
-    }
-
     public void ShowCrossPromoSquare(int pos)
     {
-        if (pos != 1 || !Ads.crossPromoExists || CrossPromoPlace() is not { } p) return;
-        crossPromoPlaced = p;
-        Ads.ShowCrossPromoSquare(p.x, p.y, p.width, p.height, 7f);
+        if (pos == 1) scene.crossPromo.Show();
     }
 
-    /// <summary>
-    /// The square as the HUD lays it out: its corner and side in canvas units seen through the HUD
-    /// camera, so it keeps its room beside the buttons at any window shape and above the banner.
-    /// </summary>
-    (float x, float y, float width, float height)? CrossPromoPlace()
-    {
-        if (hudCam is null || crossPromoT is null) return null;
-        var a = hudCam.WorldToScreenPoint(crossPromoT.position);
-        var b = hudCam.WorldToScreenPoint(crossPromoT.TransformPoint(new Vector3(HomeHudArt.CrossPromoSide, -HomeHudArt.CrossPromoSide, 0f)));
-        float w = b.x - a.x, h = a.y - b.y;
-        // A window narrower than the HUD cuts its right side off: the square moves in to stay whole, turned as it is.
-        float turned = (w * MathF.Cos(7f * Mathf.Deg2Rad) + h * MathF.Sin(7f * Mathf.Deg2Rad) - w) / 2f;
-        float left = MathF.Max(1f, MathF.Min(a.x, Screen.width - 2f - w - turned));
-        return (left / Screen.width * 100f, 100f - a.y / Screen.height * 100f, w / Screen.width * 100f, h / Screen.height * 100f);
-    }
-
-    (float x, float y, float width, float height) crossPromoPlaced;
-
-    /// <summary>A shown square follows the HUD when the banner's room or a resized window moves the canvas.</summary>
-    protected override void LateUpdate()
-    {
-        if (!Ads.crossPromoShown || CrossPromoPlace() is not { } p || p == crossPromoPlaced) return;
-        crossPromoPlaced = p;
-        Ads.ShowCrossPromoSquare(p.x, p.y, p.width, p.height, 7f);
-    }
-
-    static void HideCrossPromoSquare()
-    {
-        if (Ads.crossPromoExists) Ads.HideCrossPromoSquare();
-    }
+    void HideCrossPromoSquare() => scene.crossPromo.Hide();
 
     // ---------------------------------------------------------------- analytics
 
-    public static void TrackGameEconomyPurchase(int amtGained, string source, string context)
-    {
-        int level = SavedState.GetInt(SaveKeys.OverallLevel, 0);
-        float balance = SavedState.GetFloat(SaveKeys.TotalBalance, 0f);
-        Ads.RecordGameEconomy(level, balance, "cash", amtGained, source, context);
-    }
+    public static void TrackGameEconomyPurchase(int amtGained, string source, string context) => HomeAnalytics.TrackEconomy(amtGained, source, context);
 
-    public void LogWatched_RVEvent(string placement_name, string current_day)
-        => Ads.SocialLogEvent("Watched_RV", new Dictionary<string, string> { ["placement_name"] = placement_name, ["current_day"] = current_day });
+    public void LogWatched_RVEvent(string placement_name, string current_day) => HomeAnalytics.LogWatchedVideo(placement_name, current_day);
 
-    public void LogUpgraded_RoomEvent(string placement_name, string current_day)
-        => Ads.SocialLogEvent("Room_Upgrade", new Dictionary<string, string> { ["upgrade_name"] = placement_name, ["level"] = current_day });
+    public void LogUpgraded_RoomEvent(string placement_name, string current_day) => HomeAnalytics.LogRoomUpgrade(placement_name, current_day);
 
-    public void LogOverallTradingLevel(string name)
-        => Ads.SocialLogEvent("OverallTradingLevel", new Dictionary<string, string> { ["Name"] = name });
+    public void LogOverallTradingLevel(string name) => HomeAnalytics.LogTradingLevel(name);
 }

@@ -17,41 +17,39 @@ internal static class HomeHudArt
         ("Restaurant", "calendar business 3", 0xE91E63, "RESPD"),
     ];
 
-    /// <summary>Builds the HUD into the canvas; returns the debug screen's button.</summary>
-    public static GameObject Build(HomeBaseController h, Transform canvas)
+    /// <summary>Builds the HUD into the canvas, its buttons bound to the home's operations.</summary>
+    public static HomeHudView Build(HomeBaseController h, Transform canvas)
     {
         var hud = Kit.Node("HomeScreen", canvas, Vector3.zero, Layers.Hud);
-        h.homeScreen = hud;
         var t = hud.transform;
 
         // Balance (top left) and happiness (top right).
         Kit.Panel("BalanceBack", t, new(-280, 860, 2), new(440, 110), C(0x263238).WithAlpha(0.85f), corner: Corner, maxRadius: MaxCorner);
         Kit.Picture("Coin", t, new(-450, 860, 1), HomeSprites.Coin(), Color.white, size: new(90, 90));
-        h.totalBalanceText = ScaledLabel(t, "TotalBalanceText", new(-250, 860, 0), "0", 10f, C(0xFFE082));
-        h.totalBalanceText.alignment = TextAlignment.Center;
+        var balance = ScaledLabel(t, "TotalBalanceText", new(-250, 860, 0), "0", 10f, C(0xFFE082));
+        balance.alignment = TextAlignment.Center;
 
         Kit.Panel("HappinessBack", t, new(280, 860, 2), new(440, 110), C(0x263238).WithAlpha(0.85f), corner: Corner, maxRadius: MaxCorner);
         Kit.Picture("Heart", t, new(110, 860, 1), HomeSprites.Heart(C(0xFF5C7A)), Color.white, size: new(90, 90));
-        h.overallHappinessText = ScaledLabel(t, "OverallHappinessText", new(310, 860, 0), "0", 10f, C(0xFFCDD2));
+        var happiness = ScaledLabel(t, "OverallHappinessText", new(310, 860, 0), "0", 10f, C(0xFFCDD2));
 
         // Calendar: three entries, their day numbers, the arrow under today.
         Kit.Panel("CalendarBack", t, new(0, 620, 3), new(760, 400), C(0xFFF8E1).WithAlpha(0.92f), corner: Corner, maxRadius: MaxCorner);
         var calendar = Kit.Node("Calendar", t, new(0, 600, 0), Layers.Hud);
         calendar.transform.localScale = Vector3.one * 110f;
-        h.calendarEntryParent = calendar.transform;
-        h.calendarEntries = businesses.Select((b, i) => CalendarEntry(b.name, Phrase.Of(b.titleKey), C(b.color), b.tag, i)).ToArray();
-        h.firstSlotText = Kit.Label("FirstSlotText", calendar.transform, new(-2, 1.35f, 0), "", 0.42f, C(0x37474F), order: 0, bold: true);
-        h.secondSlotText = Kit.Label("SecondSlotText", calendar.transform, new(0, 1.35f, 0), "", 0.42f, C(0x37474F), order: 0, bold: true);
-        h.thirdSlotText = Kit.Label("ThirdSlotText", calendar.transform, new(2, 1.35f, 0), "", 0.42f, C(0x37474F), order: 0, bold: true);
+        var entries = businesses.Select((b, i) => CalendarEntry(b.name, Phrase.Of(b.titleKey), C(b.color), b.tag, i)).ToArray();
+        var days = new Text[3];
+        days[0] = Kit.Label("FirstSlotText", calendar.transform, new(-2, 1.35f, 0), "", 0.42f, C(0x37474F), order: 0, bold: true);
+        days[1] = Kit.Label("SecondSlotText", calendar.transform, new(0, 1.35f, 0), "", 0.42f, C(0x37474F), order: 0, bold: true);
+        days[2] = Kit.Label("ThirdSlotText", calendar.transform, new(2, 1.35f, 0), "", 0.42f, C(0x37474F), order: 0, bold: true);
         var arrow = Kit.Node("CalendarArrow", calendar.transform, new(-2, -1.45f, 0), Layers.Hud);
         Kit.Shape("Arrow", PrimitiveType.Cone, C(0xE53935), arrow.transform, Vector3.zero, new(0.4f, 0.35f, 0.01f), layer: Layers.Hud, unlit: true);
-        h.calendarArrow = arrow;
 
         // Start button and its caption.
         // Clear of the banner along the bottom of the screen.
         var start = MotionButton("NextDayButton", t, new(0, -715, 0), new(640, 170), C(0x43A047), "", 60, h.StartGame);
         // The button rests at its press animation's end scale; the caption keeps its size.
-        h.startButtonText = Kit.Label("StartButtonText", start.transform, new(0, 0, -1), Phrase.Of("home button start", 1), 70f / start.transform.localScale.y, Color.white, order: 0, bold: true);
+        var startCaption = Kit.Label("StartButtonText", start.transform, new(0, 0, -1), Phrase.Of("home button start", 1), 70f / start.transform.localScale.y, Color.white, order: 0, bold: true);
         KeyBinding.HintOn(start, KeyCode.Space, KeyCode.Return);
 
         // Menu buttons down the left side; settings and debug at the top right.
@@ -66,12 +64,12 @@ internal static class HomeHudArt
 
         // The square's top-left corner, in the free room on the right between the Debug button and Start Day:
         // turned 7° it stays clear of both, of the screen's edge and of the banner.
-        h.crossPromoT = Kit.Node("CrossPromoSpot", t, new(CrossPromoLeft, CrossPromoTop, 0), Layers.Hud).transform;
-        return debugButton;
+        var crossPromoSpot = Kit.Node("CrossPromoSpot", t, new(CrossPromoLeft, CrossPromoTop, 0), Layers.Hud).transform;
+        return new HomeHudView(hud, balance, happiness, new CalendarView(calendar.transform, entries, days, arrow), startCaption, debugButton, crossPromoSpot);
     }
 
-    /// <summary>The cross-promotion square's top-left corner and side in canvas units.</summary>
-    public const float CrossPromoLeft = 300f, CrossPromoTop = -120f, CrossPromoSide = 210f;
+    /// <summary>The cross-promotion square's top-left corner in canvas units.</summary>
+    public const float CrossPromoLeft = 300f, CrossPromoTop = -120f;
 
     /// <summary>A menu button rests at the scale its press animation ends at, so a press leaves its size alone.</summary>
     static GameObject MenuButton(Transform t, string name, Phrase caption, Vector2 at, Color color, Action action)
@@ -106,6 +104,4 @@ internal static class HomeHudArt
         Kit.Label("PayDayText", pulse.transform, new(0, -1.73f, -0.001f), Phrase.Of("home payday"), 0.67f, C(0xC62828), order: 0, bold: true);
         return entry;
     });
-
-    /// <summary>The first character of a title (a whole character even outside the basic plane).</summary>
 }

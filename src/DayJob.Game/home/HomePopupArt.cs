@@ -22,10 +22,14 @@ internal static class HomePopupArt
         h.tradingPopUp = TradingEarnings(h, canvas);
         h.foundMoneyPopup = FoundMoney(h, canvas);
         h.lifeEventPopup = LifeEvent(h, canvas);
-        // Each popup gets a depth of its own, in the home's stacking order, so two open at once never interleave.
+    }
+
+    /// <summary>Each popup gets a depth of its own, in the home's stacking order, so two open at once never interleave.</summary>
+    public static void SetDepths(IReadOnlyList<GameObject> popupsTopFirst)
+    {
         int k = 0;
-        foreach (var p in h.popupsTopFirst.Reverse())
-            if (p is not null) p.transform.localPosition = p.transform.localPosition with { z = -40f - PopupSpacing * k++ };
+        foreach (var p in popupsTopFirst.Reverse())
+            p.transform.localPosition = p.transform.localPosition with { z = -40f - PopupSpacing * k++ };
     }
 
     /// <summary>Canvas units between two popups' depths: more than one popup's own depth (dim to captions).</summary>

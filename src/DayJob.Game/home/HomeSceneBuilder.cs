@@ -1,6 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Home.Pets;
 using DayJob.Game.Home.Room;
+using DayJob.Game.Home.Shared;
 using DayJob.Game.LifeEvents;
 using DayJob.Game.Toolkit;
 using static DayJob.Game.Home.Shared.HomeArt;
@@ -37,6 +38,7 @@ public static class HomeSceneBuilder
             new GameObject("InputManager").AddComponent<DragSteering>();
             var controllerGO = new GameObject("HomeBaseController");
             var h = controllerGO.AddComponent<HomeBaseController>();
+            var crossPromo = controllerGO.AddComponent<CrossPromoSquare>();
             h.myHome = room;
             h.myGarage = garage;
             h.petNature = nature;
@@ -53,17 +55,31 @@ public static class HomeSceneBuilder
             var canvas = Kit.Node("HUDCanvas", null, new Vector3(0, HudY, 0), Layers.Hud);
             h.hudStuff = canvas;
             canvas.transform.localScale = Vector3.one * CanvasScale;
-            var debugButton = HomeHudArt.Build(h, canvas.transform);
+            var hud = HomeHudArt.Build(h, canvas.transform);
+            h.calendarEntryParent = hud.calendar.entryParent;
+            h.calendarEntries = hud.calendar.entries.ToArray();
+            (h.firstSlotText, h.secondSlotText, h.thirdSlotText) = (hud.calendar.dayTexts[0], hud.calendar.dayTexts[1], hud.calendar.dayTexts[2]);
+            h.calendarArrow = hud.calendar.arrow;
+            h.startButtonText = hud.startButtonText;
+            crossPromo.Attach(cams.hud, hud.crossPromoSpot);
             HomePanelArt.Build(h, canvas.transform);
             HomePopupArt.Build(h, canvas.transform);
-            h.gainedHappinessPopup = HomePopupArt.GainPopupTemplate();
+            var gain = HomePopupArt.GainPopupTemplate();
 
             var screen = controllerGO.AddComponent<HomeScreenController>();
-            screen.debugSettingsButton = debugButton;
+            screen.debugSettingsButton = hud.debugButton;
             controllerGO.AddComponent<HomeKeyboard>().home = h;
             var focus = controllerGO.AddComponent<KeyFocus>();
             focus.scope = () => h.topLayer?.transform;
             focus.sideArrowsMove = true;
+
+            var scene = new HomeScene(new HomeSet(cams.main, cams.hud, cams.canvas, room, h.canvasGO, canvas, hud.homeScreen),
+                new Balance(hud.balanceText), new Happiness(hud.happinessText, gain), crossPromo);
+            scene.layers.Stack(
+                [h.freeMoneyPopup!, h.moreToComePopUp!, h.unlockMoreUpgradesPopup!, h.foundMoneyPopup!, h.lifeEventPopup!, h.tradingPopUp!, h.specialGigPopup!, h.dailyCashPopup!],
+                [h.debugScreen!, h.settingsScreen!, h.careerScreen!, h.lifeScreen!, h.tradingScreen!, h.petsScreen!, h.decorationScreen!]);
+            HomePopupArt.SetDepths(scene.layers.popupsTopFirst);
+            h.Attach(scene);
         });
     }
 

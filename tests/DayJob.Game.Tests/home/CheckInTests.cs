@@ -130,7 +130,7 @@ public class CheckInTests
         h.AddFreeMoney();
         Assert.Equal(after, f.Float(SaveKeys.TotalBalance));
         Assert.Equal(1, ((RecordingAudio)f.host.services.audio).Count(Sounds.FreeMoney));
-        Assert.Equal(small, h.totalBalanceText!.fontSize == HomeBaseController.LargeBalanceFontSize);
+        Assert.Equal(small, h.totalBalanceText!.fontSize == Balance.LargeFontSize);
         Assert.False(h.popUpOpen);
         Assert.Contains(("Free_Money", "Money", 500), f.ads.rewarded);
         Assert.Contains(f.ads.social, e => e.name == "Watched_RV" && e.parameters["current_day"] == "3");

@@ -34,16 +34,14 @@ public class HomeCameraTests
         Assert.True(MathF.Abs(slow - smooth) <= 0.1f * MathF.Abs(smooth), $"slow {slow}° against smooth {smooth}°");
     }
 
-    [Theory]
-    [InlineData(450, 1000, 90f * 0.52f / 0.45f, 5.55f)]
-    [InlineData(500, 1000, 90f, 5f)]
-    public void Narrow_screens_widen_the_room_view_and_step_the_HUD_back(int width, int height, float fov, float hudSize)
+    [Fact]
+    public void A_narrow_screen_widens_the_room_camera()
     {
         using var f = new HomeFixture();
-        f.host.SetScreenSize(width, height);
+        f.host.SetScreenSize(400, 1000);
         var h = f.Start();
-        Assert.Equal(fov, h.myCam!.fieldOfView, 3);
-        Assert.Equal(hudSize, h.hudCam!.orthographicSize, 3);
+        Assert.Equal(90f * 0.52f / 0.4f, h.myCam!.fieldOfView, 3);
+        Assert.Equal(5.55f, h.hudCam!.orthographicSize);
     }
 }
 

@@ -1,6 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
 using DayJob.Game.Home;
+using DayJob.Game.Home.Shared;
 using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests.Home;
@@ -65,7 +66,7 @@ public class HomeDebugTests
         h.AddCash();
         Assert.Equal(balance + 10000f, f.Float(SaveKeys.TotalBalance));
         Assert.Equal(shown, h.totalBalanceText.text);
-        Assert.Equal(shrunk ? HomeBaseController.LargeBalanceFontSize : size, h.totalBalanceText.fontSize);
+        Assert.Equal(shrunk ? Balance.LargeFontSize : size, h.totalBalanceText.fontSize);
     }
 
     [Fact]

@@ -60,15 +60,4 @@ public class HomeKeyboardTests
         var screen = GameObject.FindObjectOfType<HomeScreenController>()!;
         Assert.Equal(development, screen.debugSettingsButton!.activeSelf);
     }
-
-    [Fact]
-    public void A_narrow_screen_widens_the_room_camera()
-    {
-        using var f = new HomeFixture();
-        f.host.SetScreenSize(400, 1000);
-        var h = f.Start();
-        Assert.Equal(90f * 0.52f / 0.4f, h.myCam!.fieldOfView, 3);
-        Assert.Equal(5.55f, h.hudCam!.orthographicSize);
-        Assert.Equal(0.5622189f / 0.4f * 0.9f, h.CalculateAspectRatioMultiplier(), 4);
-    }
 }

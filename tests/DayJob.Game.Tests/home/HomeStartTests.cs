@@ -36,7 +36,7 @@ public class HomeStartTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.TotalBalance, balance);
         var h = f.Start();
-        Assert.Equal(small, h.totalBalanceText!.fontSize == HomeBaseController.LargeBalanceFontSize);
+        Assert.Equal(small, h.totalBalanceText!.fontSize == Balance.LargeFontSize);
     }
 
     [Theory]

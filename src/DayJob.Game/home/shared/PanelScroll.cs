@@ -1,6 +1,6 @@
 using DayJob.Engine;
 
-namespace DayJob.Game.Home;
+namespace DayJob.Game.Home.Shared;
 
 /// <summary>
 /// Lets the mouse wheel and Page Up / Page Down scroll a screen panel that is taller than the HUD camera's view: while the
@@ -9,8 +9,8 @@ namespace DayJob.Game.Home;
 /// </summary>
 public sealed class PanelScroll : Behaviour
 {
-    /// <summary>The home whose top layer decides; the scene's controller when unset.</summary>
-    public HomeBaseController? home;
+    /// <summary>The home's stack of popups and panels, whose top decides; set when the home stacks its panels.</summary>
+    public HomeLayers? layers;
     /// <summary>The panel's height in its parent's units (canvas units).</summary>
     public float height;
     /// <summary>Parent units a wheel notch scrolls.</summary>
@@ -22,15 +22,16 @@ public sealed class PanelScroll : Behaviour
 
     protected override void Update()
     {
-        var h = home ??= host.Get<HomeBaseController>();
-        if (h is null || h.topLayer != gameObject || Tween.IsTweening(gameObject)) { if (h?.topLayer != gameObject) openedAt = null; return; }
+        var l = layers;
+        if (l is null || l.top != gameObject || Tween.IsTweening(gameObject)) { if (l?.top != gameObject) openedAt = null; return; }
         var pos = transform.localPosition;
         openedAt ??= pos.y;
         float wheel = Input.mouseScrollDelta.y;
         // A key is a notch: Page Down reads further down the list like the wheel turned toward the player.
         if (Input.GetKeyDown(KeyCode.PageDown)) wheel -= 1f;
         if (Input.GetKeyDown(KeyCode.PageUp)) wheel += 1f;
-        if (wheel == 0f || h.hudCam is not { } cam || transform.parent is not { } parent) return;
+        if (wheel == 0f || transform.parent is not { } parent) return;
+        var cam = l.hudCamera;
         // Half the view's height in the panel's parent's units.
         float view = cam.orthographicSize / MathF.Abs(parent.lossyScale.y);
         float rest = openedAt.Value;
