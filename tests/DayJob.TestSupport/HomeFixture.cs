@@ -55,9 +55,9 @@ sealed class HomeFixture : IDisposable
     /// <summary>Opens the Decorate panel and lets it slide in; returns the panel.</summary>
     public Transform OpenDecorate(HomeBaseController h)
     {
-        h.ToggleDecoScreen();
+        h.room.ToggleDecoScreen();
         Run(1f);
-        return h.decorationScreen!.transform;
+        return h.room.decoScreen!.transform;
     }
 
     /// <summary>The Decorate list's height in the panel's units.</summary>

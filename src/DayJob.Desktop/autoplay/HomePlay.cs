@@ -41,7 +41,7 @@ public sealed class HomePlay : ScenePlay
         {
             (h.dailyCashPopup, _ => true, "NextStageButton", "NextStageButton"),
             (h.freeMoneyPopup, bot.TryVideo, "FreeMoneyButton", "CloseFreeMoneyButton"),
-            (h.unlockMoreUpgradesPopup, p => bot.Decide(p, c.Buy), "NextStageButton", "CloseButton"),
+            (h.room.biggerRoomPopup, p => bot.Decide(p, c.Buy), "NextStageButton", "CloseButton"),
             (h.specialGigPopup, p => bot.Decide(p, c.ClaimGig) && bot.TryVideo(p), "NextStageButton", "CloseButton"),
             (h.tradingPopUp, bot.TryVideo, "NextStageButton", "NoThanksButton"),
             (h.foundMoneyPopup, bot.TryVideo, "NextStageButton", "NextStageButton#2"),
@@ -61,7 +61,7 @@ public sealed class HomePlay : ScenePlay
         if (h.popUpOpen) return false;
 
         // The open panel: buy in it if that is why it is open, else close it.
-        var open = new[] { h.decorationScreen, h.petsScreen, h.tradingScreen }.FirstOrDefault(p => p is not null && p == top);
+        var open = new[] { h.room.decoScreen, h.petsScreen, h.tradingScreen }.FirstOrDefault(p => p is not null && p == top);
         if (top is not null && open is null) return Settled(top) && hand.Tap(Hand.Reachable(top, "CloseButton"));
         if (open is not null)
         {
@@ -106,16 +106,16 @@ public sealed class HomePlay : ScenePlay
     static Offer? Cheapest(HomeBaseController h, IReadOnlySet<string> refused)
     {
         var offers = new List<Offer>();
-        var rows = new[] { h.bed, h.table, h.deko, h.couch, h.floor, h.wall, h.kitchen };
+        var rows = h.room.items;
         // With every item at the small room's end, any upgrade button offers the bigger room.
         if (rows.All(s => s.index == RoomItem.SmallRoomLastIndex))
-            offers.Add(new Offer("bigger room", RoomItem.BiggerRoomPrice, h.decorationScreen, "DecoButton", deco => RowButton(deco, 0)));
-        for (int i = 0; i < rows.Length; i++)
+            offers.Add(new Offer("bigger room", RoomItem.BiggerRoomPrice, h.room.decoScreen, "DecoButton", deco => RowButton(deco, 0)));
+        for (int i = 0; i < rows.Count; i++)
         {
             var s = rows[i];
             int row = i;
-            if (s.index == RoomItem.SmallRoomLastIndex || s.index >= s.upgrades.Length - 1) continue;
-            offers.Add(new Offer($"room row {row}", s.price, h.decorationScreen, "DecoButton", deco => RowButton(deco, row)));
+            if (s.index == RoomItem.SmallRoomLastIndex || s.index >= s.variants.Length - 1) continue;
+            offers.Add(new Offer($"room row {row}", s.price, h.room.decoScreen, "DecoButton", deco => RowButton(deco, row)));
         }
         foreach (var pet in h.petSlots)
         {

@@ -1,6 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Dates;
 using DayJob.Game.Home;
+using DayJob.Game.Home.Room;
 using DayJob.Game.Work;
 
 namespace DayJob.Game.Ads;
@@ -21,7 +22,7 @@ public sealed record RewardedPlacement(string name, bool pausesDayTimer, Action<
     public static readonly RewardedPlacement DoubleSpecialGigSalary = new(nameof(DoubleSpecialGigSalary), true, h => h.Get<GameController>()?.AddDoubleSpecialGigSalary());
     public static readonly RewardedPlacement DoubleTradingEarnings = new(nameof(DoubleTradingEarnings), false, h => h.Get<HomeBaseController>()?.AddDoubleTradingEarnings());
     public static readonly RewardedPlacement FoundMoney = new(nameof(FoundMoney), false, h => h.Get<HomeBaseController>()?.ClosePetSceneAndTakeMoney());
-    public static readonly RewardedPlacement FreeBed = new(nameof(FreeBed), false, h => h.Get<HomeBaseController>()?.UpgradeBed(true));
+    public static readonly RewardedPlacement FreeBed = new(nameof(FreeBed), false, h => h.Get<RoomUpgrades>()?.UpgradeBedForFree());
     public static readonly RewardedPlacement Restaurant = new(nameof(Restaurant), false, h => h.Get<DateController>()?.GivePremiumAnswer());
     public static readonly RewardedPlacement Club = new(nameof(Club), false, h => h.Get<DateController>()?.GivePremiumAnswer());
     public static readonly RewardedPlacement Movies = new(nameof(Movies), false, h => h.Get<DateController>()?.GivePremiumAnswer());

@@ -2,6 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Ads;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
+using DayJob.Game.Home.Room;
 using DayJob.Game.Home.Shared;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
@@ -18,6 +19,8 @@ public sealed partial class HomeBaseController : Behaviour
 
     /// <summary>What every part of the home shares; the builder hands it over.</summary>
     public HomeScene scene = null!;
+    /// <summary>The room, its items and the deco screen.</summary>
+    public RoomUpgrades room { get; private set; } = null!;
 
     public Camera? canvasCam, myCam, hudCam;
     public int sceneToLoad;
@@ -66,6 +69,7 @@ public sealed partial class HomeBaseController : Behaviour
     public void Attach(HomeScene shared)
     {
         scene = shared;
+        room = GetComponent<RoomUpgrades>()!;
         scene.happiness.gained = CheckLifeThresholds;
     }
 
@@ -114,7 +118,7 @@ public sealed partial class HomeBaseController : Behaviour
         if (SavedState.GetInt(SaveKeys.JumpToShop) == 0) SavedState.SetInt(SaveKeys.JumpToShop, 1);
         CheckForActiveDate();
         CheckOfflineTime();
-        BuildRoom();
+        room.BuildRoom();
 
         scene.balance.Load();
         scene.balance.Show();

@@ -24,7 +24,7 @@ internal static class HomeDebugArt
         var back = Kit.Panel("Back", t, new(0, 0, 6), size, C(0x263238), corner: Corner, maxRadius: MaxCorner);
         BlockTaps(back.gameObject);
         // Only its rim shows round the paper in front of it.
-        Kit.Panel("Border", t, new(0, 0, 7), size + new Vector2(24, 24), C(0xFFB300), corner: Corner, maxRadius: MaxCorner).GetComponent<SpriteRenderer>()!.fillCenter = false;
+        Kit.Panel("Border", t, new(0, 0, 7), size + new Vector2(24, 24), C(0xFFB300), corner: Corner, maxRadius: MaxCorner).fillCenter = false;
         Kit.Label("Title", t, new(0, size.y / 2f - 70, 4), Phrase.Of("home menu debug"), 64, C(0xFFB300), order: 0, bold: true);
         Button("CloseButton", t, new(size.x / 2f - 70, size.y / 2f - 70, 3), new(100, 100), C(0xE53935), "X", 56, h.ToggleDebugScreen);
         Kit.Label("UserIdLabel", t, new(0, 560, 4), "Analytics user id", 32, C(0x90A4AE), order: 0);

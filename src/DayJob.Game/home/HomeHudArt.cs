@@ -18,7 +18,7 @@ internal static class HomeHudArt
     ];
 
     /// <summary>Builds the HUD into the canvas, its buttons bound to the home's operations.</summary>
-    public static HomeHudView Build(HomeBaseController h, Transform canvas)
+    public static HomeHudView Build(Transform canvas, HomeMenu menu)
     {
         var hud = Kit.Node("HomeScreen", canvas, Vector3.zero, Layers.Hud);
         var t = hud.transform;
@@ -47,20 +47,20 @@ internal static class HomeHudArt
 
         // Start button and its caption.
         // Clear of the banner along the bottom of the screen.
-        var start = MotionButton("NextDayButton", t, new(0, -715, 0), new(640, 170), C(0x43A047), "", 60, h.StartGame);
+        var start = MotionButton("NextDayButton", t, new(0, -715, 0), new(640, 170), C(0x43A047), "", 60, menu.startWorkDay);
         // The button rests at its press animation's end scale; the caption keeps its size.
         var startCaption = Kit.Label("StartButtonText", start.transform, new(0, 0, -1), Phrase.Of("home button start", 1), 70f / start.transform.localScale.y, Color.white, order: 0, bold: true);
         KeyBinding.HintOn(start, KeyCode.Space, KeyCode.Return);
 
         // Menu buttons down the left side; settings and debug at the top right.
-        MenuButton(t, "DecoButton", Phrase.Of("home menu deco"), new(-430, 330), C(0x8E24AA), h.ToggleDecoScreen);
-        MenuButton(t, "PetsButton", Phrase.Of("home menu pets"), new(-430, 170), C(0xF4511E), h.TogglePetsScreen);
-        MenuButton(t, "TradingButton", Phrase.Of("home menu trade"), new(-430, 10), C(0x00897B), h.ToggleTradingScreen);
-        MenuButton(t, "LifeButton", Phrase.Of("home menu life"), new(-430, -150), C(0xD81B60), h.ToggleLifeScreen);
-        MenuButton(t, "CareerButton", Phrase.Of("career button"), new(-430, -310), C(0x3949AB), h.ToggleCareerScreen);
-        MenuButton(t, "SettingsButton", Phrase.Of("settings button"), new(430, 330), C(0x546E7A), h.ToggleSettingsScreen);
+        MenuButton(t, "DecoButton", Phrase.Of("home menu deco"), new(-430, 330), C(0x8E24AA), menu.deco);
+        MenuButton(t, "PetsButton", Phrase.Of("home menu pets"), new(-430, 170), C(0xF4511E), menu.pets);
+        MenuButton(t, "TradingButton", Phrase.Of("home menu trade"), new(-430, 10), C(0x00897B), menu.trading);
+        MenuButton(t, "LifeButton", Phrase.Of("home menu life"), new(-430, -150), C(0xD81B60), menu.life);
+        MenuButton(t, "CareerButton", Phrase.Of("career button"), new(-430, -310), C(0x3949AB), menu.career);
+        MenuButton(t, "SettingsButton", Phrase.Of("settings button"), new(430, 330), C(0x546E7A), menu.settings);
         // Named for the instant dispatch: the developer's tool needs no press animation.
-        var debugButton = MenuButton(t, "Button", Phrase.Of("home menu debug"), new(430, 170), C(0x6D4C41), h.ToggleDebugScreen);
+        var debugButton = MenuButton(t, "Button", Phrase.Of("home menu debug"), new(430, 170), C(0x6D4C41), menu.debug);
 
         // The square's top-left corner, in the free room on the right between the Debug button and Start Day:
         // turned 7° it stays clear of both, of the screen's edge and of the banner.

@@ -21,7 +21,7 @@ public sealed class HomeKeyboard : Behaviour
         bool confirm = Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.PadA);
         if (confirm) { if (!KeyFocus.ownsConfirm) Confirm(h); }
         else if (Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.PadB)) Back(h);
-        else if (Input.GetKeyDown(KeyCode.Alpha1)) PanelKey(h, h.decorationScreen, h.ToggleDecoScreen);
+        else if (Input.GetKeyDown(KeyCode.Alpha1)) PanelKey(h, h.room.decoScreen, h.room.ToggleDecoScreen);
         else if (Input.GetKeyDown(KeyCode.Alpha2)) PanelKey(h, h.petsScreen, h.TogglePetsScreen);
         else if (Input.GetKeyDown(KeyCode.Alpha3)) PanelKey(h, h.tradingScreen, h.ToggleTradingScreen);
         else if (Input.GetKeyDown(KeyCode.Alpha4)) PanelKey(h, h.lifeScreen, h.ToggleLifeScreen);
@@ -50,7 +50,7 @@ public sealed class HomeKeyboard : Behaviour
         else if (top == h.tradingPopUp) { if (h.tradingNoThanksButton?.activeSelf ?? false) h.CloseTradingPopup(); }
         else if (top == h.foundMoneyPopup) h.ClosePetScene();
         else if (top == h.freeMoneyPopup) h.CloseFreeMoneyPopUp();
-        else if (top == h.unlockMoreUpgradesPopup) h.BuyBiggerRoom();
+        else if (top == h.room.biggerRoomPopup) h.room.BuyBiggerRoom();
         else if (top == h.specialGigPopup) h.WatchAdForSpecialGig();
     }
 
@@ -61,11 +61,11 @@ public sealed class HomeKeyboard : Behaviour
         if (top is null) return;
         // The two share the popup flag: the bigger-room popup under a closed free-money popup has it clear.
         if (top == h.freeMoneyPopup) h.CloseFreeMoneyPopUp();
-        else if (top == h.unlockMoreUpgradesPopup) h.DisableMoreUpgradesPopup();
+        else if (top == h.room.biggerRoomPopup) h.room.CloseBiggerRoomPopup();
         else if (top == h.specialGigPopup) h.CloseSpecialGigPopUp();
         else if (top == h.foundMoneyPopup) h.ClosePetScene();
         else if (top == h.tradingPopUp) { if (h.tradingNoThanksButton?.activeSelf ?? false) h.CloseTradingPopup(); }
-        else if (top == h.decorationScreen) h.ToggleDecoScreen();
+        else if (top == h.room.decoScreen) h.room.ToggleDecoScreen();
         else if (top == h.lifeScreen) h.ToggleLifeScreen();
         else if (top == h.tradingScreen) h.ToggleTradingScreen();
         else if (top == h.petsScreen) h.TogglePetsScreen();

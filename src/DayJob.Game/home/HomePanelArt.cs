@@ -13,11 +13,8 @@ namespace DayJob.Game.Home;
 /// <summary>The home's screen panels in canvas units: deco, life, pets, trading, career, settings and debug. Each starts closed.</summary>
 internal static class HomePanelArt
 {
-    internal static readonly Color ink = C(0x37474F), paper = C(0xFFFDF7), line = C(0xECE6D8);
-
     public static void Build(HomeBaseController h, Transform canvas)
     {
-        h.decorationScreen = Deco(h, canvas);
         h.lifeScreen = Life(h, canvas);
         h.petsScreen = Pets(h, canvas);
         h.tradingScreen = Trading(h, canvas);
@@ -26,61 +23,11 @@ internal static class HomePanelArt
         h.debugScreen = HomeDebugArt.Build(h, canvas);
     }
 
-    internal static GameObject Frame(Transform canvas, string name, Vector3 closedAt, Vector2 size, Phrase title, Color band, Action close)
-    {
-        var panel = Kit.Node(name, canvas, closedAt, Layers.Hud);
-        var t = panel.transform;
-        Kit.Panel("Back", t, new(0, 0, 6), size, paper, corner: Corner, maxRadius: MaxCorner);
-        // Only its rim shows round the paper in front of it.
-        Kit.Panel("Border", t, new(0, 0, 7), size + new Vector2(24, 24), band, corner: Corner, maxRadius: MaxCorner).GetComponent<SpriteRenderer>()!.fillCenter = false;
-        Kit.Panel("TitleBand", t, new(0, size.y / 2f - 70, 5), new(size.x, 140), band, corner: Corner, maxRadius: MaxCorner);
-        Kit.Label("Title", t, new(0, size.y / 2f - 70, 4), title, 64, Color.white, order: 0, bold: true);
-        Button("CloseButton", t, new(size.x / 2f - 70, size.y / 2f - 70, 3), new(100, 100), C(0xE53935), "X", 56, close);
-        panel.AddComponent<PanelScroll>().height = size.y + 24;
-        panel.SetActive(false);
-        return panel;
-    }
-
-
-    // ------------------------------------------------------------ deco
-
-    static GameObject Deco(HomeBaseController h, Transform canvas)
-    {
-        var panel = Frame(canvas, "DecorationScreen", new(0, -1500, -10), new(1000, 1150), Phrase.Of("deco title"), C(0x8E24AA), h.ToggleDecoScreen);
-        var t = panel.transform;
-        var rows = new (RoomItemSlot slot, string title, Action buy)[]
-        {
-            (h.bed, "Bed", () => h.UpgradeBed(false)), (h.table, "Table", h.UpgradeTable), (h.deko, "Decoration", h.UpgradeDeko),
-            (h.couch, "Couch", h.UpgradeCouch), (h.floor, "Floor", h.UpgradeFloor), (h.wall, "Walls", h.UpgradeWall),
-            (h.kitchen, "Kitchen", h.UpgradeKitchen),
-        };
-        // Object names stay the item's own; what the player reads comes from the table.
-        for (int i = 0; i < rows.Length; i++)
-        {
-            var (slot, title, buy) = rows[i];
-            float y = 380 - i * 130;
-            Kit.Panel("Row", t, new(0, y, 5), new(940, 118), i % 2 == 0 ? paper : line, corner: Corner, maxRadius: MaxCorner);
-            Kit.Label(title + "Name", t, new(-440, y + 18, 4), Phrase.Of("deco item " + i), 46, ink, alignment: TextAlignment.Left, order: 0, bold: true);
-            slot.levelText = Kit.Label(title + "LevelText", t, new(-440, y - 30, 4), Phrase.Of("home level", 1), 34, C(0x7E57C2), alignment: TextAlignment.Left, order: 0);
-            var tag = Kit.Node(title + "PriceTag", t, new(150, y, 4), Layers.Hud);
-            Kit.Picture("Coin", tag.transform, new(-90, 0, 0), HomeSprites.Coin(), Color.white, size: new(60, 60));
-            slot.priceText = Kit.Label(title + "PriceText", tag.transform, new(20, 0, 0), "", 44, C(0x8D6E00), order: 0, bold: true);
-            var button = Button("Button", t, new(370, y, 3), new(200, 96), C(0x43A047), Phrase.Of("deco upgrade"), 34, buy);
-            if (slot == h.bed)
-            {
-                h.bedUpgradeButton = button;
-                h.freeBedUpgradeButton = Button("Button", t, new(370, y, 3), new(200, 96), C(0xFFA000), Phrase.Of("deco free"), 32, h.WatchAdForFreeBedUpgrade);
-                h.freeBedUpgradeButton.SetActive(false);
-            }
-        }
-        return panel;
-    }
-
     // ------------------------------------------------------------ life
 
     static GameObject Life(HomeBaseController h, Transform canvas)
     {
-        var panel = Frame(canvas, "LifeScreen", new(-1000, 0, -10), new(1000, 1400), Phrase.Of("life title"), C(0xD81B60), h.ToggleLifeScreen);
+        var panel = Frame("LifeScreen", canvas, new(-1000, 0, -10), new(1000, 1400), Phrase.Of("life title"), C(0xD81B60), h.ToggleLifeScreen);
         var t = panel.transform;
         h.hudHapinessText = Kit.Label("HudHappinessText", t, new(0, 470, 4), Phrase.Of("life happiness", 0), 52, C(0xD81B60), order: 0, bold: true);
         h.activeRelationshipActivity = Enumerable.Range(2, 4).Select(HomeIcons.Relationship).ToArray();
@@ -119,7 +66,7 @@ internal static class HomePanelArt
 
     static GameObject Pets(HomeBaseController h, Transform canvas)
     {
-        var panel = Frame(canvas, "PetsScreen", new(0, -1500, -12), new(1000, 1600), Phrase.Of("home menu pets"), C(0xF4511E), h.TogglePetsScreen);
+        var panel = Frame("PetsScreen", canvas, new(0, -1500, -12), new(1000, 1600), Phrase.Of("home menu pets"), C(0xF4511E), h.TogglePetsScreen);
         var t = panel.transform;
         var unlock = new Action[] { h.UnlockPet1, h.UnlockPet2, h.UnlockPet3, h.UnlockPet4, h.UnlockPet5, h.UnlockPet6, h.UnlockPet7, h.UnlockPet8, h.UnlockPet9, h.UnlockPet10 };
         var walk = new Action[] { h.WalkPet1, h.WalkPet2, h.WalkPet3, h.WalkPet4, h.WalkPet5, h.WalkPet6, h.WalkPet7, h.WalkPet8, h.WalkPet9, h.WalkPet10 };
@@ -164,7 +111,7 @@ internal static class HomePanelArt
 
     static GameObject Trading(HomeBaseController h, Transform canvas)
     {
-        var panel = Frame(canvas, "TradingScreen", new(1000, 0, -10), new(1000, 1400), Phrase.Of("trading title"), C(0x00897B), h.ToggleTradingScreen);
+        var panel = Frame("TradingScreen", canvas, new(1000, 0, -10), new(1000, 1400), Phrase.Of("trading title"), C(0x00897B), h.ToggleTradingScreen);
         var t = panel.transform;
         h.overallTradingLevelText = Kit.Label("TradingLevelText", t, new(0, 470, 4), Phrase.Of("home level", 1), 52, C(0x00897B), order: 0, bold: true);
         var rows = new (InvestmentSlot slot, string title, uint color, Action buy)[]

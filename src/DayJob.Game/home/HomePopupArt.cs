@@ -10,48 +10,23 @@ namespace DayJob.Game.Home;
 /// <summary>The home's popups in canvas units; each waits active at scale zero until the home shows it.</summary>
 internal static class HomePopupArt
 {
-    static readonly Color ink = C(0x37474F), paper = C(0xFFFDF7);
-
-    public static void Build(HomeBaseController h, Transform canvas)
+    /// <summary>Builds the popups in their order; returns the room's two.</summary>
+    public static RoomPopupsView Build(HomeBaseController h, Transform canvas, RoomUpgrades room)
     {
         h.dailyCashPopup = DailyCheckIn(h, canvas);
         h.freeMoneyPopup = FreeMoney(h, canvas);
-        h.moreToComePopUp = Message(canvas, "MoreToComePopUp", Phrase.Of("more to come title"), Phrase.Of("more to come body"), C(0x5C6BC0));
-        h.unlockMoreUpgradesPopup = UnlockMoreUpgrades(h, canvas);
+        var moreToCome = RoomPopupArt.MoreToCome(canvas);
+        var biggerRoom = RoomPopupArt.BiggerRoom(canvas, room);
         h.specialGigPopup = SpecialGig(h, canvas);
         h.tradingPopUp = TradingEarnings(h, canvas);
         h.foundMoneyPopup = FoundMoney(h, canvas);
         h.lifeEventPopup = LifeEvent(h, canvas);
-    }
-
-    /// <summary>Each popup gets a depth of its own, in the home's stacking order, so two open at once never interleave.</summary>
-    public static void SetDepths(IReadOnlyList<GameObject> popupsTopFirst)
-    {
-        int k = 0;
-        foreach (var p in popupsTopFirst.Reverse())
-            p.transform.localPosition = p.transform.localPosition with { z = -40f - PopupSpacing * k++ };
-    }
-
-    /// <summary>Canvas units between two popups' depths: more than one popup's own depth (dim to captions).</summary>
-    const float PopupSpacing = 12f;
-
-    static GameObject Popup(Transform canvas, string name, Vector2 size, Phrase title, Color band)
-    {
-        var popup = Kit.Node(name, canvas, new(0, 60, -40), Layers.Hud);
-        var t = popup.transform;
-        Kit.Panel("Dim", t, new(0, 0, 8), new(2400, 4000), Color.black.WithAlpha(0.45f), corner: Corner, maxRadius: MaxCorner);
-        // Only its rim shows round the paper in front of it.
-        Kit.Panel("Border", t, new(0, 0, 7), size + new Vector2(24, 24), band, corner: Corner, maxRadius: MaxCorner).GetComponent<SpriteRenderer>()!.fillCenter = false;
-        Kit.Panel("Back", t, new(0, 0, 6), size, paper, corner: Corner, maxRadius: MaxCorner);
-        Kit.Panel("TitleBand", t, new(0, size.y / 2f - 75, 5), new(size.x, 150), band, corner: Corner, maxRadius: MaxCorner);
-        Kit.Label("Title", t, new(0, size.y / 2f - 75, 4), title, 62, Color.white, order: 0, bold: true);
-        popup.transform.localScale = Vector3.zero;
-        return popup;
+        return new RoomPopupsView(moreToCome, biggerRoom);
     }
 
     static GameObject DailyCheckIn(HomeBaseController h, Transform canvas)
     {
-        var popup = Popup(canvas, "DailyCashPopup", new(960, 900), Phrase.Of("checkin title"), C(0xFFA000));
+        var popup = Popup("DailyCashPopup", canvas, new(960, 900), Phrase.Of("checkin title"), C(0xFFA000));
         var t = popup.transform;
         var labels = new Text[3];
         var amounts = new Text[3];
@@ -74,7 +49,7 @@ internal static class HomePopupArt
 
     static GameObject FreeMoney(HomeBaseController h, Transform canvas)
     {
-        var popup = Popup(canvas, "FreeMoneyPopup", new(900, 760), Phrase.Of("free money title"), C(0x43A047));
+        var popup = Popup("FreeMoneyPopup", canvas, new(900, 760), Phrase.Of("free money title"), C(0x43A047));
         var t = popup.transform;
         Kit.Label("Offer", t, new(0, 120, 4), Phrase.Of("free money offer"), 42, ink, order: 0);
         Kit.Label("Amount", t, new(0, 20, 4), "$500", 96, C(0x2E7D32), order: 0, bold: true);
@@ -83,27 +58,9 @@ internal static class HomePopupArt
         return popup;
     }
 
-    static GameObject Message(Transform canvas, string name, Phrase title, Phrase body, Color band)
-    {
-        var popup = Popup(canvas, name, new(860, 520), title, band);
-        Kit.Label("Body", popup.transform, new(0, -40, 4), body, 44, ink, wrapWidth: 760, order: 0);
-        return popup;
-    }
-
-    static GameObject UnlockMoreUpgrades(HomeBaseController h, Transform canvas)
-    {
-        var popup = Popup(canvas, "UnlockMoreUpgradesPopup", new(900, 820), Phrase.Of("bigger room title"), C(0x8E24AA));
-        var t = popup.transform;
-        Kit.Label("Body", t, new(0, 130, 4), Phrase.Of("bigger room body"), 42, ink, wrapWidth: 780, order: 0);
-        Kit.Label("Price", t, new(0, -30, 4), "$" + HomeText.Number(RoomItem.BiggerRoomPrice), 84, C(0x8D6E00), order: 0, bold: true);
-        Button("NextStageButton", t, new(0, -220, 3), new(420, 130), C(0x43A047), Phrase.Of("popup buy"), 56, h.BuyBiggerRoom);
-        Button("CloseButton", t, new(390, 335, 3), new(100, 100), C(0xE53935), "X", 56, h.DisableMoreUpgradesPopup);
-        return popup;
-    }
-
     static GameObject SpecialGig(HomeBaseController h, Transform canvas)
     {
-        var popup = Popup(canvas, "SpecialGigPopup", new(900, 820), Phrase.Of("special gig title"), C(0x6A1B9A));
+        var popup = Popup("SpecialGigPopup", canvas, new(900, 820), Phrase.Of("special gig title"), C(0x6A1B9A));
         var t = popup.transform;
         Kit.Label("Body", t, new(0, 140, 4), Phrase.Of("special gig body"), 42, ink, wrapWidth: 780, order: 0);
         h.specialSalaryText = Kit.Label("SpecialSalaryText", t, new(0, 10, 4), "400", 96, C(0x2E7D32), order: 0, bold: true);
@@ -114,7 +71,7 @@ internal static class HomePopupArt
 
     static GameObject TradingEarnings(HomeBaseController h, Transform canvas)
     {
-        var popup = Popup(canvas, "TradingPopUp", new(900, 860), Phrase.Of("trading popup title"), C(0x00897B));
+        var popup = Popup("TradingPopUp", canvas, new(900, 860), Phrase.Of("trading popup title"), C(0x00897B));
         var t = popup.transform;
         h.tradingEarningsText = Kit.Label("TradingEarningsText", t, new(0, 140, 4), "$0", 90, C(0x2E7D32), order: 0, bold: true);
         Kit.Label("DoubleLabel", t, new(0, 30, 4), Phrase.Of("trading popup double"), 40, ink, order: 0);
@@ -128,7 +85,7 @@ internal static class HomePopupArt
 
     static GameObject FoundMoney(HomeBaseController h, Transform canvas)
     {
-        var popup = Popup(canvas, "FoundMoneyPopup", new(900, 800), Phrase.Of("found money title"), C(0xF4511E));
+        var popup = Popup("FoundMoneyPopup", canvas, new(900, 800), Phrase.Of("found money title"), C(0xF4511E));
         var t = popup.transform;
         h.foundMoneyText = Kit.Label("FoundMoneyText", t, new(0, 100, 4), "0", 100, C(0x2E7D32), order: 0, bold: true);
         Button("NextStageButton", t, new(0, -110, 3), new(480, 130), C(0xFFA000), Phrase.Of("found money keep"), 36, h.WatchAdForFoundMoney);
@@ -138,7 +95,7 @@ internal static class HomePopupArt
 
     static GameObject LifeEvent(HomeBaseController h, Transform canvas)
     {
-        var popup = Popup(canvas, "LifeEventPopup", new(900, 760), Phrase.Of("life event title"), C(0xD81B60));
+        var popup = Popup("LifeEventPopup", canvas, new(900, 760), Phrase.Of("life event title"), C(0xD81B60));
         var t = popup.transform;
         h.lifeEventCategoryText = Kit.Label("LifeEventCategoryText", t, new(0, 130, 4), "", 56, C(0xD81B60), order: 0, bold: true);
         h.lifeEventName = Kit.Label("LifeEventName", t, new(0, 0, 4), "", 42, ink, wrapWidth: 760, order: 0);

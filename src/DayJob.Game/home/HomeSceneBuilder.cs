@@ -39,31 +39,34 @@ public static class HomeSceneBuilder
             var controllerGO = new GameObject("HomeBaseController");
             var h = controllerGO.AddComponent<HomeBaseController>();
             var crossPromo = controllerGO.AddComponent<CrossPromoSquare>();
+            var roomUpgrades = controllerGO.AddComponent<RoomUpgrades>();
             h.myHome = room;
             h.myGarage = garage;
             h.petNature = nature;
             h.petContainer = petContainer;
-            foreach (var slot in h.roomItems) slot.upgrades = RoomItemArt.Variants(slot.item);
+            var variants = RoomItem.all.Select(RoomItemArt.Variants).ToArray();
             h.cars = HomeFigureArt.Cars();
             h.pets = HomeFigureArt.Pets();
             room.AddComponent<RoomPets>().models = h.pets;
             h.datingCustomers = HomeFigureArt.DatingCustomers();
-            h.confetti = HomeFigureArt.Confetti(cams.main.transform);
-            h.confetti.SetActive(false);
-            h.canvasGO = RoomButtonArt.Build(h);
+            var confetti = HomeFigureArt.Confetti(cams.main.transform);
+            confetti.SetActive(false);
+            h.canvasGO = RoomButtonArt.Build(roomUpgrades, cameraPosition);
 
             var canvas = Kit.Node("HUDCanvas", null, new Vector3(0, HudY, 0), Layers.Hud);
             h.hudStuff = canvas;
             canvas.transform.localScale = Vector3.one * CanvasScale;
-            var hud = HomeHudArt.Build(h, canvas.transform);
+            var hud = HomeHudArt.Build(canvas.transform, new HomeMenu(h.StartGame, roomUpgrades.ToggleDecoScreen, h.TogglePetsScreen,
+                h.ToggleTradingScreen, h.ToggleLifeScreen, h.ToggleCareerScreen, h.ToggleSettingsScreen, h.ToggleDebugScreen));
             h.calendarEntryParent = hud.calendar.entryParent;
             h.calendarEntries = hud.calendar.entries.ToArray();
             (h.firstSlotText, h.secondSlotText, h.thirdSlotText) = (hud.calendar.dayTexts[0], hud.calendar.dayTexts[1], hud.calendar.dayTexts[2]);
             h.calendarArrow = hud.calendar.arrow;
             h.startButtonText = hud.startButtonText;
             crossPromo.Attach(cams.hud, hud.crossPromoSpot);
+            var deco = DecoScreenArt.Build(canvas.transform, roomUpgrades);
             HomePanelArt.Build(h, canvas.transform);
-            HomePopupArt.Build(h, canvas.transform);
+            var roomPopups = HomePopupArt.Build(h, canvas.transform, roomUpgrades);
             var gain = HomePopupArt.GainPopupTemplate();
 
             var screen = controllerGO.AddComponent<HomeScreenController>();
@@ -76,9 +79,10 @@ public static class HomeSceneBuilder
             var scene = new HomeScene(new HomeSet(cams.main, cams.hud, cams.canvas, room, h.canvasGO, canvas, hud.homeScreen),
                 new Balance(hud.balanceText), new Happiness(hud.happinessText, gain), crossPromo);
             scene.layers.Stack(
-                [h.freeMoneyPopup!, h.moreToComePopUp!, h.unlockMoreUpgradesPopup!, h.foundMoneyPopup!, h.lifeEventPopup!, h.tradingPopUp!, h.specialGigPopup!, h.dailyCashPopup!],
-                [h.debugScreen!, h.settingsScreen!, h.careerScreen!, h.lifeScreen!, h.tradingScreen!, h.petsScreen!, h.decorationScreen!]);
-            HomePopupArt.SetDepths(scene.layers.popupsTopFirst);
+                [h.freeMoneyPopup!, roomPopups.moreToCome, roomPopups.biggerRoom, h.foundMoneyPopup!, h.lifeEventPopup!, h.tradingPopUp!, h.specialGigPopup!, h.dailyCashPopup!],
+                [h.debugScreen!, h.settingsScreen!, h.careerScreen!, h.lifeScreen!, h.tradingScreen!, h.petsScreen!, deco.screen]);
+            SetPopupDepths(scene.layers.popupsTopFirst);
+            roomUpgrades.Attach(scene, new RoomView(variants, confetti), deco, roomPopups, h.ShowFreeMoneyPopUp);
             h.Attach(scene);
         });
     }

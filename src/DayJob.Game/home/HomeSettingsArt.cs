@@ -19,11 +19,10 @@ internal static class HomeSettingsArt
     public static GameObject Build(HomeBaseController h, Transform canvas)
     {
         // Tall enough to cover the start button, which the raised HUD leaves at the top of the screen.
-        var panel = HomePanelArt.Frame(canvas, "SettingsScreen", new(0, -1500, -14), new(1000, 1700),
+        var panel = Frame("SettingsScreen", canvas, new(0, -1500, -14), new(1000, 1700),
             Phrase.Of("settings title"), C(0x546E7A), h.ToggleSettingsScreen);
         BlockTaps(panel.transform.Find("Back")!.gameObject);
         var t = panel.transform;
-        var ink = HomePanelArt.ink;
 
         MotionButton("Button", t, new(0, 540, 2), new(720, 130), C(0x5C6BC0), Phrase.Of("settings game"), 44, h.OpenGameSettings);
         Kit.Label("PrivacyNote", t, new(0, 380, 4), Phrase.Of("settings privacy note"), 34, C(0x78909C), wrapWidth: 820, order: 0);
@@ -31,7 +30,7 @@ internal static class HomeSettingsArt
 
         // The drop-down opens under the privacy button; the manage-data button slides out of it.
         var drop = Kit.Node("SettingsPanel", t, new(0, 100, 4.5f), Layers.Hud);
-        Kit.Panel("DropBack", drop.transform, Vector3.zero, new(720, 190), HomePanelArt.line, corner: Corner, maxRadius: MaxCorner);
+        Kit.Panel("DropBack", drop.transform, Vector3.zero, new(720, 190), line, corner: Corner, maxRadius: MaxCorner);
         // Covered by the manage-data button where consent applies.
         Kit.Label("NoConsentNote", drop.transform, new(0, 0, -0.1f), Phrase.Of("settings no consent"), 32, C(0x78909C), wrapWidth: 640, order: 0);
         drop.SetActive(false);
@@ -42,7 +41,7 @@ internal static class HomeSettingsArt
         manage.SetActive(false);
         h.manageDateGO = manage;
 
-        Kit.Panel("Divider", t, new(0, -80, 4), new(860, 6), HomePanelArt.line, corner: Corner, maxRadius: MaxCorner);
+        Kit.Panel("Divider", t, new(0, -80, 4), new(860, 6), line, corner: Corner, maxRadius: MaxCorner);
         Kit.Label("AboutNote", t, new(0, -150, 4), Phrase.Of("settings about note"), 34, ink, wrapWidth: 820, order: 0);
         MotionButton("Button", t, new(0, -270, 2), new(720, 130), C(0x00897B), Phrase.Of("settings about"), 44, h.ShowPublisherPanel);
 

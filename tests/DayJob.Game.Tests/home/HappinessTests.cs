@@ -83,7 +83,7 @@ public class HappinessTests
     {
         using var f = new HomeFixture();
         var h = f.Start();
-        h.ToggleDecoScreen();
+        h.room.ToggleDecoScreen();
         h.ToggleLifeScreen();
         h.ToggleTradingScreen();
         Assert.False(h.lifeScreen!.activeSelf);

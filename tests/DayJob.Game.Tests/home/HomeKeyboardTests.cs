@@ -26,13 +26,13 @@ public class HomeKeyboardTests
     {
         using var f = new HomeFixture();
         var h = f.Start();
-        h.ToggleDecoScreen();
+        h.room.ToggleDecoScreen();
         HomeKeyboard.Confirm(h);
         f.host.Tick(HomeFixture.Frame);
         Assert.Equal(0, f.workLoads);
         HomeKeyboard.Back(h);
         Assert.True(h.canRotateCam);
-        h.DisableDecoScreen();
+        f.Run(0.5f); // the panel slides away
         Assert.False(h.menuOpen);
     }
 
@@ -42,10 +42,10 @@ public class HomeKeyboardTests
         using var f = new HomeFixture();
         foreach (var i in RoomItem.all) f.Set(i.indexKey, 3);
         var h = f.Start();
-        h.UpgradeWall();
-        Assert.True(h.IsShown(h.unlockMoreUpgradesPopup));
+        h.room.Upgrade(h.room.wall);
+        Assert.True(h.IsShown(h.room.biggerRoomPopup));
         HomeKeyboard.Back(h);
-        Assert.False(h.IsShown(h.unlockMoreUpgradesPopup));
+        Assert.False(h.IsShown(h.room.biggerRoomPopup));
         Assert.False(h.popUpOpen);
         Assert.All(RoomItem.all, i => Assert.Equal(3, f.Int(i.indexKey)));
     }

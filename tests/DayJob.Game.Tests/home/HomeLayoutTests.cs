@@ -45,14 +45,14 @@ public class HomeLayoutTests
         h.manageDateGO!.SetActive(true);
         h.manageDateGO.transform.localPosition = new Vector3(0, -5, 0);
         h.debugScreen!.transform.localScale = HomeBaseController.DebugScreenScale;
-        foreach (var panel in new[] { h.decorationScreen!, h.lifeScreen!, h.petsScreen!, h.tradingScreen!, h.careerScreen!, h.settingsScreen!, h.debugScreen })
+        foreach (var panel in new[] { h.room.decoScreen!, h.lifeScreen!, h.petsScreen!, h.tradingScreen!, h.careerScreen!, h.settingsScreen!, h.debugScreen })
         {
             panel.SetActive(true);
-            panel.transform.localPosition = new Vector3(0, panel == h.decorationScreen ? -325 : 0, panel.transform.localPosition.z);
+            panel.transform.localPosition = new Vector3(0, panel == h.room.decoScreen ? -325 : 0, panel.transform.localPosition.z);
             AssertLaidOut(panel, canvas);
             panel.SetActive(false);
         }
-        foreach (var popup in new[] { h.dailyCashPopup!, h.freeMoneyPopup!, h.unlockMoreUpgradesPopup!, h.specialGigPopup!, h.tradingPopUp!, h.foundMoneyPopup!, h.lifeEventPopup! })
+        foreach (var popup in new[] { h.dailyCashPopup!, h.freeMoneyPopup!, h.room.biggerRoomPopup!, h.specialGigPopup!, h.tradingPopUp!, h.foundMoneyPopup!, h.lifeEventPopup! })
         {
             popup.transform.localScale = Vector3.one;
             h.tradingNoThanksButton!.SetActive(true);

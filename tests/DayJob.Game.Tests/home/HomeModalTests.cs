@@ -45,20 +45,20 @@ public class HomeModalTests
         var couch = RoomButton(h, RoomItem.Couch);
         var couchAt = couch.transform.position;
         OpenWithTap(f, h, "DecoButton");
-        Assert.Same(h.decorationScreen, h.topLayer);
+        Assert.Same(h.room.decoScreen, h.topLayer);
 
         TapAt(f, h.canvasCam!, couchAt);                       // the couch's button, behind the panel
-        TapAt(f, h.hudCam!, h.bed.priceText!.transform.position); // the bed row's price
+        TapAt(f, h.hudCam!, h.room.bed.row!.price!.transform.position); // the bed row's price
         TapAt(f, h.hudCam!, StartButton(h).transform.position);   // the start button, under the kitchen row
         f.host.Tick(HomeFixture.Frame);
         Assert.Equal(0, f.Int(SaveKeys.Couch));
         Assert.Equal(5000f, f.Float(SaveKeys.TotalBalance));
         Assert.Equal(0, f.workLoads);
-        Assert.True(h.decorationScreen!.activeSelf);
+        Assert.True(h.room.decoScreen!.activeSelf);
 
         // The panel's own buttons still work: the couch row's upgrade buys the couch.
-        float couchRow = h.couch.priceText!.transform.parent!.localPosition.y;
-        var couchRowButton = h.decorationScreen.GetComponentsInChildren<CustomButton>()
+        float couchRow = h.room.couch.row!.price!.transform.parent!.localPosition.y;
+        var couchRowButton = h.room.decoScreen.GetComponentsInChildren<CustomButton>()
             .First(b => b.gameObject.name == "Button" && MathF.Abs(b.transform.localPosition.y - couchRow) < 1f).gameObject;
         f.Tap(h, couchRowButton);
         f.Run(2f);
@@ -78,7 +78,7 @@ public class HomeModalTests
         f.Run(1f);
         f.host.Tick(HomeFixture.Frame);
         Assert.Equal(0, f.workLoads);
-        Assert.False(h.decorationScreen!.activeSelf);
+        Assert.False(h.room.decoScreen!.activeSelf);
         Assert.False(h.menuOpen);
 
         f.Tap(h, Named(h.dailyCashPopup!, "NextStageButton"));
@@ -130,8 +130,8 @@ public class HomeModalTests
         Assert.Equal(depths.OrderBy(z => z), depths); // the top of the stack is nearest the HUD camera
 
         TapAt(f, h.canvasCam!, RoomButton(h, RoomItem.Wall).transform.position);
-        Assert.Same(h.unlockMoreUpgradesPopup, h.topLayer);
-        f.Tap(h, Named(h.unlockMoreUpgradesPopup!, "NextStageButton")); // buy, without the money
+        Assert.Same(h.room.biggerRoomPopup, h.topLayer);
+        f.Tap(h, Named(h.room.biggerRoomPopup!, "NextStageButton")); // buy, without the money
         f.Run(0.5f);
         Assert.Same(h.freeMoneyPopup, h.topLayer);
         Assert.True(HomeKeyboard.TakesEscape());
@@ -141,7 +141,7 @@ public class HomeModalTests
         Assert.Same(h.freeMoneyPopup, h.topLayer);
         f.Tap(h, Named(h.freeMoneyPopup!, "CloseFreeMoneyButton"));
         f.Run(0.5f);
-        Assert.Same(h.unlockMoreUpgradesPopup, h.topLayer);
+        Assert.Same(h.room.biggerRoomPopup, h.topLayer);
 
         f.host.input.PressKey(KeyCode.Escape);
         f.Run(0.5f);

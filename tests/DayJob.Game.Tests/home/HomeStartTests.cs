@@ -22,8 +22,8 @@ public class HomeStartTests
         Assert.Equal("42", h.overallHappinessText!.text);
         Assert.Equal(1, f.Int(SaveKeys.JumpToShop));
         Assert.Equal(SceneIndex.Work, h.sceneToLoad);
-        Assert.Equal("Table3", h.activeTableGO!.name);
-        Assert.Same(h.myHome!.transform, h.activeTableGO.transform.parent);
+        Assert.Equal("Table3", h.room.table.shown!.name);
+        Assert.Same(h.myHome!.transform, h.room.table.shown.transform.parent);
         Assert.Equal(1, f.ads.Count(nameof(IHomeAds.CheckGDPRExclamation)));
         Assert.Equal(1, f.ads.Count(nameof(IHomeAds.ShowCrossPromoSquare)));
     }
@@ -188,7 +188,7 @@ public class HomeStartTests
         Assert.True(GameServices.current.home.pressButton(button));
         h.touchTime = 0f;
         f.Run(0.5f);                                    // the press animation, then the action
-        Assert.Equal(pressed ? 1 : 0, h.activeTable);
+        Assert.Equal(pressed ? 1 : 0, h.room.table.index);
     }
 
     [Theory]
@@ -216,7 +216,7 @@ public class HomeStartTests
         Assert.InRange(e.x, 8.999f, 9.101f);
         Assert.InRange(e.z, 0f, 0.101f);
 
-        h.ToggleDecoScreen(); // an open panel holds the camera
+        h.room.ToggleDecoScreen(); // an open panel holds the camera
         yaw = h.myCam.transform.localEulerAngles.y;
         f.Run(0.5f);
         Assert.Equal(yaw, h.myCam.transform.localEulerAngles.y, 3);

@@ -78,7 +78,7 @@ public sealed class PlayersLanguageTests : IDisposable
             Run(host, 2f);
             foreach (var (name, toggle) in new (string, Action)[]
             {
-                ("deco", h.ToggleDecoScreen), ("pets", h.TogglePetsScreen), ("trading", h.ToggleTradingScreen),
+                ("deco", h.room.ToggleDecoScreen), ("pets", h.TogglePetsScreen), ("trading", h.ToggleTradingScreen),
                 ("life", h.ToggleLifeScreen), ("career", h.ToggleCareerScreen), ("settings", h.ToggleSettingsScreen),
             })
             {
@@ -100,7 +100,7 @@ public sealed class PlayersLanguageTests : IDisposable
             foreach (var (name, show) in new (string, Action<HomeBaseController>)[]
             {
                 ("free money", c => c.ShowFreeMoneyPopUp()), ("special gig", c => c.ShowSpecialGigPopUp()), ("trading earnings", c => c.ShowTradingPopup()),
-                ("found money", c => c.ShowFoundMoneyPopup()), ("more to come", c => c.ShowMoreToComePopUp()),
+                ("found money", c => c.ShowFoundMoneyPopup()), ("more to come", c => c.room.ShowMoreToComePopup()),
             })
             {
                 show(h);
@@ -112,7 +112,7 @@ public sealed class PlayersLanguageTests : IDisposable
                 Run(host, 2f);
                 h = EngineHost.current!.Get<HomeBaseController>()!;
             }
-            foreach (var popup in new[] { h.unlockMoreUpgradesPopup, h.lifeEventPopup })
+            foreach (var popup in new[] { h.room.biggerRoomPopup, h.lifeEventPopup })
             {
                 popup!.transform.localScale = Vector3.one;
                 Run(host, 0.5f);

@@ -35,13 +35,13 @@ public sealed class KeyFocusTests
         f.Run(0.5f);
         Tap(f.host, KeyCode.Alpha1);
         f.Run(1f);
-        Assert.Same(h.decorationScreen, h.topLayer);
+        Assert.Same(h.room.decoScreen, h.topLayer);
         var focus = Focus();
         Assert.Null(focus.focused);
 
         var buttons = focus.Candidates();
         Assert.True(buttons.Count >= 2, "the room panel has several buttons");
-        Assert.All(buttons, b => Assert.True(b.transform.IsChildOf(h.decorationScreen!.transform), $"{b.name} is not the top panel's"));
+        Assert.All(buttons, b => Assert.True(b.transform.IsChildOf(h.room.decoScreen!.transform), $"{b.name} is not the top panel's"));
 
         Tap(f.host, KeyCode.Tab);
         Assert.Same(buttons[0], focus.focused);

@@ -16,7 +16,7 @@ internal static class HomeCareerArt
 
     public static GameObject Build(HomeBaseController h, Transform canvas)
     {
-        var panel = HomePanelArt.Frame(canvas, "CareerScreen", new(1000, 0, -10), new(1000, 1300),
+        var panel = Frame("CareerScreen", canvas, new(1000, 0, -10), new(1000, 1300),
             Phrase.Of("career title"), C(0x3949AB), h.ToggleCareerScreen);
         BlockTaps(panel.transform.Find("Back")!.gameObject);
         var t = panel.transform;
@@ -32,8 +32,7 @@ internal static class HomeCareerArt
     static Transform Line(Transform t, CareerLine line, float y, Color color)
     {
         var row = Kit.Node(line.record.keyPrefix + "Line", t, new(0, y, 0), Layers.Hud).transform;
-        var ink = HomePanelArt.ink;
-        Kit.Panel("Row", row, new(0, 0, 5), new(940, 260), HomePanelArt.line, corner: Corner, maxRadius: MaxCorner);
+        Kit.Panel("Row", row, new(0, 0, 5), new(940, 260), HomeArt.line, corner: Corner, maxRadius: MaxCorner);
         Kit.Picture("Icon", row, new(-400, 30, 4), HomeIcons.Business(line.business, color), Color.white, size: new(120, 120));
         Kit.Label("Name", row, new(-320, 75, 4), Phrase.Of("career business " + line.business), 46, ink, alignment: TextAlignment.Left, order: 0, bold: true);
         line.levelText = Kit.Label("LevelText", row, new(440, 75, 4), "", 42, C(0x3949AB), alignment: TextAlignment.Right, order: 0, bold: true);

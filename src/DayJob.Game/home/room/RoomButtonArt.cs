@@ -8,26 +8,28 @@ namespace DayJob.Game.Home.Room;
 /// <summary>The world-space buttons over the room items, pressed by a short tap from the canvas camera.</summary>
 internal static class RoomButtonArt
 {
-    public static GameObject Build(HomeBaseController h)
+    /// <summary>Builds the pairs, each turned to face a camera at <paramref name="seenFrom"/>; returns their canvas.</summary>
+    public static GameObject Build(RoomUpgrades room, Vector3 seenFrom)
     {
         var canvas = Kit.Node("RoomCanvas", null, Vector3.zero, Layers.RoomCanvas);
         // Each pair sits just in front of its item; from the resting view the couch, picture, floor and
         // wall buttons all fall between the HUD's side columns and below the calendar.
-        Place(h, canvas.transform, h.bed, new(-1.45f, 0.1f, 1.75f), () => h.UpgradeBed(false));
-        Place(h, canvas.transform, h.table, new(0.6f, 0.9f, 5.7f), h.UpgradeTable);
-        Place(h, canvas.transform, h.couch, new(1.55f, 0.45f, 4.0f), h.UpgradeCouch);
-        Place(h, canvas.transform, h.deko, new(2.4f, 0.85f, 4.3f), h.UpgradeDeko);
-        Place(h, canvas.transform, h.kitchen, new(-1.35f, 1.05f, 6.6f), h.UpgradeKitchen);
-        Place(h, canvas.transform, h.floor, new(0.9f, -0.35f, 4.25f), h.UpgradeFloor);
-        Place(h, canvas.transform, h.wall, new(2.4f, 1.5f, 5.7f), h.UpgradeWall);
+        Place(room, canvas.transform, room.bed, new(-1.45f, 0.1f, 1.75f), seenFrom);
+        Place(room, canvas.transform, room.table, new(0.6f, 0.9f, 5.7f), seenFrom);
+        Place(room, canvas.transform, room.couch, new(1.55f, 0.45f, 4.0f), seenFrom);
+        Place(room, canvas.transform, room.decoration, new(2.4f, 0.85f, 4.3f), seenFrom);
+        Place(room, canvas.transform, room.kitchen, new(-1.35f, 1.05f, 6.6f), seenFrom);
+        Place(room, canvas.transform, room.floor, new(0.9f, -0.35f, 4.25f), seenFrom);
+        Place(room, canvas.transform, room.wall, new(2.4f, 1.5f, 5.7f), seenFrom);
         return canvas;
     }
 
-    static void Place(HomeBaseController h, Transform canvas, RoomItemSlot slot, Vector3 at, Action upgrade)
+    static void Place(RoomUpgrades room, Transform canvas, RoomItemSlot slot, Vector3 at, Vector3 seenFrom)
     {
+        Action upgrade = () => room.Upgrade(slot);
         var pair = Kit.Node(slot.item.roomEventName + "Buttons", canvas, at, Layers.RoomCanvas);
         // Quads show their face to -z: turn the pair so that face looks at the room camera.
-        pair.transform.LookAt(at * 2f - HomeSceneBuilder.cameraPosition);
+        pair.transform.LookAt(at * 2f - seenFrom);
 
         var up = Kit.Node("UpgradeButton", pair.transform, Vector3.zero, Layers.RoomCanvas);
         up.tag = "UpgradeButton";

@@ -15,7 +15,7 @@ public sealed class RoomButtonLock : Behaviour
     protected override void LateUpdate()
     {
         if (slot is null) return;
-        bool last = slot.upgrades.Length > 0 && slot.index >= slot.upgrades.Length - 1;
+        bool last = slot.atLastVariant;
         bool waiting = slot.index == RoomItem.SmallRoomLastIndex;
         upgradeButton?.SetActive(!last && !waiting);
         lockedButton?.SetActive(!last && waiting);

@@ -17,7 +17,7 @@ internal static class RoomItemArt
     public static readonly Vector3 bedAt = new(-0.2f, -0.5f, 1.55f);
     public static readonly Vector3 tableAt = new(0.6f, -0.5f, 5.9f);
     public static readonly Vector3 couchAt = new(2.0f, -0.5f, 4.7f);
-    public static readonly Vector3 dekoAt = new(2.5f, -0.5f, 4.7f);
+    public static readonly Vector3 decorationAt = new(2.5f, -0.5f, 4.7f);
     public static readonly Vector3 kitchenAt = new(-1.35f, -0.5f, 7.1f);
     public const float FloorY = -0.5f, CeilingY = 2.3f;
     public const float LeftX = -3.0f, RightX = 2.5f, FrontZ = 0.5f, BackZ = 7.4f;
@@ -42,7 +42,7 @@ internal static class RoomItemArt
         if (item == RoomItem.Bed) Bed(Kit.Node("Bed", root.transform, bedAt).transform, level);
         else if (item == RoomItem.Table) Table(Kit.Node("Table", root.transform, tableAt).transform, level);
         else if (item == RoomItem.Couch) Couch(Kit.Node("Couch", root.transform, couchAt).transform, level);
-        else if (item == RoomItem.Deko) Deko(Kit.Node("Deko", root.transform, dekoAt).transform, level);
+        else if (item == RoomItem.Decoration) Decoration(Kit.Node("Deko", root.transform, decorationAt).transform, level);
         else if (item == RoomItem.Kitchen) Kitchen(Kit.Node("Kitchen", root.transform, kitchenAt).transform, level);
         else if (item == RoomItem.Floor) Floor(root.transform, level);
         else Walls(root.transform, level);
@@ -244,7 +244,7 @@ internal static class RoomItemArt
 
     // ------------------------------------------------------------ decoration: a poster up to a gallery wall
 
-    static void Deko(Transform t, int level)
+    static void Decoration(Transform t, int level)
     {
         // Hangs on the right wall above the couch (x is the wall, +z runs away from the camera);
         // everything stays on the stretch of wall the bigger room's alcove leaves standing.

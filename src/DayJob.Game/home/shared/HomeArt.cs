@@ -10,6 +10,54 @@ internal static class HomeArt
     /// <summary>The home's panels round their corners by this share of the shorter side, at most <see cref="MaxCorner"/> canvas units.</summary>
     public const float Corner = 0.22f, MaxCorner = 28f;
 
+    /// <summary>The text, paper and alternate-row colours of the panels and popups.</summary>
+    public static readonly Color ink = C(0x37474F), paper = C(0xFFFDF7), line = C(0xECE6D8);
+
+    /// <summary>
+    /// A screen panel's frame, closed (hidden, at <paramref name="closedAt"/>): its paper, rim, title band
+    /// and close button, and the wheel's scrolling for a panel taller than the view.
+    /// </summary>
+    public static GameObject Frame(string name, Transform canvas, Vector3 closedAt, Vector2 size, Phrase title, Color band, Action close)
+    {
+        var panel = Kit.Node(name, canvas, closedAt, Layers.Hud);
+        var t = panel.transform;
+        Kit.Panel("Back", t, new(0, 0, 6), size, paper, corner: Corner, maxRadius: MaxCorner);
+        // Only its rim shows round the paper in front of it.
+        Kit.Panel("Border", t, new(0, 0, 7), size + new Vector2(24, 24), band, corner: Corner, maxRadius: MaxCorner).fillCenter = false;
+        Kit.Panel("TitleBand", t, new(0, size.y / 2f - 70, 5), new(size.x, 140), band, corner: Corner, maxRadius: MaxCorner);
+        Kit.Label("Title", t, new(0, size.y / 2f - 70, 4), title, 64, Color.white, order: 0, bold: true);
+        Button("CloseButton", t, new(size.x / 2f - 70, size.y / 2f - 70, 3), new(100, 100), C(0xE53935), "X", 56, close);
+        panel.AddComponent<PanelScroll>().height = size.y + 24;
+        panel.SetActive(false);
+        return panel;
+    }
+
+    /// <summary>A popup's frame over a dim, waiting at scale zero until the home shows it.</summary>
+    public static GameObject Popup(string name, Transform canvas, Vector2 size, Phrase title, Color band)
+    {
+        var popup = Kit.Node(name, canvas, new(0, 60, -40), Layers.Hud);
+        var t = popup.transform;
+        Kit.Panel("Dim", t, new(0, 0, 8), new(2400, 4000), Color.black.WithAlpha(0.45f), corner: Corner, maxRadius: MaxCorner);
+        // Only its rim shows round the paper in front of it.
+        Kit.Panel("Border", t, new(0, 0, 7), size + new Vector2(24, 24), band, corner: Corner, maxRadius: MaxCorner).fillCenter = false;
+        Kit.Panel("Back", t, new(0, 0, 6), size, paper, corner: Corner, maxRadius: MaxCorner);
+        Kit.Panel("TitleBand", t, new(0, size.y / 2f - 75, 5), new(size.x, 150), band, corner: Corner, maxRadius: MaxCorner);
+        Kit.Label("Title", t, new(0, size.y / 2f - 75, 4), title, 62, Color.white, order: 0, bold: true);
+        popup.transform.localScale = Vector3.zero;
+        return popup;
+    }
+
+    /// <summary>Canvas units between two popups' depths: more than one popup's own depth (dim to captions).</summary>
+    const float PopupSpacing = 12f;
+
+    /// <summary>Each popup gets a depth of its own, in the home's stacking order, so two open at once never interleave.</summary>
+    public static void SetPopupDepths(IReadOnlyList<GameObject> popupsTopFirst)
+    {
+        int k = 0;
+        foreach (var p in popupsTopFirst.Reverse())
+            p.transform.localPosition = p.transform.localPosition with { z = -40f - PopupSpacing * k++ };
+    }
+
     /// <summary>A pressable HUD button: tagged "Button", with its caption and its bound action.</summary>
     public static GameObject Button(string name, Transform parent, Vector3 position, Vector2 size, Color color,
         Phrase caption, float captionSize, Action action, Color? captionColor = null, int layer = Layers.Hud)

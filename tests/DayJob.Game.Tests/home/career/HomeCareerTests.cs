@@ -70,10 +70,10 @@ public class HomeCareerTests
     {
         using var f = new HomeFixture();
         var h = f.Start();
-        h.ToggleDecoScreen();
+        h.room.ToggleDecoScreen();
         h.ToggleCareerScreen();
         Assert.False(h.careerScreen!.activeSelf);
-        h.ToggleDecoScreen();
+        h.room.ToggleDecoScreen();
         f.Run(0.5f);
 
         h.ToggleCareerScreen();

@@ -11,12 +11,11 @@ public class RoomUpgradeTests
 {
     public static TheoryData<string> Items => new(RoomItem.all.Select(i => i.name));
 
-    static RoomItemSlot Slot(HomeBaseController h, string name) => h.roomItems.First(s => s.item.name == name);
+    static RoomItemSlot Slot(HomeBaseController h, string name) => h.room.items.First(s => s.item.name == name);
 
     static void Upgrade(HomeBaseController h, RoomItemSlot slot)
     {
-        if (slot.item == RoomItem.Bed) h.UpgradeBed(false);
-        else typeof(HomeBaseController).GetMethod("Upgrade" + char.ToUpper(slot.item.name[0]) + slot.item.name[1..])!.Invoke(h, null);
+        h.room.Upgrade(slot);
         // Happiness from upgrades opens life-event popups along the way; the player closes them.
         if (h.IsShown(h.lifeEventPopup)) h.CloseLifeEventPopup();
     }
@@ -29,11 +28,11 @@ public class RoomUpgradeTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.TotalBalance, start);
         var h = f.Start();
-        h.ToggleDecoScreen();
+        h.room.ToggleDecoScreen();
         var slot = Slot(h, name);
         float p = slot.item.firstPrice, balance = start;
-        Assert.Equal("Level 1", slot.levelText!.text);
-        Assert.Equal(HomeText.Number(p), slot.priceText!.text);
+        Assert.Equal("Level 1", slot.row!.level!.text);
+        Assert.Equal(HomeText.Number(p), slot.row!.price!.text);
 
         // The small room: p, 2p, 4p.
         foreach (var (cost, level) in new[] { (p, 2), (2 * p, 3), (4 * p, 4) })
@@ -41,10 +40,10 @@ public class RoomUpgradeTests
             Upgrade(h, slot);
             balance -= cost;
             Assert.Equal(balance, f.Float(SaveKeys.TotalBalance));
-            Assert.Equal("Level " + level, slot.levelText.text);
+            Assert.Equal("Level " + level, slot.row!.level.text);
             Assert.Equal(level - 1, f.Int(slot.item.indexKey));
-            Assert.Equal(HomeText.Number(2 * cost), slot.priceText.text);
-            Assert.Equal($"{slot.item.roomEventName}{level}", slot.activeGO!.name);
+            Assert.Equal(HomeText.Number(2 * cost), slot.row!.price.text);
+            Assert.Equal($"{slot.item.roomEventName}{level}", slot.shown!.name);
         }
         Assert.Equal((-(int)(4 * p), "consumed", slot.item.economyContext), (f.ads.economy[^1].amount, f.ads.economy[^1].source, f.ads.economy[^1].context));
         Assert.Equal(180, f.Int(SaveKeys.OverallHappiness));
@@ -52,23 +51,23 @@ public class RoomUpgradeTests
         // At the small room's end: more to come, nothing charged.
         Upgrade(h, slot);
         Assert.True(h.popUpOpen);
-        Assert.True(h.IsShown(h.moreToComePopUp));
+        Assert.True(h.IsShown(h.room.moreToComePopup));
         Assert.Equal(balance, f.Float(SaveKeys.TotalBalance));
 
         // Every item at index 3: the bigger room.
         foreach (var other in RoomItem.all) f.Set(other.indexKey, 3);
         h = f.Start();
         slot = Slot(h, name);
-        h.ToggleDecoScreen();
+        h.room.ToggleDecoScreen();
         Upgrade(h, slot);
-        Assert.True(h.IsShown(h.unlockMoreUpgradesPopup));
-        h.BuyBiggerRoom();
+        Assert.True(h.IsShown(h.room.biggerRoomPopup));
+        h.room.BuyBiggerRoom();
         balance -= RoomItem.BiggerRoomPrice;
         Assert.Equal(balance, f.Float(SaveKeys.TotalBalance));
         Assert.False(h.popUpOpen);
         Assert.All(RoomItem.all, i => Assert.Equal(4, f.Int(i.indexKey)));
         Assert.Equal(16 * p, f.Float(slot.item.priceKey));
-        Assert.Equal("Level 5", slot.levelText!.text);
+        Assert.Equal("Level 5", slot.row!.level!.text);
         if (h.IsShown(h.lifeEventPopup)) h.CloseLifeEventPopup();
 
         // The bigger room: 16p, 32p, 64p, then MAX.
@@ -79,8 +78,8 @@ public class RoomUpgradeTests
             Assert.Equal(balance, f.Float(SaveKeys.TotalBalance));
             Assert.Equal(level - 1, slot.index);
         }
-        Assert.Equal("MAX", slot.levelText.text);
-        Assert.False(slot.priceText!.transform.parent!.gameObject.activeSelf);
+        Assert.Equal("MAX", slot.row!.level.text);
+        Assert.False(slot.row!.price!.transform.parent!.gameObject.activeSelf);
         Upgrade(h, slot);
         Assert.Equal(7, f.Int(slot.item.indexKey));
         Assert.Equal(balance, f.Float(SaveKeys.TotalBalance));
@@ -92,18 +91,18 @@ public class RoomUpgradeTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.TotalBalance, 1000f);
         var h = f.Start();
-        h.ToggleDecoScreen();
-        h.UpgradeTable();
+        h.room.ToggleDecoScreen();
+        h.room.Upgrade(h.room.table);
         Assert.Equal(650f, h.totalBalance);
-        Assert.Equal("Level 2", h.table.levelText!.text);
-        Assert.Equal("700", h.table.priceText!.text);
+        Assert.Equal("Level 2", h.room.table.row!.level!.text);
+        Assert.Equal("700", h.room.table.row!.price!.text);
         Assert.Equal(60, h.overallHappines);
         Assert.Contains(f.ads.social, e => e.name == "Room_Upgrade" && e.parameters["upgrade_name"] == "Table" && e.parameters["level"] == "2");
-        Assert.Equal(Vector3.zero, h.activeTableGO!.transform.localScale); // grows in during the zoom
+        Assert.Equal(Vector3.zero, h.room.table.shown!.transform.localScale); // grows in during the zoom
         Assert.False(h.canvasGO!.activeSelf);
         f.Run(2.6f);
         Assert.True(h.canvasGO.activeSelf); // confetti over, buttons back
-        Assert.False(h.confetti!.activeSelf);
+        Assert.False(h.room.confetti!.activeSelf);
     }
 
     [Fact]
@@ -112,17 +111,17 @@ public class RoomUpgradeTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.TotalBalance, 299f);
         var h = f.Start();
-        h.UpgradeBed(false); // before the deco screen: the price comes from its key
+        h.room.Upgrade(h.room.bed); // before the deco screen: the price comes from its key
         Assert.True(h.IsShown(h.freeMoneyPopup));
         Assert.True(h.popUpOpen);
-        Assert.Equal(0, h.activeBed);
+        Assert.Equal(0, h.room.bed.index);
         Assert.Equal(299f, f.Float(SaveKeys.TotalBalance));
         h.CloseFreeMoneyPopUp();
         f.Set(SaveKeys.TableUpgradePrice, 700f);
         h.totalBalance = 500f;
-        h.UpgradeTable();
+        h.room.Upgrade(h.room.table);
         Assert.True(h.IsShown(h.freeMoneyPopup));
-        Assert.Equal(0, h.activeTable);
+        Assert.Equal(0, h.room.table.index);
     }
 
     [Fact]
@@ -132,9 +131,9 @@ public class RoomUpgradeTests
         f.Set(SaveKeys.TotalBalance, 1000f);
         var h = f.Start();
         h.ShowFreeMoneyPopUp();
-        h.UpgradeCouch();
-        h.UpgradeBed(true);
-        Assert.Equal((0, 0), (h.activeCouch, h.activeBed));
+        h.room.Upgrade(h.room.couch);
+        h.room.UpgradeBedForFree();
+        Assert.Equal((0, 0), (h.room.couch.index, h.room.bed.index));
     }
 
     [Fact]
@@ -142,23 +141,23 @@ public class RoomUpgradeTests
     {
         using var f = new HomeFixture();
         var h = f.Start();
-        h.ToggleDecoScreen();
-        Assert.True(h.freeBedUpgradeButton!.activeSelf);
-        Assert.False(h.bedUpgradeButton!.activeSelf);
-        h.UpgradeBed(true);
-        Assert.Equal(1, h.activeBed);
-        Assert.Equal("Level 2", h.bed.levelText!.text);
+        h.room.ToggleDecoScreen();
+        Assert.True(h.room.freeBedButton!.activeSelf);
+        Assert.False(h.room.bedButton!.activeSelf);
+        h.room.UpgradeBedForFree();
+        Assert.Equal(1, h.room.bed.index);
+        Assert.Equal("Level 2", h.room.bed.row!.level!.text);
         Assert.Equal(600f, f.Float(SaveKeys.BedUpgradePrice));
         Assert.Equal(0f, f.Float(SaveKeys.TotalBalance));
         Assert.Empty(f.ads.economy);
         Assert.Equal(1, f.Int(SaveKeys.WatchedBedRV));
-        Assert.False(h.freeBedUpgradeButton.activeSelf);
-        Assert.True(h.bedUpgradeButton.activeSelf);
+        Assert.False(h.room.freeBedButton.activeSelf);
+        Assert.True(h.room.bedButton.activeSelf);
         Assert.Equal(1, f.ads.Count(nameof(IHomeAds.TrackFreeBed)));
-        h.ToggleDecoScreen();
-        h.DisableDecoScreen();
-        h.ToggleDecoScreen();
-        Assert.False(h.freeBedUpgradeButton.activeSelf); // for good
+        h.room.ToggleDecoScreen();
+        f.Run(0.5f); // the panel slides away
+        h.room.ToggleDecoScreen();
+        Assert.False(h.room.freeBedButton.activeSelf); // for good
     }
 
     [Theory]
@@ -169,10 +168,10 @@ public class RoomUpgradeTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.Bed, index);
         var h = f.Start();
-        h.ToggleDecoScreen();
-        Assert.False(h.freeBedUpgradeButton!.activeSelf);
-        Assert.True(h.bedUpgradeButton!.activeSelf);
-        h.UpgradeBed(true); // a late reward changes nothing
+        h.room.ToggleDecoScreen();
+        Assert.False(h.room.freeBedButton!.activeSelf);
+        Assert.True(h.room.bedButton!.activeSelf);
+        h.room.UpgradeBedForFree(); // a late reward changes nothing
         Assert.Equal(index, f.Int(SaveKeys.Bed));
     }
 
@@ -183,14 +182,14 @@ public class RoomUpgradeTests
         foreach (var i in RoomItem.all) f.Set(i.indexKey, 3);
         f.Set(SaveKeys.TotalBalance, 4499f);
         var h = f.Start();
-        h.UpgradeKitchen();
-        Assert.True(h.IsShown(h.unlockMoreUpgradesPopup));
-        h.BuyBiggerRoom();
+        h.room.Upgrade(h.room.kitchen);
+        Assert.True(h.IsShown(h.room.biggerRoomPopup));
+        h.room.BuyBiggerRoom();
         Assert.True(h.IsShown(h.freeMoneyPopup));
         Assert.All(RoomItem.all, i => Assert.Equal(3, f.Int(i.indexKey)));
         h.CloseFreeMoneyPopUp();
-        h.DisableMoreUpgradesPopup();
-        Assert.False(h.IsShown(h.unlockMoreUpgradesPopup));
+        h.room.CloseBiggerRoomPopup();
+        Assert.False(h.IsShown(h.room.biggerRoomPopup));
     }
 
     [Fact]
@@ -198,10 +197,10 @@ public class RoomUpgradeTests
     {
         using var f = new HomeFixture();
         var h = f.Start();
-        foreach (var slot in h.roomItems)
+        foreach (var slot in h.room.items)
         {
-            Assert.Equal(RoomItem.VariantCount, slot.upgrades.Length);
-            var looks = slot.upgrades.Select(t =>
+            Assert.Equal(RoomItem.VariantCount, slot.variants.Length);
+            var looks = slot.variants.Select(t =>
             {
                 var go = EngineObject.Instantiate(t);
                 var parts = go.GetComponentsInChildren<MeshRenderer>();
