@@ -69,7 +69,7 @@ panels|panel-game-settings|4.5|--scene 1 --call CloseTradingPopup@1.8 --call Cla
 panels|panel-settings|4|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ToggleSettingsScreen@2.2
 panels|panel-debug|4|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --dev --call ToggleDebugScreen@2.2
 popups|popup-checkin|3|--scene 1 --call CloseTradingPopup@1.8 --call OpenDailyCheckInPopup@2.2
-popups|popup-free-money|3|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ShowFreeMoneyPopUp@2.2
+popups|popup-free-money|3|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ShowFreeMoneyPopup@2.2
 popups|popup-more-to-come|3|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ShowMoreToComePopup@2.2
 popups|popup-found-money|3|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ShowFoundMoneyPopup@2.2
 popups|popup-trading|3|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ShowTradingPopup@2.2

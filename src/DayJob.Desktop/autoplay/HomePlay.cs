@@ -39,8 +39,8 @@ public sealed class HomePlay : ScenePlay
         // The popup on top first (it alone takes taps), once it has grown to full size.
         foreach (var (popup, take, accept, decline) in new (GameObject? popup, Func<GameObject, bool> take, string accept, string decline)[]
         {
-            (h.dailyCashPopup, _ => true, "NextStageButton", "NextStageButton"),
-            (h.freeMoneyPopup, bot.TryVideo, "FreeMoneyButton", "CloseFreeMoneyButton"),
+            (h.checkIn.popup, _ => true, "NextStageButton", "NextStageButton"),
+            (h.freeMoney.popup, bot.TryVideo, "FreeMoneyButton", "CloseFreeMoneyButton"),
             (h.room.biggerRoomPopup, p => bot.Decide(p, c.Buy), "NextStageButton", "CloseButton"),
             (h.specialGigPopup, p => bot.Decide(p, c.ClaimGig) && bot.TryVideo(p), "NextStageButton", "CloseButton"),
             (h.tradingPopUp, bot.TryVideo, "NextStageButton", "NoThanksButton"),
@@ -171,6 +171,6 @@ public sealed class HomePlay : ScenePlay
     public override string Progress()
     {
         var h = EngineHost.current?.Get<HomeBaseController>();
-        return h is null ? "" : $"{h.menuOpen}/{shoppingDone}/{h.totalBalance}/{h.IsShown(h.dailyCashPopup)}{h.IsShown(h.tradingPopUp)}{h.IsShown(h.specialGigPopup)}{h.IsShown(h.lifeEventPopup)}{h.IsShown(h.foundMoneyPopup)}{h.IsShown(h.freeMoneyPopup)}";
+        return h is null ? "" : $"{h.menuOpen}/{shoppingDone}/{h.totalBalance}/{h.IsShown(h.checkIn.popup)}{h.IsShown(h.tradingPopUp)}{h.IsShown(h.specialGigPopup)}{h.IsShown(h.lifeEventPopup)}{h.IsShown(h.foundMoneyPopup)}{h.IsShown(h.freeMoney.popup)}";
     }
 }

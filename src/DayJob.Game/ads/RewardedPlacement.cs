@@ -1,6 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Dates;
 using DayJob.Game.Home;
+using DayJob.Game.Home.CheckIn;
 using DayJob.Game.Home.Room;
 using DayJob.Game.Work;
 
@@ -16,7 +17,7 @@ public sealed record RewardedPlacement(string name, bool pausesDayTimer, Action<
     public static readonly RewardedPlacement TripleSalary = new(nameof(TripleSalary), true, h => h.Get<GameController>()?.AddTripleSalary());
     public static readonly RewardedPlacement TripleBonus = new(nameof(TripleBonus), true, h => h.Get<GameController>()?.AddTripleBonus());
     public static readonly RewardedPlacement CarUnlock = new(nameof(CarUnlock), true, h => h.Get<GameController>()?.ClaimNewCar());
-    public static readonly RewardedPlacement Money = new(nameof(Money), false, h => h.Get<HomeBaseController>()?.AddFreeMoney());
+    public static readonly RewardedPlacement Money = new(nameof(Money), false, h => h.Get<FreeMoneyOffer>()?.AddFreeMoney());
     public static readonly RewardedPlacement PremiumAnswer = new(nameof(PremiumAnswer), true, h => h.Get<GameController>()?.GivePremiumAnswer());
     public static readonly RewardedPlacement SpecialGig = new(nameof(SpecialGig), false, h => h.Get<HomeBaseController>()?.LoadSpecialGig());
     public static readonly RewardedPlacement DoubleSpecialGigSalary = new(nameof(DoubleSpecialGigSalary), true, h => h.Get<GameController>()?.AddDoubleSpecialGigSalary());

@@ -2,6 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Ads;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
+using DayJob.Game.Home.CheckIn;
 using DayJob.Game.Home.Room;
 using DayJob.Game.Home.Shared;
 using DayJob.Game.Localization;
@@ -19,6 +20,10 @@ public sealed partial class HomeBaseController : Behaviour
 
     /// <summary>What every part of the home shares; the builder hands it over.</summary>
     public HomeScene scene = null!;
+    /// <summary>The daily check-in and its popup.</summary>
+    public DailyCheckIn checkIn { get; private set; } = null!;
+    /// <summary>The free-money popup a short balance opens.</summary>
+    public FreeMoneyOffer freeMoney { get; private set; } = null!;
     /// <summary>The room, its items and the deco screen.</summary>
     public RoomUpgrades room { get; private set; } = null!;
 
@@ -69,6 +74,8 @@ public sealed partial class HomeBaseController : Behaviour
     public void Attach(HomeScene shared)
     {
         scene = shared;
+        checkIn = GetComponent<DailyCheckIn>()!;
+        freeMoney = GetComponent<FreeMoneyOffer>()!;
         room = GetComponent<RoomUpgrades>()!;
         scene.happiness.gained = CheckLifeThresholds;
     }
@@ -117,7 +124,7 @@ public sealed partial class HomeBaseController : Behaviour
     {
         if (SavedState.GetInt(SaveKeys.JumpToShop) == 0) SavedState.SetInt(SaveKeys.JumpToShop, 1);
         CheckForActiveDate();
-        CheckOfflineTime();
+        checkIn.CheckOfflineTime();
         room.BuildRoom();
 
         scene.balance.Load();

@@ -45,11 +45,11 @@ public sealed class HomeKeyboard : Behaviour
         {
             if (!h.isWalking && !h.popUpOpen) h.StartGame();
         }
-        else if (top == h.dailyCashPopup) { if (h.dailyCashActiveRewardCounter > 0) h.ClaimDailyCash(); }
+        else if (top == h.checkIn.popup) { if (h.checkIn.dueDay > 0) h.checkIn.ClaimDailyCash(); }
         else if (top == h.lifeEventPopup) { if (h.popUpOpen) h.CloseLifeEventPopup(); }
         else if (top == h.tradingPopUp) { if (h.tradingNoThanksButton?.activeSelf ?? false) h.CloseTradingPopup(); }
         else if (top == h.foundMoneyPopup) h.ClosePetScene();
-        else if (top == h.freeMoneyPopup) h.CloseFreeMoneyPopUp();
+        else if (top == h.freeMoney.popup) h.freeMoney.CloseFreeMoneyPopup();
         else if (top == h.room.biggerRoomPopup) h.room.BuyBiggerRoom();
         else if (top == h.specialGigPopup) h.WatchAdForSpecialGig();
     }
@@ -60,7 +60,7 @@ public sealed class HomeKeyboard : Behaviour
         var top = h.topLayer;
         if (top is null) return;
         // The two share the popup flag: the bigger-room popup under a closed free-money popup has it clear.
-        if (top == h.freeMoneyPopup) h.CloseFreeMoneyPopUp();
+        if (top == h.freeMoney.popup) h.freeMoney.CloseFreeMoneyPopup();
         else if (top == h.room.biggerRoomPopup) h.room.CloseBiggerRoomPopup();
         else if (top == h.specialGigPopup) h.CloseSpecialGigPopUp();
         else if (top == h.foundMoneyPopup) h.ClosePetScene();

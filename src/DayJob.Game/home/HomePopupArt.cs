@@ -10,11 +10,9 @@ namespace DayJob.Game.Home;
 /// <summary>The home's popups in canvas units; each waits active at scale zero until the home shows it.</summary>
 internal static class HomePopupArt
 {
-    /// <summary>Builds the popups in their order; returns the room's two.</summary>
+    /// <summary>Builds the popups after the check-in's two in their order; returns the room's two.</summary>
     public static RoomPopupsView Build(HomeBaseController h, Transform canvas, RoomUpgrades room)
     {
-        h.dailyCashPopup = DailyCheckIn(h, canvas);
-        h.freeMoneyPopup = FreeMoney(h, canvas);
         var moreToCome = RoomPopupArt.MoreToCome(canvas);
         var biggerRoom = RoomPopupArt.BiggerRoom(canvas, room);
         h.specialGigPopup = SpecialGig(h, canvas);
@@ -22,40 +20,6 @@ internal static class HomePopupArt
         h.foundMoneyPopup = FoundMoney(h, canvas);
         h.lifeEventPopup = LifeEvent(h, canvas);
         return new RoomPopupsView(moreToCome, biggerRoom);
-    }
-
-    static GameObject DailyCheckIn(HomeBaseController h, Transform canvas)
-    {
-        var popup = Popup("DailyCashPopup", canvas, new(960, 900), Phrase.Of("checkin title"), C(0xFFA000));
-        var t = popup.transform;
-        var labels = new Text[3];
-        var amounts = new Text[3];
-        var pictures = new SpriteRenderer[3];
-        for (int k = 0; k < 3; k++)
-        {
-            float x = -300 + 300 * k;
-            Kit.Panel("DayCard", t, new(x, 40, 5), new(270, 440), C(0xFFF3E0), corner: Corner, maxRadius: MaxCorner);
-            labels[k] = Kit.Label("Day" + (k + 1), t, new(x, 210, 4), "", 42, ink, order: 0, bold: true);
-            pictures[k] = Kit.Picture("Day" + (k + 1) + "CashSprite", t, new(x, 40, 4), HomeSprites.Coin(), Color.white, size: new(180, 180));
-            amounts[k] = Kit.Label("Day" + (k + 1) + "Amount", t, new(x, -130, 4), "", 48, C(0x8D6E00), order: 0, bold: true);
-        }
-        (h.dailyCashDay1, h.dailyCashDay2, h.dailyCashDay3) = (labels[0], labels[1], labels[2]);
-        (h.dailyCashDay1Amount, h.dailyCashDay2Amount, h.dailyCashDay3Amount) = (amounts[0], amounts[1], amounts[2]);
-        (h.day1CashSprite, h.day2CashSprite, h.day3CashSprite) = (pictures[0], pictures[1], pictures[2]);
-        h.cashClaimedSprite = HomeSprites.Claimed();
-        Button("NextStageButton", t, new(0, -330, 3), new(420, 130), C(0x43A047), Phrase.Of("checkin claim"), 56, h.ClaimDailyCash);
-        return popup;
-    }
-
-    static GameObject FreeMoney(HomeBaseController h, Transform canvas)
-    {
-        var popup = Popup("FreeMoneyPopup", canvas, new(900, 760), Phrase.Of("free money title"), C(0x43A047));
-        var t = popup.transform;
-        Kit.Label("Offer", t, new(0, 120, 4), Phrase.Of("free money offer"), 42, ink, order: 0);
-        Kit.Label("Amount", t, new(0, 20, 4), "$500", 96, C(0x2E7D32), order: 0, bold: true);
-        MotionButton("FreeMoneyButton", t, new(0, -160, 3), new(480, 130), C(0xFFA000), Phrase.Of("popup watch video"), 50, h.WatchAdForFreeMoney);
-        MotionButton("CloseFreeMoneyButton", t, new(380, 300, 3), new(100, 100), C(0xE53935), "X", 56, h.CloseFreeMoneyPopUp);
-        return popup;
     }
 
     static GameObject SpecialGig(HomeBaseController h, Transform canvas)

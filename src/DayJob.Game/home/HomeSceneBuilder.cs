@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Home.CheckIn;
 using DayJob.Game.Home.Pets;
 using DayJob.Game.Home.Room;
 using DayJob.Game.Home.Shared;
@@ -39,6 +40,8 @@ public static class HomeSceneBuilder
             var controllerGO = new GameObject("HomeBaseController");
             var h = controllerGO.AddComponent<HomeBaseController>();
             var crossPromo = controllerGO.AddComponent<CrossPromoSquare>();
+            var checkIn = controllerGO.AddComponent<DailyCheckIn>();
+            var freeMoney = controllerGO.AddComponent<FreeMoneyOffer>();
             var roomUpgrades = controllerGO.AddComponent<RoomUpgrades>();
             h.myHome = room;
             h.myGarage = garage;
@@ -66,6 +69,8 @@ public static class HomeSceneBuilder
             crossPromo.Attach(cams.hud, hud.crossPromoSpot);
             var deco = DecoScreenArt.Build(canvas.transform, roomUpgrades);
             HomePanelArt.Build(h, canvas.transform);
+            var checkInPopup = CheckInPopupArt.DailyCheckIn(canvas.transform, checkIn);
+            var freeMoneyPopup = CheckInPopupArt.FreeMoney(canvas.transform, freeMoney);
             var roomPopups = HomePopupArt.Build(h, canvas.transform, roomUpgrades);
             var gain = HomePopupArt.GainPopupTemplate();
 
@@ -79,10 +84,12 @@ public static class HomeSceneBuilder
             var scene = new HomeScene(new HomeSet(cams.main, cams.hud, cams.canvas, room, h.canvasGO, canvas, hud.homeScreen),
                 new Balance(hud.balanceText), new Happiness(hud.happinessText, gain), crossPromo);
             scene.layers.Stack(
-                [h.freeMoneyPopup!, roomPopups.moreToCome, roomPopups.biggerRoom, h.foundMoneyPopup!, h.lifeEventPopup!, h.tradingPopUp!, h.specialGigPopup!, h.dailyCashPopup!],
+                [freeMoneyPopup, roomPopups.moreToCome, roomPopups.biggerRoom, h.foundMoneyPopup!, h.lifeEventPopup!, h.tradingPopUp!, h.specialGigPopup!, checkInPopup.popup],
                 [h.debugScreen!, h.settingsScreen!, h.careerScreen!, h.lifeScreen!, h.tradingScreen!, h.petsScreen!, deco.screen]);
             SetPopupDepths(scene.layers.popupsTopFirst);
-            roomUpgrades.Attach(scene, new RoomView(variants, confetti), deco, roomPopups, h.ShowFreeMoneyPopUp);
+            checkIn.Attach(scene, checkInPopup);
+            freeMoney.Attach(scene, freeMoneyPopup);
+            roomUpgrades.Attach(scene, new RoomView(variants, confetti), deco, roomPopups, freeMoney.ShowFreeMoneyPopup);
             h.Attach(scene);
         });
     }

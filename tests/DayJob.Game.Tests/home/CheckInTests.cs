@@ -10,17 +10,17 @@ namespace DayJob.Game.Tests.Home;
 
 public class CheckInTests
 {
-    static string Labels(HomeBaseController h) => string.Join("|", h.dailyCashDay1!.text, h.dailyCashDay2!.text, h.dailyCashDay3!.text);
-    static string Amounts(HomeBaseController h) => string.Join("|", h.dailyCashDay1Amount!.text, h.dailyCashDay2Amount!.text, h.dailyCashDay3Amount!.text);
+    static string Labels(HomeBaseController h) => string.Join("|", h.checkIn.popupView.dayLabels[0]!.text, h.checkIn.popupView.dayLabels[1]!.text, h.checkIn.popupView.dayLabels[2]!.text);
+    static string Amounts(HomeBaseController h) => string.Join("|", h.checkIn.popupView.amounts[0]!.text, h.checkIn.popupView.amounts[1]!.text, h.checkIn.popupView.amounts[2]!.text);
     static string Whites(HomeBaseController h)
-        => string.Concat(new[] { h.day1CashSprite!, h.day2CashSprite!, h.day3CashSprite! }.Select(s => s.color == Color.white ? 'W' : 'g'));
+        => string.Concat(new[] { h.checkIn.popupView.pictures[0]!, h.checkIn.popupView.pictures[1]!, h.checkIn.popupView.pictures[2]! }.Select(s => s.color == Color.white ? 'W' : 'g'));
 
     [Fact]
     public void First_home_start_opens_day_one()
     {
         using var f = new HomeFixture(checkInSeen: false);
         var h = f.Start();
-        Assert.True(h.IsShown(h.dailyCashPopup));
+        Assert.True(h.IsShown(h.checkIn.popup));
         Assert.True(h.popUpOpen);
         Assert.Equal("Day 1|Day 2|Day 3", Labels(h));
         Assert.Equal("100|200|300", Amounts(h));
@@ -28,12 +28,12 @@ public class CheckInTests
         Assert.True(SerializedDate.TryRead(SavedState.GetString(SaveKeys.DateString), out var stored));
         Assert.Equal(SerializedDate.Universal(f.clock.Now), stored);
         var audio = (RecordingAudio)f.host.services.audio;
-        h.ClaimDailyCash();
+        h.checkIn.ClaimDailyCash();
         Assert.Equal(100f, f.Float(SaveKeys.TotalBalance));
         Assert.Equal("100", h.totalBalanceText!.text);
         Assert.Equal(1, f.Int(SaveKeys.ClaimedD1));
         Assert.False(h.popUpOpen);
-        h.ClaimDailyCash(); // a second press before the popup has gone
+        h.checkIn.ClaimDailyCash(); // a second press before the popup has gone
         Assert.Equal(100f, f.Float(SaveKeys.TotalBalance));
         Assert.Equal(1, audio.Count(Sounds.CheckIn)); // the claim sounds once, the empty second press not
     }
@@ -44,15 +44,15 @@ public class CheckInTests
     public void Next_check_in_comes_after_a_day(int hours, bool opens)
     {
         using var f = new HomeFixture(checkInSeen: false);
-        f.Start().ClaimDailyCash();
+        f.Start().checkIn.ClaimDailyCash();
         f.clock.Advance(TimeSpan.FromHours(hours));
         var h = f.Start();
-        Assert.Equal(opens, h.IsShown(h.dailyCashPopup));
+        Assert.Equal(opens, h.IsShown(h.checkIn.popup));
         if (!opens) return;
         Assert.Equal("WWg", Whites(h)); // day 1 claimed, day 2 due
-        Assert.Same(h.cashClaimedSprite, h.day1CashSprite!.sprite);
-        Assert.False(h.dailyCashDay1Amount!.gameObject.activeSelf);
-        h.ClaimDailyCash();
+        Assert.Same(h.checkIn.popupView.claimedPicture, h.checkIn.popupView.pictures[0]!.sprite);
+        Assert.False(h.checkIn.popupView.amounts[0]!.gameObject.activeSelf);
+        h.checkIn.ClaimDailyCash();
         Assert.Equal(300f, f.Float(SaveKeys.TotalBalance));
     }
 
@@ -64,8 +64,8 @@ public class CheckInTests
         f.clock.Advance(TimeSpan.FromDays(2));
         var h = f.Start();
         Assert.Equal("Day 4|Day 5|Day 6", Labels(h));
-        Assert.Equal(3, h.dailyCashActiveRewardCounter);
-        h.ClaimDailyCash();
+        Assert.Equal(3, h.checkIn.dueDay);
+        h.checkIn.ClaimDailyCash();
         Assert.Equal(600f, f.Float(SaveKeys.TotalBalance));
         Assert.Equal((7, 0), (f.Int(SaveKeys.DailyCashCounter), f.Int(SaveKeys.DailyCashRewardCounter)));
 
@@ -74,7 +74,7 @@ public class CheckInTests
         Assert.Equal("Day 7|Day 8|Day 9", Labels(h));
         Assert.Equal("700|800|900", Amounts(h));
         Assert.Equal("Wgg", Whites(h));
-        Assert.True(h.dailyCashDay1Amount!.gameObject.activeSelf);
+        Assert.True(h.checkIn.popupView.amounts[0]!.gameObject.activeSelf);
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public class CheckInTests
         f.clock.Advance(TimeSpan.FromDays(2));
         SavedState.SetString(SaveKeys.DateString, SerializedDate.Write(f.clock.Now - TimeSpan.FromHours(1)));
         var h = f.Start();
-        Assert.False(h.IsShown(h.dailyCashPopup));
+        Assert.False(h.IsShown(h.checkIn.popup));
     }
 
     [Fact]
@@ -94,9 +94,9 @@ public class CheckInTests
         f.Set(SaveKeys.DailyCashCounter, 1).Set(SaveKeys.DailyCashRewardCounter, 3).Set(SaveKeys.ClaimedD1, 1).Set(SaveKeys.ClaimedD2, 1);
         f.clock.Advance(TimeSpan.FromDays(3));
         var h = f.Start();
-        Assert.Equal(3, h.dailyCashActiveRewardCounter);
+        Assert.Equal(3, h.checkIn.dueDay);
         Assert.Equal("WWW", Whites(h));
-        h.ClaimDailyCash();
+        h.checkIn.ClaimDailyCash();
         Assert.Equal(300f, f.Float(SaveKeys.TotalBalance));
         Assert.Equal(4, f.Int(SaveKeys.DailyCashCounter));
         Assert.DoesNotContain(f.ads.calls, c => c.Contains("Retained"));
@@ -124,10 +124,10 @@ public class CheckInTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.TotalBalance, before).Set(SaveKeys.OverallLevel, 3);
         var h = f.Start();
-        h.ShowFreeMoneyPopUp();
-        h.WatchAdForFreeMoney();
+        h.freeMoney.ShowFreeMoneyPopup();
+        h.freeMoney.WatchAdForFreeMoney();
         Assert.Equal(1, f.ads.Count(HomeAdsRecorder.Video(RewardedPlacement.Money)));
-        h.AddFreeMoney();
+        h.freeMoney.AddFreeMoney();
         Assert.Equal(after, f.Float(SaveKeys.TotalBalance));
         Assert.Equal(1, ((RecordingAudio)f.host.services.audio).Count(Sounds.FreeMoney));
         Assert.Equal(small, h.totalBalanceText!.fontSize == Balance.LargeFontSize);
@@ -173,7 +173,7 @@ public class CheckInTests
         using var f = new HomeFixture();
         SavedState.SetString(SaveKeys.DateString, text);
         var h = f.Start();
-        Assert.False(h.IsShown(h.dailyCashPopup));
+        Assert.False(h.IsShown(h.checkIn.popup));
         Assert.True(SerializedDate.TryRead(SavedState.GetString(SaveKeys.DateString), out var repaired));
         Assert.Equal(SerializedDate.Universal(f.clock.Now), repaired);
     }

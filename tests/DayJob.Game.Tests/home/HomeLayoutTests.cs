@@ -52,7 +52,7 @@ public class HomeLayoutTests
             AssertLaidOut(panel, canvas);
             panel.SetActive(false);
         }
-        foreach (var popup in new[] { h.dailyCashPopup!, h.freeMoneyPopup!, h.room.biggerRoomPopup!, h.specialGigPopup!, h.tradingPopUp!, h.foundMoneyPopup!, h.lifeEventPopup! })
+        foreach (var popup in new[] { h.checkIn.popup!, h.freeMoney.popup!, h.room.biggerRoomPopup!, h.specialGigPopup!, h.tradingPopUp!, h.foundMoneyPopup!, h.lifeEventPopup! })
         {
             popup.transform.localScale = Vector3.one;
             h.tradingNoThanksButton!.SetActive(true);

@@ -71,7 +71,7 @@ public class HomeModalTests
         using var f = new HomeFixture(checkInSeen: false);
         var h = f.Start();
         f.Run(0.5f);
-        Assert.Same(h.dailyCashPopup, h.topLayer);
+        Assert.Same(h.checkIn.popup, h.topLayer);
 
         f.Tap(h, StartButton(h));
         f.Tap(h, Named(h.homeScreen!, "DecoButton"));
@@ -81,7 +81,7 @@ public class HomeModalTests
         Assert.False(h.room.decoScreen!.activeSelf);
         Assert.False(h.menuOpen);
 
-        f.Tap(h, Named(h.dailyCashPopup!, "NextStageButton"));
+        f.Tap(h, Named(h.checkIn.popup!, "NextStageButton"));
         f.Run(0.5f);
         Assert.Equal(100f, f.Float(SaveKeys.TotalBalance));
         Assert.Null(h.topLayer);
@@ -133,13 +133,13 @@ public class HomeModalTests
         Assert.Same(h.room.biggerRoomPopup, h.topLayer);
         f.Tap(h, Named(h.room.biggerRoomPopup!, "NextStageButton")); // buy, without the money
         f.Run(0.5f);
-        Assert.Same(h.freeMoneyPopup, h.topLayer);
+        Assert.Same(h.freeMoney.popup, h.topLayer);
         Assert.True(HomeKeyboard.TakesEscape());
 
         // A tap on the HUD behind both does nothing; the free-money close closes only the free-money popup.
         TapAt(f, h.hudCam!, h.totalBalanceText!.transform.position);
-        Assert.Same(h.freeMoneyPopup, h.topLayer);
-        f.Tap(h, Named(h.freeMoneyPopup!, "CloseFreeMoneyButton"));
+        Assert.Same(h.freeMoney.popup, h.topLayer);
+        f.Tap(h, Named(h.freeMoney.popup!, "CloseFreeMoneyButton"));
         f.Run(0.5f);
         Assert.Same(h.room.biggerRoomPopup, h.topLayer);
 
@@ -158,9 +158,9 @@ public class HomeModalTests
         f.Run(0.5f);
         f.host.input.PressKey(KeyCode.Escape);
         f.Run(0.5f);
-        Assert.Same(h.dailyCashPopup, h.topLayer); // no close on the check-in: it waits for its claim
+        Assert.Same(h.checkIn.popup, h.topLayer); // no close on the check-in: it waits for its claim
         Assert.True(HomeKeyboard.TakesEscape());
-        f.Tap(h, Named(h.dailyCashPopup!, "NextStageButton"));
+        f.Tap(h, Named(h.checkIn.popup!, "NextStageButton"));
         f.Run(0.5f);
 
         OpenWithTap(f, h, "LifeButton");

@@ -74,7 +74,7 @@ public sealed class PlayersLanguageTests : IDisposable
             Run(host, 2f);
             audit.Look(host, "home: check-in");
             var h = EngineHost.current!.Get<HomeBaseController>()!;
-            h.ClaimDailyCash();
+            h.checkIn.ClaimDailyCash();
             Run(host, 2f);
             foreach (var (name, toggle) in new (string, Action)[]
             {
@@ -99,7 +99,7 @@ public sealed class PlayersLanguageTests : IDisposable
             // Each popup on a fresh home, so none stands in front of another.
             foreach (var (name, show) in new (string, Action<HomeBaseController>)[]
             {
-                ("free money", c => c.ShowFreeMoneyPopUp()), ("special gig", c => c.ShowSpecialGigPopUp()), ("trading earnings", c => c.ShowTradingPopup()),
+                ("free money", c => c.freeMoney.ShowFreeMoneyPopup()), ("special gig", c => c.ShowSpecialGigPopUp()), ("trading earnings", c => c.ShowTradingPopup()),
                 ("found money", c => c.ShowFoundMoneyPopup()), ("more to come", c => c.room.ShowMoreToComePopup()),
             })
             {

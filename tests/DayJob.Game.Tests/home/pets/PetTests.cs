@@ -59,7 +59,7 @@ public class PetTests
         var h = f.Start();
         h.UnlockPet1();
         Assert.Equal(bought ? 1 : 0, f.Int(SaveKeys.PetUnlocked(1)));
-        Assert.False(h.IsShown(h.freeMoneyPopup)); // no popup for pets
+        Assert.False(h.IsShown(h.freeMoney.popup)); // no popup for pets
     }
 
     [Fact]
@@ -123,7 +123,7 @@ public class PetTests
         f.Set(SaveKeys.PetUnlocked(1), 1).Set(SaveKeys.PetPooMeter(1), 60f);
         var h = f.Start();
         h.TogglePetsScreen();
-        h.ShowFreeMoneyPopUp();
+        h.freeMoney.ShowFreeMoneyPopup();
         h.WalkPet1();
         Assert.Null(h.activePet);
         Assert.Equal(110f, f.Float(SaveKeys.PetPooMeter(1)));

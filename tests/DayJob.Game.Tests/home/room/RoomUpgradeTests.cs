@@ -112,15 +112,15 @@ public class RoomUpgradeTests
         f.Set(SaveKeys.TotalBalance, 299f);
         var h = f.Start();
         h.room.Upgrade(h.room.bed); // before the deco screen: the price comes from its key
-        Assert.True(h.IsShown(h.freeMoneyPopup));
+        Assert.True(h.IsShown(h.freeMoney.popup));
         Assert.True(h.popUpOpen);
         Assert.Equal(0, h.room.bed.index);
         Assert.Equal(299f, f.Float(SaveKeys.TotalBalance));
-        h.CloseFreeMoneyPopUp();
+        h.freeMoney.CloseFreeMoneyPopup();
         f.Set(SaveKeys.TableUpgradePrice, 700f);
         h.totalBalance = 500f;
         h.room.Upgrade(h.room.table);
-        Assert.True(h.IsShown(h.freeMoneyPopup));
+        Assert.True(h.IsShown(h.freeMoney.popup));
         Assert.Equal(0, h.room.table.index);
     }
 
@@ -130,7 +130,7 @@ public class RoomUpgradeTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.TotalBalance, 1000f);
         var h = f.Start();
-        h.ShowFreeMoneyPopUp();
+        h.freeMoney.ShowFreeMoneyPopup();
         h.room.Upgrade(h.room.couch);
         h.room.UpgradeBedForFree();
         Assert.Equal((0, 0), (h.room.couch.index, h.room.bed.index));
@@ -185,9 +185,9 @@ public class RoomUpgradeTests
         h.room.Upgrade(h.room.kitchen);
         Assert.True(h.IsShown(h.room.biggerRoomPopup));
         h.room.BuyBiggerRoom();
-        Assert.True(h.IsShown(h.freeMoneyPopup));
+        Assert.True(h.IsShown(h.freeMoney.popup));
         Assert.All(RoomItem.all, i => Assert.Equal(3, f.Int(i.indexKey)));
-        h.CloseFreeMoneyPopUp();
+        h.freeMoney.CloseFreeMoneyPopup();
         h.room.CloseBiggerRoomPopup();
         Assert.False(h.IsShown(h.room.biggerRoomPopup));
     }
