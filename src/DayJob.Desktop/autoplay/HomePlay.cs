@@ -44,7 +44,7 @@ public sealed class HomePlay : ScenePlay
             (h.room.biggerRoomPopup, p => bot.Decide(p, c.Buy), "NextStageButton", "CloseButton"),
             (h.specialGigPopup, p => bot.Decide(p, c.ClaimGig) && bot.TryVideo(p), "NextStageButton", "CloseButton"),
             (h.tradingPopUp, bot.TryVideo, "NextStageButton", "NoThanksButton"),
-            (h.foundMoneyPopup, bot.TryVideo, "NextStageButton", "NextStageButton#2"),
+            (h.petWalk.foundMoneyPopup, bot.TryVideo, "NextStageButton", "NextStageButton#2"),
             (h.lifeEventPopup, _ => true, "NextStageButton", "NextStageButton"),
         })
         {
@@ -61,7 +61,7 @@ public sealed class HomePlay : ScenePlay
         if (h.popUpOpen) return false;
 
         // The open panel: buy in it if that is why it is open, else close it.
-        var open = new[] { h.room.decoScreen, h.petsScreen, h.tradingScreen }.FirstOrDefault(p => p is not null && p == top);
+        var open = new[] { h.room.decoScreen, h.pets.screen, h.tradingScreen }.FirstOrDefault(p => p is not null && p == top);
         if (top is not null && open is null) return Settled(top) && hand.Tap(Hand.Reachable(top, "CloseButton"));
         if (open is not null)
         {
@@ -117,11 +117,11 @@ public sealed class HomePlay : ScenePlay
             if (s.index == RoomItem.SmallRoomLastIndex || s.index >= s.variants.Length - 1) continue;
             offers.Add(new Offer($"room row {row}", s.price, h.room.decoScreen, "DecoButton", deco => RowButton(deco, row)));
         }
-        foreach (var pet in h.petSlots)
+        foreach (var pet in h.pets.slots)
         {
-            if (SavedState.GetInt(pet.pet.unlockedKey, 0) == 1 || pet.lockedStuff is null) continue;
-            var locked = pet.lockedStuff;
-            offers.Add(new Offer(pet.pet.unlockedKey, pet.pet.price, h.petsScreen, "PetsButton", _ => Hand.Reachable(locked, "Button")));
+            if (SavedState.GetInt(pet.pet.unlockedKey, 0) == 1 || pet.row is null) continue;
+            var locked = pet.row.lockedCover;
+            offers.Add(new Offer(pet.pet.unlockedKey, pet.pet.price, h.pets.screen, "PetsButton", _ => Hand.Reachable(locked, "Button")));
         }
         string[] investmentRows = { "RealEstateRow", "CryptoCurrencyRow", "Start-upsRow", "StockMarketRow" };
         var investments = h.investments.ToArray();
@@ -171,6 +171,6 @@ public sealed class HomePlay : ScenePlay
     public override string Progress()
     {
         var h = EngineHost.current?.Get<HomeBaseController>();
-        return h is null ? "" : $"{h.menuOpen}/{shoppingDone}/{h.totalBalance}/{h.IsShown(h.checkIn.popup)}{h.IsShown(h.tradingPopUp)}{h.IsShown(h.specialGigPopup)}{h.IsShown(h.lifeEventPopup)}{h.IsShown(h.foundMoneyPopup)}{h.IsShown(h.freeMoney.popup)}";
+        return h is null ? "" : $"{h.menuOpen}/{shoppingDone}/{h.totalBalance}/{h.IsShown(h.checkIn.popup)}{h.IsShown(h.tradingPopUp)}{h.IsShown(h.specialGigPopup)}{h.IsShown(h.lifeEventPopup)}{h.IsShown(h.petWalk.foundMoneyPopup)}{h.IsShown(h.freeMoney.popup)}";
     }
 }

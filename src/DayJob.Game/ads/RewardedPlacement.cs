@@ -2,6 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Dates;
 using DayJob.Game.Home;
 using DayJob.Game.Home.CheckIn;
+using DayJob.Game.Home.Pets;
 using DayJob.Game.Home.Room;
 using DayJob.Game.Work;
 
@@ -22,7 +23,7 @@ public sealed record RewardedPlacement(string name, bool pausesDayTimer, Action<
     public static readonly RewardedPlacement SpecialGig = new(nameof(SpecialGig), false, h => h.Get<HomeBaseController>()?.LoadSpecialGig());
     public static readonly RewardedPlacement DoubleSpecialGigSalary = new(nameof(DoubleSpecialGigSalary), true, h => h.Get<GameController>()?.AddDoubleSpecialGigSalary());
     public static readonly RewardedPlacement DoubleTradingEarnings = new(nameof(DoubleTradingEarnings), false, h => h.Get<HomeBaseController>()?.AddDoubleTradingEarnings());
-    public static readonly RewardedPlacement FoundMoney = new(nameof(FoundMoney), false, h => h.Get<HomeBaseController>()?.ClosePetSceneAndTakeMoney());
+    public static readonly RewardedPlacement FoundMoney = new(nameof(FoundMoney), false, h => h.Get<PetWalk>()?.TakeFoundMoney());
     public static readonly RewardedPlacement FreeBed = new(nameof(FreeBed), false, h => h.Get<RoomUpgrades>()?.UpgradeBedForFree());
     public static readonly RewardedPlacement Restaurant = new(nameof(Restaurant), false, h => h.Get<DateController>()?.GivePremiumAnswer());
     public static readonly RewardedPlacement Club = new(nameof(Club), false, h => h.Get<DateController>()?.GivePremiumAnswer());

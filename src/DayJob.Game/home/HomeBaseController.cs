@@ -3,6 +3,7 @@ using DayJob.Game.Ads;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.Home.CheckIn;
+using DayJob.Game.Home.Pets;
 using DayJob.Game.Home.Room;
 using DayJob.Game.Home.Shared;
 using DayJob.Game.Localization;
@@ -26,6 +27,10 @@ public sealed partial class HomeBaseController : Behaviour
     public FreeMoneyOffer freeMoney { get; private set; } = null!;
     /// <summary>The room, its items and the deco screen.</summary>
     public RoomUpgrades room { get; private set; } = null!;
+    /// <summary>The pets screen and the pets' walk meters.</summary>
+    public PetsScreen pets { get; private set; } = null!;
+    /// <summary>A pet's walk and the money found on it.</summary>
+    public PetWalk petWalk { get; private set; } = null!;
 
     public Camera? canvasCam, myCam, hudCam;
     public int sceneToLoad;
@@ -77,6 +82,8 @@ public sealed partial class HomeBaseController : Behaviour
         checkIn = GetComponent<DailyCheckIn>()!;
         freeMoney = GetComponent<FreeMoneyOffer>()!;
         room = GetComponent<RoomUpgrades>()!;
+        pets = GetComponent<PetsScreen>()!;
+        petWalk = GetComponent<PetWalk>()!;
         scene.happiness.gained = CheckLifeThresholds;
     }
 
@@ -165,7 +172,7 @@ public sealed partial class HomeBaseController : Behaviour
         tradingEarningsPerDay = SavedState.GetInt(SaveKeys.TradingEarningsPerDay, 0);
         if (SavedState.GetInt(SaveKeys.ShowTradingPopup, 1) == 1 && tradingEarningsPerDay > 0) Invoke(ShowTradingPopup, 1f);
 
-        GrowPetMeters();
+        pets.GrowMeters();
 
         int gain = SavedState.GetInt(SaveKeys.RelationshipGain, 0) + SavedState.GetInt(SaveKeys.HobbieGain, 0) + SavedState.GetInt(SaveKeys.CarGain, 0);
         if (gain > 0 && SavedState.GetInt(SaveKeys.EarnHappiness, 0) == 0)

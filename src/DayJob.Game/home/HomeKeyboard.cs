@@ -22,7 +22,7 @@ public sealed class HomeKeyboard : Behaviour
         if (confirm) { if (!KeyFocus.ownsConfirm) Confirm(h); }
         else if (Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.PadB)) Back(h);
         else if (Input.GetKeyDown(KeyCode.Alpha1)) PanelKey(h, h.room.decoScreen, h.room.ToggleDecoScreen);
-        else if (Input.GetKeyDown(KeyCode.Alpha2)) PanelKey(h, h.petsScreen, h.TogglePetsScreen);
+        else if (Input.GetKeyDown(KeyCode.Alpha2)) PanelKey(h, h.pets.screen, h.pets.TogglePetsScreen);
         else if (Input.GetKeyDown(KeyCode.Alpha3)) PanelKey(h, h.tradingScreen, h.ToggleTradingScreen);
         else if (Input.GetKeyDown(KeyCode.Alpha4)) PanelKey(h, h.lifeScreen, h.ToggleLifeScreen);
         else if (Input.GetKeyDown(KeyCode.Alpha5)) PanelKey(h, h.careerScreen, h.ToggleCareerScreen);
@@ -43,12 +43,12 @@ public sealed class HomeKeyboard : Behaviour
         var top = h.topLayer;
         if (top is null)
         {
-            if (!h.isWalking && !h.popUpOpen) h.StartGame();
+            if (!h.petWalk.isWalking && !h.popUpOpen) h.StartGame();
         }
         else if (top == h.checkIn.popup) { if (h.checkIn.dueDay > 0) h.checkIn.ClaimDailyCash(); }
         else if (top == h.lifeEventPopup) { if (h.popUpOpen) h.CloseLifeEventPopup(); }
         else if (top == h.tradingPopUp) { if (h.tradingNoThanksButton?.activeSelf ?? false) h.CloseTradingPopup(); }
-        else if (top == h.foundMoneyPopup) h.ClosePetScene();
+        else if (top == h.petWalk.foundMoneyPopup) h.petWalk.EndWalk();
         else if (top == h.freeMoney.popup) h.freeMoney.CloseFreeMoneyPopup();
         else if (top == h.room.biggerRoomPopup) h.room.BuyBiggerRoom();
         else if (top == h.specialGigPopup) h.WatchAdForSpecialGig();
@@ -63,12 +63,12 @@ public sealed class HomeKeyboard : Behaviour
         if (top == h.freeMoney.popup) h.freeMoney.CloseFreeMoneyPopup();
         else if (top == h.room.biggerRoomPopup) h.room.CloseBiggerRoomPopup();
         else if (top == h.specialGigPopup) h.CloseSpecialGigPopUp();
-        else if (top == h.foundMoneyPopup) h.ClosePetScene();
+        else if (top == h.petWalk.foundMoneyPopup) h.petWalk.EndWalk();
         else if (top == h.tradingPopUp) { if (h.tradingNoThanksButton?.activeSelf ?? false) h.CloseTradingPopup(); }
         else if (top == h.room.decoScreen) h.room.ToggleDecoScreen();
         else if (top == h.lifeScreen) h.ToggleLifeScreen();
         else if (top == h.tradingScreen) h.ToggleTradingScreen();
-        else if (top == h.petsScreen) h.TogglePetsScreen();
+        else if (top == h.pets.screen) h.pets.TogglePetsScreen();
         else if (top == h.careerScreen) h.ToggleCareerScreen();
         else if (top == h.settingsScreen)
         {

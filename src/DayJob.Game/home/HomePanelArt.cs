@@ -13,10 +13,10 @@ namespace DayJob.Game.Home;
 /// <summary>The home's screen panels in canvas units: deco, life, pets, trading, career, settings and debug. Each starts closed.</summary>
 internal static class HomePanelArt
 {
-    public static void Build(HomeBaseController h, Transform canvas)
+    public static void Build(HomeBaseController h, Transform canvas, PetsScreen petsScreen, PetWalk petWalk, out PetsScreenView pets)
     {
         h.lifeScreen = Life(h, canvas);
-        h.petsScreen = Pets(h, canvas);
+        pets = PetArt.Screen(canvas, petsScreen, petWalk);
         h.tradingScreen = Trading(h, canvas);
         h.careerScreen = HomeCareerArt.Build(h, canvas);
         h.settingsScreen = HomeSettingsArt.Build(h, canvas);
@@ -63,49 +63,6 @@ internal static class HomePanelArt
     }
 
     // ------------------------------------------------------------ pets
-
-    static GameObject Pets(HomeBaseController h, Transform canvas)
-    {
-        var panel = Frame("PetsScreen", canvas, new(0, -1500, -12), new(1000, 1600), Phrase.Of("home menu pets"), C(0xF4511E), h.TogglePetsScreen);
-        var t = panel.transform;
-        var unlock = new Action[] { h.UnlockPet1, h.UnlockPet2, h.UnlockPet3, h.UnlockPet4, h.UnlockPet5, h.UnlockPet6, h.UnlockPet7, h.UnlockPet8, h.UnlockPet9, h.UnlockPet10 };
-        var walk = new Action[] { h.WalkPet1, h.WalkPet2, h.WalkPet3, h.WalkPet4, h.WalkPet5, h.WalkPet6, h.WalkPet7, h.WalkPet8, h.WalkPet9, h.WalkPet10 };
-        for (int i = 0; i < h.petSlots.Length; i++)
-        {
-            var slot = h.petSlots[i];
-            float y = 590 - i * 132;
-            var row = Kit.Node("Pet" + slot.pet.number + "Row", t, new(0, y, 0), Layers.Hud).transform;
-            Kit.Panel("Row", row, new(0, 0, 5), new(940, 122), i % 2 == 0 ? paper : line, corner: Corner, maxRadius: MaxCorner);
-            Kit.Picture("PetIcon", row, new(-410, 0, 4), HomeIcons.Pet(i, HomeFigureArt.petColors[i]), Color.white, size: new(108, 108));
-            Kit.Label("Name", row, new(-340, 28, 4), Phrase.Of("pet name " + i), 38, ink, alignment: TextAlignment.Left, order: 0, bold: true);
-            // The meter: its marker slides from -550 (empty) to 0 (full), and the bar fills the track up to it.
-            Kit.Panel("TrackRim", row, new(-80, -25, 4.2f), new(432, 46), C(0xB0BEC5), corner: Corner, maxRadius: MaxCorner);
-            Kit.Panel("Track", row, new(-80, -25, 4), new(420, 34), C(0xECEFF1), corner: Corner, maxRadius: MaxCorner);
-            var barHolder = Kit.Node("BarHolder", row, new(130, -25, 3.5f), Layers.Hud);
-            barHolder.transform.localScale = new(420f / 550f, 1, 1);
-            var bar = Kit.Node("PooBar", barHolder.transform, new(-550, 0, 0), Layers.Hud);
-            slot.pooBar = bar;
-            var fill = Kit.Shape("Fill", PrimitiveType.Quad, C(0x8BC34A), row, new(-290, -25, 3.8f), new(1, 34, 1f), unlit: true).gameObject;
-            var meter = fill.AddComponent<MeterFill>();
-            meter.marker = bar.transform;
-            meter.emptyX = -550f;
-            meter.fullX = 0f;
-            meter.trackLeft = -290f;
-            meter.trackWidth = 420f;
-            slot.pooText = Kit.Label("PooText", row, new(200, -25, 3), "0/100%", 30, ink, order: 0, bold: true);
-            Button("Button", row, new(380, 0, 3), new(170, 90), C(0x43A047), Phrase.Of("pets walk"), 34, walk[i]);
-            slot.buttonOverlay = Kit.Panel("WalkCover", row, new(380, 0, 2), new(176, 96), C(0xB0BEC5).WithAlpha(0.9f), corner: Corner, maxRadius: MaxCorner).gameObject;
-
-            var locked = Kit.Node("Pet" + slot.pet.number + "Locked", row, new(0, 0, 0), Layers.Hud);
-            // Opaque: the cover carries the pet's name itself, and the row behind would read as a second one.
-            Kit.Panel("Cover", locked.transform, new(0, 0, 1), new(940, 122), C(0x455A64), corner: Corner, maxRadius: MaxCorner);
-            Kit.Picture("PetIcon", locked.transform, new(-410, 0, 0.5f), HomeIcons.Pet(i, HomeFigureArt.petColors[i]), Color.white, size: new(100, 100)).color = new Color(1f, 1f, 1f, 0.75f);
-            Kit.Label("Name", locked.transform, new(-340, 0, 0.5f), Phrase.Of("pet name " + i), 40, Color.white, alignment: TextAlignment.Left, order: 0, bold: true);
-            Button("Button", locked.transform, new(330, 0, 0), new(260, 90), C(0xFFA000), "$" + HomeText.Number(slot.pet.price), 38, unlock[i]);
-            slot.lockedStuff = locked;
-        }
-        return panel;
-    }
 
     // ------------------------------------------------------------ trading
 

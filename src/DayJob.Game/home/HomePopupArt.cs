@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Home.Pets;
 using DayJob.Game.Home.Room;
 using DayJob.Game.Home.Shared;
 using DayJob.Game.Localization;
@@ -11,13 +12,13 @@ namespace DayJob.Game.Home;
 internal static class HomePopupArt
 {
     /// <summary>Builds the popups after the check-in's two in their order; returns the room's two.</summary>
-    public static RoomPopupsView Build(HomeBaseController h, Transform canvas, RoomUpgrades room)
+    public static RoomPopupsView Build(HomeBaseController h, Transform canvas, RoomUpgrades room, PetWalk petWalk, out (GameObject popup, Text amount) foundMoney)
     {
         var moreToCome = RoomPopupArt.MoreToCome(canvas);
         var biggerRoom = RoomPopupArt.BiggerRoom(canvas, room);
         h.specialGigPopup = SpecialGig(h, canvas);
         h.tradingPopUp = TradingEarnings(h, canvas);
-        h.foundMoneyPopup = FoundMoney(h, canvas);
+        foundMoney = PetArt.FoundMoneyPopup(canvas, petWalk);
         h.lifeEventPopup = LifeEvent(h, canvas);
         return new RoomPopupsView(moreToCome, biggerRoom);
     }
@@ -44,16 +45,6 @@ internal static class HomePopupArt
         h.tradingNoThanksButton = Button("NoThanksButton", t, new(0, -270, 3), new(200, 60), C(0x90A4AE), Phrase.Of("eod no thanks"), 14, h.CloseTradingPopup);
         h.tradingNoThanksButton.transform.localScale = Vector3.one * 2f;
         h.tradingNoThanksButton.SetActive(false);
-        return popup;
-    }
-
-    static GameObject FoundMoney(HomeBaseController h, Transform canvas)
-    {
-        var popup = Popup("FoundMoneyPopup", canvas, new(900, 800), Phrase.Of("found money title"), C(0xF4511E));
-        var t = popup.transform;
-        h.foundMoneyText = Kit.Label("FoundMoneyText", t, new(0, 100, 4), "0", 100, C(0x2E7D32), order: 0, bold: true);
-        Button("NextStageButton", t, new(0, -110, 3), new(480, 130), C(0xFFA000), Phrase.Of("found money keep"), 36, h.WatchAdForFoundMoney);
-        Button("NextStageButton", t, new(0, -270, 3), new(300, 90), C(0x90A4AE), Phrase.Of("popup go home"), 36, h.ClosePetScene);
         return popup;
     }
 

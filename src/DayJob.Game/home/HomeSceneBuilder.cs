@@ -33,7 +33,7 @@ public static class HomeSceneBuilder
             var room = new GameObject("MyHome") { isStatic = true, seenFrom = cameraPosition };
             var garage = HomeFigureArt.Garage();
             garage.SetActive(false);
-            var nature = HomeFigureArt.PetNature(out var petContainer);
+            var nature = PetFigureArt.Nature(out var petContainer);
             nature.SetActive(false);
 
             new GameObject("InputManager").AddComponent<DragSteering>();
@@ -43,14 +43,14 @@ public static class HomeSceneBuilder
             var checkIn = controllerGO.AddComponent<DailyCheckIn>();
             var freeMoney = controllerGO.AddComponent<FreeMoneyOffer>();
             var roomUpgrades = controllerGO.AddComponent<RoomUpgrades>();
+            var pets = controllerGO.AddComponent<PetsScreen>();
+            var petWalk = controllerGO.AddComponent<PetWalk>();
             h.myHome = room;
             h.myGarage = garage;
-            h.petNature = nature;
-            h.petContainer = petContainer;
             var variants = RoomItem.all.Select(RoomItemArt.Variants).ToArray();
             h.cars = HomeFigureArt.Cars();
-            h.pets = HomeFigureArt.Pets();
-            room.AddComponent<RoomPets>().models = h.pets;
+            var petModels = PetFigureArt.Pets();
+            room.AddComponent<RoomPets>().models = petModels;
             h.datingCustomers = HomeFigureArt.DatingCustomers();
             var confetti = HomeFigureArt.Confetti(cams.main.transform);
             confetti.SetActive(false);
@@ -59,7 +59,7 @@ public static class HomeSceneBuilder
             var canvas = Kit.Node("HUDCanvas", null, new Vector3(0, HudY, 0), Layers.Hud);
             h.hudStuff = canvas;
             canvas.transform.localScale = Vector3.one * CanvasScale;
-            var hud = HomeHudArt.Build(canvas.transform, new HomeMenu(h.StartGame, roomUpgrades.ToggleDecoScreen, h.TogglePetsScreen,
+            var hud = HomeHudArt.Build(canvas.transform, new HomeMenu(h.StartGame, roomUpgrades.ToggleDecoScreen, pets.TogglePetsScreen,
                 h.ToggleTradingScreen, h.ToggleLifeScreen, h.ToggleCareerScreen, h.ToggleSettingsScreen, h.ToggleDebugScreen));
             h.calendarEntryParent = hud.calendar.entryParent;
             h.calendarEntries = hud.calendar.entries.ToArray();
@@ -68,10 +68,10 @@ public static class HomeSceneBuilder
             h.startButtonText = hud.startButtonText;
             crossPromo.Attach(cams.hud, hud.crossPromoSpot);
             var deco = DecoScreenArt.Build(canvas.transform, roomUpgrades);
-            HomePanelArt.Build(h, canvas.transform);
+            HomePanelArt.Build(h, canvas.transform, pets, petWalk, out var petsView);
             var checkInPopup = CheckInPopupArt.DailyCheckIn(canvas.transform, checkIn);
             var freeMoneyPopup = CheckInPopupArt.FreeMoney(canvas.transform, freeMoney);
-            var roomPopups = HomePopupArt.Build(h, canvas.transform, roomUpgrades);
+            var roomPopups = HomePopupArt.Build(h, canvas.transform, roomUpgrades, petWalk, out var foundMoney);
             var gain = HomePopupArt.GainPopupTemplate();
 
             var screen = controllerGO.AddComponent<HomeScreenController>();
@@ -84,12 +84,14 @@ public static class HomeSceneBuilder
             var scene = new HomeScene(new HomeSet(cams.main, cams.hud, cams.canvas, room, h.canvasGO, canvas, hud.homeScreen),
                 new Balance(hud.balanceText), new Happiness(hud.happinessText, gain), crossPromo);
             scene.layers.Stack(
-                [freeMoneyPopup, roomPopups.moreToCome, roomPopups.biggerRoom, h.foundMoneyPopup!, h.lifeEventPopup!, h.tradingPopUp!, h.specialGigPopup!, checkInPopup.popup],
-                [h.debugScreen!, h.settingsScreen!, h.careerScreen!, h.lifeScreen!, h.tradingScreen!, h.petsScreen!, deco.screen]);
+                [freeMoneyPopup, roomPopups.moreToCome, roomPopups.biggerRoom, foundMoney.popup, h.lifeEventPopup!, h.tradingPopUp!, h.specialGigPopup!, checkInPopup.popup],
+                [h.debugScreen!, h.settingsScreen!, h.careerScreen!, h.lifeScreen!, h.tradingScreen!, petsView.screen, deco.screen]);
             SetPopupDepths(scene.layers.popupsTopFirst);
             checkIn.Attach(scene, checkInPopup);
             freeMoney.Attach(scene, freeMoneyPopup);
             roomUpgrades.Attach(scene, new RoomView(variants, confetti), deco, roomPopups, freeMoney.ShowFreeMoneyPopup);
+            pets.Attach(scene, petsView, petModels);
+            petWalk.Attach(scene, new PetWalkView(nature, petContainer, foundMoney.popup, foundMoney.amount), pets);
             h.Attach(scene);
         });
     }

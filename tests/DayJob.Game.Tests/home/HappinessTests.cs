@@ -88,8 +88,8 @@ public class HappinessTests
         h.ToggleTradingScreen();
         Assert.False(h.lifeScreen!.activeSelf);
         Assert.False(h.tradingScreen!.activeSelf);
-        h.TogglePetsScreen();
-        Assert.True(h.petsScreen!.activeSelf);
-        Assert.True(h.petsMenuOpen);
+        h.pets.TogglePetsScreen();
+        Assert.True(h.pets.screen!.activeSelf);
+        Assert.True(h.pets.screenOpen);
     }
 }

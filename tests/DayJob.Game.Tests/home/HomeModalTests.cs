@@ -96,12 +96,12 @@ public class HomeModalTests
         using var f = new HomeFixture(dev: true);
         var h = f.Start();
         OpenWithTap(f, h, "PetsButton");
-        Assert.Same(h.petsScreen, h.topLayer);
+        Assert.Same(h.pets.screen, h.topLayer);
         var settings = Named(h.homeScreen!, "SettingsButton");
         TapAt(f, h.hudCam!, settings.transform.position);
         Assert.False(h.settingsScreen!.activeSelf);
 
-        f.Tap(h, Named(h.petsScreen!, "CloseButton"));
+        f.Tap(h, Named(h.pets.screen!, "CloseButton"));
         f.Run(1f);
         Assert.Null(h.topLayer);
         // A press on the start button that does not leave (the special gig's popup first) leaves it as it was.

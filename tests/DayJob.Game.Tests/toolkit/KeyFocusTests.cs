@@ -186,7 +186,7 @@ public sealed class KeyFocusTests
         var pad = new FakePad();
         Tap(f.host, KeyCode.Alpha2);
         f.Run(1f);
-        Assert.Same(h.petsScreen, h.topLayer);
+        Assert.Same(h.pets.screen, h.topLayer);
         Press(f.host, mapper, pad, PadButton.Down);
         Assert.NotNull(Focus().focused);
         Press(f.host, mapper, pad, PadButton.B);

@@ -2,15 +2,13 @@ using DayJob.Engine;
 
 namespace DayJob.Game.Home.Pets;
 
-/// <summary>One pet's row on the pets screen and its state.</summary>
+/// <summary>One pet in the scene: whether it is bought, its walk meter, its row on the pets screen and its figure.</summary>
 public sealed class PetSlot(Pet pet)
 {
     public readonly Pet pet = pet;
-    public int isUnlocked;
-    public float pooMeter;
-    public GameObject? lockedStuff;
-    public Text? pooText;
-    public GameObject? pooBar;
-    public GameObject? buttonOverlay;
+    public bool owned;
+    /// <summary>The walk meter in percent as the screen shows it (at most full).</summary>
+    public float walkMeter;
+    public PetRow? row;
     public Template? model;
 }

@@ -1,6 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
 using DayJob.Game.Home;
+using DayJob.Game.Home.Pets;
 using DayJob.Game.Home.Shared;
 using DayJob.TestSupport;
 
@@ -14,8 +15,6 @@ public class PetTests
         { 6, 5000, 30 }, { 7, 6000, 30 }, { 8, 7000, 30 }, { 9, 8500, 25 }, { 10, 10000, 25 },
     };
 
-    static void Call(HomeBaseController h, string operation) => typeof(HomeBaseController).GetMethod(operation)!.Invoke(h, null);
-
     [Theory]
     [MemberData(nameof(Family))]
     public void Each_pet_is_bought_once_and_its_meter_grows(int number, float price, float growth)
@@ -23,30 +22,30 @@ public class PetTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.TotalBalance, price + 100).Set(SaveKeys.RelationshipLevel, 5).Set(SaveKeys.HobbieLevel, 3);
         var h = f.Start();
-        h.TogglePetsScreen();
-        var slot = h.petSlots[number - 1];
-        Assert.True(slot.lockedStuff!.activeSelf);
-        Call(h, "UnlockPet" + number);
+        h.pets.TogglePetsScreen();
+        var slot = h.pets.slots[number - 1];
+        Assert.True(slot.row!.lockedCover!.activeSelf);
+        h.pets.Buy(slot);
         Assert.Equal(100f, f.Float(SaveKeys.TotalBalance));
         Assert.Equal(120, f.Int(SaveKeys.OverallHappiness));
         Assert.Equal(1, f.Int(SaveKeys.PetUnlocked(number)));
-        Assert.False(slot.lockedStuff.activeSelf);
-        Assert.True(slot.buttonOverlay!.activeSelf);
-        Assert.Equal("0/100%", slot.pooText!.text);
+        Assert.False(slot.row!.lockedCover.activeSelf);
+        Assert.True(slot.row!.walkCover!.activeSelf);
+        Assert.Equal("0/100%", slot.row!.meterText!.text);
         Assert.Equal((-(int)price, "pet" + number), (f.ads.economy[^1].amount, f.ads.economy[^1].context));
         f.Set(SaveKeys.TotalBalance, 1_000_000f);
         h.totalBalance = 1_000_000f;
-        Call(h, "UnlockPet" + number);
+        h.pets.Buy(slot);
         Assert.Equal(120, f.Int(SaveKeys.OverallHappiness)); // once
 
         int starts = (int)Math.Ceiling(100 / growth) + 1;
         for (int i = 0; i < starts; i++) h = f.Start();
         Assert.Equal(growth * starts, f.Float(SaveKeys.PetPooMeter(number))); // the saved meter is not capped
-        h.TogglePetsScreen();
-        slot = h.petSlots[number - 1];
-        Assert.Equal(100f, slot.pooMeter);
-        Assert.Equal("100/100%", slot.pooText!.text);
-        Assert.False(slot.buttonOverlay!.activeSelf);
+        h.pets.TogglePetsScreen();
+        slot = h.pets.slots[number - 1];
+        Assert.Equal(100f, slot.walkMeter);
+        Assert.Equal("100/100%", slot.row!.meterText!.text);
+        Assert.False(slot.row!.walkCover!.activeSelf);
     }
 
     [Theory]
@@ -57,7 +56,7 @@ public class PetTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.TotalBalance, balance);
         var h = f.Start();
-        h.UnlockPet1();
+        h.pets.Buy(h.pets.slots[0]);
         Assert.Equal(bought ? 1 : 0, f.Int(SaveKeys.PetUnlocked(1)));
         Assert.False(h.IsShown(h.freeMoney.popup)); // no popup for pets
     }
@@ -68,34 +67,34 @@ public class PetTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.PetUnlocked(3), 1).Set(SaveKeys.PetPooMeter(3), 70f).Set(SaveKeys.TotalBalance, 50f);
         var h = f.Start(); // 70 + 40
-        h.TogglePetsScreen();
-        h.WalkPet2(); // not bought: nothing
-        Assert.Null(h.activePet);
-        h.WalkPet3();
+        h.pets.TogglePetsScreen();
+        h.petWalk.Walk(h.pets.slots[1]); // not bought: nothing
+        Assert.Null(h.petWalk.activePet);
+        h.petWalk.Walk(h.pets.slots[2]);
         Assert.Equal(0f, f.Float(SaveKeys.PetPooMeter(3)));
         Assert.False(h.myHome!.activeSelf);
-        Assert.True(h.petNature!.activeSelf);
+        Assert.True(h.petWalk.walkView.nature!.activeSelf);
         Assert.False(h.canvasGO!.activeSelf);
         Assert.Equal(55f, h.myCam!.fieldOfView);
-        Assert.Equal(HomeFigureArt.petNames[2], h.activePet!.name);
-        Assert.Same(h.petContainer, h.activePet.transform.parent);
-        Assert.True(h.petsScreen!.activeSelf);
+        Assert.Equal(PetFigureArt.petNames[2], h.petWalk.activePet!.name);
+        Assert.Same(h.petWalk.walkView.petContainer, h.petWalk.activePet.transform.parent);
+        Assert.True(h.pets.screen!.activeSelf);
 
         f.Run(6.9f);
-        Assert.False(h.IsShown(h.foundMoneyPopup));
+        Assert.False(h.IsShown(h.petWalk.foundMoneyPopup));
         f.Run(0.2f);
-        Assert.True(h.IsShown(h.foundMoneyPopup));
-        Assert.InRange(h.foundMoneyValue, 250f, 749f);
-        Assert.Equal(HomeText.Number(h.foundMoneyValue), h.foundMoneyText!.text);
+        Assert.True(h.IsShown(h.petWalk.foundMoneyPopup));
+        Assert.InRange(h.petWalk.foundMoney, 250f, 749f);
+        Assert.Equal(HomeText.Number(h.petWalk.foundMoney), h.petWalk.walkView.foundMoneyText!.text);
 
-        float found = h.foundMoneyValue;
-        h.ClosePetSceneAndTakeMoney();
+        float found = h.petWalk.foundMoney;
+        h.petWalk.TakeFoundMoney();
         Assert.Equal(50f + found, f.Float(SaveKeys.TotalBalance));
         Assert.True(h.myHome.activeSelf);
-        Assert.False(h.petNature.activeSelf);
+        Assert.False(h.petWalk.walkView.nature.activeSelf);
         Assert.Equal(90f, h.myCam.fieldOfView);
         Assert.Contains(("Claim_Found_Money", "Money", (int)found), f.ads.rewarded);
-        h.ClosePetSceneAndTakeMoney(); // a repeated reward pays nothing
+        h.petWalk.TakeFoundMoney(); // a repeated reward pays nothing
         Assert.Equal(50f + found, f.Float(SaveKeys.TotalBalance));
     }
 
@@ -105,15 +104,15 @@ public class PetTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.PetUnlocked(1), 1).Set(SaveKeys.PetPooMeter(1), 60f);
         var h = f.Start();
-        h.TogglePetsScreen();
-        h.WalkPet1();
+        h.pets.TogglePetsScreen();
+        h.petWalk.Walk(h.pets.slots[0]);
         f.Run(7.1f);
-        h.ClosePetScene();
+        h.petWalk.EndWalk();
         Assert.Equal(0f, f.Float(SaveKeys.TotalBalance));
-        Assert.False(h.IsShown(h.foundMoneyPopup));
-        Assert.Null(h.activePet);
-        h.WalkPet1(); // the meter is empty again
-        Assert.Null(h.activePet);
+        Assert.False(h.IsShown(h.petWalk.foundMoneyPopup));
+        Assert.Null(h.petWalk.activePet);
+        h.petWalk.Walk(h.pets.slots[0]); // the meter is empty again
+        Assert.Null(h.petWalk.activePet);
     }
 
     [Fact]
@@ -122,10 +121,10 @@ public class PetTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.PetUnlocked(1), 1).Set(SaveKeys.PetPooMeter(1), 60f);
         var h = f.Start();
-        h.TogglePetsScreen();
+        h.pets.TogglePetsScreen();
         h.freeMoney.ShowFreeMoneyPopup();
-        h.WalkPet1();
-        Assert.Null(h.activePet);
+        h.petWalk.Walk(h.pets.slots[0]);
+        Assert.Null(h.petWalk.activePet);
         Assert.Equal(110f, f.Float(SaveKeys.PetPooMeter(1)));
     }
 }

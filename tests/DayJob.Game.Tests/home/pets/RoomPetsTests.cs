@@ -33,7 +33,7 @@ public class RoomPetsTests
         Assert.Null(RoomPet(3));
         f.Tap(h, GameObject.Find("PetsButton")!);
         f.Run(1f);
-        f.Tap(h, h.petSlots[2].lockedStuff!.transform.Find("Button")!.gameObject);
+        f.Tap(h, h.pets.slots[2].row!.lockedCover!.transform.Find("Button")!.gameObject);
         Assert.Equal(1, f.Int(SaveKeys.PetUnlocked(3)));
         f.Run(0.5f);
         var pet = RoomPet(3);
