@@ -43,7 +43,7 @@ public sealed class HomePlay : ScenePlay
             (h.freeMoney.popup, bot.TryVideo, "FreeMoneyButton", "CloseFreeMoneyButton"),
             (h.room.biggerRoomPopup, p => bot.Decide(p, c.Buy), "NextStageButton", "CloseButton"),
             (h.specialGigPopup, p => bot.Decide(p, c.ClaimGig) && bot.TryVideo(p), "NextStageButton", "CloseButton"),
-            (h.tradingPopUp, bot.TryVideo, "NextStageButton", "NoThanksButton"),
+            (h.tradingEarnings.popup, bot.TryVideo, "NextStageButton", "NoThanksButton"),
             (h.petWalk.foundMoneyPopup, bot.TryVideo, "NextStageButton", "NextStageButton#2"),
             (h.lifeEventPopup, _ => true, "NextStageButton", "NextStageButton"),
         })
@@ -61,7 +61,7 @@ public sealed class HomePlay : ScenePlay
         if (h.popUpOpen) return false;
 
         // The open panel: buy in it if that is why it is open, else close it.
-        var open = new[] { h.room.decoScreen, h.pets.screen, h.tradingScreen }.FirstOrDefault(p => p is not null && p == top);
+        var open = new[] { h.room.decoScreen, h.pets.screen, h.trading.screen }.FirstOrDefault(p => p is not null && p == top);
         if (top is not null && open is null) return Settled(top) && hand.Tap(Hand.Reachable(top, "CloseButton"));
         if (open is not null)
         {
@@ -124,13 +124,13 @@ public sealed class HomePlay : ScenePlay
             offers.Add(new Offer(pet.pet.unlockedKey, pet.pet.price, h.pets.screen, "PetsButton", _ => Hand.Reachable(locked, "Button")));
         }
         string[] investmentRows = { "RealEstateRow", "CryptoCurrencyRow", "Start-upsRow", "StockMarketRow" };
-        var investments = h.investments.ToArray();
+        var investments = h.trading.investments.ToArray();
         for (int i = 0; i < investments.Length; i++)
         {
             var slot = investments[i];
-            if (slot.lockedStuff is { activeSelf: true }) continue;
+            if (slot.row?.lockedCover is { activeSelf: true }) continue;
             string rowName = investmentRows[i];
-            offers.Add(new Offer(rowName, SavedState.GetInt(slot.investment.priceKey, Investment.FirstPrice), h.tradingScreen, "TradingButton",
+            offers.Add(new Offer(rowName, SavedState.GetInt(slot.investment.priceKey, Investment.FirstPrice), h.trading.screen, "TradingButton",
                 panel => Hand.Descendants(panel.transform).FirstOrDefault(t => t.gameObject.name == rowName) is { } r ? Hand.Reachable(r.gameObject, "Button") : null));
         }
         return offers.Where(o => o.price <= h.totalBalance && o.panel is not null && !refused.Contains(o.name)).OrderBy(o => o.price).FirstOrDefault();
@@ -171,6 +171,6 @@ public sealed class HomePlay : ScenePlay
     public override string Progress()
     {
         var h = EngineHost.current?.Get<HomeBaseController>();
-        return h is null ? "" : $"{h.menuOpen}/{shoppingDone}/{h.totalBalance}/{h.IsShown(h.checkIn.popup)}{h.IsShown(h.tradingPopUp)}{h.IsShown(h.specialGigPopup)}{h.IsShown(h.lifeEventPopup)}{h.IsShown(h.petWalk.foundMoneyPopup)}{h.IsShown(h.freeMoney.popup)}";
+        return h is null ? "" : $"{h.menuOpen}/{shoppingDone}/{h.totalBalance}/{h.IsShown(h.checkIn.popup)}{h.IsShown(h.tradingEarnings.popup)}{h.IsShown(h.specialGigPopup)}{h.IsShown(h.lifeEventPopup)}{h.IsShown(h.petWalk.foundMoneyPopup)}{h.IsShown(h.freeMoney.popup)}";
     }
 }

@@ -4,6 +4,7 @@ using DayJob.Game.Home;
 using DayJob.Game.Home.CheckIn;
 using DayJob.Game.Home.Pets;
 using DayJob.Game.Home.Room;
+using DayJob.Game.Home.Trading;
 using DayJob.Game.Work;
 
 namespace DayJob.Game.Ads;
@@ -22,7 +23,7 @@ public sealed record RewardedPlacement(string name, bool pausesDayTimer, Action<
     public static readonly RewardedPlacement PremiumAnswer = new(nameof(PremiumAnswer), true, h => h.Get<GameController>()?.GivePremiumAnswer());
     public static readonly RewardedPlacement SpecialGig = new(nameof(SpecialGig), false, h => h.Get<HomeBaseController>()?.LoadSpecialGig());
     public static readonly RewardedPlacement DoubleSpecialGigSalary = new(nameof(DoubleSpecialGigSalary), true, h => h.Get<GameController>()?.AddDoubleSpecialGigSalary());
-    public static readonly RewardedPlacement DoubleTradingEarnings = new(nameof(DoubleTradingEarnings), false, h => h.Get<HomeBaseController>()?.AddDoubleTradingEarnings());
+    public static readonly RewardedPlacement DoubleTradingEarnings = new(nameof(DoubleTradingEarnings), false, h => h.Get<TradingEarnings>()?.AddDoubleTradingEarnings());
     public static readonly RewardedPlacement FoundMoney = new(nameof(FoundMoney), false, h => h.Get<PetWalk>()?.TakeFoundMoney());
     public static readonly RewardedPlacement FreeBed = new(nameof(FreeBed), false, h => h.Get<RoomUpgrades>()?.UpgradeBedForFree());
     public static readonly RewardedPlacement Restaurant = new(nameof(Restaurant), false, h => h.Get<DateController>()?.GivePremiumAnswer());

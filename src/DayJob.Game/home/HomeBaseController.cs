@@ -6,6 +6,7 @@ using DayJob.Game.Home.CheckIn;
 using DayJob.Game.Home.Pets;
 using DayJob.Game.Home.Room;
 using DayJob.Game.Home.Shared;
+using DayJob.Game.Home.Trading;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
 
@@ -31,6 +32,10 @@ public sealed partial class HomeBaseController : Behaviour
     public PetsScreen pets { get; private set; } = null!;
     /// <summary>A pet's walk and the money found on it.</summary>
     public PetWalk petWalk { get; private set; } = null!;
+    /// <summary>The trading screen and the trading level.</summary>
+    public TradingScreen trading { get; private set; } = null!;
+    /// <summary>The investments' daily earnings and their popup.</summary>
+    public TradingEarnings tradingEarnings { get; private set; } = null!;
 
     public Camera? canvasCam, myCam, hudCam;
     public int sceneToLoad;
@@ -84,6 +89,8 @@ public sealed partial class HomeBaseController : Behaviour
         room = GetComponent<RoomUpgrades>()!;
         pets = GetComponent<PetsScreen>()!;
         petWalk = GetComponent<PetWalk>()!;
+        trading = GetComponent<TradingScreen>()!;
+        tradingEarnings = GetComponent<TradingEarnings>()!;
         scene.happiness.gained = CheckLifeThresholds;
     }
 
@@ -169,8 +176,7 @@ public sealed partial class HomeBaseController : Behaviour
         if (available == 0 && frequency > 0 && (overallLevel + 1) % frequency == 0) specialGigAvailable = true;
         else if (available == 1) SavedState.SetInt(SaveKeys.SpecialAvailable, 0);
 
-        tradingEarningsPerDay = SavedState.GetInt(SaveKeys.TradingEarningsPerDay, 0);
-        if (SavedState.GetInt(SaveKeys.ShowTradingPopup, 1) == 1 && tradingEarningsPerDay > 0) Invoke(ShowTradingPopup, 1f);
+        tradingEarnings.Arm();
 
         pets.GrowMeters();
 
@@ -181,8 +187,7 @@ public sealed partial class HomeBaseController : Behaviour
             SavedState.SetInt(SaveKeys.EarnHappiness, 1);
         }
 
-        overallTradingLevel = SavedState.GetInt(SaveKeys.OverallTradingLevel, 1);
-        CheckTradingLockedStuff();
+        trading.LoadLevel();
         CheckLifeThresholds();
     }
 

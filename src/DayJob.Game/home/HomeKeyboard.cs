@@ -23,7 +23,7 @@ public sealed class HomeKeyboard : Behaviour
         else if (Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.PadB)) Back(h);
         else if (Input.GetKeyDown(KeyCode.Alpha1)) PanelKey(h, h.room.decoScreen, h.room.ToggleDecoScreen);
         else if (Input.GetKeyDown(KeyCode.Alpha2)) PanelKey(h, h.pets.screen, h.pets.TogglePetsScreen);
-        else if (Input.GetKeyDown(KeyCode.Alpha3)) PanelKey(h, h.tradingScreen, h.ToggleTradingScreen);
+        else if (Input.GetKeyDown(KeyCode.Alpha3)) PanelKey(h, h.trading.screen, h.trading.ToggleTradingScreen);
         else if (Input.GetKeyDown(KeyCode.Alpha4)) PanelKey(h, h.lifeScreen, h.ToggleLifeScreen);
         else if (Input.GetKeyDown(KeyCode.Alpha5)) PanelKey(h, h.careerScreen, h.ToggleCareerScreen);
     }
@@ -47,7 +47,7 @@ public sealed class HomeKeyboard : Behaviour
         }
         else if (top == h.checkIn.popup) { if (h.checkIn.dueDay > 0) h.checkIn.ClaimDailyCash(); }
         else if (top == h.lifeEventPopup) { if (h.popUpOpen) h.CloseLifeEventPopup(); }
-        else if (top == h.tradingPopUp) { if (h.tradingNoThanksButton?.activeSelf ?? false) h.CloseTradingPopup(); }
+        else if (top == h.tradingEarnings.popup) { if (h.tradingEarnings.popupView.noThanksButton.activeSelf) h.tradingEarnings.CloseTradingPopup(); }
         else if (top == h.petWalk.foundMoneyPopup) h.petWalk.EndWalk();
         else if (top == h.freeMoney.popup) h.freeMoney.CloseFreeMoneyPopup();
         else if (top == h.room.biggerRoomPopup) h.room.BuyBiggerRoom();
@@ -64,10 +64,10 @@ public sealed class HomeKeyboard : Behaviour
         else if (top == h.room.biggerRoomPopup) h.room.CloseBiggerRoomPopup();
         else if (top == h.specialGigPopup) h.CloseSpecialGigPopUp();
         else if (top == h.petWalk.foundMoneyPopup) h.petWalk.EndWalk();
-        else if (top == h.tradingPopUp) { if (h.tradingNoThanksButton?.activeSelf ?? false) h.CloseTradingPopup(); }
+        else if (top == h.tradingEarnings.popup) { if (h.tradingEarnings.popupView.noThanksButton.activeSelf) h.tradingEarnings.CloseTradingPopup(); }
         else if (top == h.room.decoScreen) h.room.ToggleDecoScreen();
         else if (top == h.lifeScreen) h.ToggleLifeScreen();
-        else if (top == h.tradingScreen) h.ToggleTradingScreen();
+        else if (top == h.trading.screen) h.trading.ToggleTradingScreen();
         else if (top == h.pets.screen) h.pets.TogglePetsScreen();
         else if (top == h.careerScreen) h.ToggleCareerScreen();
         else if (top == h.settingsScreen)

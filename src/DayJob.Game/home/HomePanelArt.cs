@@ -13,11 +13,11 @@ namespace DayJob.Game.Home;
 /// <summary>The home's screen panels in canvas units: deco, life, pets, trading, career, settings and debug. Each starts closed.</summary>
 internal static class HomePanelArt
 {
-    public static void Build(HomeBaseController h, Transform canvas, PetsScreen petsScreen, PetWalk petWalk, out PetsScreenView pets)
+    public static void Build(HomeBaseController h, Transform canvas, PetsScreen petsScreen, PetWalk petWalk, TradingScreen trading, out PetsScreenView pets, out TradingScreenView tradingView)
     {
         h.lifeScreen = Life(h, canvas);
         pets = PetArt.Screen(canvas, petsScreen, petWalk);
-        h.tradingScreen = Trading(h, canvas);
+        tradingView = TradingArt.Screen(canvas, trading);
         h.careerScreen = HomeCareerArt.Build(h, canvas);
         h.settingsScreen = HomeSettingsArt.Build(h, canvas);
         h.debugScreen = HomeDebugArt.Build(h, canvas);
@@ -63,40 +63,4 @@ internal static class HomePanelArt
     }
 
     // ------------------------------------------------------------ pets
-
-    // ------------------------------------------------------------ trading
-
-    static GameObject Trading(HomeBaseController h, Transform canvas)
-    {
-        var panel = Frame("TradingScreen", canvas, new(1000, 0, -10), new(1000, 1400), Phrase.Of("trading title"), C(0x00897B), h.ToggleTradingScreen);
-        var t = panel.transform;
-        h.overallTradingLevelText = Kit.Label("TradingLevelText", t, new(0, 470, 4), Phrase.Of("home level", 1), 52, C(0x00897B), order: 0, bold: true);
-        var rows = new (InvestmentSlot slot, string title, uint color, Action buy)[]
-        {
-            (h.re, "Real Estate", 0x8D6E63, h.UpgradeRealEstate), (h.cc, "Crypto Currency", 0xFFB300, h.UpgradeCryptoCurrency),
-            (h.su, "Start-ups", 0x5E35B1, h.UpgradeStartUps), (h.sm, "Stock Market", 0x1E88E5, h.UpgradeStockMarket),
-        };
-        for (int i = 0; i < rows.Length; i++)
-        {
-            var (slot, title, color, buy) = rows[i];
-            float y = 270 - i * 250;
-            var row = Kit.Node(title.Replace(" ", "") + "Row", t, new(0, y, 0), Layers.Hud).transform;
-            Kit.Panel("Row", row, new(0, 0, 5), new(940, 230), line, corner: Corner, maxRadius: MaxCorner);
-            Kit.Picture("Icon", row, new(-390, 0, 4), HomeIcons.Investment(i, C(color)), Color.white, size: new(170, 170));
-            Kit.Label("Name", row, new(-290, 60, 4), Phrase.Of("trading item " + i), 44, ink, alignment: TextAlignment.Left, order: 0, bold: true);
-            Kit.Label("EarnLabel", row, new(-290, 0, 4), Phrase.Of("trading daily earnings"), 32, C(0x78909C), alignment: TextAlignment.Left, order: 0);
-            slot.earningsText = Kit.Label("EarningsText", row, new(-20, 0, 4), "0", 34, C(0x2E7D32), alignment: TextAlignment.Left, order: 0, bold: true);
-            Kit.Label("PriceLabel", row, new(-290, -60, 4), Phrase.Of("trading price"), 32, C(0x78909C), alignment: TextAlignment.Left, order: 0);
-            slot.upgradePriceText = Kit.Label("PriceText", row, new(-150, -60, 4), "", 34, C(0x8D6E00), alignment: TextAlignment.Left, order: 0, bold: true);
-            Button("Button", row, new(350, 0, 3), new(200, 100), C(0x43A047), Phrase.Of("trading invest"), 36, buy);
-            if (slot.investment.unlockLevel > 0)
-            {
-                var locked = Kit.Node(title.Replace(" ", "") + "Locked", row, Vector3.zero, Layers.Hud);
-                Kit.Panel("Cover", locked.transform, new(0, 0, 1), new(940, 230), C(0x455A64).WithAlpha(0.92f), corner: Corner, maxRadius: MaxCorner);
-                Kit.Label("LockText", locked.transform, new(0, 0, 0.5f), Phrase.Of("trading unlocks at", slot.investment.unlockLevel), 38, Color.white, order: 0, bold: true);
-                slot.lockedStuff = locked;
-            }
-        }
-        return panel;
-    }
 }

@@ -2,6 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Home.Pets;
 using DayJob.Game.Home.Room;
 using DayJob.Game.Home.Shared;
+using DayJob.Game.Home.Trading;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
 using static DayJob.Game.Home.Shared.HomeArt;
@@ -12,12 +13,12 @@ namespace DayJob.Game.Home;
 internal static class HomePopupArt
 {
     /// <summary>Builds the popups after the check-in's two in their order; returns the room's two.</summary>
-    public static RoomPopupsView Build(HomeBaseController h, Transform canvas, RoomUpgrades room, PetWalk petWalk, out (GameObject popup, Text amount) foundMoney)
+    public static RoomPopupsView Build(HomeBaseController h, Transform canvas, RoomUpgrades room, PetWalk petWalk, TradingEarnings earnings, out TradingPopupView trading, out (GameObject popup, Text amount) foundMoney)
     {
         var moreToCome = RoomPopupArt.MoreToCome(canvas);
         var biggerRoom = RoomPopupArt.BiggerRoom(canvas, room);
         h.specialGigPopup = SpecialGig(h, canvas);
-        h.tradingPopUp = TradingEarnings(h, canvas);
+        trading = TradingArt.Popup(canvas, earnings);
         foundMoney = PetArt.FoundMoneyPopup(canvas, petWalk);
         h.lifeEventPopup = LifeEvent(h, canvas);
         return new RoomPopupsView(moreToCome, biggerRoom);
@@ -31,20 +32,6 @@ internal static class HomePopupArt
         h.specialSalaryText = Kit.Label("SpecialSalaryText", t, new(0, 10, 4), "400", 96, C(0x2E7D32), order: 0, bold: true);
         Button("NextStageButton", t, new(0, -200, 3), new(480, 130), C(0xFFA000), Phrase.Of("popup watch video"), 50, h.WatchAdForSpecialGig);
         Button("CloseButton", t, new(390, 335, 3), new(100, 100), C(0xE53935), "X", 56, h.CloseSpecialGigPopUp);
-        return popup;
-    }
-
-    static GameObject TradingEarnings(HomeBaseController h, Transform canvas)
-    {
-        var popup = Popup("TradingPopUp", canvas, new(900, 860), Phrase.Of("trading popup title"), C(0x00897B));
-        var t = popup.transform;
-        h.tradingEarningsText = Kit.Label("TradingEarningsText", t, new(0, 140, 4), "$0", 90, C(0x2E7D32), order: 0, bold: true);
-        Kit.Label("DoubleLabel", t, new(0, 30, 4), Phrase.Of("trading popup double"), 40, ink, order: 0);
-        var dbl = Button("NextStageButton", t, new(0, -90, 3), new(480, 130), C(0xFFA000), "", 50, h.WatchAdForDoubleTradingEarnings);
-        h.doubleEarningsText = Kit.Label("DoubleEarningsText", dbl.transform, new(0, 0, -1), "$0", 56, Color.white, order: 0, bold: true);
-        h.tradingNoThanksButton = Button("NoThanksButton", t, new(0, -270, 3), new(200, 60), C(0x90A4AE), Phrase.Of("eod no thanks"), 14, h.CloseTradingPopup);
-        h.tradingNoThanksButton.transform.localScale = Vector3.one * 2f;
-        h.tradingNoThanksButton.SetActive(false);
         return popup;
     }
 

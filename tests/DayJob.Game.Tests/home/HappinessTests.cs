@@ -85,9 +85,9 @@ public class HappinessTests
         var h = f.Start();
         h.room.ToggleDecoScreen();
         h.ToggleLifeScreen();
-        h.ToggleTradingScreen();
+        h.trading.ToggleTradingScreen();
         Assert.False(h.lifeScreen!.activeSelf);
-        Assert.False(h.tradingScreen!.activeSelf);
+        Assert.False(h.trading.screen!.activeSelf);
         h.pets.TogglePetsScreen();
         Assert.True(h.pets.screen!.activeSelf);
         Assert.True(h.pets.screenOpen);

@@ -78,7 +78,7 @@ public sealed class PlayersLanguageTests : IDisposable
             Run(host, 2f);
             foreach (var (name, toggle) in new (string, Action)[]
             {
-                ("deco", h.room.ToggleDecoScreen), ("pets", h.pets.TogglePetsScreen), ("trading", h.ToggleTradingScreen),
+                ("deco", h.room.ToggleDecoScreen), ("pets", h.pets.TogglePetsScreen), ("trading", h.trading.ToggleTradingScreen),
                 ("life", h.ToggleLifeScreen), ("career", h.ToggleCareerScreen), ("settings", h.ToggleSettingsScreen),
             })
             {
@@ -99,7 +99,7 @@ public sealed class PlayersLanguageTests : IDisposable
             // Each popup on a fresh home, so none stands in front of another.
             foreach (var (name, show) in new (string, Action<HomeBaseController>)[]
             {
-                ("free money", c => c.freeMoney.ShowFreeMoneyPopup()), ("special gig", c => c.ShowSpecialGigPopUp()), ("trading earnings", c => c.ShowTradingPopup()),
+                ("free money", c => c.freeMoney.ShowFreeMoneyPopup()), ("special gig", c => c.ShowSpecialGigPopUp()), ("trading earnings", c => c.tradingEarnings.ShowTradingPopup()),
                 ("found money", c => c.petWalk.ShowFoundMoneyPopup()), ("more to come", c => c.room.ShowMoreToComePopup()),
             })
             {

@@ -17,4 +17,10 @@ public sealed record Investment(
     /// <summary>The price of an investment never bought, on the screen and at the purchase alike.</summary>
     public const int FirstPrice = 100;
     public const int PriceStep = 100;
+
+    /// <summary>
+    /// Earnings compound with every share bought; the saved keys are 32-bit ints, so a sum past their
+    /// range stays at the top instead of wrapping to a negative payment.
+    /// </summary>
+    public static int Saturated(long value) => (int)Math.Clamp(value, 0L, int.MaxValue);
 }

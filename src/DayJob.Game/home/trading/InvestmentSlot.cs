@@ -1,14 +1,10 @@
-using DayJob.Engine;
-
 namespace DayJob.Game.Home.Trading;
 
-/// <summary>One investment on the trading screen: next price, daily earnings, their texts and its lock.</summary>
+/// <summary>One investment in the scene: its next price, its daily earnings and its row on the trading screen.</summary>
 public sealed class InvestmentSlot(Investment investment)
 {
     public readonly Investment investment = investment;
-    public int upgradePrice = Investment.FirstPrice;
+    public int price = Investment.FirstPrice;
     public int earnings;
-    public Text? upgradePriceText;
-    public Text? earningsText;
-    public GameObject? lockedStuff;
+    public InvestmentRow? row;
 }

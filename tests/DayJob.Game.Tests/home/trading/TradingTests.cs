@@ -14,25 +14,25 @@ public class TradingTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.TotalBalance, 1000f).Set(SaveKeys.OverallLevel, 6);
         var h = f.Start();
-        h.ToggleTradingScreen();
-        Assert.Equal("100", h.re.upgradePriceText!.text);
-        Assert.Equal("$0", h.re.earningsText!.text);
-        Assert.Equal("$100", h.cc.upgradePriceText!.text);
+        h.trading.ToggleTradingScreen();
+        Assert.Equal("100", h.trading.realEstate.row!.priceText!.text);
+        Assert.Equal("$0", h.trading.realEstate.row!.earningsText!.text);
+        Assert.Equal("$100", h.trading.crypto.row!.priceText!.text);
         foreach (var (balance, earnings) in new[] { (900f, 10), (700f, 30), (400f, 60) })
         {
-            h.UpgradeRealEstate();
+            h.trading.Buy(h.trading.realEstate);
             Assert.Equal(balance, f.Float(SaveKeys.TotalBalance));
             Assert.Equal(earnings, f.Int(SaveKeys.REEarnings));
         }
         Assert.Equal(400, f.Int(SaveKeys.REUpgradePrice));
-        Assert.Equal("400", h.re.upgradePriceText.text);
-        Assert.Equal("60", h.re.earningsText.text); // no "$" after a purchase
+        Assert.Equal("400", h.trading.realEstate.row!.priceText.text);
+        Assert.Equal("60", h.trading.realEstate.row!.earningsText.text); // no "$" after a purchase
         Assert.Equal(4, f.Int(SaveKeys.OverallTradingLevel));
-        Assert.Equal("Level 4", h.overallTradingLevelText!.text);
+        Assert.Equal("Level 4", h.trading.levelText!.text);
         Assert.Empty(f.ads.economy);
         Assert.Equal("6", f.ads.social[^1].parameters["Name"]);
         Assert.Equal(0, f.Int(SaveKeys.TradingEarningsPerDay)); // saved only when the panel closes
-        h.ToggleTradingScreen();
+        h.trading.ToggleTradingScreen();
         Assert.Equal(60, f.Int(SaveKeys.TradingEarningsPerDay));
     }
 
@@ -45,8 +45,8 @@ public class TradingTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.TotalBalance, 1000f).Set(SaveKeys.SMUpgradePrice, price);
         var h = f.Start();
-        h.ToggleTradingScreen();
-        h.UpgradeStockMarket();
+        h.trading.ToggleTradingScreen();
+        h.trading.Buy(h.trading.stocks);
         Assert.Equal(earned, f.Int(SaveKeys.SMEarnings));
         Assert.Equal(price + 100, f.Int(SaveKeys.SMUpgradePrice));
     }
@@ -59,10 +59,10 @@ public class TradingTests
             .Set(SaveKeys.REEarnings, int.MaxValue - 5).Set(SaveKeys.REUpgradePrice, 1000)
             .Set(SaveKeys.CCEarnings, int.MaxValue / 2 + 10);
         var h = f.Start();
-        h.ToggleTradingScreen();
-        h.UpgradeRealEstate();
+        h.trading.ToggleTradingScreen();
+        h.trading.Buy(h.trading.realEstate);
         Assert.Equal(int.MaxValue, f.Int(SaveKeys.REEarnings));
-        h.ToggleTradingScreen();
+        h.trading.ToggleTradingScreen();
         Assert.Equal(int.MaxValue, f.Int(SaveKeys.TradingEarningsPerDay));
     }
 
@@ -72,8 +72,8 @@ public class TradingTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.TotalBalance, 99f);
         var h = f.Start();
-        h.ToggleTradingScreen();
-        h.UpgradeCryptoCurrency();
+        h.trading.ToggleTradingScreen();
+        h.trading.Buy(h.trading.crypto);
         Assert.Equal(1, f.Int(SaveKeys.OverallTradingLevel, 1));
         Assert.False(h.popUpOpen);
     }
@@ -88,11 +88,11 @@ public class TradingTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.TotalBalance, 100_000f).Set(SaveKeys.OverallTradingLevel, level - 1);
         var h = f.Start();
-        h.ToggleTradingScreen();
-        h.UpgradeRealEstate(); // one purchase reaches the level
-        Assert.Equal((!cc, !su, !sm), (h.ccLockedStuff!.activeSelf, h.suLockedStuff!.activeSelf, h.smLockedStuff!.activeSelf));
+        h.trading.ToggleTradingScreen();
+        h.trading.Buy(h.trading.realEstate); // one purchase reaches the level
+        Assert.Equal((!cc, !su, !sm), (h.trading.crypto.row!.lockedCover!.activeSelf, h.trading.startUps.row!.lockedCover!.activeSelf, h.trading.stocks.row!.lockedCover!.activeSelf));
         h = f.Start(); // and the home start agrees
-        Assert.Equal((!cc, !su, !sm), (h.ccLockedStuff!.activeSelf, h.suLockedStuff!.activeSelf, h.smLockedStuff!.activeSelf));
+        Assert.Equal((!cc, !su, !sm), (h.trading.crypto.row!.lockedCover!.activeSelf, h.trading.startUps.row!.lockedCover!.activeSelf, h.trading.stocks.row!.lockedCover!.activeSelf));
     }
 
     [Fact]
@@ -101,22 +101,22 @@ public class TradingTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.TradingEarningsPerDay, 60).Set(SaveKeys.TotalBalance, 5f);
         var h = f.Start();
-        Assert.False(h.IsShown(h.tradingPopUp));
+        Assert.False(h.IsShown(h.tradingEarnings.popup));
         f.Run(1.05f);
-        Assert.True(h.IsShown(h.tradingPopUp));
-        Assert.Equal(("$60", "$120"), (h.tradingEarningsText!.text, h.doubleEarningsText!.text));
+        Assert.True(h.IsShown(h.tradingEarnings.popup));
+        Assert.Equal(("$60", "$120"), (h.tradingEarnings.popupView.earningsText!.text, h.tradingEarnings.popupView.doubleText!.text));
         Assert.False(h.popUpOpen);
-        Assert.False(h.tradingNoThanksButton!.activeSelf);
+        Assert.False(h.tradingEarnings.popupView.noThanksButton!.activeSelf);
         f.Run(2.05f);
-        Assert.True(h.tradingNoThanksButton.activeSelf);
-        h.CloseTradingPopup();
-        h.CloseTradingPopup();
+        Assert.True(h.tradingEarnings.popupView.noThanksButton.activeSelf);
+        h.tradingEarnings.CloseTradingPopup();
+        h.tradingEarnings.CloseTradingPopup();
         Assert.Equal(65f, f.Float(SaveKeys.TotalBalance));
         Assert.Equal("$65", h.totalBalanceText!.text);
         Assert.Equal(0, f.Int(SaveKeys.ShowTradingPopup, 1));
         h = f.Start();
         f.Run(1.5f);
-        Assert.False(h.IsShown(h.tradingPopUp)); // disarmed until the next work day
+        Assert.False(h.IsShown(h.tradingEarnings.popup)); // disarmed until the next work day
     }
 
     [Theory]
@@ -129,14 +129,14 @@ public class TradingTests
         f.Set(SaveKeys.TradingEarningsPerDay, 60).Set(SaveKeys.TotalBalance, 5f).Set(SaveKeys.ActiveStage, savedStage);
         var h = f.Start();
         f.Run(1.05f);
-        h.WatchAdForDoubleTradingEarnings();
+        h.tradingEarnings.WatchAdForDoubleTradingEarnings();
         Assert.Equal(1, f.ads.Count(HomeAdsRecorder.Video(RewardedPlacement.DoubleTradingEarnings)));
-        h.AddDoubleTradingEarnings();
-        h.CloseTradingPopup(); // the no-thanks button afterwards pays nothing more
+        h.tradingEarnings.AddDoubleTradingEarnings();
+        h.tradingEarnings.CloseTradingPopup(); // the no-thanks button afterwards pays nothing more
         Assert.Equal(125f, f.Float(SaveKeys.TotalBalance));
         Assert.Equal((120, "earned", context), (f.ads.economy[^1].amount, f.ads.economy[^1].source, f.ads.economy[^1].context));
         Assert.Contains(("Double_Investing_Revenue", "Money", 120), f.ads.rewarded);
-        Assert.False(h.IsShown(h.tradingPopUp));
+        Assert.False(h.IsShown(h.tradingEarnings.popup));
     }
 
     [Fact]
@@ -145,7 +145,7 @@ public class TradingTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.TotalBalance, 150f).Set(SaveKeys.REUpgradePrice, 400);
         var h = f.Start();
-        h.UpgradeRealEstate();
+        h.trading.Buy(h.trading.realEstate);
         Assert.Equal(150f, f.Float(SaveKeys.TotalBalance));
         Assert.Equal(0, f.Int(SaveKeys.REEarnings));
     }
