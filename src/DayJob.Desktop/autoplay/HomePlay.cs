@@ -45,7 +45,7 @@ public sealed class HomePlay : ScenePlay
             (h.specialGigPopup, p => bot.Decide(p, c.ClaimGig) && bot.TryVideo(p), "NextStageButton", "CloseButton"),
             (h.tradingEarnings.popup, bot.TryVideo, "NextStageButton", "NoThanksButton"),
             (h.petWalk.foundMoneyPopup, bot.TryVideo, "NextStageButton", "NextStageButton#2"),
-            (h.lifeEventPopup, _ => true, "NextStageButton", "NextStageButton"),
+            (h.lifeLevels.popup, _ => true, "NextStageButton", "NextStageButton"),
         })
         {
             if (popup is null || popup != top) continue;
@@ -171,6 +171,6 @@ public sealed class HomePlay : ScenePlay
     public override string Progress()
     {
         var h = EngineHost.current?.Get<HomeBaseController>();
-        return h is null ? "" : $"{h.menuOpen}/{shoppingDone}/{h.totalBalance}/{h.IsShown(h.checkIn.popup)}{h.IsShown(h.tradingEarnings.popup)}{h.IsShown(h.specialGigPopup)}{h.IsShown(h.lifeEventPopup)}{h.IsShown(h.petWalk.foundMoneyPopup)}{h.IsShown(h.freeMoney.popup)}";
+        return h is null ? "" : $"{h.menuOpen}/{shoppingDone}/{h.totalBalance}/{h.IsShown(h.checkIn.popup)}{h.IsShown(h.tradingEarnings.popup)}{h.IsShown(h.specialGigPopup)}{h.IsShown(h.lifeLevels.popup)}{h.IsShown(h.petWalk.foundMoneyPopup)}{h.IsShown(h.freeMoney.popup)}";
     }
 }

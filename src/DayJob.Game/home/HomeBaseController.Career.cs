@@ -67,4 +67,9 @@ public sealed partial class HomeBaseController
         if (line.careerBar is { } bar) Tween.MoveLocalX(bar, CareerLine.BarX(value, milestone), 0.1f);
         SetText(line.payDayText, HomeText.Number(salary));
     }
+
+    static void SetText(Text? text, string value)
+    {
+        if (text is not null) text.text = value;
+    }
 }

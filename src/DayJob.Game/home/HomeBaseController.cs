@@ -3,6 +3,7 @@ using DayJob.Game.Ads;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.Home.CheckIn;
+using DayJob.Game.Home.Life;
 using DayJob.Game.Home.Pets;
 using DayJob.Game.Home.Room;
 using DayJob.Game.Home.Shared;
@@ -36,6 +37,10 @@ public sealed partial class HomeBaseController : Behaviour
     public TradingScreen trading { get; private set; } = null!;
     /// <summary>The investments' daily earnings and their popup.</summary>
     public TradingEarnings tradingEarnings { get; private set; } = null!;
+    /// <summary>The relationship and hobby levels that happiness raises, and the life-event popup.</summary>
+    public LifeLevels lifeLevels { get; private set; } = null!;
+    /// <summary>The life screen.</summary>
+    public LifeScreen life { get; private set; } = null!;
 
     public Camera? canvasCam, myCam, hudCam;
     public int sceneToLoad;
@@ -91,7 +96,9 @@ public sealed partial class HomeBaseController : Behaviour
         petWalk = GetComponent<PetWalk>()!;
         trading = GetComponent<TradingScreen>()!;
         tradingEarnings = GetComponent<TradingEarnings>()!;
-        scene.happiness.gained = CheckLifeThresholds;
+        lifeLevels = GetComponent<LifeLevels>()!;
+        scene.happiness.gained = lifeLevels.CheckLifeThresholds;
+        life = GetComponent<LifeScreen>()!;
     }
 
     // ---------------------------------------------------------------- lifecycle
@@ -188,7 +195,7 @@ public sealed partial class HomeBaseController : Behaviour
         }
 
         trading.LoadLevel();
-        CheckLifeThresholds();
+        lifeLevels.CheckLifeThresholds();
     }
 
     void ShowPaydayMarker(int daysWorked, int slot, int currentDay, GameObject? marker)

@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Figures;
+using DayJob.Game.Home.Shared;
 using DayJob.Game.Toolkit;
 using DayJob.Game.Work;
 using static DayJob.Game.Home.Shared.HomeArt;
@@ -9,8 +10,6 @@ namespace DayJob.Game.Home;
 /// <summary>The home's figures: cars of the drive-off clip and their garage, the date, confetti.</summary>
 internal static class HomeFigureArt
 {
-    /// <summary>One colour per car index, in the order of the work day's preview cars.</summary>
-    public static readonly Color[] carColors = [C(0xC62828), C(0x1565C0), C(0x2E7D32), C(0xF9A825), C(0x212121)];
 
     // ------------------------------------------------------------ garage and cars
 
@@ -45,7 +44,7 @@ internal static class HomeFigureArt
         return g;
     }
 
-    public static Template[] Cars() => carColors.Select((color, i) => new Template("Car" + i, () => Car(color, i))).ToArray();
+    public static Template[] Cars() => CarColors.all.Select((color, i) => new Template("Car" + i, () => Car(color, i))).ToArray();
 
     static GameObject Car(Color body, int index)
     {

@@ -24,7 +24,7 @@ public sealed class HomeKeyboard : Behaviour
         else if (Input.GetKeyDown(KeyCode.Alpha1)) PanelKey(h, h.room.decoScreen, h.room.ToggleDecoScreen);
         else if (Input.GetKeyDown(KeyCode.Alpha2)) PanelKey(h, h.pets.screen, h.pets.TogglePetsScreen);
         else if (Input.GetKeyDown(KeyCode.Alpha3)) PanelKey(h, h.trading.screen, h.trading.ToggleTradingScreen);
-        else if (Input.GetKeyDown(KeyCode.Alpha4)) PanelKey(h, h.lifeScreen, h.ToggleLifeScreen);
+        else if (Input.GetKeyDown(KeyCode.Alpha4)) PanelKey(h, h.life.screen, h.life.ToggleLifeScreen);
         else if (Input.GetKeyDown(KeyCode.Alpha5)) PanelKey(h, h.careerScreen, h.ToggleCareerScreen);
     }
 
@@ -46,7 +46,7 @@ public sealed class HomeKeyboard : Behaviour
             if (!h.petWalk.isWalking && !h.popUpOpen) h.StartGame();
         }
         else if (top == h.checkIn.popup) { if (h.checkIn.dueDay > 0) h.checkIn.ClaimDailyCash(); }
-        else if (top == h.lifeEventPopup) { if (h.popUpOpen) h.CloseLifeEventPopup(); }
+        else if (top == h.lifeLevels.popup) { if (h.popUpOpen) h.lifeLevels.CloseLifeEventPopup(); }
         else if (top == h.tradingEarnings.popup) { if (h.tradingEarnings.popupView.noThanksButton.activeSelf) h.tradingEarnings.CloseTradingPopup(); }
         else if (top == h.petWalk.foundMoneyPopup) h.petWalk.EndWalk();
         else if (top == h.freeMoney.popup) h.freeMoney.CloseFreeMoneyPopup();
@@ -66,7 +66,7 @@ public sealed class HomeKeyboard : Behaviour
         else if (top == h.petWalk.foundMoneyPopup) h.petWalk.EndWalk();
         else if (top == h.tradingEarnings.popup) { if (h.tradingEarnings.popupView.noThanksButton.activeSelf) h.tradingEarnings.CloseTradingPopup(); }
         else if (top == h.room.decoScreen) h.room.ToggleDecoScreen();
-        else if (top == h.lifeScreen) h.ToggleLifeScreen();
+        else if (top == h.life.screen) h.life.ToggleLifeScreen();
         else if (top == h.trading.screen) h.trading.ToggleTradingScreen();
         else if (top == h.pets.screen) h.pets.TogglePetsScreen();
         else if (top == h.careerScreen) h.ToggleCareerScreen();

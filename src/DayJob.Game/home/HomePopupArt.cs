@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Home.Life;
 using DayJob.Game.Home.Pets;
 using DayJob.Game.Home.Room;
 using DayJob.Game.Home.Shared;
@@ -13,14 +14,14 @@ namespace DayJob.Game.Home;
 internal static class HomePopupArt
 {
     /// <summary>Builds the popups after the check-in's two in their order; returns the room's two.</summary>
-    public static RoomPopupsView Build(HomeBaseController h, Transform canvas, RoomUpgrades room, PetWalk petWalk, TradingEarnings earnings, out TradingPopupView trading, out (GameObject popup, Text amount) foundMoney)
+    public static RoomPopupsView Build(HomeBaseController h, Transform canvas, RoomUpgrades room, PetWalk petWalk, TradingEarnings earnings, out TradingPopupView trading, out (GameObject popup, Text amount) foundMoney, LifeLevels lifeLevels, out LifeEventPopupView lifeEvent)
     {
         var moreToCome = RoomPopupArt.MoreToCome(canvas);
         var biggerRoom = RoomPopupArt.BiggerRoom(canvas, room);
         h.specialGigPopup = SpecialGig(h, canvas);
         trading = TradingArt.Popup(canvas, earnings);
         foundMoney = PetArt.FoundMoneyPopup(canvas, petWalk);
-        h.lifeEventPopup = LifeEvent(h, canvas);
+        lifeEvent = LifeArt.EventPopup(canvas, lifeLevels);
         return new RoomPopupsView(moreToCome, biggerRoom);
     }
 
@@ -32,16 +33,6 @@ internal static class HomePopupArt
         h.specialSalaryText = Kit.Label("SpecialSalaryText", t, new(0, 10, 4), "400", 96, C(0x2E7D32), order: 0, bold: true);
         Button("NextStageButton", t, new(0, -200, 3), new(480, 130), C(0xFFA000), Phrase.Of("popup watch video"), 50, h.WatchAdForSpecialGig);
         Button("CloseButton", t, new(390, 335, 3), new(100, 100), C(0xE53935), "X", 56, h.CloseSpecialGigPopUp);
-        return popup;
-    }
-
-    static GameObject LifeEvent(HomeBaseController h, Transform canvas)
-    {
-        var popup = Popup("LifeEventPopup", canvas, new(900, 760), Phrase.Of("life event title"), C(0xD81B60));
-        var t = popup.transform;
-        h.lifeEventCategoryText = Kit.Label("LifeEventCategoryText", t, new(0, 130, 4), "", 56, C(0xD81B60), order: 0, bold: true);
-        h.lifeEventName = Kit.Label("LifeEventName", t, new(0, 0, 4), "", 42, ink, wrapWidth: 760, order: 0);
-        Button("NextStageButton", t, new(0, -230, 3), new(360, 130), C(0x43A047), Phrase.Of("popup great"), 56, h.CloseLifeEventPopup);
         return popup;
     }
 

@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Home.CheckIn;
+using DayJob.Game.Home.Life;
 using DayJob.Game.Home.Pets;
 using DayJob.Game.Home.Room;
 using DayJob.Game.Home.Shared;
@@ -48,6 +49,8 @@ public static class HomeSceneBuilder
             var petWalk = controllerGO.AddComponent<PetWalk>();
             var trading = controllerGO.AddComponent<TradingScreen>();
             var earnings = controllerGO.AddComponent<TradingEarnings>();
+            var lifeLevels = controllerGO.AddComponent<LifeLevels>();
+            var life = controllerGO.AddComponent<LifeScreen>();
             h.myHome = room;
             h.myGarage = garage;
             var variants = RoomItem.all.Select(RoomItemArt.Variants).ToArray();
@@ -63,7 +66,7 @@ public static class HomeSceneBuilder
             h.hudStuff = canvas;
             canvas.transform.localScale = Vector3.one * CanvasScale;
             var hud = HomeHudArt.Build(canvas.transform, new HomeMenu(h.StartGame, roomUpgrades.ToggleDecoScreen, pets.TogglePetsScreen,
-                trading.ToggleTradingScreen, h.ToggleLifeScreen, h.ToggleCareerScreen, h.ToggleSettingsScreen, h.ToggleDebugScreen));
+                trading.ToggleTradingScreen, life.ToggleLifeScreen, h.ToggleCareerScreen, h.ToggleSettingsScreen, h.ToggleDebugScreen));
             h.calendarEntryParent = hud.calendar.entryParent;
             h.calendarEntries = hud.calendar.entries.ToArray();
             (h.firstSlotText, h.secondSlotText, h.thirdSlotText) = (hud.calendar.dayTexts[0], hud.calendar.dayTexts[1], hud.calendar.dayTexts[2]);
@@ -71,10 +74,10 @@ public static class HomeSceneBuilder
             h.startButtonText = hud.startButtonText;
             crossPromo.Attach(cams.hud, hud.crossPromoSpot);
             var deco = DecoScreenArt.Build(canvas.transform, roomUpgrades);
-            HomePanelArt.Build(h, canvas.transform, pets, petWalk, trading, out var petsView, out var tradingView);
+            HomePanelArt.Build(h, canvas.transform, life, out var lifeView, pets, petWalk, trading, out var petsView, out var tradingView);
             var checkInPopup = CheckInPopupArt.DailyCheckIn(canvas.transform, checkIn);
             var freeMoneyPopup = CheckInPopupArt.FreeMoney(canvas.transform, freeMoney);
-            var roomPopups = HomePopupArt.Build(h, canvas.transform, roomUpgrades, petWalk, earnings, out var tradingPopup, out var foundMoney);
+            var roomPopups = HomePopupArt.Build(h, canvas.transform, roomUpgrades, petWalk, earnings, out var tradingPopup, out var foundMoney, lifeLevels, out var lifeEventPopup);
             var gain = HomePopupArt.GainPopupTemplate();
 
             var screen = controllerGO.AddComponent<HomeScreenController>();
@@ -87,8 +90,8 @@ public static class HomeSceneBuilder
             var scene = new HomeScene(new HomeSet(cams.main, cams.hud, cams.canvas, room, h.canvasGO, canvas, hud.homeScreen),
                 new Balance(hud.balanceText), new Happiness(hud.happinessText, gain), crossPromo);
             scene.layers.Stack(
-                [freeMoneyPopup, roomPopups.moreToCome, roomPopups.biggerRoom, foundMoney.popup, h.lifeEventPopup!, tradingPopup.popup, h.specialGigPopup!, checkInPopup.popup],
-                [h.debugScreen!, h.settingsScreen!, h.careerScreen!, h.lifeScreen!, tradingView.screen, petsView.screen, deco.screen]);
+                [freeMoneyPopup, roomPopups.moreToCome, roomPopups.biggerRoom, foundMoney.popup, lifeEventPopup.popup, tradingPopup.popup, h.specialGigPopup!, checkInPopup.popup],
+                [h.debugScreen!, h.settingsScreen!, h.careerScreen!, lifeView.screen, tradingView.screen, petsView.screen, deco.screen]);
             SetPopupDepths(scene.layers.popupsTopFirst);
             checkIn.Attach(scene, checkInPopup);
             freeMoney.Attach(scene, freeMoneyPopup);
@@ -97,6 +100,8 @@ public static class HomeSceneBuilder
             petWalk.Attach(scene, new PetWalkView(nature, petContainer, foundMoney.popup, foundMoney.amount), pets);
             trading.Attach(scene, tradingView, earnings);
             earnings.Attach(scene, tradingPopup);
+            lifeLevels.Attach(scene, lifeEventPopup);
+            life.Attach(scene, lifeView);
             h.Attach(scene);
         });
     }

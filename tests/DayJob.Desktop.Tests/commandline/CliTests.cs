@@ -45,9 +45,9 @@ public sealed class CliTests : IDisposable
     {
         using var f = new HomeFixture();
         var h = f.Start();
-        Assert.False(h.lifeScreen!.activeSelf);
+        Assert.False(h.life.screen!.activeSelf);
         Assert.True(new DevCall("ToggleLifeScreen", 0f).Run(f.host));
-        Assert.True(h.lifeScreen.activeSelf);
+        Assert.True(h.life.screen.activeSelf);
         Assert.False(new DevCall("NoSuchOperation", 0f).Run(f.host));
         Assert.False(new DevCall("UnlockPet(3)", 0f).Run(f.host)); // no operation takes a number by that name
     }

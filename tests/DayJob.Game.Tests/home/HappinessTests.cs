@@ -19,12 +19,12 @@ public class HappinessTests
         Assert.Equal((2, 600, 5), (f.Int(SaveKeys.RelationshipLevel), f.Int(SaveKeys.RelationshipNextStep), f.Int(SaveKeys.RelationshipGain)));
         Assert.Equal((1, SceneIndex.Club, 0), (f.Int(SaveKeys.SocialEventUnlocked), f.Int(SaveKeys.ActiveSocialStage), f.Int(SaveKeys.WhichSocialEvent, 9)));
         Assert.True(h.popUpOpen);
-        Assert.True(h.IsShown(h.lifeEventPopup));
-        Assert.Equal(Strings.Get("popup life event info 0"), h.lifeEventCategoryText!.text);
-        Assert.Equal(Strings.Get("popup life event social description 0"), h.lifeEventName!.text);
+        Assert.True(h.IsShown(h.lifeLevels.popup));
+        Assert.Equal(Strings.Get("popup life event info 0"), h.lifeLevels.popupView.categoryText!.text);
+        Assert.Equal(Strings.Get("popup life event social description 0"), h.lifeLevels.popupView.nameText!.text);
         Assert.Equal("+1", h.lastGainPopup!.GetComponentInChildren<Text>()!.text);
         Assert.Equal(new Vector3(0f, 53.25f, 0f), h.lastGainPopup.transform.position);
-        h.CloseLifeEventPopup();
+        h.lifeLevels.CloseLifeEventPopup();
         Assert.False(h.popUpOpen);
     }
 
@@ -46,7 +46,7 @@ public class HappinessTests
         Assert.Equal(socialStage, f.Int(SaveKeys.ActiveSocialStage));
         Assert.Equal(hobbyStage, f.Int(SaveKeys.ActiveHobby));
         Assert.Equal(shownLine.Length > 0, h.popUpOpen);
-        if (shownLine.Length > 0) Assert.Equal(Strings.Get(shownLine), h.lifeEventName!.text);
+        if (shownLine.Length > 0) Assert.Equal(Strings.Get(shownLine), h.lifeLevels.popupView.nameText!.text);
     }
 
     [Fact]
@@ -56,26 +56,26 @@ public class HappinessTests
         f.Set(SaveKeys.RelationshipLevel, 5).Set(SaveKeys.RelationshipNextStep, 50000).Set(SaveKeys.RelationshipGain, 15)
             .Set(SaveKeys.OverallHappiness, 4000).Set(SaveKeys.EarnHappiness, 1).Set(SaveKeys.HobbieLevel, 3).Set(SaveKeys.HobbieNextStep, 40000);
         var h = f.Start();
-        h.ToggleLifeScreen();
+        h.life.ToggleLifeScreen();
         Assert.True(h.menuOpen);
         Assert.False(h.canRotateCam);
-        Assert.Equal("Happiness: 4000", h.hudHapinessText!.text);
-        Assert.Equal("Level 5", h.relationShipLevelText!.text);
-        Assert.Equal("50000", h.relationShipNextStepText!.text);
-        Assert.Equal("15", h.relationShipHappinesGainText!.text);
-        Assert.Same(h.activeRelationshipActivity[3], h.relationshipImage!.sprite);
-        Assert.Same(h.activeHobby[1], h.hobbyImage!.sprite);
-        Assert.Equal(Strings.Get("life screen relationInfo 4"), h.relationShipStatusText!.text);
+        Assert.Equal("Happiness: 4000", h.life.screenView.happinessText!.text);
+        Assert.Equal("Level 5", h.life.screenView.relationship.level!.text);
+        Assert.Equal("50000", h.life.screenView.relationship.nextStep!.text);
+        Assert.Equal("15", h.life.screenView.relationship.gain!.text);
+        Assert.Same(h.life.screenView.relationship.pictures[3], h.life.screenView.relationship.picture!.sprite);
+        Assert.Same(h.life.screenView.hobby.pictures[1], h.life.screenView.hobby.picture!.sprite);
+        Assert.Equal(Strings.Get("life screen relationInfo 4"), h.life.screenView.relationship.description!.text);
         // No car: level 1, the first description, the content's picture stays.
-        Assert.Equal("Level 1", h.carLevelText!.text);
-        Assert.Equal(Strings.Get("life screen carInfo 0"), h.carText!.text);
-        Assert.DoesNotContain(h.carImage!.sprite, h.activeCar);
+        Assert.Equal("Level 1", h.life.screenView.car.level!.text);
+        Assert.Equal(Strings.Get("life screen carInfo 0"), h.life.screenView.car.description!.text);
+        Assert.DoesNotContain(h.life.screenView.car.picture!.sprite, h.life.screenView.car.pictures);
 
-        h.ToggleLifeScreen();
+        h.life.ToggleLifeScreen();
         Assert.True(h.canRotateCam);
-        h.DisableLifeScreen(); // the slide's completion
+        f.Run(0.5f); // the panel slides away
         Assert.False(h.menuOpen);
-        Assert.False(h.lifeScreen!.activeSelf);
+        Assert.False(h.life.screen!.activeSelf);
     }
 
     [Fact]
@@ -84,9 +84,9 @@ public class HappinessTests
         using var f = new HomeFixture();
         var h = f.Start();
         h.room.ToggleDecoScreen();
-        h.ToggleLifeScreen();
+        h.life.ToggleLifeScreen();
         h.trading.ToggleTradingScreen();
-        Assert.False(h.lifeScreen!.activeSelf);
+        Assert.False(h.life.screen!.activeSelf);
         Assert.False(h.trading.screen!.activeSelf);
         h.pets.TogglePetsScreen();
         Assert.True(h.pets.screen!.activeSelf);

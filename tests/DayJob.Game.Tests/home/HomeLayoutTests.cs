@@ -45,14 +45,14 @@ public class HomeLayoutTests
         h.manageDateGO!.SetActive(true);
         h.manageDateGO.transform.localPosition = new Vector3(0, -5, 0);
         h.debugScreen!.transform.localScale = HomeBaseController.DebugScreenScale;
-        foreach (var panel in new[] { h.room.decoScreen!, h.lifeScreen!, h.pets.screen!, h.trading.screen!, h.careerScreen!, h.settingsScreen!, h.debugScreen })
+        foreach (var panel in new[] { h.room.decoScreen!, h.life.screen!, h.pets.screen!, h.trading.screen!, h.careerScreen!, h.settingsScreen!, h.debugScreen })
         {
             panel.SetActive(true);
             panel.transform.localPosition = new Vector3(0, panel == h.room.decoScreen ? -325 : 0, panel.transform.localPosition.z);
             AssertLaidOut(panel, canvas);
             panel.SetActive(false);
         }
-        foreach (var popup in new[] { h.checkIn.popup!, h.freeMoney.popup!, h.room.biggerRoomPopup!, h.specialGigPopup!, h.tradingEarnings.popup!, h.petWalk.foundMoneyPopup!, h.lifeEventPopup! })
+        foreach (var popup in new[] { h.checkIn.popup!, h.freeMoney.popup!, h.room.biggerRoomPopup!, h.specialGigPopup!, h.tradingEarnings.popup!, h.petWalk.foundMoneyPopup!, h.lifeLevels.popup! })
         {
             popup.transform.localScale = Vector3.one;
             h.tradingEarnings.popupView.noThanksButton!.SetActive(true);

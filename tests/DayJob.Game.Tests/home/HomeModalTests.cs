@@ -164,7 +164,7 @@ public class HomeModalTests
         f.Run(0.5f);
 
         OpenWithTap(f, h, "LifeButton");
-        Assert.Same(h.lifeScreen, h.topLayer);
+        Assert.Same(h.life.screen, h.topLayer);
         f.host.input.PressKey(KeyCode.Escape);
         f.Run(1f);
         Assert.Null(h.topLayer);

@@ -39,7 +39,7 @@ public class HomeSettingsTests
     {
         using var f = new HomeFixture();
         var h = f.Start();
-        h.ToggleLifeScreen();
+        h.life.ToggleLifeScreen();
         f.Run(0.8f);
         h.ToggleSettingsScreen();
         Assert.True(h.settingsScreen!.activeSelf);

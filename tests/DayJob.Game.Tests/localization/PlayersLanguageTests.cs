@@ -79,7 +79,7 @@ public sealed class PlayersLanguageTests : IDisposable
             foreach (var (name, toggle) in new (string, Action)[]
             {
                 ("deco", h.room.ToggleDecoScreen), ("pets", h.pets.TogglePetsScreen), ("trading", h.trading.ToggleTradingScreen),
-                ("life", h.ToggleLifeScreen), ("career", h.ToggleCareerScreen), ("settings", h.ToggleSettingsScreen),
+                ("life", h.life.ToggleLifeScreen), ("career", h.ToggleCareerScreen), ("settings", h.ToggleSettingsScreen),
             })
             {
                 toggle();
@@ -112,7 +112,7 @@ public sealed class PlayersLanguageTests : IDisposable
                 Run(host, 2f);
                 h = EngineHost.current!.Get<HomeBaseController>()!;
             }
-            foreach (var popup in new[] { h.room.biggerRoomPopup, h.lifeEventPopup })
+            foreach (var popup in new[] { h.room.biggerRoomPopup, h.lifeLevels.popup })
             {
                 popup!.transform.localScale = Vector3.one;
                 Run(host, 0.5f);

@@ -17,7 +17,7 @@ public class RoomUpgradeTests
     {
         h.room.Upgrade(slot);
         // Happiness from upgrades opens life-event popups along the way; the player closes them.
-        if (h.IsShown(h.lifeEventPopup)) h.CloseLifeEventPopup();
+        if (h.IsShown(h.lifeLevels.popup)) h.lifeLevels.CloseLifeEventPopup();
     }
 
     [Theory]
@@ -68,7 +68,7 @@ public class RoomUpgradeTests
         Assert.All(RoomItem.all, i => Assert.Equal(4, f.Int(i.indexKey)));
         Assert.Equal(16 * p, f.Float(slot.item.priceKey));
         Assert.Equal("Level 5", slot.row!.level!.text);
-        if (h.IsShown(h.lifeEventPopup)) h.CloseLifeEventPopup();
+        if (h.IsShown(h.lifeLevels.popup)) h.lifeLevels.CloseLifeEventPopup();
 
         // The bigger room: 16p, 32p, 64p, then MAX.
         foreach (var (cost, level) in new[] { (16 * p, 6), (32 * p, 7), (64 * p, 8) })

@@ -2,6 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Ads;
 using DayJob.Game.Core;
 using DayJob.Game.Home;
+using DayJob.Game.Home.Shared;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
 using DayJob.Game.Work;
@@ -168,7 +169,7 @@ public class WorkCarTests
     [Fact]
     public void With_the_last_car_owned_the_day_closes_without_the_car_screen()
     {
-        var (f, gc) = PlainDay(0f, 2f, myCar: HomeFigureArt.carColors.Length - 1);
+        var (f, gc) = PlainDay(0f, 2f, myCar: CarColors.all.Length - 1);
         using var _ = f;
         f.ConcludeToPromotionCheck(gc);
         Assert.False(gc.skinProgressionScreen!.activeSelf);

@@ -1,7 +1,7 @@
 using DayJob.Desktop.Autoplay;
 using DayJob.Engine;
 using DayJob.Game.Core;
-using DayJob.Game.Home;
+using DayJob.Game.Home.Shared;
 using DayJob.Game.Localization;
 using DayJob.Game.Work;
 
@@ -79,7 +79,7 @@ public class WorkEndOfDayTests
     {
         using var f = Fixture();
         Record(150f, 50f);
-        WorkFixture.Save((SaveKeys.MyCar, HomeFigureArt.carColors.Length - 1));
+        WorkFixture.Save((SaveKeys.MyCar, CarColors.all.Length - 1));
         var gc = f.Load();
         gc.SetNewValues(150f, 100f);
         gc.ConcludeStage();

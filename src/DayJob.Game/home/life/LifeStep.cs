@@ -1,6 +1,6 @@
 using DayJob.Game.Core;
 
-namespace DayJob.Game.Home;
+namespace DayJob.Game.Home.Life;
 
 /// <summary>One happiness threshold of the relationship or hobby line and what taking it writes.</summary>
 public sealed record LifeStep(
