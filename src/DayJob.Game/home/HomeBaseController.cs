@@ -2,6 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Ads;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
+using DayJob.Game.Home.Career;
 using DayJob.Game.Home.CheckIn;
 using DayJob.Game.Home.Life;
 using DayJob.Game.Home.Pets;
@@ -41,6 +42,8 @@ public sealed partial class HomeBaseController : Behaviour
     public LifeLevels lifeLevels { get; private set; } = null!;
     /// <summary>The life screen.</summary>
     public LifeScreen life { get; private set; } = null!;
+    /// <summary>The career screen.</summary>
+    public CareerScreen career { get; private set; } = null!;
 
     public Camera? canvasCam, myCam, hudCam;
     public int sceneToLoad;
@@ -63,7 +66,6 @@ public sealed partial class HomeBaseController : Behaviour
     public Transform? calendarEntryParent;
     public Template[] calendarEntries = [];
     public int shopPosition, apPosition, hwsPosition, restPosition;
-    public bool isRestaurantActive;
 
     // Objects made by the controller this scene (tests and the content read them).
     public readonly List<GameObject> calendarEntryObjects = new();
@@ -99,6 +101,7 @@ public sealed partial class HomeBaseController : Behaviour
         lifeLevels = GetComponent<LifeLevels>()!;
         scene.happiness.gained = lifeLevels.CheckLifeThresholds;
         life = GetComponent<LifeScreen>()!;
+        career = GetComponent<CareerScreen>()!;
     }
 
     // ---------------------------------------------------------------- lifecycle
@@ -151,7 +154,6 @@ public sealed partial class HomeBaseController : Behaviour
         scene.balance.Load();
         scene.balance.Show();
         scene.happiness.Load();
-        isRestaurantActive = SavedState.GetInt(SaveKeys.ShopBusinessLevel, 1) > 3;
         sceneToLoad = SceneIndex.Work;
 
         ReloadCalendar();

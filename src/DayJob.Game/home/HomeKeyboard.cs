@@ -25,7 +25,7 @@ public sealed class HomeKeyboard : Behaviour
         else if (Input.GetKeyDown(KeyCode.Alpha2)) PanelKey(h, h.pets.screen, h.pets.TogglePetsScreen);
         else if (Input.GetKeyDown(KeyCode.Alpha3)) PanelKey(h, h.trading.screen, h.trading.ToggleTradingScreen);
         else if (Input.GetKeyDown(KeyCode.Alpha4)) PanelKey(h, h.life.screen, h.life.ToggleLifeScreen);
-        else if (Input.GetKeyDown(KeyCode.Alpha5)) PanelKey(h, h.careerScreen, h.ToggleCareerScreen);
+        else if (Input.GetKeyDown(KeyCode.Alpha5)) PanelKey(h, h.career.screen, h.career.ToggleCareerScreen);
     }
 
     /// <summary>A panel's key opens it over the bare home, or closes it when it is the one on top.</summary>
@@ -69,7 +69,7 @@ public sealed class HomeKeyboard : Behaviour
         else if (top == h.life.screen) h.life.ToggleLifeScreen();
         else if (top == h.trading.screen) h.trading.ToggleTradingScreen();
         else if (top == h.pets.screen) h.pets.TogglePetsScreen();
-        else if (top == h.careerScreen) h.ToggleCareerScreen();
+        else if (top == h.career.screen) h.career.ToggleCareerScreen();
         else if (top == h.settingsScreen)
         {
             if (h.publisherPanel is { gameObject.activeSelf: true } links) links.Hide();

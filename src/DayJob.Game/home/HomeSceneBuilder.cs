@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Home.Career;
 using DayJob.Game.Home.CheckIn;
 using DayJob.Game.Home.Life;
 using DayJob.Game.Home.Pets;
@@ -51,6 +52,7 @@ public static class HomeSceneBuilder
             var earnings = controllerGO.AddComponent<TradingEarnings>();
             var lifeLevels = controllerGO.AddComponent<LifeLevels>();
             var life = controllerGO.AddComponent<LifeScreen>();
+            var career = controllerGO.AddComponent<CareerScreen>();
             h.myHome = room;
             h.myGarage = garage;
             var variants = RoomItem.all.Select(RoomItemArt.Variants).ToArray();
@@ -66,7 +68,7 @@ public static class HomeSceneBuilder
             h.hudStuff = canvas;
             canvas.transform.localScale = Vector3.one * CanvasScale;
             var hud = HomeHudArt.Build(canvas.transform, new HomeMenu(h.StartGame, roomUpgrades.ToggleDecoScreen, pets.TogglePetsScreen,
-                trading.ToggleTradingScreen, life.ToggleLifeScreen, h.ToggleCareerScreen, h.ToggleSettingsScreen, h.ToggleDebugScreen));
+                trading.ToggleTradingScreen, life.ToggleLifeScreen, career.ToggleCareerScreen, h.ToggleSettingsScreen, h.ToggleDebugScreen));
             h.calendarEntryParent = hud.calendar.entryParent;
             h.calendarEntries = hud.calendar.entries.ToArray();
             (h.firstSlotText, h.secondSlotText, h.thirdSlotText) = (hud.calendar.dayTexts[0], hud.calendar.dayTexts[1], hud.calendar.dayTexts[2]);
@@ -74,7 +76,7 @@ public static class HomeSceneBuilder
             h.startButtonText = hud.startButtonText;
             crossPromo.Attach(cams.hud, hud.crossPromoSpot);
             var deco = DecoScreenArt.Build(canvas.transform, roomUpgrades);
-            HomePanelArt.Build(h, canvas.transform, life, out var lifeView, pets, petWalk, trading, out var petsView, out var tradingView);
+            HomePanelArt.Build(h, canvas.transform, life, out var lifeView, pets, petWalk, trading, out var petsView, out var tradingView, career, out var careerView);
             var checkInPopup = CheckInPopupArt.DailyCheckIn(canvas.transform, checkIn);
             var freeMoneyPopup = CheckInPopupArt.FreeMoney(canvas.transform, freeMoney);
             var roomPopups = HomePopupArt.Build(h, canvas.transform, roomUpgrades, petWalk, earnings, out var tradingPopup, out var foundMoney, lifeLevels, out var lifeEventPopup);
@@ -91,7 +93,7 @@ public static class HomeSceneBuilder
                 new Balance(hud.balanceText), new Happiness(hud.happinessText, gain), crossPromo);
             scene.layers.Stack(
                 [freeMoneyPopup, roomPopups.moreToCome, roomPopups.biggerRoom, foundMoney.popup, lifeEventPopup.popup, tradingPopup.popup, h.specialGigPopup!, checkInPopup.popup],
-                [h.debugScreen!, h.settingsScreen!, h.careerScreen!, lifeView.screen, tradingView.screen, petsView.screen, deco.screen]);
+                [h.debugScreen!, h.settingsScreen!, careerView.screen, lifeView.screen, tradingView.screen, petsView.screen, deco.screen]);
             SetPopupDepths(scene.layers.popupsTopFirst);
             checkIn.Attach(scene, checkInPopup);
             freeMoney.Attach(scene, freeMoneyPopup);
@@ -102,6 +104,7 @@ public static class HomeSceneBuilder
             earnings.Attach(scene, tradingPopup);
             lifeLevels.Attach(scene, lifeEventPopup);
             life.Attach(scene, lifeView);
+            career.Attach(scene, careerView);
             h.Attach(scene);
         });
     }

@@ -45,7 +45,7 @@ public class HomeLayoutTests
         h.manageDateGO!.SetActive(true);
         h.manageDateGO.transform.localPosition = new Vector3(0, -5, 0);
         h.debugScreen!.transform.localScale = HomeBaseController.DebugScreenScale;
-        foreach (var panel in new[] { h.room.decoScreen!, h.life.screen!, h.pets.screen!, h.trading.screen!, h.careerScreen!, h.settingsScreen!, h.debugScreen })
+        foreach (var panel in new[] { h.room.decoScreen!, h.life.screen!, h.pets.screen!, h.trading.screen!, h.career.screen!, h.settingsScreen!, h.debugScreen })
         {
             panel.SetActive(true);
             panel.transform.localPosition = new Vector3(0, panel == h.room.decoScreen ? -325 : 0, panel.transform.localPosition.z);

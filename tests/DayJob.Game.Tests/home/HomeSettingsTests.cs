@@ -103,7 +103,7 @@ public class HomeSettingsTests
         f.Run(0.5f);
         f.host.input.PressKey(KeyCode.Alpha5);
         f.Run(0.5f);
-        Assert.False(h.careerScreen!.activeSelf);
+        Assert.False(h.career.screen!.activeSelf);
 
         f.host.input.PressKey(KeyCode.Escape);
         f.Run(0.3f);

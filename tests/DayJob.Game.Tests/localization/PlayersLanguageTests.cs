@@ -79,7 +79,7 @@ public sealed class PlayersLanguageTests : IDisposable
             foreach (var (name, toggle) in new (string, Action)[]
             {
                 ("deco", h.room.ToggleDecoScreen), ("pets", h.pets.TogglePetsScreen), ("trading", h.trading.ToggleTradingScreen),
-                ("life", h.life.ToggleLifeScreen), ("career", h.ToggleCareerScreen), ("settings", h.ToggleSettingsScreen),
+                ("life", h.life.ToggleLifeScreen), ("career", h.career.ToggleCareerScreen), ("settings", h.ToggleSettingsScreen),
             })
             {
                 toggle();

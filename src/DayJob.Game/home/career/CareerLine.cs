@@ -3,15 +3,12 @@ using DayJob.Game.Work;
 
 namespace DayJob.Game.Home.Career;
 
-/// <summary>One business's line on the career screen: its business and the texts and bar that show them.</summary>
+/// <summary>One business's line on the career screen: its business and the row that shows it.</summary>
 public sealed class CareerLine(int business)
 {
     public readonly int business = business;
     public Business record => Business.all[business];
-    public Text? levelText;
-    public Text? businessValueText;
-    public GameObject? careerBar;
-    public Text? payDayText;
+    public CareerRow? row;
 
     /// <summary>Bar position for a full bar; it sits further left by <see cref="BarTravel"/> for every <see cref="BarStep"/> missing.</summary>
     public const float BarFullX = -50f;

@@ -11,7 +11,7 @@ public class HomeCareerTests
     static HomeBaseController OpenCareer(HomeFixture f)
     {
         var h = f.Start();
-        h.ToggleCareerScreen();
+        h.career.ToggleCareerScreen();
         f.Run(0.8f);
         return h;
     }
@@ -29,10 +29,10 @@ public class HomeCareerTests
         f.Set(SaveKeys.ShopBusinessValue, value).Set(SaveKeys.ShopBusinessMilestone, milestone)
          .Set(SaveKeys.ShopBusinessLevel, 2).Set(SaveKeys.ShopSalary, 250f);
         var h = OpenCareer(f);
-        Assert.Equal(text, h.shopBusinessValueText!.text);
-        Rig.Near(barX, h.shopCareerBar!.transform.localPosition.x, 0.01f);
-        Assert.Equal("Level 2", h.shopLevelText!.text);
-        Assert.Equal("250", h.shopPayDayText!.text);
+        Assert.Equal(text, h.career.shop.row!.value!.text);
+        Rig.Near(barX, h.career.shop.row!.bar!.transform.localPosition.x, 0.01f);
+        Assert.Equal("Level 2", h.career.shop.row!.level!.text);
+        Assert.Equal("250", h.career.shop.row!.salary!.text);
     }
 
     [Fact]
@@ -41,13 +41,13 @@ public class HomeCareerTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.ShopBusinessLevel, 4);
         var h = OpenCareer(f);
-        foreach (var line in new[] { h.airportCareer, h.hardwareCareer, h.restaurantCareer })
+        foreach (var line in new[] { h.career.airport, h.career.hardware, h.career.restaurant })
         {
-            Assert.Equal("Level 1", line.levelText!.text);
-            Assert.Equal("0/500", line.businessValueText!.text);
+            Assert.Equal("Level 1", line.row!.level!.text);
+            Assert.Equal("0/500", line.row!.value!.text);
         }
-        Assert.Equal("100", h.airportPayDayText!.text);
-        Assert.Equal("500", h.restaurantPayDayText!.text);
+        Assert.Equal("100", h.career.airport.row!.salary!.text);
+        Assert.Equal("500", h.career.restaurant.row!.salary!.text);
     }
 
     [Theory]
@@ -59,10 +59,10 @@ public class HomeCareerTests
         f.Set(SaveKeys.ShopBusinessLevel, shopLevel).Set(SaveKeys.RestaurantBusinessLevel, 2)
          .Set(SaveKeys.RestaurantBusinessValue, 100f).Set(SaveKeys.RestaurantBusinessMilestone, 800f).Set(SaveKeys.RestaurantSalary, 900f);
         var h = OpenCareer(f);
-        Assert.Equal(locked, h.restaurantLockedStuff!.activeSelf);
-        Assert.Equal(locked ? "" : "Level 2", h.restaurantLevelText!.text);
-        Assert.Equal(locked ? "" : "100/800", h.restaurantBusinessValueText!.text);
-        Assert.Equal(locked ? "" : "900", h.restaurantPayDayText!.text);
+        Assert.Equal(locked, h.career.restaurantLock!.activeSelf);
+        Assert.Equal(locked ? "" : "Level 2", h.career.restaurant.row!.level!.text);
+        Assert.Equal(locked ? "" : "100/800", h.career.restaurant.row!.value!.text);
+        Assert.Equal(locked ? "" : "900", h.career.restaurant.row!.salary!.text);
     }
 
     [Fact]
@@ -71,21 +71,21 @@ public class HomeCareerTests
         using var f = new HomeFixture();
         var h = f.Start();
         h.room.ToggleDecoScreen();
-        h.ToggleCareerScreen();
-        Assert.False(h.careerScreen!.activeSelf);
+        h.career.ToggleCareerScreen();
+        Assert.False(h.career.screen!.activeSelf);
         h.room.ToggleDecoScreen();
         f.Run(0.5f);
 
-        h.ToggleCareerScreen();
+        h.career.ToggleCareerScreen();
         Assert.True(h.menuOpen);
         Assert.False(h.canRotateCam);
         f.Run(0.8f);
-        Rig.Near(0f, h.careerScreen.transform.localPosition.x, 0.01f);
-        h.ToggleCareerScreen();
+        Rig.Near(0f, h.career.screen.transform.localPosition.x, 0.01f);
+        h.career.ToggleCareerScreen();
         Assert.True(h.canRotateCam);
         Assert.True(h.menuOpen); // until the panel has left
         f.Run(0.7f);
-        Assert.False(h.careerScreen.activeSelf);
+        Assert.False(h.career.screen.activeSelf);
         Assert.False(h.menuOpen);
         Rig.Near(0f, h.homeScreen!.transform.localPosition.y, 0.01f);
     }
@@ -97,15 +97,15 @@ public class HomeCareerTests
         var h = f.Start();
         f.host.input.PressKey(KeyCode.Alpha5);
         f.Run(0.8f);
-        Assert.True(h.careerScreen!.activeSelf);
+        Assert.True(h.career.screen!.activeSelf);
         HomeKeyboard.Back(h);
         f.Run(0.5f);
-        Assert.False(h.careerScreen.activeSelf);
+        Assert.False(h.career.screen.activeSelf);
 
         var careerButton = h.homeScreen!.transform.Find("CareerButton")!.gameObject;
         f.Tap(h, careerButton);
         f.Run(0.8f);
-        Assert.True(h.careerScreen.activeSelf);
+        Assert.True(h.career.screen.activeSelf);
         Assert.Equal(HomeArtRest("CareerButton"), careerButton.transform.localScale);
 
         // The settings button sits under the open panel: the panel takes the tap.
