@@ -7,8 +7,8 @@ namespace DayJob.Game.Ads;
 public sealed class HomeSceneLink
 {
     public Func<bool> exists = Exists;
-    public Action DisableHUDforGDPR = () => Home?.DisableHUDforGDPR();
-    public Action EnableHUDforGDPR = () => Home?.EnableHUDforGDPR();
+    public Action DisableHUDforGDPR = () => Home?.settings.HideHudForConsent();
+    public Action EnableHUDforGDPR = () => Home?.settings.ShowHudAfterConsent();
     /// <summary>The home scene's <c>ShowCrossPromoSquare(pos)</c>.</summary>
     public Action<int> ShowCrossPromoSquare = p => Home?.ShowCrossPromoSquare(p);
 

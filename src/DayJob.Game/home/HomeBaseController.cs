@@ -4,6 +4,7 @@ using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.Home.Career;
 using DayJob.Game.Home.CheckIn;
+using DayJob.Game.Home.DevTools;
 using DayJob.Game.Home.Life;
 using DayJob.Game.Home.Pets;
 using DayJob.Game.Home.Room;
@@ -44,6 +45,10 @@ public sealed partial class HomeBaseController : Behaviour
     public LifeScreen life { get; private set; } = null!;
     /// <summary>The career screen.</summary>
     public CareerScreen career { get; private set; } = null!;
+    /// <summary>The settings screen and its privacy drop-down.</summary>
+    public SettingsScreen settings { get; private set; } = null!;
+    /// <summary>The developer's screen.</summary>
+    public DebugScreen debug { get; private set; } = null!;
 
     public Camera? canvasCam, myCam, hudCam;
     public int sceneToLoad;
@@ -102,6 +107,8 @@ public sealed partial class HomeBaseController : Behaviour
         scene.happiness.gained = lifeLevels.CheckLifeThresholds;
         life = GetComponent<LifeScreen>()!;
         career = GetComponent<CareerScreen>()!;
+        settings = GetComponent<SettingsScreen>()!;
+        debug = GetComponent<DebugScreen>()!;
     }
 
     // ---------------------------------------------------------------- lifecycle

@@ -70,12 +70,12 @@ public sealed class HomeKeyboard : Behaviour
         else if (top == h.trading.screen) h.trading.ToggleTradingScreen();
         else if (top == h.pets.screen) h.pets.TogglePetsScreen();
         else if (top == h.career.screen) h.career.ToggleCareerScreen();
-        else if (top == h.settingsScreen)
+        else if (top == h.settings.screen)
         {
-            if (h.publisherPanel is { gameObject.activeSelf: true } links) links.Hide();
-            else if (h.settingsActive) h.ToggleSettings();
-            else h.ToggleSettingsScreen();
+            if (h.settings.screenView.publisherPanel is { gameObject.activeSelf: true } links) links.Hide();
+            else if (h.settings.privacyMenuOpen) h.settings.TogglePrivacyMenu();
+            else h.settings.ToggleSettingsScreen();
         }
-        else if (top == h.debugScreen) h.ToggleDebugScreen();
+        else if (top == h.debug.screen) h.debug.ToggleDebugScreen();
     }
 }

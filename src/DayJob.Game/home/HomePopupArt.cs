@@ -13,19 +13,7 @@ namespace DayJob.Game.Home;
 /// <summary>The home's popups in canvas units; each waits active at scale zero until the home shows it.</summary>
 internal static class HomePopupArt
 {
-    /// <summary>Builds the popups after the check-in's two in their order; returns the room's two.</summary>
-    public static RoomPopupsView Build(HomeBaseController h, Transform canvas, RoomUpgrades room, PetWalk petWalk, TradingEarnings earnings, out TradingPopupView trading, out (GameObject popup, Text amount) foundMoney, LifeLevels lifeLevels, out LifeEventPopupView lifeEvent)
-    {
-        var moreToCome = RoomPopupArt.MoreToCome(canvas);
-        var biggerRoom = RoomPopupArt.BiggerRoom(canvas, room);
-        h.specialGigPopup = SpecialGig(h, canvas);
-        trading = TradingArt.Popup(canvas, earnings);
-        foundMoney = PetArt.FoundMoneyPopup(canvas, petWalk);
-        lifeEvent = LifeArt.EventPopup(canvas, lifeLevels);
-        return new RoomPopupsView(moreToCome, biggerRoom);
-    }
-
-    static GameObject SpecialGig(HomeBaseController h, Transform canvas)
+    public static GameObject SpecialGig(HomeBaseController h, Transform canvas)
     {
         var popup = Popup("SpecialGigPopup", canvas, new(900, 820), Phrase.Of("special gig title"), C(0x6A1B9A));
         var t = popup.transform;

@@ -1,6 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Home.Career;
 using DayJob.Game.Home.CheckIn;
+using DayJob.Game.Home.DevTools;
 using DayJob.Game.Home.Life;
 using DayJob.Game.Home.Pets;
 using DayJob.Game.Home.Room;
@@ -53,6 +54,8 @@ public static class HomeSceneBuilder
             var lifeLevels = controllerGO.AddComponent<LifeLevels>();
             var life = controllerGO.AddComponent<LifeScreen>();
             var career = controllerGO.AddComponent<CareerScreen>();
+            var settings = controllerGO.AddComponent<SettingsScreen>();
+            var debug = controllerGO.AddComponent<DebugScreen>();
             h.myHome = room;
             h.myGarage = garage;
             var variants = RoomItem.all.Select(RoomItemArt.Variants).ToArray();
@@ -65,21 +68,32 @@ public static class HomeSceneBuilder
             h.canvasGO = RoomButtonArt.Build(roomUpgrades, cameraPosition);
 
             var canvas = Kit.Node("HUDCanvas", null, new Vector3(0, HudY, 0), Layers.Hud);
-            h.hudStuff = canvas;
             canvas.transform.localScale = Vector3.one * CanvasScale;
             var hud = HomeHudArt.Build(canvas.transform, new HomeMenu(h.StartGame, roomUpgrades.ToggleDecoScreen, pets.TogglePetsScreen,
-                trading.ToggleTradingScreen, life.ToggleLifeScreen, career.ToggleCareerScreen, h.ToggleSettingsScreen, h.ToggleDebugScreen));
+                trading.ToggleTradingScreen, life.ToggleLifeScreen, career.ToggleCareerScreen, settings.ToggleSettingsScreen, debug.ToggleDebugScreen));
             h.calendarEntryParent = hud.calendar.entryParent;
             h.calendarEntries = hud.calendar.entries.ToArray();
             (h.firstSlotText, h.secondSlotText, h.thirdSlotText) = (hud.calendar.dayTexts[0], hud.calendar.dayTexts[1], hud.calendar.dayTexts[2]);
             h.calendarArrow = hud.calendar.arrow;
             h.startButtonText = hud.startButtonText;
             crossPromo.Attach(cams.hud, hud.crossPromoSpot);
-            var deco = DecoScreenArt.Build(canvas.transform, roomUpgrades);
-            HomePanelArt.Build(h, canvas.transform, life, out var lifeView, pets, petWalk, trading, out var petsView, out var tradingView, career, out var careerView);
-            var checkInPopup = CheckInPopupArt.DailyCheckIn(canvas.transform, checkIn);
-            var freeMoneyPopup = CheckInPopupArt.FreeMoney(canvas.transform, freeMoney);
-            var roomPopups = HomePopupArt.Build(h, canvas.transform, roomUpgrades, petWalk, earnings, out var tradingPopup, out var foundMoney, lifeLevels, out var lifeEventPopup);
+
+            // The screen panels, each closed, then the popups, each at scale zero, in their stacking order from the bottom.
+            var c = canvas.transform;
+            var deco = DecoScreenArt.Build(c, roomUpgrades);
+            var lifeView = LifeArt.Screen(c, life);
+            var petsView = PetArt.Screen(c, pets, petWalk);
+            var tradingView = TradingArt.Screen(c, trading);
+            var careerView = CareerScreenArt.Build(c, career);
+            var settingsView = SettingsScreenArt.Build(c, settings);
+            var debugView = DebugScreenArt.Build(c, debug);
+            var checkInPopup = CheckInPopupArt.DailyCheckIn(c, checkIn);
+            var freeMoneyPopup = CheckInPopupArt.FreeMoney(c, freeMoney);
+            var roomPopups = new RoomPopupsView(RoomPopupArt.MoreToCome(c), RoomPopupArt.BiggerRoom(c, roomUpgrades));
+            h.specialGigPopup = HomePopupArt.SpecialGig(h, c);
+            var tradingPopup = TradingArt.Popup(c, earnings);
+            var foundMoney = PetArt.FoundMoneyPopup(c, petWalk);
+            var lifeEventPopup = LifeArt.EventPopup(c, lifeLevels);
             var gain = HomePopupArt.GainPopupTemplate();
 
             var screen = controllerGO.AddComponent<HomeScreenController>();
@@ -93,7 +107,7 @@ public static class HomeSceneBuilder
                 new Balance(hud.balanceText), new Happiness(hud.happinessText, gain), crossPromo);
             scene.layers.Stack(
                 [freeMoneyPopup, roomPopups.moreToCome, roomPopups.biggerRoom, foundMoney.popup, lifeEventPopup.popup, tradingPopup.popup, h.specialGigPopup!, checkInPopup.popup],
-                [h.debugScreen!, h.settingsScreen!, careerView.screen, lifeView.screen, tradingView.screen, petsView.screen, deco.screen]);
+                [debugView.screen, settingsView.screen, careerView.screen, lifeView.screen, tradingView.screen, petsView.screen, deco.screen]);
             SetPopupDepths(scene.layers.popupsTopFirst);
             checkIn.Attach(scene, checkInPopup);
             freeMoney.Attach(scene, freeMoneyPopup);
@@ -105,6 +119,8 @@ public static class HomeSceneBuilder
             lifeLevels.Attach(scene, lifeEventPopup);
             life.Attach(scene, lifeView);
             career.Attach(scene, careerView);
+            settings.Attach(scene, settingsView);
+            debug.Attach(scene, debugView);
             h.Attach(scene);
         });
     }

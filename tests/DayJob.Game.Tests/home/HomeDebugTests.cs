@@ -1,6 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
 using DayJob.Game.Home;
+using DayJob.Game.Home.DevTools;
 using DayJob.Game.Home.Shared;
 using DayJob.TestSupport;
 
@@ -18,15 +19,15 @@ public class HomeDebugTests
         var h = f.Start();
         var button = h.GetComponent<HomeScreenController>()!.debugSettingsButton!;
         Assert.Equal(dev, button.activeSelf);
-        h.ToggleDebugScreen();
+        h.debug.ToggleDebugScreen();
         f.Run(0.3f);
-        Assert.Equal(dev, h.debugScreen!.activeSelf);
+        Assert.Equal(dev, h.debug.screen!.activeSelf);
         if (!dev) return;
-        Rig.Near(HomeBaseController.DebugScreenScale, h.debugScreen.transform.localScale);
-        Assert.Equal("abc-123", h.userID!.text);
-        h.ToggleDebugScreen();
+        Rig.Near(DebugScreen.OpenScale, h.debug.screen.transform.localScale);
+        Assert.Equal("abc-123", h.debug.screenView.userIdText!.text);
+        h.debug.ToggleDebugScreen();
         f.Run(0.3f);
-        Assert.False(h.debugScreen.activeSelf);
+        Assert.False(h.debug.screen.activeSelf);
     }
 
     [Theory]
@@ -46,13 +47,13 @@ public class HomeDebugTests
         f.host.RegisterScene(scene, () => loaded.Add(scene));
         var h = f.Start();
         f.Tap(h, h.GetComponent<HomeScreenController>()!.debugSettingsButton!);
-        Assert.True(h.debugScreen!.activeSelf);
+        Assert.True(h.debug.screen!.activeSelf);
         f.Tap(h, DebugButton(h, caption));
         Assert.Equal([scene], loaded);
     }
 
     static GameObject DebugButton(HomeBaseController h, string caption)
-        => h.debugScreen!.GetComponentsInChildren<Text>().Single(t => t.text == caption).transform.parent!.gameObject;
+        => h.debug.screen!.GetComponentsInChildren<Text>().Single(t => t.text == caption).transform.parent!.gameObject;
 
     [Theory]
     [InlineData(0f, "10000", false)]
@@ -63,7 +64,7 @@ public class HomeDebugTests
         f.Set(SaveKeys.TotalBalance, balance);
         var h = f.Start();
         float size = h.totalBalanceText!.fontSize;
-        h.AddCash();
+        h.debug.AddCash();
         Assert.Equal(balance + 10000f, f.Float(SaveKeys.TotalBalance));
         Assert.Equal(shown, h.totalBalanceText.text);
         Assert.Equal(shrunk ? Balance.LargeFontSize : size, h.totalBalanceText.fontSize);
@@ -75,7 +76,7 @@ public class HomeDebugTests
         using var f = new HomeFixture(dev: true);
         f.Set(SaveKeys.OverallHappiness, 100);
         var h = f.Start();
-        h.AddHappiness();
+        h.debug.AddHappiness();
         Assert.Equal(200, f.Int(SaveKeys.OverallHappiness));
         Assert.Equal("200", h.overallHappinessText!.text);
         Assert.Equal(1, f.Int(SaveKeys.RelationshipLevel, 1));
@@ -89,7 +90,7 @@ public class HomeDebugTests
     {
         using var f = new HomeFixture(dev: true);
         var h = f.Start();
-        h.ShowMediationDebugger();
+        h.debug.ShowMediationDebugger();
         Assert.Equal(1, f.ads.Count("ShowDebugger"));
     }
 
@@ -106,12 +107,12 @@ public class HomeDebugTests
         using var f = new HomeFixture(dev: true);
         f.Set(SaveKeys.ActiveStage, 42);
         var h = f.Start();
-        for (int i = 0; i < presses; i++) h.PlayEnvironment();
+        for (int i = 0; i < presses; i++) h.debug.NextEnvironment();
         Assert.Equal(special, f.Int(SaveKeys.SpecialEventHappening));
         Assert.Equal(stage, f.Int(SaveKeys.ActiveStage));
-        Assert.Equal(text, h.stageText!.text);
-        Assert.Equal(days, h.dayLimiter);
-        Assert.Equal(counter, h.counter);
+        Assert.Equal(text, h.debug.screenView.stageText!.text);
+        Assert.Equal(days, h.debug.chooser.days);
+        Assert.Equal(counter, h.debug.chooser.step);
     }
 
     [Theory]
@@ -122,13 +123,13 @@ public class HomeDebugTests
     {
         using var f = new HomeFixture(dev: true);
         var h = f.Start();
-        for (int i = 0; i < environmentPresses; i++) h.PlayEnvironment();
+        for (int i = 0; i < environmentPresses; i++) h.debug.NextEnvironment();
         for (int day = 1; day <= days + 1; day++)
         {
-            h.SetActiveQA();
+            h.debug.NextQuestionDay();
             int expected = day > days ? 1 : day;
             Assert.Equal(5 * expected - 4, f.Int(key, -1));
-            Assert.Equal("Day " + expected, h.dayText!.text);
+            Assert.Equal("Day " + expected, h.debug.screenView.dayText!.text);
         }
     }
 
@@ -137,10 +138,10 @@ public class HomeDebugTests
     {
         using var f = new HomeFixture(dev: true);
         var h = f.Start();
-        for (int i = 0; i < 6; i++) h.PlayEnvironment();
-        h.SetActiveQA();
+        for (int i = 0; i < 6; i++) h.debug.NextEnvironment();
+        h.debug.NextQuestionDay();
         foreach (var key in new[] { SaveKeys.FestivalQA, SaveKeys.ShopQA, SaveKeys.AirportQA, SaveKeys.HardwareQA, SaveKeys.RestaurantQA })
             Assert.False(SavedState.HasKey(key), key);
-        Assert.Equal("Day 1", h.dayText!.text);
+        Assert.Equal("Day 1", h.debug.screenView.dayText!.text);
     }
 }

@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Home;
+using DayJob.Game.Home.DevTools;
 using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests.Home;
@@ -42,10 +43,10 @@ public class HomeLayoutTests
         AssertLaidOut(h.homeScreen, canvas);
         // A locked row's buy button sits over the row on purpose; look at the rows as bought.
         foreach (var slot in h.pets.slots) slot.row!.lockedCover!.SetActive(false);
-        h.manageDateGO!.SetActive(true);
-        h.manageDateGO.transform.localPosition = new Vector3(0, -5, 0);
-        h.debugScreen!.transform.localScale = HomeBaseController.DebugScreenScale;
-        foreach (var panel in new[] { h.room.decoScreen!, h.life.screen!, h.pets.screen!, h.trading.screen!, h.career.screen!, h.settingsScreen!, h.debugScreen })
+        h.settings.screenView.manageDataButton!.SetActive(true);
+        h.settings.screenView.manageDataButton.transform.localPosition = new Vector3(0, -5, 0);
+        h.debug.screen!.transform.localScale = DebugScreen.OpenScale;
+        foreach (var panel in new[] { h.room.decoScreen!, h.life.screen!, h.pets.screen!, h.trading.screen!, h.career.screen!, h.settings.screen!, h.debug.screen })
         {
             panel.SetActive(true);
             panel.transform.localPosition = new Vector3(0, panel == h.room.decoScreen ? -325 : 0, panel.transform.localPosition.z);

@@ -99,7 +99,7 @@ public class HomeModalTests
         Assert.Same(h.pets.screen, h.topLayer);
         var settings = Named(h.homeScreen!, "SettingsButton");
         TapAt(f, h.hudCam!, settings.transform.position);
-        Assert.False(h.settingsScreen!.activeSelf);
+        Assert.False(h.settings.screen!.activeSelf);
 
         f.Tap(h, Named(h.pets.screen!, "CloseButton"));
         f.Run(1f);
@@ -113,7 +113,7 @@ public class HomeModalTests
         Assert.Same(h.specialGigPopup, h.topLayer);
         Assert.Equal(rest, start.transform.localScale);
 
-        foreach (var button in h.hudStuff!.GetComponentsInChildren<CustomButton>(true).Concat(h.canvasGO!.GetComponentsInChildren<CustomButton>(true)))
+        foreach (var button in h.scene.set.hud!.GetComponentsInChildren<CustomButton>(true).Concat(h.canvasGO!.GetComponentsInChildren<CustomButton>(true)))
             Assert.True(button.transform.localScale == HomeArt.RestScale(button.gameObject.name)
                         || !ButtonMotion.ByName.ContainsKey(button.gameObject.name) || button.gameObject.name == "NoThanksButton",
                 $"{button.gameObject.name} rests at {button.transform.localScale}, its press ends at {HomeArt.RestScale(button.gameObject.name)}");

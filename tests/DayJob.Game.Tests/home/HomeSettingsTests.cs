@@ -14,24 +14,24 @@ public class HomeSettingsTests
         using var f = new HomeFixture();
         f.ads.consent = consent;
         var h = f.Start();
-        h.ToggleSettingsScreen();
+        h.settings.ToggleSettingsScreen();
         f.Run(0.5f);
-        Assert.False(h.manageDateGO!.activeSelf);
+        Assert.False(h.settings.screenView.manageDataButton!.activeSelf);
 
-        h.ToggleSettings();
+        h.settings.TogglePrivacyMenu();
         f.Run(0.3f);
-        Assert.True(h.settingsActive);
-        Assert.True(h.settingsPanel!.activeSelf);
-        Assert.Equal(consent, h.manageDateGO.activeSelf);
-        if (consent) Rig.Near(-5f, h.manageDateGO.transform.localPosition.y, 0.01f);
+        Assert.True(h.settings.privacyMenuOpen);
+        Assert.True(h.settings.screenView.privacyMenu!.activeSelf);
+        Assert.Equal(consent, h.settings.screenView.manageDataButton.activeSelf);
+        if (consent) Rig.Near(-5f, h.settings.screenView.manageDataButton.transform.localPosition.y, 0.01f);
 
-        h.ToggleSettings();
-        Assert.True(h.settingsPanel.activeSelf); // open while the button slides back
+        h.settings.TogglePrivacyMenu();
+        Assert.True(h.settings.screenView.privacyMenu.activeSelf); // open while the button slides back
         f.Run(0.3f);
-        Assert.False(h.settingsActive);
-        Assert.False(h.settingsPanel.activeSelf);
-        Assert.False(h.manageDateGO.activeSelf);
-        Rig.Near(0f, h.manageDateGO.transform.localPosition.y, 0.01f);
+        Assert.False(h.settings.privacyMenuOpen);
+        Assert.False(h.settings.screenView.privacyMenu.activeSelf);
+        Assert.False(h.settings.screenView.manageDataButton.activeSelf);
+        Rig.Near(0f, h.settings.screenView.manageDataButton.transform.localPosition.y, 0.01f);
     }
 
     [Fact]
@@ -41,16 +41,16 @@ public class HomeSettingsTests
         var h = f.Start();
         h.life.ToggleLifeScreen();
         f.Run(0.8f);
-        h.ToggleSettingsScreen();
-        Assert.True(h.settingsScreen!.activeSelf);
+        h.settings.ToggleSettingsScreen();
+        Assert.True(h.settings.screen!.activeSelf);
         Assert.True(h.menuOpen);
         f.Run(0.5f);
-        Rig.Near(0f, h.settingsScreen.transform.localPosition.y, 0.01f);
+        Rig.Near(0f, h.settings.screen.transform.localPosition.y, 0.01f);
         Rig.Near(1500f, h.homeScreen!.transform.localPosition.y, 0.01f);
 
-        h.ToggleSettingsScreen();
+        h.settings.ToggleSettingsScreen();
         f.Run(0.5f);
-        Assert.False(h.settingsScreen.activeSelf);
+        Assert.False(h.settings.screen.activeSelf);
         Assert.True(h.menuOpen);
         Rig.Near(0f, h.homeScreen.transform.localPosition.y, 0.01f);
     }
@@ -61,16 +61,16 @@ public class HomeSettingsTests
         using var f = new HomeFixture();
         f.ads.consent = true;
         var h = f.Start();
-        h.ToggleSettingsScreen();
-        h.ToggleSettings();
+        h.settings.ToggleSettingsScreen();
+        h.settings.TogglePrivacyMenu();
         f.Run(0.5f);
-        f.Tap(h, h.manageDateGO!);
+        f.Tap(h, h.settings.screenView.manageDataButton!);
         Assert.Equal(1, f.ads.Count("EnableGdpr"));
         Assert.False(h.canvasGO!.activeSelf);
-        h.DisableHUDforGDPR();
-        Assert.False(h.hudStuff!.activeSelf);
-        h.EnableHUDforGDPR();
-        Assert.True(h.hudStuff.activeSelf);
+        h.settings.HideHudForConsent();
+        Assert.False(h.scene.set.hud!.activeSelf);
+        h.settings.ShowHudAfterConsent();
+        Assert.True(h.scene.set.hud.activeSelf);
         Assert.True(h.canvasGO.activeSelf);
     }
 
@@ -81,16 +81,16 @@ public class HomeSettingsTests
         var h = f.Start();
         f.Tap(h, h.homeScreen!.transform.Find("SettingsButton")!.gameObject);
         f.Run(0.5f);
-        Assert.True(h.settingsScreen!.activeSelf);
-        h.ShowPublisherPanel();
-        Assert.True(h.publisherPanel!.gameObject.activeInHierarchy);
+        Assert.True(h.settings.screen!.activeSelf);
+        h.settings.ShowPublisherPanel();
+        Assert.True(h.settings.screenView.publisherPanel!.gameObject.activeInHierarchy);
         HomeKeyboard.Back(h);
-        Assert.False(h.publisherPanel.gameObject.activeSelf);
-        h.ShowPublisherPanel();
-        h.ToggleSettingsScreen();
+        Assert.False(h.settings.screenView.publisherPanel.gameObject.activeSelf);
+        h.settings.ShowPublisherPanel();
+        h.settings.ToggleSettingsScreen();
         f.Run(0.5f);
-        Assert.False(h.settingsScreen.activeSelf);
-        Assert.False(h.publisherPanel.gameObject.activeSelf);
+        Assert.False(h.settings.screen.activeSelf);
+        Assert.False(h.settings.screenView.publisherPanel.gameObject.activeSelf);
     }
 
     [Fact]
@@ -98,8 +98,8 @@ public class HomeSettingsTests
     {
         using var f = new HomeFixture();
         var h = f.Start();
-        h.ToggleSettingsScreen();
-        h.ToggleSettings();
+        h.settings.ToggleSettingsScreen();
+        h.settings.TogglePrivacyMenu();
         f.Run(0.5f);
         f.host.input.PressKey(KeyCode.Alpha5);
         f.Run(0.5f);
@@ -107,11 +107,11 @@ public class HomeSettingsTests
 
         f.host.input.PressKey(KeyCode.Escape);
         f.Run(0.3f);
-        Assert.False(h.settingsActive);
-        Assert.True(h.settingsScreen!.activeSelf);
+        Assert.False(h.settings.privacyMenuOpen);
+        Assert.True(h.settings.screen!.activeSelf);
         f.host.input.PressKey(KeyCode.Escape);
         f.Run(0.5f);
-        Assert.False(h.settingsScreen.activeSelf);
+        Assert.False(h.settings.screen.activeSelf);
         Assert.True(h.canRotateCam);
     }
 }

@@ -79,7 +79,7 @@ public sealed class PlayersLanguageTests : IDisposable
             foreach (var (name, toggle) in new (string, Action)[]
             {
                 ("deco", h.room.ToggleDecoScreen), ("pets", h.pets.TogglePetsScreen), ("trading", h.trading.ToggleTradingScreen),
-                ("life", h.life.ToggleLifeScreen), ("career", h.career.ToggleCareerScreen), ("settings", h.ToggleSettingsScreen),
+                ("life", h.life.ToggleLifeScreen), ("career", h.career.ToggleCareerScreen), ("settings", h.settings.ToggleSettingsScreen),
             })
             {
                 toggle();
@@ -87,10 +87,10 @@ public sealed class PlayersLanguageTests : IDisposable
                 audit.Look(host, "home: " + name);
                 if (name == "settings")
                 {
-                    h.ShowPublisherPanel();
+                    h.settings.ShowPublisherPanel();
                     Run(host, 1f);
                     audit.Look(host, "home: publisher panel");
-                    h.publisherPanel!.Hide();
+                    h.settings.screenView.publisherPanel!.Hide();
                     Run(host, 0.5f);
                 }
                 toggle();

@@ -177,7 +177,7 @@ public sealed class GameSettingsScreenTests : IDisposable
     {
         using var f = new HomeFixture();
         var h = f.Start();
-        h.ToggleSettingsScreen();
+        h.settings.ToggleSettingsScreen();
         f.Run(0.5f);
         string english = h.startButtonText!.text;
         Assert.NotEmpty(english);
@@ -187,7 +187,7 @@ public sealed class GameSettingsScreenTests : IDisposable
         Assert.Equal(SystemLanguage.Russian, Strings.language);
         Assert.Empty(LeftBehind(f.host));
         Assert.NotEqual(english, h.startButtonText.text);
-        var title = h.settingsScreen!.GetComponentsInChildren<Text>(true).Select(t => t.text).ToList();
+        var title = h.settings.screen!.GetComponentsInChildren<Text>(true).Select(t => t.text).ToList();
         Assert.Contains("Настройки", title);
         Assert.Contains(Strings.Get("settings game"), title);
         // The scene's own refreshes go on in the new language.

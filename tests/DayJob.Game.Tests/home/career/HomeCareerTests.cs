@@ -110,7 +110,7 @@ public class HomeCareerTests
 
         // The settings button sits under the open panel: the panel takes the tap.
         f.Tap(h, h.homeScreen.transform.Find("SettingsButton")!.gameObject);
-        Assert.False(h.settingsScreen!.activeSelf);
+        Assert.False(h.settings.screen!.activeSelf);
     }
 
     static Vector3 HomeArtRest(string name) => ButtonMotion.ByName[name].releaseScale;
