@@ -59,7 +59,7 @@ home|home-start|1.5|--scene 1
 home|home-settled|6|--scene 1
 home|home-pause|3|--scene 1 --pause-at 2
 home|home-after-start-up|9|--scene 0 --call CloseTradingPopup@8
-home|home-drive-off|3.5|--scene 1 --call StartGame@2.2
+home|home-drive-off|3.5|--scene 1 --call StartWorkDay@2.2
 panels|panel-room|4|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ToggleDecoScreen@2.2
 panels|panel-pets|4|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call TogglePetsScreen@2.2
 panels|panel-investments|4|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ToggleTradingScreen@2.2
@@ -73,7 +73,7 @@ popups|popup-free-money|3|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDai
 popups|popup-more-to-come|3|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ShowMoreToComePopup@2.2
 popups|popup-found-money|3|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ShowFoundMoneyPopup@2.2
 popups|popup-trading|3|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ShowTradingPopup@2.2
-popups|popup-special-gig|3|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ShowSpecialGigPopUp@2.2
+popups|popup-special-gig|3|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ShowSpecialGigPopup@2.2
 popups|popup-sponsored|8.5|--scene 0 --ads ready --call WatchAdForFreeMoney@7 --call WatchAdForTripleSalary@7
 work|work-start|3|--scene 2
 work|work-question|8|--scene 2

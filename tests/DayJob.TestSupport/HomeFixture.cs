@@ -69,7 +69,7 @@ sealed class HomeFixture : IDisposable
     /// </summary>
     public static (float view, Func<float> foot) ShortView(HomeBaseController h, Transform deco)
     {
-        h.hudCam!.orthographicSize = 3.5f;
+        h.scene.set.hudCamera!.orthographicSize = 3.5f;
         float view = 3.5f / deco.parent!.lossyScale.y;
         float foot() => deco.localPosition.y - DecorateListHeight / 2f;
         Assert.True(foot() < -view);
@@ -80,7 +80,7 @@ sealed class HomeFixture : IDisposable
     public void Tap(HomeBaseController h, GameObject button)
     {
         var box = button.GetComponent<BoxCollider>()!;
-        var s = h.hudCam!.WorldToScreenPoint(button.transform.TransformPoint(box.center));
+        var s = h.scene.set.hudCamera!.WorldToScreenPoint(button.transform.TransformPoint(box.center));
         host.input.PointerDown(new Vector2(s.x, s.y));
         host.Tick(Frame);
         host.input.PointerUp(new Vector2(s.x, s.y));

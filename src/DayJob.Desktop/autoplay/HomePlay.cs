@@ -34,7 +34,7 @@ public sealed class HomePlay : ScenePlay
         var c = bot.choices;
         settledAt ??= Time.unscaledTime + SettleSeconds;
         if (Time.unscaledTime < settledAt) return false;
-        var top = h.topLayer;
+        var top = h.scene.layers.top;
 
         // The popup on top first (it alone takes taps), once it has grown to full size.
         foreach (var (popup, take, accept, decline) in new (GameObject? popup, Func<GameObject, bool> take, string accept, string decline)[]
@@ -42,7 +42,7 @@ public sealed class HomePlay : ScenePlay
             (h.checkIn.popup, _ => true, "NextStageButton", "NextStageButton"),
             (h.freeMoney.popup, bot.TryVideo, "FreeMoneyButton", "CloseFreeMoneyButton"),
             (h.room.biggerRoomPopup, p => bot.Decide(p, c.Buy), "NextStageButton", "CloseButton"),
-            (h.specialGigPopup, p => bot.Decide(p, c.ClaimGig) && bot.TryVideo(p), "NextStageButton", "CloseButton"),
+            (h.departure.specialGigPopup, p => bot.Decide(p, c.ClaimGig) && bot.TryVideo(p), "NextStageButton", "CloseButton"),
             (h.tradingEarnings.popup, bot.TryVideo, "NextStageButton", "NoThanksButton"),
             (h.petWalk.foundMoneyPopup, bot.TryVideo, "NextStageButton", "NextStageButton#2"),
             (h.lifeLevels.popup, _ => true, "NextStageButton", "NextStageButton"),
@@ -57,8 +57,8 @@ public sealed class HomePlay : ScenePlay
                 if (hand.Tap(Nth(popup, fallback))) return true;
             return false;
         }
-        if (top is not null && h.popupsTopFirst.Contains(top)) return false; // one that closes by itself
-        if (h.popUpOpen) return false;
+        if (top is not null && h.scene.layers.popupsTopFirst.Contains(top)) return false; // one that closes by itself
+        if (h.scene.popUpOpen) return false;
 
         // The open panel: buy in it if that is why it is open, else close it.
         var open = new[] { h.room.decoScreen, h.pets.screen, h.trading.screen }.FirstOrDefault(p => p is not null && p == top);
@@ -69,7 +69,7 @@ public sealed class HomePlay : ScenePlay
             // A press that bought nothing (a video that did not come, a price not met) is not tried again this visit.
             if (lastPressBalance is { } before && lastOffer is not null)
             {
-                if (h.totalBalance >= before) refused.Add(lastOffer);
+                if (h.scene.balance.value >= before) refused.Add(lastOffer);
                 // Investments pay a tenth of their price every day, so a balance spent in full buys more
                 // shares each evening without end (thousands of taps by day 170): a player stops after a few.
                 else if (++bought >= MaxBuysPerVisit) shoppingDone = true;
@@ -80,7 +80,7 @@ public sealed class HomePlay : ScenePlay
                 if (hand.Tap(offer.button(open)))
                 {
                     missedLooks = 0;
-                    lastPressBalance = h.totalBalance;
+                    lastPressBalance = h.scene.balance.value;
                     lastOffer = offer.name;
                     return true;
                 }
@@ -90,13 +90,13 @@ public sealed class HomePlay : ScenePlay
             }
             return hand.Tap(Hand.Reachable(open, "CloseButton"));
         }
-        if (h.menuOpen) return false;
+        if (h.scene.menuOpen) return false;
 
         if (!shoppingDone && bot.Decide(this, c.Buy) && Cheapest(h, refused) is { } next
-            && hand.Tap(Hand.Reachable(h.homeScreen, next.openButton)))
+            && hand.Tap(Hand.Reachable(h.scene.set.homeScreen, next.openButton)))
             return true;
         shoppingDone = true;
-        return hand.Tap(Hand.Reachable(h.homeScreen, "NextDayButton"));
+        return hand.Tap(Hand.Reachable(h.scene.set.homeScreen, "NextDayButton"));
     }
 
     /// <summary>Something to buy: its price, the panel that sells it, the home button that opens that panel, and its buy button there.</summary>
@@ -133,7 +133,7 @@ public sealed class HomePlay : ScenePlay
             offers.Add(new Offer(rowName, SavedState.GetInt(slot.investment.priceKey, Investment.FirstPrice), h.trading.screen, "TradingButton",
                 panel => Hand.Descendants(panel.transform).FirstOrDefault(t => t.gameObject.name == rowName) is { } r ? Hand.Reachable(r.gameObject, "Button") : null));
         }
-        return offers.Where(o => o.price <= h.totalBalance && o.panel is not null && !refused.Contains(o.name)).OrderBy(o => o.price).FirstOrDefault();
+        return offers.Where(o => o.price <= h.scene.balance.value && o.panel is not null && !refused.Contains(o.name)).OrderBy(o => o.price).FirstOrDefault();
     }
 
     readonly Dictionary<GameObject, Vector3> lastAt = new();
@@ -171,6 +171,6 @@ public sealed class HomePlay : ScenePlay
     public override string Progress()
     {
         var h = EngineHost.current?.Get<HomeBaseController>();
-        return h is null ? "" : $"{h.menuOpen}/{shoppingDone}/{h.totalBalance}/{h.IsShown(h.checkIn.popup)}{h.IsShown(h.tradingEarnings.popup)}{h.IsShown(h.specialGigPopup)}{h.IsShown(h.lifeLevels.popup)}{h.IsShown(h.petWalk.foundMoneyPopup)}{h.IsShown(h.freeMoney.popup)}";
+        return h is null ? "" : $"{h.scene.menuOpen}/{shoppingDone}/{h.scene.balance.value}/{h.scene.layers.IsShown(h.checkIn.popup)}{h.scene.layers.IsShown(h.tradingEarnings.popup)}{h.scene.layers.IsShown(h.departure.specialGigPopup)}{h.scene.layers.IsShown(h.lifeLevels.popup)}{h.scene.layers.IsShown(h.petWalk.foundMoneyPopup)}{h.scene.layers.IsShown(h.freeMoney.popup)}";
     }
 }

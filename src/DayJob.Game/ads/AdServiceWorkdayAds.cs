@@ -1,6 +1,6 @@
 using System.Globalization;
 using DayJob.Engine;
-using DayJob.Game.Home;
+using DayJob.Game.Home.Shared;
 using DayJob.Game.LifeEvents;
 using DayJob.Game.Work;
 
@@ -39,7 +39,7 @@ public sealed class AdServiceWorkdayAds : IWorkdayAds
     public void RecordLevelComplete(float duration) => A?.RecordLevelComplete(duration);
     public void TrackTripleBonus() => A?.TrackTripleBonus();
     public void TrackGameEconomyPurchase(int amtGained, string source, string context)
-        => HomeBaseController.TrackGameEconomyPurchase(amtGained, source, context);
+        => HomeAnalytics.TrackEconomy(amtGained, source, context);
 
     // The local social logger starts with the ad service and never covers the game.
     public bool socialLoggerInitialized => true;

@@ -10,7 +10,7 @@ public sealed class HomeSceneLink
     public Action DisableHUDforGDPR = () => Home?.settings.HideHudForConsent();
     public Action EnableHUDforGDPR = () => Home?.settings.ShowHudAfterConsent();
     /// <summary>The home scene's <c>ShowCrossPromoSquare(pos)</c>.</summary>
-    public Action<int> ShowCrossPromoSquare = p => Home?.ShowCrossPromoSquare(p);
+    public Action<int> ShowCrossPromoSquare = p => { if (p == 1) Home?.scene.crossPromo.Show(); };
 
     static HomeBaseController? Home => EngineHost.current?.Get<HomeBaseController>();
     static bool Exists() => Home is not null;

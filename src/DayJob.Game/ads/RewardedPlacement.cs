@@ -21,7 +21,7 @@ public sealed record RewardedPlacement(string name, bool pausesDayTimer, Action<
     public static readonly RewardedPlacement CarUnlock = new(nameof(CarUnlock), true, h => h.Get<GameController>()?.ClaimNewCar());
     public static readonly RewardedPlacement Money = new(nameof(Money), false, h => h.Get<FreeMoneyOffer>()?.AddFreeMoney());
     public static readonly RewardedPlacement PremiumAnswer = new(nameof(PremiumAnswer), true, h => h.Get<GameController>()?.GivePremiumAnswer());
-    public static readonly RewardedPlacement SpecialGig = new(nameof(SpecialGig), false, h => h.Get<HomeBaseController>()?.LoadSpecialGig());
+    public static readonly RewardedPlacement SpecialGig = new(nameof(SpecialGig), false, h => h.Get<Departure>()?.LoadSpecialGig());
     public static readonly RewardedPlacement DoubleSpecialGigSalary = new(nameof(DoubleSpecialGigSalary), true, h => h.Get<GameController>()?.AddDoubleSpecialGigSalary());
     public static readonly RewardedPlacement DoubleTradingEarnings = new(nameof(DoubleTradingEarnings), false, h => h.Get<TradingEarnings>()?.AddDoubleTradingEarnings());
     public static readonly RewardedPlacement FoundMoney = new(nameof(FoundMoney), false, h => h.Get<PetWalk>()?.TakeFoundMoney());

@@ -104,4 +104,16 @@ internal static class HomeHudArt
         Kit.Label("PayDayText", pulse.transform, new(0, -1.73f, -0.001f), Phrase.Of("home payday"), 0.67f, C(0xC62828), order: 0, bold: true);
         return entry;
     });
+
+    /// <summary>The gain popup, in world units of the HUD region (the home places it at y 53.25).</summary>
+    public static Template GainPopupTemplate() => new("GainedHappinessPopup", () =>
+    {
+        var popup = new GameObject("GainedHappinessPopup") { layer = Layers.Hud };
+        Kit.Picture("Heart", popup.transform, new(-1.1f, 0, -0.5f), HomeSprites.Heart(C(0xFF5C7A)), Color.white, size: new(1.2f, 1.2f));
+        var text = Kit.Label("GainsText", popup.transform, new(0.5f, 0, -0.5f), "+0", 1.3f, C(0xFF5C7A), order: 0, bold: true);
+        text.outlineColor = Color.white;
+        text.outlineWidth = 0.06f;
+        EngineObject.Destroy(popup, 2.5f); // a short-lived sign
+        return popup;
+    });
 }

@@ -31,38 +31,38 @@ public sealed class HomeKeyboard : Behaviour
     /// <summary>A panel's key opens it over the bare home, or closes it when it is the one on top.</summary>
     static void PanelKey(HomeBaseController h, GameObject? panel, Action toggle)
     {
-        var top = h.topLayer;
+        var top = h.scene.layers.top;
         if (top is null || (panel is not null && top == panel)) toggle();
     }
 
     /// <summary>True while something is open at home: Esc is then the home's, never the window's pause.</summary>
-    public static bool TakesEscape() => EngineHost.current?.Get<HomeBaseController>() is { } h && h.topLayer is not null;
+    public static bool TakesEscape() => EngineHost.current?.Get<HomeBaseController>() is { } h && h.scene.layers.top is not null;
 
     public static void Confirm(HomeBaseController h)
     {
-        var top = h.topLayer;
+        var top = h.scene.layers.top;
         if (top is null)
         {
-            if (!h.petWalk.isWalking && !h.popUpOpen) h.StartGame();
+            if (!h.petWalk.isWalking && !h.scene.popUpOpen) h.departure.StartWorkDay();
         }
         else if (top == h.checkIn.popup) { if (h.checkIn.dueDay > 0) h.checkIn.ClaimDailyCash(); }
-        else if (top == h.lifeLevels.popup) { if (h.popUpOpen) h.lifeLevels.CloseLifeEventPopup(); }
+        else if (top == h.lifeLevels.popup) { if (h.scene.popUpOpen) h.lifeLevels.CloseLifeEventPopup(); }
         else if (top == h.tradingEarnings.popup) { if (h.tradingEarnings.popupView.noThanksButton.activeSelf) h.tradingEarnings.CloseTradingPopup(); }
         else if (top == h.petWalk.foundMoneyPopup) h.petWalk.EndWalk();
         else if (top == h.freeMoney.popup) h.freeMoney.CloseFreeMoneyPopup();
         else if (top == h.room.biggerRoomPopup) h.room.BuyBiggerRoom();
-        else if (top == h.specialGigPopup) h.WatchAdForSpecialGig();
+        else if (top == h.departure.specialGigPopup) h.departure.WatchAdForSpecialGig();
     }
 
     /// <summary>Esc: closes the popup or panel on top if it offers a close or a no-thanks; anything else stays.</summary>
     public static void Back(HomeBaseController h)
     {
-        var top = h.topLayer;
+        var top = h.scene.layers.top;
         if (top is null) return;
         // The two share the popup flag: the bigger-room popup under a closed free-money popup has it clear.
         if (top == h.freeMoney.popup) h.freeMoney.CloseFreeMoneyPopup();
         else if (top == h.room.biggerRoomPopup) h.room.CloseBiggerRoomPopup();
-        else if (top == h.specialGigPopup) h.CloseSpecialGigPopUp();
+        else if (top == h.departure.specialGigPopup) h.departure.CloseSpecialGigPopup();
         else if (top == h.petWalk.foundMoneyPopup) h.petWalk.EndWalk();
         else if (top == h.tradingEarnings.popup) { if (h.tradingEarnings.popupView.noThanksButton.activeSelf) h.tradingEarnings.CloseTradingPopup(); }
         else if (top == h.room.decoScreen) h.room.ToggleDecoScreen();

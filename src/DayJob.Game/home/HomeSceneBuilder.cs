@@ -44,6 +44,8 @@ public static class HomeSceneBuilder
             var controllerGO = new GameObject("HomeBaseController");
             var h = controllerGO.AddComponent<HomeBaseController>();
             var crossPromo = controllerGO.AddComponent<CrossPromoSquare>();
+            var calendar = controllerGO.AddComponent<HomeCalendar>();
+            var departure = controllerGO.AddComponent<Departure>();
             var checkIn = controllerGO.AddComponent<DailyCheckIn>();
             var freeMoney = controllerGO.AddComponent<FreeMoneyOffer>();
             var roomUpgrades = controllerGO.AddComponent<RoomUpgrades>();
@@ -56,26 +58,19 @@ public static class HomeSceneBuilder
             var career = controllerGO.AddComponent<CareerScreen>();
             var settings = controllerGO.AddComponent<SettingsScreen>();
             var debug = controllerGO.AddComponent<DebugScreen>();
-            h.myHome = room;
-            h.myGarage = garage;
             var variants = RoomItem.all.Select(RoomItemArt.Variants).ToArray();
-            h.cars = HomeFigureArt.Cars();
+            var cars = HomeFigureArt.Cars();
             var petModels = PetFigureArt.Pets();
             room.AddComponent<RoomPets>().models = petModels;
-            h.datingCustomers = HomeFigureArt.DatingCustomers();
+            var datingCustomers = HomeFigureArt.DatingCustomers();
             var confetti = HomeFigureArt.Confetti(cams.main.transform);
             confetti.SetActive(false);
-            h.canvasGO = RoomButtonArt.Build(roomUpgrades, cameraPosition);
+            var roomButtons = RoomButtonArt.Build(roomUpgrades, cameraPosition);
 
             var canvas = Kit.Node("HUDCanvas", null, new Vector3(0, HudY, 0), Layers.Hud);
             canvas.transform.localScale = Vector3.one * CanvasScale;
-            var hud = HomeHudArt.Build(canvas.transform, new HomeMenu(h.StartGame, roomUpgrades.ToggleDecoScreen, pets.TogglePetsScreen,
+            var hud = HomeHudArt.Build(canvas.transform, new HomeMenu(departure.StartWorkDay, roomUpgrades.ToggleDecoScreen, pets.TogglePetsScreen,
                 trading.ToggleTradingScreen, life.ToggleLifeScreen, career.ToggleCareerScreen, settings.ToggleSettingsScreen, debug.ToggleDebugScreen));
-            h.calendarEntryParent = hud.calendar.entryParent;
-            h.calendarEntries = hud.calendar.entries.ToArray();
-            (h.firstSlotText, h.secondSlotText, h.thirdSlotText) = (hud.calendar.dayTexts[0], hud.calendar.dayTexts[1], hud.calendar.dayTexts[2]);
-            h.calendarArrow = hud.calendar.arrow;
-            h.startButtonText = hud.startButtonText;
             crossPromo.Attach(cams.hud, hud.crossPromoSpot);
 
             // The screen panels, each closed, then the popups, each at scale zero, in their stacking order from the bottom.
@@ -90,25 +85,27 @@ public static class HomeSceneBuilder
             var checkInPopup = CheckInPopupArt.DailyCheckIn(c, checkIn);
             var freeMoneyPopup = CheckInPopupArt.FreeMoney(c, freeMoney);
             var roomPopups = new RoomPopupsView(RoomPopupArt.MoreToCome(c), RoomPopupArt.BiggerRoom(c, roomUpgrades));
-            h.specialGigPopup = HomePopupArt.SpecialGig(h, c);
+            var specialGig = DepartureArt.SpecialGigPopup(c, departure);
             var tradingPopup = TradingArt.Popup(c, earnings);
             var foundMoney = PetArt.FoundMoneyPopup(c, petWalk);
             var lifeEventPopup = LifeArt.EventPopup(c, lifeLevels);
-            var gain = HomePopupArt.GainPopupTemplate();
+            var gain = HomeHudArt.GainPopupTemplate();
 
             var screen = controllerGO.AddComponent<HomeScreenController>();
             screen.debugSettingsButton = hud.debugButton;
             controllerGO.AddComponent<HomeKeyboard>().home = h;
             var focus = controllerGO.AddComponent<KeyFocus>();
-            focus.scope = () => h.topLayer?.transform;
+            focus.scope = () => h.scene.layers.top?.transform;
             focus.sideArrowsMove = true;
 
-            var scene = new HomeScene(new HomeSet(cams.main, cams.hud, cams.canvas, room, h.canvasGO, canvas, hud.homeScreen),
+            var scene = new HomeScene(new HomeSet(cams.main, cams.hud, cams.canvas, room, roomButtons, canvas, hud.homeScreen),
                 new Balance(hud.balanceText), new Happiness(hud.happinessText, gain), crossPromo);
             scene.layers.Stack(
-                [freeMoneyPopup, roomPopups.moreToCome, roomPopups.biggerRoom, foundMoney.popup, lifeEventPopup.popup, tradingPopup.popup, h.specialGigPopup!, checkInPopup.popup],
+                [freeMoneyPopup, roomPopups.moreToCome, roomPopups.biggerRoom, foundMoney.popup, lifeEventPopup.popup, tradingPopup.popup, specialGig.popup, checkInPopup.popup],
                 [debugView.screen, settingsView.screen, careerView.screen, lifeView.screen, tradingView.screen, petsView.screen, deco.screen]);
             SetPopupDepths(scene.layers.popupsTopFirst);
+            calendar.Attach(scene, hud.calendar, hud.startButtonText);
+            departure.Attach(scene, new DepartureView(garage, cars, specialGig.popup, specialGig.salary));
             checkIn.Attach(scene, checkInPopup);
             freeMoney.Attach(scene, freeMoneyPopup);
             roomUpgrades.Attach(scene, new RoomView(variants, confetti), deco, roomPopups, freeMoney.ShowFreeMoneyPopup);
@@ -121,7 +118,7 @@ public static class HomeSceneBuilder
             career.Attach(scene, careerView);
             settings.Attach(scene, settingsView);
             debug.Attach(scene, debugView);
-            h.Attach(scene);
+            h.Attach(scene, datingCustomers);
         });
     }
 

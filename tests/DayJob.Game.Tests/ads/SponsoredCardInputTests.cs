@@ -21,8 +21,8 @@ public class SponsoredCardInputTests
         rig.host.LoadSceneImmediately(SceneIndex.Home);
         rig.Run(1.5f);
         var h = EngineHost.current!.Get<HomeBaseController>()!;
-        var button = h.homeScreen!.GetComponentsInChildren<Transform>().First(t => t.name == "NextDayButton");
-        var p = h.hudCam!.WorldToScreenPoint(button.position);
+        var button = h.scene.set.homeScreen!.GetComponentsInChildren<Transform>().First(t => t.name == "NextDayButton");
+        var p = h.scene.set.hudCamera!.WorldToScreenPoint(button.position);
         rig.mediation.ShowRewardedAd(rig.settings.rewardedVideoAdUnit);
         rig.Run(0.5f);
         var overlay = (AdOverlay)rig.mediation.presenter!;

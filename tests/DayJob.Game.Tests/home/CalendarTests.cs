@@ -17,12 +17,12 @@ public class CalendarTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.CalendarStartDay, startDay);
         var h = f.Start();
-        var names = h.calendarEntryObjects.Select(e => e.name.Replace("CalendarEntry", ""));
+        var names = h.calendar.entries.Select(e => e.name.Replace("CalendarEntry", ""));
         Assert.Equal(expected, string.Join(",", names));
-        for (int k = 0; k < h.calendarEntryObjects.Count; k++)
+        for (int k = 0; k < h.calendar.entries.Count; k++)
         {
-            Assert.Same(h.calendarEntryParent, h.calendarEntryObjects[k].transform.parent);
-            Assert.Equal(-2f + 2f * k, h.calendarEntryObjects[k].transform.localPosition.x);
+            Assert.Same(h.calendar.calendarView.entryParent, h.calendar.entries[k].transform.parent);
+            Assert.Equal(-2f + 2f * k, h.calendar.entries[k].transform.localPosition.x);
         }
     }
 
@@ -34,7 +34,7 @@ public class CalendarTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.CalendarStartDay, startDay);
         var h = f.Start();
-        Assert.Equal((shop, hardware, restaurant), (h.shopPosition, h.hwsPosition, h.restPosition));
+        Assert.Equal((shop, hardware, restaurant), (h.calendar.slotOf[0], h.calendar.slotOf[2], h.calendar.slotOf[3]));
     }
 
     [Theory]
@@ -47,9 +47,9 @@ public class CalendarTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.CurrentDay, currentDay).Set(SaveKeys.DayCounter, dayCounter);
         var h = f.Start();
-        Assert.Equal(slots, string.Join("|", h.firstSlotText!.text, h.secondSlotText!.text, h.thirdSlotText!.text));
-        Assert.Equal(caption, h.startButtonText!.text);
-        Assert.Equal(currentDay <= 2, Tween.IsTweening(h.calendarArrow!));
+        Assert.Equal(slots, string.Join("|", h.calendar.calendarView.dayTexts[0]!.text, h.calendar.calendarView.dayTexts[1]!.text, h.calendar.calendarView.dayTexts[2]!.text));
+        Assert.Equal(caption, h.calendar.startCaption!.text);
+        Assert.Equal(currentDay <= 2, Tween.IsTweening(h.calendar.calendarView.arrow!));
     }
 
     [Theory]
@@ -72,7 +72,7 @@ public class CalendarTests
         {
             Assert.True(marker.activeInHierarchy);
             Assert.True(Tween.IsTweening(marker));
-            Assert.Contains(h.calendarEntryObjects, e => marker.transform.IsChildOf(e.transform));
+            Assert.Contains(h.calendar.entries, e => marker.transform.IsChildOf(e.transform));
         }
     }
 }

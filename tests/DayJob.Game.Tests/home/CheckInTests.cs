@@ -20,8 +20,8 @@ public class CheckInTests
     {
         using var f = new HomeFixture(checkInSeen: false);
         var h = f.Start();
-        Assert.True(h.IsShown(h.checkIn.popup));
-        Assert.True(h.popUpOpen);
+        Assert.True(h.scene.layers.IsShown(h.checkIn.popup));
+        Assert.True(h.scene.popUpOpen);
         Assert.Equal("Day 1|Day 2|Day 3", Labels(h));
         Assert.Equal("100|200|300", Amounts(h));
         Assert.Equal("Wgg", Whites(h));
@@ -30,9 +30,9 @@ public class CheckInTests
         var audio = (RecordingAudio)f.host.services.audio;
         h.checkIn.ClaimDailyCash();
         Assert.Equal(100f, f.Float(SaveKeys.TotalBalance));
-        Assert.Equal("100", h.totalBalanceText!.text);
+        Assert.Equal("100", h.scene.balance.text!.text);
         Assert.Equal(1, f.Int(SaveKeys.ClaimedD1));
-        Assert.False(h.popUpOpen);
+        Assert.False(h.scene.popUpOpen);
         h.checkIn.ClaimDailyCash(); // a second press before the popup has gone
         Assert.Equal(100f, f.Float(SaveKeys.TotalBalance));
         Assert.Equal(1, audio.Count(Sounds.CheckIn)); // the claim sounds once, the empty second press not
@@ -47,7 +47,7 @@ public class CheckInTests
         f.Start().checkIn.ClaimDailyCash();
         f.clock.Advance(TimeSpan.FromHours(hours));
         var h = f.Start();
-        Assert.Equal(opens, h.IsShown(h.checkIn.popup));
+        Assert.Equal(opens, h.scene.layers.IsShown(h.checkIn.popup));
         if (!opens) return;
         Assert.Equal("WWg", Whites(h)); // day 1 claimed, day 2 due
         Assert.Same(h.checkIn.popupView.claimedPicture, h.checkIn.popupView.pictures[0]!.sprite);
@@ -84,7 +84,7 @@ public class CheckInTests
         f.clock.Advance(TimeSpan.FromDays(2));
         SavedState.SetString(SaveKeys.DateString, SerializedDate.Write(f.clock.Now - TimeSpan.FromHours(1)));
         var h = f.Start();
-        Assert.False(h.IsShown(h.checkIn.popup));
+        Assert.False(h.scene.layers.IsShown(h.checkIn.popup));
     }
 
     [Fact]
@@ -130,8 +130,8 @@ public class CheckInTests
         h.freeMoney.AddFreeMoney();
         Assert.Equal(after, f.Float(SaveKeys.TotalBalance));
         Assert.Equal(1, ((RecordingAudio)f.host.services.audio).Count(Sounds.FreeMoney));
-        Assert.Equal(small, h.totalBalanceText!.fontSize == Balance.LargeFontSize);
-        Assert.False(h.popUpOpen);
+        Assert.Equal(small, h.scene.balance.text!.fontSize == Balance.LargeFontSize);
+        Assert.False(h.scene.popUpOpen);
         Assert.Contains(("Free_Money", "Money", 500), f.ads.rewarded);
         Assert.Contains(f.ads.social, e => e.name == "Watched_RV" && e.parameters["current_day"] == "3");
     }
@@ -173,7 +173,7 @@ public class CheckInTests
         using var f = new HomeFixture();
         SavedState.SetString(SaveKeys.DateString, text);
         var h = f.Start();
-        Assert.False(h.IsShown(h.checkIn.popup));
+        Assert.False(h.scene.layers.IsShown(h.checkIn.popup));
         Assert.True(SerializedDate.TryRead(SavedState.GetString(SaveKeys.DateString), out var repaired));
         Assert.Equal(SerializedDate.Universal(f.clock.Now), repaired);
     }

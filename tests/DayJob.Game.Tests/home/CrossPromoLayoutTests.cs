@@ -55,9 +55,9 @@ public class CrossPromoLayoutTests
         Assert.True(square.xMin >= 0f && square.xMax <= width && square.yMin >= 0f && square.yMax <= height, $"the square leaves the screen: {square}");
         Assert.False(Meet(square, banner), $"the square {square} meets the banner {banner}");
 
-        var buttons = h.homeScreen!.GetComponentsInChildren<Transform>()
+        var buttons = h.scene.set.homeScreen!.GetComponentsInChildren<Transform>()
             .Where(t => t.gameObject.activeInHierarchy && t.CompareTag("Button") && t.Find("Face") is not null)
-            .Select(t => (t.name, rect: OnScreen(t.Find("Face")!.GetComponent<SpriteRenderer>()!, h.hudCam!))).ToArray();
+            .Select(t => (t.name, rect: OnScreen(t.Find("Face")!.GetComponent<SpriteRenderer>()!, h.scene.set.hudCamera!))).ToArray();
         Assert.Contains(buttons, b => b.name == "NextDayButton");
         Assert.Contains(buttons, b => b.name == "SettingsButton");
         foreach (var (name, rect) in buttons)

@@ -31,7 +31,7 @@ public sealed class FutureDateTests
         using var f = new HomeFixture();
         SavedState.SetString(SaveKeys.DateString, Stored(f.clock.Now, hoursAhead));
         var h = f.Start();
-        Assert.False(h.IsShown(h.checkIn.popup), what);
+        Assert.False(h.scene.layers.IsShown(h.checkIn.popup), what);
         bool stands = hoursAhead is >= 0 and <= 24;
         var from = SerializedDate.Universal(stands ? f.clock.Now.AddHours(hoursAhead) : f.clock.Now);
         Assert.True(SerializedDate.TryRead(SavedState.GetString(SaveKeys.DateString), out var stored));
@@ -39,10 +39,10 @@ public sealed class FutureDateTests
 
         f.clock.Now = from.ToLocalTime().AddHours(23);
         h = f.Start();
-        Assert.False(h.IsShown(h.checkIn.popup), what);
+        Assert.False(h.scene.layers.IsShown(h.checkIn.popup), what);
         f.clock.Advance(TimeSpan.FromHours(2));
         h = f.Start();
-        Assert.True(h.IsShown(h.checkIn.popup), what);
+        Assert.True(h.scene.layers.IsShown(h.checkIn.popup), what);
     }
 
     /// <summary>
@@ -61,7 +61,7 @@ public sealed class FutureDateTests
             {
                 f.clock.Now = now;
                 var h = f.Start();
-                if (!h.IsShown(h.checkIn.popup)) continue;
+                if (!h.scene.layers.IsShown(h.checkIn.popup)) continue;
                 opened++;
                 h.checkIn.ClaimDailyCash();
             }

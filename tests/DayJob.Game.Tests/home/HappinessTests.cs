@@ -13,19 +13,19 @@ public class HappinessTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.OverallHappiness, 149);
         var h = f.Start();
-        Assert.False(h.popUpOpen);
-        h.UpdateHappiness(1);
+        Assert.False(h.scene.popUpOpen);
+        h.scene.happiness.Add(1);
         Assert.Equal(150, f.Int(SaveKeys.OverallHappiness));
         Assert.Equal((2, 600, 5), (f.Int(SaveKeys.RelationshipLevel), f.Int(SaveKeys.RelationshipNextStep), f.Int(SaveKeys.RelationshipGain)));
         Assert.Equal((1, SceneIndex.Club, 0), (f.Int(SaveKeys.SocialEventUnlocked), f.Int(SaveKeys.ActiveSocialStage), f.Int(SaveKeys.WhichSocialEvent, 9)));
-        Assert.True(h.popUpOpen);
-        Assert.True(h.IsShown(h.lifeLevels.popup));
+        Assert.True(h.scene.popUpOpen);
+        Assert.True(h.scene.layers.IsShown(h.lifeLevels.popup));
         Assert.Equal(Strings.Get("popup life event info 0"), h.lifeLevels.popupView.categoryText!.text);
         Assert.Equal(Strings.Get("popup life event social description 0"), h.lifeLevels.popupView.nameText!.text);
-        Assert.Equal("+1", h.lastGainPopup!.GetComponentInChildren<Text>()!.text);
-        Assert.Equal(new Vector3(0f, 53.25f, 0f), h.lastGainPopup.transform.position);
+        Assert.Equal("+1", h.scene.happiness.lastGainPopup!.GetComponentInChildren<Text>()!.text);
+        Assert.Equal(new Vector3(0f, 53.25f, 0f), h.scene.happiness.lastGainPopup.transform.position);
         h.lifeLevels.CloseLifeEventPopup();
-        Assert.False(h.popUpOpen);
+        Assert.False(h.scene.popUpOpen);
     }
 
     [Theory]
@@ -45,7 +45,7 @@ public class HappinessTests
         Assert.Equal(which, f.Int(SaveKeys.WhichSocialEvent, -1));
         Assert.Equal(socialStage, f.Int(SaveKeys.ActiveSocialStage));
         Assert.Equal(hobbyStage, f.Int(SaveKeys.ActiveHobby));
-        Assert.Equal(shownLine.Length > 0, h.popUpOpen);
+        Assert.Equal(shownLine.Length > 0, h.scene.popUpOpen);
         if (shownLine.Length > 0) Assert.Equal(Strings.Get(shownLine), h.lifeLevels.popupView.nameText!.text);
     }
 
@@ -57,8 +57,8 @@ public class HappinessTests
             .Set(SaveKeys.OverallHappiness, 4000).Set(SaveKeys.EarnHappiness, 1).Set(SaveKeys.HobbieLevel, 3).Set(SaveKeys.HobbieNextStep, 40000);
         var h = f.Start();
         h.life.ToggleLifeScreen();
-        Assert.True(h.menuOpen);
-        Assert.False(h.canRotateCam);
+        Assert.True(h.scene.menuOpen);
+        Assert.False(h.scene.canTurnCamera);
         Assert.Equal("Happiness: 4000", h.life.screenView.happinessText!.text);
         Assert.Equal("Level 5", h.life.screenView.relationship.level!.text);
         Assert.Equal("50000", h.life.screenView.relationship.nextStep!.text);
@@ -72,9 +72,9 @@ public class HappinessTests
         Assert.DoesNotContain(h.life.screenView.car.picture!.sprite, h.life.screenView.car.pictures);
 
         h.life.ToggleLifeScreen();
-        Assert.True(h.canRotateCam);
+        Assert.True(h.scene.canTurnCamera);
         f.Run(0.5f); // the panel slides away
-        Assert.False(h.menuOpen);
+        Assert.False(h.scene.menuOpen);
         Assert.False(h.life.screen!.activeSelf);
     }
 

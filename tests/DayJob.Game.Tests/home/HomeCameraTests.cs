@@ -10,7 +10,7 @@ public class HomeCameraTests
     {
         using var f = new HomeFixture();
         var h = f.Start();
-        float before = h.myCam!.transform.localEulerAngles.y;
+        float before = h.scene.set.roomCamera!.transform.localEulerAngles.y;
         var from = new Vector2(Screen.width * 0.6f, Screen.height * 0.45f);
         f.host.input.PointerDown(from);
         f.host.Tick(HomeFixture.Frame);
@@ -22,7 +22,7 @@ public class HomeCameraTests
         }
         f.host.input.PointerUp(from + new Vector2(200f, 0f));
         f.Run(1.5f); // the steering fades out
-        return Mathf.DeltaAngle(before, h.myCam.transform.localEulerAngles.y);
+        return Mathf.DeltaAngle(before, h.scene.set.roomCamera.transform.localEulerAngles.y);
     }
 
     [Fact]
@@ -40,8 +40,8 @@ public class HomeCameraTests
         using var f = new HomeFixture();
         f.host.SetScreenSize(400, 1000);
         var h = f.Start();
-        Assert.Equal(90f * 0.52f / 0.4f, h.myCam!.fieldOfView, 3);
-        Assert.Equal(5.55f, h.hudCam!.orthographicSize);
+        Assert.Equal(90f * 0.52f / 0.4f, h.scene.set.roomCamera!.fieldOfView, 3);
+        Assert.Equal(5.55f, h.scene.set.hudCamera!.orthographicSize);
     }
 }
 

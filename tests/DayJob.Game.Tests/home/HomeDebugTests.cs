@@ -63,11 +63,11 @@ public class HomeDebugTests
         using var f = new HomeFixture(dev: true);
         f.Set(SaveKeys.TotalBalance, balance);
         var h = f.Start();
-        float size = h.totalBalanceText!.fontSize;
+        float size = h.scene.balance.text!.fontSize;
         h.debug.AddCash();
         Assert.Equal(balance + 10000f, f.Float(SaveKeys.TotalBalance));
-        Assert.Equal(shown, h.totalBalanceText.text);
-        Assert.Equal(shrunk ? Balance.LargeFontSize : size, h.totalBalanceText.fontSize);
+        Assert.Equal(shown, h.scene.balance.text.text);
+        Assert.Equal(shrunk ? Balance.LargeFontSize : size, h.scene.balance.text.fontSize);
     }
 
     [Fact]
@@ -78,10 +78,10 @@ public class HomeDebugTests
         var h = f.Start();
         h.debug.AddHappiness();
         Assert.Equal(200, f.Int(SaveKeys.OverallHappiness));
-        Assert.Equal("200", h.overallHappinessText!.text);
+        Assert.Equal("200", h.scene.happiness.text!.text);
         Assert.Equal(1, f.Int(SaveKeys.RelationshipLevel, 1));
-        Assert.Null(h.lastGainPopup);
-        h.UpdateHappiness(0);
+        Assert.Null(h.scene.happiness.lastGainPopup);
+        h.scene.happiness.Add(0);
         Assert.Equal(2, f.Int(SaveKeys.RelationshipLevel, 1));
     }
 

@@ -31,9 +31,9 @@ public class HomeKeyboardTests
         f.host.Tick(HomeFixture.Frame);
         Assert.Equal(0, f.workLoads);
         HomeKeyboard.Back(h);
-        Assert.True(h.canRotateCam);
+        Assert.True(h.scene.canTurnCamera);
         f.Run(0.5f); // the panel slides away
-        Assert.False(h.menuOpen);
+        Assert.False(h.scene.menuOpen);
     }
 
     [Fact]
@@ -43,10 +43,10 @@ public class HomeKeyboardTests
         foreach (var i in RoomItem.all) f.Set(i.indexKey, 3);
         var h = f.Start();
         h.room.Upgrade(h.room.wall);
-        Assert.True(h.IsShown(h.room.biggerRoomPopup));
+        Assert.True(h.scene.layers.IsShown(h.room.biggerRoomPopup));
         HomeKeyboard.Back(h);
-        Assert.False(h.IsShown(h.room.biggerRoomPopup));
-        Assert.False(h.popUpOpen);
+        Assert.False(h.scene.layers.IsShown(h.room.biggerRoomPopup));
+        Assert.False(h.scene.popUpOpen);
         Assert.All(RoomItem.all, i => Assert.Equal(3, f.Int(i.indexKey)));
     }
 

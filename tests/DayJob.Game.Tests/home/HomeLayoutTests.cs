@@ -39,8 +39,8 @@ public class HomeLayoutTests
     {
         using var f = new HomeFixture(dev: true); // with the debug button and screen
         var h = f.Start();
-        var canvas = h.homeScreen!.transform.parent!;
-        AssertLaidOut(h.homeScreen, canvas);
+        var canvas = h.scene.set.homeScreen!.transform.parent!;
+        AssertLaidOut(h.scene.set.homeScreen, canvas);
         // A locked row's buy button sits over the row on purpose; look at the rows as bought.
         foreach (var slot in h.pets.slots) slot.row!.lockedCover!.SetActive(false);
         h.settings.screenView.manageDataButton!.SetActive(true);
@@ -53,7 +53,7 @@ public class HomeLayoutTests
             AssertLaidOut(panel, canvas);
             panel.SetActive(false);
         }
-        foreach (var popup in new[] { h.checkIn.popup!, h.freeMoney.popup!, h.room.biggerRoomPopup!, h.specialGigPopup!, h.tradingEarnings.popup!, h.petWalk.foundMoneyPopup!, h.lifeLevels.popup! })
+        foreach (var popup in new[] { h.checkIn.popup!, h.freeMoney.popup!, h.room.biggerRoomPopup!, h.departure.specialGigPopup!, h.tradingEarnings.popup!, h.petWalk.foundMoneyPopup!, h.lifeLevels.popup! })
         {
             popup.transform.localScale = Vector3.one;
             h.tradingEarnings.popupView.noThanksButton!.SetActive(true);

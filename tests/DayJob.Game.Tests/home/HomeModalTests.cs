@@ -26,13 +26,13 @@ public class HomeModalTests
         => root.GetComponentsInChildren<Transform>(true).First(t => t.gameObject.name == name).gameObject;
 
     static GameObject RoomButton(HomeBaseController h, RoomItem item)
-        => Named(h.canvasGO!, item.roomEventName + "Buttons").transform.Find("UpgradeButton")!.gameObject;
+        => Named(h.scene.set.roomButtons!, item.roomEventName + "Buttons").transform.Find("UpgradeButton")!.gameObject;
 
-    static GameObject StartButton(HomeBaseController h) => h.startButtonText!.transform.parent!.gameObject;
+    static GameObject StartButton(HomeBaseController h) => h.calendar.startCaption!.transform.parent!.gameObject;
 
     static void OpenWithTap(HomeFixture f, HomeBaseController h, string menuButton)
     {
-        f.Tap(h, Named(h.homeScreen!, menuButton));
+        f.Tap(h, Named(h.scene.set.homeScreen!, menuButton));
         f.Run(0.8f); // the panel slides in
     }
 
@@ -45,11 +45,11 @@ public class HomeModalTests
         var couch = RoomButton(h, RoomItem.Couch);
         var couchAt = couch.transform.position;
         OpenWithTap(f, h, "DecoButton");
-        Assert.Same(h.room.decoScreen, h.topLayer);
+        Assert.Same(h.room.decoScreen, h.scene.layers.top);
 
-        TapAt(f, h.canvasCam!, couchAt);                       // the couch's button, behind the panel
-        TapAt(f, h.hudCam!, h.room.bed.row!.price!.transform.position); // the bed row's price
-        TapAt(f, h.hudCam!, StartButton(h).transform.position);   // the start button, under the kitchen row
+        TapAt(f, h.scene.set.buttonsCamera!, couchAt);                       // the couch's button, behind the panel
+        TapAt(f, h.scene.set.hudCamera!, h.room.bed.row!.price!.transform.position); // the bed row's price
+        TapAt(f, h.scene.set.hudCamera!, StartButton(h).transform.position);   // the start button, under the kitchen row
         f.host.Tick(HomeFixture.Frame);
         Assert.Equal(0, f.Int(SaveKeys.Couch));
         Assert.Equal(5000f, f.Float(SaveKeys.TotalBalance));
@@ -71,20 +71,20 @@ public class HomeModalTests
         using var f = new HomeFixture(checkInSeen: false);
         var h = f.Start();
         f.Run(0.5f);
-        Assert.Same(h.checkIn.popup, h.topLayer);
+        Assert.Same(h.checkIn.popup, h.scene.layers.top);
 
         f.Tap(h, StartButton(h));
-        f.Tap(h, Named(h.homeScreen!, "DecoButton"));
+        f.Tap(h, Named(h.scene.set.homeScreen!, "DecoButton"));
         f.Run(1f);
         f.host.Tick(HomeFixture.Frame);
         Assert.Equal(0, f.workLoads);
         Assert.False(h.room.decoScreen!.activeSelf);
-        Assert.False(h.menuOpen);
+        Assert.False(h.scene.menuOpen);
 
         f.Tap(h, Named(h.checkIn.popup!, "NextStageButton"));
         f.Run(0.5f);
         Assert.Equal(100f, f.Float(SaveKeys.TotalBalance));
-        Assert.Null(h.topLayer);
+        Assert.Null(h.scene.layers.top);
         f.Tap(h, StartButton(h));
         f.Run(0.6f); // the start button's press animation, then the day
         Assert.Equal(1, f.workLoads);
@@ -96,24 +96,24 @@ public class HomeModalTests
         using var f = new HomeFixture(dev: true);
         var h = f.Start();
         OpenWithTap(f, h, "PetsButton");
-        Assert.Same(h.pets.screen, h.topLayer);
-        var settings = Named(h.homeScreen!, "SettingsButton");
-        TapAt(f, h.hudCam!, settings.transform.position);
+        Assert.Same(h.pets.screen, h.scene.layers.top);
+        var settings = Named(h.scene.set.homeScreen!, "SettingsButton");
+        TapAt(f, h.scene.set.hudCamera!, settings.transform.position);
         Assert.False(h.settings.screen!.activeSelf);
 
         f.Tap(h, Named(h.pets.screen!, "CloseButton"));
         f.Run(1f);
-        Assert.Null(h.topLayer);
+        Assert.Null(h.scene.layers.top);
         // A press on the start button that does not leave (the special gig's popup first) leaves it as it was.
-        h.specialGigAvailable = true;
+        h.departure.specialGigOffered = true;
         var start = StartButton(h);
         var rest = start.transform.localScale;
         f.Tap(h, start);
         f.Run(1f);
-        Assert.Same(h.specialGigPopup, h.topLayer);
+        Assert.Same(h.departure.specialGigPopup, h.scene.layers.top);
         Assert.Equal(rest, start.transform.localScale);
 
-        foreach (var button in h.scene.set.hud!.GetComponentsInChildren<CustomButton>(true).Concat(h.canvasGO!.GetComponentsInChildren<CustomButton>(true)))
+        foreach (var button in h.scene.set.hud!.GetComponentsInChildren<CustomButton>(true).Concat(h.scene.set.roomButtons!.GetComponentsInChildren<CustomButton>(true)))
             Assert.True(button.transform.localScale == HomeArt.RestScale(button.gameObject.name)
                         || !ButtonMotion.ByName.ContainsKey(button.gameObject.name) || button.gameObject.name == "NoThanksButton",
                 $"{button.gameObject.name} rests at {button.transform.localScale}, its press ends at {HomeArt.RestScale(button.gameObject.name)}");
@@ -125,27 +125,27 @@ public class HomeModalTests
         using var f = new HomeFixture();
         foreach (var i in RoomItem.all) f.Set(i.indexKey, 3);
         var h = f.Start();
-        var depths = h.popupsTopFirst.Select(p => p!.transform.position.z).ToList();
+        var depths = h.scene.layers.popupsTopFirst.Select(p => p!.transform.position.z).ToList();
         Assert.Equal(depths.Count, depths.Distinct().Count());
         Assert.Equal(depths.OrderBy(z => z), depths); // the top of the stack is nearest the HUD camera
 
-        TapAt(f, h.canvasCam!, RoomButton(h, RoomItem.Wall).transform.position);
-        Assert.Same(h.room.biggerRoomPopup, h.topLayer);
+        TapAt(f, h.scene.set.buttonsCamera!, RoomButton(h, RoomItem.Wall).transform.position);
+        Assert.Same(h.room.biggerRoomPopup, h.scene.layers.top);
         f.Tap(h, Named(h.room.biggerRoomPopup!, "NextStageButton")); // buy, without the money
         f.Run(0.5f);
-        Assert.Same(h.freeMoney.popup, h.topLayer);
+        Assert.Same(h.freeMoney.popup, h.scene.layers.top);
         Assert.True(HomeKeyboard.TakesEscape());
 
         // A tap on the HUD behind both does nothing; the free-money close closes only the free-money popup.
-        TapAt(f, h.hudCam!, h.totalBalanceText!.transform.position);
-        Assert.Same(h.freeMoney.popup, h.topLayer);
+        TapAt(f, h.scene.set.hudCamera!, h.scene.balance.text!.transform.position);
+        Assert.Same(h.freeMoney.popup, h.scene.layers.top);
         f.Tap(h, Named(h.freeMoney.popup!, "CloseFreeMoneyButton"));
         f.Run(0.5f);
-        Assert.Same(h.room.biggerRoomPopup, h.topLayer);
+        Assert.Same(h.room.biggerRoomPopup, h.scene.layers.top);
 
         f.host.input.PressKey(KeyCode.Escape);
         f.Run(0.5f);
-        Assert.Null(h.topLayer);
+        Assert.Null(h.scene.layers.top);
         Assert.False(HomeKeyboard.TakesEscape());
         Assert.All(RoomItem.all, i => Assert.Equal(3, f.Int(i.indexKey)));
     }
@@ -158,17 +158,17 @@ public class HomeModalTests
         f.Run(0.5f);
         f.host.input.PressKey(KeyCode.Escape);
         f.Run(0.5f);
-        Assert.Same(h.checkIn.popup, h.topLayer); // no close on the check-in: it waits for its claim
+        Assert.Same(h.checkIn.popup, h.scene.layers.top); // no close on the check-in: it waits for its claim
         Assert.True(HomeKeyboard.TakesEscape());
         f.Tap(h, Named(h.checkIn.popup!, "NextStageButton"));
         f.Run(0.5f);
 
         OpenWithTap(f, h, "LifeButton");
-        Assert.Same(h.life.screen, h.topLayer);
+        Assert.Same(h.life.screen, h.scene.layers.top);
         f.host.input.PressKey(KeyCode.Escape);
         f.Run(1f);
-        Assert.Null(h.topLayer);
-        Assert.False(h.menuOpen);
-        Assert.True(h.canRotateCam);
+        Assert.Null(h.scene.layers.top);
+        Assert.False(h.scene.menuOpen);
+        Assert.True(h.scene.canTurnCamera);
     }
 }

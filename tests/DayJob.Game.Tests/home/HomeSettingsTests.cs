@@ -43,16 +43,16 @@ public class HomeSettingsTests
         f.Run(0.8f);
         h.settings.ToggleSettingsScreen();
         Assert.True(h.settings.screen!.activeSelf);
-        Assert.True(h.menuOpen);
+        Assert.True(h.scene.menuOpen);
         f.Run(0.5f);
         Rig.Near(0f, h.settings.screen.transform.localPosition.y, 0.01f);
-        Rig.Near(1500f, h.homeScreen!.transform.localPosition.y, 0.01f);
+        Rig.Near(1500f, h.scene.set.homeScreen!.transform.localPosition.y, 0.01f);
 
         h.settings.ToggleSettingsScreen();
         f.Run(0.5f);
         Assert.False(h.settings.screen.activeSelf);
-        Assert.True(h.menuOpen);
-        Rig.Near(0f, h.homeScreen.transform.localPosition.y, 0.01f);
+        Assert.True(h.scene.menuOpen);
+        Rig.Near(0f, h.scene.set.homeScreen.transform.localPosition.y, 0.01f);
     }
 
     [Fact]
@@ -66,12 +66,12 @@ public class HomeSettingsTests
         f.Run(0.5f);
         f.Tap(h, h.settings.screenView.manageDataButton!);
         Assert.Equal(1, f.ads.Count("EnableGdpr"));
-        Assert.False(h.canvasGO!.activeSelf);
+        Assert.False(h.scene.set.roomButtons!.activeSelf);
         h.settings.HideHudForConsent();
         Assert.False(h.scene.set.hud!.activeSelf);
         h.settings.ShowHudAfterConsent();
         Assert.True(h.scene.set.hud.activeSelf);
-        Assert.True(h.canvasGO.activeSelf);
+        Assert.True(h.scene.set.roomButtons.activeSelf);
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public class HomeSettingsTests
     {
         using var f = new HomeFixture();
         var h = f.Start();
-        f.Tap(h, h.homeScreen!.transform.Find("SettingsButton")!.gameObject);
+        f.Tap(h, h.scene.set.homeScreen!.transform.Find("SettingsButton")!.gameObject);
         f.Run(0.5f);
         Assert.True(h.settings.screen!.activeSelf);
         h.settings.ShowPublisherPanel();
@@ -112,6 +112,6 @@ public class HomeSettingsTests
         f.host.input.PressKey(KeyCode.Escape);
         f.Run(0.5f);
         Assert.False(h.settings.screen.activeSelf);
-        Assert.True(h.canRotateCam);
+        Assert.True(h.scene.canTurnCamera);
     }
 }

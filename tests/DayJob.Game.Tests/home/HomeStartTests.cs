@@ -14,16 +14,15 @@ public class HomeStartTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.TotalBalance, 1234.5f).Set(SaveKeys.OverallHappiness, 42).Set(SaveKeys.Table, 2);
         var h = f.Start();
-        Assert.NotNull(h.myCam);
-        Assert.NotNull(h.hudCam);
-        Assert.NotNull(h.canvasCam);
+        Assert.NotNull(h.scene.set.roomCamera);
+        Assert.NotNull(h.scene.set.hudCamera);
+        Assert.NotNull(h.scene.set.buttonsCamera);
         Assert.Equal(60, f.host.requestedFrameRate);
-        Assert.Equal("1234.5", h.totalBalanceText!.text);
-        Assert.Equal("42", h.overallHappinessText!.text);
+        Assert.Equal("1234.5", h.scene.balance.text!.text);
+        Assert.Equal("42", h.scene.happiness.text!.text);
         Assert.Equal(1, f.Int(SaveKeys.JumpToShop));
-        Assert.Equal(SceneIndex.Work, h.sceneToLoad);
         Assert.Equal("Table3", h.room.table.shown!.name);
-        Assert.Same(h.myHome!.transform, h.room.table.shown.transform.parent);
+        Assert.Same(h.scene.set.room!.transform, h.room.table.shown.transform.parent);
         Assert.Equal(1, f.ads.Count(nameof(IHomeAds.CheckGDPRExclamation)));
         Assert.Equal(1, f.ads.Count(nameof(IHomeAds.ShowCrossPromoSquare)));
     }
@@ -36,7 +35,7 @@ public class HomeStartTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.TotalBalance, balance);
         var h = f.Start();
-        Assert.Equal(small, h.totalBalanceText!.fontSize == Balance.LargeFontSize);
+        Assert.Equal(small, h.scene.balance.text!.fontSize == Balance.LargeFontSize);
     }
 
     [Theory]
@@ -50,7 +49,7 @@ public class HomeStartTests
         f.Set(SaveKeys.RelationshipGain, rel).Set(SaveKeys.HobbieGain, hobby).Set(SaveKeys.CarGain, car).Set(SaveKeys.EarnHappiness, earned)
             .Set(SaveKeys.RelationshipLevel, 2).Set(SaveKeys.HobbieLevel, 2);
         var h = f.Start();
-        Assert.Equal(happiness, h.overallHappines);
+        Assert.Equal(happiness, h.scene.happiness.value);
         Assert.Equal(earnedAfter, f.Int(SaveKeys.EarnHappiness));
         f.Start();
         Assert.Equal(happiness, f.Int(SaveKeys.OverallHappiness)); // a second home start pays nothing more
@@ -61,7 +60,7 @@ public class HomeStartTests
     {
         using var f = new HomeFixture();
         var h = f.Start();
-        h.StartGame();
+        h.departure.StartWorkDay();
         f.host.Tick(HomeFixture.Frame);
         Assert.Equal(1, f.workLoads);
         Assert.Equal(1, f.ads.Count(nameof(IHomeAds.RecordLevelStart)));
@@ -74,17 +73,17 @@ public class HomeStartTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.MyCar, 1);
         var h = f.Start();
-        h.StartGame();
+        h.departure.StartWorkDay();
         f.Run(1f);
         Assert.Equal(0, f.workLoads); // the car leaves after 2 s and drives for 3 s
-        Assert.False(h.myHome!.activeSelf);
-        Assert.True(h.myGarage!.activeSelf);
-        Assert.False(h.hudCam!.gameObject.activeSelf);
-        Assert.False(h.canRotateCam);
-        Assert.Equal("Car1", h.driveOffCar!.name);
-        Assert.All(new[] { h.fr, h.fl, h.rr, h.rl }, w => Assert.True(w!.transform.IsChildOf(h.driveOffCar.transform)));
-        Assert.Equal(new[] { "FR", "FL", "RR", "RL" }, new[] { h.fr!.tag, h.fl!.tag, h.rr!.tag, h.rl!.tag });
-        h.LoadSceneAfterCarClip(); // the move's completion
+        Assert.False(h.scene.set.room!.activeSelf);
+        Assert.True(h.departure.garage!.activeSelf);
+        Assert.False(h.scene.set.hudCamera!.gameObject.activeSelf);
+        Assert.False(h.scene.canTurnCamera);
+        Assert.Equal("Car1", h.departure.driveOffCar!.name);
+        Assert.All(new[] { h.departure.wheels[0], h.departure.wheels[1], h.departure.wheels[2], h.departure.wheels[3] }, w => Assert.True(w!.transform.IsChildOf(h.departure.driveOffCar.transform)));
+        Assert.Equal(new[] { "FR", "FL", "RR", "RL" }, new[] { h.departure.wheels[0]!.tag, h.departure.wheels[1]!.tag, h.departure.wheels[2]!.tag, h.departure.wheels[3]!.tag });
+        h.departure.LoadWorkDay(); // the move's completion
         f.host.Tick(HomeFixture.Frame);
         Assert.Equal(1, f.workLoads);
     }
@@ -95,14 +94,14 @@ public class HomeStartTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.OverallLevel, 4).Set(SaveKeys.SpecialAvailable, 0).Set(SaveKeys.ShopSalary, 150f);
         var h = f.Start();
-        Assert.True(h.specialGigAvailable);
-        h.StartGame();
+        Assert.True(h.departure.specialGigOffered);
+        h.departure.StartWorkDay();
         f.host.Tick(HomeFixture.Frame);
         Assert.Equal(0, f.workLoads);
-        Assert.True(h.IsShown(h.specialGigPopup));
-        Assert.Equal("600", h.specialSalaryText!.text);
-        h.CloseSpecialGigPopUp();
-        h.StartGame();
+        Assert.True(h.scene.layers.IsShown(h.departure.specialGigPopup));
+        Assert.Equal("600", h.departure.specialSalaryText!.text);
+        h.departure.CloseSpecialGigPopup();
+        h.departure.StartWorkDay();
         f.host.Tick(HomeFixture.Frame);
         Assert.Equal(1, f.workLoads);
     }
@@ -117,7 +116,7 @@ public class HomeStartTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.OverallLevel, level).Set(SaveKeys.SpecialAvailable, available);
         var h = f.Start();
-        Assert.Equal(offered, h.specialGigAvailable);
+        Assert.Equal(offered, h.departure.specialGigOffered);
         Assert.Equal(availableAfter, f.Int(SaveKeys.SpecialAvailable));
     }
 
@@ -127,7 +126,7 @@ public class HomeStartTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.OverallLevel, 4);
         var h = f.Start();
-        h.LoadSpecialGig();
+        h.departure.LoadSpecialGig();
         Assert.Equal((1, 0), (f.Int(SaveKeys.SpecialEventHappening), f.Int(SaveKeys.SpecialEventNumber, 9)));
         Assert.Contains(("Claim_Special_Gig", "Special Gig", 1), f.ads.rewarded);
         Assert.Contains(f.ads.social, e => e.name == "Watched_RV" && e.parameters["placement_name"] == "Claim_Special_Gig" && e.parameters["current_day"] == "4");
@@ -166,10 +165,10 @@ public class HomeStartTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.DatingCustomer, 1).Set(SaveKeys.DatingCustomerNumber, 2);
         var h = f.Start();
-        var date = h.datingCustomerGO!;
+        var date = h.datingCustomer!;
         Assert.Equal(new Vector3(0f, -0.5f, 4.5f), date.transform.position);
         Assert.Equal(0.85f, date.transform.localScale.x, 4);
-        h.StartGame();
+        h.departure.StartWorkDay();
         Assert.Equal(0, f.Int(SaveKeys.DatingCustomer));
     }
 
@@ -181,7 +180,7 @@ public class HomeStartTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.TotalBalance, 1000f);
         var h = f.Start();
-        var button = h.canvasGO!.GetComponentsInChildren<Transform>().Select(t => t.gameObject)
+        var button = h.scene.set.roomButtons!.GetComponentsInChildren<Transform>().Select(t => t.gameObject)
             .First(g => g.name == "UpgradeButton" && g.transform.parent!.name == "TableButtons");
         Assert.Equal("UpgradeButton", button.tag);
         h.touchTime = held;
@@ -197,11 +196,7 @@ public class HomeStartTests
     [InlineData(200f, -10000f, 10000f, 200f)] // -160 stays, and reads back as 200
     [InlineData(-5f, 0f, 0.1f, 0f)]
     public void Clamp_treats_angles_above_180_as_negative(float angle, float min, float max, float expected)
-    {
-        using var f = new HomeFixture();
-        var h = f.Start();
-        Assert.Equal(expected, h.Clamp(angle, min, max), 3);
-    }
+        => Assert.Equal(expected, HomeBaseController.ClampAngle(angle, min, max), 3);
 
     [Fact]
     public void Dragging_turns_the_room_camera_about_the_vertical_only()
@@ -209,17 +204,17 @@ public class HomeStartTests
         using var f = new HomeFixture();
         GameServices.current.home.dragInput = () => new Vector3(2f, 1f, 0f);
         var h = f.Start();
-        float yaw = h.myCam!.transform.localEulerAngles.y;
+        float yaw = h.scene.set.roomCamera!.transform.localEulerAngles.y;
         f.Run(0.5f);
-        var e = h.myCam.transform.localEulerAngles;
+        var e = h.scene.set.roomCamera.transform.localEulerAngles;
         Assert.True(e.y > yaw + 3f, $"yaw {yaw} -> {e.y}");
         Assert.InRange(e.x, 8.999f, 9.101f);
         Assert.InRange(e.z, 0f, 0.101f);
 
         h.room.ToggleDecoScreen(); // an open panel holds the camera
-        yaw = h.myCam.transform.localEulerAngles.y;
+        yaw = h.scene.set.roomCamera.transform.localEulerAngles.y;
         f.Run(0.5f);
-        Assert.Equal(yaw, h.myCam.transform.localEulerAngles.y, 3);
+        Assert.Equal(yaw, h.scene.set.roomCamera.transform.localEulerAngles.y, 3);
     }
 
     sealed class SlowSocialAds : NoHomeAds

@@ -99,7 +99,7 @@ public sealed class PlayersLanguageTests : IDisposable
             // Each popup on a fresh home, so none stands in front of another.
             foreach (var (name, show) in new (string, Action<HomeBaseController>)[]
             {
-                ("free money", c => c.freeMoney.ShowFreeMoneyPopup()), ("special gig", c => c.ShowSpecialGigPopUp()), ("trading earnings", c => c.tradingEarnings.ShowTradingPopup()),
+                ("free money", c => c.freeMoney.ShowFreeMoneyPopup()), ("special gig", c => c.departure.ShowSpecialGigPopup()), ("trading earnings", c => c.tradingEarnings.ShowTradingPopup()),
                 ("found money", c => c.petWalk.ShowFoundMoneyPopup()), ("more to come", c => c.room.ShowMoreToComePopup()),
             })
             {

@@ -179,14 +179,14 @@ public sealed class GameSettingsScreenTests : IDisposable
         var h = f.Start();
         h.settings.ToggleSettingsScreen();
         f.Run(0.5f);
-        string english = h.startButtonText!.text;
+        string english = h.calendar.startCaption!.text;
         Assert.NotEmpty(english);
         Assert.Empty(LeftBehind(f.host)); // the check itself sees nothing left behind before
 
         LanguageSwitch.Of(f.host).To(SystemLanguage.Russian);
         Assert.Equal(SystemLanguage.Russian, Strings.language);
         Assert.Empty(LeftBehind(f.host));
-        Assert.NotEqual(english, h.startButtonText.text);
+        Assert.NotEqual(english, h.calendar.startCaption.text);
         var title = h.settings.screen!.GetComponentsInChildren<Text>(true).Select(t => t.text).ToList();
         Assert.Contains("Настройки", title);
         Assert.Contains(Strings.Get("settings game"), title);

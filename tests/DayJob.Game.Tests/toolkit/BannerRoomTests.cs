@@ -26,9 +26,9 @@ public sealed class BannerRoomTests
         banner.SetActive(false);
         overlay.banner = banner;
         f.Run(0.5f);
-        var cam = h.hudCam!;
+        var cam = h.scene.set.hudCamera!;
         float size = cam.orthographicSize;
-        var start = h.startButtonText!.transform.parent!.gameObject;
+        var start = h.calendar.startCaption!.transform.parent!.gameObject;
         float bannerTop = BannerRoom.bannerShare * Screen.height;
         float before = Bottom(cam, start);
 

@@ -35,7 +35,7 @@ public sealed class KeyFocusTests
         f.Run(0.5f);
         Tap(f.host, KeyCode.Alpha1);
         f.Run(1f);
-        Assert.Same(h.room.decoScreen, h.topLayer);
+        Assert.Same(h.room.decoScreen, h.scene.layers.top);
         var focus = Focus();
         Assert.Null(focus.focused);
 
@@ -58,7 +58,7 @@ public sealed class KeyFocusTests
         while (focus.focused!.name != "CloseButton") Tap(f.host, KeyCode.Tab);
         Tap(f.host, KeyCode.Return);
         f.Run(1f);
-        Assert.Null(h.topLayer);
+        Assert.Null(h.scene.layers.top);
         Assert.Null(focus.focused);
         Assert.Equal(0, f.workLoads);
         Assert.False(ring!.activeSelf);
@@ -186,11 +186,11 @@ public sealed class KeyFocusTests
         var pad = new FakePad();
         Tap(f.host, KeyCode.Alpha2);
         f.Run(1f);
-        Assert.Same(h.pets.screen, h.topLayer);
+        Assert.Same(h.pets.screen, h.scene.layers.top);
         Press(f.host, mapper, pad, PadButton.Down);
         Assert.NotNull(Focus().focused);
         Press(f.host, mapper, pad, PadButton.B);
         f.Run(1f);
-        Assert.Null(h.topLayer);
+        Assert.Null(h.scene.layers.top);
     }
 }

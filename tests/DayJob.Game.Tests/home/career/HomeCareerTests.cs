@@ -77,17 +77,17 @@ public class HomeCareerTests
         f.Run(0.5f);
 
         h.career.ToggleCareerScreen();
-        Assert.True(h.menuOpen);
-        Assert.False(h.canRotateCam);
+        Assert.True(h.scene.menuOpen);
+        Assert.False(h.scene.canTurnCamera);
         f.Run(0.8f);
         Rig.Near(0f, h.career.screen.transform.localPosition.x, 0.01f);
         h.career.ToggleCareerScreen();
-        Assert.True(h.canRotateCam);
-        Assert.True(h.menuOpen); // until the panel has left
+        Assert.True(h.scene.canTurnCamera);
+        Assert.True(h.scene.menuOpen); // until the panel has left
         f.Run(0.7f);
         Assert.False(h.career.screen.activeSelf);
-        Assert.False(h.menuOpen);
-        Rig.Near(0f, h.homeScreen!.transform.localPosition.y, 0.01f);
+        Assert.False(h.scene.menuOpen);
+        Rig.Near(0f, h.scene.set.homeScreen!.transform.localPosition.y, 0.01f);
     }
 
     [Fact]
@@ -102,14 +102,14 @@ public class HomeCareerTests
         f.Run(0.5f);
         Assert.False(h.career.screen.activeSelf);
 
-        var careerButton = h.homeScreen!.transform.Find("CareerButton")!.gameObject;
+        var careerButton = h.scene.set.homeScreen!.transform.Find("CareerButton")!.gameObject;
         f.Tap(h, careerButton);
         f.Run(0.8f);
         Assert.True(h.career.screen.activeSelf);
         Assert.Equal(HomeArtRest("CareerButton"), careerButton.transform.localScale);
 
         // The settings button sits under the open panel: the panel takes the tap.
-        f.Tap(h, h.homeScreen.transform.Find("SettingsButton")!.gameObject);
+        f.Tap(h, h.scene.set.homeScreen.transform.Find("SettingsButton")!.gameObject);
         Assert.False(h.settings.screen!.activeSelf);
     }
 

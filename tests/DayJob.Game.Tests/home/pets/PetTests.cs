@@ -34,7 +34,7 @@ public class PetTests
         Assert.Equal("0/100%", slot.row!.meterText!.text);
         Assert.Equal((-(int)price, "pet" + number), (f.ads.economy[^1].amount, f.ads.economy[^1].context));
         f.Set(SaveKeys.TotalBalance, 1_000_000f);
-        h.totalBalance = 1_000_000f;
+        h.scene.balance.value = 1_000_000f;
         h.pets.Buy(slot);
         Assert.Equal(120, f.Int(SaveKeys.OverallHappiness)); // once
 
@@ -58,7 +58,7 @@ public class PetTests
         var h = f.Start();
         h.pets.Buy(h.pets.slots[0]);
         Assert.Equal(bought ? 1 : 0, f.Int(SaveKeys.PetUnlocked(1)));
-        Assert.False(h.IsShown(h.freeMoney.popup)); // no popup for pets
+        Assert.False(h.scene.layers.IsShown(h.freeMoney.popup)); // no popup for pets
     }
 
     [Fact]
@@ -72,27 +72,27 @@ public class PetTests
         Assert.Null(h.petWalk.activePet);
         h.petWalk.Walk(h.pets.slots[2]);
         Assert.Equal(0f, f.Float(SaveKeys.PetPooMeter(3)));
-        Assert.False(h.myHome!.activeSelf);
+        Assert.False(h.scene.set.room!.activeSelf);
         Assert.True(h.petWalk.walkView.nature!.activeSelf);
-        Assert.False(h.canvasGO!.activeSelf);
-        Assert.Equal(55f, h.myCam!.fieldOfView);
+        Assert.False(h.scene.set.roomButtons!.activeSelf);
+        Assert.Equal(55f, h.scene.set.roomCamera!.fieldOfView);
         Assert.Equal(PetFigureArt.petNames[2], h.petWalk.activePet!.name);
         Assert.Same(h.petWalk.walkView.petContainer, h.petWalk.activePet.transform.parent);
         Assert.True(h.pets.screen!.activeSelf);
 
         f.Run(6.9f);
-        Assert.False(h.IsShown(h.petWalk.foundMoneyPopup));
+        Assert.False(h.scene.layers.IsShown(h.petWalk.foundMoneyPopup));
         f.Run(0.2f);
-        Assert.True(h.IsShown(h.petWalk.foundMoneyPopup));
+        Assert.True(h.scene.layers.IsShown(h.petWalk.foundMoneyPopup));
         Assert.InRange(h.petWalk.foundMoney, 250f, 749f);
         Assert.Equal(HomeText.Number(h.petWalk.foundMoney), h.petWalk.walkView.foundMoneyText!.text);
 
         float found = h.petWalk.foundMoney;
         h.petWalk.TakeFoundMoney();
         Assert.Equal(50f + found, f.Float(SaveKeys.TotalBalance));
-        Assert.True(h.myHome.activeSelf);
+        Assert.True(h.scene.set.room.activeSelf);
         Assert.False(h.petWalk.walkView.nature.activeSelf);
-        Assert.Equal(90f, h.myCam.fieldOfView);
+        Assert.Equal(90f, h.scene.set.roomCamera.fieldOfView);
         Assert.Contains(("Claim_Found_Money", "Money", (int)found), f.ads.rewarded);
         h.petWalk.TakeFoundMoney(); // a repeated reward pays nothing
         Assert.Equal(50f + found, f.Float(SaveKeys.TotalBalance));
@@ -109,7 +109,7 @@ public class PetTests
         f.Run(7.1f);
         h.petWalk.EndWalk();
         Assert.Equal(0f, f.Float(SaveKeys.TotalBalance));
-        Assert.False(h.IsShown(h.petWalk.foundMoneyPopup));
+        Assert.False(h.scene.layers.IsShown(h.petWalk.foundMoneyPopup));
         Assert.Null(h.petWalk.activePet);
         h.petWalk.Walk(h.pets.slots[0]); // the meter is empty again
         Assert.Null(h.petWalk.activePet);

@@ -17,8 +17,8 @@ public class RoomPetsTests
         Assert.InRange(p.x, RoomItemArt.LeftX, RoomItemArt.RightX);
         Assert.InRange(p.z, RoomItemArt.FrontZ, RoomItemArt.BackZ);
         Assert.InRange(p.y, RoomItemArt.FloorY - 0.01f, RoomItemArt.FloorY + 0.2f);
-        Assert.True(pet.transform.IsChildOf(h.myHome!.transform));
-        var v = h.myCam!.WorldToViewportPoint(p + Vector3.up * 0.2f);
+        Assert.True(pet.transform.IsChildOf(h.scene.set.room!.transform));
+        var v = h.scene.set.roomCamera!.WorldToViewportPoint(p + Vector3.up * 0.2f);
         Assert.InRange(v.x, 0.05f, 0.95f);
         Assert.InRange(v.y, 0.05f, 0.95f);
         Assert.True(v.z > 0f);

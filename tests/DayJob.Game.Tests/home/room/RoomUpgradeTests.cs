@@ -17,7 +17,7 @@ public class RoomUpgradeTests
     {
         h.room.Upgrade(slot);
         // Happiness from upgrades opens life-event popups along the way; the player closes them.
-        if (h.IsShown(h.lifeLevels.popup)) h.lifeLevels.CloseLifeEventPopup();
+        if (h.scene.layers.IsShown(h.lifeLevels.popup)) h.lifeLevels.CloseLifeEventPopup();
     }
 
     [Theory]
@@ -50,8 +50,8 @@ public class RoomUpgradeTests
 
         // At the small room's end: more to come, nothing charged.
         Upgrade(h, slot);
-        Assert.True(h.popUpOpen);
-        Assert.True(h.IsShown(h.room.moreToComePopup));
+        Assert.True(h.scene.popUpOpen);
+        Assert.True(h.scene.layers.IsShown(h.room.moreToComePopup));
         Assert.Equal(balance, f.Float(SaveKeys.TotalBalance));
 
         // Every item at index 3: the bigger room.
@@ -60,15 +60,15 @@ public class RoomUpgradeTests
         slot = Slot(h, name);
         h.room.ToggleDecoScreen();
         Upgrade(h, slot);
-        Assert.True(h.IsShown(h.room.biggerRoomPopup));
+        Assert.True(h.scene.layers.IsShown(h.room.biggerRoomPopup));
         h.room.BuyBiggerRoom();
         balance -= RoomItem.BiggerRoomPrice;
         Assert.Equal(balance, f.Float(SaveKeys.TotalBalance));
-        Assert.False(h.popUpOpen);
+        Assert.False(h.scene.popUpOpen);
         Assert.All(RoomItem.all, i => Assert.Equal(4, f.Int(i.indexKey)));
         Assert.Equal(16 * p, f.Float(slot.item.priceKey));
         Assert.Equal("Level 5", slot.row!.level!.text);
-        if (h.IsShown(h.lifeLevels.popup)) h.lifeLevels.CloseLifeEventPopup();
+        if (h.scene.layers.IsShown(h.lifeLevels.popup)) h.lifeLevels.CloseLifeEventPopup();
 
         // The bigger room: 16p, 32p, 64p, then MAX.
         foreach (var (cost, level) in new[] { (16 * p, 6), (32 * p, 7), (64 * p, 8) })
@@ -93,15 +93,15 @@ public class RoomUpgradeTests
         var h = f.Start();
         h.room.ToggleDecoScreen();
         h.room.Upgrade(h.room.table);
-        Assert.Equal(650f, h.totalBalance);
+        Assert.Equal(650f, h.scene.balance.value);
         Assert.Equal("Level 2", h.room.table.row!.level!.text);
         Assert.Equal("700", h.room.table.row!.price!.text);
-        Assert.Equal(60, h.overallHappines);
+        Assert.Equal(60, h.scene.happiness.value);
         Assert.Contains(f.ads.social, e => e.name == "Room_Upgrade" && e.parameters["upgrade_name"] == "Table" && e.parameters["level"] == "2");
         Assert.Equal(Vector3.zero, h.room.table.shown!.transform.localScale); // grows in during the zoom
-        Assert.False(h.canvasGO!.activeSelf);
+        Assert.False(h.scene.set.roomButtons!.activeSelf);
         f.Run(2.6f);
-        Assert.True(h.canvasGO.activeSelf); // confetti over, buttons back
+        Assert.True(h.scene.set.roomButtons.activeSelf); // confetti over, buttons back
         Assert.False(h.room.confetti!.activeSelf);
     }
 
@@ -112,15 +112,15 @@ public class RoomUpgradeTests
         f.Set(SaveKeys.TotalBalance, 299f);
         var h = f.Start();
         h.room.Upgrade(h.room.bed); // before the deco screen: the price comes from its key
-        Assert.True(h.IsShown(h.freeMoney.popup));
-        Assert.True(h.popUpOpen);
+        Assert.True(h.scene.layers.IsShown(h.freeMoney.popup));
+        Assert.True(h.scene.popUpOpen);
         Assert.Equal(0, h.room.bed.index);
         Assert.Equal(299f, f.Float(SaveKeys.TotalBalance));
         h.freeMoney.CloseFreeMoneyPopup();
         f.Set(SaveKeys.TableUpgradePrice, 700f);
-        h.totalBalance = 500f;
+        h.scene.balance.value = 500f;
         h.room.Upgrade(h.room.table);
-        Assert.True(h.IsShown(h.freeMoney.popup));
+        Assert.True(h.scene.layers.IsShown(h.freeMoney.popup));
         Assert.Equal(0, h.room.table.index);
     }
 
@@ -183,13 +183,13 @@ public class RoomUpgradeTests
         f.Set(SaveKeys.TotalBalance, 4499f);
         var h = f.Start();
         h.room.Upgrade(h.room.kitchen);
-        Assert.True(h.IsShown(h.room.biggerRoomPopup));
+        Assert.True(h.scene.layers.IsShown(h.room.biggerRoomPopup));
         h.room.BuyBiggerRoom();
-        Assert.True(h.IsShown(h.freeMoney.popup));
+        Assert.True(h.scene.layers.IsShown(h.freeMoney.popup));
         Assert.All(RoomItem.all, i => Assert.Equal(3, f.Int(i.indexKey)));
         h.freeMoney.CloseFreeMoneyPopup();
         h.room.CloseBiggerRoomPopup();
-        Assert.False(h.IsShown(h.room.biggerRoomPopup));
+        Assert.False(h.scene.layers.IsShown(h.room.biggerRoomPopup));
     }
 
     [Fact]

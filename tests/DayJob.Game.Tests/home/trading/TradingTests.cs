@@ -75,7 +75,7 @@ public class TradingTests
         h.trading.ToggleTradingScreen();
         h.trading.Buy(h.trading.crypto);
         Assert.Equal(1, f.Int(SaveKeys.OverallTradingLevel, 1));
-        Assert.False(h.popUpOpen);
+        Assert.False(h.scene.popUpOpen);
     }
 
     [Theory]
@@ -101,22 +101,22 @@ public class TradingTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.TradingEarningsPerDay, 60).Set(SaveKeys.TotalBalance, 5f);
         var h = f.Start();
-        Assert.False(h.IsShown(h.tradingEarnings.popup));
+        Assert.False(h.scene.layers.IsShown(h.tradingEarnings.popup));
         f.Run(1.05f);
-        Assert.True(h.IsShown(h.tradingEarnings.popup));
+        Assert.True(h.scene.layers.IsShown(h.tradingEarnings.popup));
         Assert.Equal(("$60", "$120"), (h.tradingEarnings.popupView.earningsText!.text, h.tradingEarnings.popupView.doubleText!.text));
-        Assert.False(h.popUpOpen);
+        Assert.False(h.scene.popUpOpen);
         Assert.False(h.tradingEarnings.popupView.noThanksButton!.activeSelf);
         f.Run(2.05f);
         Assert.True(h.tradingEarnings.popupView.noThanksButton.activeSelf);
         h.tradingEarnings.CloseTradingPopup();
         h.tradingEarnings.CloseTradingPopup();
         Assert.Equal(65f, f.Float(SaveKeys.TotalBalance));
-        Assert.Equal("$65", h.totalBalanceText!.text);
+        Assert.Equal("$65", h.scene.balance.text!.text);
         Assert.Equal(0, f.Int(SaveKeys.ShowTradingPopup, 1));
         h = f.Start();
         f.Run(1.5f);
-        Assert.False(h.IsShown(h.tradingEarnings.popup)); // disarmed until the next work day
+        Assert.False(h.scene.layers.IsShown(h.tradingEarnings.popup)); // disarmed until the next work day
     }
 
     [Theory]
@@ -136,7 +136,7 @@ public class TradingTests
         Assert.Equal(125f, f.Float(SaveKeys.TotalBalance));
         Assert.Equal((120, "earned", context), (f.ads.economy[^1].amount, f.ads.economy[^1].source, f.ads.economy[^1].context));
         Assert.Contains(("Double_Investing_Revenue", "Money", 120), f.ads.rewarded);
-        Assert.False(h.IsShown(h.tradingEarnings.popup));
+        Assert.False(h.scene.layers.IsShown(h.tradingEarnings.popup));
     }
 
     [Fact]
