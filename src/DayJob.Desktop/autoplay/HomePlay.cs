@@ -58,7 +58,7 @@ public sealed class HomePlay : ScenePlay
             return false;
         }
         if (top is not null && h.scene.layers.popupsTopFirst.Contains(top)) return false; // one that closes by itself
-        if (h.scene.popUpOpen) return false;
+        if (h.scene.popupOpen) return false;
 
         // The open panel: buy in it if that is why it is open, else close it.
         var open = new[] { h.room.decoScreen, h.pets.screen, h.trading.screen }.FirstOrDefault(p => p is not null && p == top);

@@ -111,7 +111,7 @@ public sealed class HomeBaseController : Behaviour
     {
         SetUpHome();
         Ads.CheckGDPRExclamation();
-        if (!scene.popUpOpen) scene.crossPromo.Show();
+        if (!scene.popupOpen) scene.crossPromo.Show();
         AskForRating();
     }
 
@@ -196,7 +196,7 @@ public sealed class HomeBaseController : Behaviour
             if (touch.phase is TouchPhase.Canceled) touchTime = 0f;
         }
 
-        if (scene.popUpOpen && Ads.crossPromoExists) Ads.HideCrossPromoSquare();
+        if (scene.popupOpen && Ads.crossPromoExists) Ads.HideCrossPromoSquare();
     }
 
     /// <summary>A drag turns the room camera about the vertical axis; its tilt stays fixed.</summary>

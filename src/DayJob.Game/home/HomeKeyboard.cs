@@ -43,10 +43,10 @@ public sealed class HomeKeyboard : Behaviour
         var top = h.scene.layers.top;
         if (top is null)
         {
-            if (!h.petWalk.isWalking && !h.scene.popUpOpen) h.departure.StartWorkDay();
+            if (!h.petWalk.isWalking && !h.scene.popupOpen) h.departure.StartWorkDay();
         }
         else if (top == h.checkIn.popup) { if (h.checkIn.dueDay > 0) h.checkIn.ClaimDailyCash(); }
-        else if (top == h.lifeLevels.popup) { if (h.scene.popUpOpen) h.lifeLevels.CloseLifeEventPopup(); }
+        else if (top == h.lifeLevels.popup) { if (h.scene.popupOpen) h.lifeLevels.CloseLifeEventPopup(); }
         else if (top == h.tradingEarnings.popup) { if (h.tradingEarnings.popupView.noThanksButton.activeSelf) h.tradingEarnings.CloseTradingPopup(); }
         else if (top == h.petWalk.foundMoneyPopup) h.petWalk.EndWalk();
         else if (top == h.freeMoney.popup) h.freeMoney.CloseFreeMoneyPopup();

@@ -46,7 +46,7 @@ public class HomeKeyboardTests
         Assert.True(h.scene.layers.IsShown(h.room.biggerRoomPopup));
         HomeKeyboard.Back(h);
         Assert.False(h.scene.layers.IsShown(h.room.biggerRoomPopup));
-        Assert.False(h.scene.popUpOpen);
+        Assert.False(h.scene.popupOpen);
         Assert.All(RoomItem.all, i => Assert.Equal(3, f.Int(i.indexKey)));
     }
 

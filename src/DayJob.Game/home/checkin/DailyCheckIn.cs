@@ -74,7 +74,7 @@ public sealed class DailyCheckIn : Behaviour
     public void OpenDailyCheckInPopup()
     {
         scene.layers.ShowPopup(view.popup, 0.25f);
-        scene.popUpOpen = true;
+        scene.popupOpen = true;
 
         var claimedKeys = new[] { SaveKeys.ClaimedD1, SaveKeys.ClaimedD2, SaveKeys.ClaimedD3 };
         for (int k = 0; k < 3; k++)
@@ -127,6 +127,6 @@ public sealed class DailyCheckIn : Behaviour
         balance.Show();
         balance.Save();
         scene.layers.HidePopup(view.popup, 0.05f);
-        scene.popUpOpen = false;
+        scene.popupOpen = false;
     }
 }

@@ -25,7 +25,7 @@ public sealed class FreeMoneyOffer : Behaviour
     {
         scene.layers.ShowPopup(popup, 0.35f);
         scene.crossPromo.Hide();
-        scene.popUpOpen = true;
+        scene.popupOpen = true;
     }
 
     public void WatchAdForFreeMoney() => Ads.ShowRewarded(RewardedPlacement.Money);
@@ -47,6 +47,6 @@ public sealed class FreeMoneyOffer : Behaviour
     public void CloseFreeMoneyPopup()
     {
         scene.layers.HidePopup(popup, 0.15f);
-        scene.popUpOpen = false;
+        scene.popupOpen = false;
     }
 }

@@ -61,7 +61,7 @@ public sealed class LifeLevels : Behaviour
     void ShowLifeEventPopup(LifeStep step)
     {
         scene.layers.ShowPopup(view.popup, 0.35f).SetDelay(1f);
-        scene.popUpOpen = true;
+        scene.popupOpen = true;
         view.categoryText.Show(step.categoryKey);
         Ads.CheckLanguage(view.categoryText);
         view.nameText.Show(step.nameKey);
@@ -72,6 +72,6 @@ public sealed class LifeLevels : Behaviour
     public void CloseLifeEventPopup()
     {
         scene.layers.HidePopup(view.popup, 0.15f);
-        scene.popUpOpen = false;
+        scene.popupOpen = false;
     }
 }

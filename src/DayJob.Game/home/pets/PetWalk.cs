@@ -39,7 +39,7 @@ public sealed class PetWalk : Behaviour
     /// <summary>Takes one pet out (the same routine for all ten) once its meter is full.</summary>
     public void Walk(PetSlot slot)
     {
-        if (slot.walkMeter < Pet.FullMeter || scene.popUpOpen || activePet is not null) return;
+        if (slot.walkMeter < Pet.FullMeter || scene.popupOpen || activePet is not null) return;
         scene.set.room.SetActive(false);
         view.nature.SetActive(true);
         scene.set.roomButtons.SetActive(false);

@@ -93,7 +93,7 @@ public sealed class PetsScreen : Behaviour
     public void Buy(PetSlot slot)
     {
         var balance = scene.balance;
-        if (balance.value < slot.pet.price || scene.popUpOpen) return;
+        if (balance.value < slot.pet.price || scene.popupOpen) return;
         if (SavedState.GetInt(slot.pet.unlockedKey, 0) == 1) return; // each pet is bought once
         float old = balance.value;
         balance.value -= slot.pet.price;

@@ -129,7 +129,7 @@ public sealed class RoomUpgrades : Behaviour
     /// <summary>A paid upgrade of one item (the same routine for all seven).</summary>
     public void Upgrade(RoomItemSlot slot)
     {
-        if (scene.popUpOpen) return;
+        if (scene.popupOpen) return;
         if (slot.index >= 6 && slot.index >= slot.variants.Length - 1) return;
         if (slot.index == RoomItem.SmallRoomLastIndex) { ShowMoreToComePopup(); return; }
         if (!slot.priceLoaded) LoadPrice(slot); // pressed before the deco screen opened
@@ -159,7 +159,7 @@ public sealed class RoomUpgrades : Behaviour
     /// <summary>Reward of the free-bed video: one bed step without charge.</summary>
     public void UpgradeBedForFree()
     {
-        if (scene.popUpOpen) return;
+        if (scene.popupOpen) return;
         // The button is hidden where a free step would leave the small room or pass the last variant;
         // a late reward there is refused rather than break the room.
         if (!FreeBedUpgradeAllowed()) return;
@@ -201,7 +201,7 @@ public sealed class RoomUpgrades : Behaviour
     /// <summary>At the small room's end: more to come, or the bigger room's offer once every item is there.</summary>
     public void ShowMoreToComePopup()
     {
-        scene.popUpOpen = true;
+        scene.popupOpen = true;
         Tween.Cancel(popupTween);
         if (AllItemsAtSmallRoomEnd)
         {
@@ -218,13 +218,13 @@ public sealed class RoomUpgrades : Behaviour
     void HideMoreToComePopup()
         => popupTween = scene.layers.HidePopup(popups.moreToCome, 0.15f).SetEase(Ease.OutBack).SetDelay(1.5f).OnComplete(ClearPopupOpen).id;
 
-    void ClearPopupOpen() => scene.popUpOpen = false;
+    void ClearPopupOpen() => scene.popupOpen = false;
 
     /// <summary>Closes the bigger room's offer without buying.</summary>
     public void CloseBiggerRoomPopup()
     {
         popupTween = scene.layers.HidePopup(popups.biggerRoom, 0.15f).SetEase(Ease.OutBack).id;
-        scene.popUpOpen = false;
+        scene.popupOpen = false;
     }
 
     public void BuyBiggerRoom()

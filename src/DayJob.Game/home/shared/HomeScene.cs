@@ -19,7 +19,7 @@ public sealed class HomeScene
     /// <summary>One of the panels that take turns (deco, trading, life, career) is open.</summary>
     public bool menuOpen;
     /// <summary>A popup is open: purchases and walks wait for it.</summary>
-    public bool popUpOpen;
+    public bool popupOpen;
     /// <summary>A drag turns the room camera.</summary>
     public bool canTurnCamera = true;
     /// <summary>Work days completed, as the home read them at its start (the analytics' current day).</summary>

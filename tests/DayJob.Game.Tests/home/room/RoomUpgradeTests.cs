@@ -50,7 +50,7 @@ public class RoomUpgradeTests
 
         // At the small room's end: more to come, nothing charged.
         Upgrade(h, slot);
-        Assert.True(h.scene.popUpOpen);
+        Assert.True(h.scene.popupOpen);
         Assert.True(h.scene.layers.IsShown(h.room.moreToComePopup));
         Assert.Equal(balance, f.Float(SaveKeys.TotalBalance));
 
@@ -64,7 +64,7 @@ public class RoomUpgradeTests
         h.room.BuyBiggerRoom();
         balance -= RoomItem.BiggerRoomPrice;
         Assert.Equal(balance, f.Float(SaveKeys.TotalBalance));
-        Assert.False(h.scene.popUpOpen);
+        Assert.False(h.scene.popupOpen);
         Assert.All(RoomItem.all, i => Assert.Equal(4, f.Int(i.indexKey)));
         Assert.Equal(16 * p, f.Float(slot.item.priceKey));
         Assert.Equal("Level 5", slot.row!.level!.text);
@@ -113,7 +113,7 @@ public class RoomUpgradeTests
         var h = f.Start();
         h.room.Upgrade(h.room.bed); // before the deco screen: the price comes from its key
         Assert.True(h.scene.layers.IsShown(h.freeMoney.popup));
-        Assert.True(h.scene.popUpOpen);
+        Assert.True(h.scene.popupOpen);
         Assert.Equal(0, h.room.bed.index);
         Assert.Equal(299f, f.Float(SaveKeys.TotalBalance));
         h.freeMoney.CloseFreeMoneyPopup();

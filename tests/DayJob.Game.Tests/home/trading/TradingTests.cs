@@ -75,7 +75,7 @@ public class TradingTests
         h.trading.ToggleTradingScreen();
         h.trading.Buy(h.trading.crypto);
         Assert.Equal(1, f.Int(SaveKeys.OverallTradingLevel, 1));
-        Assert.False(h.scene.popUpOpen);
+        Assert.False(h.scene.popupOpen);
     }
 
     [Theory]
@@ -105,7 +105,7 @@ public class TradingTests
         f.Run(1.05f);
         Assert.True(h.scene.layers.IsShown(h.tradingEarnings.popup));
         Assert.Equal(("$60", "$120"), (h.tradingEarnings.popupView.earningsText!.text, h.tradingEarnings.popupView.doubleText!.text));
-        Assert.False(h.scene.popUpOpen);
+        Assert.False(h.scene.popupOpen);
         Assert.False(h.tradingEarnings.popupView.noThanksButton!.activeSelf);
         f.Run(2.05f);
         Assert.True(h.tradingEarnings.popupView.noThanksButton.activeSelf);

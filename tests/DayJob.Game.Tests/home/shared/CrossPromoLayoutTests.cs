@@ -5,7 +5,7 @@ using DayJob.Game.Home;
 using DayJob.Game.Home.Shared;
 using DayJob.TestSupport;
 
-namespace DayJob.Game.Tests.Home;
+namespace DayJob.Game.Tests.Home.Shared;
 
 /// <summary>
 /// The cross-promotion square at home, drawn by the real ad service over the real home HUD, meets

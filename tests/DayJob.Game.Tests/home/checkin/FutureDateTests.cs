@@ -3,7 +3,7 @@ using DayJob.Game.Core;
 using DayJob.Game.Home.Shared;
 using DayJob.TestSupport;
 
-namespace DayJob.Game.Tests.Home;
+namespace DayJob.Game.Tests.Home.CheckIn;
 
 /// <summary>
 /// A date stored ahead of now. Up to a day ahead, the clock was put back a little: the later moment

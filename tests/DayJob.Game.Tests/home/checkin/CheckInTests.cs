@@ -6,7 +6,7 @@ using DayJob.Game.Home;
 using DayJob.Game.Home.Shared;
 using DayJob.TestSupport;
 
-namespace DayJob.Game.Tests.Home;
+namespace DayJob.Game.Tests.Home.CheckIn;
 
 public class CheckInTests
 {
@@ -21,7 +21,7 @@ public class CheckInTests
         using var f = new HomeFixture(checkInSeen: false);
         var h = f.Start();
         Assert.True(h.scene.layers.IsShown(h.checkIn.popup));
-        Assert.True(h.scene.popUpOpen);
+        Assert.True(h.scene.popupOpen);
         Assert.Equal("Day 1|Day 2|Day 3", Labels(h));
         Assert.Equal("100|200|300", Amounts(h));
         Assert.Equal("Wgg", Whites(h));
@@ -32,7 +32,7 @@ public class CheckInTests
         Assert.Equal(100f, f.Float(SaveKeys.TotalBalance));
         Assert.Equal("100", h.scene.balance.text!.text);
         Assert.Equal(1, f.Int(SaveKeys.ClaimedD1));
-        Assert.False(h.scene.popUpOpen);
+        Assert.False(h.scene.popupOpen);
         h.checkIn.ClaimDailyCash(); // a second press before the popup has gone
         Assert.Equal(100f, f.Float(SaveKeys.TotalBalance));
         Assert.Equal(1, audio.Count(Sounds.CheckIn)); // the claim sounds once, the empty second press not
@@ -131,7 +131,7 @@ public class CheckInTests
         Assert.Equal(after, f.Float(SaveKeys.TotalBalance));
         Assert.Equal(1, ((RecordingAudio)f.host.services.audio).Count(Sounds.FreeMoney));
         Assert.Equal(small, h.scene.balance.text!.fontSize == Balance.LargeFontSize);
-        Assert.False(h.scene.popUpOpen);
+        Assert.False(h.scene.popupOpen);
         Assert.Contains(("Free_Money", "Money", 500), f.ads.rewarded);
         Assert.Contains(f.ads.social, e => e.name == "Watched_RV" && e.parameters["current_day"] == "3");
     }

@@ -5,7 +5,7 @@ using DayJob.Game.Home.DevTools;
 using DayJob.Game.Home.Shared;
 using DayJob.TestSupport;
 
-namespace DayJob.Game.Tests.Home;
+namespace DayJob.Game.Tests.Home.DevTools;
 
 public class HomeDebugTests
 {

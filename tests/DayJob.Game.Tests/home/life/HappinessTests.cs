@@ -3,7 +3,7 @@ using DayJob.Game.Core;
 using DayJob.Game.Localization;
 using DayJob.TestSupport;
 
-namespace DayJob.Game.Tests.Home;
+namespace DayJob.Game.Tests.Home.Life;
 
 public class HappinessTests
 {
@@ -13,19 +13,19 @@ public class HappinessTests
         using var f = new HomeFixture();
         f.Set(SaveKeys.OverallHappiness, 149);
         var h = f.Start();
-        Assert.False(h.scene.popUpOpen);
+        Assert.False(h.scene.popupOpen);
         h.scene.happiness.Add(1);
         Assert.Equal(150, f.Int(SaveKeys.OverallHappiness));
         Assert.Equal((2, 600, 5), (f.Int(SaveKeys.RelationshipLevel), f.Int(SaveKeys.RelationshipNextStep), f.Int(SaveKeys.RelationshipGain)));
         Assert.Equal((1, SceneIndex.Club, 0), (f.Int(SaveKeys.SocialEventUnlocked), f.Int(SaveKeys.ActiveSocialStage), f.Int(SaveKeys.WhichSocialEvent, 9)));
-        Assert.True(h.scene.popUpOpen);
+        Assert.True(h.scene.popupOpen);
         Assert.True(h.scene.layers.IsShown(h.lifeLevels.popup));
         Assert.Equal(Strings.Get("popup life event info 0"), h.lifeLevels.popupView.categoryText!.text);
         Assert.Equal(Strings.Get("popup life event social description 0"), h.lifeLevels.popupView.nameText!.text);
         Assert.Equal("+1", h.scene.happiness.lastGainPopup!.GetComponentInChildren<Text>()!.text);
         Assert.Equal(new Vector3(0f, 53.25f, 0f), h.scene.happiness.lastGainPopup.transform.position);
         h.lifeLevels.CloseLifeEventPopup();
-        Assert.False(h.scene.popUpOpen);
+        Assert.False(h.scene.popupOpen);
     }
 
     [Theory]
@@ -45,7 +45,7 @@ public class HappinessTests
         Assert.Equal(which, f.Int(SaveKeys.WhichSocialEvent, -1));
         Assert.Equal(socialStage, f.Int(SaveKeys.ActiveSocialStage));
         Assert.Equal(hobbyStage, f.Int(SaveKeys.ActiveHobby));
-        Assert.Equal(shownLine.Length > 0, h.scene.popUpOpen);
+        Assert.Equal(shownLine.Length > 0, h.scene.popupOpen);
         if (shownLine.Length > 0) Assert.Equal(Strings.Get(shownLine), h.lifeLevels.popupView.nameText!.text);
     }
 
