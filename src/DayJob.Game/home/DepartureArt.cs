@@ -1,5 +1,4 @@
 using DayJob.Engine;
-using DayJob.Game.Home.Shared;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
 using static DayJob.Game.Home.Shared.HomeArt;

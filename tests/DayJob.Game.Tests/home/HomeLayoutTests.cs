@@ -1,5 +1,4 @@
 using DayJob.Engine;
-using DayJob.Game.Home;
 using DayJob.Game.Home.DevTools;
 using DayJob.TestSupport;
 

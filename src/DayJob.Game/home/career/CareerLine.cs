@@ -1,4 +1,3 @@
-using DayJob.Engine;
 using DayJob.Game.Work;
 
 namespace DayJob.Game.Home.Career;

@@ -1,6 +1,5 @@
 using DayJob.Engine;
 using DayJob.Game.Audio;
-using DayJob.Game.Core;
 using DayJob.Game.Home.Shared;
 
 namespace DayJob.Game.Home.Pets;

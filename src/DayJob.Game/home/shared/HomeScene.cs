@@ -1,4 +1,3 @@
-using DayJob.Engine;
 using DayJob.Game.Core;
 
 namespace DayJob.Game.Home.Shared;

@@ -1,6 +1,4 @@
-using DayJob.Engine;
 using DayJob.Game.Core;
-using DayJob.Game.Home;
 using DayJob.Game.Home.Pets;
 using DayJob.Game.Home.Shared;
 using DayJob.TestSupport;

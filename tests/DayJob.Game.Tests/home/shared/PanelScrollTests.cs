@@ -1,4 +1,3 @@
-using DayJob.Engine;
 using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests.Home.Shared;

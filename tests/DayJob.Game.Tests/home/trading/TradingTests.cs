@@ -1,4 +1,3 @@
-using DayJob.Engine;
 using DayJob.Game.Ads;
 using DayJob.Game.Core;
 using DayJob.Game.Home.Shared;
