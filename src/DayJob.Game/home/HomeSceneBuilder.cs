@@ -15,7 +15,8 @@ namespace DayJob.Game.Home;
 
 /// <summary>
 /// Builds the home scene: the room and its cameras, the garage and the outdoor walk, the world-space
-/// room buttons, the HUD with calendar, panels and popups, and wires them into the controller.
+/// room buttons, the HUD with calendar, panels and popups; then hands the shared state and each
+/// builder's view of what it made to the controller and to the panel or popup that drives it.
 /// </summary>
 public static class HomeSceneBuilder
 {
@@ -43,6 +44,7 @@ public static class HomeSceneBuilder
             new GameObject("InputManager").AddComponent<DragSteering>();
             var controllerGO = new GameObject("HomeBaseController");
             var h = controllerGO.AddComponent<HomeBaseController>();
+            // The panels and popups sit beside the controller; the square follows the HUD right after it in the frame.
             var crossPromo = controllerGO.AddComponent<CrossPromoSquare>();
             var calendar = controllerGO.AddComponent<HomeCalendar>();
             var departure = controllerGO.AddComponent<Departure>();
@@ -73,7 +75,7 @@ public static class HomeSceneBuilder
                 trading.ToggleTradingScreen, life.ToggleLifeScreen, career.ToggleCareerScreen, settings.ToggleSettingsScreen, debug.ToggleDebugScreen));
             crossPromo.Attach(cams.hud, hud.crossPromoSpot);
 
-            // The screen panels, each closed, then the popups, each at scale zero, in their stacking order from the bottom.
+            // The screen panels, each closed, then the popups, each at scale zero; their stacking order is the stack's below.
             var c = canvas.transform;
             var deco = DecoScreenArt.Build(c, roomUpgrades);
             var lifeView = LifeArt.Screen(c, life);

@@ -31,15 +31,15 @@ public sealed class HomeLayers(HomeScene scene)
     /// <summary>The HUD camera, through which the panels are seen and scrolled.</summary>
     public Camera hudCamera => scene.set.hudCamera;
 
-    /// <summary>The popup or panel on top, or null when none is open.</summary>
+    /// <summary>The popup or panel on top, or null when none is open (asked every frame: it walks the lists by index, making nothing).</summary>
     public GameObject? top
     {
         get
         {
-            foreach (var p in popups)
-                if (p is { isDestroyed: false, activeInHierarchy: true } && shown.Contains(p)) return p;
-            foreach (var p in panels)
-                if (p is { isDestroyed: false, activeInHierarchy: true }) return p;
+            for (int i = 0; i < popups.Count; i++)
+                if (popups[i] is { isDestroyed: false, activeInHierarchy: true } p && shown.Contains(p)) return p;
+            for (int i = 0; i < panels.Count; i++)
+                if (panels[i] is { isDestroyed: false, activeInHierarchy: true } p) return p;
             return null;
         }
     }
