@@ -10,6 +10,7 @@ namespace DayJob.Game.Tests.Dates;
 /// the clock from now), never throws; every date reads back as itself, whichever of the home's
 /// check-in and the ad service wrote it and whichever reads it.
 /// </summary>
+[Collection(LocalZoneCollection.Name)]
 public class DatePropertyTests
 {
     const long Iterations = 2000;
