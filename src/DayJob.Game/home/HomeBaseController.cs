@@ -21,7 +21,6 @@ namespace DayJob.Game.Home;
 [Unique]
 public sealed class HomeBaseController : Behaviour
 {
-
     /// <summary>What every part of the home shares; the builder hands it over.</summary>
     public HomeScene scene { get; private set; } = null!;
 
