@@ -1,10 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Dates;
 using DayJob.Game.Home;
-using DayJob.Game.Home.CheckIn;
-using DayJob.Game.Home.Pets;
-using DayJob.Game.Home.Room;
-using DayJob.Game.Home.Trading;
 using DayJob.Game.Work;
 
 namespace DayJob.Game.Ads;
@@ -19,13 +15,13 @@ public sealed record RewardedPlacement(string name, bool pausesDayTimer, Action<
     public static readonly RewardedPlacement TripleSalary = new(nameof(TripleSalary), true, h => h.Get<GameController>()?.AddTripleSalary());
     public static readonly RewardedPlacement TripleBonus = new(nameof(TripleBonus), true, h => h.Get<GameController>()?.AddTripleBonus());
     public static readonly RewardedPlacement CarUnlock = new(nameof(CarUnlock), true, h => h.Get<GameController>()?.ClaimNewCar());
-    public static readonly RewardedPlacement Money = new(nameof(Money), false, h => h.Get<FreeMoneyOffer>()?.AddFreeMoney());
+    public static readonly RewardedPlacement Money = new(nameof(Money), false, h => h.Get<HomeBaseController>()?.freeMoney.AddFreeMoney());
     public static readonly RewardedPlacement PremiumAnswer = new(nameof(PremiumAnswer), true, h => h.Get<GameController>()?.GivePremiumAnswer());
-    public static readonly RewardedPlacement SpecialGig = new(nameof(SpecialGig), false, h => h.Get<Departure>()?.LoadSpecialGig());
+    public static readonly RewardedPlacement SpecialGig = new(nameof(SpecialGig), false, h => h.Get<HomeBaseController>()?.departure.LoadSpecialGig());
     public static readonly RewardedPlacement DoubleSpecialGigSalary = new(nameof(DoubleSpecialGigSalary), true, h => h.Get<GameController>()?.AddDoubleSpecialGigSalary());
-    public static readonly RewardedPlacement DoubleTradingEarnings = new(nameof(DoubleTradingEarnings), false, h => h.Get<TradingEarnings>()?.AddDoubleTradingEarnings());
-    public static readonly RewardedPlacement FoundMoney = new(nameof(FoundMoney), false, h => h.Get<PetWalk>()?.TakeFoundMoney());
-    public static readonly RewardedPlacement FreeBed = new(nameof(FreeBed), false, h => h.Get<RoomUpgrades>()?.UpgradeBedForFree());
+    public static readonly RewardedPlacement DoubleTradingEarnings = new(nameof(DoubleTradingEarnings), false, h => h.Get<HomeBaseController>()?.tradingEarnings.AddDoubleTradingEarnings());
+    public static readonly RewardedPlacement FoundMoney = new(nameof(FoundMoney), false, h => h.Get<HomeBaseController>()?.petWalk.TakeFoundMoney());
+    public static readonly RewardedPlacement FreeBed = new(nameof(FreeBed), false, h => h.Get<HomeBaseController>()?.room.UpgradeBedForFree());
     public static readonly RewardedPlacement Restaurant = new(nameof(Restaurant), false, h => h.Get<DateController>()?.GivePremiumAnswer());
     public static readonly RewardedPlacement Club = new(nameof(Club), false, h => h.Get<DateController>()?.GivePremiumAnswer());
     public static readonly RewardedPlacement Movies = new(nameof(Movies), false, h => h.Get<DateController>()?.GivePremiumAnswer());
