@@ -238,9 +238,6 @@ public sealed partial class GameController
         if (specialBubbleGO is not null) specialBubbleGO.transform.localScale = Vector3.zero;
     }
 
-    /// <summary>Asks for the premium-answer video; for content, since taps on the special yes button ask directly.</summary>
-    public void WatchAdForPremiumAnswer() => ads.ShowRewarded(RewardedPlacement.PremiumAnswer);
-
     /// <summary>The premium-answer video was watched: the large gain of whichever special holds the counter.</summary>
     public void GivePremiumAnswer()
     {

@@ -39,7 +39,6 @@ public sealed partial class GameController : Behaviour
     public string?[,]? grid;
     public string?[,]? specialGrid;
     public int activeQA;
-    public int activeShopQA, activeAirportQA, activeHardwareQA, activeRestaurantQA, activeFestivalQA;
     public int thiefQACounter, karenQACounter, stuntmanQACounter, managerQACounter, doucheQACounter, alienQACounter;
 
     // ---------------------------------------------------------------- scene references
@@ -59,10 +58,6 @@ public sealed partial class GameController : Behaviour
     public static string?[,] getCSVGrid(string csvText) => QuestionSheet.Parse(csvText);
 
     public string? GetValueAtIndex(int row, int col) => QuestionSheet.Cell(grid, row, col);
-    public string? GetValueAtIndexSpecial(int row, int col) => QuestionSheet.Cell(specialGrid, row, col);
-
-    public int GetOverallLevel() => overallLevel;
-    public int GetActiveStage() => activeStage;
 
     static IWorkdayAds ads => GameServices.current.workdayAds;
 
@@ -127,7 +122,7 @@ public sealed partial class GameController : Behaviour
             ingameHUD?.SetActive(false);
             if (specialEventNumber == 0)
             {
-                activeFestivalQA = activeQA = SavedState.GetInt(SaveKeys.FestivalQA, 0);
+                activeQA = SavedState.GetInt(SaveKeys.FestivalQA, 0);
                 grid = getCSVGrid(festivalQuestions);
             }
             return;
@@ -146,13 +141,6 @@ public sealed partial class GameController : Behaviour
             var r = todaysRecord = BusinessRecord.Load(business);
             payDayToday = r.daysWorked > 2;
             activeQA = r.questionCursor;
-            switch (activeStage)
-            {
-                case Business.Shop: activeShopQA = activeQA; break;
-                case Business.Airport: activeAirportQA = activeQA; break;
-                case Business.HardwareStore: activeHardwareQA = activeQA; break;
-                default: activeRestaurantQA = activeQA; break;
-            }
             grid = getCSVGrid(SheetOf(activeStage));
             brandValueCurrent = brandValueOvershoot = r.brandValue;
             cashValueCurrent = cashValueOvershoot = r.cashValue;

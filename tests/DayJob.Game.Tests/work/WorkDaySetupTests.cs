@@ -68,7 +68,6 @@ public class WorkDaySetupTests
         Assert.Equal(450f, gc.totalValueStart);
         Assert.Equal(2000f, gc.brandValueMax);
         Assert.Equal(17, gc.activeQA);
-        Assert.Equal(17, gc.activeAirportQA);
         Assert.True(gc.payDayToday);
         // 300 + 150 is below the last milestone 500, so the bars show nothing.
         Assert.Equal(0f, gc.totalValueCurrent);
