@@ -9,8 +9,8 @@ public static class SheetReader
     public static float Worth(GameController gc, bool a)
     {
         int field = a ? 3 : 6;
-        string sheet = Business.At(gc.activeStage)?.sheetFile ?? "sheet";
-        return QuestionSheet.Number(gc.grid, field, gc.activeQA, sheet) + QuestionSheet.Number(gc.grid, field + 1, gc.activeQA, sheet);
+        string sheet = Business.At(gc.day.business)?.sheetFile ?? "sheet";
+        return QuestionSheet.Number(gc.day.sheet, field, gc.day.questionLine, sheet) + QuestionSheet.Number(gc.day.sheet, field + 1, gc.day.questionLine, sheet);
     }
 
     /// <summary>A is worth at least as much as B (a tie goes to A).</summary>

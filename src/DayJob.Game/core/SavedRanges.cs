@@ -58,7 +58,7 @@ public sealed class SavedRanges : ISavedValueRules
             [SaveKeys.SpecialEventCounter] = new(0, 5),
             // The Festival is the only special gig.
             [SaveKeys.SpecialEventNumber] = new(0, 0),
-            [SaveKeys.FestivalQA] = new(0, GameController.festivalQuestionLines - 1),
+            [SaveKeys.FestivalQA] = new(0, WorkDayState.festivalQuestionLines - 1),
             [SaveKeys.DatingCustomerNumber] = count,
             [SaveKeys.MyCar] = new(-1, mostCounted),
             [SaveKeys.RelationshipLevel] = new(1, 5),

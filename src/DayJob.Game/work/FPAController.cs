@@ -65,7 +65,7 @@ public sealed class FPAController : Behaviour
         }
         if (gc?.alienGO is { activeSelf: true })
         {
-            var item = gc.activeStage switch { 0 => toiletPaper, 1 => blackBox, 2 => poempel, _ => pizza };
+            var item = gc.day.business switch { 0 => toiletPaper, 1 => blackBox, 2 => poempel, _ => pizza };
             item?.SetActive(true);
             return;
         }

@@ -20,10 +20,6 @@ public sealed partial class GameController
     public Template? carTemplate;
     public GameObject? carCountainer;
 
-    /// <summary>Mask height for an empty meter and the height it adds when full.</summary>
-    public const float MaskEmpty = 2.02f, MaskSpan = 2.32f;
-
-    public static float MaskHeight(float steps, float milestone) => steps / milestone * MaskSpan + MaskEmpty;
     static string Percent(float value) => WorkFormat.Whole(value) + "%";
 
     bool carClaimed;
@@ -32,24 +28,23 @@ public sealed partial class GameController
     public void CalculateSkinProgression()
     {
         Step(nameof(CalculateSkinProgression));
-        float p = currentSkinProgression, m = skinProgressionMilestone;
-        if (p >= m)
+        float p = carMeter.progress, m = carMeter.milestone;
+        if (carMeter.full)
         {
             // Full since an earlier day: the car that was declined is offered again.
             ShowPreviewCar();
             return;
         }
-        float next = p + 1f;
-        currentSkinProgression = next;
+        carMeter.Step();
+        float next = carMeter.progress;
         Sounds.Play(Sounds.CarMeter);
-        SavedState.SetFloat(SaveKeys.SkinProgression, next);
 
         if (skinProgressionMaskGO is { } mask)
         {
             // The meter starts where the earlier days left it.
             var at = mask.transform.localPosition;
-            mask.transform.localPosition = new Vector3(at.x, MaskHeight(p, m), at.z);
-            Tween.MoveLocalY(mask, MaskHeight(next, m), 1f).SetDelay(0.02f);
+            mask.transform.localPosition = new Vector3(at.x, CarMeter.MaskHeight(p, m), at.z);
+            Tween.MoveLocalY(mask, CarMeter.MaskHeight(next, m), 1f).SetDelay(0.02f);
         }
         if (skinProgressionText is { } text)
         {
@@ -115,24 +110,12 @@ public sealed partial class GameController
             SavedState.SetInt(SaveKeys.CarGain, SavedState.GetInt(SaveKeys.CarGain, 0) + 2);
         }
 
-        currentSkinProgression = 0f;
-        skinProgressionMilestone = NextSkinMilestone(overallLevel);
-        SavedState.SetFloat(SaveKeys.SkinProgression, 0f);
-        SavedState.SetFloat(SaveKeys.SkinMilestone, skinProgressionMilestone);
+        carMeter.StartOver(day.daysCompleted);
 
-        LogWatched_RVEvent("Claimed_Car", WorkFormat.Int(overallLevel));
+        LogWatched_RVEvent("Claimed_Car", WorkFormat.Int(day.daysCompleted));
         ads.RecordWatchedRewarded("Claimed_Car", 0, "Car", carCounter);
         if (carCounter == 0) ads.TrackFirstCar();
         UpdateHappiness(100);
         Invoke(BackToHomeScreen, 3f);
     }
-
-    /// <summary>Steps to the next car by the number of normal days completed before today.</summary>
-    public static float NextSkinMilestone(int daysCompleted) => daysCompleted switch
-    {
-        < 5 => 2f,
-        <= 10 => 3f,
-        < 20 => 4f,
-        _ => 5f,
-    };
 }

@@ -14,7 +14,7 @@ public sealed partial class GameController
     public void BackToHomeScreen()
     {
         if (!BeginClose()) return;
-        if (isSpecialGig) CloseSpecialGig();
+        if (day.specialGig) day.EndSpecialGig();
         else SetNewGameParameters();
         MarkHomeFollowUps();
         LoadNextScene();
@@ -24,27 +24,27 @@ public sealed partial class GameController
     public void TakeBonusAndReloadScene()
     {
         if (!BeginClose()) return;
-        if (isSpecialGig)
+        if (day.specialGig)
         {
             if (!bonusPaid)
             {
                 float pay = 4f * SavedState.GetFloat(SaveKeys.ShopSalary, 100f);
-                totalBalance += pay;
-                ads.TrackGameEconomyPurchase((int)pay, "earned", "promotion_" + WorkFormat.Int(activeStage));
+                day.balance += pay;
+                ads.TrackGameEconomyPurchase((int)pay, "earned", "promotion_" + WorkFormat.Int(day.business));
             }
-            CloseSpecialGig();
+            day.EndSpecialGig();
         }
         else
         {
-            if (todaysBusiness is not null && !bonusPaid)
+            if (day.todaysBusiness is not null && !bonusPaid)
             {
                 float bonus = 2f * todaysSalary;
-                totalBalance += bonus;
-                ads.TrackGameEconomyPurchase((int)bonus, "earned", "promotion_" + WorkFormat.Int(activeStage));
+                day.balance += bonus;
+                ads.TrackGameEconomyPurchase((int)bonus, "earned", "promotion_" + WorkFormat.Int(day.business));
             }
             SetNewGameParameters();
         }
-        SavedState.SetFloat(SaveKeys.TotalBalance, totalBalance);
+        SavedState.SetFloat(SaveKeys.TotalBalance, day.balance);
         MarkHomeFollowUps();
         LoadNextScene();
     }
@@ -60,14 +60,6 @@ public sealed partial class GameController
         return true;
     }
 
-    void CloseSpecialGig()
-    {
-        SavedState.SetInt(SaveKeys.SpecialAvailable, 1);
-        specialEventHappening = 0;
-        SavedState.SetInt(SaveKeys.SpecialEventHappening, 0);
-        if (specialEventNumber == 0) SavedState.SetInt(SaveKeys.FestivalQA, activeQA);
-    }
-
     static void MarkHomeFollowUps()
     {
         SavedState.SetInt(SaveKeys.ShowTradingPopup, 1);
@@ -78,40 +70,11 @@ public sealed partial class GameController
     public void SetNewGameParameters()
     {
         Step(nameof(SetNewGameParameters));
-        if (todaysBusiness is { } b && todaysRecord is { } r)
+        day.MoveToNextDay(values, daysCompleted =>
         {
-            r.daysWorked = r.daysWorked >= 3 ? 1 : r.daysWorked + 1;
-            SavedState.SetInt(b.daysKey, r.daysWorked);
-            SaveValues(b, r);
-        }
-        activeTriplet++;
-        SavedState.SetInt(SaveKeys.Triplet, activeTriplet);
-        if (todaysBusiness is { } business) SavedState.SetInt(business.cursorKey, activeQA);
-        if (activeTriplet > 8)
-        {
-            activeTriplet = 0;
-            SavedState.SetInt(SaveKeys.Triplet, 0);
-        }
-
-        activeStage++;
-        int lastStage = SavedState.GetInt(SaveKeys.ShopBusinessLevel, 1) > 3 ? 3 : 2;
-        if (activeStage > lastStage) activeStage = 0;
-        SavedState.SetInt(SaveKeys.ActiveStage, activeStage);
-
-        int slot = SavedState.GetInt(SaveKeys.CurrentDay, 0) + 1;
-        SavedState.SetInt(SaveKeys.CurrentDay, slot);
-
-        overallLevel++;
-        SavedState.SetInt(SaveKeys.OverallLevel, overallLevel);
-        LogCompletedLevel(overallLevel);
-        ads.RecordLevelComplete(stageDuration);
-
-        if (slot > 2)
-        {
-            SavedState.SetInt(SaveKeys.CurrentDay, 0);
-            SavedState.SetInt(SaveKeys.CalendarStartDay, activeStage);
-            SavedState.SetInt(SaveKeys.DayCounter, SavedState.GetInt(SaveKeys.DayCounter, 1) + 3);
-        }
+            LogCompletedLevel(daysCompleted);
+            ads.RecordLevelComplete(stageDuration);
+        });
         MarkHomeFollowUps();
     }
 

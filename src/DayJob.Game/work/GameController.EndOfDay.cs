@@ -3,6 +3,7 @@ using DayJob.Game.Ads;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.Localization;
+using DayJob.Game.Work.EndOfDay;
 
 namespace DayJob.Game.Work;
 
@@ -29,13 +30,12 @@ public sealed partial class GameController
 
     void Step(string name) => endOfDayStep?.Invoke(name);
 
-    float todaysSalary => todaysRecord?.salary ?? 0f;
-    float runningValue => brandValueOvershoot + cashValueOvershoot;
+    float todaysSalary => day.record?.salary ?? 0f;
 
     public void ConcludeStage()
     {
         Step(nameof(ConcludeStage));
-        if (isSpecialGig)
+        if (day.specialGig)
         {
             specialGigScreen?.SetActive(true);
             GrowEndingScreen(null);
@@ -48,8 +48,8 @@ public sealed partial class GameController
             Invoke(ShowConfetti, 0.525f);
             return;
         }
-        if (todaysBusiness is null) return;
-        if (payDayToday)
+        if (day.todaysBusiness is null) return;
+        if (day.payDay)
         {
             payDayScreen?.SetActive(true);
             GrowEndingScreen(null);
@@ -57,7 +57,7 @@ public sealed partial class GameController
             if (payDayScreen is not null) Tween.Scale(payDayScreen, 0.5f, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f);
             SetText(paydaySalaryText, WorkFormat.Number(todaysSalary));
             SetText(paydayTripleSalaryText, WorkFormat.Number(3f * todaysSalary));
-            Invoke(ShowPaydayNoThanksButton, activeStage == Business.Restaurant ? 3f : 2f);
+            Invoke(ShowPaydayNoThanksButton, day.business == Business.Restaurant ? 3f : 2f);
             Invoke(ShowConfetti, 0.525f);
             return;
         }
@@ -107,7 +107,7 @@ public sealed partial class GameController
         payDayPaid = true;
         float amount = 3f * todaysSalary;
         PayIn(amount);
-        LogWatched_RVEvent("Triple_Salary", WorkFormat.Int(overallLevel));
+        LogWatched_RVEvent("Triple_Salary", WorkFormat.Int(day.daysCompleted));
         ads.RecordWatchedRewarded("Triple_Salary", 0, "Money", amount);
         ShrinkThen(payDayScreen, 0.25f, ShowBusinessProgressionScreen);
         DisableConfetti();
@@ -129,7 +129,7 @@ public sealed partial class GameController
         bonusPaid = true;
         float shopSalary = SavedState.GetFloat(SaveKeys.ShopSalary, 100f);
         PayIn(8f * shopSalary);
-        LogWatched_RVEvent("Double_SpecialGig_Salary", WorkFormat.Int(overallLevel));
+        LogWatched_RVEvent("Double_SpecialGig_Salary", WorkFormat.Int(day.daysCompleted));
         ads.RecordWatchedRewarded("Double_SpecialGig_Salary", 0, "Money", shopSalary);
         ShrinkThen(specialGigScreen, 0.25f, ShowBusinessProgressionScreen);
         DisableConfetti();
@@ -139,8 +139,7 @@ public sealed partial class GameController
     /// <summary>Income is written at once, before anything animates.</summary>
     void PayIn(float amount)
     {
-        totalBalance += amount;
-        SavedState.SetFloat(SaveKeys.TotalBalance, totalBalance);
+        day.PayIn(amount);
         Sounds.Play(Sounds.Coins);
     }
 
@@ -169,28 +168,28 @@ public sealed partial class GameController
             Tween.Scale(businessValueProgressionScreen, 0.5f, 0.35f).SetEase(Ease.OutBack).OnComplete(CalculateBusinessProgressionValues);
         }
         if (businessProgressionScreenBar is not null)
-            businessProgressionScreenBar.size = new Vector2(ProgressWidth(totalValueMax, totalValueStart), 1.15f);
-        SetText(businessProgressionScreenText, WorkFormat.Number(totalValueStart) + "/" + WorkFormat.Number(totalValueMax));
+            businessProgressionScreenBar.size = new Vector2(ProgressWidth(values.milestone, values.start), 1.15f);
+        SetText(businessProgressionScreenText, WorkFormat.Number(values.start) + "/" + WorkFormat.Number(values.milestone));
     }
 
     public void CalculateBusinessProgressionValues()
     {
         Step(nameof(CalculateBusinessProgressionValues));
-        TweenProgressBar(ProgressWidth(totalValueMax, totalValueCurrent), 0f);
-        float max = totalValueMax;
-        if (max <= runningValue)
+        TweenProgressBar(ProgressWidth(values.milestone, values.shownTotal), 0f);
+        float max = values.milestone;
+        if (max <= values.running)
         {
             Invoke(RescaleBarAndScaleAgain, 0.35f);
-            CountText(totalValueStart, max, v => WorkFormat.Whole(v) + "/" + WorkFormat.Number(max));
+            CountText(values.start, max, v => WorkFormat.Whole(v) + "/" + WorkFormat.Number(max));
         }
-        else CountText(totalValueStart, totalValueCurrent, v => WorkFormat.Whole(v) + "/" + WorkFormat.Number(max));
+        else CountText(values.start, values.shownTotal, v => WorkFormat.Whole(v) + "/" + WorkFormat.Number(max));
         Invoke(CheckForPromotion, 1.75f);
     }
 
     public void RescaleBarAndScaleAgain()
     {
         Step(nameof(RescaleBarAndScaleAgain));
-        float a = runningValue - totalValueMax;
+        float a = values.running - values.milestone;
         if (a >= 500f)
         {
             doubleOvershoot = a - 500f;
@@ -198,8 +197,8 @@ public sealed partial class GameController
         }
         if (businessProgressionScreenBar is not null) businessProgressionScreenBar.size = new Vector2(0f, 1.02f);
         TweenProgressBar(a / 500f * 7f + 1.15f, float.MinValue);
-        float top = totalValueMax + 500f;
-        CountText(totalValueMax, a < 500f ? runningValue : top, v => WorkFormat.Whole(MathF.Min(v, top)) + "/" + WorkFormat.Number(top));
+        float top = values.milestone + 500f;
+        CountText(values.milestone, a < 500f ? values.running : top, v => WorkFormat.Whole(MathF.Min(v, top)) + "/" + WorkFormat.Number(top));
     }
 
     public void RescaleEvenAgain()
@@ -207,7 +206,7 @@ public sealed partial class GameController
         Step(nameof(RescaleEvenAgain));
         if (businessProgressionScreenBar is not null) businessProgressionScreenBar.size = new Vector2(0f, 1.02f);
         TweenProgressBar(doubleOvershoot / 500f * 7f + 1.15f, 0f);
-        float from = totalValueMax + 500f, top = totalValueMax + 1000f;
+        float from = values.milestone + 500f, top = values.milestone + 1000f;
         CountText(from, from + doubleOvershoot, v => WorkFormat.Whole(v) + "/" + WorkFormat.Number(top));
     }
 
@@ -234,13 +233,14 @@ public sealed partial class GameController
         Step(nameof(CheckForPromotion));
         businessValueProgressionScreen?.SetActive(false);
         dateCustomerBubble?.SetActive(false);
-        if (todaysBusiness is not null)
+        if (day.todaysBusiness is not null)
         {
-            if (totalValueMax <= runningValue) gotPromotedToday = true;
-            if (runningValue >= totalValueMax + 500f) gotDoublePromotion = true;
+            int levels = Promotion.Levels(values);
+            if (levels > 0) gotPromotedToday = true;
+            if (levels > 1) gotDoublePromotion = true;
         }
         if (gotPromotedToday) ShowPromotionScreen();
-        else if (payDayToday) Invoke(BackToHomeScreen, 2f);
+        else if (day.payDay) Invoke(BackToHomeScreen, 2f);
         else if (!NextCarExists()) Invoke(BackToHomeScreen, 0.25f);
         else
         {
@@ -263,12 +263,12 @@ public sealed partial class GameController
             Tween.Scale(promotionScreen, 0.5f, 0.5f).SetEase(Ease.OutBack).OnComplete(SetupNewPromoValues);
         }
         Invoke(ShowConfetti, 0.525f);
-        if (todaysRecord is { } r)
+        if (day.record is { } r)
         {
             SetText(promoScreenManagerLevelText, WorkFormat.Int(r.level));
             if (promoScreenManagerTitleText is not null)
             {
-                promoScreenManagerTitleText.Show("eod managerInfo " + WorkFormat.Int(activeStage));
+                promoScreenManagerTitleText.Show("eod managerInfo " + WorkFormat.Int(day.business));
                 ads.CheckLanguage(promoScreenManagerTitleText);
             }
             SetText(promoScreenNewSalaryText, WorkFormat.Number(r.salary));
@@ -285,22 +285,16 @@ public sealed partial class GameController
         if (promoValuesSet) return;
         promoValuesSet = true;
         Step(nameof(SetupNewPromoValues));
-        var b = todaysBusiness;
-        if (b is not null && todaysRecord is { } r)
+        var b = day.todaysBusiness;
+        if (b is not null && day.record is { } r)
         {
-            SaveValues(b, r);
+            day.SaveValues(values);
 
             int levels = gotDoublePromotion ? 2 : 1;
-            r.level += levels;
-            SavedState.SetInt(b.levelKey, r.level);
+            float oldSalary = Promotion.Promote(b, r, levels);
             SetText(promoScreenManagerLevelText, WorkFormat.Int(r.level));
-            if (activeStage == Business.Shop)
+            if (day.business == Business.Shop)
                 for (int i = 0; i < levels; i++) UpdateHappiness(50);
-
-            r.milestone += 500f * levels;
-            SavedState.SetFloat(b.milestoneKey, r.milestone);
-            r.lastMilestone = r.milestone - 500f;
-            SavedState.SetFloat(b.lastMilestoneKey, r.lastMilestone);
 
             if (levelRibbon is not null)
             {
@@ -308,9 +302,6 @@ public sealed partial class GameController
                 Tween.Scale(levelRibbon, 0.75f, 0.25f).SetEase(Ease.OutSine).SetDelay(0.4f);
             }
 
-            float oldSalary = r.salary;
-            r.salary = oldSalary + 100f * levels;
-            SavedState.SetFloat(b.salaryKey, r.salary);
             SetText(promoScreenNewSalaryText, WorkFormat.Number(oldSalary));
             var salaryText = promoScreenNewSalaryText;
             if (salaryText is not null)
@@ -326,17 +317,6 @@ public sealed partial class GameController
         if (n == 2 || n == 5) SavedState.SetInt(SaveKeys.ShowedRatingPrompt, 0);
     }
 
-    /// <summary>Writes the running brand and cash values and the shown business value into today's record.</summary>
-    void SaveValues(Business b, BusinessRecord r)
-    {
-        r.cashValue = cashValueOvershoot;
-        r.brandValue = brandValueOvershoot;
-        r.businessValue = totalValueCurrent;
-        SavedState.SetFloat(b.cashValueKey, r.cashValue);
-        SavedState.SetFloat(b.brandValueKey, r.brandValue);
-        SavedState.SetFloat(b.businessValueKey, r.businessValue);
-    }
-
     public void WatchAdForTripleBonus() => ads.ShowRewarded(RewardedPlacement.TripleBonus);
 
     public void AddTripleBonus()
@@ -347,7 +327,7 @@ public sealed partial class GameController
         if (gotPromotedToday) SetupNewPromoValues();
         float amount = 6f * todaysSalary;
         PayIn(amount);
-        LogWatched_RVEvent("Triple_Bonus", WorkFormat.Int(overallLevel));
+        LogWatched_RVEvent("Triple_Bonus", WorkFormat.Int(day.daysCompleted));
         ads.RecordWatchedRewarded("Triple_Bonus", 0, "Money", amount);
         ads.TrackTripleBonus();
         Invoke(BackToHomeScreen, 0.5f);

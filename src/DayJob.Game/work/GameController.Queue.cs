@@ -40,8 +40,8 @@ public sealed partial class GameController
 
     public void SpawnCustomers()
     {
-        tmpTriplet = Create(customerTriplets, activeTriplet);
-        if (!isSpecialGig)
+        tmpTriplet = Create(customerTriplets, day.customerGroup);
+        if (!day.specialGig)
         {
             int s = SavedState.GetInt(SaveKeys.SpecialEventCounter, 0);
             if (isSpecialDay && ReplacementGroup(s) is int group && group < customerTriplets.Length)
@@ -75,7 +75,7 @@ public sealed partial class GameController
             businessValueBubble?.SetActive(false);
             dateCustomerBubble?.SetActive(false);
         }
-        if (!isSpecialGig) ResetChangeTexts();
+        if (!day.specialGig) ResetChangeTexts();
     }
 
     void ResetChangeTexts()
@@ -90,12 +90,12 @@ public sealed partial class GameController
 
     public void SetupActiveCustomer()
     {
-        if (tutorialSeen == 0)
+        if (!day.tutorialSeen)
         {
             StartTutorial();
             countTutorialStepTime = true;
         }
-        LogStartedQuestion(activeQA - 1);
+        LogStartedQuestion(day.questionLine - 1);
         if (activeCustomerCounter >= customersInScene.Length) return;
         Sounds.WorkDayAt(activeCustomerCounter + 1, customersInScene.Length);
         activeCustomer = customersInScene[activeCustomerCounter];
@@ -118,12 +118,12 @@ public sealed partial class GameController
             activeCustomerCounter++;
             return;
         }
-        SetTextFromKey(speechBubbleText, QuestionKey(activeQA));
+        SetTextFromKey(speechBubbleText, day.QuestionKey(day.questionLine));
         if (nameTagSprite is not null && nameTagColors.Length > 1)
             nameTagSprite.sprite = nameTagColors[activeCustomer.isWoman ? 0 : 1];
         if (customerName is not null) customerName.Show("customer name " + activeCustomer.myName);
-        SetTextFromKey(yesText, AnswerKey(activeQA, a: true));
-        SetTextFromKey(noText, AnswerKey(activeQA, a: false));
+        SetTextFromKey(yesText, day.AnswerKey(day.questionLine, a: true));
+        SetTextFromKey(noText, day.AnswerKey(day.questionLine, a: false));
         if (speechBubbleGO is not null)
         {
             Tween.Scale(speechBubbleGO, 0.47f, 0.25f).SetEase(Ease.OutBack).OnComplete(ShowChoices);
@@ -137,16 +137,6 @@ public sealed partial class GameController
         if (text is null) return;
         text.Show(key);
         ads.CheckLanguage(text);
-    }
-
-    /// <summary>The question key of a line: festival prefixes on a special gig, else today's business.</summary>
-    public string QuestionKey(int line) => isSpecialGig ? $"festival question {line}" : Business.At(activeStage)?.QuestionKey(line) ?? "";
-
-    public string AnswerKey(int line, bool a)
-    {
-        if (isSpecialGig) return a ? $"festival a {line}" : $"festival b {line}";
-        var b = Business.At(activeStage);
-        return b is null ? "" : a ? b.AnswerAKey(line) : b.AnswerBKey(line);
     }
 
     /// <summary>The customer's choices wait for the special event that takes the counter first.</summary>
@@ -324,7 +314,7 @@ public sealed partial class GameController
 
     void LogStartedQuestion(int question)
     {
-        switch (activeStage)
+        switch (day.business)
         {
             case Business.Shop: LogStartedSMQuestion(question); break;
             case Business.Airport: LogStartedAPQuestion(question); break;

@@ -8,10 +8,6 @@ namespace DayJob.Game.Work;
 public sealed partial class GameController
 {
     // ---------------------------------------------------------------- values
-    public float brandValueOvershoot, cashValueOvershoot;
-    public float brandValueCurrent, cashValueCurrent;
-    public float brandValueMax, cashValueMax;
-    public float totalValueCurrent, totalValueMax, totalValueMin, totalValueStart;
     public float doubleOvershoot;
 
     // ---------------------------------------------------------------- HUD references
@@ -37,26 +33,26 @@ public sealed partial class GameController
             else { activeCustomer.AngryResponse(); activeCustomer.SetAngryFace(); }
         }
 
-        if (!isSpecialGig)
+        if (!day.specialGig)
         {
             int textField = positiveResponse ? 2 : 5;
-            float b = QuestionSheet.Number(grid, textField + 1, activeQA, sheetName);
-            float c = QuestionSheet.Number(grid, textField + 2, activeQA, sheetName);
+            float b = QuestionSheet.Number(day.sheet, textField + 1, day.questionLine, day.sheetName);
+            float c = QuestionSheet.Number(day.sheet, textField + 2, day.questionLine, day.sheetName);
             SetNewValues(b, c);
             ShowChoiceImpacts(b, c);
             Sounds.Answer(positiveResponse, b, c);
-            string value = WorkFormat.Number(totalValueCurrent);
-            ads.RecordQuestionComplete(overallLevel, value, activeCustomerCounter, positiveResponse ? "A" : "B",
-                QuestionSheet.Text(grid, textField, activeQA, sheetName), false);
-            ads.RecordGameEconomy(overallLevel, value, Business.At(activeStage)?.resourceName ?? "", (int)(b + c),
+            string value = WorkFormat.Number(values.shownTotal);
+            ads.RecordQuestionComplete(day.daysCompleted, value, activeCustomerCounter, positiveResponse ? "A" : "B",
+                QuestionSheet.Text(day.sheet, textField, day.questionLine, day.sheetName), false);
+            ads.RecordGameEconomy(day.daysCompleted, value, Business.At(day.business)?.resourceName ?? "", (int)(b + c),
                 "question_answer", WorkFormat.Int(activeCustomerCounter));
         }
 
-        LogCompletedQuestion(activeQA);
-        activeQA = NextQuestionLine(activeQA);
+        LogCompletedQuestion(day.questionLine);
+        day.questionLine = day.NextQuestionLine(day.questionLine);
         customerCounter++;
 
-        if (!isSpecialGig)
+        if (!day.specialGig)
         {
             CheckSpecialSchedule();
             StartCoroutine(ExplodeEffect());
@@ -64,34 +60,13 @@ public sealed partial class GameController
         Invoke(WalkCustomersInPlace, 2f);
     }
 
-    /// <summary>Lines of the Festival's question sheet the cursor goes through.</summary>
-    public const int festivalQuestionLines = 32;
-
-    /// <summary>The line after <paramref name="line"/>: the Festival wraps at 32, each business at its <see cref="Business.questionLines"/> (the Restaurant at 38, the others at 72).</summary>
-    public int NextQuestionLine(int line)
-    {
-        line++;
-        if (isSpecialGig)
-        {
-            if (specialEventNumber == 0 && line >= festivalQuestionLines) line = 0;
-        }
-        else if (line >= (Business.At(activeStage) ?? Business.all[Business.Shop]).questionLines) line = 0;
-        return line;
-    }
-
     public void SetNewValues(float brand, float cash)
     {
-        brandValueOvershoot = MathF.Max(0f, brandValueOvershoot + brand);
-        cashValueOvershoot = MathF.Max(0f, cashValueOvershoot + cash);
-
-        brandValueCurrent = ShownValue(brandValueCurrent, brandValueOvershoot, brandValueMax, brand);
-        cashValueCurrent = ShownValue(cashValueCurrent, cashValueOvershoot, cashValueMax, cash);
-        if (brandValueCurrent + cashValueCurrent <= totalValueMin)
-            brandValueCurrent = cashValueCurrent = 0f;
+        values.Add(brand, cash);
 
         if (ingamePromoNotification is not null)
         {
-            if (brandValueOvershoot + cashValueOvershoot >= totalValueMax)
+            if (values.milestoneReached)
             {
                 ingamePromoNotification.SetActive(true);
                 ingamePromoNotification.transform.localScale = Vector3.zero;
@@ -100,30 +75,14 @@ public sealed partial class GameController
             else ingamePromoNotification.SetActive(false);
         }
 
-        totalValueCurrent = brandValueCurrent + cashValueCurrent;
+        if (brandValueText is not null) brandValueText.text = WorkFormat.Number(values.brandShown) + "/" + WorkFormat.Number(values.brandMax);
+        if (cashValueText is not null) cashValueText.text = WorkFormat.Number(values.cashShown) + "/" + WorkFormat.Number(values.cashMax);
+        if (totalValueText is not null) totalValueText.text = WorkFormat.Number(values.shownTotal) + "/" + WorkFormat.Number(values.milestone);
 
-        if (brandValueText is not null) brandValueText.text = WorkFormat.Number(brandValueCurrent) + "/" + WorkFormat.Number(brandValueMax);
-        if (cashValueText is not null) cashValueText.text = WorkFormat.Number(cashValueCurrent) + "/" + WorkFormat.Number(cashValueMax);
-        if (totalValueText is not null) totalValueText.text = WorkFormat.Number(totalValueCurrent) + "/" + WorkFormat.Number(totalValueMax);
-
-        TweenBar(businessBar, BusinessBarWidth(totalValueMax, totalValueCurrent), 1.15f, 8.15f);
-        TweenBar(cashBar, cashValueMax > 0f ? cashValueCurrent / cashValueMax * 4f + 1f : 1f, 1.275f, float.MaxValue);
-        TweenBar(brandBar, brandValueMax > 0f ? brandValueCurrent / brandValueMax * 4f + 1f : 1f, 1.275f, float.MaxValue);
+        TweenBar(businessBar, values.businessBarWidth, 1.15f, 8.15f);
+        TweenBar(cashBar, values.cashBarWidth, 1.275f, float.MaxValue);
+        TweenBar(brandBar, values.brandBarWidth, 1.275f, float.MaxValue);
     }
-
-    /// <summary>
-    /// A bar's shown value follows the changes while the running value is below the maximum, and
-    /// sits at the maximum otherwise; so the two can drift apart once the bar has been full.
-    /// </summary>
-    static float ShownValue(float shown, float running, float max, float change)
-    {
-        if (running >= max) return max;
-        shown += change;
-        return shown <= 0f ? 0f : shown;
-    }
-
-    /// <summary>The business bar spans the last 500 below the milestone (1.2 wide at milestone − 500, 8.2 at it).</summary>
-    public static float BusinessBarWidth(float milestone, float value) => (500f - (milestone - value)) / 500f * 7f + 1.2f;
 
     static void TweenBar(SpriteRenderer? bar, float width, float height, float maxWidth)
     {
@@ -211,7 +170,7 @@ public sealed partial class GameController
 
     void LogCompletedQuestion(int question)
     {
-        switch (activeStage)
+        switch (day.business)
         {
             case Business.Shop: LogCompletedSMQuestion(question); break;
             case Business.Airport: LogCompletedAPQuestion(question); break;

@@ -28,15 +28,7 @@ public sealed partial class GameController
     const string ThiefShown = "special name robber", AlienShown = "special name alien", DoucheShown = "special name douche";
 
     /// <summary>Whether today brings special customers and events: never on a gig; every day at F 1, every fourth at F 4.</summary>
-    public bool isSpecialDay
-    {
-        get
-        {
-            if (isSpecialGig) return false;
-            int f = ads.PREMIUM_FREQUENCY;
-            return f == 1 || f == 4 && (overallLevel + 1) % 4 == 0;
-        }
-    }
+    public bool isSpecialDay => day.IsSpecialDay(ads.PREMIUM_FREQUENCY);
 
     bool thiefShown => thiefGO is { activeSelf: true };
     bool doucheShown => doucheGO is { activeSelf: true };
@@ -97,7 +89,7 @@ public sealed partial class GameController
     {
         specialEventActive = true;
         specialAnswered = false;
-        specialGrid = getCSVGrid(SheetOf(kind));
+        specialGrid = QuestionSheet.Parse(sheetText(kind.sheetFile));
         int n = CounterOf(kind) = SavedState.GetInt(kind.counterKey, 1);
         SetTextFromKey(specialBubbleText, kind.QuestionKey(n));
         if (specialCustomerName is not null)
@@ -108,16 +100,6 @@ public sealed partial class GameController
         }
         SetTextFromKey(specialYesText, kind.AnswerAKey(n));
         SetTextFromKey(specialNoText, kind.AnswerBKey(n));
-    }
-
-    string SheetOf(SpecialKind kind)
-    {
-        if (kind == SpecialKind.Thief) return thiefQuestions;
-        if (kind == SpecialKind.Karen) return karenQuestions;
-        if (kind == SpecialKind.Stuntman) return stuntmanQuestions;
-        if (kind == SpecialKind.Boss) return managerQuestions;
-        if (kind == SpecialKind.Douche) return doucheQuestions;
-        return alienQuestions;
     }
 
     ref int CounterOf(SpecialKind kind)
@@ -169,9 +151,9 @@ public sealed partial class GameController
         Sounds.Play(Sounds.SlideOut);
         if (specialEventYesGO is not null) Tween.MoveX(specialEventYesGO, -10f, 0.15f).SetEase(Ease.InBack);
         if (specialEventNoGO is not null) Tween.MoveX(specialEventNoGO, 10f, 0.15f).SetEase(Ease.InBack);
-        specialEventCounter = SavedState.GetInt(SaveKeys.SpecialEventCounter, 0) + 1;
-        if (specialEventCounter == 6) specialEventCounter = 0;
-        SavedState.SetInt(SaveKeys.SpecialEventCounter, specialEventCounter);
+        day.specialRotation = SavedState.GetInt(SaveKeys.SpecialEventCounter, 0) + 1;
+        if (day.specialRotation == 6) day.specialRotation = 0;
+        SavedState.SetInt(SaveKeys.SpecialEventCounter, day.specialRotation);
     }
 
     /// <summary>A tap on a special button while a special customer or event holds the counter.</summary>
@@ -282,7 +264,7 @@ public sealed partial class GameController
     {
         StartCoroutine(routine);
         Answered();
-        LogWatched_RVEvent(placement, WorkFormat.Int(overallLevel));
+        LogWatched_RVEvent(placement, WorkFormat.Int(day.daysCompleted));
         ads.RecordWatchedRewarded(placement, 0, "Premium Answer", 1f);
     }
 
@@ -383,13 +365,13 @@ public sealed partial class GameController
         Sounds.Answer(premium, brand, cash);
         if (activeCustomer is not null) reaction?.Invoke(activeCustomer);
 
-        string value = WorkFormat.Number(totalValueCurrent);
+        string value = WorkFormat.Number(values.shownTotal);
         int line = SpecialKind.Line(CounterOf(v.kind));
-        ads.RecordQuestionComplete(overallLevel, value, activeCustomerCounter, premium ? "A" : "B",
+        ads.RecordQuestionComplete(day.daysCompleted, value, activeCustomerCounter, premium ? "A" : "B",
             QuestionSheet.Text(specialGrid, premium ? 2 : 5, line, v.kind.sheetFile), true);
         if (premium && v.kind == SpecialKind.Douche) ads.TrackDouche();
-        if (Business.At(activeStage) is { } business)
-            ads.RecordGameEconomy(overallLevel, value, SpecialResourceName(business, v, premium),
+        if (Business.At(day.business) is { } business)
+            ads.RecordGameEconomy(day.daysCompleted, value, SpecialResourceName(business, v, premium),
                 premium ? v.premiumAmount : v.freeAmount, "question_answer", WorkFormat.Int(activeCustomerCounter));
     }
 
@@ -457,7 +439,7 @@ public sealed partial class GameController
     {
         SetNewValues(125f, 125f);
         ShowBonusImpacts(125f, 125f);
-        LogWatched_RVEvent("Bubble_Money", WorkFormat.Int(overallLevel));
+        LogWatched_RVEvent("Bubble_Money", WorkFormat.Int(day.daysCompleted));
         ads.RecordWatchedRewarded("Bubble_Money", 0, "Business Value", 250f);
     }
 

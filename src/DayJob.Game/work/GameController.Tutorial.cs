@@ -114,10 +114,10 @@ public sealed partial class GameController
     /// <summary>The done button: the tutorial is over for good.</summary>
     public void FinishTutorial()
     {
-        if (tutorialSeen == 1) return;
+        if (day.tutorialSeen) return;
         ads.RecordTutorialStep(1, "Choose wisely", true, tutStepDuration);
         countTutorialStepTime = false;
-        tutorialSeen = 1;
+        day.tutorialSeen = true;
         SavedState.SetInt(SaveKeys.Tutorial, 1);
         Invoke(DisableTutStuff, 0.15f);
     }

@@ -1,6 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
 using DayJob.Game.Localization;
+using DayJob.Game.Work.Cars;
 
 namespace DayJob.Game.Work;
 
@@ -12,33 +13,19 @@ namespace DayJob.Game.Work;
 public sealed partial class GameController : Behaviour
 {
     // ---------------------------------------------------------------- day state
-    public int activeStage;
-    public int activeTriplet;
-    public int overallLevel;
-    public int tutorialSeen;
-    public float totalBalance;
-    public int specialEventHappening;
-    public int specialEventNumber;
-    public int specialEventCounter;
-    public bool payDayToday;
+    public WorkDayState day = new();
+    public DayValues values = new();
+    public CarMeter carMeter = new();
     public bool gotPromotedToday, gotDoublePromotion;
-    public float currentSkinProgression, skinProgressionMilestone;
     public float stageDuration;
     public bool mustCount = true;
     public bool canClickTutAgain = true;
     public float tutCounter = 1f;
 
-    /// <summary>Today's saved business record as loaded; null on a special gig.</summary>
-    public BusinessRecord? todaysRecord;
-    public Business? todaysBusiness => specialEventHappening != 0 ? null : Business.At(activeStage);
-    public bool isSpecialGig => specialEventHappening != 0;
-
     // ---------------------------------------------------------------- question sheets
-    public string shopQuestions = "", airportQuestions = "", hardwareQuestions = "", restaurantQuestions = "", festivalQuestions = "";
-    public string thiefQuestions = "", karenQuestions = "", stuntmanQuestions = "", managerQuestions = "", doucheQuestions = "", alienQuestions = "";
-    public string?[,]? grid;
+    /// <summary>A sheet's text by its file name; the scene's content gives the resource folder's.</summary>
+    public Func<string, string> sheetText = _ => "";
     public string?[,]? specialGrid;
-    public int activeQA;
     public int thiefQACounter, karenQACounter, stuntmanQACounter, managerQACounter, doucheQACounter, alienQACounter;
 
     // ---------------------------------------------------------------- scene references
@@ -54,10 +41,6 @@ public sealed partial class GameController : Behaviour
     public Camera? hudCam;
     /// <summary>The alien of the special events; while shown, the arms hand over the business's item.</summary>
     public GameObject? alienGO;
-
-    public static string?[,] getCSVGrid(string csvText) => QuestionSheet.Parse(csvText);
-
-    public string? GetValueAtIndex(int row, int col) => QuestionSheet.Cell(grid, row, col);
 
     static IWorkdayAds ads => GameServices.current.workdayAds;
 
@@ -92,8 +75,8 @@ public sealed partial class GameController : Behaviour
         ads.CheckGDPRExclamation();
         SpawnCustomers();
         Invoke(WalkCustomersInPlace, 1f);
-        if (!isSpecialGig) SetNewValues(0f, 0f);
-        if (tutorialSeen == 0) businessValueBubble?.SetActive(false);
+        if (!day.specialGig) SetNewValues(0f, 0f);
+        if (!day.tutorialSeen) businessValueBubble?.SetActive(false);
     }
 
     protected override void Update()
@@ -107,63 +90,24 @@ public sealed partial class GameController : Behaviour
 
     public void LoadVariables()
     {
-        totalBalance = SavedState.GetFloat(SaveKeys.TotalBalance, 0f);
-        tutorialSeen = SavedState.GetInt(SaveKeys.Tutorial, 0);
-        activeStage = SavedState.GetInt(SaveKeys.ActiveStage, 0);
-        activeTriplet = SavedState.GetInt(SaveKeys.Triplet, 0);
-        overallLevel = SavedState.GetInt(SaveKeys.OverallLevel, 0);
-        specialEventHappening = SavedState.GetInt(SaveKeys.SpecialEventHappening, 0);
-        specialEventCounter = SavedState.GetInt(SaveKeys.SpecialEventCounter, 0);
-
-        if (isSpecialGig)
+        day = WorkDayState.Load(sheetText);
+        if (day.specialGig)
         {
-            specialEventNumber = SavedState.GetInt(SaveKeys.SpecialEventNumber, 0);
-            stageEnvironment = Create(specialStages, specialEventNumber);
+            stageEnvironment = Create(specialStages, day.gig);
             ingameHUD?.SetActive(false);
-            if (specialEventNumber == 0)
-            {
-                activeQA = SavedState.GetInt(SaveKeys.FestivalQA, 0);
-                grid = getCSVGrid(festivalQuestions);
-            }
             return;
         }
 
-        stageEnvironment = Create(stages, activeStage);
+        stageEnvironment = Create(stages, day.business);
         if (stageText is not null)
         {
-            stageText.Show("hud day", overallLevel + 1);
+            stageText.Show("hud day", day.daysCompleted + 1);
             ads.CheckLanguage(stageText);
         }
-
-        var business = Business.At(activeStage);
-        if (business is not null)
-        {
-            var r = todaysRecord = BusinessRecord.Load(business);
-            payDayToday = r.daysWorked > 2;
-            activeQA = r.questionCursor;
-            grid = getCSVGrid(SheetOf(activeStage));
-            brandValueCurrent = brandValueOvershoot = r.brandValue;
-            cashValueCurrent = cashValueOvershoot = r.cashValue;
-            totalValueStart = r.brandValue + r.cashValue;
-            totalValueMax = r.milestone;
-            totalValueMin = r.lastMilestone;
-            brandValueMax = cashValueMax = 2f * r.milestone;
-        }
-        currentSkinProgression = SavedState.GetFloat(SaveKeys.SkinProgression, 0f);
-        skinProgressionMilestone = SavedState.GetFloat(SaveKeys.SkinMilestone, 2f);
+        if (day.record is { } r) values.StartFrom(r);
+        carMeter = CarMeter.Load();
     }
-
-    string SheetOf(int stage) => stage switch
-    {
-        Business.Shop => shopQuestions,
-        Business.Airport => airportQuestions,
-        Business.HardwareStore => hardwareQuestions,
-        _ => restaurantQuestions,
-    };
 
     static GameObject? Create(Template[] templates, int index)
         => index >= 0 && index < templates.Length ? Instantiate(templates[index], Vector3.zero, Quaternion.identity) : null;
-
-    /// <summary>The sheet name used in content-fault messages.</summary>
-    string sheetName => isSpecialGig ? "festival" : todaysBusiness?.sheetFile ?? "none";
 }

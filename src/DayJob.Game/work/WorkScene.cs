@@ -59,17 +59,7 @@ public static class WorkScene
         gc.stages = WorkStages.Businesses();
         gc.specialStages = WorkStages.SpecialGigs();
         gc.customerTriplets = CustomerGroups.All();
-        gc.shopQuestions = WorkData.Sheet("shop");
-        gc.airportQuestions = WorkData.Sheet("airport");
-        gc.hardwareQuestions = WorkData.Sheet("hardware");
-        gc.restaurantQuestions = WorkData.Sheet("restaurant");
-        gc.festivalQuestions = WorkData.Sheet("festival");
-        gc.thiefQuestions = WorkData.Sheet(SpecialKind.Thief.sheetFile);
-        gc.karenQuestions = WorkData.Sheet(SpecialKind.Karen.sheetFile);
-        gc.stuntmanQuestions = WorkData.Sheet(SpecialKind.Stuntman.sheetFile);
-        gc.managerQuestions = WorkData.Sheet(SpecialKind.Boss.sheetFile);
-        gc.doucheQuestions = WorkData.Sheet(SpecialKind.Douche.sheetFile);
-        gc.alienQuestions = WorkData.Sheet(SpecialKind.Alien.sheetFile);
+        gc.sheetText = WorkData.Sheet;
         WorkHud.Build(gc);
         WorkEndScreens.Build(gc);
         WorkCarScreens.Build(gc);

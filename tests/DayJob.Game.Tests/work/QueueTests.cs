@@ -68,7 +68,7 @@ public class QueueTests
         gc.PressButton(gc.yesButtonGO!, new Vector3(0.3f, 47.6f, 5f));
         gc.PressButton(gc.yesButtonGO!, new Vector3(0.3f, 47.6f, 5f));
         Assert.Equal(1, gc.customerCounter);
-        Assert.Equal(1, gc.activeQA);
+        Assert.Equal(1, gc.day.questionLine);
         Assert.Single(f.ads.questions);
         Assert.False(gc.canAnswer);
         Assert.Equal(new Vector3(0.3f, 47.6f, 1f), gc.touchPosition);
@@ -148,7 +148,7 @@ public class QueueTests
             f.AnswerAndAdvance(gc, yes: turn % 2 == 0);
         }
         Assert.Equal(5, gc.customerCounter);
-        Assert.Equal(5, gc.activeQA);
+        Assert.Equal(5, gc.day.questionLine);
         Assert.Equal(new[] { "-1", "0", "1", "2", "3" }, f.ads.Names("SM_Question_Started"));
         Assert.Equal(new[] { "0", "1", "2", "3", "4" }, f.ads.Names("SM_Question_Finished"));
         // The walk after the fifth answer schedules the end of the day 1.5 s later.
@@ -235,8 +235,8 @@ public class QueueTests
             t.myCustomers = new[] { new GameObject("c", root.transform).AddComponent<CustomerController>() };
             return root;
         })).ToArray();
-        gc.activeTriplet = 3;
-        gc.overallLevel = level;
+        gc.day.customerGroup = 3;
+        gc.day.daysCompleted = level;
         gc.SpawnCustomers();
         Assert.Equal($"group {expected}", gc.tmpTriplet!.name);
         Assert.Single(gc.customersInScene);

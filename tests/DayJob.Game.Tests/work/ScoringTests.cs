@@ -30,11 +30,11 @@ public class ScoringTests
         using var f = new WorkFixture();
         var gc = Day(f, brand, cash, milestone, last);
         gc.SetNewValues(db, dc);
-        Assert.Equal(runBrand, gc.brandValueOvershoot);
-        Assert.Equal(runCash, gc.cashValueOvershoot);
-        Assert.Equal(shownBrand, gc.brandValueCurrent);
-        Assert.Equal(shownCash, gc.cashValueCurrent);
-        Assert.Equal(shownBrand + shownCash, gc.totalValueCurrent);
+        Assert.Equal(runBrand, gc.values.brandRunning);
+        Assert.Equal(runCash, gc.values.cashRunning);
+        Assert.Equal(shownBrand, gc.values.brandShown);
+        Assert.Equal(shownCash, gc.values.cashShown);
+        Assert.Equal(shownBrand + shownCash, gc.values.shownTotal);
         Assert.Equal(brandText, gc.brandValueText!.text);
         Assert.Equal(cashText, gc.cashValueText!.text);
         Assert.Equal(totalText, gc.totalValueText!.text);
@@ -45,10 +45,10 @@ public class ScoringTests
     {
         using var f = new WorkFixture();
         var gc = Day(f, brand: 1100f);
-        Assert.Equal(1000f, gc.brandValueCurrent);
+        Assert.Equal(1000f, gc.values.brandShown);
         gc.SetNewValues(-200f, 0f);
-        Assert.Equal(900f, gc.brandValueOvershoot);
-        Assert.Equal(800f, gc.brandValueCurrent);
+        Assert.Equal(900f, gc.values.brandRunning);
+        Assert.Equal(800f, gc.values.brandShown);
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public class ScoringTests
     [InlineData(1000f, 750f, 4.7f)]
     [InlineData(1000f, 300f, -1.6f)]
     public void The_business_bar_spans_the_last_500_below_the_milestone(float milestone, float value, float width)
-        => Assert.Equal(width, GameController.BusinessBarWidth(milestone, value), 4);
+        => Assert.Equal(width, DayValues.BusinessBarWidth(milestone, value), 4);
 
     [Fact]
     public void An_answer_takes_its_numbers_and_texts_from_the_sheet_line()
@@ -80,11 +80,11 @@ public class ScoringTests
         using var f = new WorkFixture();
         var gc = Day(f);
         f.RunToFirstCustomer();
-        gc.grid = GameController.getCSVGrid("0,t,Happy to help,12.5,-20,No way,-5,5\n");
+        gc.day.sheet = QuestionSheet.Parse("0,t,Happy to help,12.5,-20,No way,-5,5\n");
         gc.PressButton(gc.yesButtonGO!, Vector3.zero);
 
-        Assert.Equal(12.5f, gc.brandValueOvershoot);
-        Assert.Equal(0f, gc.cashValueOvershoot);
+        Assert.Equal(12.5f, gc.values.brandRunning);
+        Assert.Equal(0f, gc.values.cashRunning);
         var q = Assert.Single(f.ads.questions);
         Assert.Equal((0, "12.5", 1, "A", "Happy to help", false), q);
         var e = Assert.Single(f.ads.economy);
@@ -102,9 +102,9 @@ public class ScoringTests
         using var f = new WorkFixture();
         var gc = Day(f);
         f.RunToFirstCustomer();
-        gc.grid = GameController.getCSVGrid("0,t,yes,5,5,no,-20,-10");
+        gc.day.sheet = QuestionSheet.Parse("0,t,yes,5,5,no,-20,-10");
         gc.PressButton(gc.noButtonGO!, Vector3.zero);
-        Assert.Equal(0f, gc.totalValueCurrent);
+        Assert.Equal(0f, gc.values.shownTotal);
         Assert.Equal("-20", gc.brandValueChangeText!.text);
         Assert.Equal("-10", gc.cashValueChangeText!.text);
         Assert.Equal(gc.colorRed, gc.brandValueChangeText.color);
@@ -133,7 +133,7 @@ public class ScoringTests
         using var f = new WorkFixture();
         var gc = Day(f);
         f.RunToFirstCustomer();
-        gc.grid = GameController.getCSVGrid("0,t,yes,30,10,no,0,0");
+        gc.day.sheet = QuestionSheet.Parse("0,t,yes,30,10,no,0,0");
         gc.PressButton(gc.yesButtonGO!, new Vector3(0.4f, 47.6f, 0f));
         var effects = gc.moneyEffects.ToList();
         int cash = effects.Count(e => e.CompareTag("Cash")), brand = effects.Count(e => e.CompareTag("Brand"));
@@ -155,12 +155,12 @@ public class ScoringTests
         f.RunToFirstCustomer();
         Assert.Equal(Strings.Get("festival question 0"), gc.speechBubbleText!.text);
         gc.PressButton(gc.yesButtonGO!, Vector3.zero);
-        Assert.Equal(0f, gc.brandValueOvershoot);
+        Assert.Equal(0f, gc.values.brandRunning);
         Assert.Empty(f.ads.questions);
         Assert.Empty(f.ads.economy);
         Assert.Empty(gc.moneyEffects);
         Assert.Equal(new[] { "0" }, f.ads.Names("SM_Question_Finished"));
-        Assert.Equal(1, gc.activeQA);
+        Assert.Equal(1, gc.day.questionLine);
     }
 
     [Theory]

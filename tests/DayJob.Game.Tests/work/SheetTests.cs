@@ -39,13 +39,11 @@ public class SheetTests
     [Fact]
     public void The_first_index_is_the_field_and_the_second_the_line()
     {
-        using var host = new EngineHost();
-        var gc = new GameObject("gc").AddComponent<GameController>();
         var lines = Enumerable.Range(0, 8).Select(l => string.Join(",", Enumerable.Range(0, 8).Select(f => $"L{l}F{f}")));
-        gc.grid = GameController.getCSVGrid(string.Join("\n", lines));
-        Assert.Equal("L5F3", gc.GetValueAtIndex(3, 5));
-        Assert.Equal("L3F5", gc.GetValueAtIndex(5, 3));
-        Assert.Null(gc.GetValueAtIndex(3, 99));
+        var sheet = QuestionSheet.Parse(string.Join("\n", lines));
+        Assert.Equal("L5F3", QuestionSheet.Cell(sheet, 3, 5));
+        Assert.Equal("L3F5", QuestionSheet.Cell(sheet, 5, 3));
+        Assert.Null(QuestionSheet.Cell(sheet, 3, 99));
     }
 
     [Theory]
@@ -168,12 +166,8 @@ public class SheetTests
     [InlineData(0, 1, 1, 31, 32)]  // other gigs are not wrapped
     public void The_question_cursor_wraps_per_sheet(int stage, int gig, int gigNumber, int line, int next)
     {
-        using var host = new EngineHost();
-        var gc = new GameObject("gc").AddComponent<GameController>();
-        gc.activeStage = stage;
-        gc.specialEventHappening = gig;
-        gc.specialEventNumber = gigNumber;
-        Assert.Equal(next, gc.NextQuestionLine(line));
+        var day = new WorkDayState { business = stage, specialGig = gig != 0, gig = gigNumber };
+        Assert.Equal(next, day.NextQuestionLine(line));
     }
 
     [Theory]
@@ -182,12 +176,9 @@ public class SheetTests
     [InlineData(3, true, 7, "festival question 7", "festival a 7")]
     public void Text_keys_are_prefix_and_line(int stage, bool gig, int line, string question, string answerA)
     {
-        using var host = new EngineHost();
-        var gc = new GameObject("gc").AddComponent<GameController>();
-        gc.activeStage = stage;
-        gc.specialEventHappening = gig ? 1 : 0;
-        Assert.Equal(question, gc.QuestionKey(line));
-        Assert.Equal(answerA, gc.AnswerKey(line, a: true));
-        Assert.Equal(answerA.Replace(" a ", " b "), gc.AnswerKey(line, a: false));
+        var day = new WorkDayState { business = stage, specialGig = gig };
+        Assert.Equal(question, day.QuestionKey(line));
+        Assert.Equal(answerA, day.AnswerKey(line, a: true));
+        Assert.Equal(answerA.Replace(" a ", " b "), day.AnswerKey(line, a: false));
     }
 }

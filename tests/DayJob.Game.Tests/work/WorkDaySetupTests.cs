@@ -14,16 +14,16 @@ public class WorkDaySetupTests
 
         Assert.Same(gc, EngineHost.current!.Get<GameController>());
         Assert.Equal(60, Application.targetFrameRate);
-        Assert.Equal(0, gc.activeStage);
-        Assert.Equal(0, gc.activeTriplet);
+        Assert.Equal(0, gc.day.business);
+        Assert.Equal(0, gc.day.customerGroup);
         Assert.Equal("Day 1", gc.stageText!.text);
-        Assert.True(gc.payDayToday);
-        Assert.Equal(100f, gc.todaysRecord!.salary);
-        Assert.Equal(1, gc.todaysRecord.level);
-        Assert.Equal(500f, gc.totalValueMax);
-        Assert.Equal(0f, gc.totalValueMin);
-        Assert.Equal(1000f, gc.brandValueMax);
-        Assert.Equal(1000f, gc.cashValueMax);
+        Assert.True(gc.day.payDay);
+        Assert.Equal(100f, gc.day.record!.salary);
+        Assert.Equal(1, gc.day.record.level);
+        Assert.Equal(500f, gc.values.milestone);
+        Assert.Equal(0f, gc.values.lastMilestone);
+        Assert.Equal(1000f, gc.values.brandMax);
+        Assert.Equal(1000f, gc.values.cashMax);
         Assert.Equal("0/1000", gc.brandValueText!.text);
         Assert.Equal("0/1000", gc.cashValueText!.text);
         Assert.Equal("0/500", gc.totalValueText!.text);
@@ -48,11 +48,11 @@ public class WorkDaySetupTests
         WorkFixture.Save((SaveKeys.ActiveStage, stage), (SaveKeys.OverallLevel, 6));
         var gc = f.Load();
         Assert.Equal(environment, gc.stageEnvironment!.name);
-        Assert.Equal(salary, gc.todaysRecord!.salary);
-        Assert.Equal(payday, gc.payDayToday);
+        Assert.Equal(salary, gc.day.record!.salary);
+        Assert.Equal(payday, gc.day.payDay);
         Assert.Equal("Day 7", gc.stageText!.text);
         var sheet = WorkData.Sheet(Business.all[stage].sheetFile);
-        Assert.Equal(QuestionSheet.Parse(sheet)[2, 0], gc.GetValueAtIndex(2, 0));
+        Assert.Equal(QuestionSheet.Parse(sheet)[2, 0], QuestionSheet.Cell(gc.day.sheet, 2, 0));
     }
 
     [Fact]
@@ -63,14 +63,14 @@ public class WorkDaySetupTests
             ("AirportBusinessMilestone", 1000f), ("LastAirportBusinessMilestone", 500f), ("DaysAtAirport", 3),
             ("AirportQA", 17), ("ShopBrandValue", 999f));
         var gc = f.Load();
-        Assert.Equal(300f, gc.brandValueOvershoot);
-        Assert.Equal(150f, gc.cashValueOvershoot);
-        Assert.Equal(450f, gc.totalValueStart);
-        Assert.Equal(2000f, gc.brandValueMax);
-        Assert.Equal(17, gc.activeQA);
-        Assert.True(gc.payDayToday);
+        Assert.Equal(300f, gc.values.brandRunning);
+        Assert.Equal(150f, gc.values.cashRunning);
+        Assert.Equal(450f, gc.values.start);
+        Assert.Equal(2000f, gc.values.brandMax);
+        Assert.Equal(17, gc.day.questionLine);
+        Assert.True(gc.day.payDay);
         // 300 + 150 is below the last milestone 500, so the bars show nothing.
-        Assert.Equal(0f, gc.totalValueCurrent);
+        Assert.Equal(0f, gc.values.shownTotal);
     }
 
     [Fact]
@@ -79,14 +79,14 @@ public class WorkDaySetupTests
         using var f = new WorkFixture();
         WorkFixture.Save((SaveKeys.SpecialEventHappening, 1), (SaveKeys.FestivalQA, 9), ("DaysAtShop", 3), ("ShopBrandValue", 400f));
         var gc = f.Load();
-        Assert.False(gc.payDayToday);
-        Assert.Null(gc.todaysRecord);
+        Assert.False(gc.day.payDay);
+        Assert.Null(gc.day.record);
         Assert.False(gc.ingameHUD!.activeSelf);
         Assert.Equal("Festival", gc.stageEnvironment!.name);
-        Assert.Equal(9, gc.activeQA);
-        Assert.Equal(0f, gc.brandValueOvershoot);
-        Assert.Equal(0f, gc.currentSkinProgression);
-        Assert.Equal(QuestionSheet.Parse(WorkData.Sheet("festival"))[2, 9], gc.GetValueAtIndex(2, 9));
+        Assert.Equal(9, gc.day.questionLine);
+        Assert.Equal(0f, gc.values.brandRunning);
+        Assert.Equal(0f, gc.carMeter.progress);
+        Assert.Equal(QuestionSheet.Parse(WorkData.Sheet("festival"))[2, 9], QuestionSheet.Cell(gc.day.sheet, 2, 9));
     }
 
     [Theory]

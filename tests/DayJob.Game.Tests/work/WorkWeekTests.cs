@@ -23,7 +23,7 @@ public class WorkWeekTests
     }
 
     static float Sum(GameController gc, bool a)
-        => QuestionSheet.Number(gc.grid, a ? 3 : 6, gc.activeQA, "test") + QuestionSheet.Number(gc.grid, a ? 4 : 7, gc.activeQA, "test");
+        => QuestionSheet.Number(gc.day.sheet, a ? 3 : 6, gc.day.questionLine, "test") + QuestionSheet.Number(gc.day.sheet, a ? 4 : 7, gc.day.questionLine, "test");
 
     [Fact]
     public void Nine_days_cycle_the_businesses_and_groups_and_keep_every_cursor()
@@ -36,7 +36,7 @@ public class WorkWeekTests
         for (int day = 0; day < 10; day++)
         {
             var gc = EngineHost.current!.Get<GameController>()!;
-            stages.Add(gc.activeStage);
+            stages.Add(gc.day.business);
             groups.Add(gc.tmpTriplet!.name);
             Assert.Equal($"Day {day + 1}", gc.stageText!.text);
             PlayDay(f, g => Sum(g, true) >= Sum(g, false));

@@ -15,8 +15,8 @@ namespace DayJob.Game.Work.Cars;
 public static class WorkCarScreens
 {
     const int L = Layers.Hud;
-    /// <summary>Meter size in the meter's own units; its mask runs from <see cref="GameController.MaskEmpty"/> up by the span.</summary>
-    static readonly Vector2 MeterSize = new(7f, GameController.MaskSpan);
+    /// <summary>Meter size in the meter's own units; its mask runs from <see cref="CarMeter.MaskEmpty"/> up by the span.</summary>
+    static readonly Vector2 MeterSize = new(7f, CarMeter.MaskSpan);
 
     public static void Build(GameController gc)
     {
@@ -30,17 +30,17 @@ public static class WorkCarScreens
         Label("Info", stuff.transform, new Vector3(0f, 3.2f, 0f), 0.5f, Grey, Phrase.Of("eod car info"), 8.5f);
         var meter = Node("Car Meter", stuff.transform, new Vector3(0f, -2.6f, 0f));
         var mt = meter.transform;
-        float mid = GameController.MaskEmpty + MeterSize.y / 2f;
+        float mid = CarMeter.MaskEmpty + MeterSize.y / 2f;
         Picture("Meter Track", mt, new Vector3(0f, mid, 0.06f), HudArt.Rounded("car meter track", MeterSize, Prim.Rgb(205, 200, 195), 0.05f), 51);
-        var mask = Node("Skin Progression Mask", mt, new Vector3(0f, GameController.MaskEmpty, 0.03f));
+        var mask = Node("Skin Progression Mask", mt, new Vector3(0f, CarMeter.MaskEmpty, 0.03f));
         var fill = Picture("Fill", mask.transform, Vector3.zero, WorkCarArt.Fill(MeterSize), 51);
         fill.color = Gold;
         // Under the meter the card covers the fill while the mask is low.
-        Picture("Meter Plinth", mt, new Vector3(0f, GameController.MaskEmpty - MeterSize.y / 2f - 0.02f, 0f),
+        Picture("Meter Plinth", mt, new Vector3(0f, CarMeter.MaskEmpty - MeterSize.y / 2f - 0.02f, 0f),
             HudArt.Plain("car meter plinth", new Vector2(MeterSize.x + 0.4f, MeterSize.y + 0.04f)), 52).color = Card;
         Picture("Meter Stencil", mt, new Vector3(0f, mid, 0f), WorkCarArt.Stencil(MeterSize, Card, Ink), 53);
         gc.skinProgressionMaskGO = mask;
-        gc.skinProgressionText = Label("Percent", mt, new Vector3(0f, GameController.MaskEmpty - 0.75f, -0.05f), 0.9f, Ink, "0%", order: 54);
+        gc.skinProgressionText = Label("Percent", mt, new Vector3(0f, CarMeter.MaskEmpty - 0.75f, -0.05f), 0.9f, Ink, "0%", order: 54);
         gc.carSkinStuffGO = stuff;
 
         // The new-car pop-up; the car stand is made in the container when the car is shown.

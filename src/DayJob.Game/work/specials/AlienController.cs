@@ -37,7 +37,7 @@ public sealed class AlienController : Behaviour
     public void TakeStuff()
     {
         anim?.SetTrigger("TakeStuff");
-        ItemOf(host.Get<GameController>()?.activeStage ?? -1)?.SetActive(true);
+        ItemOf(host.Get<GameController>()?.day.business ?? -1)?.SetActive(true);
         Leave(2f);
     }
 

@@ -51,7 +51,7 @@ public class WorkCarTests
         Assert.Equal(after, gc.skinProgressionText.text);
         Rig.Near(mask, gc.skinProgressionMaskGO!.transform.localPosition.y, 1e-3f);
         Assert.Equal(steps + 1f, SavedState.GetFloat(SaveKeys.SkinProgression));
-        Assert.Equal(steps + 1f, gc.currentSkinProgression);
+        Assert.Equal(steps + 1f, gc.carMeter.progress);
 
         f.Run(0.5f);
         Assert.Equal(offered, gc.yourNewCarPopUp!.activeSelf);
@@ -152,7 +152,7 @@ public class WorkCarTests
         ToCarScreen(f, gc);
         gc.ClaimNewCar();
         Assert.Equal(milestone, SavedState.GetFloat(SaveKeys.SkinMilestone));
-        Assert.Equal(milestone, gc.skinProgressionMilestone);
+        Assert.Equal(milestone, gc.carMeter.milestone);
         Assert.Equal(2, SavedState.GetInt(SaveKeys.MyCar));
         Assert.Equal(6, SavedState.GetInt(SaveKeys.CarGain));
         Assert.Equal(0, f.ads.firstCarTracks);

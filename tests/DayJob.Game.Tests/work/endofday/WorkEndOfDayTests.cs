@@ -45,7 +45,7 @@ public class WorkEndOfDayTests
         f.RunUntil(() => SavedState.GetFloat(SaveKeys.TotalBalance) > 0f, "the payday's pay");
         Assert.Equal(100f, SavedState.GetFloat(SaveKeys.TotalBalance));
         Assert.False(gc.levelEndingConfetti.activeSelf);
-        float brand = gc.brandValueOvershoot, cash = gc.cashValueOvershoot, shown = gc.totalValueCurrent;
+        float brand = gc.values.brandRunning, cash = gc.values.cashRunning, shown = gc.values.shownTotal;
         Assert.True(brand + cash < 500f);
 
         // The payday screen shrinks away, then the progression screen starts from the day's first value.

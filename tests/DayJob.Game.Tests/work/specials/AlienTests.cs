@@ -39,7 +39,7 @@ public sealed class AlienTests : SpecialFixture
     [InlineData(-1, null)]
     public void Taking_stuff_shows_the_day_s_item_and_it_rises_away_two_seconds_later(int business, string? item)
     {
-        game.activeStage = business;
+        game.day.business = business;
         var alien = ShowAlien();
         RunFor(3.6f);
         alien.TakeStuff();

@@ -307,11 +307,11 @@ public class WorkSpecialAdServiceTests
             f.Run(i < 2 ? 4.6f : 7f);
         }
         Assert.True(gc.thiefGO!.activeSelf);
-        var before = gc.cashValueOvershoot;
+        var before = gc.values.cashRunning;
 
         gc.PressButton(gc.specialEventYesGO!, gc.specialEventYesGO!.transform.position);
         f.Run(0.5f);
-        Assert.Equal(watched ? before + 350f : before, gc.cashValueOvershoot);
+        Assert.Equal(watched ? before + 350f : before, gc.values.cashRunning);
         Assert.True(gc.specialEventActive);
         // A watched video has answered the robber; with none ready his buttons take taps again.
         Assert.Equal(!watched, gc.canAnswerSpecial);

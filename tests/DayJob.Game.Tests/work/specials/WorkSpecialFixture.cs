@@ -33,7 +33,7 @@ public sealed class WorkSpecialFixture : IDisposable
     /// <summary>A finger on an ordinary or special button, as soon as one can reach it.</summary>
     public void Tap(GameObject button) => f.TapWhenShown(button);
 
-    public (float brand, float cash) running => (gc.brandValueOvershoot, gc.cashValueOvershoot);
+    public (float brand, float cash) running => (gc.values.brandRunning, gc.values.cashRunning);
 
     public IReadOnlyList<string> arms => WorkFixture.Triggers(EngineHost.current!.Get<FPAController>()!).fired;
     public static IReadOnlyList<string> Fired(CustomerController c) => WorkFixture.Triggers(c).fired;

@@ -57,7 +57,7 @@ public class WorkTutorialTests
     {
         var (f, gc) = FirstDay();
         using var _ = f;
-        Assert.Equal(0, gc.tutorialSeen);
+        Assert.False(gc.day.tutorialSeen);
         Assert.True(gc.tutorialLayer!.activeSelf);
         Assert.True(gc.tutorialBubble!.activeSelf);
         Assert.Equal(Text(0), gc.tutorialText!.text);
@@ -113,7 +113,7 @@ public class WorkTutorialTests
 
         f.TapSpotOf(gc.tutorialDoneButton);
         f.Run(0.45f);
-        Assert.Equal(1, gc.tutorialSeen);
+        Assert.True(gc.day.tutorialSeen);
         Assert.Equal(1, SavedState.GetInt(SaveKeys.Tutorial));
         Assert.Equal(("Choose wisely", true), (f.ads.tutorialSteps[^1].name, f.ads.tutorialSteps[^1].last));
         f.Run(0.2f);
