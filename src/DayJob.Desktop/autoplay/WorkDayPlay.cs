@@ -1,5 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Work;
+using DayJob.Game.Work.Specials;
+using DayJob.Game.Work.Tutorial;
 
 namespace DayJob.Desktop.Autoplay;
 
@@ -15,18 +17,20 @@ public sealed class WorkDayPlay : ScenePlay
         if (gc is null) return false;
         var hand = bot.hand;
         // The first day's tutorial: the done button once it has grown, else a tap on the dark layer for the next step.
-        if (gc.tutorialLayer is { activeInHierarchy: true } layer)
+        var tutorial = gc.tutorial.view;
+        if (tutorial.layer.activeInHierarchy)
         {
-            if (gc.tutorialDoneButton is { } done && done.transform.localScale.x >= GameController.DoneButtonGrown && hand.Tap(done)) return true;
-            return hand.Tap(layer);
+            if (tutorial.doneButton.transform.localScale.x >= TutorialFlow.DoneButtonGrown && hand.Tap(tutorial.doneButton)) return true;
+            return hand.Tap(tutorial.layer);
         }
-        if (hand.Tap(gc.tutorialDoneButton)) return true;
+        if (hand.Tap(tutorial.doneButton)) return true;
 
         // End-of-day screens: the video button when the policy takes it, else "no thanks" once it shows.
         // The car screen holds its claim and no-thanks buttons directly.
-        foreach (var screen in new[] { gc.promotionScreen, gc.specialGigScreen, gc.payDayScreen, CarScreen(gc) })
+        var ends = gc.endOfDay.view;
+        foreach (var screen in new[] { ends.promotion.screen, ends.gig.screen, ends.payday.screen, gc.cars.view.screen })
         {
-            if (screen is not { activeInHierarchy: true }) continue;
+            if (!screen.activeInHierarchy) continue;
             var triple = Hand.Reachable(screen, "TripleButton");
             var noThanks = Hand.Reachable(screen, "NoThanksButton");
             if (triple is null && noThanks is null) continue;
@@ -35,34 +39,36 @@ public sealed class WorkDayPlay : ScenePlay
         }
 
         // Special figures at the counter bring their own buttons.
-        var specialYes = GameObject.Find(GameController.SpecialYesButtonName);
-        var specialNo = GameObject.Find(GameController.SpecialNoButtonName);
+        var specialYes = GameObject.Find(SpecialsFlow.PremiumButtonName);
+        var specialNo = GameObject.Find(SpecialsFlow.FreeButtonName);
         if (Hand.ScreenPointOf(specialYes) is not null || Hand.ScreenPointOf(specialNo) is not null)
         {
             // Like a player, it reads the question first: the buttons must have slid all the way in.
             // Once answered (or while a video plays) they take nothing until they have gone.
-            if (!(Arrived(specialYes) & Arrived(specialNo)) || !gc.canAnswerSpecial) return false;
+            if (!(Arrived(specialYes) & Arrived(specialNo)) || !gc.specials.canAnswer) return false;
             // The yes button is the premium answer and costs a video: the policy's video choice, tried once a
             // turn, so a video that never comes falls back to the free answer.
-            if (gc.customerCounter != specialTurnAt) (specialTurnAt, specialTurn) = (gc.customerCounter, new object());
+            if (gc.queue.answered != specialTurnAt) (specialTurnAt, specialTurn) = (gc.queue.answered, new object());
             bool premium = bot.TryVideo(specialTurn);
             return hand.Tap(premium ? specialYes : specialNo) || hand.Tap(premium ? specialNo : specialYes);
         }
 
-        if (!gc.canAnswer || gc.specialEventActive) return false;
-        var yesButton = gc.yesButtonGO;
-        var noButton = gc.noButtonGO;
+        var queue = gc.queue;
+        if (!queue.canAnswer || queue.specialAtCounter) return false;
+        var yesButton = queue.view.yesButton;
+        var noButton = queue.view.noButton;
         // The buttons slide in from the sides; a press waits until they have arrived.
         if (!(Arrived(yesButton) & Arrived(noButton))) return false;
         if (Hand.ScreenPointOf(yesButton) is null || Hand.ScreenPointOf(noButton) is null) return false;
-        return hand.Tap(bot.Decide(gc.activeCustomer, () => bot.choices.AnswerA(() => SheetReader.ABetter(gc))) ? yesButton : noButton);
+        return hand.Tap(bot.Decide(queue.activeCustomer, () => bot.choices.AnswerA(() => SheetReader.ABetter(gc))) ? yesButton : noButton);
     }
 
     public override string Progress()
     {
         var gc = EngineHost.current?.Get<GameController>();
         if (gc is null) return "";
-        return $"{gc.activeCustomerCounter}/{gc.customerCounter}/{gc.canAnswer}/{Shown(gc.payDayScreen)}{Shown(gc.specialGigScreen)}{Shown(gc.promotionScreen)}{Shown(CarScreen(gc))}";
+        var ends = gc.endOfDay.view;
+        return $"{gc.queue.called}/{gc.queue.answered}/{gc.queue.canAnswer}/{Shown(ends.payday.screen)}{Shown(ends.gig.screen)}{Shown(ends.promotion.screen)}{Shown(gc.cars.view.screen)}";
     }
 
     readonly Dictionary<GameObject, float> lastX = new();
@@ -76,8 +82,6 @@ public sealed class WorkDayPlay : ScenePlay
         lastX[button] = x;
         return still && MathF.Abs(x) <= 0.05f;
     }
-
-    static GameObject? CarScreen(GameController gc) => gc.getCarButton?.transform.parent?.gameObject;
 
     static int Shown(GameObject? o) => o is { activeInHierarchy: true } && o.transform.lossyScale.x > 0.01f ? 1 : 0;
 }

@@ -16,11 +16,11 @@ public sealed class WorkDayHooks
     /// <summary>Sets <c>canAnswerSpecial</c> (re-enables the special answer buttons).</summary>
     public Action setCanAnswerSpecial = SetCanAnswerSpecial;
     public Action CanAnswerSpecialAgain = SetCanAnswerSpecial;
-    public Action DisableHUDforGDPR = () => Work?.DisableHUDforGDPR();
-    public Action EnableHUDforGDPR = () => Work?.EnableHUDforGDPR();
+    public Action DisableHUDforGDPR = () => Work?.HideHudForConsent();
+    public Action EnableHUDforGDPR = () => Work?.ShowHudAfterConsent();
 
     static GameController? Work => EngineHost.current?.Get<GameController>();
     static bool Exists() => Work is not null;
-    static void SetMustCount(bool value) { if (Work is { } g) g.mustCount = value; }
-    static void SetCanAnswerSpecial() => Work?.CanAnswerSpecialAgain();
+    static void SetMustCount(bool value) { if (Work is { } g) g.dayTimerRunning = value; }
+    static void SetCanAnswerSpecial() => Work?.specials.CanAnswerAgain();
 }

@@ -77,7 +77,7 @@ public sealed class SavedRanges : ISavedValueRules
             table[b.daysKey] = new(1, 3);
             table[b.cursorKey] = new(0, b.questionLines - 1);
         }
-        foreach (var kind in SpecialKind.all) table[kind.counterKey] = new(1, kind.lastCounter);
+        foreach (var kind in SpecialCast.kinds) table[kind.counterKey] = new(1, kind.lastCounter);
         foreach (var key in new[]
                  {
                      SaveKeys.Tutorial, SaveKeys.JumpToShop, SaveKeys.EarnHappiness, SaveKeys.ShowTradingPopup,

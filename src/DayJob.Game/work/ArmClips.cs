@@ -4,7 +4,7 @@ using DayJob.Game.Figures;
 namespace DayJob.Game.Work;
 
 /// <summary>
-/// The clips of the player's arms, one per gesture trigger of <see cref="FPAController"/>, on the rig's
+/// The clips of the player's arms, one per gesture trigger of <see cref="PlayerArms"/>, on the rig's
 /// object (where the controller sits, so clip events reach it). The clips turn the shoulders and wrists
 /// under "Arms" and never that object itself, which the controller moves up and down. In the camera's
 /// frame a shoulder turned about −x lifts the hand, about +y swings it right; a wrist turned about −x
@@ -43,51 +43,51 @@ public static class ArmClips
         // Agreeing: a thumbs-up pumped twice, the pinched fingers of a chef shaken, a snap of the fingers.
         var thumb = E(-30f, -18f);
         var thumbHand = E(-50f, 0f, -70f);
-        Gesture(anim, "OK", 1.2f, Key.Rest(0f), Key.Right(0.25f, thumb, thumbHand), Key.Right(0.45f, E(-25f, -18f), thumbHand),
+        Gesture(anim, ArmTriggers.ThumbsUp, 1.2f, Key.Rest(0f), Key.Right(0.25f, thumb, thumbHand), Key.Right(0.45f, E(-25f, -18f), thumbHand),
             Key.Right(0.65f, thumb, thumbHand), Key.Right(0.9f, thumb, thumbHand), Key.Rest(1.2f));
         var pinch = E(-32f, -20f);
-        Gesture(anim, "ITALIAN OK", 1.3f, Key.Rest(0f), Key.Right(0.25f, pinch, E(-80f)), Key.Right(0.45f, E(-26f, -20f), E(-60f)),
+        Gesture(anim, ArmTriggers.ChefsKiss, 1.3f, Key.Rest(0f), Key.Right(0.25f, pinch, E(-80f)), Key.Right(0.45f, E(-26f, -20f), E(-60f)),
             Key.Right(0.65f, pinch, E(-80f)), Key.Right(0.85f, E(-26f, -20f), E(-60f)), Key.Right(1f, pinch, E(-80f)), Key.Rest(1.3f));
         var snap = E(-30f, -14f);
-        Gesture(anim, "SNAP", 1f, Key.Rest(0f), Key.Right(0.25f, snap, E(-60f, 0f, -40f)), Key.Right(0.35f, E(-31f, -16f), E(-45f, 0f, -60f)),
+        Gesture(anim, ArmTriggers.Snap, 1f, Key.Rest(0f), Key.Right(0.25f, snap, E(-60f, 0f, -40f)), Key.Right(0.35f, E(-31f, -16f), E(-45f, 0f, -60f)),
             Key.Right(0.5f, E(-34f, -20f), E(-25f)), Key.Right(0.75f, E(-34f, -20f), E(-25f)), Key.Rest(1f));
 
         // Disagreeing: a thumb jerked at the door, a wagging finger, a so-so waggle of both hands.
         var door = E(-24f, 2f);
         var jerk = E(-30f, 40f, -80f);
-        Gesture(anim, "GTFO", 1.3f, Key.Rest(0f), Key.Right(0.2f, E(-24f, -20f), E(-30f, 0f, -80f)), Key.Right(0.45f, door, jerk),
+        Gesture(anim, ArmTriggers.ThumbToTheDoor, 1.3f, Key.Rest(0f), Key.Right(0.2f, E(-24f, -20f), E(-30f, 0f, -80f)), Key.Right(0.45f, door, jerk),
             Key.Right(0.65f, E(-24f, -12f), E(-30f, 0f, -80f)), Key.Right(0.9f, door, jerk), Key.Rest(1.3f));
         var wag = E(-35f, -18f);
-        Gesture(anim, "NOPE", 1.3f, Key.Rest(0f), Key.Right(0.25f, wag, E(-80f)), Key.Right(0.45f, wag, E(-80f, 25f)),
+        Gesture(anim, ArmTriggers.WagFinger, 1.3f, Key.Rest(0f), Key.Right(0.25f, wag, E(-80f)), Key.Right(0.45f, wag, E(-80f, 25f)),
             Key.Right(0.65f, wag, E(-80f, -25f)), Key.Right(0.85f, wag, E(-80f, 25f)), Key.Right(1f, wag, E(-80f)), Key.Rest(1.3f));
         var meh = E(-18f, -12f);
-        Gesture(anim, "MEH", 1.3f, Key.Rest(0f), Key.Both(0.3f, meh, E(-20f, 0f, 25f)), Key.Both(0.55f, E(-16f, -12f), E(-20f, 0f, -25f)),
+        Gesture(anim, ArmTriggers.SoSo, 1.3f, Key.Rest(0f), Key.Both(0.3f, meh, E(-20f, 0f, 25f)), Key.Both(0.55f, E(-16f, -12f), E(-20f, 0f, -25f)),
             Key.Both(0.8f, meh, E(-20f, 0f, 25f)), Key.Rest(1.3f));
 
         // The throw: wind back low, swing over and let go at the top, where the bag is shown leaving the hand.
-        Gesture(anim, "THROW", 1.1f, Key.Rest(0f), Key.Right(0.25f, E(25f, 5f, 10f), E(30f)), Key.Right(0.42f, E(-50f, -16f), E(-30f)),
+        Gesture(anim, ArmTriggers.Throw, 1.1f, Key.Rest(0f), Key.Right(0.25f, E(25f, 5f, 10f), E(30f)), Key.Right(0.42f, E(-50f, -16f), E(-30f)),
             Key.Right(0.55f, E(-40f, -18f), E(10f)), Key.Right(0.8f, E(-20f, -12f), E(5f)), Key.Rest(1.1f))
-            .Event(0.42f, nameof(FPAController.EnableThrowBag));
+            .Event(0.42f, nameof(PlayerArms.ReleaseThrowBag));
         // No idea: both palms turned up.
-        Gesture(anim, "IDK", 1.4f, Key.Rest(0f), Key.Both(0.3f, E(-20f, -14f), E(-15f, 0f, 120f)), Key.Both(0.5f, E(-25f, -14f), E(-15f, 0f, 120f)),
+        Gesture(anim, ArmTriggers.Shrug, 1.4f, Key.Rest(0f), Key.Both(0.3f, E(-20f, -14f), E(-15f, 0f, 120f)), Key.Both(0.5f, E(-25f, -14f), E(-15f, 0f, 120f)),
             Key.Both(1f, E(-20f, -14f), E(-15f, 0f, 120f)), Key.Rest(1.4f));
         // Surprise: both palms up and out toward the customer, held a moment.
         var whoa = E(-30f, -16f);
-        Gesture(anim, "WHOA", 1.5f, Key.Rest(0f), Key.Both(0.2f, whoa, E(-80f)), Key.Both(0.35f, E(-34f, -16f), E(-85f)),
+        Gesture(anim, ArmTriggers.Whoa, 1.5f, Key.Rest(0f), Key.Both(0.2f, whoa, E(-80f)), Key.Both(0.35f, E(-34f, -16f), E(-85f)),
             Key.Both(1.1f, whoa, E(-80f)), Key.Rest(1.5f));
         // One hand up, palm out: wait.
         var hold = E(-42f, -20f);
-        Gesture(anim, "HOLD ON", 1.6f, Key.Rest(0f), Key.Right(0.25f, hold, E(-85f)), Key.Right(0.45f, E(-45f, -20f), E(-88f)),
+        Gesture(anim, ArmTriggers.HoldOn, 1.6f, Key.Rest(0f), Key.Right(0.25f, hold, E(-85f)), Key.Right(0.45f, E(-45f, -20f), E(-88f)),
             Key.Right(1.2f, hold, E(-85f)), Key.Rest(1.6f));
         // A point down the line, which runs off to the right behind the customer.
         var back = E(-28f, 0f);
         var pointing = E(-20f, 55f, -20f);
-        Gesture(anim, "BACK OF LINE", 1.5f, Key.Rest(0f), Key.Right(0.3f, back, pointing), Key.Right(0.5f, E(-28f, -10f), E(-20f, 35f, -20f)),
+        Gesture(anim, ArmTriggers.BackOfTheLine, 1.5f, Key.Rest(0f), Key.Right(0.3f, back, pointing), Key.Right(0.5f, E(-28f, -10f), E(-20f, 35f, -20f)),
             Key.Right(0.7f, back, pointing), Key.Right(1.05f, back, pointing), Key.Rest(1.5f));
 
         // Handing over: the prop is shown in the hand as it comes up, held out across the counter and let go.
-        HandOver(anim, "GIVE MONEY");
-        HandOver(anim, "GIVE STUFF");
+        HandOver(anim, ArmTriggers.GiveMoney);
+        HandOver(anim, ArmTriggers.GiveStuff);
         return anim;
     }
 
@@ -96,8 +96,8 @@ public static class ArmClips
         var reach = E(-20f, -14f);
         Gesture(anim, trigger, 1.6f, Key.Rest(0f), Key.Right(0.35f, E(-12f, -10f), E(-10f)), Key.Right(0.7f, reach, E(-15f)),
             Key.Right(1f, reach, E(-15f)), Key.Right(1.2f, E(-16f, -12f), E(5f)), Key.Rest(1.6f))
-            .Event(0.1f, nameof(FPAController.EnableMoneyBag))
-            .Event(1.1f, nameof(FPAController.DisableMoneyBag));
+            .Event(0.1f, nameof(PlayerArms.ShowHandedProp))
+            .Event(1.1f, nameof(PlayerArms.HideHandedProps));
     }
 
     static AnimationClip Gesture(ClipSet anim, string trigger, float length, params Key[] keys)

@@ -5,8 +5,9 @@ using DayJob.Game.Work.Specials;
 namespace DayJob.Game.Work;
 
 /// <summary>
-/// The nine ordinary customer groups of the day rotation, five customers each, and the figures that
-/// can be dated (their <c>myNumber</c> indexes <see cref="DatingCustomers"/>, which the home scene uses too).
+/// The nine ordinary customer groups of the day rotation, five customers each, the special customers'
+/// groups, and the figures that can be dated (their <c>myNumber</c> indexes <see cref="DatingCustomers"/>,
+/// which the home scene uses too).
 /// </summary>
 public static class CustomerGroups
 {
@@ -88,52 +89,40 @@ public static class CustomerGroups
     public static Template Group(int index) => new($"Customers {index}", () =>
     {
         var root = new GameObject($"Customers {index}");
-        var triplet = root.AddComponent<TripletController>();
+        var group = root.AddComponent<CustomerGroup>();
         var customers = new CustomerController[CustomersPerGroup];
         for (int i = 0; i < CustomersPerGroup; i++)
             customers[i] = FigureBuilder.Build(Person(index * CustomersPerGroup + i), root.transform, FirstPlace + new Vector3(0f, 0f, Spacing * i));
-        triplet.myCustomers = customers;
+        group.customers = customers;
         return root;
     });
 
     public static Template[] Ordinary() => Enumerable.Range(0, OrdinaryGroups).Select(Group).ToArray();
 
-    /// <summary>Where the special customer stands in groups 9, 10 and 11: never first, so a turn or two comes before.</summary>
-    public static readonly (int group, string name, int place)[] SpecialPlaces =
+    /// <summary>A special group: ordinary customers, none of them to be dated, around one special customer (never first).</summary>
+    public static Template Special(SpecialCustomerTurn special) => new($"Customers {special.group}", () =>
     {
-        (9, CustomerController.KarenName, 2),
-        (10, CustomerController.StuntmanName, 1),
-        (11, CustomerController.BossName, 3),
-    };
-
-    /// <summary>A special group: ordinary customers, none of them to be dated, around one special customer.</summary>
-    public static Template Special(int index) => new($"Customers {index}", () =>
-    {
-        var (_, name, place) = SpecialPlaces.First(p => p.group == index);
+        int index = special.group;
         var root = new GameObject($"Customers {index}");
-        var triplet = root.AddComponent<TripletController>();
+        var group = root.AddComponent<CustomerGroup>();
         var customers = new CustomerController[CustomersPerGroup];
         for (int i = 0; i < CustomersPerGroup; i++)
         {
             var at = FirstPlace + new Vector3(0f, 0f, Spacing * i);
-            if (i == place)
+            if (i == special.place)
             {
-                customers[i] = name switch
-                {
-                    CustomerController.KarenName => SpecialCustomers.Karen(root.transform, at),
-                    CustomerController.StuntmanName => SpecialCustomers.Stuntman(root.transform, at),
-                    _ => SpecialCustomers.Boss(root.transform, at),
-                };
+                customers[i] = special.BuildCustomer(root.transform, at);
                 continue;
             }
             // People of the ordinary groups, shifted so the special days show other faces than the day before.
             var look = Person(index * CustomersPerGroup + i + 2) with { canBeDated = false, myNumber = 99 };
             customers[i] = FigureBuilder.Build(look, root.transform, at);
         }
-        triplet.myCustomers = customers;
+        group.customers = customers;
         return root;
     });
 
-    /// <summary>The whole set the work day picks from: the nine ordinary groups, then the special groups 9, 10 and 11.</summary>
-    public static Template[] All() => Ordinary().Concat(SpecialPlaces.Select(p => Special(p.group))).ToArray();
+    /// <summary>The whole set the work day picks from: the nine ordinary groups, then the special customers' groups by their index.</summary>
+    public static Template[] All(IEnumerable<SpecialCustomerTurn> specials)
+        => Ordinary().Concat(specials.OrderBy(s => s.group).Select(Special)).ToArray();
 }

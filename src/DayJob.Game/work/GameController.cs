@@ -1,64 +1,92 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
 using DayJob.Game.Localization;
+using DayJob.Game.Toolkit;
 using DayJob.Game.Work.Cars;
+using DayJob.Game.Work.EndOfDay;
+using DayJob.Game.Work.Specials;
+using DayJob.Game.Work.Tutorial;
 
 namespace DayJob.Game.Work;
 
 /// <summary>
-/// Runs one work day: loads today's business, lets the day's customer group queue up and be served,
-/// scores the answers and drives the value bars. Scene content fills the reference fields.
+/// Runs one work day: loads today from the save, sets the business's scene up and hands its parts to
+/// the flows that sit beside it on its object (the queue and the counter, the score, the specials,
+/// the end of the day, the car progression, the tutorial); it reads the taps and keys and routes them.
 /// </summary>
 [Unique]
-public sealed partial class GameController : Behaviour
+public sealed class GameController : Behaviour
 {
-    // ---------------------------------------------------------------- day state
     public WorkDayState day = new();
-    public DayValues values = new();
-    public CarMeter carMeter = new();
-    public bool gotPromotedToday, gotDoublePromotion;
-    public float stageDuration;
-    public bool mustCount = true;
-    public bool canClickTutAgain = true;
-    public float tutCounter = 1f;
+    public WorkSceneView view = null!;
 
-    // ---------------------------------------------------------------- question sheets
-    /// <summary>A sheet's text by its file name; the scene's content gives the resource folder's.</summary>
-    public Func<string, string> sheetText = _ => "";
-    public string?[,]? specialGrid;
-    public int thiefQACounter, karenQACounter, stuntmanQACounter, managerQACounter, doucheQACounter, alienQACounter;
+    public QueueFlow queue = null!;
+    public ScoreBoard score = null!;
+    public SpecialsFlow specials = null!;
+    public EndOfDayFlow endOfDay = null!;
+    public CarProgressionFlow cars = null!;
+    public TutorialFlow tutorial = null!;
+    public PlayerArms arms = null!;
 
-    // ---------------------------------------------------------------- scene references
-    public Template[] stages = Array.Empty<Template>();
-    public Template[] specialStages = Array.Empty<Template>();
+    /// <summary>The day's timer: it stops while an advertisement shows.</summary>
+    public bool dayTimerRunning = true;
+    public float dayDuration;
+    /// <summary>The consent screen is open over the day.</summary>
+    public bool consentOpen;
     public GameObject? stageEnvironment;
-    public Text? stageText;
-    public GameObject? ingameHUD;
-    public GameObject? businessValueBubble;
-    public GameObject? dateCustomerBubble;
-    public GameObject? tutorialDoneButton;
-    public Camera? myCam;
-    public Camera? hudCam;
-    /// <summary>The alien of the special events; while shown, the arms hand over the business's item.</summary>
-    public GameObject? alienGO;
+    public Camera? mainCamera;
+    public Camera? hudCamera;
+    /// <summary>A sheet's text by its file name.</summary>
+    public Func<string, string> sheetText = _ => "";
 
     static IWorkdayAds ads => GameServices.current.workdayAds;
+
+    /// <summary>Whether today brings special customers and events (the remote frequency can change during the day).</summary>
+    public bool isSpecialDay => day.IsSpecialDay(ads.PREMIUM_FREQUENCY);
 
     // ---------------------------------------------------------------- lifecycle
 
     protected override void Awake()
     {
         Application.targetFrameRate = 60;
-        myCam = GameObject.FindGameObjectWithTag("MainCamera")?.GetComponent<Camera>() ?? myCam;
-        hudCam = GameObject.FindGameObjectWithTag("HUD")?.GetComponent<Camera>() ?? hudCam;
+        mainCamera = GameObject.FindGameObjectWithTag("MainCamera")?.GetComponent<Camera>();
+        hudCamera = GameObject.FindGameObjectWithTag("HUD")?.GetComponent<Camera>();
         float aspect = Screen.width / (float)Screen.height;
         if (aspect < 0.5f)
         {
-            if (myCam is not null) myCam.fieldOfView *= 0.52f / aspect;
-            if (hudCam is not null) hudCam.orthographicSize = 5.55f;
+            if (mainCamera is not null) mainCamera.fieldOfView *= 0.52f / aspect;
+            if (hudCamera is not null) hudCamera.orthographicSize = 5.55f;
         }
         if (ads.socialLoggerInitialized) ads.ActivateSocialLogger();
         else ads.InitSocialLogger(InitCallback, OnHideGame);
+    }
+
+    /// <summary>The work day's controller on <paramref name="go"/>, with its flows beside it.</summary>
+    public static GameController AddTo(GameObject go)
+    {
+        var work = go.AddComponent<GameController>();
+        work.queue = go.AddComponent<QueueFlow>();
+        work.score = go.AddComponent<ScoreBoard>();
+        work.specials = go.AddComponent<SpecialsFlow>();
+        work.endOfDay = go.AddComponent<EndOfDayFlow>();
+        work.cars = go.AddComponent<CarProgressionFlow>();
+        work.tutorial = go.AddComponent<TutorialFlow>();
+        return work;
+    }
+
+    /// <summary>The scene's content has been built: each flow takes its parts.</summary>
+    public void Take(WorkSceneView view)
+    {
+        this.view = view;
+        arms = view.arms;
+        sheetText = view.sheetText;
+        var hud = view.hud;
+        queue.Take(this, hud.counter, view.offers, view.groups);
+        score.Take(this, hud.score);
+        specials.Take(this, hud.special, view.specials);
+        endOfDay.Take(this, view.endScreens);
+        cars.Take(this, view.carScreens);
+        tutorial.Take(this, view.tutorial);
     }
 
     public void InitCallback(bool succeeded)
@@ -71,43 +99,156 @@ public sealed partial class GameController : Behaviour
 
     protected override void Start()
     {
-        LoadVariables();
+        LoadDay();
         ads.CheckGDPRExclamation();
-        SpawnCustomers();
-        Invoke(WalkCustomersInPlace, 1f);
-        if (!day.specialGig) SetNewValues(0f, 0f);
-        if (!day.tutorialSeen) businessValueBubble?.SetActive(false);
+        queue.SpawnCustomers();
+        queue.Invoke(queue.WalkCustomersInPlace, 1f);
+        if (!day.specialGig) score.Score(0f, 0f);
+        if (!day.tutorialSeen) view.offers.businessValue.SetActive(false);
     }
 
     protected override void Update()
     {
-        if (mustCount) stageDuration += Time.deltaTime;
-        UpdateTutorial();
+        if (dayTimerRunning) dayDuration += Time.deltaTime;
+        tutorial.Tick();
         HandleInput();
     }
 
-    // ---------------------------------------------------------------- set-up
-
-    public void LoadVariables()
+    /// <summary>Today from the save: the business's or the gig's environment, the day's caption and the values.</summary>
+    public void LoadDay()
     {
         day = WorkDayState.Load(sheetText);
         if (day.specialGig)
         {
-            stageEnvironment = Create(specialStages, day.gig);
-            ingameHUD?.SetActive(false);
+            stageEnvironment = Create(view.gigs, day.gig);
+            view.hud.values.SetActive(false);
             return;
         }
 
-        stageEnvironment = Create(stages, day.business);
-        if (stageText is not null)
-        {
-            stageText.Show("hud day", day.daysCompleted + 1);
-            ads.CheckLanguage(stageText);
-        }
-        if (day.record is { } r) values.StartFrom(r);
-        carMeter = CarMeter.Load();
+        stageEnvironment = Create(view.businesses, day.business);
+        var caption = view.hud.dayCaption;
+        caption.Show("hud day", day.daysCompleted + 1);
+        ads.CheckLanguage(caption);
+        if (day.record is { } r) score.values.StartFrom(r);
+        cars.meter = CarProgress.Load();
     }
 
     static GameObject? Create(Template[] templates, int index)
         => index >= 0 && index < templates.Length ? Instantiate(templates[index], Vector3.zero, Quaternion.identity) : null;
+
+    // ---------------------------------------------------------------- the consent screen
+
+    /// <summary>The consent screen opens over the day: the HUD and the answers step aside.</summary>
+    public void HideHudForConsent()
+    {
+        consentOpen = true;
+        view.hud.values.SetActive(false);
+        var counter = view.hud.counter;
+        counter.yesButton.SetActive(false);
+        counter.noButton.SetActive(false);
+        counter.bubble.SetActive(false);
+        tutorial.HideForConsent();
+    }
+
+    /// <summary>The consent screen closed: the HUD and the answers come back, and the tutorial if it is not done.</summary>
+    public void ShowHudAfterConsent()
+    {
+        consentOpen = false;
+        view.hud.values.SetActive(true);
+        var counter = view.hud.counter;
+        counter.yesButton.SetActive(true);
+        counter.noButton.SetActive(true);
+        counter.bubble.SetActive(true);
+        queue.canAnswer = true;
+        tutorial.ShowAfterConsent();
+    }
+
+    // ---------------------------------------------------------------- input
+
+    void HandleInput()
+    {
+        if (NewPress(out var screenPoint))
+        {
+            if (hudCamera is not null && Physics.Raycast(hudCamera.ScreenPointToRay(screenPoint), out var hit, 500f) && hit.collider is not null)
+                PressButton(hit.collider.gameObject, hit.point);
+            return;
+        }
+        // Keys answer like taps on the button: right arrow or Y for yes, left arrow or N for no.
+        if (Input.GetKeyDown(KeyCode.RightArrow) || Input.GetKeyDown(KeyCode.Y)) PressByKey(yes: true);
+        else if (Input.GetKeyDown(KeyCode.LeftArrow) || Input.GetKeyDown(KeyCode.N) || Input.GetKeyDown(KeyCode.PadB)) PressByKey(yes: false);
+        // With the focus ring shown, Enter, Space and the pad's A press the focused button instead.
+        else if (KeyFocus.ownsConfirm) return;
+        else if (Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(KeyCode.Return)) PressMainButton();
+        // A agrees while a question waits, and otherwise goes on like Enter.
+        else if (Input.GetKeyDown(KeyCode.PadA) && !PressByKey(yes: true)) PressMainButton();
+    }
+
+    /// <summary>
+    /// Space and Enter press the shown screen's main button: the tutorial's next step or its done button,
+    /// no-thanks on the end-of-day screens, the claim of a new car.
+    /// </summary>
+    public void PressMainButton()
+    {
+        if (tutorial.PressByKey()) return;
+        foreach (var button in endOfDay.mainButtons.Concat(cars.mainButtons))
+        {
+            // A screen that has shrunk away keeps its objects active; only a button the player can see counts.
+            if (button.activeInHierarchy && button.transform.lossyScale.x > 0.01f)
+            {
+                PressButton(button, button.transform.position);
+                return;
+            }
+        }
+    }
+
+    /// <summary>A new press of the first finger, or of the mouse button (which the desktop also reports as finger 0).</summary>
+    static bool NewPress(out Vector3 screenPoint)
+    {
+        if (Input.touchCount > 0 && Input.GetTouch(0) is { phase: TouchPhase.Began } touch)
+        {
+            screenPoint = new Vector3(touch.position.x, touch.position.y, 0f);
+            return true;
+        }
+        screenPoint = Input.mousePosition;
+        return Input.GetMouseButtonDown(0);
+    }
+
+    /// <summary>Presses an answer as a finger would; false when there is none to see.</summary>
+    bool PressByKey(bool yes)
+    {
+        var special = view.hud.special;
+        // A special's buttons answer only once its bubble is up: a robber still running in has asked nothing yet.
+        if (queue.specialAtCounter && special.bubble.transform.localScale.x < 0.01f) return false;
+        var counter = view.hud.counter;
+        var button = queue.specialAtCounter ? yes ? special.premiumButton : special.freeButton : yes ? counter.yesButton : counter.noButton;
+        // Like a finger, a key presses only a button the player can see: slid out, it waits off screen.
+        if (!button.activeInHierarchy || !OnScreen(button)) return false;
+        PressButton(button, button.transform.position);
+        return true;
+    }
+
+    bool OnScreen(GameObject button)
+    {
+        if (hudCamera is null) return true;
+        var v = hudCamera.WorldToViewportPoint(button.transform.position);
+        return v.x >= 0f && v.x <= 1f && v.y >= 0f && v.y <= 1f;
+    }
+
+    /// <summary>A tap that hit <paramref name="hitObject"/> at <paramref name="hitPoint"/> (what the per-frame ray cast finds).</summary>
+    public void PressButton(GameObject hitObject, Vector3 hitPoint)
+    {
+        if (!hitObject.CompareTag("Button")) return;
+        GameServices.current.workButtons.press(hitObject);
+        if (tutorial.holdsTheCounter) return;
+        score.effectsFrom = new Vector3(hitPoint.x, hitPoint.y, 1f);
+
+        if (!queue.specialAtCounter && queue.canAnswer)
+        {
+            queue.canAnswer = false;
+            if (hitObject.name == QueueFlow.YesButtonName) queue.Answer(true);
+            else if (hitObject.name == QueueFlow.NoButtonName) queue.Answer(false);
+        }
+        // Tested anew: an ordinary answer that starts a special event lets the special buttons answer in the same tap.
+        if (queue.specialAtCounter && specials.canAnswer) specials.Press(hitObject);
+    }
 }

@@ -38,7 +38,7 @@ public static class WorkData
         var faults = new List<string>();
         foreach (var b in Business.all)
             faults.AddRange(QuestionSheet.Check(b.sheetFile, QuestionSheet.Parse(Sheet(b.sheetFile)), b.questionLines, numbers: true));
-        foreach (var k in SpecialKind.all)
+        foreach (var k in SpecialCast.kinds)
             faults.AddRange(QuestionSheet.Check(k.sheetFile, QuestionSheet.Parse(Sheet(k.sheetFile)), k.lastCounter, numbers: false));
         foreach (var f in faults) Debug.LogWarning("Question sheet fault: " + f);
         return faults;

@@ -2,6 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Figures;
 using DayJob.Game.Localization;
 using DayJob.Game.Toolkit;
+using DayJob.Game.Work.Specials;
 
 namespace DayJob.Game.Work;
 
@@ -40,66 +41,64 @@ public static class WorkHud
     static Text Label(string name, Transform? parent, Vector3 localPos, float size, Color color, float wrap = 0f, bool bold = false, int order = 5)
         => Kit.TextOn(Node(name, parent, localPos), "", size, color, wrap, TextAlignment.Center, order, bold);
 
-    /// <summary>Builds the HUD and fills the controller's references.</summary>
-    public static void Build(GameController gc)
+    public static WorkHudView Build()
     {
         var root = Node("HUD", null, Vector3.zero);
         var values = Node("IngameHUD", root.transform, Vector3.zero);
-        gc.ingameHUD = values;
         var vt = values.transform;
 
         Picture("Top Panel", vt, new Vector3(0f, 53.75f, 2f), HudArt.Rounded("panel", new Vector2(5.5f, 2.35f), Panel, 0.3f), -2);
 
-        gc.stageText = Label("Day Caption", root.transform, new Vector3(0f, 54.68f, 1.5f), 0.3f, Color.white, bold: true);
+        var dayCaption = Label("Day Caption", root.transform, new Vector3(0f, 54.68f, 1.5f), 0.3f, Color.white, bold: true);
 
         // The bars' starting width (at an empty value) sits under their icons, so an empty bar reads as empty
         // and the fill grows inside its track.
         // Business value: the wide bar on top.
         Picture("Business Icon", vt, new Vector3(-2.38f, 54.1f, 1.5f), HudArt.Icon("case", BusinessColor), 2).transform.localScale = Vector3.one * 1.5f;
         Picture("Business Track", vt, new Vector3(-0.3f, 54.1f, 1.6f), HudArt.Rounded("track", new Vector2(4.15f, 0.46f), Track, 0.2f), -1);
-        gc.businessBar = Bar("Business Bar", vt, new Vector3(-2.71f, 54.1f, 1.5f), new Vector3(0.55f, 0.4f, 1f), BusinessColor, new Vector2(1.2f, 1.15f));
-        gc.totalValueText = Label("Business Value", vt, new Vector3(-0.14f, 54.1f, 1.3f), 0.26f, Color.white, bold: true);
+        var businessBar = Bar("Business Bar", vt, new Vector3(-2.71f, 54.1f, 1.5f), new Vector3(0.55f, 0.4f, 1f), BusinessColor, new Vector2(1.2f, 1.15f));
+        var businessValue = Label("Business Value", vt, new Vector3(-0.14f, 54.1f, 1.3f), 0.26f, Color.white, bold: true);
 
         // Cash and brand side by side; the money effects fly to their icons.
-        Picture("Cash Icon", vt, GameController.CashEffectTarget + new Vector3(0f, 0f, 0.5f), HudArt.Icon("$", CashColor), 2);
+        Picture("Cash Icon", vt, ScoreBoard.CashEffectTarget + new Vector3(0f, 0f, 0.5f), HudArt.Icon("$", CashColor), 2);
         Picture("Cash Track", vt, new Vector3(-0.975f, 53.12f, 1.6f), HudArt.Rounded("track", new Vector2(1.35f, 0.4f), Track, 0.18f), -1);
-        gc.cashBar = Bar("Cash Bar", vt, new Vector3(-1.8f, 53.12f, 1.5f), new Vector3(0.3f, 0.3f, 1f), CashColor, new Vector2(1f, 1.275f));
-        gc.cashValueText = Label("Cash Value", vt, new Vector3(-0.9f, 53.12f, 1.3f), 0.2f, Color.white, bold: true);
+        var cashBar = Bar("Cash Bar", vt, new Vector3(-1.8f, 53.12f, 1.5f), new Vector3(0.3f, 0.3f, 1f), CashColor, new Vector2(1f, 1.275f));
+        var cashValue = Label("Cash Value", vt, new Vector3(-0.9f, 53.12f, 1.3f), 0.2f, Color.white, bold: true);
 
-        Picture("Brand Icon", vt, GameController.BrandEffectTarget + new Vector3(0f, 0f, 0.5f), HudArt.Icon("star", BrandColor), 2);
+        Picture("Brand Icon", vt, ScoreBoard.BrandEffectTarget + new Vector3(0f, 0f, 0.5f), HudArt.Icon("star", BrandColor), 2);
         Picture("Brand Track", vt, new Vector3(0.975f, 53.12f, 1.6f), HudArt.Rounded("track", new Vector2(1.35f, 0.4f), Track, 0.18f), -1);
-        gc.brandBar = Bar("Brand Bar", vt, new Vector3(0.15f, 53.12f, 1.5f), new Vector3(0.3f, 0.3f, 1f), BrandColor, new Vector2(1f, 1.275f));
-        gc.brandValueText = Label("Brand Value", vt, new Vector3(1.05f, 53.12f, 1.3f), 0.2f, Color.white, bold: true);
+        var brandBar = Bar("Brand Bar", vt, new Vector3(0.15f, 53.12f, 1.5f), new Vector3(0.3f, 0.3f, 1f), BrandColor, new Vector2(1f, 1.275f));
+        var brandValue = Label("Brand Value", vt, new Vector3(1.05f, 53.12f, 1.3f), 0.2f, Color.white, bold: true);
 
         // Change numbers float down from under their bars; the anchors' scale turns −4.5 into a short drop.
-        gc.cashValueChangeText = ChangeText("Cash Change", vt, new Vector3(-0.9f, 52.85f, 1.2f));
-        gc.brandValueChangeText = ChangeText("Brand Change", vt, new Vector3(1.05f, 52.85f, 1.2f));
+        var cashChange = ChangeText("Cash Change", vt, new Vector3(-0.9f, 52.85f, 1.2f));
+        var brandChange = ChangeText("Brand Change", vt, new Vector3(1.05f, 52.85f, 1.2f));
 
         var notice = Node("Milestone Notice", vt, new Vector3(0f, 51.85f, 1.2f));
         var noticeBg = Picture("Notice Panel", notice.transform, Vector3.zero, HudArt.Rounded("notice", new Vector2(4.4f, 0.5f), Prim.Rgb(255, 200, 60), 0.22f), 1);
         _ = noticeBg;
         Label("Notice Text", notice.transform, new Vector3(0f, 0f, -0.05f), 0.24f, Prim.Rgb(90, 50, 0), bold: true, order: 6).Show("hud milestone");
         notice.SetActive(false);
-        gc.ingamePromoNotification = notice;
 
-        BuildBubble(gc, root.transform);
-        gc.yesButtonGO = AnswerButton(GameController.YesButtonName, root.transform, new Vector3(10f, 47.6f, 1f), Prim.Rgb(70, 185, 100), out gc.yesText);
-        gc.noButtonGO = AnswerButton(GameController.NoButtonName, root.transform, new Vector3(-10f, 46.7f, 1f), Prim.Rgb(225, 90, 80), out gc.noText);
-        BuildSpecialBubble(gc, root.transform);
+        var (bubble, question, nameTag, womanTag, manTag, customerName) = BuildBubble(root.transform);
+        var yes = AnswerButton(QueueFlow.YesButtonName, root.transform, new Vector3(10f, 47.6f, 1f), Prim.Rgb(70, 185, 100), out var yesText);
+        var no = AnswerButton(QueueFlow.NoButtonName, root.transform, new Vector3(-10f, 46.7f, 1f), Prim.Rgb(225, 90, 80), out var noText);
+        var (specialBubble, specialQuestion, specialName) = BuildSpecialBubble(root.transform);
         // The special buttons wait where they slide out to: the premium one on the left, the free one on the right.
-        gc.specialEventYesGO = AnswerButton(GameController.SpecialYesButtonName, root.transform, new Vector3(-10f, 47.6f, 1f), Palette.Premium, out gc.specialYesText);
-        var badge = Node("Video Badge", gc.specialEventYesGO.transform, new Vector3(-2.05f, 0f, -0.08f));
+        var premium = AnswerButton(SpecialsFlow.PremiumButtonName, root.transform, new Vector3(-10f, 47.6f, 1f), Palette.Premium, out var premiumText);
+        var badge = Node("Video Badge", premium.transform, new Vector3(-2.05f, 0f, -0.08f));
         Picture("Back", badge.transform, Vector3.zero, SpriteArt.Disc(0.5f), 12).color = Prim.Rgb(200, 120, 20);
         Picture("Play", badge.transform, new Vector3(0.03f, 0f, -0.01f), SpriteArt.PlayMark(0.26f), 13);
-        if (gc.specialYesText is not null) gc.specialYesText.wrapWidth = 3.7f;
-        gc.specialEventNoGO = AnswerButton(GameController.SpecialNoButtonName, root.transform, new Vector3(10f, 46.7f, 1f), Prim.Rgb(120, 130, 150), out gc.specialNoText);
+        premiumText.wrapWidth = 3.7f;
+        var free = AnswerButton(SpecialsFlow.FreeButtonName, root.transform, new Vector3(10f, 46.7f, 1f), Prim.Rgb(120, 130, 150), out var freeText);
 
-        gc.colorGreen = Prim.Rgb(60, 210, 100);
-        gc.colorRed = Prim.Rgb(240, 80, 70);
-        gc.cashMoneyEffect = MoneyEffect("Cash", HudArt.Icon("$", CashColor));
-        gc.brandMoneyEffect = MoneyEffect("Brand", HudArt.Icon("star", BrandColor));
-        gc.clickEffect = ClickEffect();
-        gc.gainedHappinessPopup = HappinessPopup();
+        var score = new ScoreBoardView(brandValue, cashValue, businessValue, businessBar, cashBar, brandBar, brandChange, cashChange, notice,
+            gain: Prim.Rgb(60, 210, 100), loss: Prim.Rgb(240, 80, 70),
+            cashEffect: MoneyEffect("Cash", HudArt.Icon("$", CashColor)), brandEffect: MoneyEffect("Brand", HudArt.Icon("star", BrandColor)),
+            clickEffect: ClickEffect(), happinessPopup: HappinessPopup());
+        return new WorkHudView(values, dayCaption, score,
+            new CounterView(bubble, question, nameTag, womanTag, manTag, customerName, yes, yesText, no, noText),
+            new SpecialCounterView(specialBubble, specialQuestion, specialName, premium, premiumText, free, freeText));
     }
 
     static SpriteRenderer Bar(string name, Transform parent, Vector3 pos, Vector3 scale, Color color, Vector2 size)
@@ -126,44 +125,40 @@ public static class WorkHud
     /// <summary>The question bubbles draw over the drifting offer bubbles, which may pass behind them.</summary>
     const int BubbleOrder = 23;
 
-    static void BuildBubble(GameController gc, Transform root)
+    static (GameObject bubble, Text question, SpriteRenderer nameTag, Sprite womanTag, Sprite manTag, Text name) BuildBubble(Transform root)
     {
         var bubble = Node("Speech Bubble", root, new Vector3(0.15f, 49.05f, 1.2f));
         bubble.transform.localScale = Vector3.zero;
         Picture("Bubble", bubble.transform, Vector3.zero, HudArt.Bubble(new Vector2(11f, 5.6f)), BubbleOrder);
         var text = Label("Question", bubble.transform, new Vector3(0f, 0.55f, -0.05f), 0.7f, Prim.Rgb(30, 30, 45), wrap: 9.8f, order: BubbleOrder + 1);
-        gc.speechBubbleGO = bubble;
-        gc.speechBubbleText = text;
 
         var tag = Node("Name Tag", bubble.transform, new Vector3(-3.3f, 2.55f, -0.1f));
-        gc.nameTagColors = new[]
-        {
-            HudArt.Rounded("name tag woman", new Vector2(3.6f, 1.05f), Prim.Rgb(235, 110, 160), 0.4f),
-            HudArt.Rounded("name tag man", new Vector2(3.6f, 1.05f), Prim.Rgb(80, 140, 230), 0.4f),
-        };
-        gc.nameTagSprite = Picture("Name Tag Picture", tag.transform, Vector3.zero, gc.nameTagColors[1], BubbleOrder + 2);
-        gc.customerName = Label("Name", tag.transform, new Vector3(0f, 0f, -0.05f), 0.62f, Color.white, bold: true, order: BubbleOrder + 3);
+        var woman = HudArt.Rounded("name tag woman", new Vector2(3.6f, 1.05f), Prim.Rgb(235, 110, 160), 0.4f);
+        var man = HudArt.Rounded("name tag man", new Vector2(3.6f, 1.05f), Prim.Rgb(80, 140, 230), 0.4f);
+        var nameTag = Picture("Name Tag Picture", tag.transform, Vector3.zero, man, BubbleOrder + 2);
+        var name = Label("Name", tag.transform, new Vector3(0f, 0f, -0.05f), 0.62f, Color.white, bold: true, order: BubbleOrder + 3);
+        return (bubble, text, nameTag, woman, man, name);
     }
 
     /// <summary>
     /// The special question bubble, with the name above it. Its question is sized like the sheets'
     /// special texts (2 to 2.2) inside a holder that brings them to the bubble's scale.
     /// </summary>
-    static void BuildSpecialBubble(GameController gc, Transform root)
+    static (GameObject bubble, Text question, Text name) BuildSpecialBubble(Transform root)
     {
         var bubble = Node("Special Bubble", root, new Vector3(0.15f, 49.05f, 1.15f));
         bubble.transform.localScale = Vector3.zero;
         Picture("Bubble", bubble.transform, Vector3.zero, HudArt.Bubble(new Vector2(11f, 5.6f)), BubbleOrder);
         var holder = Node("Text Holder", bubble.transform, new Vector3(0f, 0.55f, -0.05f), 0.32f);
-        gc.specialBubbleText = Label("Special Question", holder.transform, Vector3.zero, 2.2f, Prim.Rgb(30, 30, 45), wrap: 9.8f / 0.32f, order: BubbleOrder + 1);
-        gc.specialBubbleGO = bubble;
+        var question = Label("Special Question", holder.transform, Vector3.zero, 2.2f, Prim.Rgb(30, 30, 45), wrap: 9.8f / 0.32f, order: BubbleOrder + 1);
 
         var tag = Node("Special Name Tag", bubble.transform, new Vector3(-3.3f, 2.55f, -0.1f));
         Picture("Special Name Tag Picture", tag.transform, Vector3.zero, HudArt.Rounded("special name tag", new Vector2(3.6f, 1.05f), Prim.Rgb(235, 85, 60), 0.4f), BubbleOrder + 2);
-        gc.specialCustomerName = Label("Special Name", tag.transform, new Vector3(0f, 0f, -0.05f), 0.62f, Color.white, bold: true, order: BubbleOrder + 3);
+        var name = Label("Special Name", tag.transform, new Vector3(0f, 0f, -0.05f), 0.62f, Color.white, bold: true, order: BubbleOrder + 3);
+        return (bubble, question, name);
     }
 
-    static GameObject AnswerButton(string name, Transform root, Vector3 pos, Color color, out Text? caption)
+    static GameObject AnswerButton(string name, Transform root, Vector3 pos, Color color, out Text caption)
     {
         var go = Node(name, root, pos);
         go.tag = "Button";
@@ -174,7 +169,7 @@ public static class WorkHud
         go.AddComponent<CustomButton>();
         // The hint names the keys the work day reads for this answer; it shows once the keyboard or the pad is used.
         var binding = go.AddComponent<KeyBinding>();
-        binding.shownKeys = name is GameController.YesButtonName or GameController.SpecialYesButtonName
+        binding.shownKeys = name is QueueFlow.YesButtonName or SpecialsFlow.PremiumButtonName
             ? new[] { KeyCode.Y, KeyCode.RightArrow } : new[] { KeyCode.N, KeyCode.LeftArrow };
         binding.hint = Label("KeyHint", go.transform, new Vector3(2.05f, 0.26f, -0.06f), 0.15f, Color.white.WithAlpha(0.85f), order: 12);
         binding.hint.alignment = TextAlignment.Right;

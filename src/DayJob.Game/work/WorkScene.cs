@@ -10,7 +10,7 @@ namespace DayJob.Game.Work;
 
 /// <summary>
 /// Builds the work scene (build index 2): the first-person camera behind the counter, the HUD and
-/// its camera, the player's arms, and the work-day controller with its templates and sheets.
+/// its camera, the player's arms, and the work-day controller, which takes a view of what was built.
 /// </summary>
 public static class WorkScene
 {
@@ -54,47 +54,23 @@ public static class WorkScene
 
         var arms = WorkArms.Build(cam.transform);
 
-        var controller = new GameObject("GameController");
-        var gc = controller.AddComponent<GameController>();
-        gc.stages = WorkStages.Businesses();
-        gc.specialStages = WorkStages.SpecialGigs();
-        gc.customerTriplets = CustomerGroups.All();
-        gc.sheetText = WorkData.Sheet;
-        WorkHud.Build(gc);
-        WorkEndScreens.Build(gc);
-        WorkCarScreens.Build(gc);
-        WorkTutorial.Build(gc);
-        PlaceSpecials(gc, arms, cam.transform);
+        var gc = GameController.AddTo(new GameObject("GameController"));
+        var businesses = WorkStages.Businesses();
+        var gigs = WorkStages.SpecialGigs();
+        var specials = SpecialCast.Create();
+        var groups = CustomerGroups.All(specials.OfType<SpecialCustomerTurn>());
+        var hud = WorkHud.Build();
+        var endScreens = WorkEndScreens.Build();
+        var carScreens = WorkCarScreens.Build();
+        var tutorial = WorkTutorial.Build();
+        // The special figures, hidden in their starting places, with what they put in the arms' hand.
+        var stage = new SpecialStage(arms, cam.transform);
+        foreach (var special in specials) special.Place(gc.specials, stage);
+        var offers = new OfferBubblesView(
+            EngineObject.Instantiate(OfferBubbles.BusinessValueBubble(Layers.Hud), new Vector3(0f, 51f, 1f), Quaternion.identity),
+            EngineObject.Instantiate(OfferBubbles.DateBubble(Layers.Hud), DateBubblePlace, Quaternion.identity));
+        gc.Take(new WorkSceneView(businesses, gigs, groups, hud, endScreens, carScreens, tutorial, offers, arms, specials, WorkData.Sheet));
     }
-
-    /// <summary>The special figures, hidden in their starting places, the bag the arms throw, and the two offer bubbles.</summary>
-    static void PlaceSpecials(GameController gc, FPAController arms, Transform eye)
-    {
-        var facing = Quaternion.Euler(0f, SpecialFigures.EntranceYaw, 0f);
-        gc.thiefGO = EngineObject.Instantiate(SpecialFigures.Thief(), SpecialFigures.ThiefStart, facing);
-        // A head shorter than at full size: at the counter he stands close, and his beanie would sit under the HUD.
-        gc.thiefGO.transform.localScale = Vector3.one * 0.92f;
-        gc.doucheGO = EngineObject.Instantiate(SpecialFigures.Douche(), SpecialFigures.DoucheStart, facing);
-        // Tall as he is, at the counter his sunglasses would sit under the HUD.
-        gc.doucheGO.transform.localScale = Vector3.one * 0.86f;
-        gc.alienGO = EngineObject.Instantiate(SpecialFigures.Alien(), AlienPlace, facing);
-        // A little smaller than the customers, so it stands head to head with them under the HUD.
-        gc.alienGO.transform.localScale = Vector3.one * 0.8f;
-        // The thrown bag flies in the world, from the right hand to the robber's head.
-        var hand = arms.armsGO is { } a ? a.transform.TransformPoint(WorkArms.RightHand) : eye.TransformPoint(WorkArms.RightHand);
-        arms.throwBag = EngineObject.Instantiate(SpecialFigures.ThrowBag(), hand, Quaternion.identity);
-
-        gc.businessValueBubble = EngineObject.Instantiate(OfferBubbles.BusinessValueBubble(Layers.Hud), new Vector3(0f, 51f, 1f), Quaternion.identity);
-        gc.dateCustomerBubble = EngineObject.Instantiate(OfferBubbles.DateBubble(Layers.Hud), DateBubblePlace, Quaternion.identity);
-
-        new GameObject("LineCutterCue").AddComponent<LineCutterCue>().game = gc;
-    }
-
-    /// <summary>
-    /// High above the counter, beside the head of the line, so the portrait view sees it come down
-    /// between the customer being served and the line.
-    /// </summary>
-    public static readonly Vector3 AlienPlace = new(-1.75f, 4.5f, 2.7f);
 
     /// <summary>Beside the face of the customer at the counter, as the HUD camera sees it, clear of the speech bubble.</summary>
     public static readonly Vector3 DateBubblePlace = new(-2.15f, 51.05f, 1f);

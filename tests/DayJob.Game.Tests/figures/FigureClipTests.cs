@@ -25,7 +25,7 @@ public sealed class FigureClipTests : IDisposable
     {
         var group = host.Build(() => EngineObject.Instantiate(CustomerGroups.Group(0)));
         host.Tick(Frame);
-        return group.GetComponent<TripletController>()!.myCustomers;
+        return group.GetComponent<CustomerGroup>()!.customers;
     }
 
     static Animator AnimatorOf(CustomerController c) => ((TriggerRecorder)c.anim).animator ?? throw new InvalidOperationException("no animator");

@@ -73,9 +73,9 @@ public sealed class KeyFocusTests
         Tap(w.host, KeyCode.Tab, WorkFixture.Frame);
         var focus = Focus();
         Assert.NotNull(focus.focused);
-        Assert.True(gc.canAnswer);
+        Assert.True(gc.queue.canAnswer);
         Tap(w.host, KeyCode.Y, WorkFixture.Frame);
-        Assert.False(gc.canAnswer);
+        Assert.False(gc.queue.canAnswer);
     }
 
     [Fact]
@@ -160,17 +160,17 @@ public sealed class KeyFocusTests
         var mapper = new PadMapper();
         var pad = new FakePad();
         w.RunUntil(() => WorkFixture.Asked(gc), "the first question");
-        int customer = gc.customerCounter;
+        int customer = gc.queue.answered;
         Press(w.host, mapper, pad, PadButton.A);
-        Assert.False(gc.canAnswer);
-        var hint = gc.yesButtonGO!.GetComponent<KeyBinding>()!.hint!;
+        Assert.False(gc.queue.canAnswer);
+        var hint = gc.queue.view.yesButton!.GetComponent<KeyBinding>()!.hint!;
         Assert.True(hint.enabled);
         Assert.Equal("A", hint.text);
-        Assert.Equal("B", gc.noButtonGO!.GetComponent<KeyBinding>()!.hint!.text);
+        Assert.Equal("B", gc.queue.view.noButton!.GetComponent<KeyBinding>()!.hint!.text);
 
-        w.RunUntil(() => gc.customerCounter != customer && WorkFixture.Asked(gc), "the next question");
+        w.RunUntil(() => gc.queue.answered != customer && WorkFixture.Asked(gc), "the next question");
         Press(w.host, mapper, pad, PadButton.B);
-        Assert.False(gc.canAnswer);
+        Assert.False(gc.queue.canAnswer);
         // Back on the keyboard, the hints name its keys again.
         Tap(w.host, KeyCode.Alpha9, WorkFixture.Frame);
         Assert.Equal("Y / Right", hint.text);

@@ -7,14 +7,14 @@ namespace DayJob.Game.Tests.Work;
 public sealed class ArmClipTests : IDisposable
 {
     readonly WorkFixture f = new();
-    readonly FPAController arms;
+    readonly PlayerArms arms;
     readonly Animator anim;
     readonly EventCounter counter;
 
     public ArmClipTests()
     {
         f.Load();
-        arms = EngineHost.current!.Get<FPAController>()!;
+        arms = EngineHost.current!.Get<GameController>()!.arms;
         anim = WorkFixture.Triggers(arms).animator!;
         counter = f.host.Build(() => arms.gameObject.AddComponent<EventCounter>());
     }
@@ -27,13 +27,16 @@ public sealed class ArmClipTests : IDisposable
         Assert.Empty(warnings);
     }
 
+    /// <summary>The robber's money bag, which the thief put in the arms' hand.</summary>
+    GameObject MoneyBag() => arms.props.Single(p => p.name == "Money Bag");
+
     /// <summary>Sits beside the controller and counts the clip events it is sent.</summary>
     public sealed class EventCounter : Behaviour
     {
         public readonly List<string> calls = new();
-        public void EnableThrowBag() => calls.Add(nameof(EnableThrowBag));
-        public void EnableMoneyBag() => calls.Add(nameof(EnableMoneyBag));
-        public void DisableMoneyBag() => calls.Add(nameof(DisableMoneyBag));
+        public void ReleaseThrowBag() => calls.Add(nameof(ReleaseThrowBag));
+        public void ShowHandedProp() => calls.Add(nameof(ShowHandedProp));
+        public void HideHandedProps() => calls.Add(nameof(HideHandedProps));
     }
 
     [Theory]
@@ -55,7 +58,7 @@ public sealed class ArmClipTests : IDisposable
     public void The_work_days_gestures_all_have_clips()
     {
         for (int i = 0; i < 60; i++) { arms.Agree(); arms.Disagree(); }
-        arms.GetOutKaren(); arms.ThrowStuff(); arms.IDK(); arms.Woah(); arms.HoldOn(); arms.GiveMoney(); arms.BackOfLine(); arms.GiveStuff();
+        arms.ThumbToTheDoor(); arms.Throw(); arms.Shrug(); arms.Startled(); arms.HoldOn(); arms.GiveMoney(null); arms.SendToBackOfLine(); arms.GiveStuff(null);
         var fired = WorkFixture.Triggers(arms).fired.Distinct().ToList();
         Assert.Equal(13, fired.Count);
         Assert.All(fired, t => Assert.NotNull(anim.ClipForTrigger(t)));
@@ -67,7 +70,7 @@ public sealed class ArmClipTests : IDisposable
         // The controller moves "Arms" up and down; a clip keying it would undo that every frame.
         Assert.All(anim.clips, c => Assert.All(c.tracks, t =>
         {
-            Assert.NotEqual(arms.armsGO!.name, t.path);
+            Assert.NotEqual(arms.armsObject!.name, t.path);
             Assert.NotNull(arms.transform.Find(t.path));
         }));
     }
@@ -78,13 +81,13 @@ public sealed class ArmClipTests : IDisposable
         for (int play = 1; play <= 2; play++)
         {
             arms.throwBag!.SetActive(false);
-            arms.ThrowStuff();
+            arms.Throw();
             f.Run(0.3f);
             Assert.False(arms.throwBag.activeSelf);
             f.Run(0.2f);
             Assert.True(arms.throwBag.activeSelf);
             f.Run(1f);
-            Assert.Equal(Enumerable.Repeat(nameof(EventCounter.EnableThrowBag), play), counter.calls);
+            Assert.Equal(Enumerable.Repeat(nameof(EventCounter.ReleaseThrowBag), play), counter.calls);
         }
     }
 
@@ -93,24 +96,26 @@ public sealed class ArmClipTests : IDisposable
     [InlineData("GIVE STUFF")]
     public void A_hand_over_shows_the_prop_then_hides_it_once_each(string trigger)
     {
-        arms.anim.SetTrigger(trigger);
-        Assert.False(arms.moneyBag!.activeSelf);
+        var moneyBag = MoneyBag();
+        if (trigger == ArmTriggers.GiveMoney) arms.GiveMoney(moneyBag);
+        else arms.GiveStuff(moneyBag);
+        Assert.False(moneyBag.activeSelf);
         f.Run(0.3f);
-        Assert.True(arms.moneyBag.activeSelf);
-        Assert.Equal(new[] { nameof(EventCounter.EnableMoneyBag) }, counter.calls);
+        Assert.True(moneyBag.activeSelf);
+        Assert.Equal(new[] { nameof(EventCounter.ShowHandedProp) }, counter.calls);
         f.Run(0.9f);
-        Assert.False(arms.moneyBag.activeSelf);
+        Assert.False(moneyBag.activeSelf);
         f.Run(1f);
-        Assert.Equal(new[] { nameof(EventCounter.EnableMoneyBag), nameof(EventCounter.DisableMoneyBag) }, counter.calls);
+        Assert.Equal(new[] { nameof(EventCounter.ShowHandedProp), nameof(EventCounter.HideHandedProps) }, counter.calls);
         Assert.Equal(ArmClips.Idle, anim.currentClipName);
     }
 
     [Fact]
     public void The_props_ride_in_the_hand()
     {
-        var bag = arms.moneyBag!.transform;
+        var bag = MoneyBag().transform;
         var before = bag.position;
-        arms.GiveMoney();
+        arms.GiveMoney(bag.gameObject);
         f.Run(0.7f);
         Assert.True(Vector3.Distance(before, bag.position) > 0.05f, "the hand-over moves the bag");
     }

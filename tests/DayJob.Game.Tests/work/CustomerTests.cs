@@ -231,7 +231,7 @@ public class CustomerTests
         for (int g = 0; g < CustomerGroups.OrdinaryGroups; g++)
         {
             var root = EngineObject.Instantiate(CustomerGroups.Group(g), Vector3.zero, Quaternion.identity);
-            var customers = root.GetComponent<TripletController>()!.myCustomers;
+            var customers = root.GetComponent<CustomerGroup>()!.customers;
             Assert.Equal(5, customers.Length);
             Assert.Equal(new Vector3(-1.5f, 0f, 3f), customers[0].transform.localPosition);
             Assert.Equal(4.5f, customers[1].transform.localPosition.z);

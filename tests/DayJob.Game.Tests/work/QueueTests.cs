@@ -12,25 +12,25 @@ public class QueueTests
     {
         using var f = new WorkFixture();
         var gc = f.Load();
-        var first = gc.customersInScene[0];
+        var first = gc.queue.customers[0];
 
         f.Run(1.02f);
-        Assert.All(gc.customersInScene, c => Assert.Equal("WalkingHappy", WorkFixture.Triggers(c).last));
-        Assert.Null(gc.activeCustomer);
-        Assert.True(gc.IsInvoking(gc.SetupActiveCustomer));
+        Assert.All(gc.queue.customers, c => Assert.Equal("WalkingHappy", WorkFixture.Triggers(c).last));
+        Assert.Null(gc.queue.activeCustomer);
+        Assert.True(gc.queue.IsInvoking(gc.queue.SetupActiveCustomer));
 
         f.Run(2.05f);
-        Assert.Same(first, gc.activeCustomer);
-        Assert.Equal(1, gc.activeCustomerCounter);
+        Assert.Same(first, gc.queue.activeCustomer);
+        Assert.Equal(1, gc.queue.called);
         Assert.Equal("Talking", WorkFixture.Triggers(first).last);
         Assert.True(first.isFirst);
-        Assert.Equal(Strings.Get("supermarket question 0"), gc.speechBubbleText!.text);
-        Assert.Equal(Strings.Get("supermarket a 0"), gc.yesText!.text);
-        Assert.Equal(Strings.Get("supermarket b 0"), gc.noText!.text);
-        Assert.Equal(first.myName, gc.customerName!.text);
-        Assert.Same(gc.nameTagColors[first.isWoman ? 0 : 1], gc.nameTagSprite!.sprite);
-        Assert.Contains(gc.speechBubbleText, f.ads.languageChecks);
-        Assert.Contains(gc.yesText, f.ads.languageChecks);
+        Assert.Equal(Strings.Get("supermarket question 0"), gc.queue.view.question!.text);
+        Assert.Equal(Strings.Get("supermarket a 0"), gc.queue.view.yesText!.text);
+        Assert.Equal(Strings.Get("supermarket b 0"), gc.queue.view.noText!.text);
+        Assert.Equal(first.myName, gc.queue.view.customerName!.text);
+        Assert.Same(first.isWoman ? gc.queue.view.womanTag : gc.queue.view.manTag, gc.queue.view.nameTag.sprite);
+        Assert.Contains(gc.queue.view.question, f.ads.languageChecks);
+        Assert.Contains(gc.queue.view.yesText, f.ads.languageChecks);
         // The question-started event carries the line minus one.
         Assert.Equal(new[] { "-1" }, f.ads.Names("SM_Question_Started"));
     }
@@ -43,19 +43,19 @@ public class QueueTests
         f.RunToFirstCustomer();
         f.Run(0.6f);                                      // the buttons have slid in
         f.Key(KeyCode.Y);
-        Assert.Equal(1, gc.customerCounter);
+        Assert.Equal(1, gc.queue.answered);
 
         // Slid out again, with the next customer still on the way: a key finds nothing to press.
         f.Run(1f);
-        Assert.True(gc.canAnswer);
+        Assert.True(gc.queue.canAnswer);
         f.Key(KeyCode.RightArrow);
         f.Key(KeyCode.N);
-        Assert.Equal(1, gc.customerCounter);
+        Assert.Equal(1, gc.queue.answered);
         Assert.Single(f.ads.questions);
 
         f.Run(1f + 2.05f + 0.6f);                        // the next question, its buttons in
         f.Key(KeyCode.N);
-        Assert.Equal(2, gc.customerCounter);
+        Assert.Equal(2, gc.queue.answered);
         Assert.Equal("B", f.ads.questions.Last().option);
     }
 
@@ -65,18 +65,18 @@ public class QueueTests
         using var f = new WorkFixture();
         var gc = f.Load();
         f.RunToFirstCustomer();
-        gc.PressButton(gc.yesButtonGO!, new Vector3(0.3f, 47.6f, 5f));
-        gc.PressButton(gc.yesButtonGO!, new Vector3(0.3f, 47.6f, 5f));
-        Assert.Equal(1, gc.customerCounter);
+        gc.PressButton(gc.queue.view.yesButton!, new Vector3(0.3f, 47.6f, 5f));
+        gc.PressButton(gc.queue.view.yesButton!, new Vector3(0.3f, 47.6f, 5f));
+        Assert.Equal(1, gc.queue.answered);
         Assert.Equal(1, gc.day.questionLine);
         Assert.Single(f.ads.questions);
-        Assert.False(gc.canAnswer);
-        Assert.Equal(new Vector3(0.3f, 47.6f, 1f), gc.touchPosition);
-        Assert.Equal(Vector3.zero, gc.speechBubbleGO!.transform.localScale);
-        var arms = WorkFixture.Triggers(EngineHost.current!.Get<FPAController>()!);
+        Assert.False(gc.queue.canAnswer);
+        Assert.Equal(new Vector3(0.3f, 47.6f, 1f), gc.score.effectsFrom);
+        Assert.Equal(Vector3.zero, gc.queue.view.bubble!.transform.localScale);
+        var arms = WorkFixture.Triggers(EngineHost.current!.Get<GameController>()!.arms);
         Assert.Contains(arms.last, new[] { "OK", "ITALIAN OK", "SNAP" });
         f.Run(0.5f);
-        Assert.True(gc.IsInvoking(gc.WalkCustomersInPlace));
+        Assert.True(gc.queue.IsInvoking(gc.queue.WalkCustomersInPlace));
     }
 
     [Theory]
@@ -87,14 +87,14 @@ public class QueueTests
         using var f = new WorkFixture();
         var gc = f.Load();
         f.RunToFirstCustomer();
-        var c = gc.activeCustomer!;
-        gc.PressButton(yes ? gc.yesButtonGO! : gc.noButtonGO!, Vector3.zero);
+        var c = gc.queue.activeCustomer!;
+        gc.PressButton(yes ? gc.queue.view.yesButton! : gc.queue.view.noButton!, Vector3.zero);
         Assert.Equal(response, WorkFixture.Triggers(c).last);
         Assert.Equal(yes, c.happyFace!.activeSelf);
         Assert.Equal(!yes, c.angryFace!.activeSelf);
         Assert.Equal(!yes, c.iAmAngry);
         Assert.Contains(c.emojiContainer!.sprite, yes ? c.happyEmojis : c.sadEmojis);
-        Assert.Contains(WorkFixture.Triggers(EngineHost.current!.Get<FPAController>()!).last, gestures.Split('|'));
+        Assert.Contains(WorkFixture.Triggers(EngineHost.current!.Get<GameController>()!.arms).last, gestures.Split('|'));
     }
 
     [Fact]
@@ -107,30 +107,30 @@ public class QueueTests
         GameServices.current.workButtons.press = pressed.Add;
         var plain = new GameObject("Shelf");
         gc.PressButton(plain, Vector3.zero);
-        Assert.True(gc.canAnswer);
+        Assert.True(gc.queue.canAnswer);
         Assert.Empty(pressed);
 
         var bubble = new GameObject("BusinessValueBubble") { tag = "Button" };
         gc.PressButton(bubble, Vector3.zero);
-        Assert.False(gc.canAnswer);
+        Assert.False(gc.queue.canAnswer);
         Assert.Equal(new[] { bubble }, pressed);
-        Assert.Equal(0, gc.customerCounter);
+        Assert.Equal(0, gc.queue.answered);
 
         // While the lock is held a tap on yes is no answer.
-        gc.PressButton(gc.yesButtonGO!, Vector3.zero);
-        Assert.Equal(0, gc.customerCounter);
+        gc.PressButton(gc.queue.view.yesButton!, Vector3.zero);
+        Assert.Equal(0, gc.queue.answered);
     }
 
     [Fact]
     public void No_answer_is_taken_while_the_tutorial_shows()
     {
-        using var f = new WorkFixture();
+        using var f = new WorkFixture(tutorial: true);
         var gc = f.Load();
         f.RunToFirstCustomer();
-        gc.tutorialDoneButton = new GameObject("TutorialDone");
-        gc.PressButton(gc.yesButtonGO!, Vector3.zero);
-        Assert.Equal(0, gc.customerCounter);
-        Assert.True(gc.canAnswer);
+        Assert.True(gc.tutorial.holdsTheCounter);
+        gc.PressButton(gc.queue.view.yesButton, Vector3.zero);
+        Assert.Equal(0, gc.queue.answered);
+        Assert.True(gc.queue.canAnswer);
     }
 
     [Fact]
@@ -141,19 +141,19 @@ public class QueueTests
         f.RunToFirstCustomer();
         for (int turn = 0; turn < 5; turn++)
         {
-            Assert.Same(gc.customersInScene[turn], gc.activeCustomer);
-            Assert.Equal(turn + 1, gc.activeCustomerCounter);
-            Assert.Equal(Strings.Get($"supermarket question {turn}"), gc.speechBubbleText!.text);
-            Assert.False(gc.payDayScreen!.activeSelf);
+            Assert.Same(gc.queue.customers[turn], gc.queue.activeCustomer);
+            Assert.Equal(turn + 1, gc.queue.called);
+            Assert.Equal(Strings.Get($"supermarket question {turn}"), gc.queue.view.question!.text);
+            Assert.False(gc.endOfDay.view.payday.screen!.activeSelf);
             f.AnswerAndAdvance(gc, yes: turn % 2 == 0);
         }
-        Assert.Equal(5, gc.customerCounter);
+        Assert.Equal(5, gc.queue.answered);
         Assert.Equal(5, gc.day.questionLine);
         Assert.Equal(new[] { "-1", "0", "1", "2", "3" }, f.ads.Names("SM_Question_Started"));
         Assert.Equal(new[] { "0", "1", "2", "3", "4" }, f.ads.Names("SM_Question_Finished"));
         // The walk after the fifth answer schedules the end of the day 1.5 s later.
-        Assert.True(gc.payDayScreen!.activeSelf);
-        Assert.True(gc.levelEndingScreen!.activeSelf);
+        Assert.True(gc.endOfDay.view.payday.screen!.activeSelf);
+        Assert.True(gc.endOfDay.view.backdrop!.activeSelf);
         Assert.Equal(new[] { 1, 2, 3, 4, 5 }, f.ads.questions.Select(q => q.customer));
         Assert.Equal("A B A B A".Split(' '), f.ads.questions.Select(q => q.option));
     }
@@ -165,9 +165,9 @@ public class QueueTests
         var gc = f.Load();
         f.RunToFirstCustomer();
         f.AnswerAndAdvance(gc, yes: true);
-        var served = gc.customersInScene[0];
+        var served = gc.queue.customers[0];
         // Tweens carry the movement; each walk is told to every customer of the group.
-        Assert.Equal(2, WorkFixture.Triggers(gc.customersInScene[1]).fired.Count(t => t.StartsWith("Walking")));
+        Assert.Equal(2, WorkFixture.Triggers(gc.queue.customers[1]).fired.Count(t => t.StartsWith("Walking")));
         Assert.True(served.isFirst);
         Assert.Equal("WalkingHappy", WorkFixture.Triggers(served).fired.Last(t => t.StartsWith("Walking")));
     }
@@ -179,7 +179,7 @@ public class QueueTests
         var gc = f.Load();
         f.RunToFirstCustomer();
         f.AnswerAndAdvance(gc, yes: false);
-        Assert.Equal("WalkingAngry", WorkFixture.Triggers(gc.customersInScene[0]).fired.Last(t => t.StartsWith("Walking")));
+        Assert.Equal("WalkingAngry", WorkFixture.Triggers(gc.queue.customers[0]).fired.Last(t => t.StartsWith("Walking")));
     }
 
     [Fact]
@@ -188,11 +188,11 @@ public class QueueTests
         using var f = new WorkFixture();
         var gc = f.Load();
         f.RunToFirstCustomer();
-        gc.brandValueChangeText!.transform.localPosition = new Vector3(0f, -4.5f, 0f);
-        gc.brandValueChangeText.transform.localScale = Vector3.one;
-        gc.WalkCustomersInPlace();
-        Assert.Equal(new Vector3(0f, 0f, -0.22f), gc.brandValueChangeText.transform.localPosition);
-        Assert.Equal(Vector3.zero, gc.brandValueChangeText.transform.localScale);
+        gc.score.view.brandChange!.transform.localPosition = new Vector3(0f, -4.5f, 0f);
+        gc.score.view.brandChange.transform.localScale = Vector3.one;
+        gc.queue.WalkCustomersInPlace();
+        Assert.Equal(new Vector3(0f, 0f, -0.22f), gc.score.view.brandChange.transform.localPosition);
+        Assert.Equal(Vector3.zero, gc.score.view.brandChange.transform.localScale);
     }
 
     [Fact]
@@ -202,14 +202,14 @@ public class QueueTests
         var gc = f.Load();
         f.RunToFirstCustomer();
         f.ads.interstitialDue = true;
-        gc.PressButton(gc.noButtonGO!, Vector3.zero);
+        gc.PressButton(gc.queue.view.noButton!, Vector3.zero);
         f.Run(0.5f);
         Assert.Equal(new[] { 1f }, f.ads.interstitials);
-        Assert.False(gc.mustCount);
+        Assert.False(gc.dayTimerRunning);
     }
 
     [Theory]
-    // PREMIUM_FREQUENCY, SpecialEventCounter, overallLevel, expected group (rotation group is 3)
+    // premium frequency, SpecialEventCounter, OverallLevel, expected group (the rotation's group is 3)
     [InlineData(4, 5, 3, 9)]
     [InlineData(4, 5, 2, 3)]
     [InlineData(4, 4, 7, 10)]
@@ -223,24 +223,13 @@ public class QueueTests
     [InlineData(0, 5, 3, 3)]
     public void Special_groups_replace_the_rotation_on_special_days(int frequency, int counter, int level, int expected)
     {
-        using var host = new EngineHost();
-        var ads = new RecordingWorkdayAds { premiumFrequency = frequency };
-        GameServices.current.workdayAds = ads;
-        SavedState.SetInt(SaveKeys.SpecialEventCounter, counter);
-        var gc = new GameObject("gc").AddComponent<GameController>();
-        gc.customerTriplets = Enumerable.Range(0, 12).Select(i => new Template($"group {i}", () =>
-        {
-            var root = new GameObject($"group {i}");
-            var t = root.AddComponent<TripletController>();
-            t.myCustomers = new[] { new GameObject("c", root.transform).AddComponent<CustomerController>() };
-            return root;
-        })).ToArray();
-        gc.day.customerGroup = 3;
-        gc.day.daysCompleted = level;
-        gc.SpawnCustomers();
-        Assert.Equal($"group {expected}", gc.tmpTriplet!.name);
-        Assert.Single(gc.customersInScene);
-        Assert.Single(host.allObjects, o => o.name.StartsWith("group ") && !o.isDestroyed);
+        using var f = new WorkFixture();
+        f.ads.premiumFrequency = frequency;
+        WorkFixture.Save((SaveKeys.SpecialEventCounter, counter), (SaveKeys.Triplet, 3), (SaveKeys.OverallLevel, level));
+        var gc = f.Load();
+        Assert.Equal($"Customers {expected}", gc.queue.groupObject!.name);
+        Assert.Equal(5, gc.queue.customers.Length);
+        Assert.Single(f.host.allObjects, o => o.name.StartsWith("Customers ") && !o.isDestroyed);
     }
 
     [Fact]
@@ -249,6 +238,6 @@ public class QueueTests
         using var f = new WorkFixture();
         WorkFixture.Save((SaveKeys.SpecialEventHappening, 1), (SaveKeys.SpecialEventCounter, 5), (SaveKeys.Triplet, 4));
         var gc = f.Load();
-        Assert.Equal("Customers 4", gc.tmpTriplet!.name);
+        Assert.Equal("Customers 4", gc.queue.groupObject!.name);
     }
 }

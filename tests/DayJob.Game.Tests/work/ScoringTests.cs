@@ -29,15 +29,15 @@ public class ScoringTests
     {
         using var f = new WorkFixture();
         var gc = Day(f, brand, cash, milestone, last);
-        gc.SetNewValues(db, dc);
-        Assert.Equal(runBrand, gc.values.brandRunning);
-        Assert.Equal(runCash, gc.values.cashRunning);
-        Assert.Equal(shownBrand, gc.values.brandShown);
-        Assert.Equal(shownCash, gc.values.cashShown);
-        Assert.Equal(shownBrand + shownCash, gc.values.shownTotal);
-        Assert.Equal(brandText, gc.brandValueText!.text);
-        Assert.Equal(cashText, gc.cashValueText!.text);
-        Assert.Equal(totalText, gc.totalValueText!.text);
+        gc.score.Score(db, dc);
+        Assert.Equal(runBrand, gc.score.values.brandRunning);
+        Assert.Equal(runCash, gc.score.values.cashRunning);
+        Assert.Equal(shownBrand, gc.score.values.brandShown);
+        Assert.Equal(shownCash, gc.score.values.cashShown);
+        Assert.Equal(shownBrand + shownCash, gc.score.values.shownTotal);
+        Assert.Equal(brandText, gc.score.view.brandValue!.text);
+        Assert.Equal(cashText, gc.score.view.cashValue!.text);
+        Assert.Equal(totalText, gc.score.view.businessValue!.text);
     }
 
     [Fact]
@@ -45,10 +45,10 @@ public class ScoringTests
     {
         using var f = new WorkFixture();
         var gc = Day(f, brand: 1100f);
-        Assert.Equal(1000f, gc.values.brandShown);
-        gc.SetNewValues(-200f, 0f);
-        Assert.Equal(900f, gc.values.brandRunning);
-        Assert.Equal(800f, gc.values.brandShown);
+        Assert.Equal(1000f, gc.score.values.brandShown);
+        gc.score.Score(-200f, 0f);
+        Assert.Equal(900f, gc.score.values.brandRunning);
+        Assert.Equal(800f, gc.score.values.brandShown);
     }
 
     [Fact]
@@ -56,13 +56,13 @@ public class ScoringTests
     {
         using var f = new WorkFixture();
         var gc = Day(f, brand: 300f, cash: 150f);
-        Assert.False(gc.ingamePromoNotification!.activeSelf);
-        gc.SetNewValues(30f, 20f);
-        Assert.True(gc.ingamePromoNotification.activeSelf);
-        Assert.Equal(Vector3.zero, gc.ingamePromoNotification.transform.localScale);
-        Assert.True(Tween.IsTweening(gc.ingamePromoNotification));
-        gc.SetNewValues(-10f, 0f);
-        Assert.False(gc.ingamePromoNotification.activeSelf);
+        Assert.False(gc.score.view.milestoneNotice!.activeSelf);
+        gc.score.Score(30f, 20f);
+        Assert.True(gc.score.view.milestoneNotice.activeSelf);
+        Assert.Equal(Vector3.zero, gc.score.view.milestoneNotice.transform.localScale);
+        Assert.True(Tween.IsTweening(gc.score.view.milestoneNotice));
+        gc.score.Score(-10f, 0f);
+        Assert.False(gc.score.view.milestoneNotice.activeSelf);
     }
 
     [Theory]
@@ -81,19 +81,19 @@ public class ScoringTests
         var gc = Day(f);
         f.RunToFirstCustomer();
         gc.day.sheet = QuestionSheet.Parse("0,t,Happy to help,12.5,-20,No way,-5,5\n");
-        gc.PressButton(gc.yesButtonGO!, Vector3.zero);
+        gc.PressButton(gc.queue.view.yesButton!, Vector3.zero);
 
-        Assert.Equal(12.5f, gc.values.brandRunning);
-        Assert.Equal(0f, gc.values.cashRunning);
+        Assert.Equal(12.5f, gc.score.values.brandRunning);
+        Assert.Equal(0f, gc.score.values.cashRunning);
         var q = Assert.Single(f.ads.questions);
         Assert.Equal((0, "12.5", 1, "A", "Happy to help", false), q);
         var e = Assert.Single(f.ads.economy);
         // 12.5 − 20 = −7.5, cut toward zero.
         Assert.Equal((0, "12.5", "Shop", -7, "question_answer", "1"), e);
-        Assert.Equal("12.5", gc.brandValueChangeText!.text);
-        Assert.Equal("-20", gc.cashValueChangeText!.text);
-        Assert.Equal(gc.colorGreen, gc.brandValueChangeText.color);
-        Assert.Equal(gc.colorRed, gc.cashValueChangeText.color);
+        Assert.Equal("12.5", gc.score.view.brandChange!.text);
+        Assert.Equal("-20", gc.score.view.cashChange!.text);
+        Assert.Equal(gc.score.view.gain, gc.score.view.brandChange.color);
+        Assert.Equal(gc.score.view.loss, gc.score.view.cashChange.color);
     }
 
     [Fact]
@@ -103,12 +103,12 @@ public class ScoringTests
         var gc = Day(f);
         f.RunToFirstCustomer();
         gc.day.sheet = QuestionSheet.Parse("0,t,yes,5,5,no,-20,-10");
-        gc.PressButton(gc.noButtonGO!, Vector3.zero);
-        Assert.Equal(0f, gc.values.shownTotal);
-        Assert.Equal("-20", gc.brandValueChangeText!.text);
-        Assert.Equal("-10", gc.cashValueChangeText!.text);
-        Assert.Equal(gc.colorRed, gc.brandValueChangeText.color);
-        Assert.Empty(gc.moneyEffects);
+        gc.PressButton(gc.queue.view.noButton!, Vector3.zero);
+        Assert.Equal(0f, gc.score.values.shownTotal);
+        Assert.Equal("-20", gc.score.view.brandChange!.text);
+        Assert.Equal("-10", gc.score.view.cashChange!.text);
+        Assert.Equal(gc.score.view.loss, gc.score.view.brandChange.color);
+        Assert.Empty(gc.score.moneyEffects);
         Assert.Equal("B", f.ads.questions.Single().option);
         Assert.Equal("no", f.ads.questions.Single().text);
     }
@@ -118,13 +118,13 @@ public class ScoringTests
     {
         using var f = new WorkFixture();
         var gc = Day(f, cash: 100f);
-        gc.ShowChoiceImpacts(0f, -10f);
-        Assert.Equal(gc.colorRed, gc.cashValueChangeText!.color);
-        gc.ShowChoiceImpacts(0f, 0f);
-        Assert.Equal("0", gc.cashValueChangeText.text);
-        Assert.Equal(gc.colorRed, gc.cashValueChangeText.color);
-        gc.ShowBonusImpacts(0f, 0f);
-        Assert.Equal(gc.colorGreen, gc.cashValueChangeText.color);
+        gc.score.ShowChoiceImpacts(0f, -10f);
+        Assert.Equal(gc.score.view.loss, gc.score.view.cashChange!.color);
+        gc.score.ShowChoiceImpacts(0f, 0f);
+        Assert.Equal("0", gc.score.view.cashChange.text);
+        Assert.Equal(gc.score.view.loss, gc.score.view.cashChange.color);
+        gc.score.ShowBonusImpacts(0f, 0f);
+        Assert.Equal(gc.score.view.gain, gc.score.view.cashChange.color);
     }
 
     [Fact]
@@ -134,15 +134,15 @@ public class ScoringTests
         var gc = Day(f);
         f.RunToFirstCustomer();
         gc.day.sheet = QuestionSheet.Parse("0,t,yes,30,10,no,0,0");
-        gc.PressButton(gc.yesButtonGO!, new Vector3(0.4f, 47.6f, 0f));
-        var effects = gc.moneyEffects.ToList();
+        gc.PressButton(gc.queue.view.yesButton!, new Vector3(0.4f, 47.6f, 0f));
+        var effects = gc.score.moneyEffects.ToList();
         int cash = effects.Count(e => e.CompareTag("Cash")), brand = effects.Count(e => e.CompareTag("Brand"));
         Assert.InRange(cash, 8, 14);
         Assert.InRange(brand, 8, 14);
         Assert.All(effects, e => Assert.Equal(new Vector3(0.4f, 47.6f, 1f), e.transform.position));
         Assert.NotNull(GameObject.Find("Click Effect"));
         f.Run(3f);
-        Assert.Empty(gc.moneyEffects);
+        Assert.Empty(gc.score.moneyEffects);
         Assert.All(effects, e => Assert.True(e.isDestroyed));
     }
 
@@ -153,12 +153,12 @@ public class ScoringTests
         WorkFixture.Save((SaveKeys.SpecialEventHappening, 1));
         var gc = f.Load();
         f.RunToFirstCustomer();
-        Assert.Equal(Strings.Get("festival question 0"), gc.speechBubbleText!.text);
-        gc.PressButton(gc.yesButtonGO!, Vector3.zero);
-        Assert.Equal(0f, gc.values.brandRunning);
+        Assert.Equal(Strings.Get("festival question 0"), gc.queue.view.question!.text);
+        gc.PressButton(gc.queue.view.yesButton!, Vector3.zero);
+        Assert.Equal(0f, gc.score.values.brandRunning);
         Assert.Empty(f.ads.questions);
         Assert.Empty(f.ads.economy);
-        Assert.Empty(gc.moneyEffects);
+        Assert.Empty(gc.score.moneyEffects);
         Assert.Equal(new[] { "0" }, f.ads.Names("SM_Question_Finished"));
         Assert.Equal(1, gc.day.questionLine);
     }
@@ -173,11 +173,11 @@ public class ScoringTests
         WorkFixture.Save((SaveKeys.ActiveStage, stage), (Business.all[stage].cursorKey, 4));
         var gc = f.Load();
         f.RunToFirstCustomer();
-        gc.PressButton(gc.yesButtonGO!, Vector3.zero);
+        gc.PressButton(gc.queue.view.yesButton!, Vector3.zero);
         Assert.Equal(new[] { "4" }, f.ads.Names(finished));
         Assert.Equal(new[] { "3" }, f.ads.Names(finished.Replace("Finished", "Started")));
         Assert.Equal(resource, f.ads.economy.Single().resource);
-        Assert.Equal(Strings.Get(Business.all[stage].QuestionKey(4)), gc.speechBubbleText!.text);
+        Assert.Equal(Strings.Get(Business.all[stage].QuestionKey(4)), gc.queue.view.question!.text);
     }
 
     [Fact]
@@ -186,7 +186,7 @@ public class ScoringTests
         using var f = new WorkFixture();
         var gc = Day(f);
         SavedState.SetInt(SaveKeys.OverallHappiness, 20);
-        gc.UpdateHappiness(50);
+        gc.score.UpdateHappiness(50);
         Assert.Equal(70, SavedState.GetInt(SaveKeys.OverallHappiness, 0));
         var popup = GameObject.FindObjectOfType<HappinessPopupController>()!;
         Assert.Equal("+50", popup.gainsText!.text);

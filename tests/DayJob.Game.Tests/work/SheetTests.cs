@@ -2,6 +2,8 @@ using DayJob.Engine;
 using DayJob.Game.Localization;
 using DayJob.Game.Work;
 using DayJob.Game.Work.Specials;
+using DayJob.Game.Work.Specials.LineCutter;
+using DayJob.Game.Work.Specials.Thief;
 
 namespace DayJob.Game.Tests.Work;
 
@@ -100,7 +102,7 @@ public class SheetTests
     public void Every_special_sheet_has_its_questions_and_both_answer_texts(string sheet, int lines)
     {
         using var host = new EngineHost();
-        var kind = SpecialKind.all.Single(k => k.sheetFile == sheet);
+        var kind = SpecialCast.kinds.Single(k => k.sheetFile == sheet);
         Assert.Equal(lines, kind.lastCounter);
         var text = WorkData.Sheet(sheet);
         Assert.Equal(lines, text.TrimEnd('\n').Split('\n').Length);
@@ -123,13 +125,13 @@ public class SheetTests
     [InlineData("manager", 1, 2)]
     [InlineData("douche", 8, 1)]
     public void Special_counters_wrap_after_their_last_question(string sheet, int counter, int next)
-        => Assert.Equal(next, SpecialKind.all.Single(k => k.sheetFile == sheet).NextCounter(counter));
+        => Assert.Equal(next, SpecialCast.kinds.Single(k => k.sheetFile == sheet).NextCounter(counter));
 
     [Fact]
     public void The_robbers_keys_begin_with_a_capital()
     {
-        Assert.Equal("Thief question 1", SpecialKind.Thief.QuestionKey(1));
-        Assert.Equal("cutting b 8", SpecialKind.Douche.AnswerBKey(8));
+        Assert.Equal("Thief question 1", ThiefTurn.Kind.QuestionKey(1));
+        Assert.Equal("cutting b 8", LineCutterTurn.Kind.AnswerBKey(8));
     }
 
     [Fact]

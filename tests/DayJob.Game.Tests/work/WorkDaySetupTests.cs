@@ -16,24 +16,24 @@ public class WorkDaySetupTests
         Assert.Equal(60, Application.targetFrameRate);
         Assert.Equal(0, gc.day.business);
         Assert.Equal(0, gc.day.customerGroup);
-        Assert.Equal("Day 1", gc.stageText!.text);
+        Assert.Equal("Day 1", gc.view.hud.dayCaption!.text);
         Assert.True(gc.day.payDay);
         Assert.Equal(100f, gc.day.record!.salary);
         Assert.Equal(1, gc.day.record.level);
-        Assert.Equal(500f, gc.values.milestone);
-        Assert.Equal(0f, gc.values.lastMilestone);
-        Assert.Equal(1000f, gc.values.brandMax);
-        Assert.Equal(1000f, gc.values.cashMax);
-        Assert.Equal("0/1000", gc.brandValueText!.text);
-        Assert.Equal("0/1000", gc.cashValueText!.text);
-        Assert.Equal("0/500", gc.totalValueText!.text);
+        Assert.Equal(500f, gc.score.values.milestone);
+        Assert.Equal(0f, gc.score.values.lastMilestone);
+        Assert.Equal(1000f, gc.score.values.brandMax);
+        Assert.Equal(1000f, gc.score.values.cashMax);
+        Assert.Equal("0/1000", gc.score.view.brandValue!.text);
+        Assert.Equal("0/1000", gc.score.view.cashValue!.text);
+        Assert.Equal("0/500", gc.score.view.businessValue!.text);
         Assert.Equal("Supermarket", gc.stageEnvironment!.name);
-        Assert.Equal(5, gc.customersInScene.Length);
-        Assert.Equal("Customers 0", gc.tmpTriplet!.name);
+        Assert.Equal(5, gc.queue.customers.Length);
+        Assert.Equal("Customers 0", gc.queue.groupObject!.name);
         Assert.Equal(1, f.ads.consentChecks);
-        Assert.Contains(gc.stageText, f.ads.languageChecks);
+        Assert.Contains(gc.view.hud.dayCaption, f.ads.languageChecks);
         // The queue starts 1 s in.
-        Assert.True(gc.IsInvoking(gc.WalkCustomersInPlace));
+        Assert.True(gc.queue.IsInvoking(gc.queue.WalkCustomersInPlace));
         Assert.DoesNotContain(f.log.Messages(LogLevel.Warning), m => m.Contains("sheet", StringComparison.OrdinalIgnoreCase));
     }
 
@@ -50,7 +50,7 @@ public class WorkDaySetupTests
         Assert.Equal(environment, gc.stageEnvironment!.name);
         Assert.Equal(salary, gc.day.record!.salary);
         Assert.Equal(payday, gc.day.payDay);
-        Assert.Equal("Day 7", gc.stageText!.text);
+        Assert.Equal("Day 7", gc.view.hud.dayCaption!.text);
         var sheet = WorkData.Sheet(Business.all[stage].sheetFile);
         Assert.Equal(QuestionSheet.Parse(sheet)[2, 0], QuestionSheet.Cell(gc.day.sheet, 2, 0));
     }
@@ -63,14 +63,14 @@ public class WorkDaySetupTests
             ("AirportBusinessMilestone", 1000f), ("LastAirportBusinessMilestone", 500f), ("DaysAtAirport", 3),
             ("AirportQA", 17), ("ShopBrandValue", 999f));
         var gc = f.Load();
-        Assert.Equal(300f, gc.values.brandRunning);
-        Assert.Equal(150f, gc.values.cashRunning);
-        Assert.Equal(450f, gc.values.start);
-        Assert.Equal(2000f, gc.values.brandMax);
+        Assert.Equal(300f, gc.score.values.brandRunning);
+        Assert.Equal(150f, gc.score.values.cashRunning);
+        Assert.Equal(450f, gc.score.values.start);
+        Assert.Equal(2000f, gc.score.values.brandMax);
         Assert.Equal(17, gc.day.questionLine);
         Assert.True(gc.day.payDay);
         // 300 + 150 is below the last milestone 500, so the bars show nothing.
-        Assert.Equal(0f, gc.values.shownTotal);
+        Assert.Equal(0f, gc.score.values.shownTotal);
     }
 
     [Fact]
@@ -81,11 +81,11 @@ public class WorkDaySetupTests
         var gc = f.Load();
         Assert.False(gc.day.payDay);
         Assert.Null(gc.day.record);
-        Assert.False(gc.ingameHUD!.activeSelf);
+        Assert.False(gc.view.hud.values!.activeSelf);
         Assert.Equal("Festival", gc.stageEnvironment!.name);
         Assert.Equal(9, gc.day.questionLine);
-        Assert.Equal(0f, gc.values.brandRunning);
-        Assert.Equal(0f, gc.carMeter.progress);
+        Assert.Equal(0f, gc.score.values.brandRunning);
+        Assert.Equal(0f, gc.cars.meter.steps);
         Assert.Equal(QuestionSheet.Parse(WorkData.Sheet("festival"))[2, 9], QuestionSheet.Cell(gc.day.sheet, 2, 9));
     }
 
@@ -98,8 +98,8 @@ public class WorkDaySetupTests
         using var f = new WorkFixture();
         f.host.SetScreenSize(width, height);
         var gc = f.Load();
-        Assert.Equal(fov, gc.myCam!.fieldOfView, 3);
-        Assert.Equal(hudSize, gc.hudCam!.orthographicSize, 3);
+        Assert.Equal(fov, gc.mainCamera!.fieldOfView, 3);
+        Assert.Equal(hudSize, gc.hudCamera!.orthographicSize, 3);
     }
 
     [Fact]
@@ -108,10 +108,10 @@ public class WorkDaySetupTests
         using var f = new WorkFixture();
         var gc = f.Load();
         f.Run(1f);
-        float counted = gc.stageDuration;
+        float counted = gc.dayDuration;
         Assert.InRange(counted, 0.99f, 1.05f);
-        gc.mustCount = false;
+        gc.dayTimerRunning = false;
         f.Run(1f);
-        Assert.Equal(counted, gc.stageDuration);
+        Assert.Equal(counted, gc.dayDuration);
     }
 }

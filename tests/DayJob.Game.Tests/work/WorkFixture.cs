@@ -4,6 +4,7 @@ using DayJob.Game.Ads;
 using DayJob.Game.Core;
 using DayJob.Game.Figures;
 using DayJob.Game.Work;
+using DayJob.Game.Work.EndOfDay;
 
 namespace DayJob.Game.Tests.Work;
 
@@ -118,11 +119,11 @@ public sealed class WorkFixture : IDisposable
     public void ConcludeToPromotionCheck(GameController gc)
     {
         bool reached = false;
-        void Seen(string step) => reached |= step == nameof(GameController.CheckForPromotion);
-        gc.endOfDayStep += Seen;
-        gc.ConcludeStage();
+        void Seen(string step) => reached |= step == nameof(EndOfDayFlow.CheckForPromotion);
+        gc.endOfDay.step += Seen;
+        gc.endOfDay.ConcludeDay();
         RunUntil(() => reached, "the promotion check");
-        gc.endOfDayStep -= Seen;
+        gc.endOfDay.step -= Seen;
     }
 
     /// <summary>From the start of the day: the first walk (1 s) and the first set-up 2.05 s later.</summary>
@@ -130,7 +131,7 @@ public sealed class WorkFixture : IDisposable
 
     /// <summary>The answer buttons stand at rest in the middle and a finger can reach them.</summary>
     public static bool Asked(GameController gc)
-        => AtRest(gc.yesButtonGO) && AtRest(gc.noButtonGO) && Hand.ScreenPointOf(gc.yesButtonGO) is not null;
+        => AtRest(gc.queue.view.yesButton) && AtRest(gc.queue.view.noButton) && Hand.ScreenPointOf(gc.queue.view.yesButton) is not null;
 
     static bool AtRest(GameObject? button) => button is not null && MathF.Abs(button.transform.position.x) < 1e-3f;
 
@@ -140,8 +141,8 @@ public sealed class WorkFixture : IDisposable
     /// </summary>
     public void AnswerAndAdvance(GameController gc, bool yes)
     {
-        RunUntil(() => Asked(gc) && gc.canAnswer, "the question to answer");
-        Tap(yes ? gc.yesButtonGO! : gc.noButtonGO!);
+        RunUntil(() => Asked(gc) && gc.queue.canAnswer, "the question to answer");
+        Tap(yes ? gc.queue.view.yesButton! : gc.queue.view.noButton!);
         Run(0.5f + 2f + 2.05f - 2 * Frame);
     }
 
@@ -152,13 +153,13 @@ public sealed class WorkFixture : IDisposable
     public Dictionary<string, int> PlayDayDecliningVideos(GameController gc, Func<GameController, bool> choose)
     {
         var steps = new Dictionary<string, int>();
-        gc.endOfDayStep += name => steps[name] = steps.GetValueOrDefault(name) + 1;
+        gc.endOfDay.step += name => steps[name] = steps.GetValueOrDefault(name) + 1;
         RunToFirstCustomer();
         for (int i = 0; i < 5; i++) AnswerAndAdvance(gc, choose(gc));
         RunUntil(() =>
         {
-            if (!ReferenceEquals(gc, EngineHost.current!.Get<GameController>())) return true;
-            var shown = new[] { gc.payDayNoThanksButton, gc.promotionNoThanksButton, gc.skinNoThanksButton }
+            if (!ReferenceEquals(gc, EngineHost.current?.Get<GameController>())) return true;
+            var shown = new[] { gc.endOfDay.view.payday.noThanksButton, gc.endOfDay.view.promotion.noThanksButton, gc.cars.view.noThanksButton }
                 .FirstOrDefault(b => Hand.ScreenPointOf(b) is not null);
             if (shown is not null) Tap(shown);
             return false;
@@ -184,7 +185,7 @@ public sealed class WorkFixture : IDisposable
     {
         var gc = EngineHost.current!.Get<GameController>()!;
         var box = target.GetComponent<BoxCollider>()!;
-        var s = gc.hudCam!.WorldToScreenPoint(target.transform.TransformPoint(box.center));
+        var s = gc.hudCamera!.WorldToScreenPoint(target.transform.TransformPoint(box.center));
         host.input.PointerDown(new Vector2(s.x, s.y));
         host.Tick(Frame);
         host.input.PointerUp(new Vector2(s.x, s.y));
@@ -220,7 +221,7 @@ public sealed class WorkFixture : IDisposable
     }
 
     public static TriggerRecorder Triggers(CustomerController c) => (TriggerRecorder)c.anim;
-    public static TriggerRecorder Triggers(FPAController f) => (TriggerRecorder)f.anim;
+    public static TriggerRecorder Triggers(PlayerArms f) => (TriggerRecorder)f.anim;
 
     /// <summary>Game code runs guarded: an exception becomes an error line, so a day with one must fail its test.</summary>
     public void Dispose()

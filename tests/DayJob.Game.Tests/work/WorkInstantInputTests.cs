@@ -61,10 +61,10 @@ public class WorkInstantInputTests
         {
             if (taps.Count == answers) return true;
             // What the player sees: a special's free answer once his bubble is up, else an ordinary yes.
-            bool specialUp = gc.specialBubbleGO!.transform.localScale.x > 0.4f && Hand.ScreenPointOf(gc.specialEventNoGO) is not null;
-            var button = specialUp ? gc.specialEventNoGO! : gc.yesButtonGO!;
+            bool specialUp = gc.specials.view.bubble!.transform.localScale.x > 0.4f && Hand.ScreenPointOf(gc.specials.view.freeButton) is not null;
+            var button = specialUp ? gc.specials.view.freeButton! : gc.queue.view.yesButton!;
             if (Hand.ScreenPointOf(button) is null) return false;
-            if (specialUp) seenSpecial = gc.specialCustomerName!.text;
+            if (specialUp) seenSpecial = gc.specials.view.name!.text;
             int before = s.ads.questions.Count;
             Instant(button, specialUp ? KeyboardKey.N : KeyboardKey.Y);
             // The answer is taken in the tap's frame; the buttons then slide away before the next question.

@@ -16,25 +16,25 @@ public class WorkSceneTests
     {
         using var f = new WorkFixture();
         var gc = f.Load();
-        foreach (var button in new[] { gc.yesButtonGO!, gc.noButtonGO! })
+        foreach (var button in new[] { gc.queue.view.yesButton!, gc.queue.view.noButton! })
         {
             Assert.True(button.CompareTag("Button"));
             Assert.Equal(Layers.Hud, button.layer);
         }
-        Assert.Equal(GameController.YesButtonName, gc.yesButtonGO!.name);
-        Assert.Equal(GameController.NoButtonName, gc.noButtonGO!.name);
+        Assert.Equal(QueueFlow.YesButtonName, gc.queue.view.yesButton!.name);
+        Assert.Equal(QueueFlow.NoButtonName, gc.queue.view.noButton!.name);
         var heights = new HashSet<float>();
         for (int i = 0; i < 20; i++)
         {
-            gc.ShowChoices();
-            var yes = gc.yesButtonGO.transform.position;
-            var no = gc.noButtonGO.transform.position;
+            gc.queue.ShowChoices();
+            var yes = gc.queue.view.yesButton.transform.position;
+            var no = gc.queue.view.noButton.transform.position;
             Assert.Equal(10f, yes.x);
             Assert.Equal(-10f, no.x);
             Assert.Equal(1f, yes.z);
             Assert.Equal(new[] { 46.7f, 47.6f }, new[] { yes.y, no.y }.OrderBy(y => y));
             heights.Add(yes.y);
-            Assert.True(Tween.IsTweening(gc.yesButtonGO));
+            Assert.True(Tween.IsTweening(gc.queue.view.yesButton));
         }
         Assert.Equal(2, heights.Count);
     }
@@ -76,16 +76,16 @@ public class WorkSceneTests
         using var f = new WorkFixture();
         var gc = f.Load();
         f.RunToFirstCustomer();
-        f.TapWhenShown(gc.yesButtonGO!);
+        f.TapWhenShown(gc.queue.view.yesButton!);
         f.Run(0.5f);
-        var emoji = gc.activeCustomer!.emojiContainer!;
+        var emoji = gc.queue.activeCustomer!.emojiContainer!;
         Assert.True(emoji.transform.localScale.x > 0.1f, "the customer shows an emoji after the answer");
         var drawing = GameObject.FindObjectsOfType<Camera>().Where(c => c.DrawsLayer(emoji.gameObject.layer)).ToArray();
         Assert.NotEmpty(drawing);
         // Every camera that draws it draws after the HUD's, through the same lens as the room's.
-        Assert.All(drawing, c => Assert.True(c.depth > gc.hudCam!.depth));
-        Assert.All(drawing, c => Assert.Equal(gc.myCam!.fieldOfView, c.fieldOfView));
-        Assert.All(drawing, c => Assert.Equal(gc.myCam!.transform.position, c.transform.position));
+        Assert.All(drawing, c => Assert.True(c.depth > gc.hudCamera!.depth));
+        Assert.All(drawing, c => Assert.Equal(gc.mainCamera!.fieldOfView, c.fieldOfView));
+        Assert.All(drawing, c => Assert.Equal(gc.mainCamera!.transform.position, c.transform.position));
     }
 
     [Fact]
@@ -93,18 +93,18 @@ public class WorkSceneTests
     {
         using var f = new WorkFixture();
         var gc = f.Load();
-        Assert.False(gc.myCam!.orthographic);
-        Assert.True(gc.hudCam!.orthographic);
-        Assert.False(gc.myCam.DrawsLayer(Layers.Hud));
-        Assert.True(gc.hudCam.DrawsLayer(Layers.Hud));
-        Assert.True(gc.hudCam.depth > gc.myCam.depth);
+        Assert.False(gc.mainCamera!.orthographic);
+        Assert.True(gc.hudCamera!.orthographic);
+        Assert.False(gc.mainCamera.DrawsLayer(Layers.Hud));
+        Assert.True(gc.hudCamera.DrawsLayer(Layers.Hud));
+        Assert.True(gc.hudCamera.depth > gc.mainCamera.depth);
         var cash = GameObject.Find("Cash Icon")!.transform.position;
         var brand = GameObject.Find("Brand Icon")!.transform.position;
-        Assert.Equal((GameController.CashEffectTarget.x, GameController.CashEffectTarget.y), (cash.x, cash.y));
-        Assert.Equal((GameController.BrandEffectTarget.x, GameController.BrandEffectTarget.y), (brand.x, brand.y));
+        Assert.Equal((ScoreBoard.CashEffectTarget.x, ScoreBoard.CashEffectTarget.y), (cash.x, cash.y));
+        Assert.Equal((ScoreBoard.BrandEffectTarget.x, ScoreBoard.BrandEffectTarget.y), (brand.x, brand.y));
         // Everything the HUD camera sees lies inside its view (y 45..55, x within the portrait width),
         // except the answer buttons, ordinary and special, which wait off to the sides until they slide in.
-        bool waitingButton(Transform t) => new[] { gc.yesButtonGO!, gc.noButtonGO!, gc.specialEventYesGO!, gc.specialEventNoGO! }.Any(b => t.IsChildOf(b.transform));
+        bool waitingButton(Transform t) => new[] { gc.queue.view.yesButton!, gc.queue.view.noButton!, gc.specials.view.premiumButton!, gc.specials.view.freeButton! }.Any(b => t.IsChildOf(b.transform));
         foreach (var sr in GameObject.FindObjectsOfType<SpriteRenderer>().Where(s => s.gameObject.layer == Layers.Hud && !waitingButton(s.transform)))
         {
             var p = sr.transform.position;
@@ -118,54 +118,28 @@ public class WorkSceneTests
     {
         using var f = new WorkFixture();
         var gc = f.Load();
-        for (int i = 0; i < gc.customersInScene.Length; i++)
+        for (int i = 0; i < gc.queue.customers.Length; i++)
         {
-            var p = gc.customersInScene[i].transform.position;
+            var p = gc.queue.customers[i].transform.position;
             // One walk of 1.5 brings the first customer to the counter spot (−1.5, 0, 1.5).
             Assert.Equal(new Vector3(-1.5f, 0f, 3f + 1.5f * i), p);
         }
-        Assert.NotNull(EngineHost.current!.Get<FPAController>());
-        Assert.Same(Camera.main!.transform, EngineHost.current!.Get<FPAController>()!.transform.parent);
+        Assert.NotNull(EngineHost.current?.Get<GameController>()?.arms);
+        Assert.Same(Camera.main!.transform, EngineHost.current!.Get<GameController>()!.arms.transform.parent);
     }
 
-    [Theory]
-    [InlineData("Stuntman", "First Aid Kit", true)]
-    [InlineData("Boss", "Note Pad", true)]
-    [InlineData("Emma", "Money Bag", false)]
-    public void The_hand_prop_fits_the_customer_at_the_counter(string name, string prop, bool flames)
+    [Fact]
+    public void Each_special_puts_what_it_is_handed_in_the_arms_hand_hidden()
     {
         using var f = new WorkFixture();
         var gc = f.Load();
-        f.RunToFirstCustomer();
-        var c = gc.activeCustomer!;
-        c.myName = name;
-        c.karenFlames = new GameObject("flames");
-        c.karenFlames.SetActive(false);
-        var arms = EngineHost.current!.Get<FPAController>()!;
-        arms.EnableMoneyBag();
-        var shown = new[] { arms.moneyBag, arms.firstAidKit, arms.notePad, arms.toiletPaper, arms.blackBox, arms.poempel, arms.pizza }
-            .Where(p => p!.activeSelf).Select(p => p!.name);
-        Assert.Equal(new[] { prop }, shown);
-        Assert.Equal(flames, c.karenFlames.activeSelf);
-        arms.DisableMoneyBag();
-        Assert.False(arms.moneyBag!.activeSelf || arms.firstAidKit!.activeSelf || arms.notePad!.activeSelf);
-    }
-
-    [Theory]
-    [InlineData(0, "Toilet Paper")]
-    [InlineData(1, "Black Box")]
-    [InlineData(2, "Plunger")]
-    [InlineData(3, "Pizza")]
-    public void With_the_alien_about_the_arms_hand_over_the_business_item(int stage, string prop)
-    {
-        using var f = new WorkFixture();
-        WorkFixture.Save((SaveKeys.ActiveStage, stage));
-        var gc = f.Load();
-        gc.alienGO = new GameObject("Alien");
-        var arms = EngineHost.current!.Get<FPAController>()!;
-        arms.EnableMoneyBag();
-        Assert.True(GameObject.Find(prop)!.activeSelf);
-        Assert.False(arms.moneyBag!.activeSelf);
+        var arms = gc.arms;
+        Assert.Equal(new[] { "Money Bag", "First Aid Kit", "Note Pad", "Toilet Paper", "Black Box", "Plunger", "Pizza" }, arms.props.Select(p => p.name));
+        Assert.All(arms.props, p =>
+        {
+            Assert.False(p.activeSelf);
+            Assert.Same(arms.hand, p.transform.parent);
+        });
     }
 
     [Fact]
@@ -173,11 +147,11 @@ public class WorkSceneTests
     {
         using var f = new WorkFixture();
         f.Load();
-        var arms = EngineHost.current!.Get<FPAController>()!;
+        var arms = EngineHost.current!.Get<GameController>()!.arms;
         var t = WorkFixture.Triggers(arms);
-        arms.Woah(); arms.HoldOn(); arms.GetOutKaren(); arms.ThrowStuff(); arms.IDK(); arms.GiveMoney(); arms.BackOfLine(); arms.GiveStuff();
+        arms.Startled(); arms.HoldOn(); arms.ThumbToTheDoor(); arms.Throw(); arms.Shrug(); arms.GiveMoney(null); arms.SendToBackOfLine(); arms.GiveStuff(null);
         Assert.Equal(new[] { "WHOA", "HOLD ON", "GTFO", "THROW", "IDK", "GIVE MONEY", "BACK OF LINE", "GIVE STUFF" }, t.fired);
-        arms.EnableThrowBag();
+        arms.ReleaseThrowBag();
         Assert.True(arms.throwBag!.activeSelf);
     }
 }

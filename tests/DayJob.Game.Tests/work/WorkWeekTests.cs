@@ -1,6 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
 using DayJob.Game.Work;
+using DayJob.Game.Work.EndOfDay;
 
 namespace DayJob.Game.Tests.Work;
 
@@ -17,8 +18,8 @@ public class WorkWeekTests
         var steps = f.PlayDayDecliningVideos(gc, choose);
         // Each step of the close ran once, whichever screens the day showed.
         Assert.All(steps, s => Assert.Equal(1, s.Value));
-        Assert.Equal(1, steps["SetNewGameParameters"]);
-        f.RunUntil(() => EngineHost.current!.Get<GameController>() is { } next && next != gc, "the next work day");
+        Assert.Equal(1, steps[nameof(DayClose.MoveToNextDay)]);
+        f.RunUntil(() => EngineHost.current?.Get<GameController>() is { } next && next != gc, "the next work day");
         f.host.Tick(WorkFixture.Frame);
     }
 
@@ -37,8 +38,8 @@ public class WorkWeekTests
         {
             var gc = EngineHost.current!.Get<GameController>()!;
             stages.Add(gc.day.business);
-            groups.Add(gc.tmpTriplet!.name);
-            Assert.Equal($"Day {day + 1}", gc.stageText!.text);
+            groups.Add(gc.queue.groupObject!.name);
+            Assert.Equal($"Day {day + 1}", gc.view.hud.dayCaption!.text);
             PlayDay(f, g => Sum(g, true) >= Sum(g, false));
         }
         Assert.Equal(new[] { 0, 1, 2, 0, 1, 2, 0, 1, 2, 0 }, stages);

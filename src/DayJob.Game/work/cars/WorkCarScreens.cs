@@ -15,12 +15,12 @@ namespace DayJob.Game.Work.Cars;
 public static class WorkCarScreens
 {
     const int L = Layers.Hud;
-    /// <summary>Meter size in the meter's own units; its mask runs from <see cref="CarMeter.MaskEmpty"/> up by the span.</summary>
-    static readonly Vector2 MeterSize = new(7f, CarMeter.MaskSpan);
+    /// <summary>Meter size in the meter's own units; its mask runs from <see cref="CarProgress.MaskEmpty"/> up by the span.</summary>
+    static readonly Vector2 MeterSize = new(7f, CarProgress.MaskSpan);
 
-    public static void Build(GameController gc)
+    public static CarScreensView Build()
     {
-        gc.previewCars = HomeFigureArt.Cars();
+        var cars = HomeFigureArt.Cars();
         var root = Node("Car Progression", null, Vector3.zero).transform;
         var screen = Screen("Car Progression Screen", root, new Vector2(10f, 11f), Phrase.Of("eod car title"));
         var st = screen.transform;
@@ -30,18 +30,16 @@ public static class WorkCarScreens
         Label("Info", stuff.transform, new Vector3(0f, 3.2f, 0f), 0.5f, Grey, Phrase.Of("eod car info"), 8.5f);
         var meter = Node("Car Meter", stuff.transform, new Vector3(0f, -2.6f, 0f));
         var mt = meter.transform;
-        float mid = CarMeter.MaskEmpty + MeterSize.y / 2f;
+        float mid = CarProgress.MaskEmpty + MeterSize.y / 2f;
         Picture("Meter Track", mt, new Vector3(0f, mid, 0.06f), HudArt.Rounded("car meter track", MeterSize, Prim.Rgb(205, 200, 195), 0.05f), 51);
-        var mask = Node("Skin Progression Mask", mt, new Vector3(0f, CarMeter.MaskEmpty, 0.03f));
+        var mask = Node("Skin Progression Mask", mt, new Vector3(0f, CarProgress.MaskEmpty, 0.03f));
         var fill = Picture("Fill", mask.transform, Vector3.zero, WorkCarArt.Fill(MeterSize), 51);
         fill.color = Gold;
         // Under the meter the card covers the fill while the mask is low.
-        Picture("Meter Plinth", mt, new Vector3(0f, CarMeter.MaskEmpty - MeterSize.y / 2f - 0.02f, 0f),
+        Picture("Meter Plinth", mt, new Vector3(0f, CarProgress.MaskEmpty - MeterSize.y / 2f - 0.02f, 0f),
             HudArt.Plain("car meter plinth", new Vector2(MeterSize.x + 0.4f, MeterSize.y + 0.04f)), 52).color = Card;
         Picture("Meter Stencil", mt, new Vector3(0f, mid, 0f), WorkCarArt.Stencil(MeterSize, Card, Ink), 53);
-        gc.skinProgressionMaskGO = mask;
-        gc.skinProgressionText = Label("Percent", mt, new Vector3(0f, CarMeter.MaskEmpty - 0.75f, -0.05f), 0.9f, Ink, "0%", order: 54);
-        gc.carSkinStuffGO = stuff;
+        var percent = Label("Percent", mt, new Vector3(0f, CarProgress.MaskEmpty - 0.75f, -0.05f), 0.9f, Ink, "0%", order: 54);
 
         // The new-car pop-up; the car stand is made in the container when the car is shown.
         var popup = Node("Your New Car PopUp", st, new Vector3(0f, 0.3f, 0f));
@@ -52,18 +50,14 @@ public static class WorkCarScreens
         // The pop-up grows in x and y only; the container evens out its depth so the car keeps its shape.
         container.transform.localScale = new Vector3(0.85f, 0.85f, 0.85f * 1.75f);
         popup.SetActive(false);
-        gc.yourNewCarPopUp = popup;
-        gc.carCountainer = container;
-        gc.carTemplate = CarStand();
+        var stand = CarStand();
 
-        gc.getCarButton = Button("TripleButton", st, new Vector3(0f, -2.9f, 0f), new Vector2(8f, 1.5f), Video, Phrase.Of("eod get car"), gc.WatchAdForCar, out _);
-        KeyBinding.HintOn(gc.getCarButton, KeyCode.Space, KeyCode.Return);
-        gc.getCarButton.transform.localScale = Vector3.zero;
-        gc.getCarButton.SetActive(false);
-        gc.skinNoThanksButton = Button("NoThanksButton", st, new Vector3(0f, -4.35f, 0f), new Vector2(5f, 1f), Grey, Phrase.Of("eod no thanks"), gc.BackToHomeScreen, out _);
-        KeyBinding.HintOn(gc.skinNoThanksButton, KeyCode.Space, KeyCode.Return);
-        gc.skinNoThanksButton.SetActive(false);
-        gc.skinProgressionScreen = screen;
+        var claim = Button("TripleButton", st, new Vector3(0f, -2.9f, 0f), new Vector2(8f, 1.5f), Video, Phrase.Of("eod get car"), out _);
+        KeyBinding.HintOn(claim, KeyCode.Space, KeyCode.Return);
+        claim.transform.localScale = Vector3.zero;
+        claim.SetActive(false);
+        var noThanks = NoThanks(st, new Vector3(0f, -4.35f, 0f));
+        return new CarScreensView(screen, stuff, mask, percent, popup, container, stand, claim, noThanks, cars);
     }
 
     /// <summary>The stand a preview car is built on: tilted toward the viewer, the car turning on it.</summary>

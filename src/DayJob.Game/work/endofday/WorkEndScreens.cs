@@ -39,10 +39,10 @@ public static class WorkEndScreens
         => Kit.TextOn(Node(name, parent, pos), text ?? "", size, color, wrap, TextAlignment.Center, order, bold: true);
 
     /// <summary>
-    /// An end-screen button named as the press animation expects. It rests at the scale its press
-    /// animation comes back to (2 for "NoThanksButton"), so its contents are drawn at 1 / that scale.
+    /// An end-screen button named as the press animation expects, for its flow to bind. It rests at the
+    /// scale its press animation comes back to (2 for "NoThanksButton"), so its contents are drawn at 1 / that scale.
     /// </summary>
-    internal static GameObject Button(string name, Transform parent, Vector3 pos, Vector2 size, Color color, Phrase caption, Action action, out Text label)
+    internal static GameObject Button(string name, Transform parent, Vector3 pos, Vector2 size, Color color, Phrase caption, out Text label)
     {
         var go = Node(name, parent, pos);
         go.tag = "Button";
@@ -52,7 +52,7 @@ public static class WorkEndScreens
         Picture("Face", go.transform, Vector3.zero, HudArt.Rounded("end button", size, color, 0.35f, border: color * 0.75f), 51);
         label = Label("Caption", go.transform, new Vector3(0f, 0f, -0.05f), 0.5f / rest, Color.white, caption, size.x - 0.4f / rest, 53);
         go.AddComponent<BoxCollider>().size = new Vector3(size.x, size.y, 0.2f);
-        WorkButtons.Bind(go, action);
+        go.AddComponent<CustomButton>();
         return go;
     }
 
@@ -73,7 +73,7 @@ public static class WorkEndScreens
         return go;
     }
 
-    public static void Build(GameController gc)
+    public static EndScreensView Build()
     {
         var root = Node("End Of Day", null, Vector3.zero);
         var rt = root.transform;
@@ -82,45 +82,36 @@ public static class WorkEndScreens
         backdrop.transform.localScale = Vector3.zero;
         Picture("Dim", backdrop.transform, Vector3.zero, HudArt.Plain("dim", new Vector2(7f, 11f)), 40).color = new Color(0.05f, 0.05f, 0.12f, 0.75f);
         backdrop.SetActive(false);
-        gc.levelEndingScreen = backdrop;
-        gc.levelEndingConfetti = Confetti(rt);
+        var confetti = Confetti(rt);
 
         // Payday.
         var pay = Screen("Pay Day Screen", rt, new Vector2(10f, 9f), Phrase.Of("eod payday title"));
         Label("Info", pay.transform, new Vector3(0f, 2.2f, 0f), 0.5f, Grey, Phrase.Of("eod payday info"), 8.5f);
         Picture("Coin", pay.transform, new Vector3(-2.1f, 0.7f, 0f), HudArt.Icon("$", Prim.Rgb(70, 200, 110)), 51).transform.localScale = new Vector3(2.4f, 2.4f, 1f);
-        gc.paydaySalaryText = Label("Salary", pay.transform, new Vector3(0.6f, 0.7f, 0f), 1.5f, Ink);
-        Button("TripleButton", pay.transform, new Vector3(0f, -1.6f, 0f), new Vector2(8f, 1.5f), Video, Phrase.Of("eod triple"), gc.WatchAdForTripleSalary, out var paydayOffer);
+        var salary = Label("Salary", pay.transform, new Vector3(0.6f, 0.7f, 0f), 1.5f, Ink);
+        var tripleSalary = Button("TripleButton", pay.transform, new Vector3(0f, -1.6f, 0f), new Vector2(8f, 1.5f), Video, Phrase.Of("eod triple"), out var paydayOffer);
         LeaveRoomForTheAmount(paydayOffer);
-        gc.paydayTripleSalaryText = Label("Triple Salary", pay.transform, new Vector3(2.9f, -1.6f, -0.1f), 0.6f, Gold, order: 54);
-        gc.payDayNoThanksButton = Button("NoThanksButton", pay.transform, new Vector3(0f, -3.3f, 0f), new Vector2(5f, 1f), Grey, Phrase.Of("eod no thanks"), gc.ClosePayDayScreen, out _);
-        KeyBinding.HintOn(gc.payDayNoThanksButton, KeyCode.Space, KeyCode.Return);
-        gc.payDayNoThanksButton.SetActive(false);
-        gc.payDayScreen = pay;
+        var tripleSalaryAmount = Label("Triple Salary", pay.transform, new Vector3(2.9f, -1.6f, -0.1f), 0.6f, Gold, order: 54);
+        var payNoThanks = NoThanks(pay.transform, new Vector3(0f, -3.3f, 0f));
 
         // The festival's pay.
         var gig = Screen("Special Gig Screen", rt, new Vector2(10f, 9f), Phrase.Of("eod special gig title"));
         Label("Info", gig.transform, new Vector3(0f, 2.2f, 0f), 0.5f, Grey, Phrase.Of("eod special gig info"), 8.5f);
-        gc.specialGigSalaryText = Label("Gig Salary", gig.transform, new Vector3(0f, 0.7f, 0f), 1.5f, Ink);
-        Button("TripleButton", gig.transform, new Vector3(0f, -1.6f, 0f), new Vector2(8f, 1.5f), Video, Phrase.Of("eod double"), gc.WatchAdForDoubleSpecialGigSalary, out var gigOffer);
+        var gigPay = Label("Gig Salary", gig.transform, new Vector3(0f, 0.7f, 0f), 1.5f, Ink);
+        var doubleGigPay = Button("TripleButton", gig.transform, new Vector3(0f, -1.6f, 0f), new Vector2(8f, 1.5f), Video, Phrase.Of("eod double"), out var gigOffer);
         LeaveRoomForTheAmount(gigOffer);
-        gc.specialGigTripleSalaryText = Label("Gig Double Salary", gig.transform, new Vector3(2.9f, -1.6f, -0.1f), 0.6f, Gold, order: 54);
-        gc.specialGigNoThanksButton = Button("NoThanksButton", gig.transform, new Vector3(0f, -3.3f, 0f), new Vector2(5f, 1f), Grey, Phrase.Of("eod no thanks"), gc.TakeBonusAndReloadScene, out _);
-        KeyBinding.HintOn(gc.specialGigNoThanksButton, KeyCode.Space, KeyCode.Return);
-        gc.specialGigNoThanksButton.SetActive(false);
-        gc.specialGigScreen = gig;
+        var doubleGigPayAmount = Label("Gig Double Salary", gig.transform, new Vector3(2.9f, -1.6f, -0.1f), 0.6f, Gold, order: 54);
+        var gigNoThanks = NoThanks(gig.transform, new Vector3(0f, -3.3f, 0f));
 
         // Business progression: the bar fills from the day's start value.
         var prog = Screen("Business Progression Screen", rt, new Vector2(10f, 5f), Phrase.Of("eod progression title"));
         Picture("Track", prog.transform, new Vector3(0f, -0.6f, 0.05f), HudArt.Rounded("progress track", new Vector2(8.6f, 1.4f), Prim.Rgb(60, 60, 80), 0.5f), 51);
-        var bar = Node("Progress Bar", prog.transform, new Vector3(-4.1f, -0.6f, 0f));
-        gc.businessProgressionScreenBar = bar.AddComponent<SpriteRenderer>();
-        gc.businessProgressionScreenBar.sprite = HudArt.Rounded("bar", new Vector2(1f, 1f), Color.white, 0.45f, pivotLeft: true);
-        gc.businessProgressionScreenBar.color = Gold;
-        gc.businessProgressionScreenBar.size = new Vector2(1.15f, 1.15f);
-        gc.businessProgressionScreenBar.sortingOrder = 52;
-        gc.businessProgressionScreenText = Label("Progress Text", prog.transform, new Vector3(0f, -0.6f, -0.1f), 0.6f, Color.white, order: 54);
-        gc.businessValueProgressionScreen = prog;
+        var bar = Node("Progress Bar", prog.transform, new Vector3(-4.1f, -0.6f, 0f)).AddComponent<SpriteRenderer>();
+        bar.sprite = HudArt.Rounded("bar", new Vector2(1f, 1f), Color.white, 0.45f, pivotLeft: true);
+        bar.color = Gold;
+        bar.size = new Vector2(1.15f, 1.15f);
+        bar.sortingOrder = 52;
+        var count = Label("Progress Text", prog.transform, new Vector3(0f, -0.6f, -0.1f), 0.6f, Color.white, order: 54);
 
         // Promotion.
         var promo = Screen("Promotion Screen", rt, new Vector2(10f, 11f), Phrase.Of("eod promotion title"));
@@ -128,20 +119,31 @@ public static class WorkEndScreens
         ribbon.transform.localScale = Vector3.zero;
         Picture("Ribbon", ribbon.transform, Vector3.zero, HudArt.Rounded("ribbon", new Vector2(6f, 1.3f), Prim.Rgb(220, 60, 70), 0.3f), 55);
         Label("Ribbon Text", ribbon.transform, new Vector3(-0.9f, 0f, -0.05f), 0.6f, Color.white, Phrase.Of("eod level"), order: 56);
-        gc.promoScreenManagerLevelText = Label("Level", ribbon.transform, new Vector3(1.4f, 0f, -0.05f), 0.8f, Color.white, order: 56);
-        gc.levelRibbon = ribbon;
-        gc.promoScreenManagerTitleText = Label("Title", promo.transform, new Vector3(0f, 1.5f, 0f), 0.6f, Ink);
+        var level = Label("Level", ribbon.transform, new Vector3(1.4f, 0f, -0.05f), 0.8f, Color.white, order: 56);
+        var title = Label("Title", promo.transform, new Vector3(0f, 1.5f, 0f), 0.6f, Ink);
         Label("Salary Label", promo.transform, new Vector3(-2.2f, 0.4f, 0f), 0.5f, Grey, Phrase.Of("eod new salary"));
-        gc.promoScreenNewSalaryText = Label("New Salary", promo.transform, new Vector3(2.2f, 0.4f, 0f), 0.7f, Ink);
+        var newSalary = Label("New Salary", promo.transform, new Vector3(2.2f, 0.4f, 0f), 0.7f, Ink);
         Label("Bonus Label", promo.transform, new Vector3(-2.2f, -0.6f, 0f), 0.5f, Grey, Phrase.Of("eod bonus"));
-        gc.promoScreenBonusPaymentText = Label("Bonus", promo.transform, new Vector3(2.2f, -0.6f, 0f), 0.7f, Ink);
-        Button("TripleButton", promo.transform, new Vector3(0f, -2.3f, 0f), new Vector2(8f, 1.5f), Video, Phrase.Of("eod triple bonus"), gc.WatchAdForTripleBonus, out var bonusOffer);
+        var bonus = Label("Bonus", promo.transform, new Vector3(2.2f, -0.6f, 0f), 0.7f, Ink);
+        var tripleBonus = Button("TripleButton", promo.transform, new Vector3(0f, -2.3f, 0f), new Vector2(8f, 1.5f), Video, Phrase.Of("eod triple bonus"), out var bonusOffer);
         LeaveRoomForTheAmount(bonusOffer);
-        gc.promoScreenTripleBonusText = Label("Triple Bonus", promo.transform, new Vector3(3.1f, -2.3f, -0.1f), 0.6f, Gold, order: 54);
-        gc.promotionNoThanksButton = Button("NoThanksButton", promo.transform, new Vector3(0f, -4f, 0f), new Vector2(5f, 1f), Grey, Phrase.Of("eod no thanks"), gc.TakeBonusAndReloadScene, out _);
-        KeyBinding.HintOn(gc.promotionNoThanksButton, KeyCode.Space, KeyCode.Return);
-        gc.promotionNoThanksButton.SetActive(false);
-        gc.promotionScreen = promo;
+        var tripleBonusAmount = Label("Triple Bonus", promo.transform, new Vector3(3.1f, -2.3f, -0.1f), 0.6f, Gold, order: 54);
+        var promoNoThanks = NoThanks(promo.transform, new Vector3(0f, -4f, 0f));
+
+        return new EndScreensView(backdrop, confetti,
+            new PayScreen(pay, salary, tripleSalary, tripleSalaryAmount, payNoThanks),
+            new PayScreen(gig, gigPay, doubleGigPay, doubleGigPayAmount, gigNoThanks),
+            new ProgressionScreen(prog, bar, count),
+            new PromotionScreen(promo, ribbon, level, title, newSalary, bonus, tripleBonus, tripleBonusAmount, promoNoThanks));
+    }
+
+    /// <summary>A no-thanks button, hidden until its screen shows it; Space and Enter press it.</summary>
+    internal static GameObject NoThanks(Transform screen, Vector3 pos)
+    {
+        var button = Button("NoThanksButton", screen, pos, new Vector2(5f, 1f), Grey, Phrase.Of("eod no thanks"), out _);
+        KeyBinding.HintOn(button, KeyCode.Space, KeyCode.Return);
+        button.SetActive(false);
+        return button;
     }
 
     static GameObject Confetti(Transform parent)

@@ -101,4 +101,13 @@ public static class SpecialClips
     public static Vector3 Overhead(int side) => new(-10f, 0f, 165f * side);
     /// <summary>A fist on the hip.</summary>
     public static Vector3 OnHip(int side) => new(20f, 0f, 35f * side);
+
+    public static Vector3 CrossedArm(int side) => new(-30f, 0f, 12f * side);
+    public static Vector3 CrossedElbow(int side) => new(-100f, -62f * side, 0f);
+    public static Vector3 HipElbow(int side) => new(0f, 0f, -70f * side);
+
+    /// <summary>Arms folded across the chest for the whole clip.</summary>
+    public static AnimationClip Crossed(AnimationClip c, float length)
+        => c.Turn(LeftArm, (0f, CrossedArm(-1)), (length, CrossedArm(-1))).Turn(RightArm, (0f, CrossedArm(1)), (length, CrossedArm(1)))
+            .Turn(LeftElbow, (0f, CrossedElbow(-1)), (length, CrossedElbow(-1))).Turn(RightElbow, (0f, CrossedElbow(1)), (length, CrossedElbow(1)));
 }

@@ -36,14 +36,15 @@ public static class WorkTutorial
         return sr;
     }
 
-    static void TapTarget(GameObject go, Vector2 size, Action action)
+    /// <summary>A tap on it steps the tutorial (the flow binds the step).</summary>
+    static void TapTarget(GameObject go, Vector2 size)
     {
         go.tag = "Button";
         go.AddComponent<BoxCollider>().size = new Vector3(size.x, size.y, 0.1f);
-        go.AddComponent<TutorialButton>().myBoundEvent.Add(action);
+        go.AddComponent<TutorialButton>();
     }
 
-    public static void Build(GameController gc)
+    public static TutorialView Build()
     {
         var root = Node("Tutorial", null, Vector3.zero).transform;
 
@@ -51,7 +52,7 @@ public static class WorkTutorial
         var dimSize = new Vector2(8f, 11f);
         var dim = Picture("Dim", layer.transform, Vector3.zero, HudArt.Plain("tutorial dim", dimSize), 30);
         dim.color = WorkTutorialArt.DimColor;
-        TapTarget(layer, dimSize, gc.NextTutorialStep);
+        TapTarget(layer, dimSize);
 
         var frame = Node("Tutorial Mask Frame", layer.transform, MaskFramePosition - layer.transform.localPosition);
         frame.transform.localScale = new Vector3(MaskFrameScale, MaskFrameScale, 1f);
@@ -91,7 +92,7 @@ public static class WorkTutorial
         var bubbleSize = new Vector2(5.3f, 1.75f);
         Picture("Bubble", bubble.transform, new Vector3(0f, 0f, 0.02f),
             HudArt.Rounded("tutorial bubble", bubbleSize, Color.white, 0.4f, border: Prim.Rgb(255, 190, 50)), 33);
-        TapTarget(bubble, bubbleSize, gc.NextTutorialStep);
+        TapTarget(bubble, bubbleSize);
         var emoji = Picture("Emoji", bubble.transform, new Vector3(-1.95f, 0.05f, 0f), WorkTutorialArt.Emojis[0], 34);
         emoji.transform.localScale = new Vector3(0.38f, 0.38f, 1f);
         var text = Node("Tutorial Text", bubble.transform, new Vector3(0.55f, 0.17f, -0.02f)).AddComponent<Text>();
@@ -110,8 +111,8 @@ public static class WorkTutorial
         goOn.sortingOrder = 35;
 
         // The done button rests at its shown scale of 0.12, so its parts are built at 1 / 0.12.
-        const float k = 1f / GameController.DoneButtonScale;
-        var done = Node(GameController.TutorialDoneButtonName, bubble.transform, new Vector3(1.2f, -0.52f, -0.04f));
+        const float k = 1f / TutorialFlow.DoneButtonScale;
+        var done = Node(TutorialFlow.DoneButtonName, bubble.transform, new Vector3(1.2f, -0.52f, -0.04f));
         done.transform.localScale = Vector3.zero;
         var doneSize = new Vector2(2.1f, 0.5f) * k;
         var green = Prim.Rgb(70, 185, 100);
@@ -124,18 +125,12 @@ public static class WorkTutorial
         caption.sortingOrder = 37;
         done.tag = "Button";
         done.AddComponent<BoxCollider>().size = new Vector3(doneSize.x, doneSize.y, 1f);
-        WorkButtons.Bind(done, gc.FinishTutorial);
+        done.AddComponent<CustomButton>();
         var givesWay = goOn.gameObject.AddComponent<GivesWayTo>();
         givesWay.other = done;
         givesWay.text = goOn;
         bubble.SetActive(false);
 
-        gc.tutorialLayer = layer;
-        gc.tutorialMask = mask;
-        gc.tutorialBubble = bubble;
-        gc.tutorialText = text;
-        gc.tutEmojis = emoji;
-        gc.tutSprites = WorkTutorialArt.Emojis.Skip(1).ToArray();
-        gc.tutorialDoneButton = done;
+        return new TutorialView(layer, mask, bubble, text, emoji, WorkTutorialArt.Emojis.Skip(1).ToArray(), done);
     }
 }

@@ -30,9 +30,9 @@ public class WorkCarTests
     static void ToCarScreen(WorkFixture f, GameController gc)
     {
         f.ConcludeToPromotionCheck(gc);
-        Assert.True(gc.skinProgressionScreen!.activeSelf);
+        Assert.True(gc.cars.view.screen!.activeSelf);
         f.Run(1.02f);
-        Rig.Near(0.5f, gc.skinProgressionScreen.transform.localScale.x, 1e-3f);
+        Rig.Near(0.5f, gc.cars.view.screen.transform.localScale.x, 1e-3f);
     }
 
     [Theory]
@@ -46,23 +46,23 @@ public class WorkCarTests
         using var _ = f;
         f.ConcludeToPromotionCheck(gc);
         f.Run(1.0f);
-        Assert.Equal(first, gc.skinProgressionText!.text);
+        Assert.Equal(first, gc.cars.view.percent!.text);
         f.Run(1.05f);
-        Assert.Equal(after, gc.skinProgressionText.text);
-        Rig.Near(mask, gc.skinProgressionMaskGO!.transform.localPosition.y, 1e-3f);
+        Assert.Equal(after, gc.cars.view.percent.text);
+        Rig.Near(mask, gc.cars.view.meterMask!.transform.localPosition.y, 1e-3f);
         Assert.Equal(steps + 1f, SavedState.GetFloat(SaveKeys.SkinProgression));
-        Assert.Equal(steps + 1f, gc.carMeter.progress);
+        Assert.Equal(steps + 1f, gc.cars.meter.steps);
 
         f.Run(0.5f);
-        Assert.Equal(offered, gc.yourNewCarPopUp!.activeSelf);
-        Assert.Equal(offered, gc.getCarButton!.activeSelf);
-        Assert.Equal(!offered, gc.carSkinStuffGO!.activeSelf);
+        Assert.Equal(offered, gc.cars.view.newCarPopup!.activeSelf);
+        Assert.Equal(offered, gc.cars.view.claimButton!.activeSelf);
+        Assert.Equal(!offered, gc.cars.view.meterParts!.activeSelf);
         f.Run(0.6f);
         if (offered)
         {
-            Assert.NotNull(EngineHost.current!.Get<GameController>());
-            Rig.Near(1.75f, gc.yourNewCarPopUp.transform.localScale.x, 1e-3f);
-            Assert.Equal("100%", gc.skinProgressionText.text);
+            Assert.NotNull(EngineHost.current?.Get<GameController>());
+            Rig.Near(1.75f, gc.cars.view.newCarPopup.transform.localScale.x, 1e-3f);
+            Assert.Equal("100%", gc.cars.view.percent.text);
         }
         else Assert.Null(EngineHost.current!.Get<GameController>());
     }
@@ -73,14 +73,14 @@ public class WorkCarTests
         var (f, gc) = PlainDay(2f, 2f);
         using var _ = f;
         ToCarScreen(f, gc);
-        Assert.True(gc.yourNewCarPopUp!.activeSelf);
-        Assert.False(gc.carSkinStuffGO!.activeSelf);
+        Assert.True(gc.cars.view.newCarPopup!.activeSelf);
+        Assert.False(gc.cars.view.meterParts!.activeSelf);
         Assert.Equal(2f, SavedState.GetFloat(SaveKeys.SkinProgression));
-        Assert.False(gc.skinNoThanksButton!.activeSelf);
+        Assert.False(gc.cars.view.noThanksButton!.activeSelf);
         f.Run(2.05f);
-        Assert.True(gc.skinNoThanksButton.activeSelf);
+        Assert.True(gc.cars.view.noThanksButton.activeSelf);
 
-        f.Tap(gc.skinNoThanksButton);
+        f.Tap(gc.cars.view.noThanksButton);
         f.Run(0.5f);
         Assert.Null(EngineHost.current!.Get<GameController>());
         Assert.Equal(-1, SavedState.GetInt(SaveKeys.MyCar, -1));
@@ -92,9 +92,9 @@ public class WorkCarTests
     {
         var (f, gc) = PlainDay(2f, 2f, myCar: 1);
         using var _ = f;
-        Assert.Equal(HomeFigureArt.Cars().Select(t => t.name), gc.previewCars.Select(t => t.name));
+        Assert.Equal(HomeFigureArt.Cars().Select(t => t.name), gc.cars.view.cars.Select(t => t.name));
         ToCarScreen(f, gc);
-        var car = gc.carCountainer!.GetComponentInChildren<CarPreview>()!.car!;
+        var car = gc.cars.view.carContainer!.GetComponentInChildren<CarPreview>()!.car!;
         Assert.Equal("Car2", car.name);
         Assert.Equal(2, SavedState.GetInt(SaveKeys.MyCar, -1) + 1);
         Assert.All(car.GetComponentsInChildren<MeshRenderer>(), m => Assert.Equal(Layers.Hud, m.gameObject.layer));
@@ -126,9 +126,9 @@ public class WorkCarTests
         Assert.Equal(new[] { ("Claimed_Car", 0, "Car", 0f) }, f.ads.rewarded);
         var watched = Assert.Single(f.ads.events, e => e.name == "Watched_RV");
         Assert.Equal("Claimed_Car", watched.parameters["placement_name"]);
-        Assert.True(gc.levelEndingConfetti!.activeSelf);
-        Assert.False(gc.getCarButton!.activeSelf);
-        Assert.False(gc.skinNoThanksButton!.activeSelf);
+        Assert.True(gc.endOfDay.view.confetti!.activeSelf);
+        Assert.False(gc.cars.view.claimButton!.activeSelf);
+        Assert.False(gc.cars.view.noThanksButton!.activeSelf);
 
         f.Run(2.9f);
         Assert.NotNull(EngineHost.current!.Get<GameController>());
@@ -150,9 +150,9 @@ public class WorkCarTests
         var (f, gc) = PlainDay(3f, 3f, myCar: 1, daysCompleted: daysCompleted);
         using var _ = f;
         ToCarScreen(f, gc);
-        gc.ClaimNewCar();
+        gc.cars.ClaimNewCar();
         Assert.Equal(milestone, SavedState.GetFloat(SaveKeys.SkinMilestone));
-        Assert.Equal(milestone, gc.carMeter.milestone);
+        Assert.Equal(milestone, gc.cars.meter.milestone);
         Assert.Equal(2, SavedState.GetInt(SaveKeys.MyCar));
         Assert.Equal(6, SavedState.GetInt(SaveKeys.CarGain));
         Assert.Equal(0, f.ads.firstCarTracks);
@@ -172,7 +172,7 @@ public class WorkCarTests
         var (f, gc) = PlainDay(0f, 2f, myCar: CarColors.all.Length - 1);
         using var _ = f;
         f.ConcludeToPromotionCheck(gc);
-        Assert.False(gc.skinProgressionScreen!.activeSelf);
+        Assert.False(gc.cars.view.screen!.activeSelf);
         f.Run(0.3f);
         Assert.Null(EngineHost.current!.Get<GameController>());
         Assert.Equal(0f, SavedState.GetFloat(SaveKeys.SkinProgression));

@@ -4,6 +4,8 @@ using DayJob.Game.Core;
 using DayJob.Game.Home.Shared;
 using DayJob.Game.Localization;
 using DayJob.Game.Work;
+using DayJob.Game.Work.Cars;
+using DayJob.Game.Work.EndOfDay;
 
 namespace DayJob.Game.Tests.Work.EndOfDay;
 
@@ -33,27 +35,27 @@ public class WorkEndOfDayTests
         f.RunToFirstCustomer();
         for (int i = 0; i < 5; i++) f.AnswerAndAdvance(gc, yes: true);
 
-        Assert.True(gc.payDayScreen!.activeSelf);
-        Assert.Equal("100", gc.paydaySalaryText!.text);
-        Assert.Equal("300", gc.paydayTripleSalaryText!.text);
-        Assert.True(gc.levelEndingConfetti!.activeSelf);
-        Assert.False(gc.payDayNoThanksButton!.activeSelf);
+        Assert.True(gc.endOfDay.view.payday.screen!.activeSelf);
+        Assert.Equal("100", gc.endOfDay.view.payday.amount!.text);
+        Assert.Equal("300", gc.endOfDay.view.payday.offerAmount!.text);
+        Assert.True(gc.endOfDay.view.confetti!.activeSelf);
+        Assert.False(gc.endOfDay.view.payday.noThanksButton!.activeSelf);
         f.Run(2f);
-        Assert.True(gc.payDayNoThanksButton.activeSelf);
+        Assert.True(gc.endOfDay.view.payday.noThanksButton.activeSelf);
 
-        f.TapWhenShown(gc.payDayNoThanksButton);
+        f.TapWhenShown(gc.endOfDay.view.payday.noThanksButton);
         f.RunUntil(() => SavedState.GetFloat(SaveKeys.TotalBalance) > 0f, "the payday's pay");
         Assert.Equal(100f, SavedState.GetFloat(SaveKeys.TotalBalance));
-        Assert.False(gc.levelEndingConfetti.activeSelf);
-        float brand = gc.values.brandRunning, cash = gc.values.cashRunning, shown = gc.values.shownTotal;
+        Assert.False(gc.endOfDay.view.confetti.activeSelf);
+        float brand = gc.score.values.brandRunning, cash = gc.score.values.cashRunning, shown = gc.score.values.shownTotal;
         Assert.True(brand + cash < 500f);
 
         // The payday screen shrinks away, then the progression screen starts from the day's first value.
-        f.RunUntil(() => gc.businessValueProgressionScreen!.activeSelf, "the progression screen");
-        Assert.Equal("0/500", gc.businessProgressionScreenText!.text);
-        Assert.Equal(new Vector2(1.15f, 1.15f), gc.businessProgressionScreenBar!.size);
-        f.RunUntil(() => !gc.businessValueProgressionScreen!.activeSelf, "the promotion check");
-        Assert.False(gc.gotPromotedToday);
+        f.RunUntil(() => gc.endOfDay.view.progression.screen!.activeSelf, "the progression screen");
+        Assert.Equal("0/500", gc.endOfDay.view.progression.count!.text);
+        Assert.Equal(new Vector2(1.15f, 1.15f), gc.endOfDay.view.progression.bar!.size);
+        f.RunUntil(() => !gc.endOfDay.view.progression.screen!.activeSelf, "the promotion check");
+        Assert.False(gc.endOfDay.gotPromotedToday);
         f.RunUntil(() => f.host.activeScene == SceneIndex.Home, "the close of the day");
 
         Assert.Equal(SceneIndex.Home, f.host.activeScene);
@@ -81,18 +83,18 @@ public class WorkEndOfDayTests
         Record(150f, 50f);
         WorkFixture.Save((SaveKeys.MyCar, CarColors.all.Length - 1));
         var gc = f.Load();
-        gc.SetNewValues(150f, 100f);
-        gc.ConcludeStage();
-        Assert.False(gc.payDayScreen!.activeSelf);
-        Assert.True(gc.levelEndingScreen!.activeSelf);
-        f.RunUntil(() => gc.businessValueProgressionScreen!.activeSelf, "the progression screen");
-        Assert.Equal("200/500", gc.businessProgressionScreenText!.text);
-        Assert.Equal(3.95f, gc.businessProgressionScreenBar!.size.x, 4);
-        f.RunUntil(() => gc.IsInvoking(gc.CheckForPromotion), "the values worked out");
-        Assert.False(gc.IsInvoking(gc.RescaleBarAndScaleAgain));
-        f.RunUntil(() => !gc.businessValueProgressionScreen!.activeSelf, "the promotion check");
-        Assert.False(gc.gotPromotedToday);
-        Assert.False(gc.promotionScreen!.activeSelf);
+        gc.score.Score(150f, 100f);
+        gc.endOfDay.ConcludeDay();
+        Assert.False(gc.endOfDay.view.payday.screen!.activeSelf);
+        Assert.True(gc.endOfDay.view.backdrop!.activeSelf);
+        f.RunUntil(() => gc.endOfDay.view.progression.screen!.activeSelf, "the progression screen");
+        Assert.Equal("200/500", gc.endOfDay.view.progression.count!.text);
+        Assert.Equal(3.95f, gc.endOfDay.view.progression.bar!.size.x, 4);
+        f.RunUntil(() => gc.endOfDay.IsInvoking(gc.endOfDay.CheckForPromotion), "the values worked out");
+        Assert.False(gc.endOfDay.IsInvoking(gc.endOfDay.FillPastMilestone));
+        f.RunUntil(() => !gc.endOfDay.view.progression.screen!.activeSelf, "the promotion check");
+        Assert.False(gc.endOfDay.gotPromotedToday);
+        Assert.False(gc.endOfDay.view.promotion.screen!.activeSelf);
         f.Run(0.3f);
         Assert.Equal(SceneIndex.Home, f.host.activeScene);
     }
@@ -110,33 +112,33 @@ public class WorkEndOfDayTests
         Record(brand, cash, stage: stage);
         var gc = f.Load();
         f.ConcludeToPromotionCheck(gc);
-        Assert.Equal(promoted, gc.gotPromotedToday);
-        Assert.Equal(twice, gc.gotDoublePromotion);
-        Assert.Equal(promoted, gc.promotionScreen!.activeSelf);
+        Assert.Equal(promoted, gc.endOfDay.gotPromotedToday);
+        Assert.Equal(twice, gc.endOfDay.gotDoublePromotion);
+        Assert.Equal(promoted, gc.endOfDay.view.promotion.screen!.activeSelf);
         if (!promoted) return;
 
-        Assert.Equal("1", gc.promoScreenManagerLevelText!.text);
-        Assert.Equal(Strings.Get($"eod managerInfo {stage}"), gc.promoScreenManagerTitleText!.text);
-        Assert.Equal("100", gc.promoScreenNewSalaryText!.text);
-        Assert.Equal("0", gc.promoScreenBonusPaymentText!.text);
+        Assert.Equal("1", gc.endOfDay.view.promotion.level!.text);
+        Assert.Equal(Strings.Get($"eod managerInfo {stage}"), gc.endOfDay.view.promotion.title!.text);
+        Assert.Equal("100", gc.endOfDay.view.promotion.newSalary!.text);
+        Assert.Equal("0", gc.endOfDay.view.promotion.bonus!.text);
         var b = Business.all[stage];
         f.RunUntil(() => SavedState.GetInt(b.levelKey, 1) > 1, "the promotion screen grown");
         Assert.Equal(level, SavedState.GetInt(b.levelKey));
-        Assert.Equal(level.ToString(), gc.promoScreenManagerLevelText.text);
+        Assert.Equal(level.ToString(), gc.endOfDay.view.promotion.level.text);
         Assert.Equal(milestone, SavedState.GetFloat(b.milestoneKey));
         Assert.Equal(milestone - 500f, SavedState.GetFloat(b.lastMilestoneKey));
         Assert.Equal(salary, SavedState.GetFloat(b.salaryKey));
         Assert.Equal(brand, SavedState.GetFloat(b.brandValueKey));
-        Assert.Equal(bonus, gc.promoScreenBonusPaymentText.text);
-        Assert.Equal(triple, gc.promoScreenTripleBonusText!.text);
+        Assert.Equal(bonus, gc.endOfDay.view.promotion.bonus.text);
+        Assert.Equal(triple, gc.endOfDay.view.promotion.offerAmount!.text);
         Assert.Equal(happiness, SavedState.GetInt(SaveKeys.OverallHappiness));
         Assert.Equal(1, SavedState.GetInt(SaveKeys.NumberOfPromotions));
         Assert.Equal(1, SavedState.GetInt(SaveKeys.GotPromotedShowRating));
-        Assert.False(gc.promotionNoThanksButton!.activeSelf);
+        Assert.False(gc.endOfDay.view.promotion.noThanksButton!.activeSelf);
         f.Run(2.05f);
-        Assert.True(gc.promotionNoThanksButton.activeSelf);
+        Assert.True(gc.endOfDay.view.promotion.noThanksButton.activeSelf);
 
-        f.Tap(gc.promotionNoThanksButton);
+        f.Tap(gc.endOfDay.view.promotion.noThanksButton);
         f.RunUntil(() => f.host.activeScene == SceneIndex.Home, "the close of the day");
         Assert.Equal(2f * salary, SavedState.GetFloat(SaveKeys.TotalBalance));
         Assert.Equal(((int)(2f * salary), "earned", "promotion_" + stage), f.ads.purchases.Single());
@@ -148,15 +150,15 @@ public class WorkEndOfDayTests
         using var f = Fixture();
         Record(700f, 450f);
         var gc = f.Load();
-        gc.ConcludeStage();
-        f.RunUntil(() => gc.businessValueProgressionScreen!.activeSelf, "the progression screen");
-        Assert.Equal("1150/500", gc.businessProgressionScreenText!.text);
+        gc.endOfDay.ConcludeDay();
+        f.RunUntil(() => gc.endOfDay.view.progression.screen!.activeSelf, "the progression screen");
+        Assert.Equal("1150/500", gc.endOfDay.view.progression.count!.text);
         f.Run(0.4f);                                    // the screen grows in, then the values are worked out
-        Assert.True(gc.IsInvoking(gc.RescaleBarAndScaleAgain));
+        Assert.True(gc.endOfDay.IsInvoking(gc.endOfDay.FillPastMilestone));
         f.Run(0.4f);
-        Assert.Equal(150f, gc.doubleOvershoot);
-        Assert.True(gc.businessProgressionScreenBar!.size.x < 8f, "the bar starts filling again from empty");
-        Assert.True(gc.IsInvoking(gc.RescaleEvenAgain));
+        Assert.Equal(150f, gc.endOfDay.pastSecondMilestone);
+        Assert.True(gc.endOfDay.view.progression.bar!.size.x < 8f, "the bar starts filling again from empty");
+        Assert.True(gc.endOfDay.IsInvoking(gc.endOfDay.FillPastSecondMilestone));
     }
 
     [Theory]
@@ -184,12 +186,12 @@ public class WorkEndOfDayTests
         using var f = Fixture();
         Record(0f, 0f, stage: stage, days: 3);
         var gc = f.Load();
-        gc.ConcludeStage();
+        gc.endOfDay.ConcludeDay();
         f.Run(after - 0.05f);
-        Assert.False(gc.payDayNoThanksButton!.activeSelf);
+        Assert.False(gc.endOfDay.view.payday.noThanksButton!.activeSelf);
         f.Run(0.1f);
-        Assert.True(gc.payDayNoThanksButton.activeSelf);
-        Assert.Equal(WorkFormat.Number(stage == 3 ? 500f : 100f), gc.paydaySalaryText!.text);
+        Assert.True(gc.endOfDay.view.payday.noThanksButton.activeSelf);
+        Assert.Equal(WorkFormat.Number(stage == 3 ? 500f : 100f), gc.endOfDay.view.payday.amount!.text);
     }
 
     [Fact]
@@ -199,10 +201,10 @@ public class WorkEndOfDayTests
         Record(0f, 0f, days: 3);
         WorkFixture.Save((SaveKeys.TotalBalance, 50f), (SaveKeys.OverallLevel, 4));
         var gc = f.Load();
-        gc.ConcludeStage();
-        gc.WatchAdForTripleSalary();
+        gc.endOfDay.ConcludeDay();
+        gc.endOfDay.WatchAdForTripleSalary();
         Assert.Equal(new[] { "TripleSalary" }, f.ads.videos);
-        gc.AddTripleSalary();
+        gc.endOfDay.AddTripleSalary();
         Assert.Equal(350f, SavedState.GetFloat(SaveKeys.TotalBalance));
         Assert.Equal(("Triple_Salary", 0, "Money", 300f), f.ads.rewarded.Single());
         var rv = f.ads.events.Single(e => e.name == "Watched_RV").parameters;
@@ -218,7 +220,7 @@ public class WorkEndOfDayTests
         var gc = f.Load();
         f.ConcludeToPromotionCheck(gc);
         f.RunUntil(() => SavedState.GetFloat(Business.all[0].salaryKey) == 200f, "the promotion screen grown");
-        gc.AddTripleBonus();
+        gc.endOfDay.AddTripleBonus();
         Assert.Equal(1200f, SavedState.GetFloat(SaveKeys.TotalBalance));
         Assert.Equal(1, f.ads.tripleBonusTracks);
         f.Run(0.55f);
@@ -235,12 +237,12 @@ public class WorkEndOfDayTests
         var gc = f.Load();
         f.RunToFirstCustomer();
         for (int i = 0; i < 5; i++) f.AnswerAndAdvance(gc, yes: i % 2 == 0);
-        Assert.True(gc.specialGigScreen!.activeSelf);
-        Assert.Equal("800", gc.specialGigSalaryText!.text);
-        Assert.Equal("1600", gc.specialGigTripleSalaryText!.text);
+        Assert.True(gc.endOfDay.view.gig.screen!.activeSelf);
+        Assert.Equal("800", gc.endOfDay.view.gig.amount!.text);
+        Assert.Equal("1600", gc.endOfDay.view.gig.offerAmount!.text);
         f.Run(3.05f);
-        Assert.True(gc.specialGigNoThanksButton!.activeSelf);
-        f.Tap(gc.specialGigNoThanksButton);
+        Assert.True(gc.endOfDay.view.gig.noThanksButton!.activeSelf);
+        f.Tap(gc.endOfDay.view.gig.noThanksButton);
         f.RunUntil(() => f.host.activeScene == SceneIndex.Home, "the close of the day");
 
         Assert.Equal(SceneIndex.Home, f.host.activeScene);
@@ -271,8 +273,8 @@ public class WorkEndOfDayTests
         Record(0f, 0f, stage: stage, days: days);
         WorkFixture.Save((SaveKeys.ShopBusinessLevel, shopLevel), (SaveKeys.CurrentDay, currentDay), (SaveKeys.Triplet, triplet));
         var gc = f.Load();
-        gc.BackToHomeScreen();
-        gc.BackToHomeScreen();
+        gc.endOfDay.close.CloseDay();
+        gc.endOfDay.close.CloseDay();
         Assert.Equal(nextStage, SavedState.GetInt(SaveKeys.ActiveStage));
         Assert.Equal(nextDay, SavedState.GetInt(SaveKeys.CurrentDay));
         Assert.Equal(calendarStart, SavedState.GetInt(SaveKeys.CalendarStartDay));
@@ -296,8 +298,8 @@ public class WorkEndOfDayTests
         WorkFixture.Save((SaveKeys.SocialEventUnlocked, social), (SaveKeys.HobbyUnlocked, hobby),
             (SaveKeys.WhichSocialEvent, which), (SaveKeys.ActiveSocialStage, date));
         var gc = f.Load();
-        gc.BackToHomeScreen();
-        Assert.Equal(expected, gc.nextScene);
+        gc.endOfDay.close.CloseDay();
+        Assert.Equal(expected, gc.endOfDay.close.nextScene);
         f.Run(0.05f);
         Assert.Equal(expected < 0 ? SceneIndex.Work : expected, f.host.activeScene);
     }
@@ -308,13 +310,13 @@ public class WorkEndOfDayTests
         using var f = Fixture();
         Record(0f, 0f, days: 3);
         var gc = f.Load();
-        gc.ConcludeStage();
-        f.RunUntil(() => Hand.ScreenPointOf(gc.payDayNoThanksButton) is not null, "the payday's no-thanks");
+        gc.endOfDay.ConcludeDay();
+        f.RunUntil(() => Hand.ScreenPointOf(gc.endOfDay.view.payday.noThanksButton) is not null, "the payday's no-thanks");
         f.Key(KeyCode.Space);
-        f.Tap(gc.payDayNoThanksButton!);
+        f.Tap(gc.endOfDay.view.payday.noThanksButton!);
         f.RunUntil(() => SavedState.GetFloat(SaveKeys.TotalBalance) > 0f, "the payday's pay");
         f.Run(0.5f);
-        gc.AddTripleSalary();
+        gc.endOfDay.AddTripleSalary();
         Assert.Equal(100f, SavedState.GetFloat(SaveKeys.TotalBalance));
         Assert.Empty(f.ads.rewarded);
     }
@@ -328,13 +330,13 @@ public class WorkEndOfDayTests
         Record(300f, 300f);
         if (festival) WorkFixture.Save((SaveKeys.SpecialEventHappening, 1));
         var gc = f.Load();
-        var noThanks = festival ? gc.specialGigNoThanksButton! : gc.promotionNoThanksButton!;
-        if (festival) gc.ConcludeStage();
+        var noThanks = festival ? gc.endOfDay.view.gig.noThanksButton! : gc.endOfDay.view.promotion.noThanksButton!;
+        if (festival) gc.endOfDay.ConcludeDay();
         else f.ConcludeToPromotionCheck(gc);
         f.RunUntil(() => Hand.ScreenPointOf(noThanks) is not null, "the no-thanks button");
 
-        if (festival) gc.AddDoubleSpecialGigSalary();
-        else gc.AddTripleBonus();
+        if (festival) gc.endOfDay.AddDoubleSpecialGigSalary();
+        else gc.endOfDay.AddTripleBonus();
         f.Tap(noThanks);
         f.RunUntil(() => f.host.activeScene == SceneIndex.Home, "the close of the day");
         Assert.Equal(expected, SavedState.GetFloat(SaveKeys.TotalBalance));
@@ -354,7 +356,7 @@ public class WorkEndOfDayTests
         var gc = f.Load();
         f.ConcludeToPromotionCheck(gc);
         for (int i = 0; i < frames; i++) f.host.Tick(WorkFixture.Frame);
-        gc.AddTripleBonus();
+        gc.endOfDay.AddTripleBonus();
         f.RunUntil(() => f.host.activeScene == SceneIndex.Home, "the close of the day");
 
         var shop = Business.all[0];
@@ -387,20 +389,20 @@ public class WorkEndOfDayTests
         bool promoted = brand + cash >= 500f, payday = days == 3;
         var expected = new Dictionary<string, int>
         {
-            ["ConcludeStage"] = 1,
-            ["ShowBusinessProgressionScreen"] = 1,
-            ["CalculateBusinessProgressionValues"] = 1,
-            ["CheckForPromotion"] = 1,
-            ["SetNewGameParameters"] = 1,
+            [nameof(EndOfDayFlow.ConcludeDay)] = 1,
+            [nameof(EndOfDayFlow.ShowBusinessProgressionScreen)] = 1,
+            [nameof(EndOfDayFlow.FillProgressBar)] = 1,
+            [nameof(EndOfDayFlow.CheckForPromotion)] = 1,
+            [nameof(DayClose.MoveToNextDay)] = 1,
         };
-        if (payday) expected["ClosePayDayScreen"] = 1;
+        if (payday) expected[nameof(EndOfDayFlow.ClosePayDayScreen)] = 1;
         if (promoted)
         {
-            expected["ShowPromotionScreen"] = 1;
-            expected["SetupNewPromoValues"] = 1;
-            expected["RescaleBarAndScaleAgain"] = 1;
+            expected[nameof(EndOfDayFlow.ShowPromotionScreen)] = 1;
+            expected[nameof(EndOfDayFlow.Promote)] = 1;
+            expected[nameof(EndOfDayFlow.FillPastMilestone)] = 1;
         }
-        if (!promoted && !payday) expected["CalculateSkinProgression"] = 1;
+        if (!promoted && !payday) expected[nameof(CarProgressionFlow.StepMeter)] = 1;
         Assert.Equal(expected.OrderBy(e => e.Key), steps.OrderBy(e => e.Key));
         Assert.Equal(1, SavedState.GetInt(SaveKeys.OverallLevel));
     }

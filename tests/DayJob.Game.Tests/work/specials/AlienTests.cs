@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Work.Specials;
+using DayJob.Game.Work.Specials.Alien;
 
 namespace DayJob.Game.Tests.Work.Specials;
 
@@ -7,7 +8,8 @@ public sealed class AlienTests : SpecialFixture
 {
     AlienController ShowAlien()
     {
-        var go = Place(SpecialFigures.Alien(), SpecialFigures.AlienStart, SpecialFigures.EntranceYaw);
+        var go = Place(AlienFigure.Build(), AlienFigure.Start, SpecialTurn.EntranceYaw);
+        go.GetComponent<AlienController>()!.counter = counter;
         go.SetActive(true);
         return go.GetComponent<AlienController>()!;
     }
@@ -16,8 +18,7 @@ public sealed class AlienTests : SpecialFixture
     public void The_alien_comes_down_in_its_beam_and_scares_the_queue()
     {
         var alien = ShowAlien();
-        Assert.Same(alien, EngineHost.current!.Get<AlienController>());
-        Assert.True(game.specialEventActive);
+        Assert.True(counter.held);
         Assert.True(alien.beam!.activeSelf);
 
         RunFor(3.4f);
@@ -39,12 +40,12 @@ public sealed class AlienTests : SpecialFixture
     [InlineData(-1, null)]
     public void Taking_stuff_shows_the_day_s_item_and_it_rises_away_two_seconds_later(int business, string? item)
     {
-        game.day.business = business;
+        counter.business = business;
         var alien = ShowAlien();
         RunFor(3.6f);
         alien.TakeStuff();
         Assert.Contains("TakeStuff", AnimOf(alien.gameObject).receivedTriggers);
-        var shown = new[] { alien.toiletPaper!, alien.blackBox!, alien.poempel!, alien.pizza! }.Where(i => i.activeSelf).Select(i => i.name);
+        var shown = new[] { alien.toiletPaper!, alien.blackBox!, alien.plunger!, alien.pizza! }.Where(i => i.activeSelf).Select(i => i.name);
         Assert.Equal(item is null ? Array.Empty<string>() : new[] { item }, shown);
 
         AssertRise(alien, 2f);
@@ -57,7 +58,7 @@ public sealed class AlienTests : SpecialFixture
         RunFor(3.6f);
         alien.WatchingYou();
         Assert.Contains("WatchingYou", AnimOf(alien.gameObject).receivedTriggers);
-        Assert.DoesNotContain(new[] { alien.toiletPaper!, alien.blackBox!, alien.poempel!, alien.pizza! }, i => i.activeSelf);
+        Assert.DoesNotContain(new[] { alien.toiletPaper!, alien.blackBox!, alien.plunger!, alien.pizza! }, i => i.activeSelf);
 
         AssertRise(alien, 1f);
     }

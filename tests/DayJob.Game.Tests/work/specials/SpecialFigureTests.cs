@@ -1,18 +1,22 @@
 using DayJob.Engine;
 using DayJob.Game.Work.Specials;
+using DayJob.Game.Work.Specials.Alien;
+using DayJob.Game.Work.Specials.Karen;
+using DayJob.Game.Work.Specials.LineCutter;
+using DayJob.Game.Work.Specials.Thief;
 
 namespace DayJob.Game.Tests.Work.Specials;
 
 public sealed class SpecialFigureTests : SpecialFixture
 {
-    DoucheController ShowDouche()
+    LineCutterController ShowDouche()
     {
-        var go = Place(SpecialFigures.Douche(), SpecialFigures.DoucheStart, SpecialFigures.EntranceYaw);
+        var go = Place(LineCutterFigure.Build(), LineCutterFigure.Start, SpecialTurn.EntranceYaw);
         Assert.False(go.activeSelf);
+        var douche = go.GetComponent<LineCutterController>()!;
+        douche.counter = counter;
         go.SetActive(true);
-        var douche = go.GetComponent<DoucheController>()!;
-        Assert.Same(douche, EngineHost.current!.Get<DoucheController>());
-        Assert.True(game.specialEventActive);
+        Assert.True(counter.held);
         RunFor(3.45f);
         Assert.Empty(calls);
         RunFor(0.3f);                                    // 3.5 s walk, 0.2 s turn
@@ -71,10 +75,10 @@ public sealed class SpecialFigureTests : SpecialFixture
 
     static Template TemplateOf(string figure) => figure switch
     {
-        "Thief" => SpecialFigures.Thief(),
-        "Douche" => SpecialFigures.Douche(),
-        "Alien" => SpecialFigures.Alien(),
-        _ => SpecialFigures.Karen(),
+        "Thief" => ThiefFigure.Build(),
+        "Douche" => LineCutterFigure.Build(),
+        "Alien" => AlienFigure.Build(),
+        _ => KarenFigure.StandAlone(),
     };
 
     [Theory]
@@ -103,25 +107,9 @@ public sealed class SpecialFigureTests : SpecialFixture
     }
 
     [Fact]
-    public void Destroying_one_thief_figure_leaves_the_other_found_through_the_host()
-    {
-        var first = Place(SpecialFigures.Thief(), Vector3.zero);
-        var second = Place(SpecialFigures.Thief(), Vector3.zero);
-        first.SetActive(true);
-        second.SetActive(true);
-        EngineObject.Destroy(first);
-        RunFor(0.02f);
-        Assert.Same(second.GetComponent<ThiefController>(), EngineHost.current!.Get<ThiefController>());
-        EngineObject.Destroy(second);
-        RunFor(0.02f);
-        Assert.Null(EngineHost.current!.Get<ThiefController>());
-    }
-
-    [Fact]
     public void Karen_idles_in_line_walks_angry_and_walks_off_once_served()
     {
-        var karen = Place(SpecialFigures.Karen(), new Vector3(-1.35f, 0f, 6f)).GetComponent<KarenController>()!;
-        Assert.Same(karen, EngineHost.current!.Get<KarenController>());
+        var karen = Place(KarenFigure.StandAlone(), new Vector3(-1.35f, 0f, 6f)).GetComponent<KarenController>()!;
         var triggers = AnimOf(karen.gameObject).receivedTriggers;
 
         karen.WalkToPosition();

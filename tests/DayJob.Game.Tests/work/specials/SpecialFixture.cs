@@ -1,55 +1,34 @@
 using DayJob.Engine;
 using DayJob.Game.Ads;
 using DayJob.Game.Core;
-using DayJob.Game.Figures;
-using DayJob.Game.Work;
+using DayJob.Game.Work.Specials;
 
 namespace DayJob.Game.Tests.Work.Specials;
 
 /// <summary>
-/// A work day in miniature for the special figures: a host, the work day and ad service they call
-/// (whose calls are recorded), placing templates, and running time.
+/// The special figures on a stage of their own: a host, a counter that records what the figures do to
+/// it, the ad service when a test wants it, placing templates, and running time.
 /// </summary>
 public abstract class SpecialFixture : IDisposable
 {
     protected readonly EngineHost host = new();
-    protected readonly GameController game;
+    protected readonly RecordingCounter counter = new();
 
-    /// <summary>The customer at the counter and one waiting behind, for the figures to push, scare or annoy.</summary>
-    protected readonly CustomerController front, queued;
+    /// <summary>What the figures did to the counter as they came in.</summary>
+    protected IReadOnlyList<string> calls => counter.calls;
 
-    protected SpecialFixture(int seed = 7)
+    protected SpecialFixture(int seed = 7) => Random.InitState(seed);
+
+    /// <summary>A counter that keeps what it is asked, in order; the robber's, the alien's and the line-cutter's.</summary>
+    protected sealed class RecordingCounter : ICounter
     {
-        Random.InitState(seed);
-        (game, front, queued) = host.Build(() =>
-        {
-            var g = new GameObject("GameController").AddComponent<GameController>();
-            var a = new GameObject("Front").AddComponent<CustomerController>();
-            var b = new GameObject("Queued").AddComponent<CustomerController>();
-            g.activeCustomer = a;
-            g.customersInScene = new[] { a, b };
-            g.activeCustomerCounter = 1;
-            // Only the controller's slot and operations are wanted here, not a day of its own.
-            g.enabled = false;
-            return (g, a, b);
-        });
-    }
-
-    static readonly string[] ScaredTriggers = { "Scared", "Shaking", "Begging1", "Begging2" };
-
-    /// <summary>What the work day was asked to do, read off its customers: pushed, scared or annoyed.</summary>
-    protected IReadOnlyList<string> calls
-    {
-        get
-        {
-            var said = new List<string>();
-            var frontFired = ((TriggerRecorder)front.anim).fired;
-            var queuedFired = ((TriggerRecorder)queued.anim).fired;
-            if (frontFired.Contains("Bumped")) said.Add("PushActiveCustomer");
-            else if (queuedFired.Any(ScaredTriggers.Contains)) said.Add("ScareOtherCustomers");
-            if (queued.iAmAngry) said.Add("AnnoyOtherCustomers");
-            return said;
-        }
+        public readonly List<string> calls = new();
+        public bool held;
+        public int business { get; set; }
+        public void HoldForSpecial() => held = true;
+        public void PushActiveCustomer() => calls.Add(nameof(PushActiveCustomer));
+        public void ScareOtherCustomers() => calls.Add(nameof(ScareOtherCustomers));
+        public void AnnoyOtherCustomers() => calls.Add(nameof(AnnoyOtherCustomers));
     }
 
     public void Dispose()

@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Work.Specials;
+using DayJob.Game.Work.Specials.Thief;
 
 namespace DayJob.Game.Tests.Work.Specials;
 
@@ -7,8 +8,9 @@ public sealed class ThiefTests : SpecialFixture
 {
     GameObject ShowThief()
     {
-        var thief = Place(SpecialFigures.Thief(), SpecialFigures.ThiefStart, SpecialFigures.EntranceYaw);
+        var thief = Place(ThiefFigure.Build(), ThiefFigure.Start, SpecialTurn.EntranceYaw);
         Assert.False(thief.activeSelf);
+        thief.GetComponent<ThiefController>()!.counter = counter;
         thief.SetActive(true);
         return thief;
     }
@@ -17,8 +19,7 @@ public sealed class ThiefTests : SpecialFixture
     public void The_robber_runs_in_in_two_legs_then_pushes_the_customer_and_threatens()
     {
         var thief = ShowThief();
-        Assert.Same(thief.GetComponent<ThiefController>(), EngineHost.current!.Get<ThiefController>());
-        Assert.True(game.specialEventActive);
+        Assert.True(counter.held);
 
         RunFor(1.99f);
         Near(new Vector3(-2.5f, 0f, 3.25f), thief.transform.position, 0.1f);   // a frame short of the first mark
@@ -64,8 +65,9 @@ public sealed class ThiefTests : SpecialFixture
     {
         var thief = ShowThief();
         RunFor(2.6f);
-        var bag = Place(SpecialFigures.ThrowBag(), new Vector3(0.4f, 1.2f, -0.8f));
+        var bag = Place(ThiefFigure.ThrowBag(), new Vector3(0.4f, 1.2f, -0.8f));
         Assert.False(bag.activeSelf);
+        bag.GetComponent<ThrowBagController>()!.target = thief.GetComponent<ThiefController>();
         bag.SetActive(true);
 
         RunFor(0.19f);

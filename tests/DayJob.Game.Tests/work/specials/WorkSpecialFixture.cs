@@ -1,6 +1,10 @@
 using DayJob.Engine;
 using DayJob.Game.Core;
 using DayJob.Game.Work;
+using DayJob.Game.Work.Specials;
+using DayJob.Game.Work.Specials.Alien;
+using DayJob.Game.Work.Specials.LineCutter;
+using DayJob.Game.Work.Specials.Thief;
 
 namespace DayJob.Game.Tests.Work.Specials;
 
@@ -33,10 +37,17 @@ public sealed class WorkSpecialFixture : IDisposable
     /// <summary>A finger on an ordinary or special button, as soon as one can reach it.</summary>
     public void Tap(GameObject button) => f.TapWhenShown(button);
 
-    public (float brand, float cash) running => (gc.values.brandRunning, gc.values.cashRunning);
+    public (float brand, float cash) running => (gc.score.values.brandRunning, gc.score.values.cashRunning);
 
-    public IReadOnlyList<string> arms => WorkFixture.Triggers(EngineHost.current!.Get<FPAController>()!).fired;
+    public IReadOnlyList<string> arms => WorkFixture.Triggers(EngineHost.current!.Get<GameController>()!.arms).fired;
     public static IReadOnlyList<string> Fired(CustomerController c) => WorkFixture.Triggers(c).fired;
+
+    /// <summary>A special's turn in today's cast, and the figures and props it brought.</summary>
+    public T Turn<T>() where T : SpecialTurn => gc.specials.cast.OfType<T>().Single();
+    public GameObject thief => Turn<ThiefTurn>().figure;
+    public GameObject alien => Turn<AlienTurn>().figure;
+    public GameObject lineCutter => Turn<LineCutterTurn>().figure;
+    public GameObject Prop(string name) => gc.arms.props.Single(p => p.name == name);
 
     public static void AtCentre(GameObject button) => Assert.InRange(button.transform.position.x, -0.01f, 0.01f);
 

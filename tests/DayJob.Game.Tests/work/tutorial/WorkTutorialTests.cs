@@ -26,7 +26,7 @@ public class WorkTutorialTests
     {
         var (f, gc) = FirstDay();
         using var _ = f;
-        var spot = gc.tutorialLayer!.GetComponent<TutorialSpotlight>()!;
+        var spot = gc.tutorial.view.layer!.GetComponent<TutorialSpotlight>()!;
         f.Run(0.8f);
         Assert.True(spot.dim!.enabled);                    // no highlight yet: everything under the veil
         Assert.All(spot.panels, p => Assert.False(p.enabled));
@@ -34,15 +34,15 @@ public class WorkTutorialTests
         // Step 3 frames the answers: they are left clear, the claim above them is veiled.
         for (int step = 1; step <= 3; step++)
         {
-            f.TapSpotOf(gc.tutorialBubble!);
+            f.TapSpotOf(gc.tutorial.view.bubble!);
             f.Run(1.05f);
         }
-        Assert.Equal(3, gc.tutorialStepCounter);
+        Assert.Equal(3, gc.tutorial.step);
         Assert.False(spot.dim.enabled);
-        foreach (var button in new[] { gc.yesButtonGO!, gc.noButtonGO! })
+        foreach (var button in new[] { gc.queue.view.yesButton!, gc.queue.view.noButton! })
             Assert.DoesNotContain(spot.panels, p => Veils(p, button.transform.position));
-        Assert.Contains(spot.panels, p => Veils(p, gc.speechBubbleGO!.transform.position));
-        Assert.Contains(spot.panels, p => Veils(p, gc.stageText!.transform.position));
+        Assert.Contains(spot.panels, p => Veils(p, gc.queue.view.bubble!.transform.position));
+        Assert.Contains(spot.panels, p => Veils(p, gc.view.hud.dayCaption!.transform.position));
     }
 
     static bool Veils(SpriteRenderer panel, Vector3 at)
@@ -58,75 +58,75 @@ public class WorkTutorialTests
         var (f, gc) = FirstDay();
         using var _ = f;
         Assert.False(gc.day.tutorialSeen);
-        Assert.True(gc.tutorialLayer!.activeSelf);
-        Assert.True(gc.tutorialBubble!.activeSelf);
-        Assert.Equal(Text(0), gc.tutorialText!.text);
-        Assert.Contains(gc.tutorialText, f.ads.languageChecks);
-        Assert.True(gc.countTutorialStepTime);
+        Assert.True(gc.tutorial.view.layer!.activeSelf);
+        Assert.True(gc.tutorial.view.bubble!.activeSelf);
+        Assert.Equal(Text(0), gc.tutorial.view.text!.text);
+        Assert.Contains(gc.tutorial.view.text, f.ads.languageChecks);
+        Assert.True(gc.tutorial.timingStep);
 
         // The yes button, once slid in, lies under the dark layer: a tap there steps the tutorial, and no answer is taken.
         f.Run(0.8f);
-        Assert.Equal(0f, gc.yesButtonGO!.transform.position.x, 3);
-        f.TapSpotOf(gc.yesButtonGO!);
-        Assert.Equal(1, gc.tutorialStepCounter);
-        gc.PressButton(gc.yesButtonGO!, Vector3.zero);
-        Assert.Equal(0, gc.customerCounter);
+        Assert.Equal(0f, gc.queue.view.yesButton!.transform.position.x, 3);
+        f.TapSpotOf(gc.queue.view.yesButton!);
+        Assert.Equal(1, gc.tutorial.step);
+        gc.PressButton(gc.queue.view.yesButton!, Vector3.zero);
+        Assert.Equal(0, gc.queue.answered);
 
         // A second tap within the second is ignored.
-        f.TapSpotOf(gc.tutorialBubble);
-        Assert.Equal(1, gc.tutorialStepCounter);
-        Assert.Same(gc.tutSprites[0], gc.tutEmojis!.sprite);
-        Assert.True(gc.tutEmojis.color.r < 0.9f);
+        f.TapSpotOf(gc.tutorial.view.bubble);
+        Assert.Equal(1, gc.tutorial.step);
+        Assert.Same(gc.tutorial.view.stepEmojis[0], gc.tutorial.view.emoji!.sprite);
+        Assert.True(gc.tutorial.view.emoji.color.r < 0.9f);
 
         for (int step = 2; step <= 7; step++)
         {
             f.Run(1.05f);
             if (step == 5) f.Key(KeyCode.Space);       // Space steps it like a tap
-            else f.TapSpotOf(gc.tutorialBubble);
-            Assert.Equal(step, gc.tutorialStepCounter);
-            Assert.Equal(Text(step), gc.tutorialText.text);
-            Assert.Same(gc.tutSprites[step - 1], gc.tutEmojis.sprite);
-            if (step == 2) Assert.True(gc.tutorialMask!.activeSelf);
-            if (step == 4) Assert.Equal(Color.white, gc.tutEmojis.color);
+            else f.TapSpotOf(gc.tutorial.view.bubble);
+            Assert.Equal(step, gc.tutorial.step);
+            Assert.Equal(Text(step), gc.tutorial.view.text.text);
+            Assert.Same(gc.tutorial.view.stepEmojis[step - 1], gc.tutorial.view.emoji.sprite);
+            if (step == 2) Assert.True(gc.tutorial.view.highlight!.activeSelf);
+            if (step == 4) Assert.Equal(Color.white, gc.tutorial.view.emoji.color);
         }
         f.Run(0.3f);
-        Assert.Equal(Vector3.zero, gc.tutorialMask!.transform.localScale);
-        Assert.Equal(new Vector3(0f, 0.4f, 0f), gc.tutorialMask.transform.localPosition);
-        var goOn = gc.tutorialBubble.transform.Find("Tutorial Go On")!.GetComponent<Text>()!;
+        Assert.Equal(Vector3.zero, gc.tutorial.view.highlight!.transform.localScale);
+        Assert.Equal(new Vector3(0f, 0.4f, 0f), gc.tutorial.view.highlight.transform.localPosition);
+        var goOn = gc.tutorial.view.bubble.transform.Find("Tutorial Go On")!.GetComponent<Text>()!;
         Assert.True(goOn.enabled);
         f.Run(0.8f);
-        Rig.Near(0.12f, gc.tutorialDoneButton!.transform.localScale.x, 1e-3f);
+        Rig.Near(0.12f, gc.tutorial.view.doneButton!.transform.localScale.x, 1e-3f);
         // The done button says how to go on; the hint it would half cover has gone.
         Assert.False(goOn.enabled);
 
         // Step names differ; the step number is always 1.
-        Assert.Equal(GameController.TutorialStepNames, f.ads.tutorialSteps.Select(s => s.name));
+        Assert.Equal(TutorialFlow.StepNames, f.ads.tutorialSteps.Select(s => s.name));
         Assert.All(f.ads.tutorialSteps, s => { Assert.Equal(1, s.step); Assert.False(s.last); });
         Assert.InRange(f.ads.tutorialSteps[2].duration, 1f, 1.2f);
 
         // Once the done button has grown, taps on the bubble do nothing more.
         f.Run(1.1f);
-        f.TapSpotOf(gc.tutorialBubble);
-        f.TapSpotOf(gc.tutorialBubble);
-        Assert.Equal(7, gc.tutorialStepCounter);
+        f.TapSpotOf(gc.tutorial.view.bubble);
+        f.TapSpotOf(gc.tutorial.view.bubble);
+        Assert.Equal(7, gc.tutorial.step);
         Assert.Equal(7, f.ads.tutorialSteps.Count);
 
-        f.TapSpotOf(gc.tutorialDoneButton);
+        f.TapSpotOf(gc.tutorial.view.doneButton);
         f.Run(0.45f);
         Assert.True(gc.day.tutorialSeen);
         Assert.Equal(1, SavedState.GetInt(SaveKeys.Tutorial));
         Assert.Equal(("Choose wisely", true), (f.ads.tutorialSteps[^1].name, f.ads.tutorialSteps[^1].last));
         f.Run(0.2f);
-        Assert.False(gc.tutorialLayer.activeSelf);
-        Assert.False(gc.tutorialBubble.activeSelf);
-        Assert.False(gc.tutorialMask.activeSelf);
+        Assert.False(gc.tutorial.view.layer.activeSelf);
+        Assert.False(gc.tutorial.view.bubble.activeSelf);
+        Assert.False(gc.tutorial.view.highlight.activeSelf);
 
         // Now the day is the Shop's: five answers and the first payday.
         for (int i = 0; i < 5; i++) f.AnswerAndAdvance(gc, yes: true);
-        Assert.Equal(5, gc.customerCounter);
-        Assert.True(gc.payDayScreen!.activeSelf);
-        Assert.Equal("100", gc.paydaySalaryText!.text);
-        Assert.Equal("Day 1", gc.stageText!.text);
+        Assert.Equal(5, gc.queue.answered);
+        Assert.True(gc.endOfDay.view.payday.screen!.activeSelf);
+        Assert.Equal("100", gc.endOfDay.view.payday.amount!.text);
+        Assert.Equal("Day 1", gc.view.hud.dayCaption!.text);
     }
 
     [Fact]
@@ -139,11 +139,11 @@ public class WorkTutorialTests
             f.Key(KeyCode.Return);
             f.Run(1.05f);
         }
-        Assert.Equal(7, gc.tutorialStepCounter);
+        Assert.Equal(7, gc.tutorial.step);
         f.Key(KeyCode.Space);
         f.Run(0.5f);
         Assert.Equal(1, SavedState.GetInt(SaveKeys.Tutorial));
-        Assert.Equal(7, gc.tutorialStepCounter);
+        Assert.Equal(7, gc.tutorial.step);
     }
 
     [Fact]
@@ -151,25 +151,25 @@ public class WorkTutorialTests
     {
         var (f, gc) = FirstDay();
         using var _ = f;
-        f.TapSpotOf(gc.tutorialBubble!);
+        f.TapSpotOf(gc.tutorial.view.bubble!);
         f.Run(1.05f);
-        f.TapSpotOf(gc.tutorialBubble!);
-        Assert.Equal(2, gc.tutorialStepCounter);
+        f.TapSpotOf(gc.tutorial.view.bubble!);
+        Assert.Equal(2, gc.tutorial.step);
 
-        gc.DisableHUDforGDPR();
-        Assert.False(gc.tutorialBubble!.activeSelf);
-        Assert.False(gc.tutorialLayer!.activeSelf);
-        Assert.False(gc.ingameHUD!.activeSelf);
+        gc.HideHudForConsent();
+        Assert.False(gc.tutorial.view.bubble!.activeSelf);
+        Assert.False(gc.tutorial.view.layer!.activeSelf);
+        Assert.False(gc.view.hud.values!.activeSelf);
         f.Run(0.5f);
 
-        gc.EnableHUDforGDPR();
-        Assert.True(gc.tutorialBubble.activeSelf);
-        Assert.True(gc.tutorialLayer.activeSelf);
-        Assert.Equal(2, gc.tutorialStepCounter);
-        Assert.Equal(Text(2), gc.tutorialText!.text);
+        gc.ShowHudAfterConsent();
+        Assert.True(gc.tutorial.view.bubble.activeSelf);
+        Assert.True(gc.tutorial.view.layer.activeSelf);
+        Assert.Equal(2, gc.tutorial.step);
+        Assert.Equal(Text(2), gc.tutorial.view.text!.text);
         // The tutorial still holds the answers back.
-        gc.PressButton(gc.yesButtonGO!, Vector3.zero);
-        Assert.Equal(0, gc.customerCounter);
+        gc.PressButton(gc.queue.view.yesButton!, Vector3.zero);
+        Assert.Equal(0, gc.queue.answered);
     }
 
     [Fact]
@@ -177,12 +177,12 @@ public class WorkTutorialTests
     {
         using var f = new WorkFixture(tutorial: true);
         var gc = f.Load();
-        gc.DisableHUDforGDPR();
+        gc.HideHudForConsent();
         f.RunToFirstCustomer();
-        Assert.True(gc.tutorialBubble!.activeSelf);
-        Assert.False(gc.tutorialLayer!.activeSelf);
-        gc.EnableHUDforGDPR();
-        Assert.True(gc.tutorialLayer.activeSelf);
+        Assert.True(gc.tutorial.view.bubble!.activeSelf);
+        Assert.False(gc.tutorial.view.layer!.activeSelf);
+        gc.ShowHudAfterConsent();
+        Assert.True(gc.tutorial.view.layer.activeSelf);
     }
 
     [Fact]
@@ -191,11 +191,11 @@ public class WorkTutorialTests
         using var f = new WorkFixture();
         var gc = f.Load();
         f.RunToFirstCustomer();
-        Assert.False(gc.tutorialBubble!.activeSelf);
-        Assert.False(gc.tutorialLayer!.activeSelf);
+        Assert.False(gc.tutorial.view.bubble!.activeSelf);
+        Assert.False(gc.tutorial.view.layer!.activeSelf);
         Assert.Empty(f.ads.tutorialSteps);
         f.AnswerAndAdvance(gc, yes: true);
-        Assert.Equal(1, gc.customerCounter);
+        Assert.Equal(1, gc.queue.answered);
     }
 
     [Fact]

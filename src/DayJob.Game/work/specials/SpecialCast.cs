@@ -1,0 +1,20 @@
+using DayJob.Game.Work.Specials.Alien;
+using DayJob.Game.Work.Specials.Boss;
+using DayJob.Game.Work.Specials.Karen;
+using DayJob.Game.Work.Specials.LineCutter;
+using DayJob.Game.Work.Specials.Stuntman;
+using DayJob.Game.Work.Specials.Thief;
+
+namespace DayJob.Game.Work.Specials;
+
+/// <summary>Every special customer and event of the work day, one turn each; a new special is a folder and a line here.</summary>
+public static class SpecialCast
+{
+    public static SpecialTurn[] Create() => new SpecialTurn[]
+    {
+        new ThiefTurn(), new KarenTurn(), new StuntmanTurn(), new BossTurn(), new LineCutterTurn(), new AlienTurn(),
+    };
+
+    /// <summary>Every special's sheet and counter.</summary>
+    public static IEnumerable<SpecialKind> kinds => Create().Select(s => s.kind);
+}
