@@ -23,7 +23,7 @@ public sealed class AdServiceWorkdayAds : IWorkdayAds
     public void RecordGameEconomy(int currentDay, string currentBusinessValue, string resourceName, int valueGained, string sourceType, string sourceContext)
         => A?.RecordGameEconomy(currentDay, Number(currentBusinessValue), resourceName, valueGained, sourceType, sourceContext);
 
-    public bool IsTimeToShowIntersitial() => A?.IsTimeToShowIntersitial() ?? false;
+    public bool IsTimeToShowInterstitial() => A?.IsTimeToShowIntersitial() ?? false;
     public bool MinimumLevelForInterstitial() => A?.MinimumLevelForInterstitial() ?? false;
     public void ShowInterstitial(float waitTime) => A?.ShowInterstitial(waitTime);
 
@@ -34,12 +34,12 @@ public sealed class AdServiceWorkdayAds : IWorkdayAds
         else EngineHost.current?.Get<GameController>()?.specials.CanAnswerAgain();
     }
 
-    public void RecordWatchedRewarded(string placementName, int recievedReward, string resourceName, float quantity)
-        => A?.RecordWatchedRewarded(placementName, recievedReward != 0, resourceName, quantity);
+    public void RecordWatchedRewarded(string placementName, int receivedReward, string resourceName, float quantity)
+        => A?.RecordWatchedRewarded(placementName, receivedReward != 0, resourceName, quantity);
     public void RecordLevelComplete(float duration) => A?.RecordLevelComplete(duration);
     public void TrackTripleBonus() => A?.TrackTripleBonus();
-    public void TrackGameEconomyPurchase(int amtGained, string source, string context)
-        => HomeAnalytics.TrackEconomy(amtGained, source, context);
+    public void TrackGameEconomyPurchase(int amountGained, string source, string context)
+        => HomeAnalytics.TrackEconomy(amountGained, source, context);
 
     // The local social logger starts with the ad service and never covers the game.
     public bool socialLoggerInitialized => true;

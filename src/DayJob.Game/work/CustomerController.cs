@@ -17,7 +17,7 @@ public sealed class CustomerController : Behaviour
     public GameObject? scaredFace;
     public GameObject[] looks = Array.Empty<GameObject>();
     public bool mustWait;
-    public bool iAmAngry;
+    public bool isAngry;
     public bool isFirst;
     public float waitingTimer;
     public Sprite[] happyEmojis = Array.Empty<Sprite>();
@@ -28,7 +28,8 @@ public sealed class CustomerController : Behaviour
     public bool canBeDated;
     public bool isWoman;
     public bool isScared;
-    public GameObject? karenFlames;
+    /// <summary>Flames over the head: Karen fuming, the Boss or the Stuntman fired up.</summary>
+    public GameObject? flames;
     public bool isHurt = true;
     public GameObject? hurtBody;
     public GameObject? healedBody;
@@ -43,25 +44,25 @@ public sealed class CustomerController : Behaviour
         int pick = QueueIdle.Tick(mustWait, ref waitingTimer);
         if (pick < 0) return;
         if (isScared) Scared();
-        else if (pick == 1) Waiting2();
-        else Waiting1();
+        else if (pick == 1) WaitCheckingWatch();
+        else WaitLookingAround();
     }
 
     // ---------------------------------------------------------------- idling and walking
 
-    public void Waiting1() { anim.SetTrigger(isStuntman ? "WaitHurt" : "Waiting1"); mustWait = true; }
-    public void Waiting2() { anim.SetTrigger(isStuntman ? "WaitHurt" : "Waiting2"); mustWait = true; }
+    public void WaitLookingAround() { anim.SetTrigger(isStuntman ? CustomerTriggers.WaitingHurt : CustomerTriggers.WaitingLookingAround); mustWait = true; }
+    public void WaitCheckingWatch() { anim.SetTrigger(isStuntman ? CustomerTriggers.WaitingHurt : CustomerTriggers.WaitingCheckingWatch); mustWait = true; }
 
-    public void WalkHappy() { anim.SetTrigger("WalkingHappy"); mustWait = false; waitingTimer = 0f; }
-    public void WalkAngry() { anim.SetTrigger("WalkingAngry"); mustWait = false; waitingTimer = 0f; }
-    public void KarenWalkAngry() { anim.SetTrigger("WalkingVeryAngry"); mustWait = false; waitingTimer = 0f; }
-    public void WalkHurt() { anim.SetTrigger("WalkHurt"); mustWait = false; waitingTimer = 0f; }
+    public void WalkHappy() { anim.SetTrigger(CustomerTriggers.WalkingHappy); mustWait = false; waitingTimer = 0f; }
+    public void WalkAngry() { anim.SetTrigger(CustomerTriggers.WalkingAngry); mustWait = false; waitingTimer = 0f; }
+    public void WalkVeryAngry() { anim.SetTrigger(CustomerTriggers.WalkingVeryAngry); mustWait = false; waitingTimer = 0f; }
+    public void WalkHurt() { anim.SetTrigger(CustomerTriggers.WalkingHurt); mustWait = false; waitingTimer = 0f; }
 
     /// <summary>Served customers walk 3 units out of the line; the others step up one place (1.5) and idle there.</summary>
     public void WalkToPosition()
     {
-        if (!iAmAngry) WalkHappy();
-        else if (myName == KarenName) KarenWalkAngry();
+        if (!isAngry) WalkHappy();
+        else if (myName == KarenName) WalkVeryAngry();
         else WalkAngry();
         if (isStuntman)
         {
@@ -83,30 +84,29 @@ public sealed class CustomerController : Behaviour
     {
         if (!isScared)
         {
-            if (myName == KarenName) KarenTalking();
-            else if (isStuntman) PanicGuyTalking();
-            else anim.SetTrigger("Talking");
+            if (myName == KarenName) TalkAngrily();
+            else if (isStuntman) TalkHurt();
+            else anim.SetTrigger(CustomerTriggers.Talking);
         }
         mustWait = false;
         isFirst = true;
     }
 
-    public void KarenTalking() { anim.SetTrigger("KarenTalking"); mustWait = false; isFirst = true; }
-    public void PanicGuyTalking() { anim.SetTrigger("TalkHurt"); mustWait = false; isFirst = true; }
+    public void TalkAngrily() { anim.SetTrigger(CustomerTriggers.TalkingAngrily); mustWait = false; isFirst = true; }
+    public void TalkHurt() { anim.SetTrigger(CustomerTriggers.TalkingHurt); mustWait = false; isFirst = true; }
 
-    public void PositiveResponse1() { anim.SetTrigger("PositiveResponse1"); mustWait = false; isHurt = false; }
-    public void PositiveResponse2() { anim.SetTrigger("PositiveResponse2"); mustWait = false; isHurt = false; }
-    public void AngryResponse() { anim.SetTrigger("AngryResponse"); mustWait = false; }
+    public void GiveThumbsUp() { anim.SetTrigger(CustomerTriggers.ThumbsUp); mustWait = false; isHurt = false; }
+    public void RespondHappily() { anim.SetTrigger(CustomerTriggers.Pleased); mustWait = false; isHurt = false; }
+    public void RespondAngrily() { anim.SetTrigger(CustomerTriggers.Annoyed); mustWait = false; }
 
-    public void KarenResponseAngry() { anim.SetTrigger("KarenResponseAngry"); mustWait = false; karenFlames?.SetActive(true); }
-    public void KarenResponse() { anim.SetTrigger("AngryResponse"); mustWait = false; }
-    public void ManagerAngry() { anim.SetTrigger("ManagerAngry"); mustWait = false; }
-    public void ManagerHappy() { anim.SetTrigger("Lol"); mustWait = false; karenFlames?.SetActive(true); }
-    public void WaitHurtAgain() { anim.SetTrigger("WaitHurt"); mustWait = false; }
+    public void Fume() { anim.SetTrigger(CustomerTriggers.Fuming); mustWait = false; flames?.SetActive(true); }
+    public void Disapprove() { anim.SetTrigger(CustomerTriggers.BossDisapproving); mustWait = false; }
+    public void LaughFiredUp() { anim.SetTrigger(CustomerTriggers.Laughing); mustWait = false; flames?.SetActive(true); }
+    public void StayHurt() { anim.SetTrigger(CustomerTriggers.WaitingHurt); mustWait = false; }
 
     public void Healed()
     {
-        anim.SetTrigger("PositiveResponse2");
+        anim.SetTrigger(CustomerTriggers.Pleased);
         happyFace?.SetActive(true);
         scaredFace?.SetActive(false);
         mustWait = false;
@@ -124,9 +124,9 @@ public sealed class CustomerController : Behaviour
     public void Scared()
     {
         if (isWoman)
-            anim.SetTrigger(Random.Range(0, 4) switch { 0 => "Scared", 1 => "Shaking", 2 => "Begging1", _ => "Begging2" });
+            anim.SetTrigger(Random.Range(0, 4) switch { 0 => CustomerTriggers.Scared, 1 => CustomerTriggers.Shaking, 2 => CustomerTriggers.BeggingHandsJoined, _ => CustomerTriggers.BeggingHandsOut });
         else
-            anim.SetTrigger(Random.Range(0, 2) == 0 ? "Scared" : "Begging1");
+            anim.SetTrigger(Random.Range(0, 2) == 0 ? CustomerTriggers.Scared : CustomerTriggers.BeggingHandsJoined);
         mustWait = false;
         waitingTimer = 0f;
         happyFace?.SetActive(false);
@@ -137,7 +137,7 @@ public sealed class CustomerController : Behaviour
 
     public void GetBumped()
     {
-        anim.SetTrigger("Bumped");
+        anim.SetTrigger(CustomerTriggers.Bumped);
         happyFace?.SetActive(false);
         angryFace?.SetActive(false);
         scaredFace?.SetActive(true);
@@ -146,24 +146,24 @@ public sealed class CustomerController : Behaviour
 
     public void StandUp(bool scared)
     {
-        anim.SetTrigger("StandUp");
+        anim.SetTrigger(CustomerTriggers.StandUp);
         isScared = scared;
         if (scared) Invoke(Scared, 1.5f);
-        else Invoke(SetHappyFaceAfterSpecialEvent, 1.5f);
+        else Invoke(CheerUp, 1.5f);
     }
 
     public void BlowAKiss()
     {
-        anim.SetTrigger("Dating");
+        anim.SetTrigger(CustomerTriggers.BlowingAKiss);
         ShowFace(happy: true);
-        iAmAngry = false;
+        isAngry = false;
         isScared = false;
     }
 
     public void SetHappyFace()
     {
         ShowFace(happy: true);
-        iAmAngry = false;
+        isAngry = false;
         isScared = false;
         ShowEmoji(happyEmojis);
     }
@@ -171,22 +171,24 @@ public sealed class CustomerController : Behaviour
     public void SetAngryFace()
     {
         ShowFace(happy: false);
-        iAmAngry = true;
+        isAngry = true;
         ShowEmoji(sadEmojis);
     }
 
-    public void DoucheAngry()
+    /// <summary>The angry face without an emoji (for content: a customer annoyed by what happens at the counter).</summary>
+    public void LookAngry()
     {
         ShowFace(happy: false);
-        iAmAngry = true;
+        isAngry = true;
     }
 
-    public void SetHappyFaceAfterSpecialEvent()
+    /// <summary>A special has been dealt with: the happy face, and back to idling in line for a waiting customer.</summary>
+    public void CheerUp()
     {
         if (emojiContainer is not null) Tween.Scale(emojiContainer.gameObject, 0f, 0.05f);
-        anim.SetTrigger("PositiveResponse2");
+        anim.SetTrigger(CustomerTriggers.Pleased);
         ShowFace(happy: true);
-        iAmAngry = false;
+        isAngry = false;
         isScared = false;
         if (!isFirst)
         {

@@ -11,7 +11,7 @@ public sealed class DateBubbleController : OfferBubble, IDateBubble
 
     protected override Template? blast => heartBlast;
 
-    protected override void OnEnable() => animateMe = true;
+    protected override void OnEnable() => drifting = true;
 
     public void WatchAdForDate() => Take();
 

@@ -33,7 +33,8 @@ public sealed class GameController : Behaviour
     public float dayDuration;
     /// <summary>The consent screen is open over the day.</summary>
     public bool consentOpen;
-    public GameObject? stageEnvironment;
+    /// <summary>Today's business or gig, as built.</summary>
+    public GameObject? environment;
     public Camera? mainCamera;
     public Camera? hudCamera;
     /// <summary>A sheet's text by its file name.</summary>
@@ -58,7 +59,7 @@ public sealed class GameController : Behaviour
             if (hudCamera is not null) hudCamera.orthographicSize = 5.55f;
         }
         if (ads.socialLoggerInitialized) ads.ActivateSocialLogger();
-        else ads.InitSocialLogger(InitCallback, OnHideGame);
+        else ads.InitSocialLogger(SocialLoggerStarted, GameShown);
     }
 
     /// <summary>The work day's controller on <paramref name="go"/>, with its flows beside it.</summary>
@@ -89,13 +90,14 @@ public sealed class GameController : Behaviour
         tutorial.Take(this, view.tutorial);
     }
 
-    public void InitCallback(bool succeeded)
+    public void SocialLoggerStarted(bool succeeded)
     {
         if (succeeded) ads.ActivateSocialLogger();
         else Debug.Log("Failed to initialize the social logger");
     }
 
-    public void OnHideGame(bool isGameShown) => Time.timeScale = isGameShown ? 1f : 0f;
+    /// <summary>The social logger covers the game or gives it back: the game stands still meanwhile.</summary>
+    public void GameShown(bool shown) => Time.timeScale = shown ? 1f : 0f;
 
     protected override void Start()
     {
@@ -120,12 +122,12 @@ public sealed class GameController : Behaviour
         day = WorkDayState.Load(sheetText);
         if (day.specialGig)
         {
-            stageEnvironment = Create(view.gigs, day.gig);
+            environment = Create(view.gigs, day.gig);
             view.hud.values.SetActive(false);
             return;
         }
 
-        stageEnvironment = Create(view.businesses, day.business);
+        environment = Create(view.businesses, day.business);
         var caption = view.hud.dayCaption;
         caption.Show("hud day", day.daysCompleted + 1);
         ads.CheckLanguage(caption);

@@ -22,7 +22,7 @@ public interface IWorkdayAds
     void RecordQuestionComplete(int currentDay, string currentBusinessValue, int customerNumber, string answerOption, string answerText, bool isPremiumEvent);
     void RecordGameEconomy(int currentDay, string currentBusinessValue, string resourceName, int valueGained, string sourceType, string sourceContext);
 
-    bool IsTimeToShowIntersitial();
+    bool IsTimeToShowInterstitial();
     bool MinimumLevelForInterstitial();
     void ShowInterstitial(float waitTime);
 
@@ -32,12 +32,12 @@ public interface IWorkdayAds
     /// </summary>
     void ShowRewarded(RewardedPlacement placement);
 
-    void RecordWatchedRewarded(string placementName, int recievedReward, string resourceName, float quantity);
+    void RecordWatchedRewarded(string placementName, int receivedReward, string resourceName, float quantity);
     void RecordLevelComplete(float duration);
     /// <summary>Attribution event of a watched triple bonus.</summary>
     void TrackTripleBonus();
     /// <summary>Economy record of money earned or spent (the home controller's class-wide record).</summary>
-    void TrackGameEconomyPurchase(int amtGained, string source, string context);
+    void TrackGameEconomyPurchase(int amountGained, string source, string context);
 
     /// <summary>Social app-events logger: started already?</summary>
     bool socialLoggerInitialized { get; }
@@ -65,14 +65,14 @@ public sealed class NoWorkdayAds : IWorkdayAds
     public void CheckLanguage(Text text) { }
     public void RecordQuestionComplete(int currentDay, string currentBusinessValue, int customerNumber, string answerOption, string answerText, bool isPremiumEvent) { }
     public void RecordGameEconomy(int currentDay, string currentBusinessValue, string resourceName, int valueGained, string sourceType, string sourceContext) { }
-    public bool IsTimeToShowIntersitial() => false;
+    public bool IsTimeToShowInterstitial() => false;
     public bool MinimumLevelForInterstitial() => false;
     public void ShowInterstitial(float waitTime) { }
     public void ShowRewarded(RewardedPlacement placement) => EngineHost.current?.Get<GameController>()?.specials.CanAnswerAgain();
-    public void RecordWatchedRewarded(string placementName, int recievedReward, string resourceName, float quantity) { }
+    public void RecordWatchedRewarded(string placementName, int receivedReward, string resourceName, float quantity) { }
     public void RecordLevelComplete(float duration) { }
     public void TrackTripleBonus() { }
-    public void TrackGameEconomyPurchase(int amtGained, string source, string context) { }
+    public void TrackGameEconomyPurchase(int amountGained, string source, string context) { }
     public bool socialLoggerInitialized => true;
     public void InitSocialLogger(Action<bool> onInit, Action<bool> onHideGame) { }
     public void ActivateSocialLogger() { }

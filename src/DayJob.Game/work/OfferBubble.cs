@@ -8,7 +8,8 @@ namespace DayJob.Game.Work;
 /// </summary>
 public abstract class OfferBubble : Behaviour
 {
-    public bool animateMe;
+    /// <summary>The bubble floats about until it is tapped.</summary>
+    public bool drifting;
     public GameObject? container;
 
     bool taken;
@@ -23,17 +24,18 @@ public abstract class OfferBubble : Behaviour
     {
         if (taken) return;
         taken = true;
-        animateMe = false;
+        drifting = false;
         // Freeze where it is, burst the content and take the collider away, so it cannot be tapped twice.
         Tween.Cancel(gameObject);
-        GetComponentInChildren<BubbleWobbler>()?.StopMe();
+        GetComponentInChildren<BubbleWobbler>()?.Stop();
         if (blast is { } b) Instantiate(b, transform.position, Quaternion.Euler(-90f, 0f, 0f));
         if (container is not null) Destroy(container);
         if (GetComponent<BoxCollider>() is { } box) box.enabled = false;
-        Invoke(CallAdController, 0.75f);
+        Invoke(AskAndGo, 0.75f);
     }
 
-    public void CallAdController()
+    /// <summary>Asks for the video, and the bubble is gone whether or not one plays.</summary>
+    public void AskAndGo()
     {
         AskForVideo();
         Destroy(gameObject);

@@ -34,7 +34,7 @@ public static class OfferBubbles
         Kit.Picture("Note", art, new Vector3(-0.12f, 0.2f, -0.02f), SpriteArt.Banknote(1.5f), Color.white, 33).transform.localEulerAngles = new Vector3(0f, 0f, 12f);
         Kit.Picture("Coin", art, new Vector3(0.35f, -0.25f, -0.03f), SpriteArt.Coin(0.75f), Color.white, 16);
         Kit.Picture("Coin", art, new Vector3(-0.25f, -0.35f, -0.035f), SpriteArt.Coin(0.6f), Color.white, 17);
-        var bubble = root.AddComponent<RVBubbleController>();
+        var bubble = root.AddComponent<BusinessValueBubbleController>();
         bubble.moneyBlast = Effects.MoneyBlast(layer);
         bubble.container = container;
         return root;

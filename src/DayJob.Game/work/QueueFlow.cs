@@ -164,7 +164,7 @@ public sealed class QueueFlow : Behaviour
         Sounds.Play(Sounds.SlideOut);
         Tween.MoveX(view.yesButton, -10f, 0.15f).SetEase(Ease.InBack);
         Tween.MoveX(view.noButton, 10f, 0.15f).SetEase(Ease.InBack).OnComplete(EnableButtonsAgain);
-        if (ads.IsTimeToShowIntersitial() && ads.MinimumLevelForInterstitial())
+        if (ads.IsTimeToShowInterstitial() && ads.MinimumLevelForInterstitial())
         {
             work.dayTimerRunning = false;
             ads.ShowInterstitial(1f);
@@ -209,8 +209,8 @@ public sealed class QueueFlow : Behaviour
     {
         if (activeCustomer is not null)
         {
-            if (positiveResponse) { activeCustomer.PositiveResponse2(); activeCustomer.SetHappyFace(); }
-            else { activeCustomer.AngryResponse(); activeCustomer.SetAngryFace(); }
+            if (positiveResponse) { activeCustomer.RespondHappily(); activeCustomer.SetHappyFace(); }
+            else { activeCustomer.RespondAngrily(); activeCustomer.SetAngryFace(); }
         }
 
         if (!day.specialGig)

@@ -59,14 +59,14 @@ public sealed class FigureClipTests : IDisposable
         var fired = ((TriggerRecorder)c.anim).fired;
         Action[] operations =
         {
-            c.Waiting1, c.Waiting2, c.WalkHappy, c.WalkAngry, c.KarenWalkAngry, c.WalkHurt, c.Talking, c.KarenTalking, c.PanicGuyTalking,
-            c.PositiveResponse1, c.PositiveResponse2, c.AngryResponse, c.KarenResponseAngry, c.KarenResponse, c.ManagerAngry, c.ManagerHappy,
-            c.WaitHurtAgain, c.Healed, c.GetBumped, () => c.StandUp(false), c.BlowAKiss, c.SetHappyFaceAfterSpecialEvent,
+            c.WaitLookingAround, c.WaitCheckingWatch, c.WalkHappy, c.WalkAngry, c.WalkVeryAngry, c.WalkHurt, c.Talking, c.TalkAngrily, c.TalkHurt,
+            c.GiveThumbsUp, c.RespondHappily, c.RespondAngrily, c.Fume, c.Disapprove, c.LaughFiredUp,
+            c.StayHurt, c.Healed, c.GetBumped, () => c.StandUp(false), c.BlowAKiss, c.CheerUp,
         };
         foreach (var op in operations) op();
         for (int i = 0; i < 200; i++) { c.isWoman = i % 2 == 0; c.Scared(); }
         c.myName = CustomerController.StuntmanName;
-        c.Waiting1();
+        c.WaitLookingAround();
         Assert.All(fired.Distinct(), t => Assert.NotNull(anim.ClipForTrigger(t)));
         Assert.Superset(new HashSet<string> { "Scared", "Shaking", "Begging1", "Begging2", "WaitHurt" }, fired.ToHashSet());
     }

@@ -51,11 +51,11 @@ public sealed class MotionHelperTests : IDisposable
     {
         var w = On<BubbleWobbler>(Vector3.one * 0.4f);
         RunFor(0.5f);
-        w.StopMe();
+        w.Stop();
         var frozen = w.transform.localScale;
         RunFor(4f);
         Assert.Equal(frozen, w.transform.localScale);
-        Assert.False(w.animateMe);
+        Assert.False(w.wobbling);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class BubbleTests : SpecialFixture
         var bubble = Place(OfferBubbles.DateBubble(), new Vector3(0.6f, 51.5f, 0f));
         bubble.SetActive(true);
         bubble.transform.localScale = Vector3.one;
-        Assert.True(bubble.GetComponent<DateBubbleController>()!.animateMe);
+        Assert.True(bubble.GetComponent<DateBubbleController>()!.drifting);
         RunFor(0.3f);
         return bubble;
     }
@@ -54,7 +54,7 @@ public sealed class BubbleTests : SpecialFixture
         Assert.NotNull(burst);
         Near(at, burst!.transform.position);
         Assert.True(burst.transform.rotation == Quaternion.Euler(-90f, 0f, 0f));
-        Assert.False(wobbler.animateMe);
+        Assert.False(wobbler.wobbling);
         Assert.False(Tween.IsTweening(bubble));
         Assert.False(bubble.GetComponent<BoxCollider>()!.enabled);
         RunFor(0.02f);
@@ -113,7 +113,7 @@ public sealed class BubbleTests : SpecialFixture
         RunFor(2.5f);
         Assert.True(Tap(bubble.transform.position));
         var frozen = bubble.transform.position;
-        Assert.False(bubble.GetComponent<RVBubbleController>()!.animateMe);
+        Assert.False(bubble.GetComponent<BusinessValueBubbleController>()!.drifting);
         RunFor(0.7f);
         Assert.Equal(frozen, bubble.transform.position);
     }

@@ -36,7 +36,7 @@ public class CustomerTests
     {
         using var host = new EngineHost();
         var c = Figure(host, name);
-        c.iAmAngry = angry;
+        c.isAngry = angry;
         c.isHurt = hurt;
         c.waitingTimer = 3f;
         c.mustWait = true;
@@ -142,7 +142,7 @@ public class CustomerTests
         foreach (var c in new[] { waiting, served })
         {
             c.Scared();
-            c.SetHappyFaceAfterSpecialEvent();
+            c.CheerUp();
             Assert.Equal("PositiveResponse2", T(c).last);
             Assert.True(c.happyFace!.activeSelf);
             Assert.False(c.scaredFace!.activeSelf);
@@ -204,7 +204,7 @@ public class CustomerTests
     {
         using var host = new EngineHost();
         var c = Figure(host, "Stuntman");
-        c.PositiveResponse2();
+        c.RespondHappily();
         Assert.False(c.isHurt);
         c.WalkToPosition();
         Assert.Equal("WalkingHappy", T(c).last);

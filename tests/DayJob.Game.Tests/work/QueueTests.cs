@@ -92,7 +92,7 @@ public class QueueTests
         Assert.Equal(response, WorkFixture.Triggers(c).last);
         Assert.Equal(yes, c.happyFace!.activeSelf);
         Assert.Equal(!yes, c.angryFace!.activeSelf);
-        Assert.Equal(!yes, c.iAmAngry);
+        Assert.Equal(!yes, c.isAngry);
         Assert.Contains(c.emojiContainer!.sprite, yes ? c.happyEmojis : c.sadEmojis);
         Assert.Contains(WorkFixture.Triggers(EngineHost.current!.Get<GameController>()!.arms).last, gestures.Split('|'));
     }

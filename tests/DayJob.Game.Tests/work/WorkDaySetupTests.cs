@@ -27,7 +27,7 @@ public class WorkDaySetupTests
         Assert.Equal("0/1000", gc.score.view.brandValue!.text);
         Assert.Equal("0/1000", gc.score.view.cashValue!.text);
         Assert.Equal("0/500", gc.score.view.businessValue!.text);
-        Assert.Equal("Supermarket", gc.stageEnvironment!.name);
+        Assert.Equal("Supermarket", gc.environment!.name);
         Assert.Equal(5, gc.queue.customers.Length);
         Assert.Equal("Customers 0", gc.queue.groupObject!.name);
         Assert.Equal(1, f.ads.consentChecks);
@@ -47,7 +47,7 @@ public class WorkDaySetupTests
         using var f = new WorkFixture();
         WorkFixture.Save((SaveKeys.ActiveStage, stage), (SaveKeys.OverallLevel, 6));
         var gc = f.Load();
-        Assert.Equal(environment, gc.stageEnvironment!.name);
+        Assert.Equal(environment, gc.environment!.name);
         Assert.Equal(salary, gc.day.record!.salary);
         Assert.Equal(payday, gc.day.payDay);
         Assert.Equal("Day 7", gc.view.hud.dayCaption!.text);
@@ -82,7 +82,7 @@ public class WorkDaySetupTests
         Assert.False(gc.day.payDay);
         Assert.Null(gc.day.record);
         Assert.False(gc.view.hud.values!.activeSelf);
-        Assert.Equal("Festival", gc.stageEnvironment!.name);
+        Assert.Equal("Festival", gc.environment!.name);
         Assert.Equal(9, gc.day.questionLine);
         Assert.Equal(0f, gc.score.values.brandRunning);
         Assert.Equal(0f, gc.cars.meter.steps);

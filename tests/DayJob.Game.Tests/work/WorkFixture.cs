@@ -28,7 +28,7 @@ public sealed class RecordingWorkdayAds : IWorkdayAds
         => questions.Add((currentDay, currentBusinessValue, customerNumber, answerOption, answerText, isPremiumEvent));
     public void RecordGameEconomy(int currentDay, string currentBusinessValue, string resourceName, int valueGained, string sourceType, string sourceContext)
         => economy.Add((currentDay, currentBusinessValue, resourceName, valueGained, sourceType, sourceContext));
-    public bool IsTimeToShowIntersitial() => interstitialDue;
+    public bool IsTimeToShowInterstitial() => interstitialDue;
     public bool MinimumLevelForInterstitial() => interstitialDue;
     public void ShowInterstitial(float waitTime) => interstitials.Add(waitTime);
     public bool socialLoggerInitialized => true;
@@ -44,11 +44,11 @@ public sealed class RecordingWorkdayAds : IWorkdayAds
     public readonly List<string> achievedLevels = new();
 
     public void ShowRewarded(RewardedPlacement placement) => videos.Add(placement.name);
-    public void RecordWatchedRewarded(string placementName, int recievedReward, string resourceName, float quantity)
-        => rewarded.Add((placementName, recievedReward, resourceName, quantity));
+    public void RecordWatchedRewarded(string placementName, int receivedReward, string resourceName, float quantity)
+        => rewarded.Add((placementName, receivedReward, resourceName, quantity));
     public void RecordLevelComplete(float duration) => levelsCompleted.Add(duration);
     public void TrackTripleBonus() => tripleBonusTracks++;
-    public void TrackGameEconomyPurchase(int amtGained, string source, string context) => purchases.Add((amtGained, source, context));
+    public void TrackGameEconomyPurchase(int amountGained, string source, string context) => purchases.Add((amountGained, source, context));
     public void LogAchievedLevel(IReadOnlyDictionary<string, string> parameters) => achievedLevels.Add(parameters["Name"]);
     public int doucheTracks;
     public void TrackDouche() => doucheTracks++;

@@ -244,11 +244,11 @@ public sealed class SpecialsFlow : Behaviour, ICounter
     /// <summary>The waiting customers are glad the special has been dealt with.</summary>
     public void CheerTheQueue()
     {
-        foreach (var c in queue.waiting) c.SetHappyFaceAfterSpecialEvent();
+        foreach (var c in queue.waiting) c.CheerUp();
     }
 
     /// <summary>The customer at the counter is fired up by what the arms hand over: flames over the head.</summary>
-    public void FireUpCustomerAtCounter() => queue.activeCustomer?.karenFlames?.SetActive(true);
+    public void FireUpCustomerAtCounter() => queue.activeCustomer?.flames?.SetActive(true);
 
     /// <summary>The special is over: the ordinary counter comes back and the served kind's question moves on.</summary>
     public void ReturnCounter()

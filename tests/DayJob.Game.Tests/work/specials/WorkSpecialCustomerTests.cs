@@ -116,7 +116,7 @@ public class WorkSpecialCustomerTests
         if (premium && c.handed is { } handed)
         {
             Assert.Equal(new[] { handed }, gc.arms.props.Where(p => p.activeSelf).Select(p => p.name));
-            Assert.True(special.karenFlames!.activeSelf);
+            Assert.True(special.flames!.activeSelf);
         }
         Assert.Equal((c.rotation + 1) % 6, SavedState.GetInt(SaveKeys.SpecialEventCounter, -1));
         Assert.Equal(place + 1, gc.queue.answered);

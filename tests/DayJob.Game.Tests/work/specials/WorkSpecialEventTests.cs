@@ -227,7 +227,7 @@ public class WorkSpecialEventTests
         s.Run(3.5f + 0.2f + 0.25f + 0.6f);
         Assert.Equal("DOUCHE", gc.specials.view.name!.text);
         Assert.Equal(En("cutting question 1"), gc.specials.view.question!.text);
-        Assert.All(gc.queue.customers.Skip(1), c => Assert.True(c.iAmAngry));
+        Assert.All(gc.queue.customers.Skip(1), c => Assert.True(c.isAngry));
         Assert.Same(gc.queue.customers[0], gc.queue.activeCustomer);
         // The customer just served has left the counter to him; the next one still waits in line behind it.
         Assert.Equal(CounterZ - 3f, gc.queue.customers[0].transform.localPosition.z, 2);

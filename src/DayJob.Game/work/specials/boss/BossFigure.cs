@@ -17,7 +17,7 @@ public static class BossFigure
         Kit.Shape("Tie", PrimitiveType.Cube, Prim.Rgb(200, 30, 40), c.transform, new Vector3(0f, 1.2f * h, -0.135f), new Vector3(0.05f, 0.24f, 0.01f));
         Kit.Shape("Moustache", PrimitiveType.Cube, look.hair.Shade(0.6f), c.transform.Find("Head")!, new Vector3(0f, -0.055f, -0.165f), new Vector3(0.11f, 0.025f, 0.015f));
         Kit.Shape("Clipboard", PrimitiveType.Cube, Prim.Rgb(150, 100, 60), c.transform, new Vector3(0.33f * look.build, 0.85f * h, -0.05f), new Vector3(0.03f, 0.28f, 0.2f));
-        c.karenFlames = SpecialCustomerArt.Flames(c.transform, 1.6f * h + 0.3f);
+        c.flames = SpecialCustomerArt.Flames(c.transform, 1.6f * h + 0.3f);
         return c;
     }
 

@@ -42,7 +42,7 @@ public sealed class BossTurn : SpecialCustomerTurn
 
     public override void React(CustomerController boss, bool premium)
     {
-        if (premium) boss.ManagerHappy();
-        else boss.ManagerAngry();
+        if (premium) boss.LaughFiredUp();
+        else boss.Disapprove();
     }
 }

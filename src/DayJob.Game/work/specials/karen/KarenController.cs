@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Figures;
 
 namespace DayJob.Game.Work.Specials.Karen;
 
@@ -21,8 +22,8 @@ public sealed class KarenController : Behaviour
     protected override void Update()
     {
         int pick = QueueIdle.Tick(mustWait, ref waitingTimer);
-        if (pick == 1) Waiting2();
-        else if (pick == 0) Waiting1();
+        if (pick == 1) WaitCheckingWatch();
+        else if (pick == 0) WaitLookingAround();
     }
 
     public void WalkToPosition()
@@ -33,21 +34,21 @@ public sealed class KarenController : Behaviour
         else Tween.MoveLocalZ(gameObject, z - 1.5f, 2f).OnComplete(SetMustWait);
     }
 
-    public void WalkAngry() => Walk("WalkingAngry");
-    public void WalkVeryAngry() => Walk("WalkingVeryAngry");
+    public void WalkAngry() => Walk(CustomerTriggers.WalkingAngry);
+    public void WalkVeryAngry() => Walk(CustomerTriggers.WalkingVeryAngry);
 
     public void Talking()
     {
-        if (!isScared) anim?.SetTrigger("Talking");
+        if (!isScared) anim?.SetTrigger(CustomerTriggers.Talking);
         mustWait = false;
         isFirst = true;
     }
 
-    public void PositiveResponse1() => Respond("PositiveResponse1");
-    public void AngryResponse() => Respond("AngryResponse");
+    public void GiveThumbsUp() => Respond(CustomerTriggers.ThumbsUp);
+    public void RespondAngrily() => Respond(CustomerTriggers.Annoyed);
 
-    public void Waiting1() => Wait("Waiting1");
-    public void Waiting2() => Wait("Waiting2");
+    public void WaitLookingAround() => Wait(CustomerTriggers.WaitingLookingAround);
+    public void WaitCheckingWatch() => Wait(CustomerTriggers.WaitingCheckingWatch);
 
     public void SetMustWait() => mustWait = true;
 

@@ -19,7 +19,7 @@ public static class KarenFigure
         // The haircut: a long swept side over the short back.
         Prim.Rotated(Kit.Shape("Sweep", PrimitiveType.Sphere, look.hair, head, new Vector3(0.09f, 0.13f, -0.1f), new Vector3(0.24f, 0.1f, 0.16f)).gameObject, 0f, 0f, 20f);
         Kit.Shape("Side", PrimitiveType.Capsule, look.hair, head, new Vector3(0.17f, -0.04f, -0.03f), new Vector3(0.07f, 0.1f, 0.1f));
-        c.karenFlames = SpecialCustomerArt.Flames(c.transform, 1.6f * look.height + 0.3f);
+        c.flames = SpecialCustomerArt.Flames(c.transform, 1.6f * look.height + 0.3f);
         return c;
     }
 

@@ -39,7 +39,7 @@ public sealed class KarenTurn : SpecialCustomerTurn
 
     public override void React(CustomerController karen, bool premium)
     {
-        if (premium) karen.KarenResponseAngry();
-        else karen.KarenResponse();
+        if (premium) karen.Fume();
+        else karen.RespondAngrily();
     }
 }

@@ -44,7 +44,7 @@ public static class LineCutterClips
             .Turn(RightLeg, (0f, Rest), (0.3f, new Vector3(-35f, 0f, 0f)), (0.45f, Rest), (1f, Rest))
             .Shift(Body, (0f, Vector3.zero), (0.3f, new Vector3(0f, 0.05f, 0f)), (0.45f, new Vector3(0f, -0.03f, 0f)), (1f, Vector3.zero))
             .Turn(Head, (0f, Rest), (0.3f, new Vector3(10f, 0f, 0f)), (1f, new Vector3(10f, 0f, 0f))))
-            .Event(1f, nameof(LineCutterController.WalkToBackOfLine1)), LineCutterTriggers.WalkAngry);
+            .Event(1f, nameof(LineCutterController.WalkToBackOfLine)), LineCutterTriggers.WalkAngry);
         Add(anim, Gaited(new AnimationClip(LineCutterTriggers.WalkAngry, 5.6f), Stomp), "Sulk");
         anim.AddClip(Held("Sulk", c => Crossed(c, 2f)
             .Turn(Head, (0f, new Vector3(8f, 0f, 0f)), (2f, new Vector3(8f, 0f, 0f)))));

@@ -23,9 +23,9 @@ public sealed class LineCutterController : Behaviour
     }
 
     public void RunIntoPosition()
-        => Tween.Move(gameObject, new Vector3(-1.35f, 0f, 1.5f), 3.5f).OnComplete(FaceManager);
+        => Tween.Move(gameObject, new Vector3(-1.35f, 0f, 1.5f), 3.5f).OnComplete(FaceThePlayer);
 
-    public void FaceManager()
+    public void FaceThePlayer()
         => Tween.Rotate(gameObject, new Vector3(0f, 145f, 0f), 0.2f).OnComplete(StartTalking);
 
     public void StartTalking()
@@ -43,14 +43,15 @@ public sealed class LineCutterController : Behaviour
         happyFace?.SetActive(false);
     }
 
-    public void WalkToBackOfLine1()
+    /// <summary>A step out of the counter's place, then down the line to its back.</summary>
+    public void WalkToBackOfLine()
     {
         Tween.Rotate(gameObject, new Vector3(0f, -20f, 0f), 0.2f);
-        Tween.Move(gameObject, new Vector3(-2.5f, 0f, 1.5f), 0.5f).OnComplete(WalkToBackOfLine2);
+        Tween.Move(gameObject, new Vector3(-2.5f, 0f, 1.5f), 0.5f).OnComplete(WalkDownTheLine);
         anim?.SetTrigger(LineCutterTriggers.WalkAngry);
     }
 
-    public void WalkToBackOfLine2()
+    public void WalkDownTheLine()
     {
         Tween.Rotate(gameObject, Vector3.zero, 0.2f);
         Tween.Move(gameObject, new Vector3(-2.5f, 0f, 14f), 5f);

@@ -29,7 +29,7 @@ public static class StuntmanFigure
 
         c.hurtBody = hurt;
         c.healedBody = healed;
-        c.karenFlames = SpecialCustomerArt.Flames(c.transform, head + 0.3f);
+        c.flames = SpecialCustomerArt.Flames(c.transform, head + 0.3f);
         return c;
     }
 

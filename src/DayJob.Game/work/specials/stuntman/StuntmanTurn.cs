@@ -51,6 +51,6 @@ public sealed class StuntmanTurn : SpecialCustomerTurn
     public override void React(CustomerController stuntman, bool premium)
     {
         if (premium) stuntman.Healed();
-        else stuntman.WaitHurtAgain();
+        else stuntman.StayHurt();
     }
 }

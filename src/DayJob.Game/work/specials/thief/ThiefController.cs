@@ -22,10 +22,11 @@ public sealed class ThiefController : Behaviour
         counter?.HoldForSpecial();
     }
 
+    /// <summary>Down the line, beside it, to its head.</summary>
     public void RunIntoPosition()
-        => Tween.Move(gameObject, new Vector3(-2.5f, 0f, 3.25f), 2f).OnComplete(RunIntoPosition2);
+        => Tween.Move(gameObject, new Vector3(-2.5f, 0f, 3.25f), 2f).OnComplete(RunToTheCounter);
 
-    public void RunIntoPosition2()
+    public void RunToTheCounter()
     {
         Tween.Move(gameObject, new Vector3(-1.6f, 0f, 1.75f), 0.5f).OnComplete(Threaten);
         Tween.Rotate(gameObject, new Vector3(0f, 145f, 0f), 0.2f);
@@ -45,8 +46,8 @@ public sealed class ThiefController : Behaviour
         anim?.SetTrigger(ThiefTriggers.TakeMoney);
         Tween.Move(gameObject, new Vector3(-1.6f, 0f, -8.75f), 3.5f).SetDelay(1.5f);
         Tween.Rotate(gameObject, new Vector3(0f, 180f, 0f), 0.25f).SetDelay(1.5f);
-        Invoke(EnableMoneyBag, 0.251f);
+        Invoke(ShowMoneyBag, 0.251f);
     }
 
-    public void EnableMoneyBag() => moneyBag?.SetActive(true);
+    public void ShowMoneyBag() => moneyBag?.SetActive(true);
 }

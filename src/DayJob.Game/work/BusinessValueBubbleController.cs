@@ -8,7 +8,7 @@ namespace DayJob.Game.Work;
 /// The business-value offer that drifts left and right above the counter; a tap bursts it into money
 /// and asks for the business-value video.
 /// </summary>
-public sealed class RVBubbleController : OfferBubble, IBusinessValueBubble
+public sealed class BusinessValueBubbleController : OfferBubble, IBusinessValueBubble
 {
     public Template? moneyBlast;
 
@@ -20,16 +20,16 @@ public sealed class RVBubbleController : OfferBubble, IBusinessValueBubble
     protected override void OnEnable()
     {
         transform.position = new Vector3(Random.Range(-1.5f, 1.5f), Random.Range(50f, 52.5f), 1f);
-        animateMe = true;
-        MoveRandomly1();
+        drifting = true;
+        DriftLeft();
     }
 
-    public void MoveRandomly1() => Drift(-1.5f, -1.3f, toRight ??= MoveRandomly2);
-    public void MoveRandomly2() => Drift(1.3f, 1.5f, toLeft ??= MoveRandomly1);
+    public void DriftLeft() => Drift(-1.5f, -1.3f, toRight ??= DriftRight);
+    public void DriftRight() => Drift(1.3f, 1.5f, toLeft ??= DriftLeft);
 
     void Drift(float fromX, float toX, Action next)
     {
-        if (!animateMe) return;
+        if (!drifting) return;
         var to = new Vector3(Random.Range(fromX, toX), Random.Range(50f, 52.5f), 1f);
         Tween.Move(gameObject, to, 5f).SetEase(Ease.InOutSine).OnComplete(next);
     }
