@@ -12,11 +12,12 @@ public static partial class Kit
     /// <summary>The HUD's centre: far above the 3D sets, seen by its own orthographic camera.</summary>
     public static readonly Vector3 HudCentre = new(0f, 50f, 0f);
 
-    public static GameObject Node(string name, Transform? parent = null, Vector3? localPosition = null, int layer = Layers.World)
+    public static GameObject Node(string name, Transform? parent = null, Vector3? localPosition = null, int layer = Layers.World, float scale = 1f)
     {
         var go = new GameObject(name) { layer = layer };
         if (parent is not null) go.transform.SetParent(parent, false);
         if (localPosition is { } p) go.transform.localPosition = p;
+        if (scale != 1f) go.transform.localScale = new Vector3(scale, scale, scale);
         return go;
     }
 

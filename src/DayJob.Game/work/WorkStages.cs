@@ -67,7 +67,7 @@ public static class WorkStages
     /// <summary>The counter between the player and the lane: a long block along z, ending before the line.</summary>
     static Transform Counter(Transform parent, Color body, Color top)
     {
-        var c = Prim.Group("Counter", parent, Vector3.zero);
+        var c = Kit.Node("Counter", parent, Vector3.zero);
         Kit.Shape("Counter Body", PrimitiveType.Cube, body, c.transform, new Vector3(-0.75f, 0.45f, 1f), new Vector3(0.7f, 0.9f, 3.6f));
         Kit.Shape("Counter Top", PrimitiveType.Cube, top, c.transform, new Vector3(-0.75f, 0.91f, 1f), new Vector3(0.78f, 0.04f, 3.7f));
         return c.transform;
@@ -97,7 +97,7 @@ public static class WorkStages
 
     static void ShelfUnit(Transform parent, Vector3 pos, float length, int seed, float yaw = 0f)
     {
-        var unit = Prim.Group("Shelf", parent, pos);
+        var unit = Kit.Node("Shelf", parent, pos);
         unit.transform.localRotation = Quaternion.Euler(0f, yaw, 0f);
         var ut = unit.transform;
         var frame = Prim.Rgb(200, 200, 205);

@@ -21,32 +21,31 @@ public static class WorkCarScreens
     public static CarScreensView Build()
     {
         var cars = HomeFigureArt.Cars();
-        var root = Node("Car Progression", null, Vector3.zero).transform;
+        var root = Kit.Node("Car Progression", null, Vector3.zero, Layers.Hud).transform;
         var screen = Screen("Car Progression Screen", root, new Vector2(10f, 11f), Phrase.Of("eod car title"));
         var st = screen.transform;
 
         // The meter: a fill whose top edge is the mask, seen through a car-shaped hole in a card-coloured stencil.
-        var stuff = Node("Car Skin Stuff", st, Vector3.zero);
-        Label("Info", stuff.transform, new Vector3(0f, 3.2f, 0f), 0.5f, Grey, Phrase.Of("eod car info"), 8.5f);
-        var meter = Node("Car Meter", stuff.transform, new Vector3(0f, -2.6f, 0f));
+        var stuff = Kit.Node("Car Skin Stuff", st, Vector3.zero, Layers.Hud);
+        Kit.Label("Info", stuff.transform, new Vector3(0f, 3.2f, 0f), Phrase.Of("eod car info"), 0.5f, Grey, wrapWidth: 8.5f, order: 52, bold: true);
+        var meter = Kit.Node("Car Meter", stuff.transform, new Vector3(0f, -2.6f, 0f), Layers.Hud);
         var mt = meter.transform;
         float mid = CarProgress.MaskEmpty + MeterSize.y / 2f;
-        Picture("Meter Track", mt, new Vector3(0f, mid, 0.06f), HudArt.Rounded("car meter track", MeterSize, Prim.Rgb(205, 200, 195), 0.05f), 51);
-        var mask = Node("Skin Progression Mask", mt, new Vector3(0f, CarProgress.MaskEmpty, 0.03f));
-        var fill = Picture("Fill", mask.transform, Vector3.zero, WorkCarArt.Fill(MeterSize), 51);
+        Kit.Picture("Meter Track", mt, new Vector3(0f, mid, 0.06f), HudArt.Rounded("car meter track", MeterSize, Prim.Rgb(205, 200, 195), 0.05f), Color.white, 51);
+        var mask = Kit.Node("Skin Progression Mask", mt, new Vector3(0f, CarProgress.MaskEmpty, 0.03f), Layers.Hud);
+        var fill = Kit.Picture("Fill", mask.transform, Vector3.zero, WorkCarArt.Fill(MeterSize), Color.white, 51);
         fill.color = Gold;
         // Under the meter the card covers the fill while the mask is low.
-        Picture("Meter Plinth", mt, new Vector3(0f, CarProgress.MaskEmpty - MeterSize.y / 2f - 0.02f, 0f),
-            HudArt.Plain("car meter plinth", new Vector2(MeterSize.x + 0.4f, MeterSize.y + 0.04f)), 52).color = Card;
-        Picture("Meter Stencil", mt, new Vector3(0f, mid, 0f), WorkCarArt.Stencil(MeterSize, Card, Ink), 53);
-        var percent = Label("Percent", mt, new Vector3(0f, CarProgress.MaskEmpty - 0.75f, -0.05f), 0.9f, Ink, "0%", order: 54);
+        Kit.Picture("Meter Plinth", mt, new Vector3(0f, CarProgress.MaskEmpty - MeterSize.y / 2f - 0.02f, 0f), HudArt.Plain("car meter plinth", new Vector2(MeterSize.x + 0.4f, MeterSize.y + 0.04f)), Color.white, 52).color = Card;
+        Kit.Picture("Meter Stencil", mt, new Vector3(0f, mid, 0f), WorkCarArt.Stencil(MeterSize, Card, Ink), Color.white, 53);
+        var percent = Kit.Label("Percent", mt, new Vector3(0f, CarProgress.MaskEmpty - 0.75f, -0.05f), "0%", 0.9f, Ink, order: 54, bold: true);
 
         // The new-car pop-up; the car stand is made in the container when the car is shown.
-        var popup = Node("Your New Car PopUp", st, new Vector3(0f, 0.3f, 0f));
+        var popup = Kit.Node("Your New Car PopUp", st, new Vector3(0f, 0.3f, 0f), Layers.Hud);
         popup.transform.localScale = Vector3.zero;
-        Label("New Car", popup.transform, new Vector3(0f, 1.55f, 0f), 0.45f, Ink, Phrase.Of("eod new car"));
-        Picture("Glow", popup.transform, new Vector3(0f, -0.15f, 0.05f), WorkCarArt.Glow(new Vector2(3.4f, 2.4f), Gold), 51);
-        var container = Node("Car Container", popup.transform, new Vector3(0f, -0.35f, -2f));
+        Kit.Label("New Car", popup.transform, new Vector3(0f, 1.55f, 0f), Phrase.Of("eod new car"), 0.45f, Ink, order: 52, bold: true);
+        Kit.Picture("Glow", popup.transform, new Vector3(0f, -0.15f, 0.05f), WorkCarArt.Glow(new Vector2(3.4f, 2.4f), Gold), Color.white, 51);
+        var container = Kit.Node("Car Container", popup.transform, new Vector3(0f, -0.35f, -2f), Layers.Hud);
         // The pop-up grows in x and y only; the container evens out its depth so the car keeps its shape.
         container.transform.localScale = new Vector3(0.85f, 0.85f, 0.85f * 1.75f);
         popup.SetActive(false);

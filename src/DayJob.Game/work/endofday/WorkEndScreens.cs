@@ -12,7 +12,6 @@ namespace DayJob.Game.Work.EndOfDay;
 /// </summary>
 public static class WorkEndScreens
 {
-    const int L = Layers.Hud;
     static readonly Vector3 Centre = new(0f, 50f, 0.5f);
     internal static readonly Color Card = Prim.Rgb(255, 250, 240);
     internal static readonly Color Ink = Prim.Rgb(45, 40, 60);
@@ -20,37 +19,19 @@ public static class WorkEndScreens
     internal static readonly Color Video = Prim.Rgb(70, 185, 100);
     internal static readonly Color Grey = Prim.Rgb(150, 150, 160);
 
-    internal static GameObject Node(string name, Transform? parent, Vector3 pos)
-    {
-        var go = new GameObject(name, parent) { layer = L };
-        go.transform.localPosition = pos;
-        return go;
-    }
-
-    internal static SpriteRenderer Picture(string name, Transform parent, Vector3 pos, Sprite sprite, int order)
-    {
-        var sr = Node(name, parent, pos).AddComponent<SpriteRenderer>();
-        sr.sprite = sprite;
-        sr.sortingOrder = order;
-        return sr;
-    }
-
-    internal static Text Label(string name, Transform parent, Vector3 pos, float size, Color color, Phrase? text = null, float wrap = 0f, int order = 52)
-        => Kit.TextOn(Node(name, parent, pos), text ?? "", size, color, wrap, TextAlignment.Center, order, bold: true);
-
     /// <summary>
     /// An end-screen button named as the press animation expects, for its flow to bind. It rests at the
     /// scale its press animation comes back to (2 for "NoThanksButton"), so its contents are drawn at 1 / that scale.
     /// </summary>
     internal static GameObject Button(string name, Transform parent, Vector3 pos, Vector2 size, Color color, Phrase caption, out Text label)
     {
-        var go = Node(name, parent, pos);
+        var go = Kit.Node(name, parent, pos, Layers.Hud);
         go.tag = "Button";
         float rest = ButtonMotion.ByName.TryGetValue(name, out var motion) ? motion.releaseScale.x : 1f;
         go.transform.localScale = Vector3.one * rest;
         size /= rest;
-        Picture("Face", go.transform, Vector3.zero, HudArt.Rounded("end button", size, color, 0.35f, border: color * 0.75f), 51);
-        label = Label("Caption", go.transform, new Vector3(0f, 0f, -0.05f), 0.5f / rest, Color.white, caption, size.x - 0.4f / rest, 53);
+        Kit.Picture("Face", go.transform, Vector3.zero, HudArt.Rounded("end button", size, color, 0.35f, border: color * 0.75f), Color.white, 51);
+        label = Kit.Label("Caption", go.transform, new Vector3(0f, 0f, -0.05f), caption, 0.5f / rest, Color.white, wrapWidth: size.x - 0.4f / rest, order: 53, bold: true);
         go.AddComponent<BoxCollider>().size = new Vector3(size.x, size.y, 0.2f);
         go.AddComponent<CustomButton>();
         return go;
@@ -65,69 +46,69 @@ public static class WorkEndScreens
 
     internal static GameObject Screen(string name, Transform parent, Vector2 size, Phrase title)
     {
-        var go = Node(name, parent, Centre);
+        var go = Kit.Node(name, parent, Centre, Layers.Hud);
         go.transform.localScale = Vector3.zero;
-        Picture("Card", go.transform, new Vector3(0f, 0f, 0.1f), HudArt.Rounded("card", size, Card, 0.6f, border: Gold), 50);
-        Label("Title", go.transform, new Vector3(0f, size.y / 2f - 1f, 0f), 0.95f, Ink, title);
+        Kit.Picture("Card", go.transform, new Vector3(0f, 0f, 0.1f), HudArt.Rounded("card", size, Card, 0.6f, border: Gold), Color.white, 50);
+        Kit.Label("Title", go.transform, new Vector3(0f, size.y / 2f - 1f, 0f), title, 0.95f, Ink, order: 52, bold: true);
         go.SetActive(false);
         return go;
     }
 
     public static EndScreensView Build()
     {
-        var root = Node("End Of Day", null, Vector3.zero);
+        var root = Kit.Node("End Of Day", null, Vector3.zero, Layers.Hud);
         var rt = root.transform;
 
-        var backdrop = Node("Level Ending Screen", rt, new Vector3(0f, 50f, 0.8f));
+        var backdrop = Kit.Node("Level Ending Screen", rt, new Vector3(0f, 50f, 0.8f), Layers.Hud);
         backdrop.transform.localScale = Vector3.zero;
-        Picture("Dim", backdrop.transform, Vector3.zero, HudArt.Plain("dim", new Vector2(7f, 11f)), 40).color = new Color(0.05f, 0.05f, 0.12f, 0.75f);
+        Kit.Picture("Dim", backdrop.transform, Vector3.zero, HudArt.Plain("dim", new Vector2(7f, 11f)), Color.white, 40).color = new Color(0.05f, 0.05f, 0.12f, 0.75f);
         backdrop.SetActive(false);
         var confetti = Confetti(rt);
 
         // Payday.
         var pay = Screen("Pay Day Screen", rt, new Vector2(10f, 9f), Phrase.Of("eod payday title"));
-        Label("Info", pay.transform, new Vector3(0f, 2.2f, 0f), 0.5f, Grey, Phrase.Of("eod payday info"), 8.5f);
-        Picture("Coin", pay.transform, new Vector3(-2.1f, 0.7f, 0f), HudArt.Icon("$", Prim.Rgb(70, 200, 110)), 51).transform.localScale = new Vector3(2.4f, 2.4f, 1f);
-        var salary = Label("Salary", pay.transform, new Vector3(0.6f, 0.7f, 0f), 1.5f, Ink);
+        Kit.Label("Info", pay.transform, new Vector3(0f, 2.2f, 0f), Phrase.Of("eod payday info"), 0.5f, Grey, wrapWidth: 8.5f, order: 52, bold: true);
+        Kit.Picture("Coin", pay.transform, new Vector3(-2.1f, 0.7f, 0f), HudArt.Icon("$", Prim.Rgb(70, 200, 110)), Color.white, 51).transform.localScale = new Vector3(2.4f, 2.4f, 1f);
+        var salary = Kit.Label("Salary", pay.transform, new Vector3(0.6f, 0.7f, 0f), "", 1.5f, Ink, order: 52, bold: true);
         var tripleSalary = Button("TripleButton", pay.transform, new Vector3(0f, -1.6f, 0f), new Vector2(8f, 1.5f), Video, Phrase.Of("eod triple"), out var paydayOffer);
         LeaveRoomForTheAmount(paydayOffer);
-        var tripleSalaryAmount = Label("Triple Salary", pay.transform, new Vector3(2.9f, -1.6f, -0.1f), 0.6f, Gold, order: 54);
+        var tripleSalaryAmount = Kit.Label("Triple Salary", pay.transform, new Vector3(2.9f, -1.6f, -0.1f), "", 0.6f, Gold, order: 54, bold: true);
         var payNoThanks = NoThanks(pay.transform, new Vector3(0f, -3.3f, 0f));
 
         // The festival's pay.
         var gig = Screen("Special Gig Screen", rt, new Vector2(10f, 9f), Phrase.Of("eod special gig title"));
-        Label("Info", gig.transform, new Vector3(0f, 2.2f, 0f), 0.5f, Grey, Phrase.Of("eod special gig info"), 8.5f);
-        var gigPay = Label("Gig Salary", gig.transform, new Vector3(0f, 0.7f, 0f), 1.5f, Ink);
+        Kit.Label("Info", gig.transform, new Vector3(0f, 2.2f, 0f), Phrase.Of("eod special gig info"), 0.5f, Grey, wrapWidth: 8.5f, order: 52, bold: true);
+        var gigPay = Kit.Label("Gig Salary", gig.transform, new Vector3(0f, 0.7f, 0f), "", 1.5f, Ink, order: 52, bold: true);
         var doubleGigPay = Button("TripleButton", gig.transform, new Vector3(0f, -1.6f, 0f), new Vector2(8f, 1.5f), Video, Phrase.Of("eod double"), out var gigOffer);
         LeaveRoomForTheAmount(gigOffer);
-        var doubleGigPayAmount = Label("Gig Double Salary", gig.transform, new Vector3(2.9f, -1.6f, -0.1f), 0.6f, Gold, order: 54);
+        var doubleGigPayAmount = Kit.Label("Gig Double Salary", gig.transform, new Vector3(2.9f, -1.6f, -0.1f), "", 0.6f, Gold, order: 54, bold: true);
         var gigNoThanks = NoThanks(gig.transform, new Vector3(0f, -3.3f, 0f));
 
         // Business progression: the bar fills from the day's start value.
         var prog = Screen("Business Progression Screen", rt, new Vector2(10f, 5f), Phrase.Of("eod progression title"));
-        Picture("Track", prog.transform, new Vector3(0f, -0.6f, 0.05f), HudArt.Rounded("progress track", new Vector2(8.6f, 1.4f), Prim.Rgb(60, 60, 80), 0.5f), 51);
-        var bar = Node("Progress Bar", prog.transform, new Vector3(-4.1f, -0.6f, 0f)).AddComponent<SpriteRenderer>();
+        Kit.Picture("Track", prog.transform, new Vector3(0f, -0.6f, 0.05f), HudArt.Rounded("progress track", new Vector2(8.6f, 1.4f), Prim.Rgb(60, 60, 80), 0.5f), Color.white, 51);
+        var bar = Kit.Node("Progress Bar", prog.transform, new Vector3(-4.1f, -0.6f, 0f), Layers.Hud).AddComponent<SpriteRenderer>();
         bar.sprite = HudArt.Rounded("bar", new Vector2(1f, 1f), Color.white, 0.45f, pivotLeft: true);
         bar.color = Gold;
         bar.size = new Vector2(1.15f, 1.15f);
         bar.sortingOrder = 52;
-        var count = Label("Progress Text", prog.transform, new Vector3(0f, -0.6f, -0.1f), 0.6f, Color.white, order: 54);
+        var count = Kit.Label("Progress Text", prog.transform, new Vector3(0f, -0.6f, -0.1f), "", 0.6f, Color.white, order: 54, bold: true);
 
         // Promotion.
         var promo = Screen("Promotion Screen", rt, new Vector2(10f, 11f), Phrase.Of("eod promotion title"));
-        var ribbon = Node("Level Ribbon", promo.transform, new Vector3(0f, 2.9f, -0.1f));
+        var ribbon = Kit.Node("Level Ribbon", promo.transform, new Vector3(0f, 2.9f, -0.1f), Layers.Hud);
         ribbon.transform.localScale = Vector3.zero;
-        Picture("Ribbon", ribbon.transform, Vector3.zero, HudArt.Rounded("ribbon", new Vector2(6f, 1.3f), Prim.Rgb(220, 60, 70), 0.3f), 55);
-        Label("Ribbon Text", ribbon.transform, new Vector3(-0.9f, 0f, -0.05f), 0.6f, Color.white, Phrase.Of("eod level"), order: 56);
-        var level = Label("Level", ribbon.transform, new Vector3(1.4f, 0f, -0.05f), 0.8f, Color.white, order: 56);
-        var title = Label("Title", promo.transform, new Vector3(0f, 1.5f, 0f), 0.6f, Ink);
-        Label("Salary Label", promo.transform, new Vector3(-2.2f, 0.4f, 0f), 0.5f, Grey, Phrase.Of("eod new salary"));
-        var newSalary = Label("New Salary", promo.transform, new Vector3(2.2f, 0.4f, 0f), 0.7f, Ink);
-        Label("Bonus Label", promo.transform, new Vector3(-2.2f, -0.6f, 0f), 0.5f, Grey, Phrase.Of("eod bonus"));
-        var bonus = Label("Bonus", promo.transform, new Vector3(2.2f, -0.6f, 0f), 0.7f, Ink);
+        Kit.Picture("Ribbon", ribbon.transform, Vector3.zero, HudArt.Rounded("ribbon", new Vector2(6f, 1.3f), Prim.Rgb(220, 60, 70), 0.3f), Color.white, 55);
+        Kit.Label("Ribbon Text", ribbon.transform, new Vector3(-0.9f, 0f, -0.05f), Phrase.Of("eod level"), 0.6f, Color.white, order: 56, bold: true);
+        var level = Kit.Label("Level", ribbon.transform, new Vector3(1.4f, 0f, -0.05f), "", 0.8f, Color.white, order: 56, bold: true);
+        var title = Kit.Label("Title", promo.transform, new Vector3(0f, 1.5f, 0f), "", 0.6f, Ink, order: 52, bold: true);
+        Kit.Label("Salary Label", promo.transform, new Vector3(-2.2f, 0.4f, 0f), Phrase.Of("eod new salary"), 0.5f, Grey, order: 52, bold: true);
+        var newSalary = Kit.Label("New Salary", promo.transform, new Vector3(2.2f, 0.4f, 0f), "", 0.7f, Ink, order: 52, bold: true);
+        Kit.Label("Bonus Label", promo.transform, new Vector3(-2.2f, -0.6f, 0f), Phrase.Of("eod bonus"), 0.5f, Grey, order: 52, bold: true);
+        var bonus = Kit.Label("Bonus", promo.transform, new Vector3(2.2f, -0.6f, 0f), "", 0.7f, Ink, order: 52, bold: true);
         var tripleBonus = Button("TripleButton", promo.transform, new Vector3(0f, -2.3f, 0f), new Vector2(8f, 1.5f), Video, Phrase.Of("eod triple bonus"), out var bonusOffer);
         LeaveRoomForTheAmount(bonusOffer);
-        var tripleBonusAmount = Label("Triple Bonus", promo.transform, new Vector3(3.1f, -2.3f, -0.1f), 0.6f, Gold, order: 54);
+        var tripleBonusAmount = Kit.Label("Triple Bonus", promo.transform, new Vector3(3.1f, -2.3f, -0.1f), "", 0.6f, Gold, order: 54, bold: true);
         var promoNoThanks = NoThanks(promo.transform, new Vector3(0f, -4f, 0f));
 
         return new EndScreensView(backdrop, confetti,
@@ -148,13 +129,12 @@ public static class WorkEndScreens
 
     static GameObject Confetti(Transform parent)
     {
-        var go = Node("Confetti", parent, new Vector3(0f, 50f, 0.3f));
+        var go = Kit.Node("Confetti", parent, new Vector3(0f, 50f, 0.3f), Layers.Hud);
         Color[] colors = { Prim.Rgb(240, 80, 80), Prim.Rgb(255, 200, 50), Prim.Rgb(80, 180, 240), Prim.Rgb(120, 210, 110), Prim.Rgb(220, 110, 220) };
         var rng = new System.Random(7);
         for (int i = 0; i < 60; i++)
         {
-            var piece = Picture("Piece", go.transform, new Vector3((float)rng.NextDouble() * 5.4f - 2.7f, (float)rng.NextDouble() * 9f - 4f, 0f),
-                HudArt.Plain("confetti", new Vector2(0.12f, 0.22f)), 60);
+            var piece = Kit.Picture("Piece", go.transform, new Vector3((float)rng.NextDouble() * 5.4f - 2.7f, (float)rng.NextDouble() * 9f - 4f, 0f), HudArt.Plain("confetti", new Vector2(0.12f, 0.22f)), Color.white, 60);
             piece.color = colors[i % colors.Length];
             piece.transform.localRotation = Quaternion.Euler(0f, 0f, (float)rng.NextDouble() * 360f);
         }

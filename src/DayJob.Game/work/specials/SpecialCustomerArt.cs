@@ -13,7 +13,7 @@ public static class SpecialCustomerArt
     /// <summary>A hidden crown of flames over the head: the customer fuming, or the Boss fired up.</summary>
     public static GameObject Flames(Transform figure, float height)
     {
-        var flames = Prim.Group("KarenFlames", figure, new Vector3(0f, height, 0f));
+        var flames = Kit.Node("KarenFlames", figure, new Vector3(0f, height, 0f));
         for (int i = 0; i < 5; i++)
         {
             float a = i / 5f * MathF.PI * 2f;

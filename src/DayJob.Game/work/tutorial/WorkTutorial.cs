@@ -12,7 +12,6 @@ namespace DayJob.Game.Work.Tutorial;
 /// </summary>
 public static class WorkTutorial
 {
-    const int L = Layers.Hud;
     /// <summary>The highlight's frame: its local units are a tenth of the HUD's, centred between the claim and the bars.</summary>
     static readonly Vector3 MaskFramePosition = new(0.5f, 50f, 0.85f);
     const float MaskFrameScale = 10f;
@@ -20,21 +19,6 @@ public static class WorkTutorial
     static readonly Vector3 MaskStart = new(-0.035f, -0.04f, 0f);
     static readonly Color Ink = Prim.Rgb(35, 35, 55);
     static readonly Vector2 HighlightSize = new(5f, 2.9f);
-
-    static GameObject Node(string name, Transform? parent, Vector3 pos)
-    {
-        var go = new GameObject(name, parent) { layer = L };
-        go.transform.localPosition = pos;
-        return go;
-    }
-
-    static SpriteRenderer Picture(string name, Transform parent, Vector3 pos, Sprite sprite, int order)
-    {
-        var sr = Node(name, parent, pos).AddComponent<SpriteRenderer>();
-        sr.sprite = sprite;
-        sr.sortingOrder = order;
-        return sr;
-    }
 
     /// <summary>A tap on it steps the tutorial (the flow binds the step).</summary>
     static void TapTarget(GameObject go, Vector2 size)
@@ -46,17 +30,17 @@ public static class WorkTutorial
 
     public static TutorialView Build()
     {
-        var root = Node("Tutorial", null, Vector3.zero).transform;
+        var root = Kit.Node("Tutorial", null, Vector3.zero, Layers.Hud).transform;
 
-        var layer = Node("Tutorial Layer", root, new Vector3(0f, 50f, 0.9f));
+        var layer = Kit.Node("Tutorial Layer", root, new Vector3(0f, 50f, 0.9f), Layers.Hud);
         var dimSize = new Vector2(8f, 11f);
-        var dim = Picture("Dim", layer.transform, Vector3.zero, HudArt.Plain("tutorial dim", dimSize), 30);
+        var dim = Kit.Picture("Dim", layer.transform, Vector3.zero, HudArt.Plain("tutorial dim", dimSize), Color.white, 30);
         dim.color = WorkTutorialArt.DimColor;
         TapTarget(layer, dimSize);
 
-        var frame = Node("Tutorial Mask Frame", layer.transform, MaskFramePosition - layer.transform.localPosition);
+        var frame = Kit.Node("Tutorial Mask Frame", layer.transform, MaskFramePosition - layer.transform.localPosition, Layers.Hud);
         frame.transform.localScale = new Vector3(MaskFrameScale, MaskFrameScale, 1f);
-        var mask = Node("Tutorial Mask", frame.transform, MaskStart);
+        var mask = Kit.Node("Tutorial Mask", frame.transform, MaskStart, Layers.Hud);
         mask.transform.localScale = Vector3.zero;
         var ring = mask.AddComponent<SpriteRenderer>();
         ring.sprite = WorkTutorialArt.Highlight(HighlightSize);
@@ -71,58 +55,39 @@ public static class WorkTutorial
         spotlight.highlightSize = HighlightSize;
         spotlight.panels = new[] { "Left", "Right", "Top", "Bottom" }.Select(side =>
         {
-            var panel = Picture("Dim " + side, layer.transform, Vector3.zero, HudArt.Plain("tutorial dim panel", Vector2.one), 30);
+            var panel = Kit.Picture("Dim " + side, layer.transform, Vector3.zero, HudArt.Plain("tutorial dim panel", Vector2.one), Color.white, 30);
             panel.color = WorkTutorialArt.DimColor;
             panel.enabled = false;
             return panel;
         }).ToArray();
         // Over the dimmed answers: they wait for the tour to end, they are not broken.
-        var wait = Node("Tutorial Answers Wait", layer.transform, new Vector3(0f, -2.85f, -0.1f));
-        var pill = Picture("Back", wait.transform, Vector3.zero, HudArt.Rounded("tutorial wait", new Vector2(3.6f, 0.38f), Prim.Rgb(40, 40, 60), 0.19f), 32);
+        var wait = Kit.Node("Tutorial Answers Wait", layer.transform, new Vector3(0f, -2.85f, -0.1f), Layers.Hud);
+        var pill = Kit.Picture("Back", wait.transform, Vector3.zero, HudArt.Rounded("tutorial wait", new Vector2(3.6f, 0.38f), Prim.Rgb(40, 40, 60), 0.19f), Color.white, 32);
         pill.color = new Color(1f, 1f, 1f, 0.9f);
-        var waitText = Node("Text", wait.transform, new Vector3(0f, 0f, -0.02f)).AddComponent<Text>();
-        waitText.Show("tut answers wait");
-        waitText.fontSize = 0.19f;
-        waitText.color = Color.white;
-        waitText.sortingOrder = 33;
+        Kit.Label("Text", wait.transform, new Vector3(0f, 0f, -0.02f), Phrase.Of("tut answers wait"), 0.19f, Color.white, order: 33);
         layer.SetActive(false);
 
-        var bubble = Node("Tutorial Bubble", root, new Vector3(0f, 51.68f, 0.7f));
+        var bubble = Kit.Node("Tutorial Bubble", root, new Vector3(0f, 51.68f, 0.7f), Layers.Hud);
         bubble.transform.localScale = Vector3.zero;
         var bubbleSize = new Vector2(5.3f, 1.75f);
-        Picture("Bubble", bubble.transform, new Vector3(0f, 0f, 0.02f),
-            HudArt.Rounded("tutorial bubble", bubbleSize, Color.white, 0.4f, border: Prim.Rgb(255, 190, 50)), 33);
+        Kit.Picture("Bubble", bubble.transform, new Vector3(0f, 0f, 0.02f), HudArt.Rounded("tutorial bubble", bubbleSize, Color.white, 0.4f, border: Prim.Rgb(255, 190, 50)), Color.white, 33);
         TapTarget(bubble, bubbleSize);
-        var emoji = Picture("Emoji", bubble.transform, new Vector3(-1.95f, 0.05f, 0f), WorkTutorialArt.Emojis[0], 34);
+        var emoji = Kit.Picture("Emoji", bubble.transform, new Vector3(-1.95f, 0.05f, 0f), WorkTutorialArt.Emojis[0], Color.white, 34);
         emoji.transform.localScale = new Vector3(0.38f, 0.38f, 1f);
-        var text = Node("Tutorial Text", bubble.transform, new Vector3(0.55f, 0.17f, -0.02f)).AddComponent<Text>();
-        text.fontSize = 0.26f;
-        text.color = Ink;
-        text.wrapWidth = 3.9f;
-        text.bold = true;
-        text.sortingOrder = 35;
+        var text = Kit.Label("Tutorial Text", bubble.transform, new Vector3(0.55f, 0.17f, -0.02f), "", 0.26f, Ink, wrapWidth: 3.9f, order: 35, bold: true);
 
         // How to go on, for a player who has not yet tapped anything; it gives way to the done button, which says it.
-        var goOn = Node("Tutorial Go On", bubble.transform, new Vector3(-0.75f, -0.63f, -0.02f)).AddComponent<Text>();
-        goOn.Show("tut go on");
-        goOn.fontSize = 0.18f;
-        goOn.color = Prim.Rgb(120, 120, 140);
-        goOn.wrapWidth = 2.4f;
-        goOn.sortingOrder = 35;
+        var goOn = Kit.Label("Tutorial Go On", bubble.transform, new Vector3(-0.75f, -0.63f, -0.02f), Phrase.Of("tut go on"), 0.18f, Prim.Rgb(120, 120, 140),
+            wrapWidth: 2.4f, order: 35);
 
         // The done button rests at its shown scale of 0.12, so its parts are built at 1 / 0.12.
         const float k = 1f / TutorialFlow.DoneButtonScale;
-        var done = Node(TutorialFlow.DoneButtonName, bubble.transform, new Vector3(1.2f, -0.52f, -0.04f));
+        var done = Kit.Node(TutorialFlow.DoneButtonName, bubble.transform, new Vector3(1.2f, -0.52f, -0.04f), Layers.Hud);
         done.transform.localScale = Vector3.zero;
         var doneSize = new Vector2(2.1f, 0.5f) * k;
         var green = Prim.Rgb(70, 185, 100);
-        Picture("Face", done.transform, Vector3.zero, HudArt.Rounded("tutorial done", doneSize, green, 0.25f * k, border: green * 0.75f), 36);
-        var caption = Node("Caption", done.transform, new Vector3(0f, 0f, -0.05f)).AddComponent<Text>();
-        caption.Show("tut done");
-        caption.fontSize = 0.26f * k;
-        caption.color = Color.white;
-        caption.bold = true;
-        caption.sortingOrder = 37;
+        Kit.Picture("Face", done.transform, Vector3.zero, HudArt.Rounded("tutorial done", doneSize, green, 0.25f * k, border: green * 0.75f), Color.white, 36);
+        Kit.Label("Caption", done.transform, new Vector3(0f, 0f, -0.05f), Phrase.Of("tut done"), 0.26f * k, Color.white, order: 37, bold: true);
         done.tag = "Button";
         done.AddComponent<BoxCollider>().size = new Vector3(doneSize.x, doneSize.y, 1f);
         done.AddComponent<CustomButton>();

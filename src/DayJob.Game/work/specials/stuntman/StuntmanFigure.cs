@@ -16,13 +16,13 @@ public static class StuntmanFigure
         var c = FigureBuilder.Build(look, parent, localPos);
         float head = 1.6f * look.height;
 
-        var hurt = Prim.Group("HurtBody", c.transform, Vector3.zero);
+        var hurt = Kit.Node("HurtBody", c.transform, Vector3.zero);
         Kit.Shape("Head Bandage", PrimitiveType.Torus, Bandage, hurt.transform, new Vector3(0f, head + 0.08f, 0f), new Vector3(0.36f, 0.2f, 0.36f));
         Kit.Shape("Plaster", PrimitiveType.Cube, Bandage, hurt.transform, new Vector3(0.08f, head - 0.04f, -0.17f), new Vector3(0.07f, 0.03f, 0.01f));
         Prim.Rotated(Kit.Shape("Sling", PrimitiveType.Cube, Bandage, hurt.transform, new Vector3(0.05f, 1.05f * look.height, -0.16f), new Vector3(0.42f, 0.12f, 0.06f)).gameObject, 0f, 0f, -25f);
         Kit.Shape("Leg Cast", PrimitiveType.Cylinder, Bandage, hurt.transform, new Vector3(-0.1f * look.build, 0.3f, 0f), new Vector3(0.19f, 0.5f, 0.19f));
 
-        var healed = Prim.Group("HealedBody", c.transform, Vector3.zero);
+        var healed = Kit.Node("HealedBody", c.transform, Vector3.zero);
         Kit.Shape("Helmet", PrimitiveType.HemiSphere, Prim.Rgb(245, 200, 40), healed.transform, new Vector3(0f, head + 0.05f, 0f), new Vector3(0.4f, 0.32f, 0.4f));
         Kit.Shape("Star", PrimitiveType.Sphere, Prim.Rgb(255, 235, 90), healed.transform, new Vector3(0f, 1.15f * look.height, -0.14f), new Vector3(0.12f, 0.12f, 0.03f));
         healed.SetActive(false);
