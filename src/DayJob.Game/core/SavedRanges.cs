@@ -5,6 +5,7 @@ using DayJob.Game.Home.Room;
 using DayJob.Game.Home.Trading;
 using DayJob.Game.Work;
 using DayJob.Game.Work.Specials;
+using DayJob.Game.Work.Specials.Cast;
 
 namespace DayJob.Game.Core;
 

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using DayJob.Engine;
 using DayJob.Game.Work.Specials;
+using DayJob.Game.Work.Specials.Cast;
 
 namespace DayJob.Game.Work;
 

@@ -4,6 +4,7 @@ using DayJob.Game.Toolkit;
 using DayJob.Game.Work.Cars;
 using DayJob.Game.Work.EndOfDay;
 using DayJob.Game.Work.Specials;
+using DayJob.Game.Work.Specials.Cast;
 using DayJob.Game.Work.Tutorial;
 
 namespace DayJob.Game.Work;

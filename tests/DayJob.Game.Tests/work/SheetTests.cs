@@ -2,6 +2,7 @@ using DayJob.Engine;
 using DayJob.Game.Localization;
 using DayJob.Game.Work;
 using DayJob.Game.Work.Specials;
+using DayJob.Game.Work.Specials.Cast;
 using DayJob.Game.Work.Specials.LineCutter;
 using DayJob.Game.Work.Specials.Thief;
 

@@ -5,7 +5,7 @@ namespace DayJob.Game.Work.Specials;
 /// <summary>
 /// One special customer or event: its question sheet and counter, the name its tag shows, what its
 /// answers are worth, and what happens when it comes to the counter and is answered. The work scene
-/// makes one of each (<see cref="SpecialCast"/>); <see cref="SpecialsFlow"/> runs the turn they share.
+/// makes one of each, its cast; <see cref="SpecialsFlow"/> runs the turn they share.
 /// </summary>
 public abstract class SpecialTurn
 {

@@ -6,6 +6,7 @@ using DayJob.Game.Core;
 using DayJob.Game.Localization;
 using DayJob.Game.Work;
 using DayJob.Game.Work.Specials;
+using DayJob.Game.Work.Specials.Cast;
 
 namespace DayJob.Game.Tests.Work.Specials;
 

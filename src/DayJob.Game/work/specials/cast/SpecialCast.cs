@@ -5,9 +5,12 @@ using DayJob.Game.Work.Specials.LineCutter;
 using DayJob.Game.Work.Specials.Stuntman;
 using DayJob.Game.Work.Specials.Thief;
 
-namespace DayJob.Game.Work.Specials;
+namespace DayJob.Game.Work.Specials.Cast;
 
-/// <summary>Every special customer and event of the work day, one turn each; a new special is a folder and a line here.</summary>
+/// <summary>
+/// Every special customer and event of the work day, one turn each; a new special is a folder of its
+/// own and a line here. The cast sits apart from the turns' shared parts, which know no special by name.
+/// </summary>
 public static class SpecialCast
 {
     public static SpecialTurn[] Create() => new SpecialTurn[]
