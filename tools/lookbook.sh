@@ -80,10 +80,10 @@ work|work-question|8|--scene 2
 work|work-answer|9.2|--scene 2 --call key:Y@8.5
 work|work-later|16|--scene 2 --call key:Y@8.5 --call key:N@12.5
 work|work-pause|6|--scene 2 --pause-at 5
-work|work-robber|9.5|--scene 2 --call EnableThief@6
-work|work-alien|11|--scene 2 --call EnableAlien@6
-work|work-line-cutter|10|--scene 2 --call EnableDouche@6
-endofday|end-payday|7|--scene 2 --call ConcludeStage@4
+work|work-robber|9.5|--scene 2 --call BringSpecial(0)@6
+work|work-alien|11|--scene 2 --call BringSpecial(5)@6
+work|work-line-cutter|10|--scene 2 --call BringSpecial(4)@6
+endofday|end-payday|7|--scene 2 --call ConcludeDay@4
 endofday|end-progress|7|--scene 2 --call ShowBusinessProgressionScreen@4
 endofday|end-promotion|7|--scene 2 --call ShowPromotionScreen@4
 endofday|end-car|7|--scene 2 --call ShowPreviewCar@4

@@ -18,7 +18,7 @@ public class WorkFrameBench
     public void Setup()
     {
         host = BenchGame.AtTheCounter();
-        if (EngineHost.current?.Get<GameController>()?.queue.activeCustomer is null)
+        if (EngineHost.current?.Get<WorkDayController>()?.queue.activeCustomer is null)
             throw new InvalidOperationException("The queue did not reach the counter.");
     }
 

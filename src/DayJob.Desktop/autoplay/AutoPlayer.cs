@@ -96,7 +96,7 @@ public sealed class AutoPlayer
             startLevels = Business.all.Select(b => SavedState.GetInt(b.levelKey, 1)).ToArray();
             lastDayAt = host.unscaledGameTime;
         }
-        if (EngineHost.current?.Get<GameController>() is { } gc) workday = (gc.day.business, gc.day.specialGig);
+        if (EngineHost.current?.Get<WorkDayController>() is { } gc) workday = (gc.day.business, gc.day.specialGig);
         if (hand.busy) { hand.Step(); return; }
         if (think > 0) { think--; return; }
         var play = Play();

@@ -6,7 +6,7 @@ namespace DayJob.Desktop.Autoplay;
 public static class SheetReader
 {
     /// <summary>Brand plus cash of answer A (fields 3, 4) or B (fields 6, 7) on the line the cursor is at.</summary>
-    public static float Worth(GameController gc, bool a)
+    public static float Worth(WorkDayController gc, bool a)
     {
         int field = a ? 3 : 6;
         string sheet = Business.At(gc.day.business)?.sheetFile ?? "sheet";
@@ -14,5 +14,5 @@ public static class SheetReader
     }
 
     /// <summary>A is worth at least as much as B (a tie goes to A).</summary>
-    public static bool ABetter(GameController gc) => Worth(gc, true) >= Worth(gc, false);
+    public static bool ABetter(WorkDayController gc) => Worth(gc, true) >= Worth(gc, false);
 }

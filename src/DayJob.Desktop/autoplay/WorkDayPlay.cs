@@ -13,7 +13,7 @@ public sealed class WorkDayPlay : ScenePlay
 
     public override bool Act(AutoPlayer bot)
     {
-        var gc = EngineHost.current?.Get<GameController>();
+        var gc = EngineHost.current?.Get<WorkDayController>();
         if (gc is null) return false;
         var hand = bot.hand;
         // The first day's tutorial: the done button once it has grown, else a tap on the dark layer for the next step.
@@ -65,7 +65,7 @@ public sealed class WorkDayPlay : ScenePlay
 
     public override string Progress()
     {
-        var gc = EngineHost.current?.Get<GameController>();
+        var gc = EngineHost.current?.Get<WorkDayController>();
         if (gc is null) return "";
         var ends = gc.endOfDay.view;
         return $"{gc.queue.called}/{gc.queue.answered}/{gc.queue.canAnswer}/{Shown(ends.payday.screen)}{Shown(ends.gig.screen)}{Shown(ends.promotion.screen)}{Shown(gc.cars.view.screen)}";

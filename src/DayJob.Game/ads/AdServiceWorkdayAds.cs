@@ -31,7 +31,7 @@ public sealed class AdServiceWorkdayAds : IWorkdayAds
     {
         // Without an ad service no video can come, so the special buttons must not stay locked.
         if (A is { } a) a.ShowRewarded(placement);
-        else EngineHost.current?.Get<GameController>()?.specials.CanAnswerAgain();
+        else EngineHost.current?.Get<WorkDayController>()?.specials.CanAnswerAgain();
     }
 
     public void RecordWatchedRewarded(string placementName, int receivedReward, string resourceName, float quantity)

@@ -19,7 +19,7 @@ public sealed class WorkDayHooks
     public Action DisableHUDforGDPR = () => Work?.HideHudForConsent();
     public Action EnableHUDforGDPR = () => Work?.ShowHudAfterConsent();
 
-    static GameController? Work => EngineHost.current?.Get<GameController>();
+    static WorkDayController? Work => EngineHost.current?.Get<WorkDayController>();
     static bool Exists() => Work is not null;
     static void SetMustCount(bool value) { if (Work is { } g) g.dayTimerRunning = value; }
     static void SetCanAnswerSpecial() => Work?.specials.CanAnswerAgain();

@@ -17,6 +17,6 @@ public sealed class ButtonContext
 
     static void AllowWorkdayAnswer()
     {
-        if (EngineHost.current?.Get<GameController>() is { } g) g.queue.canAnswer = true;
+        if (EngineHost.current?.Get<WorkDayController>() is { } g) g.queue.canAnswer = true;
     }
 }

@@ -68,7 +68,7 @@ public sealed class NoWorkdayAds : IWorkdayAds
     public bool IsTimeToShowInterstitial() => false;
     public bool MinimumLevelForInterstitial() => false;
     public void ShowInterstitial(float waitTime) { }
-    public void ShowRewarded(RewardedPlacement placement) => EngineHost.current?.Get<GameController>()?.specials.CanAnswerAgain();
+    public void ShowRewarded(RewardedPlacement placement) => EngineHost.current?.Get<WorkDayController>()?.specials.CanAnswerAgain();
     public void RecordWatchedRewarded(string placementName, int receivedReward, string resourceName, float quantity) { }
     public void RecordLevelComplete(float duration) { }
     public void TrackTripleBonus() { }

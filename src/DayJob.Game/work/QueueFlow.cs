@@ -17,7 +17,7 @@ public sealed class QueueFlow : Behaviour
 
     public CounterView view = null!;
     public OfferBubblesView offers = null!;
-    GameController work = null!;
+    WorkDayController work = null!;
 
     /// <summary>The day's customer groups: the nine of the rotation, then the special groups 9, 10 and 11.</summary>
     public Template[] groups = Array.Empty<Template>();
@@ -39,7 +39,7 @@ public sealed class QueueFlow : Behaviour
     WorkDayState day => work.day;
     static IWorkdayAds ads => GameServices.current.workdayAds;
 
-    public void Take(GameController work, CounterView view, OfferBubblesView offers, Template[] groups)
+    public void Take(WorkDayController work, CounterView view, OfferBubblesView offers, Template[] groups)
     {
         this.work = work;
         this.view = view;

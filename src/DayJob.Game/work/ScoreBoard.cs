@@ -17,12 +17,12 @@ public sealed class ScoreBoard : Behaviour
     public readonly List<GameObject> moneyEffects = new();
     /// <summary>Where the last tap hit: the money effects fly from there.</summary>
     public Vector3 effectsFrom = new(0f, 47f, 1f);
-    GameController work = null!;
+    WorkDayController work = null!;
 
     /// <summary>Where the brand and cash money effects fly: the icons of their bars.</summary>
     public static readonly Vector3 BrandEffectTarget = new(0.3f, 53.12f, 1f), CashEffectTarget = new(-1.65f, 53.12f, 1f);
 
-    public void Take(GameController work, ScoreBoardView view)
+    public void Take(WorkDayController work, ScoreBoardView view)
     {
         this.work = work;
         this.view = view;

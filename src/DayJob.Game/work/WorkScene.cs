@@ -55,7 +55,7 @@ public static class WorkScene
 
         var arms = WorkArms.Build(cam.transform);
 
-        var gc = GameController.AddTo(new GameObject("GameController"));
+        var gc = WorkDayController.AddTo(new GameObject("Work Day"));
         var businesses = WorkStages.Businesses();
         var gigs = WorkStages.SpecialGigs();
         var specials = SpecialCast.Create();

@@ -14,7 +14,7 @@ public sealed class ArmClipTests : IDisposable
     public ArmClipTests()
     {
         f.Load();
-        arms = EngineHost.current!.Get<GameController>()!.arms;
+        arms = EngineHost.current!.Get<WorkDayController>()!.arms;
         anim = WorkFixture.Triggers(arms).animator!;
         counter = f.host.Build(() => arms.gameObject.AddComponent<EventCounter>());
     }

@@ -73,7 +73,7 @@ public class QueueTests
         Assert.False(gc.queue.canAnswer);
         Assert.Equal(new Vector3(0.3f, 47.6f, 1f), gc.score.effectsFrom);
         Assert.Equal(Vector3.zero, gc.queue.view.bubble!.transform.localScale);
-        var arms = WorkFixture.Triggers(EngineHost.current!.Get<GameController>()!.arms);
+        var arms = WorkFixture.Triggers(EngineHost.current!.Get<WorkDayController>()!.arms);
         Assert.Contains(arms.last, new[] { "OK", "ITALIAN OK", "SNAP" });
         f.Run(0.5f);
         Assert.True(gc.queue.IsInvoking(gc.queue.WalkCustomersInPlace));
@@ -94,7 +94,7 @@ public class QueueTests
         Assert.Equal(!yes, c.angryFace!.activeSelf);
         Assert.Equal(!yes, c.isAngry);
         Assert.Contains(c.emojiContainer!.sprite, yes ? c.happyEmojis : c.sadEmojis);
-        Assert.Contains(WorkFixture.Triggers(EngineHost.current!.Get<GameController>()!.arms).last, gestures.Split('|'));
+        Assert.Contains(WorkFixture.Triggers(EngineHost.current!.Get<WorkDayController>()!.arms).last, gestures.Split('|'));
     }
 
     [Fact]

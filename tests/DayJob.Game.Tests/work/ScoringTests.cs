@@ -9,7 +9,7 @@ namespace DayJob.Game.Tests.Work;
 public class ScoringTests
 {
     /// <summary>A Shop day loaded with the given record, after its first frame.</summary>
-    static GameController Day(WorkFixture f, float brand = 0f, float cash = 0f, float milestone = 500f, float last = 0f)
+    static WorkDayController Day(WorkFixture f, float brand = 0f, float cash = 0f, float milestone = 500f, float last = 0f)
     {
         WorkFixture.Save(("ShopBrandValue", brand), ("ShopCashValue", cash), ("ShopBusinessMilestone", milestone), ("LastShopBusinessMilestone", last));
         return f.Load();

@@ -12,7 +12,7 @@ public class WorkDaySetupTests
         using var f = new WorkFixture();
         var gc = f.Load();
 
-        Assert.Same(gc, EngineHost.current!.Get<GameController>());
+        Assert.Same(gc, EngineHost.current!.Get<WorkDayController>());
         Assert.Equal(60, Application.targetFrameRate);
         Assert.Equal(0, gc.day.business);
         Assert.Equal(0, gc.day.customerGroup);

@@ -83,11 +83,11 @@ public sealed class WorkFixture : IDisposable
     public MemoryLog log => (MemoryLog)host.services.log;
 
     /// <summary>Loads the work scene and runs its first frame (the day's set-up).</summary>
-    public GameController Load()
+    public WorkDayController Load()
     {
         host.LoadSceneImmediately(SceneIndex.Work);
         host.Tick(Frame);
-        return EngineHost.current!.Get<GameController>() ?? throw new InvalidOperationException("no work day");
+        return EngineHost.current!.Get<WorkDayController>() ?? throw new InvalidOperationException("no work day");
     }
 
     public void Run(float seconds)
@@ -116,7 +116,7 @@ public sealed class WorkFixture : IDisposable
     /// Starts the end of the day as the last walk does and runs it, through the progression screen's
     /// tweens and delayed calls, until the promotion check has run.
     /// </summary>
-    public void ConcludeToPromotionCheck(GameController gc)
+    public void ConcludeToPromotionCheck(WorkDayController gc)
     {
         bool reached = false;
         void Seen(string step) => reached |= step == nameof(EndOfDayFlow.CheckForPromotion);
@@ -130,7 +130,7 @@ public sealed class WorkFixture : IDisposable
     public void RunToFirstCustomer() => Run(1f + 2.05f + 0.05f);
 
     /// <summary>The answer buttons stand at rest in the middle and a finger can reach them.</summary>
-    public static bool Asked(GameController gc)
+    public static bool Asked(WorkDayController gc)
         => AtRest(gc.queue.view.yesButton) && AtRest(gc.queue.view.noButton) && Hand.ScreenPointOf(gc.queue.view.yesButton) is not null;
 
     static bool AtRest(GameObject? button) => button is not null && MathF.Abs(button.transform.position.x) < 1e-3f;
@@ -139,7 +139,7 @@ public sealed class WorkFixture : IDisposable
     /// Taps an answer button once it has slid in, then lets the turn run to the next customer's set-up
     /// (2 s to the walk, 2.05 s to the set-up after it).
     /// </summary>
-    public void AnswerAndAdvance(GameController gc, bool yes)
+    public void AnswerAndAdvance(WorkDayController gc, bool yes)
     {
         RunUntil(() => Asked(gc) && gc.queue.canAnswer, "the question to answer");
         Tap(yes ? gc.queue.view.yesButton! : gc.queue.view.noButton!);
@@ -150,7 +150,7 @@ public sealed class WorkFixture : IDisposable
     /// Plays the day's five answers, choosing by <paramref name="choose"/>, then takes the end-of-day
     /// screens through the finger without videos; returns how often each end-of-day step ran.
     /// </summary>
-    public Dictionary<string, int> PlayDayDecliningVideos(GameController gc, Func<GameController, bool> choose)
+    public Dictionary<string, int> PlayDayDecliningVideos(WorkDayController gc, Func<WorkDayController, bool> choose)
     {
         var steps = new Dictionary<string, int>();
         gc.endOfDay.step += name => steps[name] = steps.GetValueOrDefault(name) + 1;
@@ -158,7 +158,7 @@ public sealed class WorkFixture : IDisposable
         for (int i = 0; i < 5; i++) AnswerAndAdvance(gc, choose(gc));
         RunUntil(() =>
         {
-            if (!ReferenceEquals(gc, EngineHost.current?.Get<GameController>())) return true;
+            if (!ReferenceEquals(gc, EngineHost.current?.Get<WorkDayController>())) return true;
             var shown = new[] { gc.endOfDay.view.payday.noThanksButton, gc.endOfDay.view.promotion.noThanksButton, gc.cars.view.noThanksButton }
                 .FirstOrDefault(b => Hand.ScreenPointOf(b) is not null);
             if (shown is not null) Tap(shown);
@@ -183,7 +183,7 @@ public sealed class WorkFixture : IDisposable
     /// <summary>A finger on the spot where <paramref name="target"/> shows, whatever lies in front of it.</summary>
     public void TapSpotOf(GameObject target)
     {
-        var gc = EngineHost.current!.Get<GameController>()!;
+        var gc = EngineHost.current!.Get<WorkDayController>()!;
         var box = target.GetComponent<BoxCollider>()!;
         var s = gc.hudCamera!.WorldToScreenPoint(target.transform.TransformPoint(box.center));
         host.input.PointerDown(new Vector2(s.x, s.y));

@@ -124,8 +124,8 @@ public class WorkSceneTests
             // One walk of 1.5 brings the first customer to the counter spot (−1.5, 0, 1.5).
             Assert.Equal(new Vector3(-1.5f, 0f, 3f + 1.5f * i), p);
         }
-        Assert.NotNull(EngineHost.current?.Get<GameController>()?.arms);
-        Assert.Same(Camera.main!.transform, EngineHost.current!.Get<GameController>()!.arms.transform.parent);
+        Assert.NotNull(EngineHost.current?.Get<WorkDayController>()?.arms);
+        Assert.Same(Camera.main!.transform, EngineHost.current!.Get<WorkDayController>()!.arms.transform.parent);
     }
 
     [Fact]
@@ -147,7 +147,7 @@ public class WorkSceneTests
     {
         using var f = new WorkFixture();
         f.Load();
-        var arms = EngineHost.current!.Get<GameController>()!.arms;
+        var arms = EngineHost.current!.Get<WorkDayController>()!.arms;
         var t = WorkFixture.Triggers(arms);
         arms.Startled(); arms.HoldOn(); arms.ThumbToTheDoor(); arms.Throw(); arms.Shrug(); arms.GiveMoney(null); arms.SendToBackOfLine(); arms.GiveStuff(null);
         Assert.Equal(new[] { "WHOA", "HOLD ON", "GTFO", "THROW", "IDK", "GIVE MONEY", "BACK OF LINE", "GIVE STUFF" }, t.fired);

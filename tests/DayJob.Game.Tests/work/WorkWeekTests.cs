@@ -12,18 +12,18 @@ public class WorkWeekTests
     /// Plays today's five answers, choosing by <paramref name="choose"/>, then takes the end-of-day screens
     /// through the finger without videos: no-thanks on payday and promotion, and a declined car.
     /// </summary>
-    static void PlayDay(WorkFixture f, Func<GameController, bool> choose)
+    static void PlayDay(WorkFixture f, Func<WorkDayController, bool> choose)
     {
-        var gc = EngineHost.current!.Get<GameController>()!;
+        var gc = EngineHost.current!.Get<WorkDayController>()!;
         var steps = f.PlayDayDecliningVideos(gc, choose);
         // Each step of the close ran once, whichever screens the day showed.
         Assert.All(steps, s => Assert.Equal(1, s.Value));
         Assert.Equal(1, steps[nameof(DayClose.MoveToNextDay)]);
-        f.RunUntil(() => EngineHost.current?.Get<GameController>() is { } next && next != gc, "the next work day");
+        f.RunUntil(() => EngineHost.current?.Get<WorkDayController>() is { } next && next != gc, "the next work day");
         f.host.Tick(WorkFixture.Frame);
     }
 
-    static float Sum(GameController gc, bool a)
+    static float Sum(WorkDayController gc, bool a)
         => QuestionSheet.Number(gc.day.sheet, a ? 3 : 6, gc.day.questionLine, "test") + QuestionSheet.Number(gc.day.sheet, a ? 4 : 7, gc.day.questionLine, "test");
 
     [Fact]
@@ -36,7 +36,7 @@ public class WorkWeekTests
         var groups = new List<string>();
         for (int day = 0; day < 10; day++)
         {
-            var gc = EngineHost.current!.Get<GameController>()!;
+            var gc = EngineHost.current!.Get<WorkDayController>()!;
             stages.Add(gc.day.business);
             groups.Add(gc.queue.groupObject!.name);
             Assert.Equal($"Day {day + 1}", gc.view.hud.dayCaption!.text);
@@ -55,7 +55,7 @@ public class WorkWeekTests
     [Fact]
     public void A_thoughtful_player_is_promoted_every_two_or_three_visits_a_careless_one_rarely()
     {
-        int Promotions(Func<GameController, bool> choose)
+        int Promotions(Func<WorkDayController, bool> choose)
         {
             using var f = new WorkFixture();
             f.host.RegisterScene(SceneIndex.Home, WorkScene.Build);

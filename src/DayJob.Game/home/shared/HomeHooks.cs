@@ -43,7 +43,7 @@ public sealed class HomeHooks
         if (go.GetComponentInChildren<CustomerController>() is { } c) c.StartCoroutine(c.BlowManyKisses());
     }
 
-    static int? WorkDayBusiness() => EngineHost.current?.Get<GameController>()?.day.business;
+    static int? WorkDayBusiness() => EngineHost.current?.Get<WorkDayController>()?.day.business;
 
     static Vector3 Drag() => EngineHost.current?.Get<DragSteering>()?.Read() ?? Vector3.zero;
 

@@ -13,14 +13,14 @@ namespace DayJob.Game.Work.Cars;
 public sealed class CarProgressionFlow : Behaviour
 {
     public CarScreensView view = null!;
-    GameController work = null!;
+    WorkDayController work = null!;
 
     public CarProgress meter = new();
     bool carClaimed;
 
     static IWorkdayAds ads => GameServices.current.workdayAds;
 
-    public void Take(GameController work, CarScreensView view)
+    public void Take(WorkDayController work, CarScreensView view)
     {
         this.work = work;
         this.view = view;

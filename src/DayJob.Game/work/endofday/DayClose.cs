@@ -10,7 +10,7 @@ namespace DayJob.Game.Work.EndOfDay;
 /// </summary>
 public sealed class DayClose
 {
-    readonly GameController work;
+    readonly WorkDayController work;
     readonly EndOfDayFlow endOfDay;
 
     /// <summary>The day has closed: nothing pays or closes it again.</summary>
@@ -19,7 +19,7 @@ public sealed class DayClose
     /// <summary>The scene the close of the day loads, once it has been decided (-1 before).</summary>
     public int nextScene = -1;
 
-    public DayClose(GameController work, EndOfDayFlow endOfDay)
+    public DayClose(WorkDayController work, EndOfDayFlow endOfDay)
     {
         this.work = work;
         this.endOfDay = endOfDay;

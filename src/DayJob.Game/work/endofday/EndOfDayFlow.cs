@@ -14,7 +14,7 @@ namespace DayJob.Game.Work.EndOfDay;
 public sealed class EndOfDayFlow : Behaviour
 {
     public EndScreensView view = null!;
-    GameController work = null!;
+    WorkDayController work = null!;
 
     public bool gotPromotedToday, gotDoublePromotion;
     /// <summary>Set once the payday has paid: a second tap on no-thanks, or a video after it, pays nothing more.</summary>
@@ -42,7 +42,7 @@ public sealed class EndOfDayFlow : Behaviour
 
     static IWorkdayAds ads => GameServices.current.workdayAds;
 
-    public void Take(GameController work, EndScreensView view)
+    public void Take(WorkDayController work, EndScreensView view)
     {
         this.work = work;
         this.view = view;

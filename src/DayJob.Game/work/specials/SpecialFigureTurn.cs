@@ -24,6 +24,12 @@ public abstract class SpecialFigureTurn<T> : SpecialTurn where T : Behaviour
 
     public override bool atCounter => figure.activeSelf;
 
+    public override void ComeNow()
+    {
+        flow.queue.specialAtCounter = true;
+        Enter();
+    }
+
     /// <summary>It comes: shown, it starts its entrance, and takes the counter.</summary>
     public virtual void Enter()
     {

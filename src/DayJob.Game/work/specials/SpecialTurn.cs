@@ -40,6 +40,9 @@ public abstract class SpecialTurn
     /// <summary>After an ordinary answer on a special day: true when this rotation and answer bring it (and it is on its way).</summary>
     public virtual bool CueAfterAnswer(int rotation, int answered) => false;
 
+    /// <summary>Comes to the counter now, out of its turn (for development); a special customer comes only with its group.</summary>
+    public virtual void ComeNow() { }
+
     /// <summary>The free answer: the arms' gesture, its own reaction, then <see cref="Answer"/> as a routine.</summary>
     public abstract void FreeAnswer();
 

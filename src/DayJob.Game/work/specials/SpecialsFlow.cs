@@ -17,7 +17,7 @@ public sealed class SpecialsFlow : Behaviour, ICounter
     public const string PremiumButtonName = "SpecialYesButton", FreeButtonName = "SpecialNoButton";
 
     public SpecialCounterView view = null!;
-    GameController work = null!;
+    WorkDayController work = null!;
     public SpecialTurn[] cast = Array.Empty<SpecialTurn>();
 
     /// <summary>The special buttons take a tap (not while a video plays, nor once the special is answered).</summary>
@@ -39,7 +39,7 @@ public sealed class SpecialsFlow : Behaviour, ICounter
     public bool isSpecialDay => work.isSpecialDay;
     static IWorkdayAds ads => GameServices.current.workdayAds;
 
-    public void Take(GameController work, SpecialCounterView view, SpecialTurn[] cast)
+    public void Take(WorkDayController work, SpecialCounterView view, SpecialTurn[] cast)
     {
         this.work = work;
         this.view = view;
@@ -60,6 +60,15 @@ public sealed class SpecialsFlow : Behaviour, ICounter
         int rotation = SavedState.GetInt(SaveKeys.SpecialEventCounter, 0);
         foreach (var s in cast)
             if (s.CueAfterAnswer(rotation, queue.answered)) return;
+    }
+
+    /// <summary>
+    /// For development screenshots: the special event at <paramref name="place"/> of the cast comes to
+    /// the counter now, whatever the day (a special customer comes only with its group).
+    /// </summary>
+    public void BringSpecial(int place)
+    {
+        if (place >= 0 && place < cast.Length) cast[place].ComeNow();
     }
 
     /// <summary>The group of a special customer that this rotation value brings in place of the day's group.</summary>

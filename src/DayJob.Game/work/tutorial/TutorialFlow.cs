@@ -26,7 +26,7 @@ public sealed class TutorialFlow : Behaviour
     static readonly Color TintedGrey = new(0.5f, 0.5f, 0.5f, 1f);
 
     public TutorialView view = null!;
-    GameController work = null!;
+    WorkDayController work = null!;
 
     /// <summary>The step shown: 0 for the welcome, 7 once the done button is on its way.</summary>
     public int step;
@@ -38,7 +38,7 @@ public sealed class TutorialFlow : Behaviour
 
     static IWorkdayAds ads => GameServices.current.workdayAds;
 
-    public void Take(GameController work, TutorialView view)
+    public void Take(WorkDayController work, TutorialView view)
     {
         this.work = work;
         this.view = view;

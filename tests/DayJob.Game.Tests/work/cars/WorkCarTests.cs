@@ -14,7 +14,7 @@ namespace DayJob.Game.Tests.Work.Cars;
 public class WorkCarTests
 {
     /// <summary>A plain Shop day (no payday, far from the milestone) with the car meter as saved.</summary>
-    static (WorkFixture f, GameController gc) PlainDay(float steps, float milestone, int myCar = -1, int daysCompleted = 0)
+    static (WorkFixture f, WorkDayController gc) PlainDay(float steps, float milestone, int myCar = -1, int daysCompleted = 0)
     {
         var f = new WorkFixture();
         f.host.RegisterScene(SceneIndex.Home, () => new GameObject("home"));
@@ -27,7 +27,7 @@ public class WorkCarTests
     }
 
     /// <summary>From the end of the business progression: the car screen grows and its meter takes a step.</summary>
-    static void ToCarScreen(WorkFixture f, GameController gc)
+    static void ToCarScreen(WorkFixture f, WorkDayController gc)
     {
         f.ConcludeToPromotionCheck(gc);
         Assert.True(gc.cars.view.screen!.activeSelf);
@@ -60,11 +60,11 @@ public class WorkCarTests
         f.Run(0.6f);
         if (offered)
         {
-            Assert.NotNull(EngineHost.current?.Get<GameController>());
+            Assert.NotNull(EngineHost.current?.Get<WorkDayController>());
             Rig.Near(1.75f, gc.cars.view.newCarPopup.transform.localScale.x, 1e-3f);
             Assert.Equal("100%", gc.cars.view.percent.text);
         }
-        else Assert.Null(EngineHost.current!.Get<GameController>());
+        else Assert.Null(EngineHost.current!.Get<WorkDayController>());
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public class WorkCarTests
 
         f.Tap(gc.cars.view.noThanksButton);
         f.Run(0.5f);
-        Assert.Null(EngineHost.current!.Get<GameController>());
+        Assert.Null(EngineHost.current!.Get<WorkDayController>());
         Assert.Equal(-1, SavedState.GetInt(SaveKeys.MyCar, -1));
         Assert.Equal(2f, SavedState.GetFloat(SaveKeys.SkinProgression));
     }
@@ -131,9 +131,9 @@ public class WorkCarTests
         Assert.False(gc.cars.view.noThanksButton!.activeSelf);
 
         f.Run(2.9f);
-        Assert.NotNull(EngineHost.current!.Get<GameController>());
+        Assert.NotNull(EngineHost.current!.Get<WorkDayController>());
         f.Run(0.2f);
-        Assert.Null(EngineHost.current!.Get<GameController>());
+        Assert.Null(EngineHost.current!.Get<WorkDayController>());
         Assert.Equal(0, SavedState.GetInt(SaveKeys.MyCar, -1));
     }
 
@@ -174,7 +174,7 @@ public class WorkCarTests
         f.ConcludeToPromotionCheck(gc);
         Assert.False(gc.cars.view.screen!.activeSelf);
         f.Run(0.3f);
-        Assert.Null(EngineHost.current!.Get<GameController>());
+        Assert.Null(EngineHost.current!.Get<WorkDayController>());
         Assert.Equal(0f, SavedState.GetFloat(SaveKeys.SkinProgression));
     }
 }

@@ -59,7 +59,7 @@ public class WorkEndOfDayTests
         f.RunUntil(() => f.host.activeScene == SceneIndex.Home, "the close of the day");
 
         Assert.Equal(SceneIndex.Home, f.host.activeScene);
-        Assert.Null(EngineHost.current!.Get<GameController>());
+        Assert.Null(EngineHost.current!.Get<WorkDayController>());
         Assert.Equal(1, SavedState.GetInt(SaveKeys.OverallLevel));
         Assert.Equal(1, SavedState.GetInt(SaveKeys.ActiveStage));
         Assert.Equal(1, SavedState.GetInt(SaveKeys.Triplet));

@@ -89,7 +89,7 @@ public class WorkSpecialEventTests
 
         s.Run(0.2f);
         // The arms' clips: the bag leaves the hand, or the money bag is handed over.
-        var fpa = EngineHost.current!.Get<GameController>()!.arms;
+        var fpa = EngineHost.current!.Get<WorkDayController>()!.arms;
         Assert.Equal(!premium, s.Prop("Money Bag").activeSelf);
         s.Run(0.8f);                                     // the throw lets go of the bag 0.42 s into its clip
         Assert.Equal(premium, fpa.throwBag!.activeSelf);

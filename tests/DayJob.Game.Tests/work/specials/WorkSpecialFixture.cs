@@ -12,11 +12,11 @@ namespace DayJob.Game.Tests.Work.Specials;
 public sealed class WorkSpecialFixture : IDisposable
 {
     public readonly WorkFixture f = new();
-    public GameController gc = null!;
+    public WorkDayController gc = null!;
 
     public RecordingWorkdayAds ads => f.ads;
 
-    public GameController Day(int rotation, int frequency = 1, int overallLevel = 0, int stage = Business.Shop, int tutorialSeen = 1)
+    public WorkDayController Day(int rotation, int frequency = 1, int overallLevel = 0, int stage = Business.Shop, int tutorialSeen = 1)
     {
         WorkFixture.Save((SaveKeys.Tutorial, tutorialSeen), (SaveKeys.SpecialEventCounter, rotation), (SaveKeys.OverallLevel, overallLevel),
             (SaveKeys.ActiveStage, stage));
@@ -39,7 +39,7 @@ public sealed class WorkSpecialFixture : IDisposable
 
     public (float brand, float cash) running => (gc.score.values.brandRunning, gc.score.values.cashRunning);
 
-    public IReadOnlyList<string> arms => WorkFixture.Triggers(EngineHost.current!.Get<GameController>()!.arms).fired;
+    public IReadOnlyList<string> arms => WorkFixture.Triggers(EngineHost.current!.Get<WorkDayController>()!.arms).fired;
     public static IReadOnlyList<string> Fired(CustomerController c) => WorkFixture.Triggers(c).fired;
 
     /// <summary>A special's turn in today's cast, and the figures and props it brought.</summary>

@@ -12,7 +12,7 @@ public class WorkTutorialTests
     static string Text(int step) => Strings.Get("tut " + step);
 
     /// <summary>A fresh first day up to its first customer, with the tutorial showing.</summary>
-    static (WorkFixture f, GameController gc) FirstDay()
+    static (WorkFixture f, WorkDayController gc) FirstDay()
     {
         var f = new WorkFixture(tutorial: true);
         f.host.RegisterScene(SceneIndex.Home, () => new GameObject("home"));

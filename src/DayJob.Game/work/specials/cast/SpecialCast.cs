@@ -13,6 +13,7 @@ namespace DayJob.Game.Work.Specials.Cast;
 /// </summary>
 public static class SpecialCast
 {
+    /// <summary>The turns in their order (the development call BringSpecial takes a place in it: the robber 0, the line-cutter 4, the alien 5).</summary>
     public static SpecialTurn[] Create() => new SpecialTurn[]
     {
         new ThiefTurn(), new KarenTurn(), new StuntmanTurn(), new BossTurn(), new LineCutterTurn(), new AlienTurn(),

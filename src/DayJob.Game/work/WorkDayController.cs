@@ -15,7 +15,7 @@ namespace DayJob.Game.Work;
 /// the end of the day, the car progression, the tutorial); it reads the taps and keys and routes them.
 /// </summary>
 [Unique]
-public sealed class GameController : Behaviour
+public sealed class WorkDayController : Behaviour
 {
     public WorkDayState day = new();
     public WorkSceneView view = null!;
@@ -63,9 +63,9 @@ public sealed class GameController : Behaviour
     }
 
     /// <summary>The work day's controller on <paramref name="go"/>, with its flows beside it.</summary>
-    public static GameController AddTo(GameObject go)
+    public static WorkDayController AddTo(GameObject go)
     {
-        var work = go.AddComponent<GameController>();
+        var work = go.AddComponent<WorkDayController>();
         work.queue = go.AddComponent<QueueFlow>();
         work.score = go.AddComponent<ScoreBoard>();
         work.specials = go.AddComponent<SpecialsFlow>();
