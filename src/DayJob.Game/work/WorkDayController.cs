@@ -144,11 +144,7 @@ public sealed class WorkDayController : Behaviour
     public void HideHudForConsent()
     {
         consentOpen = true;
-        view.hud.values.SetActive(false);
-        var counter = view.hud.counter;
-        counter.yesButton.SetActive(false);
-        counter.noButton.SetActive(false);
-        counter.bubble.SetActive(false);
+        ShowHud(false);
         tutorial.HideForConsent();
     }
 
@@ -156,13 +152,18 @@ public sealed class WorkDayController : Behaviour
     public void ShowHudAfterConsent()
     {
         consentOpen = false;
-        view.hud.values.SetActive(true);
-        var counter = view.hud.counter;
-        counter.yesButton.SetActive(true);
-        counter.noButton.SetActive(true);
-        counter.bubble.SetActive(true);
+        ShowHud(true);
         queue.canAnswer = true;
         tutorial.ShowAfterConsent();
+    }
+
+    void ShowHud(bool shown)
+    {
+        view.hud.values.SetActive(shown);
+        var counter = view.hud.counter;
+        counter.yesButton.SetActive(shown);
+        counter.noButton.SetActive(shown);
+        counter.bubble.SetActive(shown);
     }
 
     // ---------------------------------------------------------------- input

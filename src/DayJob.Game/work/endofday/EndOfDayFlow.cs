@@ -63,33 +63,30 @@ public sealed class EndOfDayFlow : Behaviour
         Step(nameof(ConcludeDay));
         if (day.specialGig)
         {
-            var gig = view.gig;
-            gig.screen.SetActive(true);
-            GrowEndingScreen(null);
-            Sounds.Play(Sounds.Payday);
-            Tween.Scale(gig.screen, 0.5f, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f);
             float shopSalary = SavedState.GetFloat(SaveKeys.ShopSalary, 100f);
-            gig.amount.text = WorkFormat.Number(4f * shopSalary);
-            gig.offerAmount.text = WorkFormat.Number(8f * shopSalary);
-            Invoke(ShowGigNoThanksButton, 3f);
-            Invoke(ShowConfetti, 0.525f);
+            ShowPayScreen(view.gig, 4f * shopSalary, 8f * shopSalary, ShowGigNoThanksButton, 3f);
             return;
         }
         if (day.todaysBusiness is null) return;
         if (day.payDay)
         {
-            var pay = view.payday;
-            pay.screen.SetActive(true);
-            GrowEndingScreen(null);
-            Sounds.Play(Sounds.Payday);
-            Tween.Scale(pay.screen, 0.5f, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f);
-            pay.amount.text = WorkFormat.Number(todaysSalary);
-            pay.offerAmount.text = WorkFormat.Number(3f * todaysSalary);
-            Invoke(ShowPaydayNoThanksButton, day.business == Business.Restaurant ? 3f : 2f);
-            Invoke(ShowConfetti, 0.525f);
+            ShowPayScreen(view.payday, todaysSalary, 3f * todaysSalary, ShowPaydayNoThanksButton, day.business == Business.Restaurant ? 3f : 2f);
             return;
         }
         GrowEndingScreen(ShowBusinessProgressionScreen);
+    }
+
+    /// <summary>A paying screen grows in with its amount and its video's, the confetti falls, and no-thanks comes a little later.</summary>
+    void ShowPayScreen(PayScreen pay, float amount, float offer, Action showNoThanks, float noThanksAfter)
+    {
+        pay.screen.SetActive(true);
+        GrowEndingScreen(null);
+        Sounds.Play(Sounds.Payday);
+        Tween.Scale(pay.screen, 0.5f, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f);
+        pay.amount.text = WorkFormat.Number(amount);
+        pay.offerAmount.text = WorkFormat.Number(offer);
+        Invoke(showNoThanks, noThanksAfter);
+        Invoke(ShowConfetti, 0.525f);
     }
 
     void GrowEndingScreen(Action? then)
