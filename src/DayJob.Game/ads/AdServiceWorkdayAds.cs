@@ -52,5 +52,5 @@ public sealed class AdServiceWorkdayAds : IWorkdayAds
 
     public void TrackFirstCar() => A?.TrackFirstCar();
     public void RecordTutorialStep(int step, string stepName, bool lastStep, float duration) => A?.RecordTutorialStep(step, stepName, lastStep, duration);
-    public void TrackDouche() => A?.TrackDouche();
+    public void TrackLineCutterPremium() => A?.TrackDouche();
 }

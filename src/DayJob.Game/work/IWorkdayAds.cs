@@ -54,7 +54,7 @@ public interface IWorkdayAds
     void RecordTutorialStep(int step, string stepName, bool lastStep, float duration);
     // Special customers and events.
     /// <summary>Attribution event of the line-cutter's premium answer.</summary>
-    void TrackDouche();
+    void TrackLineCutterPremium();
 }
 
 /// <summary>No ads, no analytics: every question says "not now".</summary>
@@ -80,5 +80,5 @@ public sealed class NoWorkdayAds : IWorkdayAds
     public void LogAchievedLevel(IReadOnlyDictionary<string, string> parameters) { }
     public void TrackFirstCar() { }
     public void RecordTutorialStep(int step, string stepName, bool lastStep, float duration) { }
-    public void TrackDouche() { }
+    public void TrackLineCutterPremium() { }
 }

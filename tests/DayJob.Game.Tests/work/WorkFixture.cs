@@ -50,8 +50,8 @@ public sealed class RecordingWorkdayAds : IWorkdayAds
     public void TrackTripleBonus() => tripleBonusTracks++;
     public void TrackGameEconomyPurchase(int amountGained, string source, string context) => purchases.Add((amountGained, source, context));
     public void LogAchievedLevel(IReadOnlyDictionary<string, string> parameters) => achievedLevels.Add(parameters["Name"]);
-    public int doucheTracks;
-    public void TrackDouche() => doucheTracks++;
+    public int lineCutterPremiumTracks;
+    public void TrackLineCutterPremium() => lineCutterPremiumTracks++;
 
     public readonly List<(int step, string name, bool last, float duration)> tutorialSteps = new();
     public int firstCarTracks;

@@ -238,7 +238,7 @@ public class WorkSpecialEventTests
         else s.Tap(gc.specials.view.freeButton!);
         Assert.Equal((before.brand + gain, before.cash + gain), s.running);
         Assert.Equal(("Shop_Douche", amount), (s.ads.economy.Last().resource, s.ads.economy.Last().amount));
-        Assert.Equal(premium ? 1 : 0, s.ads.doucheTracks);
+        Assert.Equal(premium ? 1 : 0, s.ads.lineCutterPremiumTracks);
         Assert.Equal(gesture, s.arms.Last());
         Assert.Contains(trigger, s.lineCutter.GetComponent<Animator>()!.receivedTriggers);
         s.Run(3.5f + 2.1f);

@@ -48,7 +48,7 @@ public sealed class LineCutterTurn : SpecialFigureTurn<LineCutterController>
         flow.PremiumGiven(this, Answer(true));
     }
 
-    public override void PremiumScored() => GameServices.current.workdayAds.TrackDouche();
+    public override void PremiumScored() => GameServices.current.workdayAds.TrackLineCutterPremium();
 
     public override void Leave() => flow.queue.newcomerAtCounter = false;
 }
