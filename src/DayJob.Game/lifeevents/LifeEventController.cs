@@ -42,12 +42,7 @@ public abstract class LifeEventController : Behaviour
     protected void SetUpScene(bool fitHud = true)
     {
         Application.targetFrameRate = 60;
-        float aspect = Screen.width / (float)Screen.height;
-        if (aspect < 0.5f)
-        {
-            if (mainCamera is not null) mainCamera.fieldOfView *= 0.52f / aspect;
-            if (fitHud) hud.camera.orthographicSize = 5.55f;
-        }
+        Kit.FitNarrowScreen(mainCamera, fitHud ? hud.camera : null);
         day = SavedState.GetInt(SaveKeys.OverallLevel, 0);
         // The local social logger is up from the ad service's start and never covers the game.
     }

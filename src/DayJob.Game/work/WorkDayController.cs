@@ -52,12 +52,7 @@ public sealed class WorkDayController : Behaviour
         Application.targetFrameRate = 60;
         mainCamera = GameObject.FindGameObjectWithTag("MainCamera")?.GetComponent<Camera>();
         hudCamera = GameObject.FindGameObjectWithTag("HUD")?.GetComponent<Camera>();
-        float aspect = Screen.width / (float)Screen.height;
-        if (aspect < 0.5f)
-        {
-            if (mainCamera is not null) mainCamera.fieldOfView *= 0.52f / aspect;
-            if (hudCamera is not null) hudCamera.orthographicSize = 5.55f;
-        }
+        Kit.FitNarrowScreen(mainCamera, hudCamera);
         if (ads.socialLoggerInitialized) ads.ActivateSocialLogger();
         else ads.InitSocialLogger(SocialLoggerStarted, GameShown);
     }
