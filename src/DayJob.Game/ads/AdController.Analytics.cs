@@ -64,18 +64,18 @@ public sealed partial class AdController
 
     public void RecordGroupTracking() => Event("ab_cohort", AnalyticsParam.Text("ab_experiment_name", EXPERIMENT_GROUP));
 
-    public void RecordWatchedRewarded(string placementName, bool recievedReward, string resourceName, float quantity)
+    public void RecordWatchedRewarded(string placementName, bool receivedReward, string resourceName, float quantity)
         => Event("rewarded_video",
             AnalyticsParam.Text("video_reason", placementName),
-            AnalyticsParam.Bool("is_ad_view_fail", recievedReward),
+            AnalyticsParam.Bool("is_ad_view_fail", receivedReward),
             AnalyticsParam.Text("resource_name", resourceName),
             AnalyticsParam.Float("resource_quantity", quantity),
             AnalyticsParam.Int("level_id", OverallLevel()));
 
-    public void RecordWatchedInterstitial(string placementName, bool recievedReward)
+    public void RecordWatchedInterstitial(string placementName, bool receivedReward)
         => Event("interstitial_video",
             AnalyticsParam.Text("video_reason", placementName),
-            AnalyticsParam.Bool("is_ad_view_fail", recievedReward),
+            AnalyticsParam.Bool("is_ad_view_fail", receivedReward),
             AnalyticsParam.Int("level_id", OverallLevel()));
 
     public void RecordGameOpenBalance()
@@ -158,7 +158,7 @@ public sealed partial class AdController
     public void TrackLevelAchieved10() => Track(settings.tokenLevelAchieved10);
     public void TrackLevelAchieved20() => Track(settings.tokenLevelAchieved20);
     public void TrackCompletedAllLevels() => Track(settings.tokenCompletedAllLevels);
-    public void TrackDouche() => Track(settings.tokenDouche);
+    public void TrackLineCutterPremium() => Track(settings.tokenLineCutterPremium);
     public void TrackSpecialGig() => Track(settings.tokenSpecialGig);
     public void TrackTripleBonus() => Track(settings.tokenTripleBonus);
     public void TrackFreeBed() => Track(settings.tokenFreeBed);

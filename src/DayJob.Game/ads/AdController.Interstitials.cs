@@ -7,7 +7,7 @@ namespace DayJob.Game.Ads;
 public sealed partial class AdController
 {
     /// <summary>More than <see cref="INTERSTITIAL_AD_INTERVAL_SEC"/> seconds since the last interstitial (or rewarded video).</summary>
-    public bool IsTimeToShowIntersitial()
+    public bool IsTimeToShowInterstitial()
     {
         var now = Now();
         // The clock went back past the last interstitial: pace from now, not from a moment still to come.

@@ -23,7 +23,7 @@ public sealed class AdServiceWorkdayAds : IWorkdayAds
     public void RecordGameEconomy(int currentDay, string currentBusinessValue, string resourceName, int valueGained, string sourceType, string sourceContext)
         => A?.RecordGameEconomy(currentDay, Number(currentBusinessValue), resourceName, valueGained, sourceType, sourceContext);
 
-    public bool IsTimeToShowInterstitial() => A?.IsTimeToShowIntersitial() ?? false;
+    public bool IsTimeToShowInterstitial() => A?.IsTimeToShowInterstitial() ?? false;
     public bool MinimumLevelForInterstitial() => A?.MinimumLevelForInterstitial() ?? false;
     public void ShowInterstitial(float waitTime) => A?.ShowInterstitial(waitTime);
 
@@ -52,5 +52,5 @@ public sealed class AdServiceWorkdayAds : IWorkdayAds
 
     public void TrackFirstCar() => A?.TrackFirstCar();
     public void RecordTutorialStep(int step, string stepName, bool lastStep, float duration) => A?.RecordTutorialStep(step, stepName, lastStep, duration);
-    public void TrackLineCutterPremium() => A?.TrackDouche();
+    public void TrackLineCutterPremium() => A?.TrackLineCutterPremium();
 }

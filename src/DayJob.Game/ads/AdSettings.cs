@@ -37,7 +37,7 @@ public sealed class AdSettings
     public string tokenLevelAchieved10 = "la10aa";
     public string tokenLevelAchieved20 = "la20aa";
     public string tokenCompletedAllLevels = "allvaa";
-    public string tokenDouche = "dchaaa";
+    public string tokenLineCutterPremium = "dchaaa";
     public string tokenSpecialGig = "sgigaa";
     public string tokenTripleBonus = "tbonaa";
     public string tokenFreeBed = "fbedaa";

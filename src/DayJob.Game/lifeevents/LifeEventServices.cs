@@ -17,7 +17,7 @@ public static class LifeEventServices
 
     public static void CheckLanguage(GameObject go) => Ads?.CheckLanguage(go);
 
-    public static bool InterstitialDue() => Ads is { } a && a.IsTimeToShowIntersitial() && a.MinimumLevelForInterstitial();
+    public static bool InterstitialDue() => Ads is { } a && a.IsTimeToShowInterstitial() && a.MinimumLevelForInterstitial();
 
     public static void ShowInterstitialIfDue(float wait)
     {

@@ -86,7 +86,7 @@ public sealed class StringTable
             errors.Add(tooFewRowsError);
             return;
         }
-        SetIndicies(SplitCells(rows[0]), language);
+        SetIndices(SplitCells(rows[0]), language);
         for (int i = 1; i < rows.Length; i++)
         {
             var cells = SplitCells(rows[i]);
@@ -110,7 +110,7 @@ public sealed class StringTable
     static string? CellAt(string[] cells, int index) => index >= 0 && index < cells.Length ? cells[index] : null;
 
     /// <summary>Finds the key column and the column of <paramref name="language"/>, falling back to English.</summary>
-    public void SetIndicies(string[] header, SystemLanguage language)
+    public void SetIndices(string[] header, SystemLanguage language)
     {
         var name = language.ToString();
         int english = -1;

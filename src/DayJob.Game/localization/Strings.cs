@@ -191,10 +191,10 @@ public sealed class Strings : Behaviour
     }
 
     /// <summary>Chooses the key and language columns of a header row (errors go to the log).</summary>
-    public void SetIndicies(string[] header, SystemLanguage language)
+    public void SetIndices(string[] header, SystemLanguage language)
     {
         var table = new StringTable();
-        table.SetIndicies(header, language);
+        table.SetIndices(header, language);
         idIdx = table.idIdx;
         translationIdx = table.translationIdx;
         foreach (var note in table.notes) Debug.Log(note);

@@ -16,7 +16,7 @@ public class AdsInterstitialTests
         using var rig = new AdsRig();
         rig.Frame();
         rig.ads.interstitialShownAt = rig.clock.Now.AddSeconds(-secondsAgo);
-        Assert.Equal(expected, rig.ads.IsTimeToShowIntersitial());
+        Assert.Equal(expected, rig.ads.IsTimeToShowInterstitial());
         Assert.Equal(!expected, rig.log.Contains("ADS: Not showing interstitial: waiting from pervious ad"));
     }
 
@@ -38,9 +38,9 @@ public class AdsInterstitialTests
         rig.Frame();
         Assert.Equal(AdController.WriteDate(rig.clock.Now), SavedState.GetString("DateString"));
         rig.Run(29f);
-        Assert.False(rig.ads.IsTimeToShowIntersitial());
+        Assert.False(rig.ads.IsTimeToShowInterstitial());
         rig.Run(1.5f);
-        Assert.True(rig.ads.IsTimeToShowIntersitial());
+        Assert.True(rig.ads.IsTimeToShowInterstitial());
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public class AdsInterstitialTests
         using var rig = new AdsRig(beforeStart: () => SavedState.SetString("DateString", AdController.WriteDate(AdsRig.Start.AddSeconds(-100))));
         rig.Frame();
         Assert.Equal(AdsRig.Start.AddSeconds(-100), rig.ads.interstitialShownAt);
-        Assert.True(rig.ads.IsTimeToShowIntersitial());
+        Assert.True(rig.ads.IsTimeToShowInterstitial());
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public class AdsInterstitialTests
     {
         using var rig = new AdsRig(beforeStart: () => SavedState.SetString("DateString", "yesterday"));
         rig.Frame();
-        Assert.False(rig.ads.IsTimeToShowIntersitial());
+        Assert.False(rig.ads.IsTimeToShowInterstitial());
         Assert.Equal(AdController.WriteDate(rig.ads.interstitialShownAt), SavedState.GetString("DateString"));
     }
 
@@ -142,10 +142,10 @@ public class AdsInterstitialTests
     {
         using var rig = new AdsRig(AdMode.Instant, beforeStart: () => SavedState.SetString("DateString", AdController.WriteDate(AdsRig.Start.AddHours(-1))));
         rig.StartAndLoad();
-        Assert.True(rig.ads.IsTimeToShowIntersitial());
+        Assert.True(rig.ads.IsTimeToShowInterstitial());
         rig.ads.ShowRewarded(RewardedPlacement.Money);
         rig.Run(10f);
-        Assert.False(rig.ads.IsTimeToShowIntersitial());
+        Assert.False(rig.ads.IsTimeToShowInterstitial());
     }
 
     public static TheoryData<int, string?> InterMilestones => new()

@@ -135,7 +135,7 @@ public class AnalyticsCatalogueTests
         {
             a.TrackWatchInter10, a.TrackWatchInter25, a.TrackWatchRewarded5, a.TrackWatchRewarded15, a.TrackClickRewarded5,
             a.TrackClickRewarded15, a.TrackD3Retained, a.TrackD7Retained, a.TrackLevelAchieved10, a.TrackLevelAchieved20,
-            a.TrackCompletedAllLevels, a.TrackDouche, a.TrackSpecialGig, a.TrackTripleBonus, a.TrackFreeBed, a.TrackFirstCar,
+            a.TrackCompletedAllLevels, a.TrackLineCutterPremium, a.TrackSpecialGig, a.TrackTripleBonus, a.TrackFreeBed, a.TrackFirstCar,
         };
         foreach (var t in all) t();
         var tokens = rig.Attribution.ToArray();

@@ -77,9 +77,9 @@ public sealed class FutureDateTests
         rig.Frame();
         Assert.Equal(SerializedDate.Universal(rig.clock.Now), rig.ads.interstitialShownAt);
         rig.Run(29f);
-        Assert.False(rig.ads.IsTimeToShowIntersitial(), what);
+        Assert.False(rig.ads.IsTimeToShowInterstitial(), what);
         rig.Run(1.5f);
-        Assert.True(rig.ads.IsTimeToShowIntersitial(), what);
+        Assert.True(rig.ads.IsTimeToShowInterstitial(), what);
     }
 
     /// <summary>The clock put back while the game runs: the pacing starts again from now, not from the later moment.</summary>
@@ -89,9 +89,9 @@ public sealed class FutureDateTests
         using var rig = new AdsRig();
         rig.Frame();
         rig.clock.Advance(TimeSpan.FromDays(-30));
-        Assert.False(rig.ads.IsTimeToShowIntersitial());
+        Assert.False(rig.ads.IsTimeToShowInterstitial());
         Assert.Equal(SerializedDate.Write(rig.clock.Now), SavedState.GetString(SaveKeys.DateString));
         rig.Run(31f);
-        Assert.True(rig.ads.IsTimeToShowIntersitial());
+        Assert.True(rig.ads.IsTimeToShowInterstitial());
     }
 }
