@@ -25,15 +25,16 @@ sealed class GpuMeshes(ILogSink log, MeshSources sources) : IDisposable
     public int uploads { get; private set; }
 
     readonly Dictionary<PrimitiveType, RlMesh> coarsePrimitives = new();
+    readonly Dictionary<PrimitiveType, RlMesh> finePrimitives = new();
 
-    /// <param name="coarse">The primitive with fewer sides, for something small on screen.</param>
-    public RlMesh? For(MeshRenderer r, bool coarse = false)
+    /// <param name="detail">Fewer sides for something small on screen, more for something that fills the view.</param>
+    public RlMesh? For(MeshRenderer r, Detail detail = Detail.Standard)
     {
-        if (r.mesh is { } m) return Generated(m);
-        var table = coarse ? coarsePrimitives : primitives;
+        if (r.mesh is { } m) return Generated(MeshSources.Generated(m, detail));
+        var table = detail switch { Detail.Coarse => coarsePrimitives, Detail.Fine => finePrimitives, _ => primitives };
         if (!table.TryGetValue(r.primitive, out var p))
         {
-            p = Upload(coarse ? sources.Coarse(r.primitive) : sources.Primitive(r.primitive)) ?? default;
+            p = Upload(sources.Primitive(r.primitive, detail)) ?? default;
             table[r.primitive] = p;
         }
         return p.VaoId == 0 && p.VertexCount == 0 ? null : p;
@@ -146,7 +147,9 @@ sealed class GpuMeshes(ILogSink log, MeshSources sources) : IDisposable
     {
         foreach (var p in primitives.Values) if (p.VertexCount > 0) Raylib_cs.Raylib.UnloadMesh(p);
         foreach (var p in coarsePrimitives.Values) if (p.VertexCount > 0) Raylib_cs.Raylib.UnloadMesh(p);
+        foreach (var p in finePrimitives.Values) if (p.VertexCount > 0) Raylib_cs.Raylib.UnloadMesh(p);
         coarsePrimitives.Clear();
+        finePrimitives.Clear();
         foreach (var e in generated.Values) if (e.valid) Raylib_cs.Raylib.UnloadMesh(e.mesh);
         primitives.Clear();
         generated.Clear();

@@ -45,6 +45,21 @@ public static class PrimitiveMeshes
         _ => Build(type),
     };
 
+    /// <summary>
+    /// The same shape with more sides, for things that fill a good part of the view (a date's face at
+    /// arm's length), where the standard facets would show on the silhouette.
+    /// </summary>
+    public static Mesh BuildFine(PrimitiveType type) => type switch
+    {
+        PrimitiveType.Sphere => Sphere(0.5f, 12, 20),
+        PrimitiveType.Cylinder => Cylinder(0.5f, 2f, 32),
+        PrimitiveType.Capsule => Capsule(0.5f, 2f, 6, 20),
+        PrimitiveType.Cone => Cone(0.5f, 1f, 28),
+        PrimitiveType.HemiSphere => HemiSphere(0.5f, 6, 20),
+        PrimitiveType.Torus => Torus(0.35f, 0.15f, 24, 12),
+        _ => Build(type),
+    };
+
     sealed class Builder(string name)
     {
         readonly List<Vector3> v = new(), n = new();

@@ -43,7 +43,7 @@ sealed class SceneRenderer : IDisposable
         public M4 world;
         public float depth;
         public bool textured;
-        public bool coarse;
+        public Detail detail;
     }
 
     struct Transparent
@@ -244,7 +244,7 @@ sealed class SceneRenderer : IDisposable
             if (!frustum.Intersects(wc, we)) { culled++; continue; }
             if (m.color.a < 0.999f)
                 transparent.Add(new Transparent { renderer = m, world = item.world, order = m.sortingOrder, depth = NVec3.Dot(item.world.Translation - camPos, camFwd), seq = item.seq });
-            else opaque.Add(new Opaque { renderer = m, world = item.world, depth = FarDepth(wc, we), textured = m.texture is not null, coarse = Small(wc, we) });
+            else opaque.Add(new Opaque { renderer = m, world = item.world, depth = FarDepth(wc, we), textured = m.texture is not null, detail = DetailOf(wc, we) });
         }
         opaque.Sort(NearFirst);
         // An opaque pixel replaces what is behind it; with blending off, software GL never reads the target back.
@@ -253,7 +253,7 @@ sealed class SceneRenderer : IDisposable
         foreach (var o in opaque)
         {
             if (o.chunk is { } chunk) DrawChunk(chunk);
-            else DrawMesh(o.renderer!, o.world, o.coarse);
+            else DrawMesh(o.renderer!, o.world, o.detail);
         }
         EndMeshes();
         Rlgl.EnableColorBlend();
@@ -302,14 +302,14 @@ sealed class SceneRenderer : IDisposable
         float Depth(in M4 world) => NVec3.Dot(world.Translation - camPos, camFwd);
         // Opaque things go by their far side: a wall or floor that spans the room comes after what stands in it,
         // so the depth test turns its hidden pixels away before they are shaded.
-        // Pixels across of a world box on this camera's view.
-        bool Small(NVec3 centre, NVec3 extents)
+        // Sides by the pixels across of a world box on this camera's view: the count follows what is seen.
+        Detail DetailOf(NVec3 centre, NVec3 extents)
         {
             float size = 2f * MathF.Max(extents.X, MathF.Max(extents.Y, extents.Z));
             float across = cam.orthographic
-                ? size / (2f * MathF.Max(1e-4f, cam.orthographicSize))
+                ? size / (2f * MathF.Max(1e-4f, cam.orthographicSize)) * viewHeight
                 : size * pixelsPerUnitAtOne / MathF.Max(1e-3f, NVec3.Dot(centre - camPos, camFwd));
-            return (cam.orthographic ? across * viewHeight : across) < MeshSources.CoarseBelowPixels;
+            return across < MeshSources.CoarseBelowPixels ? Detail.Coarse : across > MeshSources.FineAbovePixels ? Detail.Fine : Detail.Standard;
         }
         float FarDepth(NVec3 centre, NVec3 extents)
             => NVec3.Dot(centre - camPos, camFwd) + NVec3.Dot(extents, NVec3.Abs(camFwd));
@@ -405,9 +405,9 @@ sealed class SceneRenderer : IDisposable
         drawnMeshes++;
     }
 
-    void DrawMesh(MeshRenderer m, in M4 world, bool coarse = false)
+    void DrawMesh(MeshRenderer m, in M4 world, Detail detail = Detail.Standard)
     {
-        if (meshes.For(m, coarse) is not { } mesh) return;
+        if (meshes.For(m, detail) is not { } mesh) return;
         // The mirrored view turns faces around; a mirrored object turns them back.
         bool flipped = world.GetDeterminant() < 0f;
         SetCull(flipped == CameraView.MirrorsHandedness ? CullBack : CullFront);

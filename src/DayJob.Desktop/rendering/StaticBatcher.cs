@@ -231,8 +231,9 @@ sealed class StaticBatcher(MeshSources sources)
             foreach (int i in members)
             {
                 var r = root.baked[i];
-                var src = r.mesh is { } m ? (m.vertices.Length > 0 && m.triangles.Length >= 3 ? m : null)
-                    : Longest(r.world) < MeshSources.CoarseBelowSize ? sources.Coarse(r.primitive) : sources.Primitive(r.primitive);
+                var detail = Longest(r.world) < MeshSources.CoarseBelowSize ? Detail.Coarse : Detail.Standard;
+                var src = r.mesh is { } m ? (m.vertices.Length > 0 && m.triangles.Length >= 3 ? MeshSources.Generated(m, detail) : null)
+                    : sources.Primitive(r.primitive, detail);
                 if (src is null) continue;
                 if (root.eye is { } eye)
                 {

@@ -35,6 +35,8 @@ public sealed class Mesh
     public Vector2[] uv = Array.Empty<Vector2>();
     public Color[]? colors;
     public int[] triangles = Array.Empty<int>();
+    /// <summary>The same shape with fewer sides, which the renderer draws while the mesh is small on screen.</summary>
+    public Mesh? coarse;
     /// <summary>Moves on each change so the renderer re-uploads.</summary>
     public int version;
     public void MarkChanged() => version++;
