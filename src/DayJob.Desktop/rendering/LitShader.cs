@@ -3,7 +3,10 @@ using Raylib_cs;
 
 namespace DayJob.Desktop.Rendering;
 
-/// <summary>One directional light with a sky/ground ambient, for every lit mesh.</summary>
+/// <summary>
+/// The one light of every scene: a warm key from the upper right front, a cool fill from the left that
+/// keeps the shadowed sides readable, and a sky/ground ambient, for every lit mesh.
+/// </summary>
 sealed class LitShader : IDisposable
 {
     // The light is worked out per vertex: software GL shades every pixel on the CPU, and the game's
@@ -19,6 +22,8 @@ sealed class LitShader : IDisposable
         uniform vec4 colDiffuse;
         uniform vec3 lightDir;
         uniform vec3 lightColor;
+        uniform vec3 fillDir;
+        uniform vec3 fillColor;
         uniform vec3 skyAmbient;
         uniform vec3 groundAmbient;
         uniform float unlit;
@@ -29,8 +34,9 @@ sealed class LitShader : IDisposable
             vec4 base = colDiffuse * vertexColor;
             vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             float diffuse = max(dot(n, -lightDir), 0.0);
+            float fill = max(dot(n, -fillDir), 0.0);
             vec3 ambient = mix(groundAmbient, skyAmbient, n.y * 0.5 + 0.5);
-            fragColor = vec4(base.rgb * mix(ambient + lightColor * diffuse, vec3(1.0), unlit), base.a);
+            fragColor = vec4(base.rgb * mix(ambient + lightColor * diffuse + fillColor * fill, vec3(1.0), unlit), base.a);
             fragTexCoord = vertexTexCoord;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
@@ -58,7 +64,7 @@ sealed class LitShader : IDisposable
 
     public readonly Shader shader;
     public Material material;
-    readonly int locEmission, locUnlit, locLightDir, locLightColor, locSky, locGround;
+    readonly int locEmission, locUnlit, locLightDir, locLightColor, locFillDir, locFillColor, locSky, locGround;
     public readonly int locMvp, locNormal, locColor, locTexture;
     Vector3 lastEmission = new(-1);
     float lastUnlit = -1;
@@ -75,23 +81,29 @@ sealed class LitShader : IDisposable
         locUnlit = Raylib.GetShaderLocation(shader, "unlit");
         locLightDir = Raylib.GetShaderLocation(shader, "lightDir");
         locLightColor = Raylib.GetShaderLocation(shader, "lightColor");
+        locFillDir = Raylib.GetShaderLocation(shader, "fillDir");
+        locFillColor = Raylib.GetShaderLocation(shader, "fillColor");
         locSky = Raylib.GetShaderLocation(shader, "skyAmbient");
         locGround = Raylib.GetShaderLocation(shader, "groundAmbient");
         locMvp = Raylib.GetShaderLocation(shader, "mvp");
         locNormal = Raylib.GetShaderLocation(shader, "matNormal");
         locColor = Raylib.GetShaderLocation(shader, "colDiffuse");
         locTexture = Raylib.GetShaderLocation(shader, "texture0");
-        // A warm key light from the upper right front; the world is left-handed, so +z is away from the viewer.
-        SetLight(Vector3.Normalize(new Vector3(-0.4f, -0.8f, 0.5f)), new Vector3(0.7f, 0.66f, 0.6f),
-            new Vector3(0.55f, 0.57f, 0.63f), new Vector3(0.42f, 0.39f, 0.37f));
+        // A warm key light from the upper right front and a cool fill from the left front, lower down;
+        // the world is left-handed, so +z is away from the viewer.
+        SetLight(Vector3.Normalize(new Vector3(-0.4f, -0.8f, 0.5f)), new Vector3(0.68f, 0.63f, 0.56f),
+            Vector3.Normalize(new Vector3(0.75f, -0.25f, 0.6f)), new Vector3(0.17f, 0.19f, 0.25f),
+            new Vector3(0.47f, 0.49f, 0.55f), new Vector3(0.36f, 0.33f, 0.31f));
     }
 
     public bool isValid => shader.Id > 0 && Raylib.IsShaderValid(shader);
 
-    public void SetLight(Vector3 direction, Vector3 color, Vector3 sky, Vector3 ground)
+    public void SetLight(Vector3 direction, Vector3 color, Vector3 fillDirection, Vector3 fill, Vector3 sky, Vector3 ground)
     {
         Raylib.SetShaderValue(shader, locLightDir, direction, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, locLightColor, color, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, locFillDir, fillDirection, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, locFillColor, fill, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, locSky, sky, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, locGround, ground, ShaderUniformDataType.Vec3);
     }
