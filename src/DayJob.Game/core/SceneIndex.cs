@@ -15,6 +15,8 @@ public static class SceneIndex
     public const int Car = 9;
     public const int DrawWay = 10;
     public const int LuggageClaim = 11;
+    /// <summary>The showcase of figures and sets for the look book: a development scene outside the game's flow.</summary>
+    public const int Showcase = 98;
     /// <summary>The renderer's gallery: a development scene outside the game's flow.</summary>
     public const int Gallery = 99;
 }

@@ -4,6 +4,7 @@ using DayJob.Game.Gallery;
 using DayJob.Game.Hobbies;
 using DayJob.Game.Home;
 using DayJob.Game.MiniGames;
+using DayJob.Game.Showcase;
 using DayJob.Game.Startup;
 using DayJob.Game.Work;
 
@@ -28,6 +29,7 @@ public static class SceneTable
             [SceneIndex.PaperPlane] = PaperPlaneSet.Build,
             [SceneIndex.DrawWay] = DrawWaySet.Build,
             [SceneIndex.LuggageClaim] = LuggageClaimSet.Build,
+            [SceneIndex.Showcase] = ShowcaseScene.Build,
             [SceneIndex.Gallery] = GalleryScene.Build,
         };
         // Every date is a row of the one date scene.

@@ -1,78 +1,61 @@
 using DayJob.Engine;
+using DayJob.Game.Figures;
 
 namespace DayJob.Game.Dates;
 
 /// <summary>
-/// The partner's procedural clips, one per reaction trigger, and a breathing idle between them. Tracks
-/// move the body and turn the head and arms; rest poses are all zero, so seated and standing
-/// figures share them.
+/// The partner's clips, one per reaction trigger, and a breathing idle between them, as whole-body key
+/// poses of <see cref="FigureRig"/> over the pose the partner keeps (standing, or sitting on a seat), so
+/// a seated partner drinks, talks and cheers from the seat.
 /// </summary>
 public static class PartnerClips
 {
-    const string Body = "Body", Head = "Body/Head", Left = "Body/LeftArm", Right = "Body/RightArm";
+    const int L = 1, R = -1;
 
-    public static void AddTo(Animator anim)
+    /// <summary>Sitting upright on a seat whose top is level with the back of the thighs, hands in the lap.</summary>
+    public static FigurePose Seated(float height) => FigurePose.Rest.Leg(L, 88f, 4f).Leg(R, 88f, 4f).Knees(88f).Lift(-0.4f * height)
+        .Arm(L, 30f, 8f).Arm(R, 30f, 8f).Elbow(L, 40f, 25f).Elbow(R, 40f, 25f);
+
+    public static void AddTo(Animator anim, FigurePose rest)
     {
-        var idle = new AnimationClip("Idle", 3f, loop: true);
-        idle.Track(Body).Position(0f, Vector3.zero).Position(1.5f, new Vector3(0f, 0.012f, 0f)).Position(3f, Vector3.zero)
-            .Interpolate(AnimationInterpolation.Smooth);
-        idle.Track(Head).Euler(0f, new Vector3(0f, 0f, -2f)).Euler(1.5f, new Vector3(0f, 0f, 2f)).Euler(3f, new Vector3(0f, 0f, -2f))
-            .Interpolate(AnimationInterpolation.Smooth);
-        anim.AddClip(idle);
-        anim.defaultClip = "Idle";
+        float y = rest.shift.y;
+        FigurePose Up(FigurePose p, float dy) => p.Lift(y + dy);
+        var clips = new ClipSet();
+        clips.AddClip(FigureClips.Clip("Idle", 3f, true, (0f, rest.Look(0f, 0f, -2f)), (1.5f, Up(rest, 0.012f).Look(0f, 0f, 2f)), (3f, rest.Look(0f, 0f, -2f))));
+        clips.defaultClip = "Idle";
 
-        Reaction(anim, PartnerTriggers.Drink, 1.8f, c =>
+        var sip = rest.Arm(R, 62f, 12f).Elbow(R, 118f, 42f).Look(-12f);
+        Reaction(clips, PartnerTriggers.Drink, 1.8f, (0f, rest), (0.5f, sip), (1.3f, sip.Look(-10f, 0f, 3f)), (1.8f, rest));
+
+        var keys = new (float, FigurePose)[7];
+        for (int i = 0; i <= 6; i++)
         {
-            c.Track(Right).Euler(0f, Vector3.zero).Euler(0.5f, new Vector3(-125f, 0f, -20f)).Euler(1.3f, new Vector3(-125f, 0f, -20f)).Euler(1.8f, Vector3.zero);
-            c.Track(Head).Euler(0f, Vector3.zero).Euler(0.6f, new Vector3(-12f, 0f, 0f)).Euler(1.3f, new Vector3(-12f, 0f, 0f)).Euler(1.8f, Vector3.zero);
-        });
-        Reaction(anim, PartnerTriggers.Dance, 3f, c =>
-        {
-            var body = c.Track(Body);
-            var left = c.Track(Left);
-            var right = c.Track(Right);
-            for (int i = 0; i <= 6; i++)
-            {
-                float t = i * 0.5f, s = i % 2 == 0 ? 1f : -1f;
-                bool rest = i == 0 || i == 6;
-                body.Position(t, rest ? Vector3.zero : new Vector3(0.04f * s, i % 2 == 0 ? 0f : 0.06f, 0f)).Euler(t, new Vector3(0f, rest ? 0f : 18f * s, 0f));
-                left.Euler(t, new Vector3(0f, 0f, rest ? 0f : -150f + 25f * s));
-                right.Euler(t, new Vector3(0f, 0f, rest ? 0f : 150f + 25f * s));
-            }
-        });
-        Reaction(anim, PartnerTriggers.Happy, 1.2f, c =>
-        {
-            c.Track(Body).Position(0f, Vector3.zero).Position(0.3f, new Vector3(0f, 0.08f, 0f)).Position(0.6f, Vector3.zero).Position(1.2f, Vector3.zero);
-            c.Track(Left).Euler(0f, Vector3.zero).Euler(0.3f, new Vector3(0f, 0f, -45f)).Euler(1.2f, Vector3.zero);
-            c.Track(Right).Euler(0f, Vector3.zero).Euler(0.3f, new Vector3(0f, 0f, 45f)).Euler(1.2f, Vector3.zero);
-        });
-        Reaction(anim, PartnerTriggers.Sad, 1.6f, c =>
-        {
-            c.Track(Head).Euler(0f, Vector3.zero).Euler(0.4f, new Vector3(18f, 0f, 6f)).Euler(1.2f, new Vector3(18f, 0f, 6f)).Euler(1.6f, Vector3.zero);
-            c.Track(Body).Position(0f, Vector3.zero).Position(0.4f, new Vector3(0f, -0.03f, 0f)).Position(1.6f, Vector3.zero);
-        });
-        Reaction(anim, PartnerTriggers.Talk, 1.6f, c =>
-        {
-            c.Track(Head).Euler(0f, Vector3.zero).Euler(0.3f, new Vector3(6f, 0f, 0f)).Euler(0.6f, new Vector3(-4f, 0f, 0f))
-                .Euler(0.9f, new Vector3(6f, 0f, 0f)).Euler(1.6f, Vector3.zero);
-            c.Track(Right).Euler(0f, Vector3.zero).Euler(0.4f, new Vector3(-60f, 0f, 25f)).Euler(1.1f, new Vector3(-50f, 0f, 35f)).Euler(1.6f, Vector3.zero);
-        });
-        Reaction(anim, PartnerTriggers.Look, 1.2f, c =>
-            c.Track(Head).Euler(0f, Vector3.zero).Euler(0.35f, new Vector3(-5f, -22f, 0f)).Euler(0.9f, new Vector3(-5f, -22f, 0f)).Euler(1.2f, Vector3.zero));
-        Reaction(anim, PartnerTriggers.Excited, 1.4f, c =>
-        {
-            c.Track(Body).Position(0f, Vector3.zero).Position(0.25f, new Vector3(0f, 0.1f, 0f)).Position(0.5f, Vector3.zero)
-                .Position(0.75f, new Vector3(0f, 0.1f, 0f)).Position(1f, Vector3.zero);
-            c.Track(Left).Euler(0f, Vector3.zero).Euler(0.25f, new Vector3(0f, 0f, -160f)).Euler(1.1f, new Vector3(0f, 0f, -160f)).Euler(1.4f, Vector3.zero);
-            c.Track(Right).Euler(0f, Vector3.zero).Euler(0.25f, new Vector3(0f, 0f, 160f)).Euler(1.1f, new Vector3(0f, 0f, 160f)).Euler(1.4f, Vector3.zero);
-        });
+            float s = i % 2 == 0 ? 1f : -1f;
+            bool still = i == 0 || i == 6;
+            keys[i] = (i * 0.5f, still ? rest : rest.Shift(0.04f * s, y + (i % 2 == 0 ? 0f : 0.06f))
+                .Arm(L, 10f, 150f - 25f * s).Arm(R, 10f, 150f + 25f * s).Elbow(L, 25f).Elbow(R, 25f)
+                .Lean(0f, 6f * s, 18f * s).Look(-6f, -10f * s, 6f * s).Knee(i % 4 == 1 ? L : R, 18f));
+        }
+        Reaction(clips, PartnerTriggers.Dance, 3f, keys);
+
+        var delighted = Up(rest, 0.08f).Arm(L, 15f, 45f).Arm(R, 15f, 45f).Elbow(L, 30f).Elbow(R, 30f).Look(-8f);
+        Reaction(clips, PartnerTriggers.Happy, 1.2f, (0f, rest), (0.3f, delighted), (0.6f, Up(delighted, 0f).Arm(L, 12f, 30f).Arm(R, 12f, 30f)), (1.2f, rest));
+
+        var down = Up(rest, -0.03f).Look(18f, 0f, 6f).Lean(6f);
+        Reaction(clips, PartnerTriggers.Sad, 1.6f, (0f, rest), (0.4f, down), (1.2f, down.Look(16f, -4f, 6f)), (1.6f, rest));
+
+        var point = rest.Arm(R, 55f, 22f).Elbow(R, 55f, 10f);
+        Reaction(clips, PartnerTriggers.Talk, 1.6f, (0f, rest), (0.3f, point.Look(6f)), (0.6f, point.Arm(R, 50f, 30f).Look(-4f)), (0.9f, point.Look(6f)),
+            (1.1f, point.Arm(R, 48f, 34f).Look(2f)), (1.6f, rest));
+
+        var glance = rest.Look(-5f, -22f);
+        Reaction(clips, PartnerTriggers.Look, 1.2f, (0f, rest), (0.35f, glance), (0.9f, glance), (1.2f, rest));
+
+        var cheer = rest.Arm(L, 10f, 160f).Arm(R, 10f, 160f).Elbow(L, 15f).Elbow(R, 15f).Look(-10f);
+        Reaction(clips, PartnerTriggers.Excited, 1.4f, (0f, rest), (0.25f, Up(cheer, 0.1f)), (0.5f, cheer), (0.75f, Up(cheer, 0.1f)), (1f, cheer), (1.1f, cheer), (1.4f, rest));
+        clips.ApplyTo(anim);
     }
 
-    static void Reaction(Animator anim, string trigger, float length, Action<AnimationClip> tracks)
-    {
-        var clip = new AnimationClip(trigger, length);
-        tracks(clip);
-        foreach (var t in clip.tracks) t.Interpolate(AnimationInterpolation.Smooth);
-        anim.AddClip(clip.Then("Idle"), trigger);
-    }
+    static void Reaction(ClipSet clips, string trigger, float length, params (float t, FigurePose pose)[] keys)
+        => clips.AddClip(FigureClips.Clip(trigger, length, false, keys).Then("Idle"), trigger);
 }

@@ -133,7 +133,7 @@ public static class FigureClips
     }
 
     /// <summary>A clip through whole-body key poses at times; every joint of the rig is keyed at every time.</summary>
-    static AnimationClip Clip(string name, float length, bool loop, params (float t, FigurePose pose)[] keys)
+    internal static AnimationClip Clip(string name, float length, bool loop, params (float t, FigurePose pose)[] keys)
     {
         var clip = new AnimationClip(name, length, loop);
         foreach (var joint in Joints)
@@ -200,14 +200,14 @@ public static class FigureClips
     // ---------------------------------------------------------------- travellers
 
     /// <summary>
-    /// Clips for the simple mini-game person (<see cref="MiniGames.PersonFigure"/>): only its "Body" and "Body/Head"
-    /// are jointed, so the walks bob and rock the body and the waits sway it and turn the head. That figure
-    /// faces +z, so bowing forward turns about +x. The body stands at zero, as the luggage claim builds it.
+    /// Clips for the mini-games' travellers (<see cref="MiniGames.PersonFigure"/>): the walks bob and rock the
+    /// body and the waits sway it and turn the head. That figure faces +z, so bowing forward turns about +x.
+    /// The body stands at zero, as the luggage claim builds it.
     /// </summary>
     static ClipSet BuildTraveller()
     {
         var anim = new ClipSet();
-        const string body = "Body", head = "Body/Head";
+        const string body = Body, head = Head;
         AnimationClip Keys(string name, float length, params (float t, Vector3 lift, Vector3 bodyTurn, Vector3 headTurn)[] keys)
         {
             var clip = new AnimationClip(name, length, loop: true);

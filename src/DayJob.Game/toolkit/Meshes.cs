@@ -3,7 +3,7 @@ using DayJob.Engine;
 namespace DayJob.Game.Toolkit;
 
 /// <summary>Small generated meshes for shapes the primitives lack.</summary>
-public static class Meshes
+public static partial class Meshes
 {
     // Made once for the whole process, on first use.
     static readonly Lazy<Mesh> wedge = new(MakeWedge), unitPlane = new(() => new Mesh
