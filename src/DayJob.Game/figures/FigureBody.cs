@@ -27,6 +27,7 @@ public static class FigureBody
     /// <summary>Where the head's centre sits above the hip joint, at height 1.</summary>
     public const float HeadAboveHip = 0.76f;
     const float Ankle = 0.085f;
+    public const float HeadScale = 1.1f;
 
     public static FigureParts Build(FigureLook look, Transform? parent, Vector3 localPos, string name)
     {
@@ -68,11 +69,11 @@ public static class FigureBody
             var arm = Kit.Node(side > 0 ? "LeftArm" : "RightArm", torso, new Vector3(0.2f * w * side, 0.545f * h, 0f)).transform;
             float upper = 0.27f * h, fore = 0.24f * h;
             var sleeve = look.sleeves == Sleeves.None ? look.skin : look.top;
-            Part("UpperArm", FigureMeshes.Limb(0.064f * w, 0.052f * w, upper), sleeve, arm, Vector3.zero, Vector3.one);
+            Part("UpperArm", FigureMeshes.Limb(0.058f * w, 0.048f * w, upper), sleeve, arm, Vector3.zero, Vector3.one);
             var elbow = Kit.Node("Elbow", arm, new Vector3(0f, -upper, 0f)).transform;
-            Part("Forearm", FigureMeshes.Limb(0.05f * w, 0.04f * w, fore), look.sleeves == Sleeves.Long ? look.top : look.skin, elbow, Vector3.zero, Vector3.one);
+            Part("Forearm", FigureMeshes.Limb(0.046f * w, 0.037f * w, fore), look.sleeves == Sleeves.Long ? look.top : look.skin, elbow, Vector3.zero, Vector3.one);
             if (look.sleeves == Sleeves.Long)
-                Part("Cuff", FigureMeshes.Limb(0.043f * w, 0.043f * w, 0.012f), look.top.Shade(0.85f), elbow, new Vector3(0f, -fore + 0.01f, 0f), Vector3.one);
+                Part("Cuff", FigureMeshes.Limb(0.04f * w, 0.04f * w, 0.012f), look.top.Shade(0.85f), elbow, new Vector3(0f, -fore + 0.01f, 0f), Vector3.one);
             hand = Kit.Node("Hand", elbow, new Vector3(0f, -fore, 0f)).transform;
             Hand(hand, look.skin, side);
             return arm;
@@ -81,6 +82,8 @@ public static class FigureBody
         var rightArm = Arm(-1, out var rightHand);
 
         var head = Kit.Node("Head", torso, new Vector3(0f, HeadAboveHip * h, 0f)).transform;
+        // A head a little large for the body: the toy proportions that keep faces readable across the shop.
+        head.localScale = Vector3.one * HeadScale;
         Kit.Shape("Skull", PrimitiveType.Sphere, look.skin, head, Vector3.zero, FigureMeshes.Skull * 2f);
         return new FigureParts
         {

@@ -50,7 +50,7 @@ public static class FigureMeshes
 
     static readonly Lazy<Mesh> hips = new(() => Meshes.Lathe("Hips", new (float, float)[]
     {
-        (0f, -0.16f), (0.09f, -0.155f), (0.15f, -0.12f), (0.172f, -0.06f), (0.176f, 0.02f), (0.17f, 0.07f), (0.12f, 0.095f), (0f, 0.1f),
+        (0f, -0.115f), (0.1f, -0.11f), (0.152f, -0.08f), (0.167f, -0.03f), (0.168f, 0.03f), (0.16f, 0.07f), (0.11f, 0.09f), (0f, 0.095f),
     }, 14));
 
     static readonly Lazy<Mesh> skirt = new(() => Meshes.Lathe("Skirt", new (float, float)[]
