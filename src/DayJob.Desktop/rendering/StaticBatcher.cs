@@ -231,7 +231,9 @@ sealed class StaticBatcher(MeshSources sources)
             foreach (int i in members)
             {
                 var r = root.baked[i];
-                var detail = Longest(r.world) < MeshSources.CoarseBelowSize ? Detail.Coarse : Detail.Standard;
+                // A generated mesh is measured by its own size, a primitive by its unit one.
+                float size = Longest(r.world) * (r.mesh is { } g ? 2f * MaxOf(sources.BoxOf(r.renderer).extents) : 1f);
+                var detail = size < MeshSources.CoarseBelowSize ? Detail.Coarse : Detail.Standard;
                 var src = r.mesh is { } m ? (m.vertices.Length > 0 && m.triangles.Length >= 3 ? MeshSources.Generated(m, detail) : null)
                     : sources.Primitive(r.primitive, detail);
                 if (src is null) continue;
@@ -303,6 +305,8 @@ sealed class StaticBatcher(MeshSources sources)
         float longest = Longest(world);
         return longest < 0.6f ? 0 : longest < 3f ? 1 : 2;
     }
+
+    static float MaxOf(NVec3 v) => MathF.Max(v.X, MathF.Max(v.Y, v.Z));
 
     static float Longest(in M4 world)
         => MathF.Max(new NVec3(world.M11, world.M12, world.M13).Length(),
