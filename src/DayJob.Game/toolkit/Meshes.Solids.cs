@@ -13,11 +13,12 @@ public static partial class Meshes
     /// <summary>
     /// A shape turned about the y axis: <paramref name="profile"/> gives (radius, height) from the bottom
     /// up. Ends with a radius are closed flat; corners sharper than 40° keep a hard edge, the rest is
-    /// smooth. The coarse stand-in has half the sides.
+    /// smooth; <paramref name="closed"/> false leaves the ends open (a band round something). The coarse
+    /// stand-in has half the sides.
     /// </summary>
-    public static Mesh Lathe(string name, (float r, float y)[] profile, int sides = 16, bool withCoarse = true)
+    public static Mesh Lathe(string name, (float r, float y)[] profile, int sides = 16, bool withCoarse = true, bool closed = true)
     {
-        var coarse = withCoarse && sides >= 12 ? Lathe(name, profile, Math.Max(6, sides / 2), false) : null;
+        var coarse = withCoarse && sides >= 12 ? Lathe(name, profile, Math.Max(6, sides / 2), false, closed) : null;
         var b = new MeshBuilder();
         int n = profile.Length;
         // The outward normal of each segment in the (radius, height) plane.
@@ -29,46 +30,56 @@ public static partial class Meshes
             float len = MathF.Sqrt(nrm.x * nrm.x + nrm.y * nrm.y);
             segment[i] = len > 1e-6f ? new Vector2(nrm.x / len, nrm.y / len) : new Vector2(1f, 0f);
         }
-        // Each segment gets its own pair of rings; at a smooth joint the rings share the averaged normal.
-        for (int i = 0; i < n - 1; i++)
+        // A ring of vertices at each point of the profile: one shared by the segments either side where
+        // the profile bends gently (with their averaged normal), one for each where it turns a corner.
+        int Ring(int i, Vector2 normal)
         {
-            Vector2 NormalAt(int point, bool start)
-            {
-                var own = segment[i];
-                int other = start ? i - 1 : i + 1;
-                if (other < 0 || other >= n - 1) return own;
-                var o = segment[other];
-                float cos = own.x * o.x + own.y * o.y;
-                if (cos < MathF.Cos(40f * Mathf.Deg2Rad)) return own;
-                var avg = new Vector2(own.x + o.x, own.y + o.y);
-                float len = MathF.Sqrt(avg.x * avg.x + avg.y * avg.y);
-                return len > 1e-6f ? new Vector2(avg.x / len, avg.y / len) : own;
-            }
-            var n0 = NormalAt(i, true);
-            var n1 = NormalAt(i + 1, false);
             int first = b.count;
             for (int s = 0; s <= sides; s++)
             {
                 float a = 2f * MathF.PI * s / sides;
                 float sin = MathF.Sin(a), cos = MathF.Cos(a);
-                b.Add(new Vector3(sin * profile[i].r, profile[i].y, cos * profile[i].r), new Vector3(sin * n0.x, n0.y, cos * n0.x), new Vector2((float)s / sides, (float)i / (n - 1)));
-                b.Add(new Vector3(sin * profile[i + 1].r, profile[i + 1].y, cos * profile[i + 1].r), new Vector3(sin * n1.x, n1.y, cos * n1.x), new Vector2((float)s / sides, (float)(i + 1) / (n - 1)));
+                b.Add(new Vector3(sin * profile[i].r, profile[i].y, cos * profile[i].r), new Vector3(sin * normal.x, normal.y, cos * normal.x), new Vector2((float)s / sides, (float)i / (n - 1)));
             }
-            for (int s = 0; s < sides; s++)
+            return first;
+        }
+        var below = new int[n];
+        var above = new int[n];
+        for (int i = 0; i < n; i++)
+        {
+            var up = i < n - 1 ? segment[i] : segment[i - 1];
+            var down = i > 0 ? segment[i - 1] : segment[0];
+            float cos = up.x * down.x + up.y * down.y;
+            if (cos >= MathF.Cos(40f * Mathf.Deg2Rad))
             {
-                int k = first + s * 2;
-                float mid = 2f * MathF.PI * (s + 0.5f) / sides;
-                var outward = new Vector3(MathF.Sin(mid) * segment[i].x, segment[i].y, MathF.Cos(mid) * segment[i].x);
-                // A ring that closes to a point has zero-area triangles on that side: leave them out.
-                if (profile[i].r > 1e-5f || profile[i + 1].r > 1e-5f)
-                {
-                    if (profile[i + 1].r > 1e-5f) b.Tri(k, k + 3, k + 1, outward);
-                    if (profile[i].r > 1e-5f) b.Tri(k, k + 2, k + 3, outward);
-                }
+                var avg = new Vector2(up.x + down.x, up.y + down.y);
+                float len = MathF.Sqrt(avg.x * avg.x + avg.y * avg.y);
+                below[i] = above[i] = Ring(i, len > 1e-6f ? new Vector2(avg.x / len, avg.y / len) : up);
+            }
+            else
+            {
+                below[i] = Ring(i, down);
+                above[i] = Ring(i, up);
             }
         }
-        Cap(b, profile[0], Vector3.down, sides);
-        Cap(b, profile[n - 1], Vector3.up, sides);
+        for (int i = 0; i < n - 1; i++)
+        {
+            // A ring that closes to a point has zero-area triangles on that side: leave them out.
+            if (profile[i].r <= 1e-5f && profile[i + 1].r <= 1e-5f) continue;
+            for (int s = 0; s < sides; s++)
+            {
+                int p = above[i] + s, q = below[i + 1] + s;
+                float mid = 2f * MathF.PI * (s + 0.5f) / sides;
+                var outward = new Vector3(MathF.Sin(mid) * segment[i].x, segment[i].y, MathF.Cos(mid) * segment[i].x);
+                if (profile[i + 1].r > 1e-5f) b.Tri(p, q + 1, q, outward);
+                if (profile[i].r > 1e-5f) b.Tri(p, p + 1, q + 1, outward);
+            }
+        }
+        if (closed)
+        {
+            Cap(b, profile[0], Vector3.down, sides);
+            Cap(b, profile[n - 1], Vector3.up, sides);
+        }
         return b.Done(name, coarse);
     }
 
