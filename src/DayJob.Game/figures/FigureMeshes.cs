@@ -19,14 +19,14 @@ public static class FigureMeshes
     /// (the origin), a round end of <paramref name="bottom"/> radius centred <paramref name="length"/>
     /// below it, and a tapering side between.
     /// </summary>
-    public static Mesh Limb(float top, float bottom, float length, int sides = 10)
+    public static Mesh Limb(float top, float bottom, float length, int sides = 8)
         => limbs.GetOrAdd(((int)MathF.Round(top * 2000f), (int)MathF.Round(bottom * 2000f), (int)MathF.Round(length * 2000f), sides),
             k => MakeLimb(k.Item1 / 2000f, k.Item2 / 2000f, k.Item3 / 2000f, k.Item4));
 
     static Mesh MakeLimb(float top, float bottom, float length, int sides)
     {
         var profile = new List<(float r, float y)>();
-        const int cap = 4;
+        const int cap = 3;
         for (int i = 0; i <= cap; i++)
         {
             float a = -MathF.PI / 2f + i * MathF.PI / 2f / cap;
@@ -39,24 +39,27 @@ public static class FigureMeshes
         }
         profile[0] = (0f, profile[0].y);
         profile[^1] = (0f, profile[^1].y);
-        return Meshes.Lathe("Limb", profile.ToArray(), sides);
+        var mesh = Meshes.Lathe("Limb", profile.ToArray(), sides);
+        // A limb a few pixels across needs no more than five sides.
+        mesh.coarse ??= Meshes.Lathe("Limb", profile.ToArray(), 5, false);
+        return mesh;
     }
 
     static readonly Lazy<Mesh> chest = new(() => Meshes.Lathe("Chest", new (float, float)[]
     {
         (0f, -0.08f), (0.1f, -0.075f), (0.158f, -0.05f), (0.176f, 0.0f), (0.172f, 0.1f), (0.176f, 0.22f), (0.194f, 0.36f),
         (0.205f, 0.47f), (0.2f, 0.54f), (0.178f, 0.595f), (0.132f, 0.632f), (0.06f, 0.652f), (0f, 0.656f),
-    }, 16));
+    }, 12));
 
     static readonly Lazy<Mesh> hips = new(() => Meshes.Lathe("Hips", new (float, float)[]
     {
         (0f, -0.115f), (0.1f, -0.11f), (0.152f, -0.08f), (0.167f, -0.03f), (0.168f, 0.03f), (0.16f, 0.07f), (0.11f, 0.09f), (0f, 0.095f),
-    }, 14));
+    }, 12));
 
     static readonly Lazy<Mesh> skirt = new(() => Meshes.Lathe("Skirt", new (float, float)[]
     {
         (0f, -0.3f), (0.262f, -0.3f), (0.27f, -0.285f), (0.245f, -0.18f), (0.205f, -0.06f), (0.178f, 0.03f), (0.17f, 0.08f), (0.1f, 0.1f), (0f, 0.104f),
-    }, 16));
+    }, 12));
 
     static readonly Lazy<Mesh> shoe = new(() => Meshes.RoundedBox("Shoe", new Vector3(0.118f, 0.09f, 0.25f), 0.042f, 2));
     static readonly Lazy<Mesh> sole = new(() => Meshes.RoundedBox("Sole", new Vector3(0.126f, 0.03f, 0.262f), 0.014f, 1));

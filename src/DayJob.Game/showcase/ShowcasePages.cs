@@ -27,8 +27,8 @@ public sealed record ShowcasePage(string name, Vector3 eye, Vector3 target, floa
 public static class ShowcasePages
 {
     static readonly Vector3 Front = new(0f, 1.5f, -5.4f);
-    // Above and behind the clerk, looking over the counter into the shop.
-    static readonly Vector3 SetEye = new(1.1f, 2.3f, -1.3f), SetTarget = new(-2.6f, 1.1f, 4.2f);
+    // Just behind the clerk's eyes, looking over the counter into the shop as the work day does.
+    static readonly Vector3 SetEye = new(0.55f, 1.75f, -0.35f), SetTarget = new(-1.6f, 1.15f, 1.85f);
 
     public static IReadOnlyList<ShowcasePage> All { get; } = new ShowcasePage[]
     {
@@ -49,11 +49,11 @@ public static class ShowcasePages
         new("room-walls", new(13f, 16f, -14f), new(13f, 0f, 7f), 50f, (root, _) => Rooms(root, RoomItem.Wall), stage: false),
         new("pets", new(0f, 1.4f, -3.4f), new(0f, 0.3f, 0.6f), 40f, (root, _) => Pets(root)),
         new("cars", new(0f, 3.2f, -7.5f), new(0f, 0.4f, 1.5f), 45f, (root, _) => Cars(root)),
-        new("set-shop", SetEye, SetTarget, 70f, (root, _) => Set(root, 0), stage: false),
-        new("set-airport", SetEye, SetTarget, 70f, (root, _) => Set(root, 1), stage: false),
-        new("set-hardware", SetEye, SetTarget, 70f, (root, _) => Set(root, 2), stage: false),
-        new("set-restaurant", SetEye, SetTarget, 70f, (root, _) => Set(root, 3), stage: false),
-        new("set-festival", SetEye, SetTarget, 70f, (root, _) => Set(root, 4), stage: false),
+        new("set-shop", SetEye, SetTarget, 64f, (root, _) => Set(root, 0), stage: false),
+        new("set-airport", SetEye, SetTarget, 64f, (root, _) => Set(root, 1), stage: false),
+        new("set-hardware", SetEye, SetTarget, 64f, (root, _) => Set(root, 2), stage: false),
+        new("set-restaurant", SetEye, SetTarget, 64f, (root, _) => Set(root, 3), stage: false),
+        new("set-festival", SetEye, SetTarget, 64f, (root, _) => Set(root, 4), stage: false),
     };
 
 
