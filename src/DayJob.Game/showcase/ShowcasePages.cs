@@ -40,21 +40,14 @@ public static class ShowcasePages
         new("faces", new(0f, 1.5f, -4.2f), new(0f, 1.5f, 0f), 30f, (root, _) => Faces(root)),
         new("poses", new(0f, 2.6f, -6.4f), new(0f, 0.8f, 1.6f), 40f, (root, _) => Poses(root)),
         new("clerk-arms", new(0f, 1.62f, 0f), new(0f, 1.2f, 1.2f), 60f, (root, eye) => ClerkArms(eye)),
-        new("room-bed", new(3.4f, 2.6f, -4.2f), new(3.4f, 0.2f, 1.3f), 50f, (root, _) => Variants(root, RoomItem.Bed, RoomItemArt.bedAt, 2.3f), stage: true),
-        new("room-table", new(3.4f, 2.6f, -4.2f), new(3.4f, 0.2f, 1.3f), 50f, (root, _) => Variants(root, RoomItem.Table, RoomItemArt.tableAt, 2.3f)),
-        new("room-couch", new(3.4f, 2.6f, -4.2f), new(3.4f, 0.2f, 1.3f), 50f, (root, _) => Variants(root, RoomItem.Couch, RoomItemArt.couchAt, 2.3f)),
-        new("room-decoration", new(3.4f, 2.6f, -4.2f), new(3.4f, 0.6f, 1.3f), 50f, (root, _) => Variants(root, RoomItem.Decoration, RoomItemArt.decorationAt, 2.3f)),
-        new("room-kitchen", new(3.4f, 2.6f, -4.2f), new(3.4f, 0.4f, 1.3f), 50f, (root, _) => Variants(root, RoomItem.Kitchen, RoomItemArt.kitchenAt, 2.3f)),
-        new("room-floor", new(13f, 22f, -8f), new(13f, 0f, 7f), 50f, (root, _) => Rooms(root, RoomItem.Floor), stage: false),
-        new("room-walls", new(13f, 16f, -14f), new(13f, 0f, 7f), 50f, (root, _) => Rooms(root, RoomItem.Wall), stage: false),
-        new("pets", new(0f, 1.4f, -3.4f), new(0f, 0.3f, 0.6f), 40f, (root, _) => Pets(root)),
-        new("cars", new(0f, 3.2f, -7.5f), new(0f, 0.4f, 1.5f), 45f, (root, _) => Cars(root)),
+        new("pets", new(0f, 2.1f, -4.6f), new(0f, 0.2f, 1.2f), 36f, (root, _) => Pets(root)),
+        new("cars", new(0f, 5.5f, -9f), new(0f, 0.4f, 4f), 42f, (root, _) => Cars(root)),
         new("set-shop", SetEye, SetTarget, 64f, (root, _) => Set(root, 0), stage: false),
         new("set-airport", SetEye, SetTarget, 64f, (root, _) => Set(root, 1), stage: false),
         new("set-hardware", SetEye, SetTarget, 64f, (root, _) => Set(root, 2), stage: false),
         new("set-restaurant", SetEye, SetTarget, 64f, (root, _) => Set(root, 3), stage: false),
         new("set-festival", SetEye, SetTarget, 64f, (root, _) => Set(root, 4), stage: false),
-    };
+    }.Concat(RoomPages()).ToArray();
 
 
     public static int IndexOf(string name) => All.ToList().FindIndex(p => p.name == name);
@@ -176,23 +169,29 @@ public static class ShowcasePages
 
     // ---------------------------------------------------------------- the home's things
 
-    /// <summary>The eight variants of a room item in two rows of four, the first at the left of the front row.</summary>
-    static void Variants(Transform root, RoomItem item, Vector3 anchor, float spacing)
+    /// <summary>
+    /// A page for each variant of each room item ("room-bed-1" to "room-wall-8"): the variant in a room
+    /// of the plainest floor and walls (of the bigger room from its fifth variant on), seen from the
+    /// home's camera turned toward it as an upgrade turns it.
+    /// </summary>
+    static IEnumerable<ShowcasePage> RoomPages()
     {
-        var templates = RoomItemArt.Variants(item);
-        for (int i = 0; i < templates.Length; i++)
-        {
-            var at = new Vector3((i % 4) * spacing, 0.5f, (i / 4) * spacing * 1.1f) - new Vector3(anchor.x, 0f, anchor.z);
-            EngineObject.Instantiate(templates[i], at, Quaternion.identity, root);
-        }
-    }
-
-    /// <summary>The eight variants of a room's floor or walls, each a whole room, in two rows of four.</summary>
-    static void Rooms(Transform root, RoomItem item)
-    {
-        var templates = RoomItemArt.Variants(item);
-        for (int i = 0; i < templates.Length; i++)
-            EngineObject.Instantiate(templates[i], new Vector3((i % 4) * 8.5f, 0f, (i / 4) * 9f), Quaternion.identity, root);
+        foreach (var item in RoomItem.all)
+            for (int level = 0; level < RoomItem.VariantCount; level++)
+            {
+                int l = level;
+                var shell = item == RoomItem.Floor || item == RoomItem.Wall;
+                float yaw = shell ? 63.5f : item.cameraYaw;
+                var look = Quaternion.Euler(9f, yaw, 0f) * Vector3.forward;
+                yield return new ShowcasePage($"room-{item.name}-{level + 1}", HomeSceneBuilder.cameraPosition, HomeSceneBuilder.cameraPosition + look, 70f, (root, _) =>
+                {
+                    int room = l > RoomItem.SmallRoomLastIndex ? RoomItem.SmallRoomLastIndex + 1 : 0;
+                    foreach (var part in new[] { RoomItem.Floor, RoomItem.Wall })
+                        EngineObject.Instantiate(RoomItemArt.Variants(part)[part == item ? l : room], Vector3.zero, Quaternion.identity, root);
+                    if (!shell) EngineObject.Instantiate(RoomItemArt.Variants(item)[l], Vector3.zero, Quaternion.identity, root);
+                }, stage: false)
+                { background = Color.Hex(0x9FC7E8) };
+            }
     }
 
     static void Pets(Transform root)
@@ -200,7 +199,7 @@ public static class ShowcasePages
         var templates = Home.Pets.PetFigureArt.Pets();
         for (int i = 0; i < templates.Length; i++)
         {
-            var pet = EngineObject.Instantiate(templates[i], new Vector3((i % 5 - 2) * 0.95f, 0f, (i / 5) * 1.1f), Quaternion.Euler(0f, 180f, 0f), root);
+            var pet = EngineObject.Instantiate(templates[i], new Vector3((i % 3 - 1) * 0.72f + (i / 3 % 2) * 0.3f, 0f, (i / 3) * 0.9f), Quaternion.Euler(0f, 200f, 0f), root);
             _ = pet;
         }
     }
@@ -209,7 +208,7 @@ public static class ShowcasePages
     {
         var templates = HomeFigureArt.Cars();
         for (int i = 0; i < templates.Length; i++)
-            EngineObject.Instantiate(templates[i], new Vector3((i % 3 - 1) * 3f, 0f, (i / 3) * 4f), Quaternion.Euler(0f, 200f, 0f), root);
+            EngineObject.Instantiate(templates[i], i == 4 ? new Vector3(0f, 0f, 9f) : new Vector3((i % 2) * 2.8f - 1.4f, 0f, (i / 2) * 4.5f), Quaternion.Euler(0f, 150f, 0f), root);
     }
 
     // ---------------------------------------------------------------- the work day's sets

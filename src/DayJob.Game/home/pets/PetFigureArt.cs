@@ -18,44 +18,8 @@ internal static class PetFigureArt
 
     static GameObject Figure(int i)
     {
-        var pet = new GameObject(petNames[i]);
-        var t = pet.transform;
-        var fur = petColors[i];
-        var dark = Color.Lerp(fur, Color.black, 0.5f);
-        switch (i)
-        {
-            case 4: // parrot
-                Kit.Shape("Body", PrimitiveType.Sphere, fur, t, new(0, 0.35f, 0), new(0.25f, 0.4f, 0.25f));
-                Kit.Shape("Head", PrimitiveType.Sphere, C(0xE53935), t, new(0, 0.62f, 0.05f), new(0.2f, 0.2f, 0.2f));
-                Kit.Shape("Beak", PrimitiveType.Cone, C(0xFFB300), t, new(0, 0.6f, 0.17f), new(0.06f, 0.1f, 0.06f), new(90, 0, 0));
-                Kit.Shape("Tail", PrimitiveType.Cube, C(0x1E88E5), t, new(0, 0.15f, -0.15f), new(0.1f, 0.3f, 0.05f), new(-30, 0, 0));
-                break;
-            case 5: // turtle
-                Kit.Shape("Shell", PrimitiveType.HemiSphere, fur, t, new(0, 0.1f, 0), new(0.55f, 0.3f, 0.65f));
-                Kit.Shape("Head", PrimitiveType.Sphere, C(0xAED581), t, new(0, 0.12f, 0.38f), new(0.16f, 0.14f, 0.18f));
-                break;
-            case 8: // penguin
-                Kit.Shape("Body", PrimitiveType.Capsule, fur, t, new(0, 0.35f, 0), new(0.3f, 0.35f, 0.28f));
-                Kit.Shape("Belly", PrimitiveType.Sphere, Color.white, t, new(0, 0.33f, 0.1f), new(0.22f, 0.4f, 0.12f));
-                Kit.Shape("Beak", PrimitiveType.Cone, C(0xFFB300), t, new(0, 0.58f, 0.16f), new(0.06f, 0.08f, 0.06f), new(90, 0, 0));
-                break;
-            default: // four-legged friends
-                float size = i switch { 3 => 0.6f, 2 => 0.8f, 7 => 1.3f, _ => 1f };
-                Kit.Shape("Body", PrimitiveType.Sphere, fur, t, new(0, 0.3f * size, 0), new Vector3(0.35f, 0.3f, 0.55f) * size);
-                Kit.Shape("Head", PrimitiveType.Sphere, fur, t, new(0, 0.5f * size, 0.3f * size), new Vector3(0.28f, 0.26f, 0.26f) * size);
-                Kit.Shape("Nose", PrimitiveType.Sphere, dark, t, new(0, 0.45f * size, 0.42f * size), new Vector3(0.08f, 0.06f, 0.06f) * size);
-                foreach (var x in new[] { -0.09f, 0.09f })
-                {
-                    var ear = i == 2 ? new Vector3(0.06f, 0.28f, 0.05f) : new Vector3(0.08f, 0.12f, 0.05f);
-                    Kit.Shape("Ear", i == 2 ? PrimitiveType.Capsule : PrimitiveType.Cone, i == 7 ? C(0x212121) : fur, t, new(x * size, 0.68f * size, 0.28f * size), ear * size);
-                    Kit.Shape("Eye", PrimitiveType.Sphere, C(0x212121), t, new(x * size * 0.7f, 0.55f * size, 0.42f * size), new Vector3(0.04f, 0.04f, 0.02f) * size);
-                }
-                foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
-                    Kit.Shape("Leg", PrimitiveType.Cylinder, i == 7 ? C(0x212121) : fur, t, new(x * 0.1f * size, 0.08f * size, z * 0.16f * size), new Vector3(0.08f, 0.08f, 0.08f) * size);
-                Kit.Shape("Tail", PrimitiveType.Cylinder, fur, t, new(0, 0.35f * size, -0.3f * size), new Vector3(0.05f, 0.12f, 0.05f) * size, new(-50, 0, 0));
-                if (i == 9) Kit.Shape("Horn", PrimitiveType.Cone, C(0xFFD54F), t, new(0, 0.82f * size, 0.36f * size), new Vector3(0.05f, 0.18f, 0.05f) * size);
-                break;
-        }
+        var pet = PetModels.Build(i, petNames[i], petColors[i]);
+        Shadows.Under(pet.transform, new Vector2(0.45f, 0.6f), 0.35f);
         return pet;
     }
 
