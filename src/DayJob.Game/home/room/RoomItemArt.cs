@@ -46,6 +46,7 @@ internal static class RoomItemArt
         else if (item == RoomItem.Kitchen) FurnitureArt.Kitchen(Kit.Node("Kitchen", root.transform, kitchenAt).transform, level);
         else if (item == RoomItem.Floor) RoomShellArt.Floor(root.transform, level);
         else RoomShellArt.Walls(root.transform, level);
+        RoomItemFinish.Apply(root, item, level);
         foreach (var r in root.GetComponentsInChildren<MeshRenderer>(true))
             if (!r.unlit && r.emission == Color.black) r.emission = r.color * roomGlow;
         return root;
