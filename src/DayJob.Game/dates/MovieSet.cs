@@ -27,28 +27,31 @@ public static class MovieSet
     static void Set(Transform world)
     {
         Kit.Shape("Floor", PrimitiveType.Cube, Color.Hex(0x1A1018), world, new Vector3(0f, -0.05f, 4f), new Vector3(12f, 0.1f, 14f));
-        var screen = Kit.Shape("Screen", PrimitiveType.Quad, Color.Hex(0xB8D8FF), world, new Vector3(0f, 2.8f, 7f), new Vector3(7f, 3.2f, 1f));
+        Kit.Shape("Carpet", PrimitiveType.Cube, Color.Hex(0x3A0E1A), world, new Vector3(0f, 0.002f, 4f), new Vector3(1.2f, 0.004f, 14f));
+        var screen = Kit.Shape("Screen", PrimitiveType.Quad, Color.white, world, new Vector3(0f, 2.8f, 7f), new Vector3(7f, 3.2f, 1f));
         screen.unlit = true;
-        screen.texture = SpriteArt.Gradient(Vector2.one, Color.Hex(0xFFE0A8), Color.Hex(0x6FA8DC)).texture;
+        screen.texture = DatePictures.Film;
         Kit.Shape("ScreenFrame", PrimitiveType.Cube, Color.Hex(0x111111), world, new Vector3(0f, 2.8f, 7.05f), new Vector3(7.3f, 3.5f, 0.05f));
-        Kit.Shape("Curtain", PrimitiveType.Cube, Color.Hex(0x7A0F1E), world, new Vector3(-4.1f, 2.5f, 6.95f), new Vector3(1f, 5f, 0.2f));
-        Kit.Shape("Curtain", PrimitiveType.Cube, Color.Hex(0x7A0F1E), world, new Vector3(4.1f, 2.5f, 6.95f), new Vector3(1f, 5f, 0.2f));
-        // Rows of seats; the front ones are lower, the floor steps down toward the screen.
+        foreach (int side in new[] { -1, 1 })
+        {
+            // Velvet curtains gathered in folds either side of the screen.
+            for (int i = 0; i < 4; i++)
+                Kit.Shape("Curtain", PrimitiveType.Capsule, Color.Hex(0x7A0F1E).Shade(0.9f + (i % 2) * 0.15f), world,
+                    new Vector3(side * (3.75f + i * 0.22f), 2.6f, 6.9f - (i % 2) * 0.05f), new Vector3(0.26f, 2.6f, 0.2f));
+            Kit.Shape("Exit Sign", PrimitiveType.Cube, Color.Hex(0x2E7D32), world, new Vector3(side * 5.2f, 3.6f, 6.9f), new Vector3(0.5f, 0.2f, 0.05f)).unlit = true;
+        }
+        // Rows of seats facing our way, the screen behind them; the front ones a step lower.
+        var red = Color.Hex(0xA4161A);
+        var frame = Color.Hex(0x2A1418);
         for (int row = 0; row < 4; row++)
             for (int s = -4; s <= 4; s++)
             {
                 if (row == 0 && (s == 0 || s == -1)) continue;
-                float z = 1.6f + row * 1.2f, y = -0.02f * row;
-                Kit.Shape("Seat", PrimitiveType.Cube, Color.Hex(0xA4161A), world, new Vector3(s * 0.75f, 0.42f + y, z), new Vector3(0.62f, 0.16f, 0.55f));
-                Kit.Shape("SeatBack", PrimitiveType.Cube, Color.Hex(0x8B1014), world, new Vector3(s * 0.75f, 0.8f + y, z + 0.28f), new Vector3(0.62f, 0.72f, 0.1f));
+                DateProps.Seat(world, new Vector3(s * 0.75f, -0.03f * row, 1.6f + row * 1.2f), 0f, DateProps.SeatKind.Cinema, frame, red);
             }
         // Our two seats.
-        for (int s = 0; s <= 1; s++)
-        {
-            float x = -0.45f + s * 0.8f;
-            Kit.Shape("OurSeat", PrimitiveType.Cube, Color.Hex(0xA4161A), world, new Vector3(x, 0.42f, 0.25f), new Vector3(0.62f, 0.16f, 0.55f));
-            Kit.Shape("OurSeatBack", PrimitiveType.Cube, Color.Hex(0x8B1014), world, new Vector3(x, 0.8f, 0.55f), new Vector3(0.62f, 0.72f, 0.1f));
-        }
+        DateProps.Seat(world, new Vector3(-0.5f, 0f, 0.1f), 10f, DateProps.SeatKind.Cinema, frame, red);
+        DateProps.Seat(world, Stage.partnerPosition, Stage.partnerYaw, DateProps.SeatKind.Cinema, frame, red);
         var beam = Kit.Shape("ProjectorBeam", PrimitiveType.Cone, new Color(1f, 0.95f, 0.8f, 0.08f), world, new Vector3(0f, 3.4f, 2.5f), new Vector3(2.5f, 6f, 1.2f), new Vector3(-90f, 0f, 0f));
         beam.unlit = true;
         for (int i = -2; i <= 2; i++)

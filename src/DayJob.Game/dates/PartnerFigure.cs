@@ -38,16 +38,16 @@ public static class PartnerFigure
     public static DatePartner Build(Transform parent, Vector3 position, float yaw, Look look, bool seated = false)
     {
         var person = Person(look);
-        var p = FigureBuilder.Person(person, parent, position, "Partner", out var face, Expression.Happy, Expression.Sad);
+        var p = FigureBuilder.Person(person, parent, position, "Partner", out var face, Expression.Smile, Expression.Sad);
         p.root.transform.localEulerAngles = new Vector3(0f, yaw, 0f);
         // Dressed up: earrings and a bracelet.
         foreach (int side in new[] { 1, -1 })
             Kit.Shape("Earring", PrimitiveType.Sphere, Color.Hex(0xF2D27A), p.head, new Vector3(0.172f * side, -0.075f, -0.01f), new Vector3(0.028f, 0.028f, 0.028f));
         Kit.Shape("Bracelet", PrimitiveType.Torus, Color.Hex(0xF2D27A), p.leftHand, new Vector3(0f, 0.01f, 0f), new Vector3(0.13f, 0.3f, 0.13f));
-        face.happy!.SetActive(true);
+        face.smile!.SetActive(true);
         PartnerClips.AddTo(p.root.AddComponent<Animator>(), seated ? PartnerClips.Seated(person.height) : FigurePose.Rest);
         var partner = p.root.AddComponent<DatePartner>();
-        partner.happyFace = face.happy;
+        partner.happyFace = face.smile;
         partner.sadFace = face.sad;
         return partner;
     }

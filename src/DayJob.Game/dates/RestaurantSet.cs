@@ -28,46 +28,52 @@ public static class RestaurantSet
 
     static void Set(Transform world)
     {
-        Kit.Shape("Floor", PrimitiveType.Cube, Color.Hex(0x5B3A29), world, new Vector3(0f, -0.05f, 2f), new Vector3(10f, 0.1f, 10f));
+        var wood = Color.Hex(0x5B3A29);
+        Kit.Shape("Floor", PrimitiveType.Cube, wood, world, new Vector3(0f, -0.05f, 2f), new Vector3(10f, 0.1f, 10f));
+        for (int i = -6; i <= 6; i++)
+            Kit.Shape("Board Line", PrimitiveType.Cube, wood.Shade(0.8f), world, new Vector3(i * 0.4f, 0.002f, 2f), new Vector3(0.02f, 0.004f, 10f));
+        // The back wall: striped paper over a panelled dado, with a window on the city at night.
         Kit.Shape("BackWall", PrimitiveType.Cube, Color.Hex(0x7A3B33), world, new Vector3(0f, 2f, 3.2f), new Vector3(10f, 4.2f, 0.2f));
-        // Window with the night city.
-        var night = Kit.Shape("Window", PrimitiveType.Cube, Color.Hex(0x1D2B53), world, new Vector3(0f, 2f, 3.08f), new Vector3(3.2f, 1.8f, 0.04f));
-        night.emission = Color.Hex(0x0E1630);
-        var lights = new[] { Color.Hex(0xFFD36E), Color.Hex(0xFFF2B0), Color.Hex(0x9FD3FF) };
-        for (int i = 0; i < 14; i++)
+        for (int i = -8; i <= 8; i++)
+            Kit.Shape("Stripe", PrimitiveType.Cube, Color.Hex(0x8A4A40), world, new Vector3(i * 0.3f, 2.4f, 3.09f), new Vector3(0.12f, 3.2f, 0.01f));
+        Kit.Shape("Dado", PrimitiveType.Cube, Color.Hex(0x4A2A1C), world, new Vector3(0f, 0.5f, 3.08f), new Vector3(10f, 1f, 0.04f));
+        Kit.Shape("Dado Rail", PrimitiveType.Cube, Color.Hex(0xC9A26B), world, new Vector3(0f, 1.02f, 3.05f), new Vector3(10f, 0.05f, 0.06f));
+        var night = Kit.Shape("Window", PrimitiveType.Quad, Color.white, world, new Vector3(0f, 2.05f, 3.07f), new Vector3(3.2f, 1.8f, 1f), unlit: true);
+        night.texture = DatePictures.City;
+        foreach (var (y, w) in new[] { (2.98f, 3.4f), (1.12f, 3.4f) })
+            Kit.Shape("Frame", PrimitiveType.Cube, Color.Hex(0x3A2318), world, new Vector3(0f, y, 3.04f), new Vector3(w, 0.1f, 0.08f));
+        foreach (float x in new[] { -1.65f, 0f, 1.65f })
+            Kit.Shape("Frame", PrimitiveType.Cube, Color.Hex(0x3A2318), world, new Vector3(x, 2.05f, 3.04f), new Vector3(0.07f, 1.9f, 0.07f));
+        foreach (int side in new[] { -1, 1 })
         {
-            float h = 0.3f + (i * 37 % 7) * 0.12f;
-            var b = Kit.Shape("Building", PrimitiveType.Cube, Color.Hex(0x111A33), world, new Vector3(-1.45f + i * 0.22f, 1.1f + h / 2f, 3.05f), new Vector3(0.2f, h, 0.02f));
-            b.unlit = true;
-            var w = Kit.Shape("Lit", PrimitiveType.Cube, lights[i % 3], world, new Vector3(-1.45f + i * 0.22f, 1.15f + h * 0.6f, 3.03f), new Vector3(0.05f, 0.05f, 0.01f));
-            w.unlit = true;
+            // Heavy curtains tied back either side of the window, and a sconce beside each.
+            Kit.Shape("Curtain", PrimitiveType.Capsule, Color.Hex(0x8E1B2E), world, new Vector3(side * 1.95f, 2.05f, 2.95f), new Vector3(0.45f, 1.05f, 0.16f));
+            Kit.Shape("Tie", PrimitiveType.Torus, Color.Hex(0xD4AF37), world, new Vector3(side * 1.95f, 1.6f, 2.92f), new Vector3(0.5f, 0.3f, 0.25f));
+            Kit.Shape("Sconce", PrimitiveType.Cylinder, Color.Hex(0xD4AF37), world, new Vector3(side * 2.7f, 2.1f, 3.05f), new Vector3(0.06f, 0.12f, 0.06f));
+            var glow = Kit.Shape("Sconce Light", PrimitiveType.Sphere, Color.Hex(0xFFE0A3), world, new Vector3(side * 2.7f, 2.3f, 3f), new Vector3(0.16f, 0.2f, 0.16f), unlit: true);
+            _ = glow;
         }
-        Kit.Shape("Frame", PrimitiveType.Cube, Color.Hex(0x3A2318), world, new Vector3(0f, 2.95f, 3.05f), new Vector3(3.4f, 0.1f, 0.08f));
-        Kit.Shape("Frame", PrimitiveType.Cube, Color.Hex(0x3A2318), world, new Vector3(0f, 1.05f, 3.05f), new Vector3(3.4f, 0.1f, 0.08f));
-        Kit.Shape("Frame", PrimitiveType.Cube, Color.Hex(0x3A2318), world, new Vector3(0f, 2f, 3.04f), new Vector3(0.06f, 1.9f, 0.06f));
-        // The table with its cloth, plates, glasses and candles.
-        Kit.Shape("Cloth", PrimitiveType.Cylinder, Color.Hex(0xF5EFE6), world, new Vector3(0f, 0.72f, 0.5f), new Vector3(1.3f, 0.03f, 1.3f));
-        Kit.Shape("Drape", PrimitiveType.Cylinder, Color.Hex(0xE9E0D2), world, new Vector3(0f, 0.45f, 0.5f), new Vector3(1.25f, 0.26f, 1.25f));
-        for (int side = -1; side <= 1; side += 2)
+        // The table for two: cloth and drape, our meals, wine, candles and a rose.
+        var table = Kit.Node("Table", world, new Vector3(0f, 0f, 0.5f));
+        var t = table.transform;
+        Kit.Shape("Cloth", PrimitiveType.Cylinder, Color.Hex(0xF5EFE6), t, new Vector3(0f, 0.72f, 0f), new Vector3(1.3f, 0.03f, 1.3f));
+        Kit.Shape("Drape", PrimitiveType.Cylinder, Color.Hex(0xE9E0D2), t, new Vector3(0f, 0.4f, 0f), new Vector3(1.25f, 0.31f, 1.25f));
+        Kit.Shape("Runner", PrimitiveType.Cube, Color.Hex(0x8E1B2E), t, new Vector3(0f, 0.752f, 0f), new Vector3(0.32f, 0.004f, 1.28f));
+        Work.Sets.Goods.Plate(t, new Vector3(0f, 0.74f, 0.36f), Work.Sets.Goods.Dish.Spaghetti);
+        Work.Sets.Goods.Plate(t, new Vector3(0f, 0.74f, -0.36f), Work.Sets.Goods.Dish.Steak);
+        foreach (int side in new[] { -1, 1 })
         {
-            Kit.Shape("Plate", PrimitiveType.Cylinder, Color.white, world, new Vector3(0f, 0.76f, 0.5f + side * 0.38f), new Vector3(0.34f, 0.01f, 0.34f));
-            Kit.Shape("Glass", PrimitiveType.Cylinder, Color.Hex(0xCFE9F2).WithAlpha(0.8f), world, new Vector3(0.32f * side, 0.86f, 0.5f + side * 0.22f), new Vector3(0.07f, 0.08f, 0.07f));
-            Kit.Shape("Wine", PrimitiveType.Cylinder, Color.Hex(0x7B1830), world, new Vector3(0.32f * side, 0.83f, 0.5f + side * 0.22f), new Vector3(0.06f, 0.04f, 0.06f));
+            Work.Sets.Goods.Glass(t, new Vector3(0.34f * side, 0.74f, 0.22f * side), Color.Hex(0x7B1830));
+            DateProps.Candle(t, new Vector3(0.16f * side, 0.74f, 0f));
         }
-        for (int i = -1; i <= 1; i += 2)
-        {
-            Kit.Shape("Candle", PrimitiveType.Cylinder, Color.Hex(0xFFF6DA), world, new Vector3(0.12f * i, 0.85f, 0.5f), new Vector3(0.05f, 0.1f, 0.05f));
-            var flame = Kit.Shape("Flame", PrimitiveType.Sphere, Color.Hex(0xFFB640), world, new Vector3(0.12f * i, 0.98f, 0.5f), new Vector3(0.035f, 0.06f, 0.035f));
-            flame.unlit = true;
-            flame.emission = Color.Hex(0xFF9A20);
-        }
-        Kit.Shape("Vase", PrimitiveType.Cylinder, Color.Hex(0x2F6E5E), world, new Vector3(-0.45f, 0.82f, 0.6f), new Vector3(0.07f, 0.08f, 0.07f));
-        Kit.Shape("Bloom", PrimitiveType.Sphere, Color.Hex(0xE8434F), world, new Vector3(-0.45f, 0.95f, 0.6f), new Vector3(0.09f, 0.08f, 0.09f));
-        // Her chair, and a plant in the corner.
-        Kit.Shape("ChairSeat", PrimitiveType.Cube, Color.Hex(0x4A2A1C), world, new Vector3(0f, 0.45f, 1.05f), new Vector3(0.55f, 0.06f, 0.5f));
-        Kit.Shape("ChairBack", PrimitiveType.Cube, Color.Hex(0x4A2A1C), world, new Vector3(0f, 0.95f, 1.32f), new Vector3(0.55f, 1f, 0.06f));
+        DateProps.Rose(t, new Vector3(-0.42f, 0.74f, 0.05f));
+        Shadows.Under(t, new Vector2(1.5f, 1.5f), 0.35f);
+        DateProps.Seat(world, Stage.partnerPosition, Stage.partnerYaw, DateProps.SeatKind.Chair, Color.Hex(0x4A2A1C), Color.Hex(0x8E1B2E));
         Kit.Shape("Pot", PrimitiveType.Cylinder, Color.Hex(0xB66A3C), world, new Vector3(1.9f, 0.3f, 2.6f), new Vector3(0.45f, 0.3f, 0.45f));
-        Kit.Shape("Leaves", PrimitiveType.Sphere, Color.Hex(0x3E8E4F), world, new Vector3(1.9f, 1f, 2.6f), new Vector3(0.8f, 1f, 0.8f));
+        for (int i = 0; i < 5; i++)
+            Kit.Shape("Leaves", PrimitiveType.Sphere, Color.Hex(0x3E8E4F).Shade(0.9f + (i % 2) * 0.15f), world,
+                new Vector3(1.9f + MathF.Sin(i * 1.3f) * 0.2f, 0.95f + i * 0.12f, 2.6f + MathF.Cos(i * 1.3f) * 0.2f), new Vector3(0.5f, 0.55f, 0.5f));
+        Kit.Shape("Lamp Cord", PrimitiveType.Cylinder, Color.Hex(0x2A1A12), world, new Vector3(0f, 3.4f, 0.5f), new Vector3(0.015f, 0.6f, 0.015f));
         var lamp = Kit.Shape("Lamp", PrimitiveType.HemiSphere, Color.Hex(0xFFC46B), world, new Vector3(0f, 2.6f, 0.5f), new Vector3(0.6f, 0.4f, 0.6f), new Vector3(180f, 0f, 0f));
         lamp.emission = Color.Hex(0x805020);
     }

@@ -4,7 +4,7 @@ using DayJob.Game.Toolkit;
 namespace DayJob.Game.Figures;
 
 /// <summary>The faces a figure can pull; each is an overlay of brows and mouth shown in place of the resting ones.</summary>
-public enum Expression { Happy, Angry, Scared, Sad }
+public enum Expression { Happy, Angry, Scared, Sad, Smile }
 
 /// <summary>
 /// A face on the skull of <see cref="FigureBody"/>: ears, a nose, eyes with a glint, and brows and a
@@ -32,6 +32,7 @@ public static class FigureFace
     static readonly Lazy<Mesh> scaredBrow = new(() => Brow(new(0.03f, 0.122f), new(0.066f, 0.118f), new(0.104f, 0.1f), 0.016f));
     static readonly Lazy<Mesh> gasp = new(() => FigureMeshes.FacePatch("Gasp", Ellipse(new(0f, -0.096f), 0.022f, 0.03f, 0f, 360f, 14)));
     static readonly Lazy<Mesh> sadBrow = new(() => Brow(new(0.032f, 0.112f), new(0.066f, 0.106f), new(0.104f, 0.09f), 0.016f));
+    static readonly Lazy<Mesh> smile = new(() => FigureMeshes.FaceLine("Smile", FigureMeshes.Curve(new(-0.045f, -0.074f), new(0f, -0.098f), new(0.045f, -0.074f), 8), 0.016f));
     static readonly Lazy<Mesh> pout = new(() => FigureMeshes.FaceLine("Pout", FigureMeshes.Curve(new(-0.03f, -0.1f), new(0f, -0.09f), new(0.03f, -0.1f)), 0.013f));
 
     static Mesh Brow(Vector2 inner, Vector2 top, Vector2 outer, float width)
@@ -52,7 +53,7 @@ public static class FigureFace
     public sealed class Parts
     {
         public required GameObject neutral;
-        public GameObject? happy, angry, scared, sad;
+        public GameObject? happy, angry, scared, sad, smile;
     }
 
     /// <summary>Builds the face on <paramref name="head"/>, with an overlay for each expression asked for.</summary>
@@ -83,6 +84,7 @@ public static class FigureFace
                 case Expression.Angry: parts.angry = face; break;
                 case Expression.Scared: parts.scared = face; break;
                 case Expression.Sad: parts.sad = face; break;
+                case Expression.Smile: parts.smile = face; break;
             }
         }
         var sw = head.gameObject.AddComponent<FaceSwitch>();
@@ -93,7 +95,14 @@ public static class FigureFace
 
     static GameObject Overlay(Transform head, Expression e, FigureLook look, Color browColor)
     {
-        var face = Kit.Node(e switch { Expression.Happy => "HappyFace", Expression.Angry => "AngryFace", Expression.Scared => "ScaredFace", _ => "SadFace" }, head, Vector3.zero);
+        var face = Kit.Node(e switch
+        {
+            Expression.Happy => "HappyFace",
+            Expression.Angry => "AngryFace",
+            Expression.Scared => "ScaredFace",
+            Expression.Smile => "SmileFace",
+            _ => "SadFace",
+        }, head, Vector3.zero);
         var t = face.transform;
         switch (e)
         {
@@ -117,6 +126,13 @@ public static class FigureFace
                 Brows(t, scaredBrow.Value, browColor);
                 Line(t, "Gasp", gasp.Value, Ink);
                 Kit.Shape("Sweat", PrimitiveType.Sphere, Color.Hex(0x86C8FF), t, new Vector3(0.15f, 0.1f, -0.1f), new Vector3(0.035f, 0.05f, 0.03f)).unlit = true;
+                break;
+            case Expression.Smile:
+                // A warm closed smile: raised brows, a wide curve and a blush.
+                Brows(t, happyBrow.Value, browColor);
+                Line(t, "Smile", smile.Value, look.isWoman ? Color.Hex(0xC04A55) : Ink);
+                foreach (int side in new[] { 1, -1 })
+                    Kit.Shape("Cheek", PrimitiveType.Sphere, Blush, t, FigureMeshes.OnFace(0.1f * side, -0.045f, -0.004f), new Vector3(0.055f, 0.032f, 0.03f));
                 break;
             case Expression.Sad:
                 Brows(t, sadBrow.Value, browColor);
