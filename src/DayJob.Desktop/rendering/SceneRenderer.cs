@@ -21,6 +21,7 @@ sealed class SceneRenderer : IDisposable
     readonly ILogSink log;
     readonly LitShader lit;
     readonly LitShader litPlain;
+    readonly EdgePass? edges;
     readonly GpuMeshes meshes;
     readonly GpuTextures textures;
     public readonly FontCache fonts;
@@ -100,6 +101,13 @@ sealed class SceneRenderer : IDisposable
         this.log = log;
         lit = new LitShader(textured: true);
         litPlain = new LitShader(textured: false);
+        edges = new EdgePass();
+        if (!edges.isValid)
+        {
+            log.Write(new LogEntry(LogLevel.Warning, "The edge-smoothing shader did not compile; 3D edges are drawn as they are.", 0));
+            edges.Dispose();
+            edges = null;
+        }
         if (!lit.isValid || !litPlain.isValid) log.Write(new LogEntry(LogLevel.Warning, "The light shader did not compile; meshes are drawn with raylib's default shader.", 0));
         // Before the first frame: the driver's first frame compiles its own code, the peak of the
         // game's memory, and the compiler's built-ins would add to it (freeing them takes about 6 ms).
@@ -143,8 +151,23 @@ sealed class SceneRenderer : IDisposable
             Rlgl.ClearColor(24, 24, 32, 255);
             ClearBuffers(ColorBit | DepthBit);
         }
+        // The perspective cameras from one that clears the view up to the first flat one draw through
+        // the edge pass; what comes after (the HUD, and anything over it) is drawn straight onto the view.
+        bool smoothing = false, smoothed = false;
         foreach (var cam in cameras)
         {
+            if (edges is not null && !smoothed && !smoothing && !cam.orthographic && cam.clearFlags == CameraClearFlags.SolidColor)
+            {
+                edges.Begin(view);
+                smoothing = true;
+            }
+            else if (smoothing && cam.orthographic)
+            {
+                edges!.Resolve(view, windowWidth, windowHeight);
+                ClearBuffers(DepthBit);
+                smoothing = false;
+                smoothed = true;
+            }
             Clear(cam);
             var viewM = CameraView.View(cam);
             var proj = CameraView.Projection(cam, aspect);
@@ -154,6 +177,7 @@ sealed class SceneRenderer : IDisposable
             frustum = Frustum.From(viewProj);
             DrawCamera(cam);
         }
+        if (smoothing) edges!.Resolve(view, windowWidth, windowHeight);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
@@ -588,6 +612,7 @@ sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        edges?.Dispose();
         fonts.Dispose();
         textures.Dispose();
         meshes.Dispose();
