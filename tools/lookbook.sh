@@ -2,7 +2,7 @@
 # The look book: renders every scene at a few moments of play, every home panel and popup, the
 # end-of-day screens, the consent pages, the pause card and a sponsored card, in English and two
 # other languages, from a fresh data folder and from a save after 30 played days, into one folder
-# of PNGs plus a contact sheet per scene.
+# of PNGs plus a contact sheet per scene; and close-ups of every figure kind, set and room variant.
 #
 #   tools/lookbook.sh [OUT]        (default OUT: ./lookbook)
 #
@@ -106,6 +106,21 @@ minigames|draw-way-play|8|--scene 10 --call drag:0.3,0.7,0.7,0.3@5
 minigames|luggage-claim|3|--scene 11
 minigames|luggage-claim-play|8|--scene 11
 EOF
+  # Close-ups from the showcase (scene 98), page by page: each kind of figure, each set, the pets and
+  # the cars, then the eight variants of each room item, a sheet per item. The same in every save and
+  # language, so they are shot once.
+  local page=0
+  for name in customers customers-more customers-others special-customers special-events faces poses \
+      clerk-arms pets cars set-shop set-airport set-hardware set-restaurant set-festival; do
+    echo "closeups|$name|1|--scene 98 --call Page($page)@0.2"
+    page=$((page + 1))
+  done
+  for item in bed table deko couch floor wall kitchen; do
+    for level in 1 2 3 4 5 6 7 8; do
+      echo "room-$item|room-$item-$level|1|--scene 98 --call Page($page)@0.2"
+      page=$((page + 1))
+    done
+  done
 }
 
 rm -rf "$out"
@@ -117,6 +132,7 @@ for save in fresh day30; do
     while IFS='|' read -r group name seconds opts; do
       # shellcheck disable=SC2053
       [[ $name == $only ]] || continue
+      [[ $opts == *"--scene 98 "* && ( $save != fresh || $lang != "${langs[0]}" ) ]] && continue
       echo "$save|$lang|$group|$name|$seconds|$opts" >>"$list"
     done < <(shots)
   done
