@@ -173,5 +173,18 @@ internal static class RoomShellArt
                 Kit.Shape("Curtain", PrimitiveType.Cube, cloth, t, wallPoint + n * 0.07f + Across(side * 0.62f) + new Vector3(0, 0.05f, 0), Size(0.3f, 1.35f, 0.04f));
             Kit.Shape("CurtainRod", PrimitiveType.Cube, level >= 6 ? gold : darkWood, t, wallPoint + n * 0.08f + new Vector3(0, 0.72f, 0), Size(1.6f, 0.04f, 0.04f));
         }
+        if (level >= 2)
+        {
+            // A lamp on the wall either side, lit, brass from the grander rooms.
+            var metal = level >= 6 ? gold : C(0x6B6259);
+            foreach (var side in new[] { -1f, 1f })
+            {
+                var at = wallPoint + Across(side * 1.0f) + new Vector3(0, 0.45f, 0);
+                Kit.Shape("SconcePlate", PrimitiveType.Cube, metal, t, at + n * 0.01f, Size(0.08f, 0.14f, 0.02f));
+                Kit.Shape("SconceArm", PrimitiveType.Cube, metal, t, at + n * 0.06f, Size(0.03f, 0.03f, 0.1f));
+                Kit.Shape("SconceShade", PrimitiveType.Cylinder, C(0xFFF1D6), t, at + n * 0.12f + new Vector3(0, 0.05f, 0), new(0.13f, 0.07f, 0.13f))
+                    .emission = C(0xFFE2A8) * 0.6f;
+            }
+        }
     }
 }
