@@ -165,13 +165,12 @@ public static class WorkStages
         Kit.Shape("Stage Roof", PrimitiveType.Cube, Prim.Rgb(30, 30, 35), t, new Vector3(-3f, 4.5f, 17f), new Vector3(8.4f, 0.3f, 3.2f));
         for (int i = 0; i < 4; i++)
             Kit.Shape("Speaker", PrimitiveType.Cube, Prim.Rgb(20, 20, 20), t, new Vector3(i < 2 ? -7.5f : 1.5f, 1.8f + (i % 2) * 1.2f, 16.5f), new Vector3(1f, 1.1f, 0.8f));
-        for (int i = 0; i < 3; i++)
-            Kit.Shape("Tent", PrimitiveType.Cone, ProductColors[i * 3 % ProductColors.Length], t, new Vector3(-6f + i * 0.5f, 1f, 6f + i * 3.5f), new Vector3(2.2f, 2f, 2.2f));
         for (int i = 0; i < 12; i++)
         {
             var bulb = Kit.Shape("Light Bulb", PrimitiveType.Sphere, ProductColors[i % ProductColors.Length], t, new Vector3(-6f + i * 0.7f, 3f + MathF.Sin(i * 0.9f) * 0.2f, 10f), new Vector3(0.15f, 0.15f, 0.15f)).gameObject;
             bulb.GetComponent<MeshRenderer>()!.unlit = true;
         }
+        Sets.Festival.Dress(t, counter);
         Sign(t, "FESTIVAL SNACKS", new Vector3(-0.75f, 2.75f, 1.5f), Prim.Rgb(230, 60, 60), Color.white, 2.2f);
         return root;
     }
