@@ -128,7 +128,7 @@ internal static class FurnitureArt
     internal static void Couch(Transform t, int level)
     {
         // The couch stands against the right wall, facing into the room (-x).
-        var fabric = new[] { C(0xC96B2C), C(0x8C6A4F), C(0x6E8B74), C(0x4E6E8E), C(0x3F5F7F), C(0x58606B), C(0x6B3A26), C(0x4B1E5E) }[level];
+        var fabric = new[] { C(0xC96B2C), C(0x8C6A4F), C(0x6E8B74), C(0x4E6E8E), C(0x3F5F7F), C(0x2F6F6A), C(0x6B3A26), C(0x4B1E5E) }[level];
         // Until the couch grows its own rug and chaise, a first flat's corner: a rug, a floor lamp and a plant.
         if (level <= 4) Starter(t, level);
         if (level == 0)
@@ -150,6 +150,25 @@ internal static class FurnitureArt
         for (int i = 0; i < cushions; i++)
             Kit.Shape("Cushion", PrimitiveType.Cube, Color.Lerp(fabric, Color.white, 0.1f), t, new(-0.05f, 0.45f, (i - (cushions - 1) / 2f) * length / cushions), new(0.7f, 0.12f, length / cushions - 0.06f));
         if (level == 1) Kit.Shape("Patch", PrimitiveType.Cube, C(0x5E4634), t, new(-0.1f, 0.46f, 0.3f), new(0.3f, 0.02f, 0.3f));
+        if (level == 4)
+        {
+            // Throw pillows against the back, a square set in each, and a knitted throw over the back.
+            foreach (var (z, cover) in new[] { (-0.6f, C(0xE9C46A)), (0.55f, C(0xE76F51)) })
+            {
+                Kit.Shape("Pillow", PrimitiveType.Cube, cover, t, new(0.12f, 0.66f, z), new(0.14f, 0.34f, 0.34f), new(0, 0, -12));
+                Kit.Shape("PillowSquare", PrimitiveType.Cube, Color.Lerp(cover, Color.white, 0.45f), t, new(0.045f, 0.655f, z), new(0.01f, 0.16f, 0.16f), new(0, 0, -12));
+            }
+            Kit.Shape("Throw", PrimitiveType.Cube, C(0xD8CFC0), t, new(0.33f, 0.915f, 0.1f), new(0.26f, 0.03f, 0.5f));
+            Kit.Shape("ThrowFall", PrimitiveType.Cube, C(0xD8CFC0), t, new(0.2f, 0.72f, 0.1f), new(0.03f, 0.4f, 0.5f));
+        }
+        if (level == 5)
+        {
+            // Velvet with a bolster at each arm and cream pillows.
+            foreach (var z in new[] { -1, 1 })
+                Kit.Shape("Bolster", PrimitiveType.Cylinder, C(0xE8DCC4), t, new(-0.05f, 0.58f, z * (length / 2f - 0.12f)), new(0.2f, 0.3f, 0.2f), new(0, 0, 90));
+            foreach (var z in new[] { -0.4f, 0.4f })
+                Kit.Shape("Pillow", PrimitiveType.Cube, C(0xF1E6D0), t, new(0.12f, 0.66f, z), new(0.14f, 0.32f, 0.32f), new(0, 0, -12));
+        }
         // Extra seats grow toward the camera's side of the couch, where nothing stands behind them.
         if (level == 4) Armchair(t, new(-0.9f, 0, -1.7f), fabric, level);
         if (level >= 5)
