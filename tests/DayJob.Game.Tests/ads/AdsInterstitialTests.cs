@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Ads;
+using DayJob.Game.Home.Shared;
 using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests.Ads;
@@ -15,7 +16,7 @@ public class AdsInterstitialTests
     {
         using var rig = new AdsRig();
         rig.Frame();
-        rig.ads.interstitialShownAt = rig.clock.Now.AddSeconds(-secondsAgo);
+        rig.ads.interstitialShownAt = SerializedDate.Universal(rig.clock.Now).AddSeconds(-secondsAgo);
         Assert.Equal(expected, rig.ads.IsTimeToShowInterstitial());
         Assert.Equal(!expected, rig.log.Contains("ADS: Not showing interstitial: waiting from pervious ad"));
     }
@@ -48,7 +49,7 @@ public class AdsInterstitialTests
     {
         using var rig = new AdsRig(beforeStart: () => SavedState.SetString("DateString", AdController.WriteDate(AdsRig.Start.AddSeconds(-100))));
         rig.Frame();
-        Assert.Equal(AdsRig.Start.AddSeconds(-100), rig.ads.interstitialShownAt);
+        Assert.Equal(SerializedDate.Universal(AdsRig.Start.AddSeconds(-100)), rig.ads.interstitialShownAt);
         Assert.True(rig.ads.IsTimeToShowInterstitial());
     }
 
@@ -95,7 +96,7 @@ public class AdsInterstitialTests
         rig.mediation.SkipInterstitial();
         Assert.False(rig.mediation.isShowingInterstitial);
         Assert.Equal(1f, Time.timeScale);
-        Assert.Equal(rig.clock.Now, rig.ads.interstitialShownAt);
+        Assert.Equal(SerializedDate.Universal(rig.clock.Now), rig.ads.interstitialShownAt);
 
         var records = rig.sink.Named("interstitial_video").Select(e => (bool)e.Param("is_ad_view_fail")!.Value.value).ToArray();
         Assert.Equal(new[] { false, false }, records);

@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Ads;
+using DayJob.Game.Home.Shared;
 using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests.Ads;
@@ -169,7 +170,7 @@ public class AdsRewardedTests
         rig.ads.ShowRewarded(RewardedPlacement.Money);
         rig.Frame();
         var displayed = rig.ads.interstitialShownAt;
-        Assert.Equal(rig.clock.Now, displayed);
+        Assert.Equal(SerializedDate.Universal(rig.clock.Now), displayed);
         Assert.Equal(AdController.WriteDate(displayed), SavedState.GetString("DateString"));
         rig.Run(5f);
         Assert.True(rig.ads.interstitialShownAt >= displayed.AddSeconds(4.9));
