@@ -71,11 +71,14 @@ public sealed class GameSession : IDisposable
     /// and punctuation, as far as the face has them: a spare the face lacks would only be an empty
     /// slot, and the log's warning is kept for a character a text needs.
     /// </summary>
-    public static void UseGameFonts(SystemLanguage language)
+    public static void UseGameFonts(SystemLanguage language) => FontSource.resolve = GameFonts(language);
+
+    /// <summary>The font names' faces and characters for one language, as <see cref="UseGameFonts"/> sets them.</summary>
+    public static Func<string, (string path, int[] codepoints)?> GameFonts(SystemLanguage language)
     {
         var texts = FontCatalog.Codepoints(language);
         var byFace = new Dictionary<string, int[]>(StringComparer.Ordinal);
-        FontSource.resolve = name =>
+        return name =>
         {
             if (FontCatalog.FacePath(name, language) is not { } path || !File.Exists(path)) return null;
             if (path.Contains("CJK", StringComparison.Ordinal)) return (path, texts);

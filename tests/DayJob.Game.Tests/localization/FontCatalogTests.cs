@@ -46,9 +46,9 @@ public class FontCatalogTests
     public void A_name_outside_the_catalogue_resolves_to_nothing()
     {
         Assert.Null(FontCatalog.FacePath("Bold", SystemLanguage.English));
-        DayJob.Desktop.App.GameSession.UseGameFonts(SystemLanguage.English);
-        Assert.Null(DayJob.Desktop.Rendering.FontSource.resolve("Bold"));
-        Assert.NotNull(DayJob.Desktop.Rendering.FontSource.resolve(DayJob.Desktop.Window.WindowApp.TitleFontName));
+        var fonts = DayJob.Desktop.App.GameSession.GameFonts(SystemLanguage.English);
+        Assert.Null(fonts("Bold"));
+        Assert.NotNull(fonts(DayJob.Desktop.Window.WindowApp.TitleFontName));
     }
 
     [Theory]
@@ -56,10 +56,12 @@ public class FontCatalogTests
     [InlineData(SystemLanguage.Russian)]
     public void A_latin_face_bakes_its_texts_and_only_the_spares_it_has(SystemLanguage language)
     {
-        DayJob.Desktop.App.GameSession.UseGameFonts(language);
+        // The language's own resolver, not the process-wide one: a game session opened by a test
+        // running beside this one sets that for its own language.
+        var fonts = DayJob.Desktop.App.GameSession.GameFonts(language);
         foreach (var name in new[] { FontCatalog.Title, FontCatalog.Default, FontCatalog.DefaultBold })
         {
-            var (path, codepoints) = DayJob.Desktop.Rendering.FontSource.resolve(name)!.Value;
+            var (path, codepoints) = fonts(name)!.Value;
             var face = DayJob.Desktop.Rendering.FaceCharacters.Of(path);
             Assert.Superset(FontCatalog.Codepoints(shippedTable, language).ToHashSet(), codepoints.ToHashSet());
             Assert.All(codepoints, c => Assert.True(face.Has(c) || c is ' ' or 0xA0 or 0xAD, $"{name} bakes U+{c:X4}, which {Path.GetFileName(path)} lacks"));
