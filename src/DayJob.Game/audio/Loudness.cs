@@ -12,7 +12,7 @@ public sealed class Loudness
     const int Step = Rate / 10;
 
     /// <summary>One biquad of the K filter, run sample by sample.</summary>
-    struct Biquad
+    internal struct Biquad
     {
         public double b0, b1, b2, a1, a2, x1, x2, y1, y2;
 
@@ -31,11 +31,18 @@ public sealed class Loudness
 
     public Loudness()
     {
-        // The filter's analogue design, taken to our rate.
+        (shelfLeft, highLeft) = KFilter();
+        (shelfRight, highRight) = (shelfLeft, highLeft);
+    }
+
+    /// <summary>The K filter's two stages, taken from their analogue design to our rate.</summary>
+    internal static (Biquad shelf, Biquad high) KFilter()
+    {
+        Biquad shelf, high;
         double k = Math.Tan(Math.PI * 1681.974450955533 / Rate), q = 0.7071752369554196;
         double vh = Math.Pow(10, 3.999843853973347 / 20), vb = Math.Pow(vh, 0.4996667741545416);
         double a0 = 1 + k / q + k * k;
-        shelfLeft = new Biquad
+        shelf = new Biquad
         {
             b0 = (vh + vb * k / q + k * k) / a0, b1 = 2 * (k * k - vh) / a0, b2 = (vh - vb * k / q + k * k) / a0,
             a1 = 2 * (k * k - 1) / a0, a2 = (1 - k / q + k * k) / a0,
@@ -43,9 +50,8 @@ public sealed class Loudness
         k = Math.Tan(Math.PI * 38.13547087602444 / Rate);
         q = 0.5003270373238773;
         a0 = 1 + k / q + k * k;
-        highLeft = new Biquad { b0 = 1, b1 = -2, b2 = 1, a1 = 2 * (k * k - 1) / a0, a2 = (1 - k / q + k * k) / a0 };
-        shelfRight = shelfLeft;
-        highRight = highLeft;
+        high = new Biquad { b0 = 1, b1 = -2, b2 = 1, a1 = 2 * (k * k - 1) / a0, a2 = (1 - k / q + k * k) / a0 };
+        return (shelf, high);
     }
 
     public void Add(float left, float right)
@@ -73,18 +79,18 @@ public sealed class Loudness
     static double Lufs(double power) => power > 0 ? -0.691 + 10 * Math.Log10(power) : double.NegativeInfinity;
 
     /// <summary>The gated loudness of everything fed so far, in LUFS (−∞ for silence).</summary>
-    public float integrated
+    public float integrated => Gated(steps);
+
+    /// <summary>The gated loudness of a run of 100 ms powers, in LUFS.</summary>
+    internal static float Gated(IReadOnlyList<double> steps)
     {
-        get
-        {
-            var blocks = new List<double>();
-            for (int i = 0; i + 4 <= steps.Count; i++) blocks.Add((steps[i] + steps[i + 1] + steps[i + 2] + steps[i + 3]) / 4);
-            var loud = blocks.Where(p => Lufs(p) > -70).ToList();
-            if (loud.Count == 0) return float.NegativeInfinity;
-            double gate = Lufs(loud.Average()) - 10;
-            var kept = loud.Where(p => Lufs(p) > gate).ToList();
-            return (float)Lufs(kept.Average());
-        }
+        var blocks = new List<double>();
+        for (int i = 0; i + 4 <= steps.Count; i++) blocks.Add((steps[i] + steps[i + 1] + steps[i + 2] + steps[i + 3]) / 4);
+        var loud = blocks.Where(p => Lufs(p) > -70).ToList();
+        if (loud.Count == 0) return float.NegativeInfinity;
+        double gate = Lufs(loud.Average()) - 10;
+        var kept = loud.Where(p => Lufs(p) > gate).ToList();
+        return (float)Lufs(kept.Average());
     }
 
     /// <summary>

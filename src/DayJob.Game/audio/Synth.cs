@@ -20,33 +20,51 @@ public enum Timbre
 }
 
 /// <summary>
-/// Writes notes, plucks, drums and filtered noise into a buffer at <see cref="Rate"/>: mono for an
-/// effect, or a stereo window onto a longer loop (see <see cref="LoopRenderer"/>), where each voice
-/// sits at its own <see cref="pan"/>. Times are in seconds from the start of the sound.
+/// Writes notes, plucks, drums and filtered noise at <see cref="Rate"/>: into a mono buffer for an
+/// effect, where each voice is written whole as it is played, or as the stream of a music loop's
+/// stem (see <see cref="LoopStream"/>), where a voice is written a block at a time as the stream
+/// moves on and sits at its own <see cref="pan"/>. Times are in seconds from the start of the sound.
 /// </summary>
 public sealed class Synth
 {
     public const int Rate = 44100;
     const float TwoPi = MathF.PI * 2f;
 
-    /// <summary>The mono buffer, or the left channel.</summary>
+    /// <summary>The mono buffer, or the left channel of the block being written.</summary>
     public readonly float[] data;
     public readonly float[]? right;
     /// <summary>The sample of the whole sound that <see cref="data"/>[0] stands for.</summary>
-    public int origin;
+    public long origin;
+    /// <summary>Where the voices played now start from: the pass of a loop they belong to.</summary>
+    public long offset;
     uint noiseState;
     float panLeft = 1f, panRight = 1f, panValue;
+    /// <summary>A stream keeps what still sounds here and writes it block by block; a buffer writes each voice whole.</summary>
+    readonly List<Voice>? sounding;
+    /// <summary>Only counting: the voices draw their noise and write nothing.</summary>
+    bool dry;
 
     public Synth(float seconds, uint seed = 0x9E3779B9) : this(Math.Max(1, (int)(seconds * Rate)), stereo: false, seed) { }
 
-    public Synth(int samples, bool stereo, uint seed = 0x9E3779B9)
+    public Synth(int samples, bool stereo, uint seed = 0x9E3779B9, bool streaming = false)
     {
         data = new float[samples];
         right = stereo ? new float[samples] : null;
         noiseState = seed == 0 ? 1u : seed;
+        if (streaming) sounding = new List<Voice>();
     }
 
     public float seconds => data.Length / (float)Rate;
+
+    /// <summary>The noise generator's state: a stream sets it before each voice, so every pass draws the same noise.</summary>
+    public uint noise { get => noiseState; set => noiseState = value; }
+
+    /// <summary>A synth that only draws the voices' noise, to learn the generator's state before each voice.</summary>
+    public static Synth Counting(uint seed)
+    {
+        var s = new Synth(1, stereo: false, seed) { dry = true };
+        return s;
+    }
 
     /// <summary>
     /// Where the next voices sit, from −1 (left) to 1 (right), at constant power; the middle is full
@@ -64,13 +82,60 @@ public sealed class Synth
         }
     }
 
-    void Add(int index, float value)
+    /// <summary>Voices still sounding in a stream.</summary>
+    public int soundingVoices => sounding?.Count ?? 0;
+
+    /// <summary>
+    /// One sound being written: where it starts, how many samples it has, where it has got to, and
+    /// what it carries from one sample to the next, so a stream can write it a block at a time and
+    /// get exactly what one pass would.
+    /// </summary>
+    abstract class Voice
     {
-        int i = index - origin;
-        if ((uint)i >= (uint)data.Length) return;
+        public long start;
+        public int length, done;
+        public float left, right;
+
+        /// <summary>Writes samples [<see cref="done"/>, <paramref name="until"/>) of the voice.</summary>
+        public abstract void Write(Synth synth, int until);
+    }
+
+    void Start(Voice voice, int start, int length)
+    {
+        voice.start = offset + start;
+        voice.length = length;
+        voice.left = panLeft;
+        voice.right = panRight;
+        if (sounding is null) voice.Write(this, length);
+        else sounding.Add(voice);
+    }
+
+    /// <summary>Writes what sounds in the block [<see cref="origin"/>, + block) into a cleared block; a voice that has ended is let go.</summary>
+    public void WriteBlock()
+    {
+        var list = sounding!;
+        long end = origin + data.Length;
+        int kept = 0;
+        for (int v = 0; v < list.Count; v++)
+        {
+            var voice = list[v];
+            if (voice.start < end)
+            {
+                int until = (int)Math.Min(voice.length, end - voice.start);
+                if (until > voice.done) voice.Write(this, until);
+            }
+            if (voice.done < voice.length) list[kept++] = voice;
+        }
+        list.RemoveRange(kept, list.Count - kept);
+    }
+
+    void Add(long index, float value, Voice voice)
+    {
+        long i = index - origin;
+        if ((ulong)i >= (ulong)data.Length) return;
         if (right is null) { data[i] += value; return; }
-        data[i] += value * panLeft;
-        right[i] += value * panRight;
+        data[i] += value * voice.left;
+        right[i] += value * voice.right;
     }
 
     float Noise()
@@ -79,6 +144,11 @@ public sealed class Synth
         noiseState ^= noiseState >> 17;
         noiseState ^= noiseState << 5;
         return noiseState / (float)uint.MaxValue * 2f - 1f;
+    }
+
+    void SkipNoise(int count)
+    {
+        for (int i = 0; i < count; i++) Noise();
     }
 
     public static float Hz(int midi) => 440f * MathF.Pow(2f, (midi - 69) / 12f);
@@ -91,119 +161,165 @@ public sealed class Synth
     public void Note(Timbre timbre, float at, float freq, float length, float amp,
         float attack = 0.006f, float decay = 0f, float release = 0.06f, float glideTo = 0f, float vibrato = 0f, float vibratoRate = 5.5f)
     {
-        int start = (int)(at * Rate);
         int n = (int)(length * Rate);
-        if (n <= 0) return;
-        release = MathF.Min(release, length * 0.5f);
-        float phase = 0f, modPhase = 0f;
+        if (n <= 0 || dry) return;
         float ratio = glideTo > 0f ? glideTo / freq : 1f;
-        // The decay and the glide as running products: no power or exponential per sample.
-        float fall = MathF.Exp(-decay / Rate), falling = 1f;
-        float bend = MathF.Pow(ratio, 1f / n), bent = 1f;
-        for (int i = 0; i < n; i++)
+        Start(new NoteVoice
         {
-            float t = i / (float)Rate;
-            float f = freq * bent;
-            bent *= bend;
-            if (vibrato > 0f) f *= 1f + vibrato * MathF.Sin(TwoPi * vibratoRate * t) * MathF.Min(1f, t * 4f);
-            phase += TwoPi * f / Rate;
-            if (phase > TwoPi) phase -= TwoPi;
-            float env = (attack > 0f ? MathF.Min(1f, t / attack) : 1f) * falling;
-            falling *= fall;
-            float tail = length - t;
-            if (tail < release) env *= tail / release;
-            float s;
-            switch (timbre)
+            timbre = timbre, freq = freq, total = length, amp = amp, attack = attack,
+            release = MathF.Min(release, length * 0.5f), vibrato = vibrato, vibratoRate = vibratoRate,
+            // The decay and the glide as running products: no power or exponential per sample.
+            fall = MathF.Exp(-decay / Rate), bend = MathF.Pow(ratio, 1f / n),
+        }, (int)(at * Rate), n);
+    }
+
+    sealed class NoteVoice : Voice
+    {
+        public Timbre timbre;
+        public float freq, total, amp, attack, release, vibrato, vibratoRate, fall, bend;
+        float phase, modPhase, falling = 1f, bent = 1f;
+
+        public override void Write(Synth synth, int until)
+        {
+            for (int i = done; i < until; i++)
             {
-                case Timbre.Warm:
-                    s = MathF.Sin(phase) + 0.28f * MathF.Sin(2f * phase) + 0.08f * MathF.Sin(3f * phase);
-                    s *= 0.78f;
-                    break;
-                case Timbre.Flute:
-                    s = MathF.Sin(phase) - 0.11f * MathF.Sin(3f * phase) + 0.04f * MathF.Sin(5f * phase);
-                    break;
-                case Timbre.Marimba:
-                    s = MathF.Sin(phase) + 0.35f * MathF.Exp(-t * 40f) * MathF.Sin(4f * phase);
-                    break;
-                case Timbre.Bell:
+                float t = i / (float)Rate;
+                float f = freq * bent;
+                bent *= bend;
+                if (vibrato > 0f) f *= 1f + vibrato * MathF.Sin(TwoPi * vibratoRate * t) * MathF.Min(1f, t * 4f);
+                phase += TwoPi * f / Rate;
+                if (phase > TwoPi) phase -= TwoPi;
+                float env = (attack > 0f ? MathF.Min(1f, t / attack) : 1f) * falling;
+                falling *= fall;
+                float tail = total - t;
+                if (tail < release) env *= tail / release;
+                float s;
+                switch (timbre)
                 {
-                    modPhase += TwoPi * f * 2.76f / Rate;
-                    if (modPhase > TwoPi) modPhase -= TwoPi;
-                    float index = 1.1f * MathF.Exp(-t * 9f) + 0.2f;
-                    s = MathF.Sin(phase + index * MathF.Sin(modPhase));
-                    break;
+                    case Timbre.Warm:
+                        s = MathF.Sin(phase) + 0.28f * MathF.Sin(2f * phase) + 0.08f * MathF.Sin(3f * phase);
+                        s *= 0.78f;
+                        break;
+                    case Timbre.Flute:
+                        s = MathF.Sin(phase) - 0.11f * MathF.Sin(3f * phase) + 0.04f * MathF.Sin(5f * phase);
+                        break;
+                    case Timbre.Marimba:
+                        s = MathF.Sin(phase) + 0.35f * MathF.Exp(-t * 40f) * MathF.Sin(4f * phase);
+                        break;
+                    case Timbre.Bell:
+                    {
+                        modPhase += TwoPi * f * 2.76f / Rate;
+                        if (modPhase > TwoPi) modPhase -= TwoPi;
+                        float index = 1.1f * MathF.Exp(-t * 9f) + 0.2f;
+                        s = MathF.Sin(phase + index * MathF.Sin(modPhase));
+                        break;
+                    }
+                    case Timbre.Soft:
+                        s = MathF.Sin(phase) + 0.22f * MathF.Sin(3f * phase) + 0.07f * MathF.Sin(5f * phase);
+                        s *= 0.8f;
+                        break;
+                    case Timbre.Brass:
+                    {
+                        float bright = MathF.Min(1f, env * 1.2f);
+                        s = MathF.Sin(phase) + 0.45f * bright * MathF.Sin(2f * phase) + 0.25f * bright * MathF.Sin(3f * phase)
+                            + 0.1f * bright * bright * MathF.Sin(4f * phase);
+                        s *= 0.65f;
+                        break;
+                    }
+                    default: // Keys
+                    {
+                        modPhase += TwoPi * f / Rate;
+                        if (modPhase > TwoPi) modPhase -= TwoPi;
+                        s = MathF.Sin(phase + 0.9f * MathF.Exp(-t * 12f) * MathF.Sin(modPhase)) + 0.12f * MathF.Sin(2f * phase);
+                        s *= 0.85f;
+                        break;
+                    }
                 }
-                case Timbre.Soft:
-                    s = MathF.Sin(phase) + 0.22f * MathF.Sin(3f * phase) + 0.07f * MathF.Sin(5f * phase);
-                    s *= 0.8f;
-                    break;
-                case Timbre.Brass:
-                {
-                    float bright = MathF.Min(1f, env * 1.2f);
-                    s = MathF.Sin(phase) + 0.45f * bright * MathF.Sin(2f * phase) + 0.25f * bright * MathF.Sin(3f * phase)
-                        + 0.1f * bright * bright * MathF.Sin(4f * phase);
-                    s *= 0.65f;
-                    break;
-                }
-                default: // Keys
-                {
-                    modPhase += TwoPi * f / Rate;
-                    if (modPhase > TwoPi) modPhase -= TwoPi;
-                    s = MathF.Sin(phase + 0.9f * MathF.Exp(-t * 12f) * MathF.Sin(modPhase)) + 0.12f * MathF.Sin(2f * phase);
-                    s *= 0.85f;
-                    break;
-                }
+                synth.Add(start + i, s * env * amp, this);
             }
-            Add(start + i, s * env * amp);
+            done = until;
         }
     }
 
     /// <summary>A plucked string (a short noise burst in a tuned, softening delay line): harp and guitar.</summary>
     public void Pluck(float at, float freq, float length, float amp, float damping = 0.996f)
     {
-        int start = (int)(at * Rate);
-        int n = (int)(length * Rate);
         int period = Math.Max(2, (int)(Rate / freq));
+        if (dry) { SkipNoise(period); return; }
         var line = new float[period];
         float prev = 0f;
         // A softened burst: brightness without the scratch of raw noise.
         for (int i = 0; i < period; i++) { prev = prev * 0.5f + Noise() * 0.5f; line[i] = prev; }
-        int k = 0;
-        for (int i = 0; i < n; i++)
+        Start(new PluckVoice { line = line, amp = amp, damping = damping }, (int)(at * Rate), Math.Max(0, (int)(length * Rate)));
+    }
+
+    sealed class PluckVoice : Voice
+    {
+        public float[] line = Array.Empty<float>();
+        public float amp, damping;
+        int k;
+
+        public override void Write(Synth synth, int until)
         {
-            int next = k + 1 == period ? 0 : k + 1;
-            float v = line[k];
-            line[k] = (v + line[next]) * 0.5f * damping;
-            // A millisecond and a half to sound: a pick, not a click.
-            float fade = MathF.Min(1f, (n - i) / (0.03f * Rate)) * MathF.Min(1f, i / (0.0015f * Rate));
-            Add(start + i, v * amp * fade);
-            k = next;
+            int period = line.Length, n = length;
+            for (int i = done; i < until; i++)
+            {
+                int next = k + 1 == period ? 0 : k + 1;
+                float v = line[k];
+                line[k] = (v + line[next]) * 0.5f * damping;
+                // A millisecond and a half to sound: a pick, not a click.
+                float fade = MathF.Min(1f, (n - i) / (0.03f * Rate)) * MathF.Min(1f, i / (0.0015f * Rate));
+                synth.Add(start + i, v * amp * fade, this);
+                k = next;
+            }
+            done = until;
         }
     }
 
     /// <summary>Filtered noise swept from one band to another: swishes, shakers, brushes, snares.</summary>
     public void Noise(float at, float length, float amp, float fromHz, float toHz, float q = 1.2f, float attack = 0.01f, float decay = 0f, bool highPass = false)
     {
-        int start = (int)(at * Rate);
-        int n = (int)(length * Rate);
-        float low = 0f, band = 0f;
-        float damp = 1f / q;
-        float sweep = MathF.Pow(toHz / fromHz, 1f / Math.Max(1, n)), fc = fromHz;
-        float fall = MathF.Exp(-decay / Rate), falling = 1f;
-        for (int i = 0; i < n; i++)
+        int n = Math.Max(0, (int)(length * Rate));
+        // The voice draws its noise from where the generator stands now, and the generator moves on
+        // past it, as if the whole voice had been drawn at once.
+        uint from = noiseState;
+        SkipNoise(n);
+        if (dry) return;
+        Start(new NoiseVoice
         {
-            float t = i / (float)Rate;
-            float f = 2f * MathF.Sin(MathF.PI * MathF.Min(fc, Rate / 6f) / Rate);
-            fc *= sweep;
-            float x = Noise();
-            float high = x - low - damp * band;
-            band += f * high;
-            low += f * band;
-            float env = MathF.Min(1f, t / MathF.Max(attack, 1e-4f)) * falling;
-            falling *= fall;
-            float tail = length - t;
-            if (tail < 0.02f) env *= tail / 0.02f;
-            Add(start + i, (highPass ? high * 0.5f : band) * env * amp);
+            state = from, total = length, amp = amp, damp = 1f / q, sweep = MathF.Pow(toHz / fromHz, 1f / Math.Max(1, n)), fc = fromHz,
+            fall = MathF.Exp(-decay / Rate), attack = attack, highPass = highPass,
+        }, (int)(at * Rate), n);
+    }
+
+    sealed class NoiseVoice : Voice
+    {
+        public uint state;
+        public float total, amp, damp, sweep, fc, fall, attack;
+        public bool highPass;
+        float low, band, falling = 1f;
+
+        public override void Write(Synth synth, int until)
+        {
+            for (int i = done; i < until; i++)
+            {
+                float t = i / (float)Rate;
+                float f = 2f * MathF.Sin(MathF.PI * MathF.Min(fc, Rate / 6f) / Rate);
+                fc *= sweep;
+                state ^= state << 13;
+                state ^= state >> 17;
+                state ^= state << 5;
+                float x = state / (float)uint.MaxValue * 2f - 1f;
+                float high = x - low - damp * band;
+                band += f * high;
+                low += f * band;
+                float env = MathF.Min(1f, t / MathF.Max(attack, 1e-4f)) * falling;
+                falling *= fall;
+                float tail = total - t;
+                if (tail < 0.02f) env *= tail / 0.02f;
+                synth.Add(start + i, (highPass ? high * 0.5f : band) * env * amp, this);
+            }
+            done = until;
         }
     }
 
