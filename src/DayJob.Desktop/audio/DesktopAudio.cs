@@ -11,9 +11,10 @@ namespace DayJob.Desktop.Audio;
 /// The game's sound on the desktop: one stereo raylib audio stream that pulls its samples from our
 /// <see cref="Mixer"/> on the device's own thread. Opening the device and making the sounds happen on
 /// a worker thread, so neither delays the first frame; a sound asked for before it is made is skipped
-/// (music starts as soon as its loop is ready). Only the loop the scene wants is kept made: a minute of
-/// stereo music is worth its memory once, not four times; the one left behind is let go once its
-/// cross-fade is over, and made again when a scene wants it back. With no device, or before
+/// (music starts as soon as its loop is levelled). The music is rendered as it plays, by the same
+/// worker, a second ahead of the mixer: a minute of stereo music would cost its minute of samples;
+/// the loop left behind streams on through its cross-fade, is let go, and starts again from its
+/// beginning when a scene wants it back. With no device, or before
 /// <see cref="Open"/>, the game plays silently: that is said once in the log and is never an error.
 /// </summary>
 public sealed class DesktopAudio : IAudio, IDisposable
@@ -63,7 +64,7 @@ public sealed class DesktopAudio : IAudio, IDisposable
 
     long madeLoopBytes;
 
-    /// <summary>What the loops made and not yet let go hold, in bytes of 16-bit samples.</summary>
+    /// <summary>What the playing loops' rings hold, in bytes of 16-bit samples.</summary>
     public long loopBytes => Interlocked.Read(ref madeLoopBytes);
 
     void ApplyMix() => mixer.SetGains(mix.musicGain, mix.effectsGain);
@@ -87,6 +88,12 @@ public sealed class DesktopAudio : IAudio, IDisposable
         worker.Start();
     }
 
+    /// <summary>How often the worker tops up the playing loops' rings (each holds about a second).</summary>
+    const int TopUpMilliseconds = 100;
+
+    readonly List<(int id, LoopStream stream)> streams = new();
+    readonly Dictionary<int, LoopLevels> levels = new();
+
     void Work()
     {
         try
@@ -99,51 +106,31 @@ public sealed class DesktopAudio : IAudio, IDisposable
             }
             StartStream();
             var started = DateTime.UtcNow;
-            // The press first (every button wants it), then the effects (a third of a second), then the loop the scene wants.
-            var order = new List<int> { ids[Sounds.Press] };
-            var done = new bool[names.Length];
-            bool effectsDone = false, readyTold = false;
+            // The press first (every button wants it), then the other effects (a third of a second).
+            int press = ids[Sounds.Press];
+            MakeEffect(press);
+            for (int i = 0; i < names.Length && !stop.IsCancellationRequested; i++)
+                if (!isMusic[i] && i != press) MakeEffect(i);
+            // The effects' working arrays are garbage now: gone, and their memory given back, before the music starts.
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            bool readyTold = false;
             while (!stop.IsCancellationRequested)
             {
-                int next = order.Count > 0 ? order[0] : -1;
-                if (next >= 0) order.RemoveAt(0);
-                else if (!effectsDone) next = Enumerable.Range(0, names.Length).FirstOrDefault(i => !isMusic[i] && !done[i], -1);
-                if (next < 0 && effectsDone && wantedMusic is var w && w >= 0 && !mixer.HasClip(w)) next = w;
-                if (next < 0)
+                TopUp();
+                if (wantedMusic is var w && w >= 0 && !mixer.HasClip(w))
                 {
-                    if (!effectsDone)
-                    {
-                        effectsDone = true;
-                        // The effects' working arrays are garbage now: gone before a loop's window comes, so the two never add up.
-                        GC.Collect();
-                        continue;
-                    }
-                    if (!readyTold)
-                    {
-                        readyTold = true;
-                        notes.Enqueue((LogLevel.Info, $"Sound ready: {done.Count(d => d)} effects and the loop {MadeLoops()} made in {(DateTime.UtcNow - started).TotalMilliseconds:F0} ms; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1e6:F0} MB, resident {Environment.WorkingSet / 1e6:F0} MB."));
-                        Volatile.Write(ref allMade, 1);
-                    }
-                    // Wait for a scene to want a loop that is not made.
-                    wake.Wait(stop.Token);
-                    continue;
-                }
-                if (!isMusic[next])
-                {
-                    if (done[next]) continue;
-                    done[next] = true;
-                    if (SoundBook.RenderEffect(names[next]) is { } samples) mixer.SetClip(next, samples, styles[next].duckDecibels);
-                    continue;
-                }
-                var clock = DateTime.UtcNow;
-                if (SoundBook.RenderMusic(names[next]) is { } loop)
-                {
-                    mixer.SetLoop(next, loop);
-                    Interlocked.Add(ref madeLoopBytes, loop.bytes);
-                    notes.Enqueue((LogLevel.Info, $"Music {names[next]} made in {(DateTime.UtcNow - clock).TotalMilliseconds:F0} ms: {loop.frames / (float)SampleRate:F1} s, {loop.stems.Length} layer(s), {loop.bytes / 1e6:F1} MB."));
-                    GC.Collect();
+                    StartLoop(w);
                     if (readyTold) Volatile.Write(ref allMade, 1);
+                    continue;
                 }
+                if (!readyTold)
+                {
+                    readyTold = true;
+                    notes.Enqueue((LogLevel.Info, $"Sound ready: {names.Count(n => !SoundBook.IsMusic(n))} effects and the loop {MadeLoops()} made in {(DateTime.UtcNow - started).TotalMilliseconds:F0} ms; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1e6:F0} MB, resident {Environment.WorkingSet / 1e6:F0} MB."));
+                    Volatile.Write(ref allMade, 1);
+                }
+                // Until a ring wants topping up, or a scene wants a loop that is not playing.
+                wake.Wait(streams.Count > 0 ? TopUpMilliseconds : Timeout.Infinite, stop.Token);
             }
         }
         catch (OperationCanceledException)
@@ -153,6 +140,34 @@ public sealed class DesktopAudio : IAudio, IDisposable
         {
             notes.Enqueue((LogLevel.Warning, $"Sound stopped working, playing silently: {e.Message}"));
         }
+    }
+
+    void MakeEffect(int id)
+    {
+        if (SoundBook.RenderEffect(names[id]) is { } samples) mixer.SetClip(id, samples, styles[id].duckDecibels);
+    }
+
+    /// <summary>Levels a loop (once a run: they never change) and starts its stream, its ring full before the mixer sees it.</summary>
+    void StartLoop(int id)
+    {
+        var clock = DateTime.UtcNow;
+        bool measured = !levels.ContainsKey(id);
+        if (measured && SoundBook.MusicLevels(names[id], TopUp) is { } found) levels[id] = found;
+        if (!levels.TryGetValue(id, out var level) || SoundBook.StreamMusic(names[id], level) is not { } stream) return;
+        stream.Fill();
+        mixer.SetLoop(id, stream.loop);
+        streams.Add((id, stream));
+        Interlocked.Add(ref madeLoopBytes, stream.loop.bytes);
+        var loop = stream.loop;
+        notes.Enqueue((LogLevel.Info, $"Music {names[id]} {(measured ? "levelled and " : "")}started in {(DateTime.UtcNow - clock).TotalMilliseconds:F0} ms: {loop.frames / (float)SampleRate:F1} s a pass, {loop.stems.Length} layer(s), streamed through {loop.bytes / 1e6:F1} MB."));
+    }
+
+    /// <summary>Fills the playing loops' rings; a loop let go (no scene wants it, its fade is over) stops streaming.</summary>
+    void TopUp()
+    {
+        stop.Token.ThrowIfCancellationRequested();
+        streams.RemoveAll(s => mixer.Loop(s.id) != s.stream.loop);
+        foreach (var (_, stream) in streams) stream.Fill();
     }
 
     string MadeLoops() => string.Join(", ", Enumerable.Range(0, names.Length).Where(i => isMusic[i] && mixer.HasClip(i)).Select(i => names[i]).DefaultIfEmpty("none"))

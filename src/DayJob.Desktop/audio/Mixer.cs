@@ -12,7 +12,9 @@ namespace DayJob.Desktop.Audio;
 /// <item>Effects are mono and centred; each plays once at its own pace (real time: a frozen game does
 /// not hold it), at the gain and speed (pitch) it was asked for, or from the music's next beat.</item>
 /// <item>A music loop is stereo stems played in step: the first always, the others as the music's
-/// fullness rises (<see cref="SetLayers"/>), each fading in or out over <see cref="LayerSeconds"/>.</item>
+/// fullness rises (<see cref="SetLayers"/>), each fading in or out over <see cref="LayerSeconds"/>.
+/// A streamed loop is played as far as its stream has written and no further (silence, in step, if
+/// the stream falls behind), and told how far it has been heard.</item>
 /// <item>A music change cross-fades over <see cref="CrossFadeSeconds"/> with equal power, so the
 /// level does not dip in the middle.</item>
 /// <item>Paused: the music fades out in <see cref="PauseFadeSeconds"/> and holds its place; resumed, it goes on.</item>
@@ -65,6 +67,8 @@ public sealed class Mixer
     sealed class Slot
     {
         public int id = -1, pos;
+        /// <summary>Frames played since the loop began: a streamed loop is heard only as far as it is written.</summary>
+        public long played;
         public float fade;
         public readonly int[] stemPos = new int[MaxStems];
         public readonly float[] layer = new float[MaxStems];
@@ -166,8 +170,17 @@ public sealed class Mixer
                 if (current.id >= 0 && (fading.id < 0 || current.fade >= fading.fade)) (current, fading) = (fading, current);
                 current.id = r.value;
                 current.pos = 0;
+                current.played = 0;
                 current.fade = 0f;
                 Array.Clear(current.stemPos);
+                // A stream chosen again before it was let go goes on from where its ring stands.
+                if (r.value >= 0 && Volatile.Read(ref loops[r.value]) is { streamed: true } stream)
+                {
+                    current.played = stream.heard;
+                    current.pos = (int)(current.played % stream.frames);
+                    for (int k = 0; k < stream.stems.Length && k < MaxStems; k++)
+                        current.stemPos[k] = (int)(current.played % (stream.stems[k].Length / 2) * 2);
+                }
                 Array.Clear(current.layer);
                 current.layer[0] = 1f;
                 break;
@@ -216,6 +229,8 @@ public sealed class Mixer
         int nowStems = now is null ? 0 : Math.Min(MaxStems, now.stems.Length);
         int oldStems = old is null ? 0 : Math.Min(MaxStems, old.stems.Length);
         float nowGain = now?.gain ?? 0f, oldGain = old?.gain ?? 0f;
+        long nowWritten = now?.written ?? 0, oldWritten = old?.written ?? 0;
+        var outgoing = old;
         // Stem k of n sounds once the fullness passes (k − 1) / (n − 1), fully a step later.
         Span<float> layerGoal = stackalloc float[MaxStems];
         layerGoal[0] = 1f;
@@ -254,7 +269,7 @@ public sealed class Mixer
                         float layer = layersSteady ? current.layer[k] : (current.layer[k] = Toward(current.layer[k], layerGoal[k], layerStep));
                         var stem = now.stems[k];
                         int p = current.stemPos[k];
-                        if (layer > 0f)
+                        if (layer > 0f && current.played < nowWritten)
                         {
                             left += stem[p] * g * layer;
                             right += stem[p + 1] * g * layer;
@@ -262,6 +277,7 @@ public sealed class Mixer
                         current.stemPos[k] = p + 2 == stem.Length ? 0 : p + 2;
                     }
                     if (++current.pos == now.frames) current.pos = 0;
+                    current.played++;
                 }
                 if (old is not null)
                 {
@@ -272,11 +288,15 @@ public sealed class Mixer
                         var stem = old.stems[k];
                         int p = fading.stemPos[k];
                         float layer = fading.layer[k];
-                        left += stem[p] * g * layer;
-                        right += stem[p + 1] * g * layer;
+                        if (fading.played < oldWritten)
+                        {
+                            left += stem[p] * g * layer;
+                            right += stem[p + 1] * g * layer;
+                        }
                         fading.stemPos[k] = p + 2 == stem.Length ? 0 : p + 2;
                     }
                     if (++fading.pos == old.frames) fading.pos = 0;
+                    fading.played++;
                     if (fading.fade <= 0f) { old = null; fading.id = -1; }
                 }
                 float m = pause * duck * dip * musicGain;
@@ -329,6 +349,8 @@ public sealed class Mixer
             output[i + 1] = Math.Clamp(outRight * limit, -Ceiling, Ceiling);
         }
         if (fading.id < 0) fading.fade = 0f;
+        if (now is not null) now.heard = current.played;
+        if (outgoing is not null) outgoing.heard = fading.played;
     }
 
     /// <summary>The music's level now, for tests: each loop's fade, pause, duck and the dip under an effect, before the volume.</summary>

@@ -26,10 +26,12 @@ public sealed class LoopStream
     /// <summary>What the mixer plays: the rings, the loop's gain and beat.</summary>
     public readonly RenderedLoop loop;
 
-    public LoopStream(Score score, LoopLevels levels)
+    public LoopStream(Score score, LoopLevels levels) : this(score, levels, ring: true) { }
+
+    LoopStream(Score score, LoopLevels levels, bool ring)
     {
         stems = Stem.All(score, levels.stemGains);
-        var rings = stems.Select(_ => new short[RingFrames * 2]).ToArray();
+        var rings = stems.Select(_ => new short[ring ? RingFrames * 2 : 0]).ToArray();
         loop = new RenderedLoop(rings, levels.gain, (int)MathF.Round(score.beat * Rate), stems.Max(s => s.frames), streamed: true);
         loop.Wrote(0);
     }
@@ -37,29 +39,26 @@ public sealed class LoopStream
     /// <summary>Renders until the ring is full ahead of the mixer; returns whether it wrote anything.</summary>
     public bool Fill()
     {
-        long written = loop.written, limit = loop.heard + RingFrames;
+        long limit = loop.heard + RingFrames;
         bool any = false;
-        while (written + Block <= limit)
+        while (position + Block <= limit)
         {
-            Advance((stem, frame, sample) =>
-            {
-                if (frame < 0) return;
-                var ring = loop.stems[stem];
-                ring[frame % RingFrames * 2] = sample.left;
-                ring[frame % RingFrames * 2 + 1] = sample.right;
-            });
-            written = position;
-            loop.Wrote(Math.Max(0, written));
+            long at = position;
+            Advance();
+            if (at >= 0)
+                for (int s = 0; s < stems.Length; s++)
+                    // Blocks tile the ring: a block never wraps.
+                    stems[s].output.CopyTo(loop.stems[s], at % RingFrames * 2);
+            loop.Wrote(Math.Max(0, position));
             any = true;
         }
         return any;
     }
 
-    /// <summary>Renders one block of every stem, handing each stored frame (stem, frame, left and right) on.</summary>
-    void Advance(Action<int, long, (short left, short right)> store)
+    /// <summary>Renders the next block of every stem into its <see cref="Stem.output"/>.</summary>
+    void Advance()
     {
-        for (int s = 0; s < stems.Length; s++)
-            stems[s].Write(position, s, store);
+        foreach (var stem in stems) stem.Write(position);
         position += Block;
     }
 
@@ -72,19 +71,19 @@ public sealed class LoopStream
     public static LoopLevels Measure(Score score, float lufs, Action? between = null)
     {
         var meter = new LayerLoudness();
-        var stream = new LoopStream(score, LoopLevels.Unlevelled(score.stems));
+        var stream = new LoopStream(score, LoopLevels.Unlevelled(score.stems), ring: false);
+        var stems = stream.stems;
         long frames = stream.loop.frames;
         int blocks = 0;
-        var block = new (short left, short right)[score.stems, Block];
         while (stream.position < frames)
         {
             long at = stream.position;
-            stream.Advance((stem, f, sample) => block[stem, f - at] = sample);
+            stream.Advance();
             if (at >= 0)
                 for (int i = 0; i < Block && at + i < frames; i++)
                 {
-                    float firstLeft = block[0, i].left, firstRight = block[0, i].right, restLeft = 0f, restRight = 0f;
-                    for (int s = 1; s < score.stems; s++) { restLeft += block[s, i].left; restRight += block[s, i].right; }
+                    float firstLeft = stems[0].output[i * 2], firstRight = stems[0].output[i * 2 + 1], restLeft = 0f, restRight = 0f;
+                    for (int s = 1; s < stems.Length; s++) { restLeft += stems[s].output[i * 2]; restRight += stems[s].output[i * 2 + 1]; }
                     const float scale = 1f / short.MaxValue;
                     meter.Add(firstLeft * scale, firstRight * scale, restLeft * scale, restRight * scale);
                 }
@@ -108,16 +107,19 @@ public sealed class LoopStream
     /// <summary>Every stem of one whole pass, as the mixer would hear it from the ring (for files, tests and the bench).</summary>
     public static short[][] Whole(Score score, LoopLevels levels)
     {
-        var stream = new LoopStream(score, levels);
+        var stream = new LoopStream(score, levels, ring: false);
         var whole = stream.stems.Select(s => new short[s.frames * 2]).ToArray();
         long frames = stream.loop.frames;
         while (stream.position < frames)
-            stream.Advance((stem, f, sample) =>
+        {
+            long at = stream.position;
+            stream.Advance();
+            for (int s = 0; s < whole.Length; s++)
             {
-                if (f < 0 || f >= whole[stem].Length / 2) return;
-                whole[stem][f * 2] = sample.left;
-                whole[stem][f * 2 + 1] = sample.right;
-            });
+                int from = (int)Math.Max(0, -at), until = (int)Math.Min(Block, whole[s].Length / 2 - at);
+                if (until > from) stream.stems[s].output.AsSpan(from * 2, (until - from) * 2).CopyTo(whole[s].AsSpan((int)(at + from) * 2));
+            }
+        }
         return whole;
     }
 
@@ -131,6 +133,8 @@ public sealed class LoopStream
         readonly Room room;
         readonly float gain;
         public readonly int frames;
+        /// <summary>The last block written, as interleaved 16-bit left and right.</summary>
+        public readonly short[] output = new short[Block * 2];
         int next, pass;
 
         Stem(Score score, int stem, List<Score.Voice> voices, uint[] noiseBefore, float gain)
@@ -169,8 +173,8 @@ public sealed class LoopStream
             return stems;
         }
 
-        /// <summary>Writes the block that starts at <paramref name="origin"/> and hands each frame on.</summary>
-        public void Write(long origin, int stem, Action<int, long, (short left, short right)> store)
+        /// <summary>Writes the block that starts at <paramref name="origin"/> into <see cref="output"/>.</summary>
+        public void Write(long origin)
         {
             Array.Clear(synth.data);
             Array.Clear(synth.right!);
@@ -186,7 +190,7 @@ public sealed class LoopStream
                 if (++next == voices.Count) { next = 0; pass++; }
             }
             synth.WriteBlock();
-            room.Run(synth, origin, gain, stem, store);
+            room.Run(synth, gain, output);
         }
     }
 
@@ -199,7 +203,7 @@ public sealed class LoopStream
         int at;
         float lowLeft, lowRight;
 
-        public void Run(Synth synth, long origin, float gain, int stem, Action<int, long, (short left, short right)> store)
+        public void Run(Synth synth, float gain, short[] output)
         {
             float send = score.echoSend, feedback = score.echoFeedback;
             for (int i = 0; i < Block; i++)
@@ -212,7 +216,8 @@ public sealed class LoopStream
                 if (++at == left.Length) at = 0;
                 lowLeft += top * (l + echoLeft - lowLeft);
                 lowRight += top * (r + echoRight - lowRight);
-                store(stem, origin + i, (Store(lowLeft, gain), Store(lowRight, gain)));
+                output[i * 2] = Store(lowLeft, gain);
+                output[i * 2 + 1] = Store(lowRight, gain);
             }
         }
 

@@ -5,8 +5,8 @@ namespace DayJob.Game.Audio;
 /// <summary>
 /// Every sound of the game by name, made on demand from its recipe at <see cref="Synth.Rate"/> Hz:
 /// an effect as mono samples between −1 and 1, levelled by its loudness against its music; a music
-/// loop as stereo 16-bit stems with the gain that takes it to its <see cref="LoopLoudness"/>. Nothing is
-/// shipped: the sounds are ours, written as code.
+/// loop as stereo 16-bit stems with the gain that takes it to its <see cref="LoopLoudness"/>, whole or
+/// streamed as it plays. Nothing is shipped: the sounds are ours, written as code.
 /// </summary>
 public static class SoundBook
 {
@@ -48,7 +48,18 @@ public static class SoundBook
         return samples;
     }
 
-    /// <summary>One music loop; an unknown name (or an effect's) gives null.</summary>
+    /// <summary>
+    /// The levels a loop plays at, from one pass of its meter (<paramref name="between"/> is called
+    /// every few blocks meanwhile); an unknown name (or an effect's) gives null.
+    /// </summary>
+    public static LoopLevels? MusicLevels(string name, Action? between = null)
+        => MusicRecipes.all.TryGetValue(name, out var score) ? LoopStream.Measure(score(), LoopLoudness(name), between) : null;
+
+    /// <summary>A loop as a stream at its levels, from its first pass; an unknown name (or an effect's) gives null.</summary>
+    public static LoopStream? StreamMusic(string name, LoopLevels levels)
+        => MusicRecipes.all.TryGetValue(name, out var score) ? new LoopStream(score(), levels) : null;
+
+    /// <summary>One whole music loop; an unknown name (or an effect's) gives null.</summary>
     public static RenderedLoop? RenderMusic(string name)
         => MusicRecipes.all.TryGetValue(name, out var score) ? LoopRenderer.Render(score(), LoopLoudness(name)) : null;
 }
