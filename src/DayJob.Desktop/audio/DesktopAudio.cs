@@ -207,11 +207,30 @@ public sealed class DesktopAudio : IAudio, IDisposable
         }
     }
 
-    /// <summary>Once a frame on the main thread: passes on what the worker wants logged.</summary>
+    /// <summary>The device has not asked for samples for this long: it is gone (its server died) or stalled.</summary>
+    const int SilentMilliseconds = 2000;
+    /// <summary>How long closing the device may take at exit before the game leaves without it.</summary>
+    const int CloseMilliseconds = 1500;
+
+    ILogSink? log;
+    bool lostTold;
+
+    /// <summary>
+    /// Whether the device still pulls the mix. A sound server that dies leaves the stream unpulled:
+    /// the game then plays on silently and queues nothing for it, and sounds again if it comes back.
+    /// </summary>
+    bool devicePulls => !deviceReady || Environment.TickCount64 - mixer.pulledAt < SilentMilliseconds;
+
+    /// <summary>Once a frame on the main thread: passes on what the worker wants logged, and says once if the device went away.</summary>
     public void Update(ILogSink log, double time)
     {
+        this.log = log;
         while (notes.TryDequeue(out var n)) log.Write(new LogEntry(n.level, n.text, time));
         ReleaseUnused();
+        bool pulls = devicePulls;
+        if (!pulls && !lostTold) log.Write(new LogEntry(LogLevel.Warning, "The sound device stopped taking sound (its server may have gone): playing silently.", time));
+        else if (pulls && lostTold) log.Write(new LogEntry(LogLevel.Info, "The sound device takes sound again.", time));
+        lostTold = !pulls;
     }
 
     /// <summary>Lets go of a loop no scene wants once the mixer has faded it out.</summary>
@@ -228,8 +247,8 @@ public sealed class DesktopAudio : IAudio, IDisposable
 
     public void Play(string effect, float semitones = 0f)
     {
-        // Before the device is asked for (headless runs never ask) nothing is queued for it.
-        if (!opened || !ids.TryGetValue(effect, out var id)) return;
+        // Before the device is asked for (headless runs never ask), or with a device that went away, nothing is queued for it.
+        if (!opened || !devicePulls || !ids.TryGetValue(effect, out var id)) return;
         var style = styles[id];
         // A frequent sound is never twice the same: a little higher or lower, softer or louder each time.
         float cents = style.pitchCents * (2f * variation.NextSingle() - 1f) + 100f * semitones;
@@ -284,6 +303,19 @@ public sealed class DesktopAudio : IAudio, IDisposable
     public void Dispose()
     {
         stop.Cancel();
+        if (worker is null) return;
+        // A sound server that died under us leaves the device's own thread waiting on it for good, and
+        // closing the device waits for that thread: the close gets a moment, then the game exits without it.
+        bool pulls = devicePulls;
+        var closing = new Thread(Close) { IsBackground = true, Name = "sound close" };
+        closing.Start();
+        // A device already known gone is not waited for at all.
+        if (!closing.Join(pulls ? CloseMilliseconds : 0) && pulls)
+            log?.Write(new LogEntry(LogLevel.Warning, $"The sound device did not close in {CloseMilliseconds} ms (its server may have gone): leaving it.", 0));
+    }
+
+    void Close()
+    {
         worker?.Join();
         if (deviceReady)
         {
@@ -292,7 +324,7 @@ public sealed class DesktopAudio : IAudio, IDisposable
             playing = null;
             deviceReady = false;
         }
-        if (worker is not null && Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
+        if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
         worker = null;
     }
 }

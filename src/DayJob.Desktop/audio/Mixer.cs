@@ -133,6 +133,11 @@ public sealed class Mixer
         Volatile.Write(ref effectsTarget, effects);
     }
 
+    long lastPull = Environment.TickCount64;
+
+    /// <summary>When the device last asked for samples (milliseconds on <see cref="Environment.TickCount64"/>).</summary>
+    public long pulledAt => Volatile.Read(ref lastPull);
+
     /// <summary>Effects sounding now (device thread's view).</summary>
     public int activeVoices => voices;
 
@@ -216,6 +221,7 @@ public sealed class Mixer
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(Span<float> output)
     {
+        Volatile.Write(ref lastPull, Environment.TickCount64);
         while (requests.TryDequeue(out var r)) Take(r);
         float musicGoal = Volatile.Read(ref musicTarget), effectsGoal = Volatile.Read(ref effectsTarget);
         const float fadeStep = 1f / (CrossFadeSeconds * Rate);
