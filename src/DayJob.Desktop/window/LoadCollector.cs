@@ -1,4 +1,5 @@
 using System.Runtime;
+using System.Runtime.InteropServices;
 
 namespace DayJob.Desktop.Window;
 
@@ -9,7 +10,9 @@ namespace DayJob.Desktop.Window;
 /// stay committed, and resident, for the whole scene. One full collection costs 5 to 20 ms, where a
 /// load already costs more. It also holds the sound device's thread (the mixer is managed code), and
 /// the device's buffers cover about that much: keep what a collection must copy small (the sound
-/// clips live in the pinned heap for that reason).
+/// clips live in the pinned heap for that reason). The native heap is handed back too: the GL
+/// driver's first frames and the sound library's start leave most of what they allocated freed but
+/// resident, until the C library is asked to let it go.
 /// </summary>
 sealed class LoadCollector
 {
@@ -39,5 +42,20 @@ sealed class LoadCollector
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimNativeHeap();
     }
+
+    static bool trimMissing;
+
+    /// <summary>glibc's malloc_trim: the free pages of every arena go back to the system. Elsewhere (or on a C library without it) nothing.</summary>
+    static void TrimNativeHeap()
+    {
+        if (!OperatingSystem.IsLinux() || trimMissing) return;
+        try { malloc_trim(0); }
+        catch (EntryPointNotFoundException) { trimMissing = true; }
+        catch (DllNotFoundException) { trimMissing = true; }
+    }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    static extern int malloc_trim(nuint pad);
 }
