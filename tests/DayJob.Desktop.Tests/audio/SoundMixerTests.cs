@@ -124,6 +124,46 @@ public sealed class SoundMixerTests
     }
 
     [Fact]
+    public void A_streamed_loop_is_heard_only_as_far_as_it_is_written_and_chosen_again_goes_on_from_there()
+    {
+        // A ring of 1,000 frames holding a ramp: frame f sounds (f mod 8,000) / 10,000, so a place is told by its sound.
+        const int ringFrames = 1000, passFrames = 5000;
+        var ringStem = new short[ringFrames * 2];
+        var ring = new RenderedLoop(new[] { ringStem }, 1f, 0, passFrames, streamed: true);
+        void Write(long from, long until)
+        {
+            for (long f = from; f < until; f++)
+                ringStem[f % ringFrames * 2] = ringStem[f % ringFrames * 2 + 1] = (short)MathF.Round(f % 8000 / 10000f * short.MaxValue);
+            ring.Wrote(until);
+        }
+        var mixer = WithClips();
+        mixer.SetLoop(0, ring);
+        mixer.SetLoop(1, Loop(Flat(0f, 1f)));
+        mixer.SetMusic(0);
+        Write(0, ringFrames);
+        ring.Wrote(800); // the last fifth of the ring holds samples not yet announced
+        var first = Render(mixer, 1000f / Rate).left;
+        Assert.Equal(1000, ring.heard);
+        // What was written is heard (behind the limiter's look-ahead); past it, silence in step, not the ring's stale samples.
+        int at = 700 + Mixer.Latency;
+        Assert.True(first[at] > 0f && MathF.Abs(first[at] - 700f / 10000f * mixer.musicLevels.current) < 1e-3f, $"heard {first[at]} at 700");
+        Assert.All(first[(800 + Mixer.Latency)..], v => Assert.Equal(0f, v));
+
+        // Away to another loop until the first has faded out (not let go yet), and back: the first goes
+        // on from where it was heard, since its stream writes on from there, and is heard again.
+        mixer.SetMusic(1);
+        Render(mixer, Mixer.CrossFadeSeconds + 0.1f);
+        Assert.False(mixer.Plays(0));
+        long left = ring.heard;
+        Assert.True(left > 1000, $"heard {left}"); // it played on as it faded out
+        Write(left, left + 900);
+        mixer.SetMusic(0);
+        var again = Render(mixer, 800f / Rate).left;
+        Assert.Equal(left + 800, ring.heard);
+        Assert.True(again[^1] > 0f);
+    }
+
+    [Fact]
     public void A_loop_wraps_without_a_gap_and_keeps_its_two_sides()
     {
         var left = Enumerable.Range(0, Rate / 10).Select(i => 0.3f + 0.1f * MathF.Sin(2f * MathF.PI * i / (Rate / 10f))).ToArray();

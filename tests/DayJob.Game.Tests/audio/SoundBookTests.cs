@@ -177,6 +177,42 @@ public sealed class SoundBookTests
         }
     }
 
+    [Fact]
+    public void A_streamed_loop_plays_pass_after_pass_what_the_whole_loop_holds_and_never_writes_over_what_is_unheard()
+    {
+        // The work day's loop: three layers, one of them a shorter phrase going round four times.
+        var levels = SoundBook.MusicLevels(Sounds.WorkMusic)!;
+        var whole = SoundBook.RenderMusic(Sounds.WorkMusic)!;
+        var stream = SoundBook.StreamMusic(Sounds.WorkMusic, levels)!;
+        var ring = stream.loop;
+        Assert.Equal(whole.gain, ring.gain);
+        Assert.Equal(whole.frames, ring.frames);
+        Assert.True(ring.bytes < 1_000_000, $"the rings hold {ring.bytes} bytes");
+
+        // A listener that takes uneven slices for a pass and a quarter, reading only what is written.
+        int ringFrames = ring.stems[0].Length / 2, frames = whole.frames * 5 / 4, differ = 0, worst = 0;
+        var slices = new[] { 512, 1024, 3000, 40000, 7 };
+        long heard = 0;
+        for (int turn = 0; heard < frames; turn++)
+        {
+            stream.Fill();
+            Assert.InRange(ring.written - heard, 1, ringFrames);
+            long until = Math.Min(Math.Min(ring.written, heard + slices[turn % slices.Length]), frames);
+            for (long f = heard; f < until; f++)
+                for (int s = 0; s < whole.stems.Length; s++)
+                    for (int side = 0; side < 2; side++)
+                    {
+                        var stem = whole.stems[s];
+                        int d = Math.Abs(ring.stems[s][f % ringFrames * 2 + side] - stem[f * 2 % stem.Length + side]);
+                        if (d > 0) differ++;
+                        worst = Math.Max(worst, d);
+                    }
+            ring.heard = heard = until;
+        }
+        // Later passes carry the earlier pass's own tails where the first has the lead's: the same to the last unit.
+        Assert.True(worst <= 1 && differ < frames / 1000, $"{differ} samples differ, by up to {worst}");
+    }
+
     [Theory]
     // good?, size of the change (brand and cash together) → sound
     [InlineData(true, 0f, Sounds.GoodSmall)]
