@@ -7,7 +7,8 @@ namespace DayJob.Bench;
 /// <summary>
 /// The sound mixer's work for one 60 fps frame (735 stereo frames), on the device thread: the music
 /// alone (the work day's three layers, all in), and a busy moment with two loops cross-fading under a
-/// burst of effects at varied pitches, through the limiter.
+/// burst of effects at varied pitches, through the limiter. And the worker's share: a frame of the
+/// work day's loop rendered into its stream's rings, as the game streams its music.
 /// </summary>
 [MemoryDiagnoser]
 public class MixerBench
@@ -15,6 +16,7 @@ public class MixerBench
     const int FrameSamples = Mixer.Rate / 60;
     readonly float[] frame = new float[FrameSamples * 2];
     Mixer quiet = null!, busy = null!;
+    LoopStream stream = null!;
     int coins, press, work, home;
     bool flip;
 
@@ -47,6 +49,8 @@ public class MixerBench
         busy.SetMusic(home);
         quiet.Render(frame);
         busy.Render(frame);
+        stream = SoundBook.StreamMusic(Sounds.WorkMusic, SoundBook.MusicLevels(Sounds.WorkMusic)!)!;
+        stream.Fill();
     }
 
     [Benchmark(Baseline = true)]
@@ -61,5 +65,13 @@ public class MixerBench
         busy.SetMusic(flip ? work : home);
         for (int i = busy.activeVoices; i < 8; i++) busy.PlayEffect(i % 2 == 0 ? coins : press, 0.9f, 1f + 0.03f * i);
         busy.Render(frame);
+    }
+
+    /// <summary>A frame's worth of the work day's loop, all three layers, written ahead into the rings.</summary>
+    [Benchmark]
+    public void WorkLoopStreamed()
+    {
+        stream.loop.heard += FrameSamples;
+        stream.Fill();
     }
 }
