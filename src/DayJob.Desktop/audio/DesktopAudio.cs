@@ -130,7 +130,8 @@ public sealed class DesktopAudio : IAudio, IDisposable
                     Volatile.Write(ref allMade, 1);
                 }
                 // Until a ring wants topping up, or a scene wants a loop that is not playing.
-                wake.Wait(streams.Count > 0 ? TopUpMilliseconds : Timeout.Infinite, stop.Token);
+                if (streams.Count > 0) wake.Wait(TopUpMilliseconds);
+                else wake.Wait(stop.Token);
             }
         }
         catch (OperationCanceledException)
@@ -166,8 +167,12 @@ public sealed class DesktopAudio : IAudio, IDisposable
     void TopUp()
     {
         stop.Token.ThrowIfCancellationRequested();
-        streams.RemoveAll(s => mixer.Loop(s.id) != s.stream.loop);
-        foreach (var (_, stream) in streams) stream.Fill();
+        for (int i = streams.Count - 1; i >= 0; i--)
+        {
+            var (id, stream) = streams[i];
+            if (mixer.Loop(id) != stream.loop) streams.RemoveAt(i);
+            else stream.Fill();
+        }
     }
 
     string MadeLoops() => string.Join(", ", Enumerable.Range(0, names.Length).Where(i => isMusic[i] && mixer.HasClip(i)).Select(i => names[i]).DefaultIfEmpty("none"))

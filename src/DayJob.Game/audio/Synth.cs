@@ -43,6 +43,10 @@ public sealed class Synth
     readonly List<Voice>? sounding;
     /// <summary>Only counting: the voices draw their noise and write nothing.</summary>
     bool dry;
+    // A stream's voices that have ended, kept for the next ones: a playing loop allocates nothing.
+    readonly Stack<NoteVoice> freeNotes = new();
+    readonly Stack<PluckVoice> freePlucks = new();
+    readonly Stack<NoiseVoice> freeNoises = new();
 
     public Synth(float seconds, uint seed = 0x9E3779B9) : this(Math.Max(1, (int)(seconds * Rate)), stereo: false, seed) { }
 
@@ -125,6 +129,9 @@ public sealed class Synth
                 if (until > voice.done) voice.Write(this, until);
             }
             if (voice.done < voice.length) list[kept++] = voice;
+            else if (voice is NoteVoice note) freeNotes.Push(note);
+            else if (voice is PluckVoice pluck) freePlucks.Push(pluck);
+            else freeNoises.Push((NoiseVoice)voice);
         }
         list.RemoveRange(kept, list.Count - kept);
     }
@@ -164,20 +171,34 @@ public sealed class Synth
         int n = (int)(length * Rate);
         if (n <= 0 || dry) return;
         float ratio = glideTo > 0f ? glideTo / freq : 1f;
-        Start(new NoteVoice
-        {
-            timbre = timbre, freq = freq, total = length, amp = amp, attack = attack,
-            release = MathF.Min(release, length * 0.5f), vibrato = vibrato, vibratoRate = vibratoRate,
-            // The decay and the glide as running products: no power or exponential per sample.
-            fall = MathF.Exp(-decay / Rate), bend = MathF.Pow(ratio, 1f / n),
-        }, (int)(at * Rate), n);
+        var voice = freeNotes.Count > 0 ? freeNotes.Pop() : new NoteVoice();
+        voice.timbre = timbre;
+        voice.freq = freq;
+        voice.total = length;
+        voice.amp = amp;
+        voice.attack = attack;
+        voice.release = MathF.Min(release, length * 0.5f);
+        voice.vibrato = vibrato;
+        voice.vibratoRate = vibratoRate;
+        // The decay and the glide as running products: no power or exponential per sample.
+        voice.fall = MathF.Exp(-decay / Rate);
+        voice.bend = MathF.Pow(ratio, 1f / n);
+        voice.Begin();
+        Start(voice, (int)(at * Rate), n);
     }
 
     sealed class NoteVoice : Voice
     {
         public Timbre timbre;
         public float freq, total, amp, attack, release, vibrato, vibratoRate, fall, bend;
-        float phase, modPhase, falling = 1f, bent = 1f;
+        float phase, modPhase, falling, bent;
+
+        public void Begin()
+        {
+            phase = modPhase = 0f;
+            falling = bent = 1f;
+            done = 0;
+        }
 
         public override void Write(Synth synth, int until)
         {
@@ -246,22 +267,35 @@ public sealed class Synth
     {
         int period = Math.Max(2, (int)(Rate / freq));
         if (dry) { SkipNoise(period); return; }
-        var line = new float[period];
+        var voice = freePlucks.Count > 0 ? freePlucks.Pop() : new PluckVoice();
+        if (voice.line.Length < period) voice.line = new float[period];
+        var line = voice.line;
         float prev = 0f;
         // A softened burst: brightness without the scratch of raw noise.
         for (int i = 0; i < period; i++) { prev = prev * 0.5f + Noise() * 0.5f; line[i] = prev; }
-        Start(new PluckVoice { line = line, amp = amp, damping = damping }, (int)(at * Rate), Math.Max(0, (int)(length * Rate)));
+        voice.period = period;
+        voice.amp = amp;
+        voice.damping = damping;
+        voice.Begin();
+        Start(voice, (int)(at * Rate), Math.Max(0, (int)(length * Rate)));
     }
 
     sealed class PluckVoice : Voice
     {
         public float[] line = Array.Empty<float>();
+        public int period;
         public float amp, damping;
         int k;
 
+        public void Begin()
+        {
+            k = 0;
+            done = 0;
+        }
+
         public override void Write(Synth synth, int until)
         {
-            int period = line.Length, n = length;
+            int n = length;
             for (int i = done; i < until; i++)
             {
                 int next = k + 1 == period ? 0 : k + 1;
@@ -285,11 +319,18 @@ public sealed class Synth
         uint from = noiseState;
         SkipNoise(n);
         if (dry) return;
-        Start(new NoiseVoice
-        {
-            state = from, total = length, amp = amp, damp = 1f / q, sweep = MathF.Pow(toHz / fromHz, 1f / Math.Max(1, n)), fc = fromHz,
-            fall = MathF.Exp(-decay / Rate), attack = attack, highPass = highPass,
-        }, (int)(at * Rate), n);
+        var voice = freeNoises.Count > 0 ? freeNoises.Pop() : new NoiseVoice();
+        voice.state = from;
+        voice.total = length;
+        voice.amp = amp;
+        voice.damp = 1f / q;
+        voice.sweep = MathF.Pow(toHz / fromHz, 1f / Math.Max(1, n));
+        voice.fc = fromHz;
+        voice.fall = MathF.Exp(-decay / Rate);
+        voice.attack = attack;
+        voice.highPass = highPass;
+        voice.Begin();
+        Start(voice, (int)(at * Rate), n);
     }
 
     sealed class NoiseVoice : Voice
@@ -297,7 +338,14 @@ public sealed class Synth
         public uint state;
         public float total, amp, damp, sweep, fc, fall, attack;
         public bool highPass;
-        float low, band, falling = 1f;
+        float low, band, falling;
+
+        public void Begin()
+        {
+            low = band = 0f;
+            falling = 1f;
+            done = 0;
+        }
 
         public override void Write(Synth synth, int until)
         {
