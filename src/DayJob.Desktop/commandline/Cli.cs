@@ -111,7 +111,7 @@ public static class Cli
         });
         var windowed = new Option<bool>("--windowed") { Description = "Start in a window." };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start fullscreen (borderless)." };
-        var dev = new Option<bool>("--dev") { Description = "Development build: frame-rate counter and debug tools." };
+        var dev = new Option<bool>("--dev") { Description = "Development tools: the frame-rate counter, the debug screen and its cheats (in any build)." };
         var scene = new Option<int?>("--scene")
         {
             Description = "Open this scene's build index first (development).", HelpName = "INDEX", CustomParser = r =>
@@ -223,7 +223,7 @@ public static class Cli
             consentApplies = r.GetValue(consent) != "none",
             language = r.GetValue(language) is { } l ? ParseLanguage(l) : null,
             windowed = r.GetValue(windowed) ? true : r.GetValue(fullscreen) ? false : null,
-            dev = r.GetValue(dev) || BuildInfo.isDebugBuild,
+            dev = r.GetValue(dev),
             scene = r.GetValue(scene),
             screenshot = r.GetValue(screenshot),
             seconds = r.GetValue(seconds),

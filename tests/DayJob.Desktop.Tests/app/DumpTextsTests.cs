@@ -50,6 +50,28 @@ public sealed class DumpTextsTests : IDisposable
     }
 
     [Theory]
+    // The start-up scene of a fresh folder goes on to the first work day, where the frame-rate counter
+    // stays; the home's Debug button is the debug screen's only door.
+    [InlineData("0", "7", "FPSDisplay/Counter")]
+    [InlineData("1", "3", "home menu debug")]
+    public void Development_tools_show_only_with_the_dev_option_whatever_the_build(string scene, string seconds, string objectOrKey)
+    {
+        bool Shows(params string[] extra)
+        {
+            var data = Path.Combine(folder, string.Join("-", extra.Prepend(scene)));
+            var (exit, stdout, stderr) = CliRunner.Run(["--dump-texts", "--seconds", seconds, "--scene", scene, "--language", "English",
+                "--ads", "none", "--consent", "none", "--data-dir", data, .. extra]);
+            Assert.True(exit == 0, stderr);
+            return stdout.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(l => JsonDocument.Parse(l).RootElement)
+                .Any(l => l.GetProperty("key").GetString() == objectOrKey
+                    || l.GetProperty("object").GetString()!.EndsWith(objectOrKey, StringComparison.Ordinal));
+        }
+        Assert.False(Shows(), $"{objectOrKey} shows without --dev");
+        Assert.True(Shows("--dev"), $"{objectOrKey} is missing with --dev");
+    }
+
+    [Theory]
     [InlineData("--dump-texts", "--autoplay", "yes")]
     [InlineData("--dump-texts", "--screenshot", "x.png")]
     [InlineData("--dump-texts", "--dump-save")]
