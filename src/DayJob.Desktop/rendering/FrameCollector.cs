@@ -7,7 +7,8 @@ namespace DayJob.Desktop.Rendering;
 /// What a frame draws: walks the scene's trees once from their roots, skipping hidden branches,
 /// works out every object's world matrix on the way down (a parent's once for all its children),
 /// and sorts the visible renderers into lists the renderer reuses, so the walk makes no garbage.
-/// Static trees go to the <see cref="StaticBatcher"/>.
+/// Static trees go to the <see cref="StaticBatcher"/>. What lies behind the topmost shown panel
+/// (<see cref="Cover"/>) on its layers is left out: a card hides everything under it.
 /// </summary>
 sealed class FrameCollector
 {
@@ -24,6 +25,7 @@ sealed class FrameCollector
     public readonly List<Item> texts = new();
     public readonly StaticBatcher statics;
     readonly List<(MeshRenderer renderer, M4 world)> unmerged = new();
+    readonly Covers covers = new();
 
     public FrameCollector(MeshSources sources) => statics = new StaticBatcher(sources);
 
@@ -33,12 +35,13 @@ sealed class FrameCollector
     {
         meshes.Clear(); sprites.Clear(); texts.Clear(); unmerged.Clear();
         statics.BeginFrame();
+        covers.Refresh(host);
         var all = host.allObjects;
         for (int i = 0; i < all.Count; i++)
         {
             var go = all[i];
             if (go.transform.parent is not null || !go.activeInHierarchy) continue;
-            Visit(go, go.transform.localMatrix, null);
+            Visit(go, go.transform.localMatrix, null, Covers.Uncovered);
         }
         statics.EndFrame(unmerged);
         foreach (var (r, world) in unmerged)
@@ -96,11 +99,17 @@ sealed class FrameCollector
 
     static long Seq(GameObject go, int component) => go.creationOrder * 64 + Math.Min(component, 63);
 
-    void Visit(GameObject go, in M4 world, StaticBatcher.Root? root)
+    void Visit(GameObject go, in M4 world, StaticBatcher.Root? root, long rank)
     {
         if (root is null && go.isStatic) root = statics.Enter(go);
+        bool behind = false;
+        if (covers.any)
+        {
+            rank = Covers.Enter(go, rank);
+            behind = covers.Hides(go.layer, rank);
+        }
         int n = go.componentCount;
-        for (int i = 1; i < n; i++)
+        for (int i = 1; i < n && !behind; i++)
         {
             if (go.GetComponentAt(i) is not Renderer r || !r.enabled || r.isDestroyed) continue;
             switch (r)
@@ -123,7 +132,7 @@ sealed class FrameCollector
             var child = tr.GetChild(i);
             var cg = child.gameObject;
             if (!cg.activeInHierarchy) continue;
-            Visit(cg, child.localMatrix * world, root);
+            Visit(cg, child.localMatrix * world, root, rank);
         }
     }
 }
