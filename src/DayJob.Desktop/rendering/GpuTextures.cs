@@ -7,7 +7,10 @@ namespace DayJob.Desktop.Rendering;
 
 /// <summary>
 /// Engine textures on the GPU: uploaded whole on first use, then only the rectangle that changed
-/// (tightly packed, as UpdateTextureRec wants).
+/// (tightly packed, as UpdateTextureRec wants). A smooth picture gets mipmaps and trilinear filtering,
+/// so a shape's soft edge stays soft when it is drawn smaller than it was painted (a button's rim, a
+/// bubble's tail at a small window); one that is painted again as it is shown keeps bilinear filtering
+/// on its one level, since its mipmaps would go stale with every change.
 /// </summary>
 sealed class GpuTextures : IDisposable
 {
@@ -20,6 +23,7 @@ sealed class GpuTextures : IDisposable
     {
         public RlTexture texture;
         public bool smooth;
+        public bool mipmapped;
         public long lastUsed;
     }
 
@@ -38,9 +42,11 @@ sealed class GpuTextures : IDisposable
                 tex = Raylib.LoadTextureFromImage(image);
             }
             Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
+            bool mipmapped = t.smooth && Math.Max(t.width, t.height) > 1;
+            if (mipmapped) Raylib.GenTextureMipmaps(ref tex);
             // A painted picture can be painted again should it go up again; until then the GPU's copy is enough.
             t.Forget();
-            e = new Entry { texture = tex, smooth = !t.smooth };
+            e = new Entry { texture = tex, smooth = !t.smooth, mipmapped = mipmapped && tex.Mipmaps > 1 };
             textures[t] = e;
             fullUploads++;
         }
@@ -51,10 +57,15 @@ sealed class GpuTextures : IDisposable
             t.CopyRect(rect, scratch);
             Raylib.UpdateTextureRec(e.texture, new Rectangle(rect.x, rect.y, rect.width, rect.height), new ReadOnlySpan<byte>(scratch, 0, need));
             partialUploads++;
+            if (e.mipmapped)
+            {
+                e.mipmapped = false;
+                e.smooth = !t.smooth; // the filter is set again below, without the stale levels
+            }
         }
         if (e.smooth != t.smooth)
         {
-            Raylib.SetTextureFilter(e.texture, t.smooth ? TextureFilter.Bilinear : TextureFilter.Point);
+            Raylib.SetTextureFilter(e.texture, !t.smooth ? TextureFilter.Point : e.mipmapped ? TextureFilter.Trilinear : TextureFilter.Bilinear);
             e.smooth = t.smooth;
         }
         e.lastUsed = frame;

@@ -82,17 +82,20 @@ public static class StartupSceneContent
         return root;
     }
 
+    /// <summary>A disc with a soft one-pixel rim and a faint glow round it.</summary>
     static Texture2D SunTexture()
     {
-        const int n = 128;
+        const int n = 256;
+        const float radius = n / 2f * 0.62f;
         var tex = new Texture2D(n, n) { name = "Sun" };
         for (int y = 0; y < n; y++)
             for (int x = 0; x < n; x++)
             {
                 float dx = x + 0.5f - n / 2f, dy = y + 0.5f - n / 2f;
-                float d = MathF.Sqrt(dx * dx + dy * dy) / (n / 2f);
-                float a = d < 0.62f ? 1f : Mathf.Clamp01((1f - d) / 0.38f) * 0.35f;
-                tex.SetPixel32(x, y, 255, 255, 255, (byte)(a * 255f));
+                float d = MathF.Sqrt(dx * dx + dy * dy);
+                float glow = Mathf.Clamp01((n / 2f - d) / (n / 2f - radius)) * 0.35f;
+                float a = MathF.Max(Mathf.Clamp01(radius - d + 0.5f), glow);
+                tex.SetPixel32(x, y, 255, 255, 255, (byte)MathF.Round(a * 255f));
             }
         tex.Apply();
         return tex;

@@ -30,6 +30,21 @@ public static partial class SpriteArt
         return Mathf.Clamp01(r - d + 0.5f);
     }
 
+    /// <summary>
+    /// Coverage of a triangle with a one-pixel soft edge: its distance inward from the nearest side, so a
+    /// tail or a point is as smooth as a disc's rim, whichever way the corners are given.
+    /// </summary>
+    public static float TriangleCoverage(float x, float y, Vector2 a, Vector2 b, Vector2 c)
+    {
+        float turn = MathF.Sign((b.x - a.x) * (c.y - a.y) - (b.y - a.y) * (c.x - a.x));
+        float Inward(Vector2 p, Vector2 q)
+        {
+            float ex = q.x - p.x, ey = q.y - p.y, length = MathF.Max(MathF.Sqrt(ex * ex + ey * ey), 1e-6f);
+            return turn * (ex * (y - p.y) - ey * (x - p.x)) / length;
+        }
+        return Mathf.Clamp01(MathF.Min(Inward(a, b), MathF.Min(Inward(b, c), Inward(c, a))) + 0.5f);
+    }
+
     /// <summary>Coverage of an axis-aligned box.</summary>
     public static float BoxCoverage(float x, float y, float minX, float minY, float maxX, float maxY)
         => Mathf.Clamp01(MathF.Min(MathF.Min(x - minX, maxX - x), MathF.Min(y - minY, maxY - y)) + 0.5f);

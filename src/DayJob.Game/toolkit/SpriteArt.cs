@@ -133,18 +133,19 @@ public static partial class SpriteArt
         return new Sprite("Heart", tex, new Vector2(size, size));
     }
 
-    /// <summary>A speech bubble with a tail at the bottom left.</summary>
+    /// <summary>A speech bubble with a tail at the bottom left, its edges soft all round (the tail's point too).</summary>
     public static Sprite SpeechBubble(Vector2 size)
     {
         int w = 256, h = Math.Clamp((int)(256 * size.y / size.x), 64, 512);
         float tail = h * 0.18f;
+        // The tail's root sits inside the body, so body and tail join without a seam.
+        var tip = new Vector2(w * 0.16f, 2f);
+        var rootLeft = new Vector2(w * 0.2f, tail + h * 0.12f);
+        var rootRight = new Vector2(w * 0.2f + tail * 1.3f, tail + h * 0.12f);
         var tex = Make($"bubble{w}x{h}", w, h, (x, y) =>
         {
             float body = 0.5f - RoundedBox(x - w / 2f, y - (h + tail) / 2f, w / 2f - 2f, (h - tail) / 2f - 2f, h * 0.22f);
-            // A small triangle under the body.
-            float tx = x - w * 0.22f, ty = y;
-            float tri = ty < tail + 2f && tx > -tail * 0.2f && tx < tail * 1.2f - ty * 0.9f ? 1f : 0f;
-            return MathF.Max(body, tri);
+            return MathF.Max(body, TriangleCoverage(x, y, tip, rootLeft, rootRight));
         });
         return new Sprite("SpeechBubble", tex, size);
     }
