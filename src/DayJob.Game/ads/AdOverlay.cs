@@ -196,7 +196,28 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
         square.transform.localPosition = new Vector3(x, y, square.transform.localPosition.z);
         square.transform.localEulerAngles = new Vector3(0f, 0f, widget.rotation);
         if (squareBackground is not null) squareBackground.size = new Vector2(w, h);
-        if (squareText is not null) { squareText.fontSize = Math.Max(0.12f, h * 0.2f); squareText.wrapWidth = w * 0.9f; }
+        if (squareText is not null)
+        {
+            squareText.fontSize = Math.Max(0.12f, h * 0.2f);
+            squareText.wrapWidth = w * 0.9f;
+            squareText.Show(CrossPromoPhrase());
+        }
         square.SetActive(true);
     }
+
+    /// <summary>
+    /// "New: pets at home!" while the pets are new to the player (none bought yet); after that the
+    /// square names one of the game's other features, a different one each time it shows.
+    /// </summary>
+    Phrase CrossPromoPhrase()
+    {
+        bool anyPet = false;
+        for (int n = 1; n <= 10 && !anyPet; n++) anyPet = SavedState.GetInt(Core.SaveKeys.PetUnlocked(n), 0) == 1;
+        if (!anyPet) return Phrase.Of("cross promo text");
+        return Phrase.Of($"house ad title {NotPetsAdverts[crossPromoShows++ % NotPetsAdverts.Length]}");
+    }
+
+    // The house adverts but the pets' own (the second).
+    static readonly int[] NotPetsAdverts = [0, 2, 3, 4];
+    int crossPromoShows;
 }

@@ -1,5 +1,5 @@
 using DayJob.Engine;
-using DayJob.Game.Core;
+using DayJob.Game.Localization;
 
 namespace DayJob.Game.Hobbies;
 
@@ -18,6 +18,7 @@ public sealed class CleanShareReadout : Behaviour
     public void Refresh()
     {
         if (surface is null || text is null) return;
-        text.text = DecimalText.Of(surface.CleanShare() * 100f) + "%";
+        // The unscaled share of clean cells, in whole percent as the player's language writes them.
+        text.Show(Phrase.Of("percent", (int)MathF.Round(surface.CleanShare() * 100f)));
     }
 }

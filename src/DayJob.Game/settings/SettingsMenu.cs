@@ -118,6 +118,6 @@ public sealed class SettingsMenu
         return -1;
     }
 
-    static string Percent(int v) => v.ToString(CultureInfo.InvariantCulture) + "%";
+    static string Percent(int v) => Strings.Compose("percent", [v]);
     static string OnOff(bool on) => Strings.Get(on ? "game settings on" : "game settings off");
 }

@@ -88,6 +88,28 @@ public class AdsOverlayTests
     }
 
     [Fact]
+    public void The_square_says_pets_are_new_only_until_the_first_pet_is_bought()
+    {
+        using var rig = new AdsRig(AdMode.Instant);
+        rig.StartAndLoad();
+        var widget = rig.ads.crossPromo!;
+        var o = Overlay(rig);
+        widget.ShowAd(0f, 0f, 20f, 27f);
+        Assert.Equal("New: pets at home!", o.squareText!.text);
+
+        SavedState.SetInt(DayJob.Game.Core.SaveKeys.PetUnlocked(4), 1);
+        var shown = new List<string>();
+        for (int i = 0; i < 4; i++)
+        {
+            widget.HideAd();
+            widget.ShowAd(0f, 0f, 20f, 27f);
+            shown.Add(o.squareText.text);
+        }
+        Assert.DoesNotContain("New: pets at home!", shown);
+        Assert.Equal(4, shown.Distinct().Count());   // the other features, each in turn
+    }
+
+    [Fact]
     public void The_user_id_is_handed_out()
     {
         using var rig = new AdsRig();

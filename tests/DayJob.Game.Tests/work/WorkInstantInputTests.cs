@@ -17,8 +17,8 @@ public class WorkInstantInputTests
     [Theory]
     // rotation, the special it brings (the name on his tag), input; the events come on top of the five
     // customers, a special customer is one of them
-    [InlineData(0, "DOUCHE", "key")]
-    [InlineData(0, "DOUCHE", "click")]
+    [InlineData(0, "LINE CUTTER", "key")]
+    [InlineData(0, "LINE CUTTER", "click")]
     [InlineData(1, "BOSS", "key")]
     [InlineData(1, "BOSS", "click")]
     [InlineData(2, "EH TEE", "key")]
@@ -31,7 +31,7 @@ public class WorkInstantInputTests
     [InlineData(5, "KAREN", "click")]
     public void Every_instant_tap_answers_once_through_a_special_day(int rotation, string special, string input)
     {
-        int answers = special is "DOUCHE" or "EH TEE" or "ROBBER" ? 6 : 5;
+        int answers = special is "LINE CUTTER" or "EH TEE" or "ROBBER" ? 6 : 5;
         using var s = new WorkSpecialFixture();
         var mapper = new InputMapper(KeyMap.all.Select(k => (k.code, (int)k.key)));
         var view = new PixelRect(0, 0, Screen.width, Screen.height);

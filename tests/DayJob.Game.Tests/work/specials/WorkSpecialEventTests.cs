@@ -225,7 +225,7 @@ public class WorkSpecialEventTests
         Assert.True(s.lineCutter.activeSelf);
         Assert.True(gc.queue.newcomerAtCounter);
         s.Run(3.5f + 0.2f + 0.25f + 0.6f);
-        Assert.Equal("DOUCHE", gc.specials.view.name!.text);
+        Assert.Equal("LINE CUTTER", gc.specials.view.name!.text);
         Assert.Equal(En("cutting question 1"), gc.specials.view.question!.text);
         Assert.All(gc.queue.customers.Skip(1), c => Assert.True(c.isAngry));
         Assert.Same(gc.queue.customers[0], gc.queue.activeCustomer);
