@@ -39,6 +39,20 @@ public class TextWrapTests
     public void Punctuation_keeps_to_its_neighbour(string text, float wrap, string[] expected)
         => Assert.Equal(expected, Lines(text, wrap));
 
+    [Theory]
+    // Game texts at bubble-like widths: breaks fall between phrases, never inside 使える, クーポン or 期限切れ.
+    [InlineData("このクーポン、1998年に期限切れ。まだ使える？", 125f, new[] { "このクーポン、", "1998年に期限切れ。", "まだ使える？" })]
+    [InlineData("カウンターでの初日へようこそ！", 85f, new[] { "カウンターでの", "初日へようこそ！" })]
+    [InlineData("いとこがこの店のオーナーなんだ。たぶん。", 105f, new[] { "いとこがこの店の", "オーナーなんだ。", "たぶん。" })]
+    [InlineData("冷凍庫の扉が開かない。手伝って？", 75f, new[] { "冷凍庫の扉が", "開かない。", "手伝って？" })]
+    // A phrase longer than the line breaks where its script changes, else between characters by the punctuation rules.
+    [InlineData("ヴィンテージです", 65f, new[] { "ヴィンテージ", "です" })]
+    [InlineData("ヴィンテージです", 45f, new[] { "ヴィン", "テージ", "です" })]
+    // Chinese has no phrases to find: any two characters may part.
+    [InlineData("这张优惠券过期了吗？", 45f, new[] { "这张优惠", "券过期了", "吗？" })]
+    public void Japanese_breaks_between_phrases_and_only_a_long_one_inside(string text, float wrap, string[] expected)
+        => Assert.Equal(expected, Lines(text, wrap));
+
     // Checked on their own, against the wrapper's rules: what no line may start or end with.
     const string MayNotStart = "、。，．：；！？）」』】〉》〕］｝”’・々ー％〜…ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
     const string MayNotEnd = "（「『【〈《〔［｛“‘";
