@@ -28,6 +28,7 @@ public sealed class DumpTextsTests : IDisposable
             Assert.True(l.GetProperty("glyphs").GetBoolean(), l.ToString());
             Assert.False(string.IsNullOrEmpty(l.GetProperty("font").GetString()));
             Assert.False(string.IsNullOrEmpty(l.GetProperty("string").GetString()));
+            Assert.InRange(l.GetProperty("pixels").GetSingle(), 8f, 200f);   // the window's 540 × 960 view
         });
         Assert.Contains(lines, l => l.GetProperty("key").GetString() == key && l.GetProperty("string").GetString() == shown
             && l.GetProperty("font").GetString() == font);
