@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using DayJob.Engine;
 using DayJob.Game.Figures;
+using DayJob.Game.Toolkit;
 
 namespace DayJob.Game.Work.Tutorial;
 
@@ -40,15 +41,19 @@ public static class WorkTutorialArt
             for (int y = 0; y < h; y++)
                 for (int x = 0; x < w; x++)
                 {
-                    // Distance inward from the rounded outline.
-                    float dx = MathF.Max(0f, MathF.Max(r - x, x - (w - 1 - r)));
-                    float dy = MathF.Max(0f, MathF.Max(r - y, y - (h - 1 - r)));
-                    float inward = dx > 0f || dy > 0f ? r - MathF.Sqrt(dx * dx + dy * dy) : MathF.Min(MathF.Min(x, w - 1 - x), MathF.Min(y, h - 1 - y));
-                    var c = gold;
-                    if (inward < 0f) c = DimColor;
-                    else if (inward < ring) c.a = 1f;
-                    else if (inward < ring + glow) c.a = 0.45f * (1f - (inward - ring) / glow);
-                    else c = Color.clear;
+                    // Distance inward from the rounded outline, at the pixel's centre.
+                    float px = x + 0.5f, py = y + 0.5f;
+                    float dx = MathF.Max(0f, MathF.Max(r - px, px - (w - r)));
+                    float dy = MathF.Max(0f, MathF.Max(r - py, py - (h - r)));
+                    float inward = dx > 0f || dy > 0f ? r - MathF.Sqrt(dx * dx + dy * dy) : MathF.Min(MathF.Min(px, w - px), MathF.Min(py, h - py));
+                    // Soft one-pixel steps: veil to ring, ring to glow; the glow fades to the ring's own
+                    // colour at no alpha, so filtering never mixes in a dark fringe.
+                    float ringShare = Mathf.Clamp01(inward + 0.5f) * Mathf.Clamp01(ring - inward + 0.5f);
+                    float glowAlpha = inward < ring ? 0f : 0.45f * Mathf.Clamp01(1f - (inward - ring) / glow);
+                    float veil = Mathf.Clamp01(0.5f - inward);
+                    var c = SpriteArt.Over(gold.WithAlpha(glowAlpha), gold, ringShare);
+                    c = SpriteArt.Over(c, DimColor, veil);
+                    if (c.a <= 0f) c = gold.WithAlpha(0f);
                     p.SetPixel(x, y, c);
                 }
         })
@@ -65,32 +70,50 @@ public static class WorkTutorialArt
 
     static Sprite Emoji(string name, Eyes eyes, Mouth mouth, Extra extra)
     {
-        const int n = 72;
+        const int n = 96, samples = 4;
         var t = new Texture2D(n, n) { name = name };
-        var yellow = Prim.Rgb(255, 205, 60);
-        var ink = Prim.Rgb(70, 40, 20);
-        var hand = Prim.Rgb(250, 185, 60);
         for (int y = 0; y < n; y++)
             for (int x = 0; x < n; x++)
             {
-                // The face sits a little left and low, leaving room for a hand.
-                float u = ((x + 0.5f) / n * 2f - 1f) * 1.2f + 0.1f, v = ((y + 0.5f) / n * 2f - 1f) * 1.2f + 0.1f;
-                float r = MathF.Sqrt(u * u + v * v);
-                Color c = Color.clear;
-                if (r < 0.94f) c = yellow;
-                else if (r < 1f) c = yellow * 0.8f;
-                if (r < 0.94f)
-                {
-                    if (InEyes(u, v, eyes, out var eyeColor)) c = eyeColor ?? ink;
-                    if (InMouth(u, v, mouth)) c = mouth == Mouth.Grin && v < -0.3f && v > -0.45f ? Color.white : ink;
-                }
-                if (InExtra(u, v, extra, out bool outline)) c = outline ? hand * 0.7f : extra == Extra.Sparkle ? Prim.Rgb(255, 250, 200) : hand;
-                c.a = c.a > 0f ? MathF.Max(c.a, 1f) : 0f;
-                t.SetPixel(x, y, c);
+                // Four by four samples a pixel, averaged with their alpha: the drawing's edges come out smooth.
+                float r = 0f, g = 0f, b = 0f, a = 0f;
+                for (int sy = 0; sy < samples; sy++)
+                    for (int sx = 0; sx < samples; sx++)
+                    {
+                        var c = EmojiAt((x + (sx + 0.5f) / samples) / n, (y + (sy + 0.5f) / samples) / n, eyes, mouth, extra);
+                        r += c.r * c.a; g += c.g * c.a; b += c.b * c.a; a += c.a;
+                    }
+                // A fully clear pixel takes the face's colour, so filtering at the rim adds no dark edge.
+                var pixel = a > 0f ? new Color(r / a, g / a, b / a, a / (samples * samples)) : Prim.Rgb(255, 205, 60).WithAlpha(0f);
+                t.SetPixel(x, y, pixel);
             }
         t.Apply();
         return new Sprite(name, t, new Vector2(3f, 3f));
     }
+
+    /// <summary>The emoji's colour at (s, t) in 0..1 of its square.</summary>
+    static Color EmojiAt(float s, float tt, Eyes eyes, Mouth mouth, Extra extra)
+    {
+        var yellow = Prim.Rgb(255, 205, 60);
+        var ink = Prim.Rgb(70, 40, 20);
+        var hand = Prim.Rgb(250, 185, 60);
+        // The face sits a little left and low, leaving room for a hand.
+        float u = (s * 2f - 1f) * 1.2f + 0.1f, v = (tt * 2f - 1f) * 1.2f + 0.1f;
+        float r = MathF.Sqrt(u * u + v * v);
+        Color c = Color.clear;
+        if (r < 0.94f) c = yellow;
+        else if (r < 1f) c = yellow * 0.8f;
+        if (r < 0.94f)
+        {
+            if (InEyes(u, v, eyes, out var eyeColor)) c = eyeColor ?? ink;
+            if (InMouth(u, v, mouth)) c = mouth == Mouth.Grin && v < -0.3f && v > -0.45f ? Color.white : ink;
+        }
+        if (InExtra(u, v, extra, out bool outline)) c = outline ? hand * 0.7f : extra == Extra.Sparkle ? Prim.Rgb(255, 250, 200) : hand;
+        c.a = c.a > 0f ? 1f : 0f;
+        return c;
+    }
+
+    static readonly float[] EyesAt = [-0.35f, 0.35f], GlassesAt = [-0.33f, 0.33f];
 
     static bool InEyes(float u, float v, Eyes eyes, out Color? color)
     {
@@ -99,11 +122,11 @@ public static class WorkTutorialArt
         {
             color = Prim.Rgb(30, 30, 40);
             if (MathF.Abs(v - 0.25f) < 0.04f && MathF.Abs(u) < 0.8f) return true;
-            foreach (float cx in new[] { -0.33f, 0.33f })
+            foreach (float cx in GlassesAt)
                 if ((u - cx) * (u - cx) / 0.07f + (v - 0.2f) * (v - 0.2f) / 0.03f < 1f) return true;
             return false;
         }
-        foreach (float cx in new[] { -0.35f, 0.35f })
+        foreach (float cx in EyesAt)
         {
             float du = u - cx, dv = v - 0.25f;
             switch (eyes)
