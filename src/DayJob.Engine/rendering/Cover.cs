@@ -15,6 +15,12 @@ public sealed class Cover : Behaviour
     /// <summary>The layers the panel covers; 0, the default, covers its own object's layer.</summary>
     public int layerMask;
 
+    /// <summary>
+    /// False for a tree that only stands in the stack: it stays over the panels ranked below it (a bar
+    /// with the player's balance over an open shop panel) and hides nothing itself.
+    /// </summary>
+    public bool hidesBehind = true;
+
     public int coveredLayers => layerMask != 0 ? layerMask : 1 << gameObject.layer;
 
     public bool isShown

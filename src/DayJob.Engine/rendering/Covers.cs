@@ -21,7 +21,7 @@ public sealed class Covers
         any = false;
         foreach (var cover in host.All<Cover>())
         {
-            if (!cover.isShown) continue;
+            if (!cover.hidesBehind || !cover.isShown) continue;
             long rank = cover.rank;
             int layers = cover.coveredLayers;
             for (int layer = 0; layer < 32; layer++)

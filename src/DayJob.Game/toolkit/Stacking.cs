@@ -8,14 +8,16 @@ namespace DayJob.Game.Toolkit;
 /// </summary>
 public static class Stacking
 {
-    /// <summary>A screen panel or instruction card over the scene's own HUD.</summary>
-    public const int Panel = 10;
+    // A hundred apart, so a family of popups can stack among itself (Popup + 1, + 2, ...).
+
+    /// <summary>A screen panel over the scene's own HUD.</summary>
+    public const int Panel = 100;
     /// <summary>A popup, over any panel.</summary>
-    public const int Popup = 20;
-    /// <summary>A card that ends or interrupts a scene (the end of the day's screens, a reward).</summary>
-    public const int Card = 30;
+    public const int Popup = 200;
+    /// <summary>A card that ends or interrupts a scene (the end of the day's screens).</summary>
+    public const int Card = 300;
     /// <summary>A screen opened over everything of the scene (settings, about, consent).</summary>
-    public const int Dialog = 40;
+    public const int Dialog = 400;
 
     /// <summary>Makes <paramref name="panel"/>'s tree cover what lies behind it on <paramref name="layerMask"/> (0: its own layer).</summary>
     public static Cover Covering(GameObject panel, int rank, int layerMask = 0)
@@ -23,6 +25,18 @@ public static class Stacking
         var cover = panel.GetComponent<Cover>() ?? panel.AddComponent<Cover>();
         cover.stackOrder = rank;
         cover.layerMask = layerMask;
+        cover.hidesBehind = true;
         return cover;
+    }
+
+    /// <summary>Keeps <paramref name="part"/>'s tree over the panels ranked below <paramref name="rank"/>, hiding nothing itself.</summary>
+    public static Cover StaysOver(GameObject part, int rank)
+    {
+        var cover = panel(part);
+        cover.stackOrder = rank;
+        cover.hidesBehind = false;
+        return cover;
+
+        static Cover panel(GameObject go) => go.GetComponent<Cover>() ?? go.AddComponent<Cover>();
     }
 }

@@ -95,6 +95,27 @@ public sealed class CoverTests : IDisposable
     }
 
     [Fact]
+    public void A_part_that_stays_over_the_panels_is_drawn_and_hit_and_hides_nothing()
+    {
+        var s = Build();
+        // The start button stands over the panels (as a balance bar would), under the popups.
+        Stacking.StaysOver(s.startButton, Stacking.Panel + 1);
+        s.lower.SetActive(true);
+        var drawn = Drawn();
+        Assert.True(AllDrawn(s.startButton, drawn) && AllDrawn(s.lower, drawn));
+        Assert.Contains("StartButton", HitsAtStart(s));
+
+        s.upper.SetActive(true);
+        drawn = Drawn();
+        Assert.True(NoneDrawn(s.startButton, drawn) && NoneDrawn(s.lower, drawn) && AllDrawn(s.upper, drawn));
+        Assert.DoesNotContain("StartButton", HitsAtStart(s));
+    }
+
+    static string[] HitsAtStart(Scene s)
+        => Physics.RaycastAll(new Ray(s.startButton.transform.position + new Vector3(0f, 0f, -10f), Vector3.forward), 100f, Layers.HudMask)
+            .Select(h => h.collider.gameObject.name).ToArray();
+
+    [Fact]
     public void Panels_stack_by_rank_before_the_order_they_were_made_and_a_closed_one_gives_way()
     {
         var s = Build();
