@@ -87,7 +87,7 @@ endofday|end-progress|7|--scene 2 --call ShowBusinessProgressionScreen@4
 endofday|end-promotion|7|--scene 2 --call ShowPromotionScreen@4
 endofday|end-car|7|--scene 2 --call ShowPreviewCar@4
 hobbies|shelf-sorting|3|--scene 3
-hobbies|shelf-sorting-play|8|--scene 3 --call drag:0.5,0.82,0.3,0.42@6
+hobbies|shelf-sorting-play|6.3|--scene 3 --call drag:0.5,0.5,0.5,0.5@4 --call drag:0.43,0.79,0.31,0.45@5.5
 hobbies|floor-cleaning|3|--scene 4
 hobbies|floor-cleaning-play|9|--scene 4 --call drag:0.2,0.45,0.8,0.5@5 --call drag:0.8,0.5,0.15,0.7@6.1 --call drag:0.15,0.7,0.9,0.85@7.2
 hobbies|paper-plane|3|--scene 5
@@ -101,9 +101,9 @@ dates|movies-play|8|--scene 8
 dates|car-date|3|--scene 9
 dates|car-date-play|8|--scene 9
 minigames|draw-way|3|--scene 10
-minigames|draw-way-play|8|--scene 10 --call drag:0.3,0.7,0.7,0.3@5
+minigames|draw-way-play|5.85|--scene 10 --call drag:0.5,0.5,0.5,0.5@4 --call drag:0.5,0.8,0.75,0.66@5
 minigames|luggage-claim|3|--scene 11
-minigames|luggage-claim-play|8|--scene 11
+minigames|luggage-claim-play|9|--scene 11 --call drag:0.5,0.5,0.5,0.5@4
 EOF
   # Close-ups from the showcase (scene 98), page by page: each kind of figure, each set, the pets and
   # the cars, then the eight variants of each room item, a sheet per item. The same in every save and
