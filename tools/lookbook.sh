@@ -8,7 +8,7 @@
 #
 # LOOKBOOK_LANGS (default "English Russian Japanese"), LOOKBOOK_JOBS (default 4) and
 # LOOKBOOK_ONLY (a pattern of shot names, e.g. "home-*") narrow a run.
-# Needs xvfb (Xvfb) and imagemagick (montage).
+# It shows what a player sees: no shot takes --dev. Needs xvfb (Xvfb) and imagemagick (montage).
 set -euo pipefail
 
 here="$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)"
@@ -47,7 +47,7 @@ mkdir -p "$work/fresh" "$work/day30"
 dotnet "$game" --autoplay random --days 30 --seed 7 --ads instant --consent none --data-dir "$work/day30" >"$work/day30.log" 2>&1 \
   || { echo "lookbook: the 30-day autoplay failed:" >&2; tail -5 "$work/day30.log" >&2; exit 1; }
 
-# scene group | shot name | seconds | options
+# scene group | shot name | seconds | options [| the saves it is taken from, when not both]
 shots() {
   cat <<'EOF'
 startup|startup|1|--scene 0 --consent none
@@ -76,8 +76,9 @@ popups|popup-special-gig|3|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDa
 popups|popup-sponsored|8.5|--scene 0 --ads ready --call WatchAdForFreeMoney@7 --call WatchAdForTripleSalary@7
 work|work-start|3|--scene 2
 work|work-question|8|--scene 2
-work|work-answer|9.2|--scene 2 --call key:Y@8.5
-work|work-later|16|--scene 2 --call key:Y@8.5 --call key:N@12.5
+work|work-answer|9.2|--scene 2 --call key:Y@8.5|day30
+work|work-later|16|--scene 2 --call key:Y@8.5 --call key:N@12.5|day30
+work|work-tour|12|--scene 2 --call key:space@8.5 --call key:space@10|fresh
 work|work-pause|6|--scene 2 --pause-at 5
 work|work-robber|9.5|--scene 2 --call BringSpecial(0)@6
 work|work-alien|11|--scene 2 --call BringSpecial(5)@6
@@ -128,10 +129,11 @@ list="$work/list"
 : >"$list"
 for save in fresh day30; do
   for lang in "${langs[@]}"; do
-    while IFS='|' read -r group name seconds opts; do
+    while IFS='|' read -r group name seconds opts saves; do
       # shellcheck disable=SC2053
       [[ $name == $only ]] || continue
       [[ $opts == *"--scene 98 "* && ( $save != fresh || $lang != "${langs[0]}" ) ]] && continue
+      [[ -z $saves || " $saves " == *" $save "* ]] || continue
       echo "$save|$lang|$group|$name|$seconds|$opts" >>"$list"
     done < <(shots)
   done
