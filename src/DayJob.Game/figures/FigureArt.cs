@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Toolkit;
 
 namespace DayJob.Game.Figures;
 
@@ -31,33 +32,32 @@ public static class FigureArt
 
     static Sprite Emoji(string name, EmojiMouth mouth, EmojiEyes eyes, Color? face = null)
     {
-        const int n = 64;
-        var t = new Texture2D(n, n) { name = name };
         var yellow = face ?? Prim.Rgb(255, 205, 60);
-        var ink = Prim.Rgb(70, 40, 20);
-        for (int y = 0; y < n; y++)
-            for (int x = 0; x < n; x++)
-            {
-                float u = (x + 0.5f) / n * 2f - 1f, v = (y + 0.5f) / n * 2f - 1f;
-                float r = MathF.Sqrt(u * u + v * v);
-                Color c = Color.clear;
-                if (r < 0.94f) c = yellow;
-                else if (r < 1f) c = yellow * 0.8f;
-                if (r < 0.94f)
-                {
-                    if (InEye(u, v, eyes)) c = eyes == EmojiEyes.Hearts ? Prim.Rgb(230, 40, 70) : ink;
-                    if (InMouth(u, v, mouth)) c = mouth == EmojiMouth.Grin && v < -0.25f && v > -0.42f ? Color.white : ink;
-                }
-                c.a = c.a > 0 ? 1f : 0f;
-                t.SetPixel(x, y, c);
-            }
-        t.Apply();
-        return new Sprite(name, t, new Vector2(3f, 3f));
+        // Painted at sixteen samples a pixel: the reaction is seen large, and its rim and features stay smooth.
+        return new Sprite(name, SpriteArt.Supersampled(name, 128, 4, (s, t) => EmojiAt(s * 2f - 1f, t * 2f - 1f, mouth, eyes, yellow), yellow), new Vector2(3f, 3f));
     }
+
+    static Color EmojiAt(float u, float v, EmojiMouth mouth, EmojiEyes eyes, Color yellow)
+    {
+        var ink = Prim.Rgb(70, 40, 20);
+        float r = MathF.Sqrt(u * u + v * v);
+        Color c = Color.clear;
+        if (r < 0.94f) c = yellow;
+        else if (r < 1f) c = yellow * 0.8f;
+        if (r < 0.94f)
+        {
+            if (InEye(u, v, eyes)) c = eyes == EmojiEyes.Hearts ? Prim.Rgb(230, 40, 70) : ink;
+            if (InMouth(u, v, mouth)) c = mouth == EmojiMouth.Grin && v < -0.25f && v > -0.42f ? Color.white : ink;
+        }
+        c.a = c.a > 0 ? 1f : 0f;
+        return c;
+    }
+
+    static readonly float[] EyesAt = [-0.35f, 0.35f];
 
     static bool InEye(float u, float v, EmojiEyes eyes)
     {
-        foreach (float cx in new[] { -0.35f, 0.35f })
+        foreach (float cx in EyesAt)
         {
             float du = u - cx, dv = v - 0.25f;
             switch (eyes)

@@ -23,6 +23,32 @@ public static partial class SpriteArt
         return new Sprite(key, tex, size);
     }
 
+    /// <summary>
+    /// A square picture painted at <paramref name="samples"/> × <paramref name="samples"/> points a pixel and
+    /// averaged by their alpha, so a drawing made of hard inside-or-out tests (a face's eyes, a hand) comes
+    /// out with smooth edges. <paramref name="paint"/> gets (s, t) in 0..1 from the bottom left; a wholly
+    /// clear pixel takes <paramref name="rim"/>'s colour at no alpha, so filtering adds no dark edge.
+    /// </summary>
+    public static Texture2D Supersampled(string name, int size, int samples, Func<float, float, Color> paint, Color rim)
+    {
+        var t = new Texture2D(size, size) { name = name };
+        float weight = 1f / (samples * samples);
+        for (int y = 0; y < size; y++)
+            for (int x = 0; x < size; x++)
+            {
+                float r = 0f, g = 0f, b = 0f, a = 0f;
+                for (int sy = 0; sy < samples; sy++)
+                    for (int sx = 0; sx < samples; sx++)
+                    {
+                        var c = paint((x + (sx + 0.5f) / samples) / size, (y + (sy + 0.5f) / samples) / size);
+                        r += c.r * c.a; g += c.g * c.a; b += c.b * c.a; a += c.a;
+                    }
+                t.SetPixel(x, y, a > 0f ? new Color(r / a, g / a, b / a, a * weight) : rim.WithAlpha(0f));
+            }
+        t.Apply();
+        return t;
+    }
+
     /// <summary>Coverage of a disc with a one-pixel soft edge.</summary>
     public static float DiscCoverage(float x, float y, float cx, float cy, float r)
     {

@@ -69,27 +69,7 @@ public static class WorkTutorialArt
     public static Sprite[] Emojis => emojis.Value;
 
     static Sprite Emoji(string name, Eyes eyes, Mouth mouth, Extra extra)
-    {
-        const int n = 96, samples = 4;
-        var t = new Texture2D(n, n) { name = name };
-        for (int y = 0; y < n; y++)
-            for (int x = 0; x < n; x++)
-            {
-                // Four by four samples a pixel, averaged with their alpha: the drawing's edges come out smooth.
-                float r = 0f, g = 0f, b = 0f, a = 0f;
-                for (int sy = 0; sy < samples; sy++)
-                    for (int sx = 0; sx < samples; sx++)
-                    {
-                        var c = EmojiAt((x + (sx + 0.5f) / samples) / n, (y + (sy + 0.5f) / samples) / n, eyes, mouth, extra);
-                        r += c.r * c.a; g += c.g * c.a; b += c.b * c.a; a += c.a;
-                    }
-                // A fully clear pixel takes the face's colour, so filtering at the rim adds no dark edge.
-                var pixel = a > 0f ? new Color(r / a, g / a, b / a, a / (samples * samples)) : Prim.Rgb(255, 205, 60).WithAlpha(0f);
-                t.SetPixel(x, y, pixel);
-            }
-        t.Apply();
-        return new Sprite(name, t, new Vector2(3f, 3f));
-    }
+        => new(name, SpriteArt.Supersampled(name, 96, 4, (s, t) => EmojiAt(s, t, eyes, mouth, extra), Prim.Rgb(255, 205, 60)), new Vector2(3f, 3f));
 
     /// <summary>The emoji's colour at (s, t) in 0..1 of its square.</summary>
     static Color EmojiAt(float s, float tt, Eyes eyes, Mouth mouth, Extra extra)
