@@ -61,6 +61,10 @@ public static partial class SpriteArt
     /// tail or a point is as smooth as a disc's rim, whichever way the corners are given.
     /// </summary>
     public static float TriangleCoverage(float x, float y, Vector2 a, Vector2 b, Vector2 c)
+        => Mathf.Clamp01(TriangleInward(x, y, a, b, c) + 0.5f);
+
+    /// <summary>How far (x, y) lies inside the triangle, in pixels: negative outside.</summary>
+    public static float TriangleInward(float x, float y, Vector2 a, Vector2 b, Vector2 c)
     {
         float turn = MathF.Sign((b.x - a.x) * (c.y - a.y) - (b.y - a.y) * (c.x - a.x));
         float Inward(Vector2 p, Vector2 q)
@@ -68,7 +72,7 @@ public static partial class SpriteArt
             float ex = q.x - p.x, ey = q.y - p.y, length = MathF.Max(MathF.Sqrt(ex * ex + ey * ey), 1e-6f);
             return turn * (ex * (y - p.y) - ey * (x - p.x)) / length;
         }
-        return Mathf.Clamp01(MathF.Min(Inward(a, b), MathF.Min(Inward(b, c), Inward(c, a))) + 0.5f);
+        return MathF.Min(Inward(a, b), MathF.Min(Inward(b, c), Inward(c, a)));
     }
 
     /// <summary>Coverage of an axis-aligned box.</summary>

@@ -34,8 +34,8 @@ public static partial class SpriteArt
 
     static byte B(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 
-    /// <summary>Signed distance to a rounded box, negative inside; pixels.</summary>
-    static float RoundedBox(float x, float y, float hw, float hh, float r)
+    /// <summary>Signed distance to a rounded box centred on 0, negative inside; pixels.</summary>
+    public static float RoundedBox(float x, float y, float hw, float hh, float r)
     {
         float qx = MathF.Abs(x) - (hw - r), qy = MathF.Abs(y) - (hh - r);
         float ox = MathF.Max(qx, 0f), oy = MathF.Max(qy, 0f);

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using DayJob.Engine;
 using DayJob.Game.Figures;
+using DayJob.Game.Toolkit;
 
 namespace DayJob.Game.Work;
 
@@ -14,20 +15,23 @@ public static class HudArt
     {
         string key = $"{name}|{size}|{color}|{radius}|{pivotLeft}|{border}";
         if (cache.TryGetValue(key, out var s)) return s;
+        // A corner rounder than half the short side would pinch the ends: the ends are then half circles.
+        radius = MathF.Min(radius, MathF.Min(size.x, size.y) / 2f);
         int w = Math.Max(8, (int)(size.x * 48)), h = Math.Max(8, (int)(size.y * 48));
         float r = radius / size.y * h;
         float edge = border is null ? 0f : 0.05f * h;
-        // Painted when first drawn: a panel that is never shown costs no memory.
+        // Painted when first drawn: a panel that is never shown costs no memory. Edges are soft, one
+        // pixel wide, and clear pixels keep the rim's colour, so the rim stays smooth when filtered.
+        var rim = border ?? color;
         var t = new Texture2D(w, h, p =>
         {
             for (int y = 0; y < h; y++)
                 for (int x = 0; x < w; x++)
                 {
-                    float dx = MathF.Max(0f, MathF.Max(r - x, x - (w - 1 - r)));
-                    float dy = MathF.Max(0f, MathF.Max(r - y, y - (h - 1 - r)));
-                    float d = MathF.Sqrt(dx * dx + dy * dy);
-                    Color c = d > r ? Color.clear : border is { } b && (d > r - edge || x < edge || y < edge || x > w - 1 - edge || y > h - 1 - edge) ? b : color;
-                    p.SetPixel(x, y, c);
+                    float d = SpriteArt.RoundedBox(x + 0.5f - w / 2f, y + 0.5f - h / 2f, w / 2f, h / 2f, r);
+                    float inside = Mathf.Clamp01(0.5f - d);
+                    var c = border is { } b ? SpriteArt.Over(color, b, Mathf.Clamp01(d + edge + 0.5f)) : color;
+                    p.SetPixel(x, y, inside > 0f ? c.WithAlpha(c.a * inside) : rim.WithAlpha(0f));
                 }
         })
         { name = name };
@@ -50,21 +54,23 @@ public static class HudArt
         int w = (int)(size.x * 32), h = (int)(size.y * 32);
         float tail = h * 0.22f, r = h * 0.2f, edge = h * 0.03f;
         var ink = Prim.Rgb(60, 60, 80);
+        // The tail's root lies inside the body, so its white runs into the body's without a seam.
+        var tip = new Vector2(w * 0.16f, 1f);
+        var rootLeft = new Vector2(w * 0.16f, tail + edge * 2f);
+        var rootRight = new Vector2(MathF.Min(w * 0.16f + tail * 1.1f, w * 0.3f), tail + edge * 2f);
         var t = new Texture2D(w, h, p =>
         {
             for (int y = 0; y < h; y++)
                 for (int x = 0; x < w; x++)
                 {
-                    float yy = y - tail;
-                    float dx = MathF.Max(0f, MathF.Max(r - x, x - (w - 1 - r)));
-                    float dy = MathF.Max(0f, MathF.Max(r - yy, yy - (h - 1 - tail - r)));
-                    float d = MathF.Sqrt(dx * dx + dy * dy);
-                    bool inBody = yy >= 0 && d <= r;
-                    bool inTail = y < tail + 1 && x > w * 0.16f && x < w * 0.16f + (tail + 1 - y) * 1.1f && x < w * 0.3f;
-                    Color c = Color.clear;
-                    if (inBody || inTail) c = Color.white;
-                    if (inBody && d > r - edge) c = ink;
-                    p.SetPixel(x, y, c);
+                    float px = x + 0.5f, py = y + 0.5f;
+                    // Distance into the body and into the tail, in pixels; the rim is the outer `edge` of each.
+                    float body = -SpriteArt.RoundedBox(px - w / 2f, py - (h + tail) / 2f, w / 2f, (h - tail) / 2f, r);
+                    float tailIn = SpriteArt.TriangleInward(px, py, tip, rootLeft, rootRight);
+                    float outline = Mathf.Clamp01(MathF.Max(body, tailIn) + 0.5f);
+                    float paper = Mathf.Clamp01(MathF.Max(body - edge, tailIn - edge * 0.6f) + 0.5f);
+                    var c = SpriteArt.Over(ink.WithAlpha(outline), Color.white, paper);
+                    p.SetPixel(x, y, c.a > 0f ? c : ink.WithAlpha(0f));
                 }
         })
         { name = "speech bubble" };
@@ -78,19 +84,15 @@ public static class HudArt
     {
         string key = $"icon|{symbol}|{color}";
         if (cache.TryGetValue(key, out var s)) return s;
-        const int n = 48;
-        var t = new Texture2D(n, n) { name = "icon " + symbol };
-        for (int y = 0; y < n; y++)
-            for (int x = 0; x < n; x++)
-            {
-                float u = (x + 0.5f) / n * 2f - 1f, v = (y + 0.5f) / n * 2f - 1f;
-                float r = MathF.Sqrt(u * u + v * v);
-                Color c = r < 1f ? color : Color.clear;
-                if (r < 0.8f && InSymbol(symbol, u, v)) c = Color.white;
-                if (r >= 0.88f && r < 1f) c = color * 0.75f;
-                t.SetPixel(x, y, c);
-            }
-        t.Apply();
+        var t = SpriteArt.Supersampled("icon " + symbol, 96, 3, (ps, pt) =>
+        {
+            float u = ps * 2f - 1f, v = pt * 2f - 1f;
+            float r = MathF.Sqrt(u * u + v * v);
+            Color c = r < 1f ? color : Color.clear;
+            if (r < 0.8f && InSymbol(symbol, u, v)) c = Color.white;
+            if (r >= 0.88f && r < 1f) c = color * 0.75f;
+            return c.WithAlpha(r < 1f ? 1f : 0f);
+        }, color * 0.75f);
         s = new Sprite("icon " + symbol, t, new Vector2(0.5f, 0.5f));
         cache[key] = s;
         return s;
