@@ -11,14 +11,13 @@ public static partial class Kit
     public const float NarrowHudSize = 5.55f;
 
     /// <summary>
-    /// What every scene does for a screen narrower than 1:2 when it starts: the main camera widens its
-    /// view so the set stays in frame across the width, and the HUD camera (when given) steps back.
+    /// What every scene does for a screen narrower than 1:2: the main camera widens its view so the set
+    /// stays in frame across the width, and the HUD camera (when given) steps back; both follow the
+    /// window as it is resized (<see cref="NarrowFit"/>).
     /// </summary>
     public static void FitNarrowScreen(Camera? main, Camera? hud)
     {
-        float aspect = Screen.width / (float)Screen.height;
-        if (aspect >= NarrowScreenAspect) return;
-        if (main is not null) main.fieldOfView *= 0.52f / aspect;
-        if (hud is not null) hud.orthographicSize = NarrowHudSize;
+        if (main is null && hud is null) return;
+        NarrowFit.Keep(main, hud, NarrowHudSize);
     }
 }

@@ -10,8 +10,6 @@ namespace DayJob.Game.Toolkit;
 /// </summary>
 public sealed class NarrowFit : Behaviour
 {
-    /// <summary>Screens narrower than this (width over height) get the narrow framing.</summary>
-    public const float NarrowAspect = 0.5f;
     /// <summary>The HUD's half width in its units: the 9:16 portrait view its content is laid out in.</summary>
     public const float HudHalfWidth = 5f * 9f / 16f;
 
@@ -26,6 +24,12 @@ public sealed class NarrowFit : Behaviour
     public static NarrowFit Keep(Camera? main, Camera? hud, float narrowHudSize)
     {
         var owner = (hud ?? main)!.gameObject;
+        if (owner.GetComponent<NarrowFit>() is { } kept && kept.main == main && kept.hud == hud)
+        {
+            // Asked again for the same cameras: their rest framing was taken the first time.
+            kept.Apply();
+            return kept;
+        }
         var fit = owner.GetComponent<NarrowFit>() ?? owner.AddComponent<NarrowFit>();
         fit.main = main;
         fit.hud = hud;
@@ -45,7 +49,7 @@ public sealed class NarrowFit : Behaviour
     {
         float aspect = Screen.width / (float)Math.Max(1, Screen.height);
         fittedAspect = Screen.width / (float)Screen.height;
-        bool narrow = aspect < NarrowAspect;
+        bool narrow = aspect < Kit.NarrowScreenAspect;
         if (main is not null) main.fieldOfView = narrow ? mainFieldOfView * 0.52f / aspect : mainFieldOfView;
         if (hud is not null) hud.orthographicSize = MathF.Max(narrow ? narrowHudSize : hudSize, HudHalfWidth / aspect);
     }

@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Toolkit;
 using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests.Home;
@@ -41,6 +42,7 @@ public class HomeCameraTests
         f.host.SetScreenSize(400, 1000);
         var h = f.Start();
         Assert.Equal(90f * 0.52f / 0.4f, h.scene.set.roomCamera!.fieldOfView, 3);
-        Assert.Equal(5.55f, h.scene.set.hudCamera!.orthographicSize);
+        // The HUD steps back until its laid-out width fits the screen.
+        Assert.Equal(NarrowFit.HudHalfWidth / 0.4f, h.scene.set.hudCamera!.orthographicSize, 3);
     }
 }

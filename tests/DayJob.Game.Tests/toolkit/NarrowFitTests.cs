@@ -21,7 +21,7 @@ public sealed class NarrowFitTests : IDisposable
         var main = Kit.MainCamera(Vector3.zero, Vector3.zero, 60f, Color.black);
         var hud = Kit.HudCamera();
         host.SetScreenSize(540, 960);
-        NarrowFit.Keep(main, hud, 5.55f);
+        Kit.FitNarrowScreen(main, hud);
         host.Tick(1f / 60f);
 
         host.SetScreenSize(width, height);

@@ -90,9 +90,11 @@ public class WorkDaySetupTests
     }
 
     [Theory]
-    [InlineData(450, 1000, 60f * 0.52f / 0.45f, 5.55f)]
-    [InlineData(500, 1000, 60f, 5f)]
+    // The HUD steps back as far as its laid-out width (5.625 units) needs, and at least to 5.55 below 1:2.
+    [InlineData(450, 1000, 60f * 0.52f / 0.45f, 2.8125f / 0.45f)]
+    [InlineData(500, 1000, 60f, 2.8125f / 0.5f)]
     [InlineData(540, 960, 60f, 5f)]
+    [InlineData(900, 1000, 60f, 5f)]
     public void Narrow_screens_widen_the_view(int width, int height, float fov, float hudSize)
     {
         using var f = new WorkFixture();
