@@ -32,6 +32,9 @@ internal static class HomeHudArt
         Kit.Panel("HappinessBack", t, new(280, 860, 2), new(440, 110), C(0x263238).WithAlpha(0.85f), corner: Corner, maxRadius: MaxCorner);
         Kit.Picture("Heart", t, new(110, 860, 1), HomeSprites.Heart(C(0xFF5C7A)), Color.white, size: new(90, 90));
         var happiness = ScaledLabel(t, "OverallHappinessText", new(310, 860, 0), "0", 10f, C(0xFFCDD2));
+        // The balance and happiness stay in sight over an open panel (a purchase is made against them), under the popups.
+        foreach (var name in new[] { "BalanceBack", "Coin", "TotalBalanceTextHolder", "HappinessBack", "Heart", "OverallHappinessTextHolder" })
+            Stacking.StaysOver(t.Find(name)!.gameObject, Stacking.Panel + 1);
 
         // Calendar: three entries, their day numbers, the arrow under today.
         Kit.Panel("CalendarBack", t, new(0, 620, 3), new(760, 400), C(0xFFF8E1).WithAlpha(0.92f), corner: Corner, maxRadius: MaxCorner);
@@ -53,12 +56,12 @@ internal static class HomeHudArt
         KeyBinding.HintOn(start, KeyCode.Space, KeyCode.Return);
 
         // Menu buttons down the left side; settings and debug at the top right.
-        MenuButton(t, "DecoButton", Phrase.Of("home menu deco"), new(-430, 330), C(0x8E24AA), menu.deco);
-        MenuButton(t, "PetsButton", Phrase.Of("home menu pets"), new(-430, 170), C(0xF4511E), menu.pets);
-        MenuButton(t, "TradingButton", Phrase.Of("home menu trade"), new(-430, 10), C(0x00897B), menu.trading);
-        MenuButton(t, "LifeButton", Phrase.Of("home menu life"), new(-430, -150), C(0xD81B60), menu.life);
-        MenuButton(t, "CareerButton", Phrase.Of("career button"), new(-430, -310), C(0x3949AB), menu.career);
-        MenuButton(t, "SettingsButton", Phrase.Of("settings button"), new(430, 330), C(0x546E7A), menu.settings);
+        MenuButton(t, "DecoButton", Phrase.Of("home menu deco"), new(-430, 330), C(0x8E24AA), menu.deco, HomeIcons.Sofa());
+        MenuButton(t, "PetsButton", Phrase.Of("home menu pets"), new(-430, 170), C(0xF4511E), menu.pets, HomeIcons.Pet(0, C(0xFFB74D)));
+        MenuButton(t, "TradingButton", Phrase.Of("home menu trade"), new(-430, 10), C(0x00897B), menu.trading, HomeIcons.Investment(3, C(0x1E88E5)));
+        MenuButton(t, "LifeButton", Phrase.Of("home menu life"), new(-430, -150), C(0xD81B60), menu.life, HomeIcons.Relationship(2));
+        MenuButton(t, "CareerButton", Phrase.Of("career button"), new(-430, -310), C(0x3949AB), menu.career, HomeIcons.Business(0, C(0x4CAF50)));
+        MenuButton(t, "SettingsButton", Phrase.Of("settings button"), new(430, 330), C(0x546E7A), menu.settings, HomeIcons.Gear());
         // Named for the instant dispatch: the developer's tool needs no press animation.
         var debugButton = MenuButton(t, "Button", Phrase.Of("home menu debug"), new(430, 170), C(0x6D4C41), menu.debug);
 
@@ -71,9 +74,26 @@ internal static class HomeHudArt
     /// <summary>The cross-promotion square's top-left corner in canvas units.</summary>
     public const float CrossPromoLeft = 300f, CrossPromoTop = -120f;
 
-    /// <summary>A menu button rests at the scale its press animation ends at, so a press leaves its size alone.</summary>
-    static GameObject MenuButton(Transform t, string name, Phrase caption, Vector2 at, Color color, Action action)
-        => MotionButton(name, t, new(at.x, at.y, 0), new(170, 140), color, caption, 36, action);
+    /// <summary>
+    /// A menu button rests at the scale its press animation ends at, so a press leaves its size alone. With
+    /// a picture (the one its panel shows) the picture stands over the caption; its face lightens under the
+    /// pointer and darkens while pressed.
+    /// </summary>
+    static GameObject MenuButton(Transform t, string name, Phrase caption, Vector2 at, Color color, Action action, Sprite? icon = null)
+    {
+        var button = MotionButton(name, t, new(at.x, at.y, 0), new(170, 140), color, caption, icon is null ? 36 : 28, action);
+        if (icon is not null)
+        {
+            var rest = RestScale(name);
+            var size = new Vector2(76f / MathF.Abs(rest.x), 76f / MathF.Abs(rest.y));
+            var picture = Kit.Picture("Icon", button.transform, new(0, 22f / MathF.Abs(rest.y), -0.4f), icon, Color.white, size: size);
+            // A mirrored rest scale would mirror the picture too.
+            if (rest.x < 0f) picture.transform.localScale = new Vector3(-1f, 1f, 1f);
+            button.transform.Find("Caption")!.localPosition = new(0, -42f / MathF.Abs(rest.y), -0.5f);
+        }
+        ButtonLook.On(button);
+        return button;
+    }
 
     /// <summary>A text whose font size is in tens of canvas units (the balance shrinks to 9 at six digits).</summary>
     static Text ScaledLabel(Transform t, string name, Vector3 at, Phrase text, float size, Color color)
@@ -101,7 +121,7 @@ internal static class HomeHudArt
         var coin = pulse.AddComponent<SpriteRenderer>();
         coin.sprite = HomeSprites.Coin();
         coin.size = new(2.5f, 2.5f);
-        Kit.Label("PayDayText", pulse.transform, new(0, -1.73f, -0.001f), Phrase.Of("home payday"), 0.67f, C(0xC62828), order: 0, bold: true);
+        Kit.Label("PayDayText", pulse.transform, new(0, -1.8f, -0.001f), Phrase.Of("home payday"), 0.8f, C(0xC62828), order: 0, bold: true);
         return entry;
     });
 

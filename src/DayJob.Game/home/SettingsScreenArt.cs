@@ -48,6 +48,8 @@ internal static class SettingsScreenArt
         links.transform.localScale = Vector3.one * 135f;
         foreach (var child in links.GetComponentsInChildren<Transform>(true)) child.gameObject.layer = Layers.Hud;
         if (links.transform.Find("PanelBackground") is { } back) Kit.Box(back.gameObject, new Vector3(6.4f, 8.4f, 0.1f));
+        // A card of its own: while it shows, the settings screen under it is neither drawn nor pressed.
+        Stacking.Covering(links.gameObject, Stacking.Dialog, Shared.HomeLayers.Covered);
         return new SettingsScreenView(panel, drop, manage, links);
     }
 }

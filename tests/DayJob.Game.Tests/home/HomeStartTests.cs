@@ -18,7 +18,7 @@ public class HomeStartTests
         Assert.NotNull(h.scene.set.hudCamera);
         Assert.NotNull(h.scene.set.buttonsCamera);
         Assert.Equal(60, f.host.requestedFrameRate);
-        Assert.Equal("1234.5", h.scene.balance.text!.text);
+        Assert.Equal("1,235", h.scene.balance.text!.text);   // whole dollars, grouped
         Assert.Equal("42", h.scene.happiness.text!.text);
         Assert.Equal(1, f.Int(SaveKeys.JumpToShop));
         Assert.Equal("Table3", h.room.table.shown!.name);

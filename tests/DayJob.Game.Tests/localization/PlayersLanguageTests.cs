@@ -76,6 +76,10 @@ public sealed class PlayersLanguageTests : IDisposable
             var h = EngineHost.current!.Get<HomeBaseController>()!;
             h.checkIn.ClaimDailyCash();
             Run(host, 2f);
+            // The happiness reached a life step: its popup is read, then put away, so it covers no panel.
+            audit.Look(host, "home: life step");
+            h.lifeLevels.CloseLifeEventPopup();
+            Run(host, 1f);
             foreach (var (name, toggle) in new (string, Action)[]
             {
                 ("deco", h.room.ToggleDecoScreen), ("pets", h.pets.TogglePetsScreen), ("trading", h.trading.ToggleTradingScreen),

@@ -34,7 +34,7 @@ internal static class CheckInPopupArt
         var popup = Popup("FreeMoneyPopup", canvas, new(900, 760), Phrase.Of("free money title"), C(0x43A047));
         var t = popup.transform;
         Kit.Label("Offer", t, new(0, 120, 4), Phrase.Of("free money offer"), 42, ink, order: 0);
-        Kit.Label("Amount", t, new(0, 20, 4), "$" + HomeText.Number(FreeMoneyOffer.Amount), 96, C(0x2E7D32), order: 0, bold: true);
+        Kit.Label("Amount", t, new(0, 20, 4), Money.Of(FreeMoneyOffer.Amount), 96, C(0x2E7D32), order: 0, bold: true);
         MotionButton("FreeMoneyButton", t, new(0, -160, 3), new(480, 130), C(0xFFA000), Phrase.Of("popup watch video"), 50, offer.WatchAdForFreeMoney);
         MotionButton("CloseFreeMoneyButton", t, new(380, 300, 3), new(100, 100), C(0xE53935), "X", 56, offer.CloseFreeMoneyPopup);
         return popup;

@@ -73,6 +73,13 @@ public sealed class DailyCheckIn : Behaviour
 
     public void OpenDailyCheckInPopup()
     {
+        // Opened before this home start has read the group (as a development call does): read it now,
+        // so the popup names the group's days and marks the one due instead of showing "Day 0".
+        if (firstDay == 0)
+        {
+            firstDay = SavedState.GetInt(SaveKeys.DailyCashCounter, 1);
+            dueDay = Math.Clamp(SavedState.GetInt(SaveKeys.DailyCashRewardCounter, 0), 1, 3);
+        }
         scene.layers.ShowPopup(view.popup, 0.25f);
         scene.popupOpen = true;
 

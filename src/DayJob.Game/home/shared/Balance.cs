@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Localization;
 using DayJob.Game.Core;
 
 namespace DayJob.Game.Home.Shared;
@@ -21,7 +22,7 @@ public sealed class Balance(Text text)
     /// <summary>The balance in the general number form, smaller once it is large.</summary>
     public void Show()
     {
-        text.text = HomeText.Number(value);
+        text.text = Money.Plain(value);
         ShrinkIfLarge();
     }
 
@@ -34,6 +35,6 @@ public sealed class Balance(Text text)
     public void CountFrom(float from, string prefix = "")
     {
         var t = text;
-        Tween.Value(t.gameObject, from, value, 1f, v => t.text = prefix + HomeText.Whole(v));
+        Tween.Value(t.gameObject, from, value, 1f, v => t.text = prefix + Money.Plain(v));
     }
 }

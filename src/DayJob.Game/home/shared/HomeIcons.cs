@@ -61,6 +61,29 @@ internal static class HomeIcons
         return Mathf.Clamp01(-f * size * 0.6f + 0.5f);
     }
 
+    // ------------------------------------------------------------ the menu's own
+
+    /// <summary>The Decorate menu's picture: a sofa with two cushions.</summary>
+    public static Sprite Sofa() => Tile("sofa", Color.Hex(0xCE93D8), (x, y, c) =>
+    {
+        var body = Color.Hex(0x8E24AA);
+        c = Over(c, Color.Lerp(body, Color.black, 0.25f), RoundBox(x, y, Mid, 24, 32, 4, 2f) * (MathF.Abs(x - Mid) > 24f ? 1f : 0f));
+        c = Over(c, body, RoundBox(x, y, Mid, 46, 30, 14, 6f));
+        c = Over(c, body, RoundBox(x, y, Mid - 30, 40, 7, 14, 4f) + RoundBox(x, y, Mid + 30, 40, 7, 14, 4f));
+        c = Over(c, Color.Lerp(body, Color.white, 0.35f), RoundBox(x, y, Mid - 12, 38, 11, 7, 4f) + RoundBox(x, y, Mid + 12, 38, 11, 7, 4f));
+        return c;
+    });
+
+    /// <summary>The Settings menu's picture: a gear.</summary>
+    public static Sprite Gear() => Tile("gear", Color.Hex(0xB0BEC5), (x, y, c) =>
+    {
+        float dx = x - Mid, dy = y - Mid, r = MathF.Sqrt(dx * dx + dy * dy), a = MathF.Atan2(dy, dx);
+        // Eight teeth round a wheel with a hole.
+        float tooth = MathF.Cos(a * 8f) > 0.3f ? 30f : 24f;
+        float wheel = Mathf.Clamp01(tooth - r + 0.5f) * Mathf.Clamp01(r - 9f + 0.5f);
+        return Over(c, ink, wheel);
+    });
+
     // ------------------------------------------------------------ businesses
 
     /// <summary>The calendar's picture of a business, by its index.</summary>

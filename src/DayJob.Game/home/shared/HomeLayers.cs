@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Audio;
+using DayJob.Game.Toolkit;
 
 namespace DayJob.Game.Home.Shared;
 
@@ -24,9 +25,16 @@ public sealed class HomeLayers(HomeScene scene)
     {
         popups = popupsTopFirst;
         panels = panelsTopFirst;
+        // What the stack says is what is drawn and hit: a shown popup or panel hides the HUD and the
+        // room's buttons behind it, and the popups higher in the list lie over the ones after them.
+        for (int i = 0; i < popups.Count; i++) Stacking.Covering(popups[i], Stacking.Popup + popups.Count - i, Covered);
+        foreach (var panel in panels) Stacking.Covering(panel, Stacking.Panel, Covered);
         foreach (var panel in panels)
             if (panel.GetComponent<PanelScroll>() is { } scroll) scroll.layers = this;
     }
+
+    /// <summary>The layers a popup or panel covers: the HUD and the room's buttons.</summary>
+    public const int Covered = Layers.HudMask | 1 << Layers.RoomCanvas;
 
     /// <summary>The HUD camera, through which the panels are seen and scrolled.</summary>
     public Camera hudCamera => scene.set.hudCamera;

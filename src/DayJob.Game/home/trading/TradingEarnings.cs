@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Localization;
 using DayJob.Game.Ads;
 using DayJob.Game.Audio;
 using DayJob.Game.Core;
@@ -46,8 +47,8 @@ public sealed class TradingEarnings : Behaviour
         Invoke(ShowNoThanksButton, 2f);
         shown = perDay;
         paid = false;
-        view.earningsText.text = "$" + HomeText.Number(shown);
-        view.doubleText.text = "$" + HomeText.Number(2 * shown);
+        view.earningsText.text = Money.Of(shown);
+        view.doubleText.text = Money.Of(2 * shown);
     }
 
     void ShowNoThanksButton() => view.noThanksButton.SetActive(true);
@@ -63,7 +64,7 @@ public sealed class TradingEarnings : Behaviour
         balance.value = SavedState.GetFloat(SaveKeys.TotalBalance, 0f) + shown;
         balance.Save();
         Sounds.Play(Sounds.Coins);
-        balance.text.text = "$" + HomeText.Number(balance.value);
+        balance.text.text = Money.Plain(balance.value);
     }
 
     public void WatchAdForDoubleTradingEarnings() => Ads.ShowRewarded(RewardedPlacement.DoubleTradingEarnings);

@@ -74,8 +74,9 @@ public sealed class TradingScreen : Behaviour
     static void Show(InvestmentSlot slot, bool dollarBeforeEarnings)
     {
         if (slot.row is not { } row) return;
-        row.priceText.text = (slot.investment.dollarBeforePrice ? "$" : "") + HomeText.Number(slot.price);
-        row.earningsText.text = (dollarBeforeEarnings ? "$" : "") + HomeText.Number(slot.earnings);
+        // One money format: every amount carries its "$", the price as the balance and the earnings do.
+        row.priceText.text = Money.Of(slot.price);
+        row.earningsText.text = Money.Of(slot.earnings);
     }
 
     /// <summary>Buys one share of an investment (the same routine for all four).</summary>
@@ -89,7 +90,7 @@ public sealed class TradingScreen : Behaviour
         balance.value -= price;
         balance.Save();
         Sounds.Play(Sounds.Purchase);
-        balance.CountFrom(old, slot.investment.dollarBeforeBalance ? "$" : "");
+        balance.CountFrom(old);
 
         level = SavedState.GetInt(SaveKeys.OverallTradingLevel, 1) + 1;
         SavedState.SetInt(SaveKeys.OverallTradingLevel, level);

@@ -56,8 +56,8 @@ public class HomeDebugTests
         => h.debug.screen!.GetComponentsInChildren<Text>().Single(t => t.text == caption).transform.parent!.gameObject;
 
     [Theory]
-    [InlineData(0f, "10000", false)]
-    [InlineData(95000f, "105000", true)]
+    [InlineData(0f, "10,000", false)]
+    [InlineData(95000f, "105,000", true)]
     public void Add_cash_writes_the_balance_and_shrinks_six_digits(float balance, string shown, bool shrunk)
     {
         using var f = new HomeFixture(dev: true);

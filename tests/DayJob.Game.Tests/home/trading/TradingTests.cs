@@ -14,7 +14,8 @@ public class TradingTests
         f.Set(SaveKeys.TotalBalance, 1000f).Set(SaveKeys.OverallLevel, 6);
         var h = f.Start();
         h.trading.ToggleTradingScreen();
-        Assert.Equal("100", h.trading.realEstate.row!.priceText!.text);
+        // One money format: every free-standing amount carries its "$".
+        Assert.Equal("$100", h.trading.realEstate.row!.priceText!.text);
         Assert.Equal("$0", h.trading.realEstate.row!.earningsText!.text);
         Assert.Equal("$100", h.trading.crypto.row!.priceText!.text);
         foreach (var (balance, earnings) in new[] { (900f, 10), (700f, 30), (400f, 60) })
@@ -24,8 +25,8 @@ public class TradingTests
             Assert.Equal(earnings, f.Int(SaveKeys.REEarnings));
         }
         Assert.Equal(400, f.Int(SaveKeys.REUpgradePrice));
-        Assert.Equal("400", h.trading.realEstate.row!.priceText.text);
-        Assert.Equal("60", h.trading.realEstate.row!.earningsText.text); // no "$" after a purchase
+        Assert.Equal("$400", h.trading.realEstate.row!.priceText.text);
+        Assert.Equal("$60", h.trading.realEstate.row!.earningsText.text);
         Assert.Equal(4, f.Int(SaveKeys.OverallTradingLevel));
         Assert.Equal("Level 4", h.trading.levelText!.text);
         Assert.Empty(f.ads.economy);
@@ -111,7 +112,7 @@ public class TradingTests
         h.tradingEarnings.CloseTradingPopup();
         h.tradingEarnings.CloseTradingPopup();
         Assert.Equal(65f, f.Float(SaveKeys.TotalBalance));
-        Assert.Equal("$65", h.scene.balance.text!.text);
+        Assert.Equal("65", h.scene.balance.text!.text);   // beside the coin, as always
         Assert.Equal(0, f.Int(SaveKeys.ShowTradingPopup, 1));
         h = f.Start();
         f.Run(1.5f);
