@@ -9,7 +9,7 @@ namespace DayJob.Desktop.App;
 
 /// <summary>One text on screen: the string-table key and arguments it was written from, and whether its face can draw it.</summary>
 public readonly record struct DrawnText(string? key, IReadOnlyList<object> arguments, string language, string text, string font, string? face, bool glyphs, string objectPath,
-    float pixels = 0f);
+    float pixels = 0f, Text? component = null);
 
 /// <summary>
 /// The texts drawn on screen at a moment: the ones the renderer would draw (active, enabled, not
@@ -40,7 +40,7 @@ public static class TextDump
                 if (camera is null || covers.Hides(go.layer, Covers.RankOf(go))) continue;
                 var source = FontSource.Resolve(t.font.name);
                 found.Add(new DrawnText(t.key, t.arguments, language, t.text, t.font.name, source is { } s ? Path.GetFileName(s.path) : null,
-                    source is { } src && AllGlyphs(t.text, src.path, src.codepoints), PathOf(go), PixelsOf(t, camera)));
+                    source is { } src && AllGlyphs(t.text, src.path, src.codepoints), PathOf(go), PixelsOf(t, camera), t));
             }
         }
         return found;

@@ -13,7 +13,8 @@ namespace DayJob.Game.Tests.Localization;
 /// Every screen in each of the eight languages: the start-up and consent pages, work days with their
 /// end screens, the home with every panel and popup, and every other scene. A text on screen fails when
 /// it is a raw key, "&lt;err-localization&gt;", a row's text (or any words) shown without the key it came
-/// from, a keyed text that is not what its key says in the language, or a character its font cannot draw.
+/// from, a keyed text that is not what its key says in the language, a character its font cannot draw,
+/// or a size too small to read in the smallest window.
 /// </summary>
 public sealed class PlayersLanguageTests : IDisposable
 {
@@ -162,6 +163,9 @@ public sealed class PlayersLanguageTests : IDisposable
         for (float t = 0; t < seconds; t += HeadlessRunner.Step) host.Tick(HeadlessRunner.Step);
     }
 
+    /// <summary>The least height of a text on screen in the smallest window the settings offer (the 540 × 960 view).</summary>
+    const float ReadablePixels = 11f;
+
     /// <summary>Collects what is wrong with the texts on screen, once per text and place.</summary>
     sealed class TextAudit
     {
@@ -176,6 +180,8 @@ public sealed class PlayersLanguageTests : IDisposable
             foreach (var t in TextDump.Collect(host))
             {
                 if (t.key is not null) keys.Add(t.key);
+                // A text still growing in (or popping) is measured once it has settled.
+                if (t.pixels < ReadablePixels && Settling(t.component)) continue;
                 if (!seen.Add(t.text + "\u0001" + t.font)) continue;
                 if (Fault(t) is { } why) faults.Add($"{place}: {why}: \"{t.text}\" ({t.font}, {t.objectPath})");
             }
@@ -184,6 +190,7 @@ public sealed class PlayersLanguageTests : IDisposable
         static string? Fault(DrawnText t)
         {
             if (t.text.Contains(Strings.missingText)) return "missing text";
+            if (t.pixels < ReadablePixels) return $"{t.pixels} px tall, under the {ReadablePixels} px a player reads at the smallest window";
             if (t.face is null) return "its font name resolves to no face";
             if (!t.glyphs) return "glyph missing from its font";
             if (t.key is not null) return t.text == Strings.Compose(t.key, t.arguments) ? null : "not what its key says in this language";
@@ -191,6 +198,13 @@ public sealed class PlayersLanguageTests : IDisposable
             if (Strings.strings.ContainsValue(t.text) || Strings.englishStrings.Values.Contains(t.text)) return "a row's text shown without its key";
             if (HasWord(t.text)) return "words without a key";
             return null;
+        }
+
+        static bool Settling(Text? text)
+        {
+            for (var at = text?.transform; at is not null; at = at.parent)
+                if (Tween.IsTweening(at.gameObject)) return true;
+            return false;
         }
 
         /// <summary>Two letters in a row: a word, not a number, a sign or a single initial.</summary>
