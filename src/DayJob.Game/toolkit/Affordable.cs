@@ -22,8 +22,8 @@ public sealed class Affordable : Behaviour
         var look = button.GetComponent<Affordable>() ?? button.AddComponent<Affordable>();
         look.face = button.transform.Find("Face")?.GetComponent<SpriteRenderer>() ?? button.GetComponentInChildren<SpriteRenderer>();
         look.rest = look.face?.color ?? Color.white;
+        // Asked from the first frame on: the builder may make the button before the money is known.
         look.canAfford = canAfford;
-        look.Refresh();
         return look;
     }
 

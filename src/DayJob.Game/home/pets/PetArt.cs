@@ -44,8 +44,9 @@ internal static class PetArt
             Kit.Panel("Cover", locked.transform, new(0, 0, 1), new(940, 122), C(0x455A64), corner: Corner, maxRadius: MaxCorner);
             Kit.Picture("PetIcon", locked.transform, new(-410, 0, 0.5f), HomeIcons.Pet(i, PetFigureArt.petColors[i]), Color.white, size: new(100, 100)).color = new Color(1f, 1f, 1f, 0.75f);
             Kit.Label("Name", locked.transform, new(-340, 0, 0.5f), Phrase.Of("pet name " + i), 40, Color.white, alignment: TextAlignment.Left, order: 0, bold: true);
-            Button("Button", locked.transform, new(330, 0, 0), new(260, 90), C(0xFFA000), Money.Of(slot.pet.price), 38, () => pets.Buy(slot));
-            rows[i] = new PetRow(locked, meterText, bar, walkCover);
+            var buy = Button("Button", locked.transform, new(330, 0, 0), new(260, 90), C(0xFFA000), Money.Of(slot.pet.price), 38, () => pets.Buy(slot));
+            Affordable.On(buy, () => pets.CanAfford(slot));
+            rows[i] = new PetRow(locked, meterText, bar, walkCover, buy);
         }
         return new PetsScreenView(panel, rows);
     }

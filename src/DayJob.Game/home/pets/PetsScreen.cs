@@ -1,6 +1,7 @@
 using DayJob.Engine;
 using DayJob.Game.Audio;
 using DayJob.Game.Home.Shared;
+using DayJob.Game.Toolkit;
 
 namespace DayJob.Game.Home.Pets;
 
@@ -89,10 +90,19 @@ public sealed class PetsScreen : Behaviour
     }
 
     /// <summary>Buys one pet (the same routine for all ten).</summary>
+    /// <summary>Whether the money at hand pays for the pet.</summary>
+    public bool CanAfford(PetSlot slot) => scene.balance.value >= slot.pet.price;
+
     public void Buy(PetSlot slot)
     {
         var balance = scene.balance;
-        if (balance.value < slot.pet.price || scene.popupOpen) return;
+        if (scene.popupOpen) return;
+        if (balance.value < slot.pet.price)
+        {
+            // Too little cash: the press is answered, not lost.
+            if (slot.row?.buyButton is { } button) Affordable.Refuse(button);
+            return;
+        }
         if (SavedState.GetInt(slot.pet.unlockedKey, 0) == 1) return; // each pet is bought once
         float old = balance.value;
         balance.value -= slot.pet.price;

@@ -29,7 +29,8 @@ internal static class TradingArt
             var earnings = Kit.Label("EarningsText", row, new(-20, 0, 4), "0", 34, C(0x2E7D32), alignment: TextAlignment.Left, order: 0, bold: true);
             Kit.Label("PriceLabel", row, new(-290, -60, 4), Phrase.Of("trading price"), 32, C(0x78909C), alignment: TextAlignment.Left, order: 0);
             var price = Kit.Label("PriceText", row, new(-150, -60, 4), "", 34, C(0x8D6E00), alignment: TextAlignment.Left, order: 0, bold: true);
-            Button("Button", row, new(350, 0, 3), new(200, 100), C(0x43A047), Phrase.Of("trading invest"), 36, () => trading.Buy(slot));
+            var invest = Button("Button", row, new(350, 0, 3), new(200, 100), C(0x43A047), Phrase.Of("trading invest"), 36, () => trading.Buy(slot));
+            Affordable.On(invest, () => trading.CanAfford(slot));
             GameObject? locked = null;
             if (slot.investment.unlockLevel > 0)
             {
@@ -37,7 +38,7 @@ internal static class TradingArt
                 Kit.Panel("Cover", locked.transform, new(0, 0, 1), new(940, 230), C(0x455A64).WithAlpha(0.92f), corner: Corner, maxRadius: MaxCorner);
                 Kit.Label("LockText", locked.transform, new(0, 0, 0.5f), Phrase.Of("trading unlocks at", slot.investment.unlockLevel), 38, Color.white, order: 0, bold: true);
             }
-            rows[i] = new InvestmentRow(price, earnings, locked);
+            rows[i] = new InvestmentRow(price, earnings, locked, invest);
         }
         return new TradingScreenView(panel, levelText, rows);
     }

@@ -3,6 +3,7 @@ using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.Home.Shared;
 using DayJob.Game.Localization;
+using DayJob.Game.Toolkit;
 
 namespace DayJob.Game.Home.Trading;
 
@@ -80,12 +81,20 @@ public sealed class TradingScreen : Behaviour
     }
 
     /// <summary>Buys one share of an investment (the same routine for all four).</summary>
+    /// <summary>Whether the money at hand pays for the investment's next step.</summary>
+    public bool CanAfford(InvestmentSlot slot) => scene.balance.value >= SavedState.GetInt(slot.investment.priceKey, Investment.FirstPrice);
+
     public void Buy(InvestmentSlot slot)
     {
         // The price the purchase charges is the one tested, whether or not the panel has shown it yet.
         int price = SavedState.GetInt(slot.investment.priceKey, Investment.FirstPrice);
         var balance = scene.balance;
-        if (balance.value < price) return;
+        if (balance.value < price)
+        {
+            // Too little cash: the press is answered, not lost.
+            if (slot.row?.buyButton is { } button) Affordable.Refuse(button);
+            return;
+        }
         float old = balance.value;
         balance.value -= price;
         balance.Save();

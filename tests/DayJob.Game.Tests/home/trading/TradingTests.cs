@@ -1,6 +1,8 @@
+using DayJob.Engine;
 using DayJob.Game.Ads;
 using DayJob.Game.Core;
 using DayJob.Game.Home.Shared;
+using DayJob.Game.Toolkit;
 using DayJob.TestSupport;
 
 namespace DayJob.Game.Tests.Home.Trading;
@@ -34,6 +36,37 @@ public class TradingTests
         Assert.Equal(0, f.Int(SaveKeys.TradingEarningsPerDay)); // saved only when the panel closes
         h.trading.ToggleTradingScreen();
         Assert.Equal(60, f.Int(SaveKeys.TradingEarningsPerDay));
+    }
+
+    [Fact]
+    public void An_investment_the_cash_cannot_pay_looks_disabled_and_a_tap_on_it_is_refused_with_a_shake_and_a_sound()
+    {
+        using var f = new HomeFixture();
+        f.Set(SaveKeys.TotalBalance, 60f);
+        var h = f.Start();
+        h.trading.ToggleTradingScreen();
+        f.Run(1f);
+        var button = h.trading.realEstate.row!.buyButton!;
+        var face = button.transform.Find("Face")!.GetComponent<SpriteRenderer>()!;
+        var look = button.GetComponent<Affordable>()!;
+        Assert.False(look.affordable);
+        Assert.Equal(Affordable.Disabled(Color.Hex(0x43A047)), face.color);   // the invest button's green, greyed
+        float x = button.transform.localPosition.x;
+        var audio = (RecordingAudio)f.host.services.audio;
+        int before = audio.played.Count;
+
+        f.Tap(h, button);
+        Assert.Equal(60f, f.Float(SaveKeys.TotalBalance));
+        Assert.Contains(audio.played.Skip(before), p => p.effect == "pick_wrong");
+        Assert.NotEqual(x, button.transform.localPosition.x);   // mid-shake
+        f.Run(0.5f);
+        Assert.Equal(x, button.transform.localPosition.x, 3);
+
+        f.Set(SaveKeys.TotalBalance, 500f);
+        h.scene.balance.Load();
+        f.Run(0.1f);
+        Assert.True(look.affordable);
+        Assert.Equal(Color.Hex(0x43A047), face.color);
     }
 
     [Theory]
