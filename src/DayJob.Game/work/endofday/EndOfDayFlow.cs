@@ -70,10 +70,21 @@ public sealed class EndOfDayFlow : Behaviour
         if (day.todaysBusiness is null) return;
         if (day.payDay)
         {
+            view.payday.info?.Show(PaydayInfo(day.todaysBusiness));
             ShowPayScreen(view.payday, todaysSalary, 3f * todaysSalary, ShowPaydayNoThanksButton, day.business == Business.Restaurant ? 3f : 2f);
             return;
         }
         GrowEndingScreen(ShowBusinessProgressionScreen);
+    }
+
+    /// <summary>
+    /// The payday's words by the days actually worked since the last one: a fresh game's first Shop day
+    /// pays the three days its save starts with, though only one was played.
+    /// </summary>
+    Phrase PaydayInfo(Business? business)
+    {
+        int days = business is null || !SavedState.HasKey(business.daysKey) ? 1 : Math.Clamp(day.record?.daysWorked ?? 3, 1, 3);
+        return Phrase.Of(days switch { 1 => "eod payday info one", 2 => "eod payday info two", _ => "eod payday info" });
     }
 
     /// <summary>A paying screen grows in with its amount and its video's, the confetti falls, and no-thanks comes a little later.</summary>

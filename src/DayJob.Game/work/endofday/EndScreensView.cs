@@ -3,7 +3,7 @@ using DayJob.Engine;
 namespace DayJob.Game.Work.EndOfDay;
 
 /// <summary>A screen that pays: the amount, the video offer with the bigger amount, and no-thanks.</summary>
-public sealed record PayScreen(GameObject screen, Text amount, GameObject offerButton, Text offerAmount, GameObject noThanksButton);
+public sealed record PayScreen(GameObject screen, Text amount, GameObject offerButton, Text offerAmount, GameObject noThanksButton, Text? info = null);
 
 /// <summary>The business progression: a bar that fills from the day's start value, and its count.</summary>
 public sealed record ProgressionScreen(GameObject screen, SpriteRenderer bar, Text count);

@@ -48,6 +48,8 @@ public static class WorkEndScreens
     {
         var go = Kit.Node(name, parent, Centre, Layers.Hud);
         go.transform.localScale = Vector3.zero;
+        // Over the dimmed backdrop that hides the HUD behind the end of the day.
+        Stacking.StaysOver(go, Stacking.Card + 1);
         Kit.Picture("Card", go.transform, new Vector3(0f, 0f, 0.1f), HudArt.Rounded("card", size, Card, 0.6f, border: Gold), Color.white, 50);
         Kit.Label("Title", go.transform, new Vector3(0f, size.y / 2f - 1f, 0f), title, 0.95f, Ink, order: 52, bold: true);
         go.SetActive(false);
@@ -62,12 +64,14 @@ public static class WorkEndScreens
         var backdrop = Kit.Node("Level Ending Screen", rt, new Vector3(0f, 50f, 0.8f), Layers.Hud);
         backdrop.transform.localScale = Vector3.zero;
         Kit.Picture("Dim", backdrop.transform, Vector3.zero, HudArt.Plain("dim", new Vector2(7f, 11f)), Color.white, 40).color = new Color(0.05f, 0.05f, 0.12f, 0.75f);
+        // While it shows, the HUD behind it (the answers, their key hints) is neither drawn nor pressed.
+        Stacking.Covering(backdrop, Stacking.Card);
         backdrop.SetActive(false);
         var confetti = Confetti(rt);
 
         // Payday.
         var pay = Screen("Pay Day Screen", rt, new Vector2(10f, 9f), Phrase.Of("eod payday title"));
-        Kit.Label("Info", pay.transform, new Vector3(0f, 2.2f, 0f), Phrase.Of("eod payday info"), 0.5f, Grey, wrapWidth: 8.5f, order: 52, bold: true);
+        var payInfo = Kit.Label("Info", pay.transform, new Vector3(0f, 2.2f, 0f), Phrase.Of("eod payday info"), 0.5f, Grey, wrapWidth: 8.5f, order: 52, bold: true);
         Kit.Picture("Coin", pay.transform, new Vector3(-2.1f, 0.7f, 0f), HudArt.Icon("$", Prim.Rgb(70, 200, 110)), Color.white, 51).transform.localScale = new Vector3(2.4f, 2.4f, 1f);
         var salary = Kit.Label("Salary", pay.transform, new Vector3(0.6f, 0.7f, 0f), "", 1.5f, Ink, order: 52, bold: true);
         var tripleSalary = Button("TripleButton", pay.transform, new Vector3(0f, -1.6f, 0f), new Vector2(8f, 1.5f), Video, Phrase.Of("eod triple"), out var paydayOffer);
@@ -112,7 +116,7 @@ public static class WorkEndScreens
         var promoNoThanks = NoThanks(promo.transform, new Vector3(0f, -4f, 0f));
 
         return new EndScreensView(backdrop, confetti,
-            new PayScreen(pay, salary, tripleSalary, tripleSalaryAmount, payNoThanks),
+            new PayScreen(pay, salary, tripleSalary, tripleSalaryAmount, payNoThanks, payInfo),
             new PayScreen(gig, gigPay, doubleGigPay, doubleGigPayAmount, gigNoThanks),
             new ProgressionScreen(prog, bar, count),
             new PromotionScreen(promo, ribbon, level, title, newSalary, bonus, tripleBonus, tripleBonusAmount, promoNoThanks));
@@ -129,12 +133,14 @@ public static class WorkEndScreens
 
     static GameObject Confetti(Transform parent)
     {
+        // It rains over the dim and behind the card (drawn under its sorting order), never over the card's text.
         var go = Kit.Node("Confetti", parent, new Vector3(0f, 50f, 0.3f), Layers.Hud);
+        Stacking.StaysOver(go, Stacking.Card + 1);
         Color[] colors = { Prim.Rgb(240, 80, 80), Prim.Rgb(255, 200, 50), Prim.Rgb(80, 180, 240), Prim.Rgb(120, 210, 110), Prim.Rgb(220, 110, 220) };
         var rng = new System.Random(7);
         for (int i = 0; i < 60; i++)
         {
-            var piece = Kit.Picture("Piece", go.transform, new Vector3((float)rng.NextDouble() * 5.4f - 2.7f, (float)rng.NextDouble() * 9f - 4f, 0f), HudArt.Plain("confetti", new Vector2(0.12f, 0.22f)), Color.white, 60);
+            var piece = Kit.Picture("Piece", go.transform, new Vector3((float)rng.NextDouble() * 5.4f - 2.7f, (float)rng.NextDouble() * 9f - 4f, 0f), HudArt.Plain("confetti", new Vector2(0.12f, 0.22f)), Color.white, 45);
             piece.color = colors[i % colors.Length];
             piece.transform.localRotation = Quaternion.Euler(0f, 0f, (float)rng.NextDouble() * 360f);
         }

@@ -23,7 +23,6 @@ public sealed class TutorialFlow : Behaviour
         "Spot on Cash Value", "Spot on Brand Value", "Spot on Business Value",
     };
 
-    static readonly Color TintedGrey = new(0.5f, 0.5f, 0.5f, 1f);
 
     public TutorialView view = null!;
     WorkDayController work = null!;
@@ -95,8 +94,8 @@ public sealed class TutorialFlow : Behaviour
     {
         var emoji = view.emoji;
         if (step - 1 < view.stepEmojis.Length) emoji.sprite = view.stepEmojis[step - 1];
-        if (step == 1) emoji.color = TintedGrey;
-        if (step == 4) emoji.color = Color.white;
+        // Every guide emoji in its own colours (a grey tint over the first steps read as a dull brown face).
+        emoji.color = Color.white;
 
         var mask = view.highlight;
         switch (step)

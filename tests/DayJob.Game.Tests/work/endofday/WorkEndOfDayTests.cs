@@ -76,6 +76,38 @@ public class WorkEndOfDayTests
         Assert.Equal(100f, SavedState.GetFloat(SaveKeys.TotalBalance));
     }
 
+    [Theory]
+    // A fresh game's first Shop day pays the three days its save starts with, but one was worked.
+    [InlineData(false, 0, "Your salary for a day of hard work")]
+    [InlineData(true, 3, "Your salary for three days of hard work")]
+    public void The_payday_says_how_many_days_it_pays_for(bool worked, int days, string info)
+    {
+        using var f = Fixture();
+        if (worked) Record(0f, 0f, days: days);
+        var gc = f.Load();
+        f.RunToFirstCustomer();
+        for (int i = 0; i < 5; i++) f.AnswerAndAdvance(gc, yes: true);
+        Assert.True(gc.endOfDay.view.payday.screen!.activeSelf);
+        Assert.Equal(info, gc.endOfDay.view.payday.info!.text);
+    }
+
+    [Fact]
+    public void While_the_end_of_day_card_shows_the_answers_and_their_key_hints_behind_it_are_not_drawn()
+    {
+        using var f = Fixture();
+        var gc = f.Load();
+        f.RunToFirstCustomer();
+        for (int i = 0; i < 5; i++) f.AnswerAndAdvance(gc, yes: true);
+        f.Run(1f);
+        var walk = DayJob.Desktop.Rendering.SceneRenderer.NewCollector();
+        walk.Collect(f.host);
+        var drawn = walk.sprites.Concat(walk.texts).Select(i => i.renderer).ToHashSet();
+        var answer = gc.queue.view.yesButton!;
+        Assert.DoesNotContain(drawn, r => r.transform.IsChildOf(answer.transform));
+        Assert.Contains(drawn, r => r.transform.IsChildOf(gc.endOfDay.view.payday.screen.transform));
+        Assert.Contains(drawn, r => r.transform.IsChildOf(gc.endOfDay.view.backdrop.transform));
+    }
+
     [Fact]
     public void Below_the_milestone_on_a_plain_day_the_day_closes_without_a_car_to_win()
     {

@@ -76,7 +76,7 @@ public class WorkTutorialTests
         f.TapSpotOf(gc.tutorial.view.bubble);
         Assert.Equal(1, gc.tutorial.step);
         Assert.Same(gc.tutorial.view.stepEmojis[0], gc.tutorial.view.emoji!.sprite);
-        Assert.True(gc.tutorial.view.emoji.color.r < 0.9f);
+        Assert.Equal(Color.white, gc.tutorial.view.emoji.color);   // in its own colours from the first step
 
         for (int step = 2; step <= 7; step++)
         {
@@ -87,7 +87,7 @@ public class WorkTutorialTests
             Assert.Equal(Text(step), gc.tutorial.view.text.text);
             Assert.Same(gc.tutorial.view.stepEmojis[step - 1], gc.tutorial.view.emoji.sprite);
             if (step == 2) Assert.True(gc.tutorial.view.highlight!.activeSelf);
-            if (step == 4) Assert.Equal(Color.white, gc.tutorial.view.emoji.color);
+            Assert.Equal(Color.white, gc.tutorial.view.emoji.color);
         }
         f.Run(0.3f);
         Assert.Equal(Vector3.zero, gc.tutorial.view.highlight!.transform.localScale);
