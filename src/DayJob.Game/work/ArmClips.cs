@@ -20,10 +20,16 @@ public static class ArmClips
     readonly record struct Key(float t, Vector3 leftArm, Vector3 rightArm, Vector3 leftHand, Vector3 rightHand)
     {
         public static Key Rest(float t) => new(t, Vector3.zero, Vector3.zero, Vector3.zero, Vector3.zero);
-        public static Key Right(float t, Vector3 arm, Vector3 hand) => new(t, Vector3.zero, arm, Vector3.zero, hand);
+        public static Key Right(float t, Vector3 arm, Vector3 hand) => new(t, Vector3.zero, ClearOfTheCustomer(arm), Vector3.zero, hand);
         /// <summary>Both arms mirrored: the left one's sideways turn and roll are reversed.</summary>
-        public static Key Both(float t, Vector3 arm, Vector3 hand) => new(t, Mirror(arm), arm, Mirror(hand), hand);
+        public static Key Both(float t, Vector3 arm, Vector3 hand) => new(t, Mirror(ClearOfTheCustomer(arm)), ClearOfTheCustomer(arm), Mirror(hand), hand);
     }
+
+    /// <summary>
+    /// A gesture is seen beside the customer it answers, not over them: the shoulder lifts the arm at most
+    /// 24° and turns it in at most 8°, so the hand stays low in the view and toward its own side.
+    /// </summary>
+    static Vector3 ClearOfTheCustomer(Vector3 shoulder) => new(MathF.Max(shoulder.x, -24f), MathF.Max(shoulder.y, -8f), shoulder.z);
 
     static Vector3 Mirror(Vector3 e) => new(e.x, -e.y, -e.z);
     static Vector3 E(float x, float y = 0f, float z = 0f) => new(x, y, z);

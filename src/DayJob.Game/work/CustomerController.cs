@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Figures;
+using DayJob.Game.Toolkit;
 
 namespace DayJob.Game.Work;
 
@@ -38,6 +39,18 @@ public sealed class CustomerController : Behaviour
     bool isStuntman => myName == StuntmanName;
 
     protected override void Awake() => anim = FigureAnimation.ForObject(gameObject);
+
+    protected override void Start()
+    {
+        if (emojiContainer is { } emoji && emoji.GetComponent<FacesCamera>() is null)
+        {
+            // The reaction sits in the set, under the HUD (the cash figure stays readable), square to the view.
+            emoji.gameObject.layer = Layers.World;
+            emoji.gameObject.AddComponent<FacesCamera>();
+            // Beside the head's top rather than above it, where the HUD's panel would hide it, and clear of the face.
+            emoji.transform.localPosition += new Vector3(0.55f, -0.2f, 0f);
+        }
+    }
 
     protected override void Update()
     {
@@ -204,11 +217,14 @@ public sealed class CustomerController : Behaviour
         scaredFace?.SetActive(false);
     }
 
+    /// <summary>The reaction's shown scale: a face beside a face, not one over it.</summary>
+    public const float EmojiScale = 0.11f;
+
     void ShowEmoji(Sprite[] choices)
     {
         if (emojiContainer is null || choices.Length == 0) return;
         emojiContainer.sprite = choices[Random.Range(0, choices.Length)];
-        Tween.Scale(emojiContainer.gameObject, 0.15f, 0.25f).SetEase(Ease.OutBack);
+        Tween.Scale(emojiContainer.gameObject, EmojiScale, 0.25f).SetEase(Ease.OutBack);
     }
 
     // ---------------------------------------------------------------- content hooks

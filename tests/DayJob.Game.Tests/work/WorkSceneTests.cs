@@ -71,7 +71,7 @@ public class WorkSceneTests
     }
 
     [Fact]
-    public void The_reaction_emoji_is_drawn_over_the_hud()
+    public void The_reaction_emoji_is_drawn_under_the_hud_square_to_the_view()
     {
         using var f = new WorkFixture();
         var gc = f.Load();
@@ -81,11 +81,12 @@ public class WorkSceneTests
         var emoji = gc.queue.activeCustomer!.emojiContainer!;
         Assert.True(emoji.transform.localScale.x > 0.1f, "the customer shows an emoji after the answer");
         var drawing = GameObject.FindObjectsOfType<Camera>().Where(c => c.DrawsLayer(emoji.gameObject.layer)).ToArray();
-        Assert.NotEmpty(drawing);
-        // Every camera that draws it draws after the HUD's, through the same lens as the room's.
-        Assert.All(drawing, c => Assert.True(c.depth > gc.hudCamera!.depth));
-        Assert.All(drawing, c => Assert.Equal(gc.mainCamera!.fieldOfView, c.fieldOfView));
-        Assert.All(drawing, c => Assert.Equal(gc.mainCamera!.transform.position, c.transform.position));
+        // Only the room's camera draws it, before the HUD's: the HUD's panels and figures stay over it.
+        Assert.Equal([gc.mainCamera!], drawing);
+        Assert.True(gc.mainCamera!.depth < gc.hudCamera!.depth);
+        // Square to the view and scaled alike both ways: a round face, not an oval.
+        Assert.True((gc.mainCamera.transform.forward - emoji.transform.forward).magnitude < 1e-3f, "the emoji faces the view");
+        Assert.Equal(emoji.transform.lossyScale.x, emoji.transform.lossyScale.y, 4);
     }
 
     [Fact]
