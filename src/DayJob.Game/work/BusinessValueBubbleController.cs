@@ -34,6 +34,24 @@ public sealed class BusinessValueBubbleController : OfferBubble, IBusinessValueB
         Tween.Move(gameObject, to, 5f).SetEase(Ease.InOutSine).OnComplete(next);
     }
 
+    /// <summary>
+    /// Where the bubble is drawn for a place on its drift: the drift keeps its range, and what is drawn is
+    /// squeezed into the gap between the customer at the counter and the next in line, under the top
+    /// panel, so it passes no face and no name tag. The tap box goes with the picture.
+    /// </summary>
+    public static Vector3 DrawnAt(Vector3 drift) => new(
+        0.85f + Mathf.Clamp(drift.x, -1.5f, 1.5f) / 1.5f * 0.5f,
+        50.6f + Mathf.Clamp01((drift.y - 50f) / 2.5f) * 1.5f,
+        drift.z);
+
+    protected override void LateUpdate()
+    {
+        if (container is null || container.isDestroyed) return;
+        var offset = DrawnAt(transform.position) - transform.position;
+        container.transform.localPosition = offset;
+        if (GetComponent<BoxCollider>() is { } box) box.center = offset;
+    }
+
     public void WatchAdForBusinessValue() => Take();
 
     protected override void AskForVideo() => host.Get<AdController>()?.ShowRewarded(RewardedPlacement.BusinessValue);

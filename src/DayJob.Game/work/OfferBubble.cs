@@ -28,7 +28,9 @@ public abstract class OfferBubble : Behaviour
         // Freeze where it is, burst the content and take the collider away, so it cannot be tapped twice.
         Tween.Cancel(gameObject);
         GetComponentInChildren<BubbleWobbler>()?.Stop();
-        if (blast is { } b) Instantiate(b, transform.position, Quaternion.Euler(-90f, 0f, 0f));
+        // The burst comes from where the bubble is drawn.
+        var at = container is { isDestroyed: false } shown ? shown.transform.position : transform.position;
+        if (blast is { } b) Instantiate(b, at, Quaternion.Euler(-90f, 0f, 0f));
         if (container is not null) Destroy(container);
         if (GetComponent<BoxCollider>() is { } box) box.enabled = false;
         Invoke(AskAndGo, 0.75f);

@@ -46,7 +46,8 @@ public sealed class BubbleTests : SpecialFixture
         int Played() => ((LocalAdMediation)ads.mediation!).lastEvents.Count(e => e == "rewarded displayed");
         var bubble = name == "DateBubble" ? ShowDateBubble() : Place(OfferBubbles.BusinessValueBubble(), Vector3.zero);
         RunFor(0.3f);
-        var at = bubble.transform.position;
+        // Tapped where it is drawn (the business-value bubble is drawn clear of the faces, off its drift's place).
+        var at = bubble.transform.Find("Container")!.position;
         var wobbler = bubble.GetComponentInChildren<BubbleWobbler>()!;
 
         Assert.True(Tap(at));
@@ -111,7 +112,7 @@ public sealed class BubbleTests : SpecialFixture
     {
         var bubble = Place(OfferBubbles.BusinessValueBubble(), Vector3.zero);
         RunFor(2.5f);
-        Assert.True(Tap(bubble.transform.position));
+        Assert.True(Tap(bubble.transform.Find("Container")!.position));
         var frozen = bubble.transform.position;
         Assert.False(bubble.GetComponent<BusinessValueBubbleController>()!.drifting);
         RunFor(0.7f);
