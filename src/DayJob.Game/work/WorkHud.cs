@@ -55,7 +55,8 @@ public static class WorkHud
         var cashChange = ChangeText("Cash Change", vt, new Vector3(-0.9f, 52.85f, 1.2f));
         var brandChange = ChangeText("Brand Change", vt, new Vector3(1.05f, 52.85f, 1.2f));
 
-        var notice = Kit.Node("Milestone Notice", vt, new Vector3(0f, 51.85f, 1.2f), Layers.Hud);
+        // Just under the top panel, above the faces of the customers (it used to cross their eyes).
+        var notice = Kit.Node("Milestone Notice", vt, new Vector3(0f, 52.28f, 1.2f), Layers.Hud);
         var noticeBg = Kit.Picture("Notice Panel", notice.transform, Vector3.zero, HudArt.Rounded("notice", new Vector2(4.4f, 0.5f), Prim.Rgb(255, 200, 60), 0.22f), Color.white, 1);
         _ = noticeBg;
         Kit.Label("Notice Text", notice.transform, new Vector3(0f, 0f, -0.05f), Phrase.Of("hud milestone"), 0.24f, Prim.Rgb(90, 50, 0), order: 6, bold: true);
