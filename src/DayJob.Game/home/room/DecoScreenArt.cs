@@ -28,8 +28,10 @@ internal static class DecoScreenArt
             var tag = Kit.Node(title + "PriceTag", t, new(150, y, 4), Layers.Hud);
             Kit.Picture("Coin", tag.transform, new(-90, 0, 0), HomeSprites.Coin(), Color.white, size: new(60, 60));
             var price = Kit.Label(title + "PriceText", tag.transform, new(20, 0, 0), "", 44, C(0x8D6E00), order: 0, bold: true);
-            rows[i] = new RoomItemRow(level, price);
             var button = Button("Button", t, new(370, y, 3), new(200, 96), C(0x43A047), Phrase.Of("deco upgrade"), 34, () => room.Upgrade(slot));
+            // Greyed while the cash falls short (a press then offers free money).
+            Affordable.On(button, () => room.CanAfford(slot));
+            rows[i] = new RoomItemRow(level, price, button);
             if (slot == room.bed)
             {
                 bedButton = button;

@@ -126,6 +126,9 @@ public sealed class RoomUpgrades : Behaviour
 
     // ---------------------------------------------------------------- upgrades
 
+    /// <summary>Whether the money at hand pays for the item's next step.</summary>
+    public bool CanAfford(RoomItemSlot slot) => scene.balance.value >= SavedState.GetFloat(slot.item.priceKey, slot.item.firstPrice);
+
     /// <summary>A paid upgrade of one item (the same routine for all seven).</summary>
     public void Upgrade(RoomItemSlot slot)
     {
@@ -154,6 +157,13 @@ public sealed class RoomUpgrades : Behaviour
         if (!isBed) HomeAnalytics.LogRoomUpgrade(slot.item.roomEventName, HomeText.Number(slot.index + 1));
         scene.happiness.Add(RoomItem.Happiness);
         if (isBed) HomeAnalytics.LogRoomUpgrade(slot.item.roomEventName, HomeText.Number(slot.index + 1));
+        ShowThePurchase();
+    }
+
+    /// <summary>The Decorate panel slides away after a purchase, so the new item is seen in the room under its confetti.</summary>
+    void ShowThePurchase()
+    {
+        if (deco.screen.activeSelf && !Tween.IsTweening(deco.screen)) ToggleDecoScreen();
     }
 
     /// <summary>Reward of the free-bed video: one bed step without charge.</summary>

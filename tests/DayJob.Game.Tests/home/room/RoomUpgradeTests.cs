@@ -106,6 +106,20 @@ public class RoomUpgradeTests
     }
 
     [Fact]
+    public void A_purchase_from_the_open_panel_slides_the_panel_away_to_show_the_new_item()
+    {
+        using var f = new HomeFixture();
+        f.Set(SaveKeys.TotalBalance, 1000f);
+        var h = f.Start();
+        var deco = f.OpenDecorate(h);
+        f.Tap(h, h.room.table.row!.button!);
+        Assert.Equal(650f, h.scene.balance.value);
+        f.Run(1f);
+        Assert.False(deco.gameObject.activeSelf, "the panel is out of the way");
+        Assert.True(h.room.table.shown!.transform.localScale.x > 0.5f, "the new table shows in the room");
+    }
+
+    [Fact]
     public void Too_little_money_opens_the_free_money_popup()
     {
         using var f = new HomeFixture();
