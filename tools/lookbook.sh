@@ -84,9 +84,9 @@ work|work-robber|9.5|--scene 2 --call BringSpecial(0)@6
 work|work-alien|11|--scene 2 --call BringSpecial(5)@6
 work|work-line-cutter|10|--scene 2 --call BringSpecial(4)@6
 endofday|end-payday|7|--scene 2 --call ConcludeDay@4
-endofday|end-progress|7|--scene 2 --call ShowBusinessProgressionScreen@4
+endofday|end-progress|8|--scene 2 --call ConcludeDay@4 --call ClosePayDayScreen@6
 endofday|end-promotion|7|--scene 2 --call ShowPromotionScreen@4
-endofday|end-car|7|--scene 2 --call ShowPreviewCar@4
+endofday|end-car|7|--scene 2 --call ShowScreen@4
 hobbies|shelf-sorting|3|--scene 3
 hobbies|shelf-sorting-play|6.3|--scene 3 --call drag:0.5,0.5,0.5,0.5@4 --call drag:0.43,0.79,0.31,0.45@5.5
 hobbies|floor-cleaning|3|--scene 4
