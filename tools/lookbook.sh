@@ -67,6 +67,7 @@ panels|panel-life|4|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash
 panels|panel-career|4|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ToggleCareerScreen@2.2
 panels|panel-game-settings|4.5|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ToggleSettingsScreen@2.2 --call OpenGameSettings@3.2
 panels|panel-settings|4|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ToggleSettingsScreen@2.2
+panels|panel-about|4.5|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ToggleSettingsScreen@2.2 --call ShowPublisherPanel@3.2
 popups|popup-checkin|3|--scene 1 --call CloseTradingPopup@1.8 --call OpenDailyCheckInPopup@2.2
 popups|popup-free-money|3|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ShowFreeMoneyPopup@2.2
 popups|popup-more-to-come|3|--scene 1 --call CloseTradingPopup@1.8 --call ClaimDailyCash@1.8 --call ShowMoreToComePopup@2.2
