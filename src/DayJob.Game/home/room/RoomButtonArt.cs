@@ -20,7 +20,7 @@ internal static class RoomButtonArt
         Place(room, canvas.transform, room.decoration, new(2.4f, 0.85f, 4.3f), seenFrom);
         Place(room, canvas.transform, room.kitchen, new(-1.35f, 1.05f, 6.6f), seenFrom);
         Place(room, canvas.transform, room.floor, new(0.9f, -0.35f, 4.25f), seenFrom);
-        Place(room, canvas.transform, room.wall, new(2.4f, 1.5f, 5.7f), seenFrom);
+        Place(room, canvas.transform, room.wall, new(2.4f, 1.35f, 5.15f), seenFrom);
         return canvas;
     }
 
@@ -33,9 +33,15 @@ internal static class RoomButtonArt
 
         var up = Kit.Node("UpgradeButton", pair.transform, Vector3.zero, Layers.RoomCanvas);
         up.tag = "UpgradeButton";
-        Kit.Panel("Face", up.transform, Vector3.zero, new(0.34f, 0.34f), C(0x3FBF5A), maxRadius: 0.07f);
-        Kit.Panel("Rim", up.transform, new(0, 0, 0.01f), new(0.4f, 0.4f), Color.white, maxRadius: 0.1f);
-        Kit.Label("Plus", up.transform, new(0, 0.01f, -0.01f), "+", 0.3f, Color.white, order: 0, bold: true);
+        // An outline with a "+" and the price under it: an offer to add to the room, not a piece of furniture.
+        var face = Kit.Panel("Face", up.transform, Vector3.zero, new(0.4f, 0.4f), C(0x3FBF5A), maxRadius: 0.1f);
+        face.fillCenter = false;
+        Kit.Panel("Glass", up.transform, new(0, 0, 0.01f), new(0.4f, 0.4f), Color.white.WithAlpha(0.28f), maxRadius: 0.1f);
+        Kit.Label("Plus", up.transform, new(0, 0.03f, -0.01f), "+", 0.3f, C(0x2E9E48), order: 0, bold: true);
+        var price = Kit.Label("Price", up.transform, new(0, -0.27f, -0.01f), "", 0.1f, Color.white, order: 0, bold: true);
+        price.outlineColor = C(0x263238);
+        price.outlineWidth = 0.012f;
+        Affordable.On(up, () => room.CanAfford(slot));
         Kit.Box(up, new(0.4f, 0.4f, 0.05f));
         HomeButtons.Bind(up, upgrade);
         RestAtReleaseScale(up);
@@ -49,6 +55,8 @@ internal static class RoomButtonArt
         HomeButtons.Bind(locked, upgrade); // at the small room's end the upgrade shows the right popup
         RestAtReleaseScale(locked);
         locked.SetActive(false);
+
+        up.AddComponent<RoomPriceTag>().Watch(slot, price);
 
         var lockState = pair.AddComponent<RoomButtonLock>();
         lockState.slot = slot;
