@@ -159,6 +159,7 @@ public sealed class EndOfDayFlow : Behaviour
 
     void PayIn(float amount)
     {
+        paidToday += amount;
         day.PayIn(amount);
         Sounds.Play(Sounds.Coins);
     }
@@ -183,7 +184,13 @@ public sealed class EndOfDayFlow : Behaviour
         Tween.Scale(progression.screen, 0.5f, 0.35f).SetEase(Ease.OutBack).OnComplete(FillProgressBar);
         progression.bar.size = new Vector2(ProgressWidth(values.milestone, values.start), 1.15f);
         progression.count.text = WorkFormat.Number(values.start) + "/" + WorkFormat.Number(values.milestone);
+        // The day's summary: the business value it added, and the pay it brought on a payday.
+        string gained = WorkFormat.Whole(MathF.Max(0f, values.running - values.start));
+        progression.summary?.Show(paidToday > 0f ? Phrase.Of("eod day earned paid", gained, Money.Of(paidToday)) : Phrase.Of("eod day earned", gained));
     }
+
+    /// <summary>What the day's payday or gig paid in (0 until it has).</summary>
+    public float paidToday;
 
     /// <summary>The bar fills to the day's value; past the milestone it starts over for the next one.</summary>
     public void FillProgressBar()

@@ -6,7 +6,7 @@ namespace DayJob.Game.Work.EndOfDay;
 public sealed record PayScreen(GameObject screen, Text amount, GameObject offerButton, Text offerAmount, GameObject noThanksButton, Text? info = null);
 
 /// <summary>The business progression: a bar that fills from the day's start value, and its count.</summary>
-public sealed record ProgressionScreen(GameObject screen, SpriteRenderer bar, Text count);
+public sealed record ProgressionScreen(GameObject screen, SpriteRenderer bar, Text count, Text? summary = null);
 
 /// <summary>The promotion: the level on its ribbon, the title, the new salary, the bonus and its video offer.</summary>
 public sealed record PromotionScreen(GameObject screen, GameObject ribbon, Text level, Text title, Text newSalary, Text bonus,

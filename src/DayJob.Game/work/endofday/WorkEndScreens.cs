@@ -89,7 +89,7 @@ public static class WorkEndScreens
         var gigNoThanks = NoThanks(gig.transform, new Vector3(0f, -3.3f, 0f));
 
         // Business progression: the bar fills from the day's start value.
-        var prog = Screen("Business Progression Screen", rt, new Vector2(10f, 5f), Phrase.Of("eod progression title"));
+        var prog = Screen("Business Progression Screen", rt, new Vector2(10f, 6.4f), Phrase.Of("eod progression title"));
         Kit.Picture("Track", prog.transform, new Vector3(0f, -0.6f, 0.05f), HudArt.Rounded("progress track", new Vector2(8.6f, 1.4f), Prim.Rgb(60, 60, 80), 0.5f), Color.white, 51);
         var bar = Kit.Node("Progress Bar", prog.transform, new Vector3(-4.1f, -0.6f, 0f), Layers.Hud).AddComponent<SpriteRenderer>();
         bar.sprite = HudArt.Rounded("bar", new Vector2(1f, 1f), Color.white, 0.45f, pivotLeft: true);
@@ -97,6 +97,8 @@ public static class WorkEndScreens
         bar.size = new Vector2(1.15f, 1.15f);
         bar.sortingOrder = 52;
         var count = Kit.Label("Progress Text", prog.transform, new Vector3(0f, -0.6f, -0.1f), "", 0.6f, Color.white, order: 54, bold: true);
+        // What the day earned, under the bar.
+        var summary = Kit.Label("Day Summary", prog.transform, new Vector3(0f, -2.05f, 0f), "", 0.5f, Ink, wrapWidth: 9f, order: 52, bold: true);
 
         // Promotion.
         var promo = Screen("Promotion Screen", rt, new Vector2(10f, 11f), Phrase.Of("eod promotion title"));
@@ -118,7 +120,7 @@ public static class WorkEndScreens
         return new EndScreensView(backdrop, confetti,
             new PayScreen(pay, salary, tripleSalary, tripleSalaryAmount, payNoThanks, payInfo),
             new PayScreen(gig, gigPay, doubleGigPay, doubleGigPayAmount, gigNoThanks),
-            new ProgressionScreen(prog, bar, count),
+            new ProgressionScreen(prog, bar, count, summary),
             new PromotionScreen(promo, ribbon, level, title, newSalary, bonus, tripleBonus, tripleBonusAmount, promoNoThanks));
     }
 

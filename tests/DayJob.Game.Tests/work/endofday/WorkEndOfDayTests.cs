@@ -54,6 +54,8 @@ public class WorkEndOfDayTests
         f.RunUntil(() => gc.endOfDay.view.progression.screen!.activeSelf, "the progression screen");
         Assert.Equal("0/500", gc.endOfDay.view.progression.count!.text);
         Assert.Equal(new Vector2(1.15f, 1.15f), gc.endOfDay.view.progression.bar!.size);
+        // The day's summary: the value it added and the pay it brought.
+        Assert.Equal($"Today: +{MathF.Round(brand + cash)} business value and $100 in pay", gc.endOfDay.view.progression.summary!.text);
         f.RunUntil(() => !gc.endOfDay.view.progression.screen!.activeSelf, "the promotion check");
         Assert.False(gc.endOfDay.gotPromotedToday);
         f.RunUntil(() => f.host.activeScene == SceneIndex.Home, "the close of the day");
