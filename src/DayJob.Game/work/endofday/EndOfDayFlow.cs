@@ -94,8 +94,9 @@ public sealed class EndOfDayFlow : Behaviour
         GrowEndingScreen(null);
         Sounds.Play(Sounds.Payday);
         Tween.Scale(pay.screen, 0.5f, 0.5f).SetEase(Ease.OutBack).SetDelay(0.5f);
-        pay.amount.text = WorkFormat.Number(amount);
-        pay.offerAmount.text = WorkFormat.Number(offer);
+        // One money format: the amount beside its coin stands alone, the video's carries its "$".
+        pay.amount.text = Money.Plain(amount);
+        pay.offerAmount.text = Money.Of(offer);
         Invoke(showNoThanks, noThanksAfter);
         Invoke(ShowConfetti, 0.525f);
     }
@@ -277,7 +278,7 @@ public sealed class EndOfDayFlow : Behaviour
             promotion.level.text = WorkFormat.Int(r.level);
             promotion.title.Show("eod managerInfo " + WorkFormat.Int(day.business));
             ads.CheckLanguage(promotion.title);
-            promotion.newSalary.text = WorkFormat.Number(r.salary);
+            promotion.newSalary.text = Money.Of(r.salary);
         }
         promotion.bonus.text = "0";
         promotion.offerAmount.text = "0";
@@ -305,10 +306,10 @@ public sealed class EndOfDayFlow : Behaviour
             Tween.Scale(promotion.ribbon, 0.75f, 0.25f).SetEase(Ease.OutSine).SetDelay(0.4f);
 
             var salaryText = promotion.newSalary;
-            salaryText.text = WorkFormat.Number(oldSalary);
-            Tween.Value(salaryText.gameObject, oldSalary, r.salary, 1f, v => salaryText.text = WorkFormat.Whole(v)).SetDelay(0.5f);
-            promotion.bonus.text = WorkFormat.Number(2f * r.salary);
-            promotion.offerAmount.text = WorkFormat.Number(6f * r.salary);
+            salaryText.text = Money.Of(oldSalary);
+            Tween.Value(salaryText.gameObject, oldSalary, r.salary, 1f, v => salaryText.text = Money.Of(v)).SetDelay(0.5f);
+            promotion.bonus.text = Money.Of(2f * r.salary);
+            promotion.offerAmount.text = Money.Of(6f * r.salary);
         }
 
         Invoke(ShowPromotionNoThanksButton, 2f);

@@ -37,7 +37,7 @@ public class WorkEndOfDayTests
 
         Assert.True(gc.endOfDay.view.payday.screen!.activeSelf);
         Assert.Equal("100", gc.endOfDay.view.payday.amount!.text);
-        Assert.Equal("300", gc.endOfDay.view.payday.offerAmount!.text);
+        Assert.Equal("$300", gc.endOfDay.view.payday.offerAmount!.text);   // the video's amount carries its "$"
         Assert.True(gc.endOfDay.view.confetti!.activeSelf);
         Assert.False(gc.endOfDay.view.payday.noThanksButton!.activeSelf);
         f.Run(2f);
@@ -135,9 +135,9 @@ public class WorkEndOfDayTests
 
     [Theory]
     // brand, cash, stage, promoted, double, level, milestone, salary, bonus text, triple text, happiness
-    [InlineData(250f, 250f, 0, true, false, 2, 1000f, 200f, "400", "1200", 50)]
-    [InlineData(700f, 450f, 0, true, true, 3, 1500f, 300f, "600", "1800", 100)]
-    [InlineData(300f, 300f, 1, true, false, 2, 1000f, 200f, "400", "1200", 0)]
+    [InlineData(250f, 250f, 0, true, false, 2, 1000f, 200f, "$400", "$1,200", 50)]
+    [InlineData(700f, 450f, 0, true, true, 3, 1500f, 300f, "$600", "$1,800", 100)]
+    [InlineData(300f, 300f, 1, true, false, 2, 1000f, 200f, "$400", "$1,200", 0)]
     [InlineData(300f, 199f, 0, false, false, 1, 500f, 100f, "", "", 0)]
     public void Reaching_the_milestone_promotes(float brand, float cash, int stage, bool promoted, bool twice,
         int level, float milestone, float salary, string bonus, string triple, int happiness)
@@ -153,7 +153,7 @@ public class WorkEndOfDayTests
 
         Assert.Equal("1", gc.endOfDay.view.promotion.level!.text);
         Assert.Equal(Strings.Get($"eod managerInfo {stage}"), gc.endOfDay.view.promotion.title!.text);
-        Assert.Equal("100", gc.endOfDay.view.promotion.newSalary!.text);
+        Assert.Equal("$100", gc.endOfDay.view.promotion.newSalary!.text);
         Assert.Equal("0", gc.endOfDay.view.promotion.bonus!.text);
         var b = Business.all[stage];
         f.RunUntil(() => SavedState.GetInt(b.levelKey, 1) > 1, "the promotion screen grown");
@@ -273,7 +273,7 @@ public class WorkEndOfDayTests
         for (int i = 0; i < 5; i++) f.AnswerAndAdvance(gc, yes: i % 2 == 0);
         Assert.True(gc.endOfDay.view.gig.screen!.activeSelf);
         Assert.Equal("800", gc.endOfDay.view.gig.amount!.text);
-        Assert.Equal("1600", gc.endOfDay.view.gig.offerAmount!.text);
+        Assert.Equal("$1,600", gc.endOfDay.view.gig.offerAmount!.text);
         f.Run(3.05f);
         Assert.True(gc.endOfDay.view.gig.noThanksButton!.activeSelf);
         f.Tap(gc.endOfDay.view.gig.noThanksButton);
