@@ -47,9 +47,6 @@ internal sealed class PhysicsWorld(EngineHost host)
         public float depth;
     }
 
-    // The panels that hide what lies behind them from rays as from sight.
-    readonly Covers covers = new();
-
     internal int colliderCount => colliders.Count;
     internal int bodyCount => bodies.Count;
 
@@ -69,7 +66,6 @@ internal sealed class PhysicsWorld(EngineHost host)
     {
         hit = default;
         if (!CanCast(ray, maxDistance)) return false;
-        covers.Refresh(host);
         bool found = false;
         foreach (var c in colliders)
         {
@@ -85,7 +81,6 @@ internal sealed class PhysicsWorld(EngineHost host)
     internal RaycastHit[] RaycastAll(Ray ray, float maxDistance, int layerMask)
     {
         if (!CanCast(ray, maxDistance)) return Array.Empty<RaycastHit>();
-        covers.Refresh(host);
         var hits = new List<RaycastHit>();
         foreach (var c in colliders)
         {
@@ -99,9 +94,8 @@ internal sealed class PhysicsWorld(EngineHost host)
 
     static bool CanCast(Ray ray, float maxDistance) => ray.direction.sqrMagnitude > 0.5f && maxDistance >= 0f;
 
-    bool Eligible(Collider c, int layerMask)
-        => c.isLive && (layerMask & (1 << c.gameObject.layer)) != 0
-           && !(covers.any && covers.Hides(c.gameObject.layer, Covers.RankOf(c.gameObject)));
+    static bool Eligible(Collider c, int layerMask)
+        => c.isLive && (layerMask & (1 << c.gameObject.layer)) != 0;
 
     // ---------------------------------------------------------------- the step
 

@@ -3,8 +3,8 @@ namespace DayJob.Engine;
 /// <summary>
 /// Marks an object's tree as a panel that covers what lies behind it. While the panel is shown (its
 /// object active, the behaviour enabled and the tree not scaled to nothing, as a popup waits), nothing on
-/// the layers it covers is drawn or hit by a ray unless it belongs to this panel's tree or to a panel
-/// stacked higher. Panels stack by <see cref="stackOrder"/>, then by the order their objects were made (the
+/// the layers it covers is drawn (nor counted as under the pointer) unless it belongs to this panel's
+/// tree or to a panel stacked higher; the scenes send taps to their top panel themselves. Panels stack by <see cref="stackOrder"/>, then by the order their objects were made (the
 /// later on top), so a scene states its stacking in one place and nothing peeks through a card.
 /// </summary>
 public sealed class Cover : Behaviour

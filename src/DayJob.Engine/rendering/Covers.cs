@@ -2,7 +2,8 @@ namespace DayJob.Engine;
 
 /// <summary>
 /// The shown <see cref="Cover"/> panels of a host, reduced to the topmost one's rank on each layer: the
-/// one rule the renderer and the ray casts both ask of a thing, "is it behind the panel on top?".
+/// one rule the renderer, the text dump and the pointer's hover all ask of a thing, "is it behind the
+/// panel on top?".
 /// <see cref="Refresh"/> walks the panels again (a few objects; it makes nothing).
 /// </summary>
 public sealed class Covers

@@ -52,8 +52,9 @@ public static class AdServiceContent
         overlay.card = card;
         overlay.cardBackground = OverlayArt.Panel("Backdrop", card.transform, Vector3.zero, new Vector2(16f, 12f), Color.Hex(0x1F4E79), 50, L);
         overlay.cardHero = OverlayArt.Panel("Hero", card.transform, new Vector3(0f, 1.6f, -0.01f), new Vector2(4.6f, 3.4f), white.WithAlpha(0.25f), 51, L);
-        overlay.cardKind = OverlayArt.Label("Kind", card.transform, new Vector3(-2.35f, 4.45f, -0.02f), "SPONSORED", 0.22f, white.WithAlpha(0.8f), 52, L, alignment: TextAlignment.Left);
-        overlay.cardCountdown = OverlayArt.Label("Countdown", card.transform, new Vector3(0.9f, 4.45f, -0.02f), "", 0.28f, white, 52, L, alignment: TextAlignment.Right, bold: true);
+        // The kind over the countdown, each on a line of its own: side by side, a longer language ran them together.
+        overlay.cardKind = OverlayArt.Label("Kind", card.transform, new Vector3(-2.35f, 4.62f, -0.02f), "SPONSORED", 0.22f, white.WithAlpha(0.8f), 52, L, alignment: TextAlignment.Left);
+        overlay.cardCountdown = OverlayArt.Label("Countdown", card.transform, new Vector3(-2.35f, 4.27f, -0.02f), "", 0.28f, white, 52, L, alignment: TextAlignment.Left, bold: true);
         overlay.cardCloseBackdrop = OverlayArt.Panel("CloseButton", card.transform, new Vector3(2.25f, 4.45f, -0.015f), new Vector2(0.7f, 0.7f), new Color(0f, 0f, 0f, 0.35f), 52, L).gameObject;
         overlay.cardClose = OverlayArt.Label("CloseMark", card.transform, new Vector3(2.25f, 4.45f, -0.03f), "X", 0.34f, white, 53, L, bold: true);
         overlay.cardTitle = OverlayArt.Label("Title", card.transform, new Vector3(0f, 2.2f, -0.02f), "", 0.62f, white, 53, L, wrapWidth: 4.3f, bold: true);

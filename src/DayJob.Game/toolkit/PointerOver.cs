@@ -4,13 +4,14 @@ namespace DayJob.Game.Toolkit;
 
 /// <summary>
 /// What the mouse pointer is over this frame: the nearest collider under it through the frontmost
-/// camera that sees one (the cameras from the last drawn back). Worked out once a frame, when first
-/// asked (a panel may slide under a still pointer); ray casts leave out what lies behind the top panel.
+/// camera that sees one (the cameras from the last drawn back), unless it lies behind the topmost panel.
+/// Worked out once a frame, when first asked (a panel may slide under a still pointer).
 /// </summary>
 public sealed class PointerOver
 {
     int frame = -1;
     Collider? over;
+    readonly Covers covers = new();
 
     public static PointerOver Of(EngineHost host) => host.Attached<PointerOver>();
 
@@ -22,10 +23,11 @@ public sealed class PointerOver
             frame = Time.frameCount;
             var pointer = Input.mousePosition;
             over = null;
+            covers.Refresh(EngineHost.current!);
             var cameras = Camera.enabledCameras;
             for (int i = cameras.Count - 1; i >= 0 && over is null; i--)
                 if (Physics.Raycast(cameras[i].ScreenPointToRay(pointer), out var hit, 1000f, cameras[i].cullingMask))
-                    over = hit.collider;
+                    over = covers.Hides(hit.collider.gameObject.layer, Covers.RankOf(hit.collider.gameObject)) ? null : hit.collider;
             return over;
         }
     }

@@ -3,8 +3,8 @@ using DayJob.Engine;
 namespace DayJob.Game.Toolkit;
 
 /// <summary>
-/// How every scene's panels stack, in one place: a shown panel hides what lies behind it on its layers,
-/// from sight and from taps alike (see <see cref="Cover"/>), and a higher rank lies over a lower one.
+/// How every scene's panels stack, in one place: a shown panel hides what lies behind it on its layers
+/// (see <see cref="Cover"/>), and a higher rank lies over a lower one.
 /// </summary>
 public static class Stacking
 {

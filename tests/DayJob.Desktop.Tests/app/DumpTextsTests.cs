@@ -11,6 +11,17 @@ public sealed class DumpTextsTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
+    /// <summary>
+    /// A data folder whose first home start is behind it: that one opens the check-in popup, which covers
+    /// the home's HUD (and so hides it from the dump, as from the screen).
+    /// </summary>
+    static string Settled(string data)
+    {
+        var (exit, _, stderr) = CliRunner.Run("--headless", "--seconds", "1", "--scene", "1", "--ads", "none", "--consent", "none", "--data-dir", data);
+        Assert.True(exit == 0, stderr);
+        return data;
+    }
+
     [Theory]
     [InlineData("German", "home button start", "Tag 1 starten", "Default")]
     [InlineData("Japanese", "home calendar day", "1日目", "Default")]
@@ -18,7 +29,7 @@ public sealed class DumpTextsTests : IDisposable
     public void Prints_every_text_on_screen_with_its_key_language_font_and_glyphs(string language, string key, string shown, string font)
     {
         var (exit, stdout, stderr) = CliRunner.Run("--dump-texts", "--seconds", "3", "--scene", "1", "--language", language,
-            "--ads", "none", "--consent", "none", "--data-dir", folder);
+            "--ads", "none", "--consent", "none", "--data-dir", Settled(folder));
         Assert.True(exit == 0, stderr);
         var lines = stdout.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => JsonDocument.Parse(l).RootElement).ToList();
         Assert.True(lines.Count > 10, stdout);
@@ -43,7 +54,7 @@ public sealed class DumpTextsTests : IDisposable
     public void Each_text_is_listed_with_the_key_and_arguments_it_was_written_from(int scene, string objectPath, string key, string arguments, string shown)
     {
         var (exit, stdout, stderr) = CliRunner.Run("--dump-texts", "--seconds", "3", "--scene", scene.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            "--language", "English", "--ads", "none", "--consent", "none", "--data-dir", folder);
+            "--language", "English", "--ads", "none", "--consent", "none", "--data-dir", scene == 1 ? Settled(folder) : folder);
         Assert.True(exit == 0, stderr);
         var line = Assert.Single(stdout.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => JsonDocument.Parse(l).RootElement),
             l => l.GetProperty("object").GetString()!.EndsWith(objectPath, StringComparison.Ordinal));
@@ -60,6 +71,7 @@ public sealed class DumpTextsTests : IDisposable
         bool Shows(params string[] extra)
         {
             var data = Path.Combine(folder, string.Join("-", extra.Prepend(scene)));
+            if (scene == "1") Settled(data);
             var (exit, stdout, stderr) = CliRunner.Run(["--dump-texts", "--seconds", seconds, "--scene", scene, "--language", "English",
                 "--ads", "none", "--consent", "none", "--data-dir", data, .. extra]);
             Assert.True(exit == 0, stderr);

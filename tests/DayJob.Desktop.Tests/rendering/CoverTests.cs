@@ -5,8 +5,8 @@ using DayJob.Game.Toolkit;
 namespace DayJob.Desktop.Tests.Rendering;
 
 /// <summary>
-/// One layering rule: what lies behind the topmost shown panel on its layers is neither in the
-/// renderer's list of what it draws nor hit by a tap's ray.
+/// One layering rule: what lies behind the topmost shown panel on its layers is not in the renderer's
+/// list of what it draws.
 /// </summary>
 public sealed class CoverTests : IDisposable
 {
@@ -52,27 +52,19 @@ public sealed class CoverTests : IDisposable
     static bool AllDrawn(GameObject go, HashSet<Renderer> drawn) => go.GetComponentsInChildren<Renderer>().All(drawn.Contains);
     static bool NoneDrawn(GameObject go, HashSet<Renderer> drawn) => !go.GetComponentsInChildren<Renderer>().Any(drawn.Contains);
 
-    /// <summary>The button a tap at the start button's place reaches through the HUD camera's view axis.</summary>
-    string? TappedAtStart(Scene s)
+    public static TheoryData<string, string?> Stacks => new()
     {
-        var at = s.startButton.transform.position;
-        return Physics.Raycast(new Ray(at + new Vector3(0f, 0f, -10f), Vector3.forward), out var hit, 100f, Layers.HudMask)
-            ? hit.collider.gameObject.name : null;
-    }
-
-    public static TheoryData<string, string?, string> Stacks => new()
-    {
-        // which panels are shown | the one on top | what a tap at the start button reaches
-        { "", null, "StartButton" },
-        { "Decorate", "Decorate", "Close" },
-        { "CheckIn", "CheckIn", "Close" },
-        { "Decorate CheckIn", "CheckIn", "Close" },
-        { "Decorate CheckIn(waiting)", "Decorate", "Close" },   // a popup scaled to nothing covers nothing yet
+        // which panels are shown | the one on top
+        { "", null },
+        { "Decorate", "Decorate" },
+        { "CheckIn", "CheckIn" },
+        { "Decorate CheckIn", "CheckIn" },
+        { "Decorate CheckIn(waiting)", "Decorate" },   // a popup scaled to nothing covers nothing yet
     };
 
     [Theory]
     [MemberData(nameof(Stacks))]
-    public void Only_the_topmost_panel_and_what_is_not_behind_it_are_drawn_and_hit(string shown, string? top, string tapped)
+    public void Only_the_topmost_panel_and_what_is_not_behind_it_are_drawn(string shown, string? top)
     {
         var s = Build();
         foreach (var entry in shown.Split(' ', StringSplitOptions.RemoveEmptyEntries))
@@ -91,11 +83,10 @@ public sealed class CoverTests : IDisposable
             Assert.True(isTop ? AllDrawn(card, drawn) : NoneDrawn(card, drawn), $"{card.name} drawn wrongly with \"{shown}\" shown");
         }
         Assert.True(AllDrawn(s.world, drawn), "a HUD panel hid the world");
-        Assert.Equal(tapped, TappedAtStart(s));
     }
 
     [Fact]
-    public void A_part_that_stays_over_the_panels_is_drawn_and_hit_and_hides_nothing()
+    public void A_part_that_stays_over_the_panels_is_drawn_and_hides_nothing()
     {
         var s = Build();
         // The start button stands over the panels (as a balance bar would), under the popups.
@@ -103,17 +94,11 @@ public sealed class CoverTests : IDisposable
         s.lower.SetActive(true);
         var drawn = Drawn();
         Assert.True(AllDrawn(s.startButton, drawn) && AllDrawn(s.lower, drawn));
-        Assert.Contains("StartButton", HitsAtStart(s));
 
         s.upper.SetActive(true);
         drawn = Drawn();
         Assert.True(NoneDrawn(s.startButton, drawn) && NoneDrawn(s.lower, drawn) && AllDrawn(s.upper, drawn));
-        Assert.DoesNotContain("StartButton", HitsAtStart(s));
     }
-
-    static string[] HitsAtStart(Scene s)
-        => Physics.RaycastAll(new Ray(s.startButton.transform.position + new Vector3(0f, 0f, -10f), Vector3.forward), 100f, Layers.HudMask)
-            .Select(h => h.collider.gameObject.name).ToArray();
 
     [Fact]
     public void Panels_stack_by_rank_before_the_order_they_were_made_and_a_closed_one_gives_way()

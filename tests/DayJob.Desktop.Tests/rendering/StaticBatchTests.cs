@@ -258,10 +258,13 @@ public sealed class SceneWalkTests : IDisposable
             host.Tick(1f / 60f);
             walk.Collect(host);
         }
+        // Every renderer shown and not behind the topmost panel (the home opens on its check-in popup).
+        var covers = new Covers();
+        covers.Refresh(host);
         int visible = 0;
         foreach (var go in host.allObjects)
         {
-            if (!go.activeInHierarchy) continue;
+            if (!go.activeInHierarchy || covers.Hides(go.layer, Covers.RankOf(go))) continue;
             foreach (var r in go.GetComponents<Renderer>())
                 if (r.enabled && (r is not Text t || t.text.Length > 0)) visible++;
         }

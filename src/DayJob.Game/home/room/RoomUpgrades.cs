@@ -4,6 +4,7 @@ using DayJob.Game.Audio;
 using DayJob.Game.Core;
 using DayJob.Game.Home.Shared;
 using DayJob.Game.Localization;
+using DayJob.Game.Toolkit;
 
 namespace DayJob.Game.Home.Room;
 
@@ -160,10 +161,13 @@ public sealed class RoomUpgrades : Behaviour
         ShowThePurchase();
     }
 
-    /// <summary>The Decorate panel slides away after a purchase, so the new item is seen in the room under its confetti.</summary>
+    /// <summary>
+    /// After a purchase the Decorate panel turns to faint glass while the new item grows in under its
+    /// confetti, then comes back; it stays open where it was, so shopping goes on.
+    /// </summary>
     void ShowThePurchase()
     {
-        if (deco.screen.activeSelf && !Tween.IsTweening(deco.screen)) ToggleDecoScreen();
+        if (deco.screen.activeSelf) SeeThrough.Show(deco.screen, 1.6f);
     }
 
     /// <summary>Reward of the free-bed video: one bed step without charge.</summary>

@@ -106,17 +106,22 @@ public class RoomUpgradeTests
     }
 
     [Fact]
-    public void A_purchase_from_the_open_panel_slides_the_panel_away_to_show_the_new_item()
+    public void A_purchase_from_the_open_panel_lets_the_new_item_be_seen_through_it_and_the_panel_comes_back()
     {
         using var f = new HomeFixture();
         f.Set(SaveKeys.TotalBalance, 1000f);
         var h = f.Start();
         var deco = f.OpenDecorate(h);
+        var title = deco.GetComponentsInChildren<Text>().First(t => t.text.Length > 0);
+        var opaque = title.color;
         f.Tap(h, h.room.table.row!.button!);
         Assert.Equal(650f, h.scene.balance.value);
-        f.Run(1f);
-        Assert.False(deco.gameObject.activeSelf, "the panel is out of the way");
+        f.Run(0.6f);
+        Assert.True(deco.gameObject.activeSelf, "the panel stays open for more shopping");
+        Assert.True(title.color.a < 0.3f * opaque.a, $"the panel is faint glass: alpha {title.color.a}");
         Assert.True(h.room.table.shown!.transform.localScale.x > 0.5f, "the new table shows in the room");
+        f.Run(2f);
+        Assert.Equal(opaque, title.color);
     }
 
     [Fact]
