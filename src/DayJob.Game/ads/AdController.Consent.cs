@@ -83,9 +83,9 @@ public sealed partial class AdController
             case SystemLanguage.Russian:
                 russianTextMat ??= FontLookup.load("Russian SDF");
                 if (text.font == russianTextMat) break;
+                // The face changes, not the size: the layout's size already reads in Cyrillic (shrunk to 60 % at
+                // home and 75 % at work, Start Day and the calendar fell under a readable size).
                 text.font = russianTextMat;
-                if (homeScene.exists()) text.fontSize *= 0.6f;
-                if (workDay.exists()) text.fontSize *= 0.75f;
                 break;
         }
     }

@@ -126,15 +126,15 @@ public class AdsOverlayTests
         Assert.Equal(scale, Time.timeScale);
     }
 
-    // language, home?, work?, font expected, size after two calls
+    // language, home?, work?, font expected, size after two calls: the face changes, never the size
     [Theory]
     [InlineData(SystemLanguage.English, false, false, "Default", 1f)]
     [InlineData(SystemLanguage.Japanese, true, false, "Japanese SDF", 1f)]
     [InlineData(SystemLanguage.Korean, false, true, "Korean SDF", 1f)]
-    [InlineData(SystemLanguage.Russian, true, false, "Russian SDF", 0.6f)]
-    [InlineData(SystemLanguage.Russian, false, true, "Russian SDF", 0.75f)]
+    [InlineData(SystemLanguage.Russian, true, false, "Russian SDF", 1f)]
+    [InlineData(SystemLanguage.Russian, false, true, "Russian SDF", 1f)]
     [InlineData(SystemLanguage.Russian, false, false, "Russian SDF", 1f)]
-    public void Check_language_switches_the_font_once(SystemLanguage language, bool home, bool work, string font, float size)
+    public void Check_language_switches_the_font_once_and_keeps_the_size(SystemLanguage language, bool home, bool work, string font, float size)
     {
         using var rig = new AdsRig();
         rig.homeExists = home;
