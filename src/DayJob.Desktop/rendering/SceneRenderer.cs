@@ -544,7 +544,7 @@ sealed class SceneRenderer : IDisposable
         cache.vertical = t.verticalAlignment;
         cache.codepoints = TextLayout.Codepoints(t.text);
         cache.glyphs = new int[cache.codepoints.Length];
-        for (int k = 0; k < cache.glyphs.Length; k++) cache.glyphs[k] = Raylib.GetGlyphIndex(font, cache.codepoints[k]);
+        for (int k = 0; k < cache.glyphs.Length; k++) cache.glyphs[k] = Raylib.GetGlyphIndex(font, Spacing(cache.codepoints[k]));
         // A word longer than its line shrinks the whole text rather than breaking.
         cache.fit = TextLayout.FitScale(cache.codepoints, c => Advance(font, c), wrapPx);
         cache.lines = TextLayout.Layout(cache.codepoints, c => Advance(font, c), basePx, wrapPx / cache.fit, t.alignment, t.verticalAlignment);
@@ -570,9 +570,15 @@ sealed class SceneRenderer : IDisposable
         return false;
     }
 
+    /// <summary>
+    /// A no-break space (digit groups in French and Russian, "10 %") is drawn as the space it is: the baked
+    /// font gives it no width of its own, and "72 580" read "72580".
+    /// </summary>
+    static int Spacing(int c) => c == 0xA0 ? ' ' : c;
+
     static unsafe float Advance(Font font, int c)
     {
-        int i = Raylib.GetGlyphIndex(font, c);
+        int i = Raylib.GetGlyphIndex(font, Spacing(c));
         int adv = font.Glyphs[i].AdvanceX;
         return adv != 0 ? adv : font.Recs[i].Width;
     }
