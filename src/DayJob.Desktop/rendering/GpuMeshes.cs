@@ -5,7 +5,8 @@ namespace DayJob.Desktop.Rendering;
 
 /// <summary>
 /// Meshes on the GPU: every primitive once, and each generated mesh once per version. Meshes no
-/// frame has drawn for a while are released.
+/// frame has drawn for a while are released, but for merged ones, which are released when their
+/// bake is.
 /// </summary>
 sealed class GpuMeshes(ILogSink log, MeshSources sources) : IDisposable
 {
@@ -20,6 +21,8 @@ sealed class GpuMeshes(ILogSink log, MeshSources sources) : IDisposable
         public RlMesh mesh;
         public bool valid;
         public long lastUsed;
+        /// <summary>A merged mesh whose arrays went with its upload: it stays until <see cref="Release"/>.</summary>
+        public bool kept;
     }
 
     public int uploads { get; private set; }
@@ -42,6 +45,13 @@ sealed class GpuMeshes(ILogSink log, MeshSources sources) : IDisposable
 
     public RlMesh? For(Mesh m) => Generated(m);
 
+    /// <summary>
+    /// A merged mesh. Once it is on the GPU its engine-side arrays are let go: nothing reads them again,
+    /// since a bake that changes makes new meshes and hands this one to <see cref="Release"/>. As it
+    /// could not go up again, it stays on the GPU until then, drawn or not.
+    /// </summary>
+    public RlMesh? ForMerged(Mesh m) => Generated(m, merged: true);
+
     /// <summary>Frees a generated mesh's GPU copy now (a merged mesh that was baked again).</summary>
     public void Release(Mesh m)
     {
@@ -50,7 +60,7 @@ sealed class GpuMeshes(ILogSink log, MeshSources sources) : IDisposable
         generated.Remove(m);
     }
 
-    RlMesh? Generated(Mesh m)
+    RlMesh? Generated(Mesh m, bool merged = false)
     {
         if (!generated.TryGetValue(m, out var e))
         {
@@ -65,6 +75,15 @@ sealed class GpuMeshes(ILogSink log, MeshSources sources) : IDisposable
             e.valid = up is not null;
             e.mesh = up ?? default;
             e.version = m.version;
+            if (merged && e.valid)
+            {
+                e.kept = true;
+                m.vertices = Array.Empty<Vector3>();
+                m.normals = Array.Empty<Vector3>();
+                m.uv = Array.Empty<Vector2>();
+                m.colors = null;
+                m.triangles = Array.Empty<int>();
+            }
         }
         return e.valid ? e.mesh : null;
     }
@@ -76,7 +95,7 @@ sealed class GpuMeshes(ILogSink log, MeshSources sources) : IDisposable
         if (frame % 120 != 0) return;
         stale.Clear();
         foreach (var (m, e) in generated)
-            if (frame - e.lastUsed > 600) stale.Add(m);
+            if (frame - e.lastUsed > 600 && !e.kept) stale.Add(m);
         foreach (var m in stale)
         {
             if (generated[m].valid) Raylib_cs.Raylib.UnloadMesh(generated[m].mesh);

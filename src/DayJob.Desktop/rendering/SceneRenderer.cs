@@ -419,7 +419,7 @@ sealed class SceneRenderer : IDisposable
 
     void DrawChunk(StaticChunk chunk)
     {
-        if (meshes.For(chunk.mesh) is not { } mesh) return;
+        if (meshes.ForMerged(chunk.mesh) is not { } mesh) return;
         SetCull(CameraView.MirrorsHandedness ? CullFront : CullBack);
         Bind(litPlain);
         litPlain.SetSurface(chunk.unlit, new NVec3(chunk.emission.r, chunk.emission.g, chunk.emission.b));
