@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace DayJob.Desktop.Rendering;
 
 /// <summary>
@@ -7,7 +5,7 @@ namespace DayJob.Desktop.Rendering;
 /// the game uses when it starts; after that the compiler's library of built-in functions (about 4 MB
 /// in software GL) would stay in memory for good. A shader compiled later brings it back.
 /// </summary>
-static partial class DriverMemory
+static class DriverMemory
 {
     public static unsafe void ReleaseShaderCompiler()
     {
@@ -15,11 +13,6 @@ static partial class DriverMemory
         if (release == null) return;
         release();
         // The freed blocks lie between live ones, and glibc returns such pages only when asked.
-        if (!OperatingSystem.IsLinux()) return;
-        try { MallocTrim(0); }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+        Window.LoadCollector.TrimNativeHeap();
     }
-
-    [LibraryImport("libc", EntryPoint = "malloc_trim")]
-    private static partial int MallocTrim(nuint pad);
 }

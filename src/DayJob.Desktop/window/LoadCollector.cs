@@ -48,7 +48,7 @@ sealed class LoadCollector
     static bool trimMissing;
 
     /// <summary>glibc's malloc_trim: the free pages of every arena go back to the system. Elsewhere (or on a C library without it) nothing.</summary>
-    static void TrimNativeHeap()
+    internal static void TrimNativeHeap()
     {
         if (!OperatingSystem.IsLinux() || trimMissing) return;
         try { malloc_trim(0); }
