@@ -1,7 +1,9 @@
 #!/usr/bin/env bash
 # Answers customers in a real window with instant input and counts how many answers the game took.
-#   tools/instant-input-check.sh click|key [TAPS]
+#   tools/instant-input-check.sh click|key|window [TAPS]
 # "click" sends `xdotool click 1` on the green answer button, "key" sends `xdotool key y` (a 12 ms tap).
+# "window" taps the window's own keys instead, TAPS times each: M (mute), F11 and Alt+Enter (fullscreen);
+# a tap counts when the log says the window did it once and, for fullscreen, the window's size changed.
 # Each tap is sent only once both answer buttons rest on screen, and it counts when exactly one ordinary
 # answer follows it in analytics.jsonl. Special customers get their free answer (n, or a
 # click on it), and the end-of-day screens and the home are pressed through with Enter, so the taps run
@@ -11,7 +13,7 @@
 set -euo pipefail
 mode=${1:-click}
 want=${2:-20}
-case $mode in click|key) ;; *) echo "usage: $0 click|key [TAPS]" >&2; exit 2 ;; esac
+case $mode in click|key|window) ;; *) echo "usage: $0 click|key|window [TAPS]" >&2; exit 2 ;; esac
 [[ $want =~ ^[1-9][0-9]*$ ]] || { echo "TAPS must be a positive number" >&2; exit 2; }
 for tool in Xvfb xdotool import; do command -v "$tool" >/dev/null || { echo "needs $tool" >&2; exit 2; }; done
 root=$(cd "$(dirname "$0")/.." && pwd)
@@ -32,6 +34,37 @@ trap cleanup EXIT
 export DISPLAY=$display
 dotnet build "$root/src/DayJob.Desktop" -c Debug -v q -nologo >/dev/null
 dll="$root/src/DayJob.Desktop/bin/Debug/net10.0/DayJob.dll"
+
+if [ "$mode" = window ]; then
+  # A fresh game at home, muted from the start so the taps' own toggles are all that is logged.
+  dotnet "$dll" --windowed --ads none --consent none --scene 1 --data-dir "$work/run" >"$work/game.out" 2>&1 &
+  game=$!
+  win=""
+  for _ in $(seq 300); do win=$(xdotool search --name DayJob 2>/dev/null | head -1) && [ -n "$win" ] && break; sleep 0.2; done
+  [ -n "$win" ] || { echo "the game's window never opened" >&2; exit 2; }
+  sleep 3
+  logged() { grep -c "$1" "$work/run/log.txt" 2>/dev/null || true; }
+  size() { eval "$(xdotool getwindowgeometry --shell "$win")"; echo "${WIDTH}x$HEIGHT"; }
+  landed=0; sent=0
+  for round in $(seq "$want"); do
+    for key in m F11 alt+Return; do
+      case $key in m) line='by M\.' ;; *) line='by the keys\.' ;; esac
+      before=$(logged "$line"); was=$(size)
+      xdotool key "$key"
+      sent=$((sent + 1))
+      now=$before
+      for _ in $(seq 40); do now=$(logged "$line"); (( now > before )) && break; sleep 0.1; done
+      # The window manager's resize comes a moment after the toggle.
+      if [ "$key" != m ]; then for _ in $(seq 20); do [ "$(size)" != "$was" ] && break; sleep 0.1; done; fi
+      if (( now == before + 1 )) && { [ "$key" = m ] || [ "$(size)" != "$was" ]; }; then landed=$((landed + 1))
+      else echo "round $round, $key: logged $((now - before)) times, window $was -> $(size)" >&2; fi
+      sleep 0.3
+    done
+  done
+  echo "landed $landed of $sent window-key taps (M, F11, Alt+Enter, $want of each)"
+  (( landed == sent ))
+  exit
+fi
 # A save past the first days (the tutorial's, and the second with its line-cutter); it opens at home.
 # INSTANT_INPUT_DAYS=1 leaves the line-cutter's day to the taps.
 dotnet "$dll" --autoplay yes --days "${INSTANT_INPUT_DAYS:-2}" --ads none --consent none --data-dir "$work/run" >/dev/null 2>&1

@@ -13,7 +13,6 @@ public sealed class InputMapper
     readonly PointerMapper pointer = new();
     readonly Dictionary<int, KeyCode> keys;
     readonly HashSet<int> held = new();
-    bool swallowEnter;
     bool escapeForwarded;
 
     public InputMapper(IEnumerable<(KeyCode code, int windowKey)> keyMap)
@@ -23,9 +22,6 @@ public sealed class InputMapper
     }
 
     public bool pointerDown => pointer.isDown;
-
-    /// <summary>Alt+Enter toggled fullscreen: that Enter and its release are the window's.</summary>
-    public void SwallowEnter() => swallowEnter = true;
 
     public void Frame(InputSystem input, IReadOnlyList<WindowEvent> events, float mouseX, float mouseY, PixelRect view, bool buttonHeld)
     {
@@ -46,7 +42,6 @@ public sealed class InputMapper
     void KeyDown(InputSystem input, int windowKey)
     {
         if (!keys.TryGetValue(windowKey, out var code)) return;
-        if (code == KeyCode.Return && swallowEnter) return;
         held.Add(windowKey);
         if (code == KeyCode.Escape) escapeForwarded = true;
         input.KeyDown(code);
@@ -55,7 +50,6 @@ public sealed class InputMapper
     void KeyUp(InputSystem input, int windowKey)
     {
         if (!keys.TryGetValue(windowKey, out var code)) return;
-        if (code == KeyCode.Return && swallowEnter) { swallowEnter = false; return; }
         // An Esc that paused or resumed was the window's (it never came here), so is its release.
         if (code == KeyCode.Escape)
         {

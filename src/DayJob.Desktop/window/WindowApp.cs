@@ -44,6 +44,7 @@ public sealed class WindowApp
     EngineHost host = null!;
     readonly bool automated;
     readonly InputMapper mapper = new(KeyMap.all.Select(k => (k.code, (int)k.key)));
+    readonly WindowKeys windowKeys = new();
     readonly List<WindowEvent> events = new();
     readonly RaylibPad pad = new();
     readonly PadMapper padMapper = new();
@@ -206,8 +207,13 @@ public sealed class WindowApp
             passStarted = now;
             bool injected = dragging is not null;
             runTime = paused ? runTime + dt : host.unscaledGameTime;
-            HandleFullscreenKeys();
-            if (Raylib.IsKeyPressed(KeyboardKey.M)) audio.mix.ToggleMute();
+            // The frame's transitions, in order: the window's own keys first, then the cards' or the game's.
+            var mouse = Raylib.GetMousePosition();
+            events.Clear();
+            if (GlfwEventTap.isInstalled) GlfwEventTap.Take(events);
+            else PolledWindowEvents.Take(events);
+            bool shiftBefore = windowKeys.shift;
+            HandleWindowKeys(windowKeys.Read(events));
             if (audio is DesktopAudio desktopAudio)
             {
                 desktopAudio.Update(session.log, host.unscaledGameTime);
@@ -235,6 +241,7 @@ public sealed class WindowApp
             {
                 focused = nowFocused;
                 host.SetFocus(focused);
+                if (!focused) windowKeys.Release();
                 if (!focused && !automated) Pause();
             }
 
@@ -260,10 +267,6 @@ public sealed class WindowApp
                 Pause();
             }
 
-            var mouse = Raylib.GetMousePosition();
-            events.Clear();
-            if (GlfwEventTap.isInstalled) GlfwEventTap.Take(events);
-            else PolledWindowEvents.Take(events);
             bool escape = events.Any(e => e.kind == WindowEvent.Kind.KeyDown && e.key == (int)KeyboardKey.Escape);
             pad.Poll();
             var padEdges = padMapper.Edges(pad);
@@ -271,7 +274,7 @@ public sealed class WindowApp
             if (paused)
             {
                 bool released = events.Any(e => e.kind == WindowEvent.Kind.ButtonUp);
-                var (move, step, press) = CardKeys.Read(events, Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift));
+                var (move, step, press) = CardKeys.Read(events, shiftBefore);
                 // The pad on the cards: the D-pad or stick moves and steps, A presses, B and Start go back.
                 move += (padDown(PadButton.Down) ? 1 : 0) - (padDown(PadButton.Up) ? 1 : 0);
                 step += (padDown(PadButton.Right) ? 1 : 0) - (padDown(PadButton.Left) ? 1 : 0);
@@ -503,12 +506,18 @@ public sealed class WindowApp
         session.Info($"Language switched to {language}.");
     }
 
-    void HandleFullscreenKeys()
+    void HandleWindowKeys(WindowKeys.Commands keys)
     {
-        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        bool enter = Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter);
-        if (alt && enter) mapper.SwallowEnter();
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && enter)) Raylib.ToggleBorderlessWindowed();
+        for (int i = 0; i < keys.fullscreenToggles; i++)
+        {
+            Raylib.ToggleBorderlessWindowed();
+            session.Info(Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) ? "Fullscreen, by the keys." : "Windowed, by the keys.");
+        }
+        for (int i = 0; i < keys.muteToggles; i++)
+        {
+            audio.mix.ToggleMute();
+            session.Info(audio.mix.muted ? "Sound muted by M." : "Sound on again by M.");
+        }
     }
 
     /// <param name="prepared">The renderer has walked this frame's scene already (<see cref="SceneRenderer.Prepare"/>).</param>
