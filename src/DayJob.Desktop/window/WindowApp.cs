@@ -110,6 +110,7 @@ public sealed class WindowApp
         }
         Mark("window open");
         Raylib.SetExitKey(KeyboardKey.Null);
+        X11Errors.TryInstall();
         WindowIcon.Apply();
         if (!GlfwEventTap.TryInstall(out var why))
             log.Write(new LogEntry(LogLevel.Info, $"Reading the mouse once a frame ({why}): a very short click may be missed.", 0));
@@ -197,7 +198,7 @@ public sealed class WindowApp
         // presents and polls as raylib's end of drawing would: swap, wait, then read the input.
         Raylib.SetTargetFPS(0);
         long passStarted = System.Diagnostics.Stopwatch.GetTimestamp();
-        while (!Raylib.WindowShouldClose() && stopSignal == 0)
+        while (!Raylib.WindowShouldClose() && stopSignal == 0 && !X11Errors.windowGone)
         {
             int fps = automated ? 0 : host.requestedFrameRate > 0 ? host.requestedFrameRate : 60;
             if (fps != appliedFps) { pacer.SetRate(fps); appliedFps = fps; }
@@ -365,6 +366,11 @@ public sealed class WindowApp
             return Cli.ExitInterrupted;
         }
         if (stopSignal != 0) session.Info("Closing: the system asked the game to stop.");
+        if (X11Errors.Describe() is { } xErrors)
+        {
+            if (X11Errors.windowGone) session.Info($"Closing: {xErrors}.");
+            else session.Warn($"The display reported {xErrors}.");
+        }
         return Cli.ExitOk;
     }
 

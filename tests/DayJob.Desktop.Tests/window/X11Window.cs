@@ -15,6 +15,7 @@ static class X11Window
     [DllImport("libX11.so.6")] static extern int XSendEvent(IntPtr d, ulong w, bool propagate, long mask, byte[] ev);
     [DllImport("libX11.so.6")] static extern int XFlush(IntPtr d);
     [DllImport("libX11.so.6")] static extern int XUnmapWindow(IntPtr d, ulong w);
+    [DllImport("libX11.so.6")] static extern int XDestroyWindow(IntPtr d, ulong w);
 
     public static ulong Find(string title)
     {
@@ -40,6 +41,14 @@ static class X11Window
             return 0;
         }
         finally { if (children != IntPtr.Zero) XFree(children); }
+    }
+
+    /// <summary>What <c>xdotool windowclose</c> does: another client destroys the window outright.</summary>
+    public static void Destroy(ulong w)
+    {
+        var d = XOpenDisplay(IntPtr.Zero);
+        try { XDestroyWindow(d, w); XFlush(d); }
+        finally { XCloseDisplay(d); }
     }
 
     /// <summary>The ClientMessage a window manager sends when the player clicks the close button.</summary>
