@@ -26,6 +26,10 @@ public sealed class PadMapper
 
     readonly HashSet<PadButton> held = new();
     readonly HashSet<PadButton> stick = new();
+    bool wasConnected;
+
+    /// <summary>The pad was pulled out since the last frame (the game pauses, as when the window loses focus).</summary>
+    public bool unplugged { get; private set; }
 
     static readonly PadButton[] buttons = Enum.GetValues<PadButton>();
     readonly List<(PadButton button, bool down)> edges = new();
@@ -33,6 +37,8 @@ public sealed class PadMapper
     /// <summary>The pad's button edges of this frame, in button order (the list is reused by the next call).</summary>
     public List<(PadButton button, bool down)> Edges(IGamepad pad)
     {
+        unplugged = wasConnected && !pad.connected;
+        wasConnected = pad.connected;
         edges.Clear();
         foreach (var b in buttons)
         {

@@ -272,6 +272,14 @@ public sealed class WindowApp
             pad.Poll();
             var padEdges = padMapper.Edges(pad);
             bool padDown(PadButton b) => padEdges.Contains((b, true));
+            if (padMapper.unplugged)
+            {
+                // What the pad held is let go in the game too, and the game waits behind the pause card.
+                PadMapper.Feed(host.input, padEdges);
+                padEdges.Clear();
+                session.Info(automated || paused ? "The gamepad was unplugged." : "The gamepad was unplugged: paused.");
+                if (!automated) Pause();
+            }
             if (paused)
             {
                 bool released = events.Any(e => e.kind == WindowEvent.Kind.ButtonUp);

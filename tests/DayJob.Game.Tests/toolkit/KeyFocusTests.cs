@@ -140,16 +140,21 @@ public sealed class KeyFocusTests
     }
 
     [Fact]
-    public void A_pad_pulled_out_lets_go_of_what_it_held_and_one_plugged_in_is_read_at_once()
+    public void A_pad_pulled_out_lets_go_of_what_it_held_and_says_so_once_and_one_plugged_in_is_read_at_once()
     {
         var mapper = new PadMapper();
         var pad = new FakePad { connected = false };
         pad.down.Add(PadButton.A);
         Assert.Empty(mapper.Edges(pad));
+        Assert.False(mapper.unplugged); // never there is not pulled out
         pad.connected = true;
         Assert.Equal(new[] { (PadButton.A, true) }, mapper.Edges(pad));
+        Assert.False(mapper.unplugged);
         pad.connected = false;
         Assert.Equal(new[] { (PadButton.A, false) }, mapper.Edges(pad));
+        Assert.True(mapper.unplugged);
+        Assert.Empty(mapper.Edges(pad));
+        Assert.False(mapper.unplugged);
     }
 
     [Fact]
