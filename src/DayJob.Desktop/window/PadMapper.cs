@@ -75,6 +75,9 @@ public sealed class PadMapper
         _ => KeyCode.PadRight,
     };
 
+    /// <summary>The left stick as the engine reads it: up positive, zero without a pad.</summary>
+    public static Engine.Vector2 Stick(IGamepad pad) => pad.connected ? new Engine.Vector2(pad.leftX, -pad.leftY) : Engine.Vector2.zero;
+
     /// <summary>The edges as the engine's key transitions (Start stays the window's: it pauses).</summary>
     public static void Feed(InputSystem input, IReadOnlyList<(PadButton button, bool down)> edges)
     {

@@ -324,6 +324,7 @@ public sealed class WindowApp
             {
                 mapper.Frame(host.input, events, mouse.X, mouse.Y, view, Raylib.IsMouseButtonDown(MouseButton.Left));
                 PadMapper.Feed(host.input, padEdges);
+                host.input.SetStick(PadMapper.Stick(pad));
                 host.Tick(dt);
                 if (host.quitWasRequested) break;
             }

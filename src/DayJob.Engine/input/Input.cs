@@ -10,6 +10,8 @@ public static class Input
     public static Vector3 mousePosition => I.mousePosition;
     /// <summary>This frame's wheel movement in notches; y is positive away from the player.</summary>
     public static Vector2 mouseScrollDelta => I.mouseScrollDelta;
+    /// <summary>The pad's left stick, -1 to 1 on each axis, right and up positive (no dead zone applied).</summary>
+    public static Vector2 leftStick => I.leftStick;
     public static bool GetMouseButtonDown(int button) => I.GetMouseButtonDown(button);
     public static bool GetMouseButtonUp(int button) => I.GetMouseButtonUp(button);
     public static bool GetMouseButton(int button) => I.GetMouseButton(button);

@@ -43,6 +43,7 @@ public sealed class InputSystem
     readonly bool[] keyUp = new bool[KeyCount];
     readonly bool[] keyEdge = new bool[KeyCount];
     Vector2 pointer;
+    Vector2 stick;
     float scrollQueued;
     Vector2 scroll;
     bool mouseDown, mouseUp;
@@ -58,6 +59,9 @@ public sealed class InputSystem
     public void PointerCancel(int fingerId = 0) => queue.Add(new(EventKind.Cancel, fingerId, default, KeyCode.None));
     public void KeyDown(KeyCode key) => queue.Add(new(EventKind.KeyDown, 0, default, key));
     public void KeyUp(KeyCode key) => queue.Add(new(EventKind.KeyUp, 0, default, key));
+    /// <summary>Where the pad's left stick stands now, -1 to 1 on each axis, right and up positive; zero without a pad.</summary>
+    public void SetStick(Vector2 position) => stick = position;
+
     /// <summary>Wheel notches (positive: away from the player); a frame sees the sum of those since the last.</summary>
     public void Scroll(float notches) => scrollQueued += notches;
 
@@ -71,6 +75,7 @@ public sealed class InputSystem
             if (f.down) PointerCancel(f.id);
         for (int k = 1; k < KeyCount; k++)
             if (keyHeld[k]) KeyUp((KeyCode)k);
+        stick = Vector2.zero;
     }
 
     // Conveniences for tests and tools.
@@ -115,6 +120,7 @@ public sealed class InputSystem
 
     internal Vector3 mousePosition => pointer;
     internal Vector2 mouseScrollDelta => scroll;
+    internal Vector2 leftStick => consumed ? Vector2.zero : stick;
     internal bool GetMouseButtonDown(int button) => button == 0 && mouseDown;
     internal bool GetMouseButtonUp(int button) => button == 0 && mouseUp;
     internal bool GetMouseButton(int button) => button == 0 && !consumed && FindFinger(0) is { down: true };

@@ -50,6 +50,7 @@ public static class FloorCleaningSet
         var cleaned = CleanedEffect(hud.common.root);
         Readout(hud.common.root, surface);
         c.Take(cam, hud, new FloorCleaningView(surface, tool, cleaned));
+        LifeEventHudArt.Cursor(hud, CursorPress.Wipe, c, () => cam.WorldToScreenPoint(tool.transform.position));
     }
 
     /// <summary>Tile joints over the whole floor: they show through grime and shine alike.</summary>

@@ -41,6 +41,7 @@ public abstract class HobbyGameController : CardSceneController
 
     public void ShowEnding()
     {
+        host.Get<KeyCursor>()?.StandDown();
         Sounds.Play(Sounds.HobbyDone);
         ScaleInEndingScreen(settings.endingScreenTime);
         Invoke(ShowConfetti, settings.confettiDelay);

@@ -9,6 +9,8 @@ public sealed record HobbySettings
     public required string titleKey { get; init; }
     public string? hintKey { get; init; }
     public required string instructionsKey { get; init; }
+    /// <summary>The line that says how the keys and the pad play it.</summary>
+    public required string keysKey { get; init; }
     public required float endingScreenTime { get; init; }
     public required float confettiDelay { get; init; }
     /// <summary>The hobby's name in analytics ("hobby_name").</summary>
@@ -16,7 +18,7 @@ public sealed record HobbySettings
     /// <summary>Whether the press handler's first press hides the instruction card.</summary>
     public bool pressHidesCard { get; init; } = true;
 
-    public CardLook Card(IReadOnlyList<CardPiece> picture) => new(instructionsKey, cardScale, picture);
+    public CardLook Card(IReadOnlyList<CardPiece> picture) => new(instructionsKey, cardScale, picture, keysKey);
 
     public static readonly HobbySettings FloorCleaning = new()
     {
@@ -24,6 +26,7 @@ public sealed record HobbySettings
         titleKey = "floor cleaning a",
         hintKey = "floor cleaning b",
         instructionsKey = "floor cleaning instructions",
+        keysKey = "keys floor",
         endingScreenTime = 0.5f,
         confettiDelay = 1f,
         hobbyName = "Floor cleaning",
@@ -35,6 +38,7 @@ public sealed record HobbySettings
         titleKey = "self sorting a",
         hintKey = "self sorting b",
         instructionsKey = "self sorting instructions",
+        keysKey = "keys shelf",
         endingScreenTime = 0.25f,
         confettiDelay = 2.26f,
         hobbyName = "Shelf sorting",
@@ -46,6 +50,7 @@ public sealed record HobbySettings
         cardScale = 0.55f,
         titleKey = "hobby paper plane title",
         instructionsKey = "paper plane instructions",
+        keysKey = "keys plane",
         endingScreenTime = 0.25f,
         confettiDelay = 2.26f,
         hobbyName = "Paperplane flying",

@@ -51,6 +51,7 @@ public static class PaperPlaneSet
         var c = Kit.Node(nameof(PaperPlaneGameController)).AddComponent<PaperPlaneGameController>();
         plane.flight = c;
         c.Take(cam, HobbyHud.Build(HobbySettings.PaperPlane, accent, CardPicture(), c.LoadNextStage), new PaperPlaneView(plane));
+        plane.steering.firstKeyUse = c.HideInstructions;
     }
 
     /// <summary>The plane: folded white wings with a red stripe, a keel underneath, a body that flies and bumps.</summary>

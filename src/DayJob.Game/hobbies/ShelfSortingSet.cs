@@ -55,7 +55,9 @@ public static class ShelfSortingSet
         var c = Kit.Node(nameof(ShelfSortingGameController)).AddComponent<ShelfSortingGameController>();
         foreach (var v in volumes) v.sorting = c;
         var burst = Effects.ConfettiUpright(Layers.World, 2.2f);
-        c.Take(cam, HobbyHud.Build(HobbySettings.ShelfSorting, accent, CardPicture(), c.LoadNextStage), new ShelfSortingView(burst));
+        var hud = HobbyHud.Build(HobbySettings.ShelfSorting, accent, CardPicture(), c.LoadNextStage);
+        c.Take(cam, hud, new ShelfSortingView(burst));
+        LifeEventHudArt.Cursor(hud, CursorPress.Grab, c, () => cam.WorldToScreenPoint(new Vector3(0f, 0.05f, ItemDepth)));
     }
 
     static void ShopBackdrop(Transform world)

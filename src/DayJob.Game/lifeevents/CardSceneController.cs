@@ -19,7 +19,8 @@ public abstract class CardSceneController : LifeEventController
         Take(mainCamera, hud.common, view);
     }
 
-    protected void HideInstructions()
+    /// <summary>Puts the instruction card away (the first press, or the first use of the keys).</summary>
+    public void HideInstructions()
     {
         if (cardHud.instructions.activeSelf) cardHud.instructions.SetActive(false);
     }

@@ -6,7 +6,8 @@ namespace DayJob.Game.LifeEvents;
 /// Turns a finger drag into a steering vector in units of 125 pixels from where the finger started
 /// moving. The drag lasts while the finger is down: a mouse reports motion only on some frames, and a
 /// frame without motion must not restart it. Once the finger lifts the steering fades out over a
-/// fraction of a second.
+/// fraction of a second. With no finger down, the arrows, WASD, the pad's D-pad or its left stick
+/// steer as a drag of <see cref="KeySteer"/> units would, and fade out the same way when let go.
 /// </summary>
 [Unique]
 public sealed class DragSteering : Behaviour
@@ -16,10 +17,18 @@ public sealed class DragSteering : Behaviour
     /// <summary>The finger is down but has not moved yet (or is up): the next motion starts a drag.</summary>
     public bool waitingForMotion = true;
     public float strength;
+    /// <summary>A held key, or the stick pushed all the way, steers as a drag this many 125-pixel units long.</summary>
+    public const float KeySteer = 1.6f;
+    /// <summary>Run the first time the keys steer (the scene puts its instruction card away).</summary>
+    public Action? firstKeyUse;
 
     public Vector3 Read()
     {
-        if (Input.touchCount == 0) return steering;
+        if (Input.touchCount == 0)
+        {
+            if (KeySteering() is { } keys) steering = keys;
+            return steering;
+        }
         var touch = Input.GetTouch(0);
         switch (touch.phase)
         {
@@ -51,6 +60,19 @@ public sealed class DragSteering : Behaviour
 
     protected override void Update()
     {
-        if (waitingForMotion) steering = Vector3.Lerp(steering, Vector3.zero, Time.deltaTime * 8f);
+        if (Input.touchCount == 0 && KeySteering() is { } keys) steering = keys;
+        else if (waitingForMotion) steering = Vector3.Lerp(steering, Vector3.zero, Time.deltaTime * 8f);
+    }
+
+    Vector3? KeySteering()
+    {
+        var d = KeyCursor.Direction(out _);
+        if (d == Vector2.zero) return null;
+        if (firstKeyUse is { } first)
+        {
+            firstKeyUse = null;
+            first();
+        }
+        return new Vector3(d.x, d.y, 0f) * KeySteer;
     }
 }

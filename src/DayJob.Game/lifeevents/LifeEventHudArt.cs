@@ -42,6 +42,32 @@ public static class LifeEventHudArt
         var hintText = hint ? Kit.HintStrip(frame.root) : null;
         var instructions = Kit.InstructionCard(frame.root, card.shownScale, Phrase.Of(card.bodyKey), accent,
             picture => CardPiece.Draw(picture, card.picture));
+        KeysLine(frame.root, card.keysKey);
         return new CardHud(Close(frame, accent, look, onNext, grantsHappiness), instructions, hintText);
+    }
+
+    /// <summary>The how-to-play line for the keys and the pad at the foot of the screen, shown the first time they are used.</summary>
+    static void KeysLine(Transform hud, string lineKey)
+    {
+        var strip = Kit.Panel("KeysLine", hud, new Vector3(0f, -3.7f, -0.4f), new Vector2(5.2f, 0.62f), Palette.Ink.WithAlpha(0.92f), 40, 0.5f);
+        var text = Kit.Label("KeysText", strip.transform, new Vector3(0f, 0f, -0.01f), "", 0.25f, Color.white, 5f, order: 41, bold: true);
+        var hint = Kit.Node("KeyPlayHint", hud, Vector3.zero, hud.gameObject.layer).AddComponent<KeyPlayHint>();
+        hint.lineKey = lineKey;
+        hint.text = text;
+        hint.strip = strip.gameObject;
+    }
+
+    /// <summary>
+    /// The cursor the keys and the pad play the scene with: it presses as <paramref name="press"/> says and
+    /// puts the instruction card away on its first use.
+    /// </summary>
+    public static KeyCursor Cursor(CardHud hud, CursorPress press, CardSceneController scene, Func<Vector2>? startAt = null)
+    {
+        var cursor = hud.common.root.gameObject.AddComponent<KeyCursor>();
+        cursor.press = press;
+        cursor.hud = hud.common.camera;
+        cursor.startAt = startAt;
+        cursor.firstUse = scene.HideInstructions;
+        return cursor;
     }
 }

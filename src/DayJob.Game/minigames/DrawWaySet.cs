@@ -51,9 +51,10 @@ public static class DrawWaySet
         drawer.game = follower.game = c;
         drawer.walker = follower;
         follower.drawer = drawer;
-        var hud = MiniGameHud.Build(accent, new CardLook("draw way instructions", 0.05f, CardPicture()), c.LoadNextStage);
+        var hud = MiniGameHud.Build(accent, new CardLook("draw way instructions", 0.05f, CardPicture(), "keys draw way"), c.LoadNextStage);
         var (bubble, wanted) = Bubble(hud.common.root);
         c.Take(cam, hud, new DrawWayView(bubble, wanted, icons, drawer, follower));
+        drawer.cursor = LifeEventHudArt.Cursor(hud, CursorPress.Grab, c, () => cam.WorldToScreenPoint(StartPlace));
     }
 
     /// <summary>The grass the rays land on, paths and flower beds around it.</summary>

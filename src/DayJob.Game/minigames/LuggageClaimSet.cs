@@ -68,8 +68,11 @@ public static class LuggageClaimSet
             travellers.Add(traveller);
         }
 
-        var hud = MiniGameHud.Build(accent, new CardLook("luggage instructions", 1f, CardPicture()), c.LoadNextStage);
+        var hud = MiniGameHud.Build(accent, new CardLook("luggage instructions", 1f, CardPicture(), "keys luggage"), c.LoadNextStage);
         c.Take(cam, hud, new LuggageClaimView(burst, travellers));
+        var cursor = LifeEventHudArt.Cursor(hud, CursorPress.Tap, c);
+        cursor.snapCamera = cam;
+        cursor.snapTargets = () => cursor.host.All<SuitcaseController>().Select(s => s.gameObject);
     }
 
     /// <summary>The belt's centre line: a stadium of two straights and two half circles, evenly spaced, at belt height.</summary>

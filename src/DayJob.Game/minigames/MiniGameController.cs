@@ -33,6 +33,7 @@ public abstract class MiniGameController : CardSceneController
 
     public void ShowEnding()
     {
+        host.Get<KeyCursor>()?.StandDown();
         Sounds.Play(Sounds.HobbyDone);
         ScaleInEndingScreen(0.25f);
         Tween.Scale(hud.endingContents, Vector3.one, 2f).SetEase(Ease.OutBounce).SetDelay(0.26f).OnComplete(ShowConfetti);

@@ -1,5 +1,6 @@
 using DayJob.Engine;
 using DayJob.Game.Audio;
+using DayJob.Game.LifeEvents;
 
 namespace DayJob.Game.MiniGames;
 
@@ -14,6 +15,8 @@ public sealed class PathCreator : Behaviour
     public Camera? drawCamera;
     public DrawWayGameController? game;
     public PathFollower? walker;
+    /// <summary>The keys' cursor: its finger lifts when a route is done or lost, ready for the next.</summary>
+    public KeyCursor? cursor;
 
     Camera? Cam => drawCamera ?? Camera.main;
 
@@ -37,7 +40,7 @@ public sealed class PathCreator : Behaviour
                     if (dot is not null) dots.Add(Instantiate(dot, hit.point, Quaternion.identity));
                     points.Add(hit.point);
                 }
-                if (hit.collider.CompareTag("Wall")) { Sounds.Play(Sounds.PickWrong); Clear(); }
+                if (hit.collider.CompareTag("Wall")) { Sounds.Play(Sounds.PickWrong); Clear(); cursor?.Lift(); }
             }
         }
         if (held && Cast(out var start) && start.collider.CompareTag("Start")) drawing = true;
@@ -50,6 +53,7 @@ public sealed class PathCreator : Behaviour
             points.Add(target.collider.transform.position);
             walker?.SetPoints(points);
             foreach (var marker in dots) marker.layer = 0;
+            cursor?.Lift();
         }
         if (drawing && Input.GetMouseButtonUp(0) && Cast(out var end) && !end.collider.CompareTag("End"))
             Clear();

@@ -40,11 +40,7 @@ public sealed class KeyBinding : Behaviour
     protected override void Update()
     {
         // Only the keyboard shows the hints; a click is not a key.
-        if (Input.anyKeyboardKeyDown)
-        {
-            hints.keyboardUsed = true;
-            hints.padUsedLast = PadKeyDown();
-        }
+        hints.Observe();
         if (hint is not null)
         {
             if (hintForPad != padUsedLast || hintLanguage != Strings.language)
@@ -65,12 +61,6 @@ public sealed class KeyBinding : Behaviour
         }
     }
 
-    static bool PadKeyDown()
-    {
-        for (var k = KeyCode.PadA; k <= KeyCode.PadRight; k++) if (Input.GetKeyDown(k)) return true;
-        return false;
-    }
-
     /// <summary>The pad's button for a key: A goes on or agrees, B disagrees or goes back.</summary>
     public static KeyCode? PadFor(KeyCode key) => key switch
     {
@@ -88,6 +78,9 @@ public sealed class KeyBinding : Behaviour
         var cam = pressCamera ?? Camera.allCameras.LastOrDefault(c => c.DrawsLayer(gameObject.layer)) ?? Camera.main;
         var host = EngineHost.current;
         if (cam is null || host is null) return;
+        // A button shrunk away with its screen (an ending card before it scales in) is not there for a finger either.
+        var scale = transform.lossyScale;
+        if (MathF.Abs(scale.x) < 1e-4f || MathF.Abs(scale.y) < 1e-4f) return;
         var screen = cam.WorldToScreenPoint(transform.position);
         // A button slid off the screen (with its panel, or waiting to come in) is out of a finger's reach.
         if (screen.z <= 0f || screen.x < 0f || screen.y < 0f || screen.x > Screen.width || screen.y > Screen.height) return;

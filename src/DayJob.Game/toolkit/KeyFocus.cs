@@ -17,6 +17,8 @@ public sealed class KeyFocus : Behaviour
     public Func<Transform?>? scope;
     /// <summary>Left and Right move the ring too (the work day keeps them for its answers).</summary>
     public bool sideArrowsMove;
+    /// <summary>The arrows and the D-pad move the ring; off while a scene's own cursor plays with them (Tab still moves it).</summary>
+    public bool directionsMove = true;
 
     public GameObject? focused { get; private set; }
     GameObject? ring;
@@ -42,16 +44,21 @@ public sealed class KeyFocus : Behaviour
         cam ??= GameObject.FindGameObjectWithTag("HUD")?.GetComponent<Camera>();
         if (focused is not null && !Valid(focused)) focused = null;
         bool shift = Input.GetKey(KeyCode.LeftShift) || Input.GetKey(KeyCode.RightShift);
-        int move = 0;
-        if (Input.GetKeyDown(KeyCode.Tab)) move = shift ? -1 : 1;
-        else if (Input.GetKeyDown(KeyCode.DownArrow) || Input.GetKeyDown(KeyCode.PadDown)) move = 1;
-        else if (Input.GetKeyDown(KeyCode.UpArrow) || Input.GetKeyDown(KeyCode.PadUp)) move = -1;
-        else if (Input.GetKeyDown(KeyCode.PadRight) || (sideArrowsMove && Input.GetKeyDown(KeyCode.RightArrow))) move = 1;
-        else if (Input.GetKeyDown(KeyCode.PadLeft) || (sideArrowsMove && Input.GetKeyDown(KeyCode.LeftArrow))) move = -1;
+        int move = Input.GetKeyDown(KeyCode.Tab) ? (shift ? -1 : 1) : directionsMove ? DirectionStep() : 0;
         if (move != 0) Move(move);
         else if (focused is not null && (Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(KeyCode.PadA)))
             Press(focused);
         DrawRing();
+    }
+
+    /// <summary>The ring's step for an arrow or a D-pad press this frame: down and right forward.</summary>
+    int DirectionStep()
+    {
+        if (Input.GetKeyDown(KeyCode.DownArrow) || Input.GetKeyDown(KeyCode.PadDown)) return 1;
+        if (Input.GetKeyDown(KeyCode.UpArrow) || Input.GetKeyDown(KeyCode.PadUp)) return -1;
+        if (Input.GetKeyDown(KeyCode.PadRight) || (sideArrowsMove && Input.GetKeyDown(KeyCode.RightArrow))) return 1;
+        if (Input.GetKeyDown(KeyCode.PadLeft) || (sideArrowsMove && Input.GetKeyDown(KeyCode.LeftArrow))) return -1;
+        return 0;
     }
 
     /// <summary>The buttons the ring may stop on, from the top of the screen down and left to right.</summary>
