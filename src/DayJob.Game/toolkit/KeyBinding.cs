@@ -29,6 +29,7 @@ public sealed class KeyBinding : Behaviour
     protected override void Start()
     {
         if (hint is null) return;
+        if (hint.GetComponent<KeyHintBadge>() is null) hint.gameObject.AddComponent<KeyHintBadge>().cam = pressCamera;
         hintForPad = padUsedLast;
         hintLanguage = Strings.language;
         hint.text = HintText();

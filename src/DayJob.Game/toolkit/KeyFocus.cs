@@ -37,7 +37,6 @@ public sealed class KeyFocus : Behaviour
     /// <summary>True while a ring is shown: Enter, Space and A are then the ring's.</summary>
     public static bool ownsConfirm => Newest(EngineHost.current) is { } f && f.focused is not null && f.Valid(f.focused);
 
-    public static readonly Color RingColor = Color.Hex(0x283593);
 
     protected override void Update()
     {
@@ -116,28 +115,61 @@ public sealed class KeyFocus : Behaviour
         host.input.PointerUp(point);
     }
 
-    static readonly ConcurrentDictionary<(int, int), Texture2D> rings = new();
+    static readonly ConcurrentDictionary<(int, int), (Texture2D texture, float margin)> rings = new();
 
-    /// <summary>A rounded outline, open in the middle so the button shows through.</summary>
-    static Texture2D RingTexture(Vector2 size)
+    /// <summary>The band that shows on dark buttons, the line that shows on light ones, and the light round both.</summary>
+    public static readonly Color RingBand = Color.Hex(0xFFC42E);
+    public static readonly Color RingLine = Color.Hex(0x1B2238);
+    public static readonly Color RingGlow = Color.Hex(0xFFF1B8);
+
+    /// <summary>
+    /// A rounded outline, open in the middle so the button shows through: a bright band with a dark line
+    /// inside it, and a soft light spilling outward, so the ring stands out on every button colour and
+    /// on what lies round it. <c>margin</c> is the glow's width, as a share of the ring's width.
+    /// </summary>
+    static (Texture2D texture, float margin) RingTexture(Vector2 size)
     {
         float ppu = Math.Min(60f, 300f / Math.Max(0.01f, Math.Max(size.x, size.y)));
         int w = Math.Clamp((int)MathF.Round(size.x * ppu), 8, 300), h = Math.Clamp((int)MathF.Round(size.y * ppu), 8, 300);
         if (rings.TryGetValue((w, h), out var cached)) return cached;
-        var tex = new Texture2D(w, h) { name = $"FocusRing {w}x{h}" };
-        float thick = Math.Max(3f, Math.Min(w, h) * 0.07f);
+        float band = Math.Max(4f, Math.Min(w, h) * 0.09f), line = Math.Max(1.5f, band * 0.45f), glow = Math.Max(4f, band * 2f);
+        int m = (int)MathF.Ceiling(glow);
+        int tw = w + 2 * m, th = h + 2 * m;
+        var tex = new Texture2D(tw, th) { name = $"FocusRing {w}x{h}" };
         float r = Math.Min(w, h) * 0.3f;
-        for (int y = 0; y < h; y++)
-            for (int x = 0; x < w; x++)
+        for (int y = 0; y < th; y++)
+            for (int x = 0; x < tw; x++)
             {
-                float cx = Math.Clamp(x + 0.5f, r, w - r), cy = Math.Clamp(y + 0.5f, r, h - r);
-                float d = r - MathF.Sqrt((x + 0.5f - cx) * (x + 0.5f - cx) + (y + 0.5f - cy) * (y + 0.5f - cy));
-                float a = Mathf.Clamp01(d + 0.5f) * Mathf.Clamp01(thick - d + 0.5f);
-                tex.SetPixel32(x, y, 255, 255, 255, (byte)(a * 255f));
+                // d: how far inside the ring's outer edge (negative outside it).
+                float px = x + 0.5f - m, py = y + 0.5f - m;
+                float cx = Math.Clamp(px, r, w - r), cy = Math.Clamp(py, r, h - r);
+                float d = r - MathF.Sqrt((px - cx) * (px - cx) + (py - cy) * (py - cy));
+                Color c;
+                float a;
+                if (d < 0f)
+                {
+                    c = RingGlow;
+                    float k = Mathf.Clamp01(1f + d / glow);
+                    a = 0.75f * k * k;
+                }
+                else if (d <= band)
+                {
+                    c = RingBand;
+                    a = 1f;
+                }
+                else
+                {
+                    c = RingLine;
+                    a = Mathf.Clamp01(band + line - d + 0.5f);
+                }
+                // Soften the band's outer edge into the glow.
+                if (d >= 0f && d < 1f) { c = Color.Lerp(RingGlow, RingBand, d); a = Mathf.Lerp(0.75f, 1f, d); }
+                tex.SetPixel32(x, y, (byte)(c.r * 255f), (byte)(c.g * 255f), (byte)(c.b * 255f), (byte)(a * 255f));
             }
         tex.Apply();
-        rings[(w, h)] = tex;
-        return tex;
+        var made = (tex, m / (float)w);
+        rings[(w, h)] = made;
+        return made;
     }
 
     void DrawRing()
@@ -162,15 +194,19 @@ public sealed class KeyFocus : Behaviour
         {
             if (ringSprite is not null) Destroy(ringSprite);
             ringSprite = ring.AddComponent<SpriteRenderer>();
-            ringSprite.sprite = new Sprite("FocusRing", RingTexture(size), size);
-            ringSprite.size = size;
-            ringSprite.color = RingColor;
+            var (texture, margin) = RingTexture(size);
+            // The texture reaches past the ring by its glow on every side.
+            var drawn = size + Vector2.one * (2f * margin * size.x);
+            ringSprite.sprite = new Sprite("FocusRing", texture, drawn);
+            ringSprite.size = drawn;
             ringSize = size;
         }
         int order = int.MinValue;
         foreach (var sr in focused.GetComponentsInChildren<SpriteRenderer>()) order = Math.Max(order, sr.sortingOrder);
         foreach (var t in focused.GetComponentsInChildren<Text>()) order = Math.Max(order, t.sortingOrder);
         ringSprite.sortingOrder = (order == int.MinValue ? 0 : order) + 1;
+        // The light breathes a little, so the eye finds the ring.
+        ringSprite.color = Color.white.WithAlpha(0.85f + 0.15f * MathF.Sin(Time.unscaledTime * 5f));
         // An outline in front of the button, in its own units however small its canvas is.
         ring.transform.position = focused.transform.TransformPoint(box.center - new Vector3(0f, 0f, box.size.z));
         ring.transform.rotation = focused.transform.rotation;

@@ -1,0 +1,72 @@
+using DayJob.Engine;
+using DayJob.Game.Tests.Work;
+using DayJob.Game.Toolkit;
+using DayJob.TestSupport;
+
+namespace DayJob.Game.Tests.Toolkit;
+
+/// <summary>Key hints read at the smallest window: letters at least twelve pixels tall, on their own dark cap or pad glyph.</summary>
+public sealed class KeyHintBadgeTests
+{
+    /// <summary>Every hint shown now: how tall its letters are at the smallest game view, and whether its cap shows.</summary>
+    static List<(string button, float pixels, bool capped)> Shown()
+    {
+        var seen = new List<(string, float, bool)>();
+        foreach (var badge in GameObject.FindObjectsOfType<KeyHintBadge>())
+        {
+            var text = badge.GetComponent<Text>()!;
+            if (!text.enabled || text.text.Length == 0) continue;
+            var cam = Camera.allCameras.Last(c => c.DrawsLayer(badge.gameObject.layer));
+            var a = cam.WorldToScreenPoint(badge.transform.position);
+            var b = cam.WorldToScreenPoint(badge.transform.TransformPoint(new Vector3(0f, text.fontSize, 0f)));
+            float pixels = MathF.Abs(b.y - a.y) * KeyHintBadge.SmallestViewHeight / Screen.height;
+            bool capped = badge.GetComponentsInChildren<SpriteRenderer>().Count(s => s.enabled) == 2;
+            seen.Add((badge.transform.parent!.name, pixels, capped));
+        }
+        return seen;
+    }
+
+    static void AssertReadable(List<(string button, float pixels, bool capped)> hints)
+    {
+        Assert.NotEmpty(hints);
+        Assert.All(hints, h =>
+        {
+            Assert.True(h.pixels >= KeyHintBadge.MinPixels - 0.01f, $"{h.button}'s hint is {h.pixels:F1} px tall");
+            Assert.True(h.capped, $"{h.button}'s hint has no cap behind it");
+        });
+    }
+
+    [Theory]
+    [InlineData(270, 480, KeyCode.Alpha9)] // the smallest window, after a key
+    [InlineData(540, 960, KeyCode.PadDown)] // the default window, after the pad
+    public void Hints_on_the_answers_are_readable_at_any_window_size(int width, int height, KeyCode key)
+    {
+        using var w = new WorkFixture();
+        w.host.SetScreenSize(width, height);
+        var gc = w.Load();
+        w.RunUntil(() => WorkFixture.Asked(gc), "the first question");
+        w.host.input.PressKey(key);
+        w.Run(0.2f);
+        var hints = Shown();
+        AssertReadable(hints);
+        if (key == KeyCode.PadDown)
+        {
+            // The pad's hints are its round coloured buttons.
+            var yes = gc.view.hud.counter.yesButton.GetComponentInChildren<KeyHintBadge>()!;
+            Assert.Equal("A", yes.GetComponent<Text>()!.text);
+            Assert.Contains(yes.GetComponentsInChildren<SpriteRenderer>(), s => s.color == KeyHintBadge.PadA);
+        }
+    }
+
+    [Fact]
+    public void The_homes_start_hint_is_readable_at_the_smallest_window()
+    {
+        using var f = new HomeFixture();
+        f.host.SetScreenSize(270, 480);
+        f.Start();
+        f.Run(0.5f);
+        f.host.input.PressKey(KeyCode.Alpha9);
+        f.Run(0.2f);
+        AssertReadable(Shown());
+    }
+}
