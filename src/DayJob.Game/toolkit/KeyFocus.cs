@@ -86,7 +86,16 @@ public sealed class KeyFocus : Behaviour
         focused = all[at];
     }
 
-    bool Valid(GameObject go)
+    /// <summary>Puts the ring on <paramref name="button"/> if a finger could press it now; false when it could not.</summary>
+    public bool Focus(GameObject button)
+    {
+        if (!Valid(button) || button.GetComponent<BoxCollider>() is null) return false;
+        focused = button;
+        return true;
+    }
+
+    /// <summary>Whether the ring could stand on <paramref name="go"/> now: on screen, at its size, within the scope.</summary>
+    public bool Valid(GameObject go)
     {
         if (go.isDestroyed || !go.activeInHierarchy || ScreenPoint(go) is null) return false;
         var root = scope?.Invoke();

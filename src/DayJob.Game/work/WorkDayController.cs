@@ -172,22 +172,37 @@ public sealed class WorkDayController : Behaviour
             return;
         }
         // Keys answer like taps on the button: right arrow or Y for yes, left arrow or N for no.
+        bool confirm = Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(KeyCode.Return);
+        bool padA = Input.GetKeyDown(KeyCode.PadA);
         if (Input.GetKeyDown(KeyCode.RightArrow) || Input.GetKeyDown(KeyCode.Y)) PressByKey(yes: true);
-        else if (Input.GetKeyDown(KeyCode.LeftArrow) || Input.GetKeyDown(KeyCode.N) || Input.GetKeyDown(KeyCode.PadB)) PressByKey(yes: false);
+        else if (Input.GetKeyDown(KeyCode.LeftArrow) || Input.GetKeyDown(KeyCode.N)) PressByKey(yes: false);
+        // B disagrees while a question waits, and otherwise declines the card on screen.
+        else if (Input.GetKeyDown(KeyCode.PadB))
+        {
+            if (!PressByKey(yes: false)) PressNoThanks();
+        }
+        // During the tour A, Space and Enter go on with it wherever the ring stands: its answers are locked.
+        else if ((confirm || padA) && tutorial.PressByKey()) return;
         // With the focus ring shown, Enter, Space and the pad's A press the focused button instead.
         else if (KeyFocus.ownsConfirm) return;
-        else if (Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(KeyCode.Return)) PressMainButton();
+        else if (confirm) PressMainButton();
         // A agrees while a question waits, and otherwise goes on like Enter.
-        else if (Input.GetKeyDown(KeyCode.PadA) && !PressByKey(yes: true)) PressMainButton();
+        else if (padA && !PressByKey(yes: true)) PressMainButton();
     }
 
     /// <summary>
     /// Space and Enter press the shown screen's main button: the tutorial's next step or its done button,
-    /// no-thanks on the end-of-day screens, the claim of a new car.
+    /// no-thanks on the end-of-day screens. A video is watched only by moving the ring to it.
     /// </summary>
     public void PressMainButton()
     {
         if (tutorial.PressByKey()) return;
+        PressNoThanks();
+    }
+
+    /// <summary>Declines the end-of-day card on screen (its no-thanks), as the pad's B does.</summary>
+    public void PressNoThanks()
+    {
         foreach (var button in endOfDay.mainButtons.Concat(cars.mainButtons))
         {
             // A screen that has shrunk away keeps its objects active; only a button the player can see counts.

@@ -92,8 +92,8 @@ public sealed class CarProgressionFlow : Behaviour
 
     public void ShowNoThanksButton() => view.noThanksButton.SetActive(true);
 
-    /// <summary>The buttons Space and Enter press once they show: the claim, then no-thanks.</summary>
-    public IEnumerable<GameObject> mainButtons => new[] { view.claimButton, view.noThanksButton };
+    /// <summary>The car card's way out; its claim plays a video, so no key but the ring's presses it.</summary>
+    public IEnumerable<GameObject> mainButtons => new[] { view.noThanksButton };
 
     /// <summary>The claim button: the car comes with a rewarded video.</summary>
     public void WatchAdForCar() => ads.ShowRewarded(RewardedPlacement.CarUnlock);

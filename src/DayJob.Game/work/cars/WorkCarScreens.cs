@@ -52,7 +52,6 @@ public static class WorkCarScreens
         var stand = CarStand();
 
         var claim = Button("TripleButton", st, new Vector3(0f, -2.9f, 0f), new Vector2(8f, 1.5f), Video, Phrase.Of("eod get car"), out _);
-        KeyBinding.HintOn(claim, KeyCode.Space, KeyCode.Return);
         claim.transform.localScale = Vector3.zero;
         claim.SetActive(false);
         var noThanks = NoThanks(st, new Vector3(0f, -4.35f, 0f));

@@ -129,6 +129,8 @@ public static class WorkEndScreens
     {
         var button = Button("NoThanksButton", screen, pos, new Vector2(5f, 1f), Grey, Phrase.Of("eod no thanks"), out _);
         KeyBinding.HintOn(button, KeyCode.Space, KeyCode.Return);
+        // Every card with a no-thanks offers a video: the ring starts on the way out.
+        button.AddComponent<FocusStart>();
         button.SetActive(false);
         return button;
     }

@@ -110,7 +110,10 @@ public class WorkCarTests
         using var _ = f;
         ToCarScreen(f, gc);
         f.Run(0.4f);
-        // Space presses the claim, which asks for the car video.
+        // The claim asks for the car video: the ring is moved to it and Space presses it (Space alone declines).
+        var focus = GameObject.FindObjectsOfType<KeyFocus>().Single(k => k.cam is not null && k.cam.DrawsLayer(gc.cars.view.claimButton.layer));
+        for (int i = 0; i < 8 && focus.focused != gc.cars.view.claimButton; i++) f.Key(KeyCode.Tab);
+        Assert.Same(gc.cars.view.claimButton, focus.focused);
         f.Key(KeyCode.Space);
         f.Run(0.5f);
         Assert.Equal(new[] { "CarUnlock" }, f.ads.videos);

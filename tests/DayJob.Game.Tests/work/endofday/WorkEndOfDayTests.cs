@@ -355,6 +355,32 @@ public class WorkEndOfDayTests
         Assert.Empty(f.ads.rewarded);
     }
     [Theory]
+    // keys pressed once the payday card is up; the video asked for, or none
+    [InlineData(new[] { KeyCode.PadB }, null)]                                  // B declines
+    [InlineData(new[] { KeyCode.PadA }, null)]                                  // the ring starts on no-thanks
+    [InlineData(new[] { KeyCode.Space }, null)]
+    [InlineData(new[] { KeyCode.PadUp, KeyCode.PadA }, "TripleSalary")]        // the video is a move away
+    [InlineData(new[] { KeyCode.UpArrow, KeyCode.Return }, "TripleSalary")]
+    public void On_the_payday_the_keys_decline_unless_the_ring_is_moved_to_the_video(KeyCode[] keys, string? video)
+    {
+        using var f = Fixture();
+        Record(0f, 0f, days: 3);
+        var gc = f.Load();
+        f.Key(KeyCode.Alpha9); // the keys are in use
+        gc.endOfDay.ConcludeDay();
+        f.RunUntil(() => Hand.ScreenPointOf(gc.endOfDay.view.payday.noThanksButton) is not null, "the payday's no-thanks");
+        f.Run(0.3f);
+        foreach (var key in keys)
+        {
+            f.Key(key);
+            f.Run(0.1f);
+        }
+        f.Run(1f);
+        Assert.Equal(video is null ? Array.Empty<string>() : new[] { video }, f.ads.videos);
+        if (video is null) Assert.Equal(100f, SavedState.GetFloat(SaveKeys.TotalBalance));
+    }
+
+    [Theory]
     // festival day, balance expected: the video's pay and nothing more when no-thanks follows within its 0.5 s
     [InlineData(false, 1200f)]
     [InlineData(true, 800f)]

@@ -146,6 +146,26 @@ public class WorkTutorialTests
         Assert.Equal(7, gc.tutorial.step);
     }
 
+    [Theory]
+    [InlineData(KeyCode.PadA)]
+    [InlineData(KeyCode.Space)]
+    public void The_key_that_goes_on_takes_the_tour_to_its_end_though_the_answers_are_on_screen(KeyCode key)
+    {
+        var (f, gc) = FirstDay();
+        using var _ = f;
+        // The ring stood on an answer (locked through the tour): the tour still goes on.
+        f.Key(KeyCode.Tab);
+        int presses = 0;
+        for (; presses < 12 && SavedState.GetInt(SaveKeys.Tutorial) == 0; presses++)
+        {
+            f.Key(key);
+            f.Run(1.05f);
+        }
+        Assert.Equal(1, SavedState.GetInt(SaveKeys.Tutorial));
+        Assert.Equal(8, presses); // seven steps and the done button
+        Assert.Equal(0, gc.queue.answered);
+    }
+
     [Fact]
     public void The_consent_screen_hides_the_tutorial_and_gives_it_back_at_the_same_step()
     {
