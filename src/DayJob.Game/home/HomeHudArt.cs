@@ -55,12 +55,12 @@ internal static class HomeHudArt
         var startCaption = Kit.Label("StartButtonText", start.transform, new(0, 0, -1), Phrase.Of("home button start", 1), 70f / start.transform.localScale.y, Color.white, order: 0, bold: true);
         KeyBinding.HintOn(start, KeyCode.Space, KeyCode.Return);
 
-        // Menu buttons down the left side; settings and debug at the top right.
-        MenuButton(t, "DecoButton", Phrase.Of("home menu deco"), new(-430, 330), C(0x8E24AA), menu.deco, HomeIcons.Sofa());
-        MenuButton(t, "PetsButton", Phrase.Of("home menu pets"), new(-430, 170), C(0xF4511E), menu.pets, HomeIcons.Pet(0, C(0xFFB74D)));
-        MenuButton(t, "TradingButton", Phrase.Of("home menu trade"), new(-430, 10), C(0x00897B), menu.trading, HomeIcons.Investment(3, C(0x1E88E5)));
-        MenuButton(t, "LifeButton", Phrase.Of("home menu life"), new(-430, -150), C(0xD81B60), menu.life, HomeIcons.Relationship(2));
-        MenuButton(t, "CareerButton", Phrase.Of("career button"), new(-430, -310), C(0x3949AB), menu.career, HomeIcons.Business(0, C(0x4CAF50)));
+        // Menu buttons down the left side, each with its number key shown; settings and debug at the top right.
+        KeyBinding.HintOn(MenuButton(t, "DecoButton", Phrase.Of("home menu deco"), new(-430, 330), C(0x8E24AA), menu.deco, HomeIcons.Sofa()), KeyCode.Alpha1);
+        KeyBinding.HintOn(MenuButton(t, "PetsButton", Phrase.Of("home menu pets"), new(-430, 170), C(0xF4511E), menu.pets, HomeIcons.Pet(0, C(0xFFB74D))), KeyCode.Alpha2);
+        KeyBinding.HintOn(MenuButton(t, "TradingButton", Phrase.Of("home menu trade"), new(-430, 10), C(0x00897B), menu.trading, HomeIcons.Investment(3, C(0x1E88E5))), KeyCode.Alpha3);
+        KeyBinding.HintOn(MenuButton(t, "LifeButton", Phrase.Of("home menu life"), new(-430, -150), C(0xD81B60), menu.life, HomeIcons.Relationship(2)), KeyCode.Alpha4);
+        KeyBinding.HintOn(MenuButton(t, "CareerButton", Phrase.Of("career button"), new(-430, -310), C(0x3949AB), menu.career, HomeIcons.Business(0, C(0x4CAF50))), KeyCode.Alpha5);
         MenuButton(t, "SettingsButton", Phrase.Of("settings button"), new(430, 330), C(0x546E7A), menu.settings, HomeIcons.Gear());
         // Named for the instant dispatch: the developer's tool needs no press animation.
         var debugButton = MenuButton(t, "Button", Phrase.Of("home menu debug"), new(430, 170), C(0x6D4C41), menu.debug);

@@ -99,6 +99,8 @@ public static class HomeSceneBuilder
             var focus = controllerGO.AddComponent<KeyFocus>();
             focus.scope = () => h.scene.layers.top?.transform;
             focus.sideArrowsMove = true;
+            // The room's "+" and lock buttons are in the ring's round too, pressed as the canvas presses them.
+            focus.alsoOn.Add((cams.canvas, "UpgradeButton"));
 
             var scene = new HomeScene(new HomeSet(cams.main, cams.hud, cams.canvas, room, roomButtons, canvas, hud.homeScreen),
                 new Balance(hud.balanceText), new Happiness(hud.happinessText, gain), crossPromo);

@@ -33,7 +33,15 @@ public sealed class KeyBinding : Behaviour
         hintForPad = padUsedLast;
         hintLanguage = Strings.language;
         hint.text = HintText();
-        hint.enabled = keyboardUsed;
+        hint.enabled = keyboardUsed && !Covered();
+    }
+
+    /// <summary>A popup or panel lies over the button: its hint hides with it, as the button is out of reach.</summary>
+    bool Covered()
+    {
+        foreach (var focus in host.All<KeyFocus>())
+            if (focus.Covers(gameObject)) return true;
+        return false;
     }
 
     string HintText() => padUsedLast ? PadLabel(shownKeys ?? keys) : Label(shownKeys ?? keys);
@@ -50,7 +58,7 @@ public sealed class KeyBinding : Behaviour
                 hintLanguage = Strings.language;
                 hint.text = HintText();
             }
-            hint.enabled = keyboardUsed;
+            hint.enabled = keyboardUsed && !Covered();
         }
         foreach (var key in keys)
         {

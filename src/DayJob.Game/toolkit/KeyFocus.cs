@@ -19,6 +19,11 @@ public sealed class KeyFocus : Behaviour
     public bool sideArrowsMove;
     /// <summary>The arrows and the D-pad move the ring; off while a scene's own cursor plays with them (Tab still moves it).</summary>
     public bool directionsMove = true;
+    /// <summary>
+    /// Pressables of other cameras the ring stops on too, by their tag (the room's "+" buttons, which the
+    /// home presses through its canvas camera): a camera and the tag its objects carry.
+    /// </summary>
+    public readonly List<(Camera camera, string tag)> alsoOn = new();
 
     public GameObject? focused { get; private set; }
     GameObject? ring;
@@ -69,7 +74,7 @@ public sealed class KeyFocus : Behaviour
         var root = scope?.Invoke();
         foreach (var go in host.allObjects)
         {
-            if (go.isDestroyed || !go.activeInHierarchy || !go.CompareTag("Button") || go.GetComponent<BoxCollider>() is null) continue;
+            if (go.isDestroyed || !go.activeInHierarchy || CameraOf(go) is null || go.GetComponent<BoxCollider>() is null) continue;
             if (root is not null && !go.transform.IsChildOf(root)) continue;
             if (ScreenPoint(go) is { } p) list.Add((go, p));
         }
@@ -85,6 +90,9 @@ public sealed class KeyFocus : Behaviour
         at = at < 0 ? (step > 0 ? 0 : all.Count - 1) : ((at + step) % all.Count + all.Count) % all.Count;
         focused = all[at];
     }
+
+    /// <summary>A panel on top of <paramref name="go"/> takes the presses: a finger cannot reach it now (its key hint hides).</summary>
+    public bool Covers(GameObject go) => scope?.Invoke() is { } root && !go.transform.IsChildOf(root);
 
     /// <summary>Puts the ring on <paramref name="button"/> if a finger could press it now; false when it could not.</summary>
     public bool Focus(GameObject button)
@@ -102,9 +110,19 @@ public sealed class KeyFocus : Behaviour
         return root is null || go.transform.IsChildOf(root);
     }
 
+    /// <summary>The camera that presses <paramref name="go"/>: the ring's own for a "Button", another's for its tag.</summary>
+    Camera? CameraOf(GameObject go)
+    {
+        if (go.CompareTag("Button")) return cam;
+        foreach (var (camera, tag) in alsoOn)
+            if (go.CompareTag(tag)) return camera;
+        return null;
+    }
+
     /// <summary>The button's centre on screen, or null when it lies off it (slid away) or its camera does not draw it.</summary>
     Vector3? ScreenPoint(GameObject go)
     {
+        var cam = CameraOf(go);
         if (cam is null || !cam.DrawsLayer(go.layer)) return null;
         var box = go.GetComponent<BoxCollider>();
         var centre = box?.center ?? Vector3.zero;

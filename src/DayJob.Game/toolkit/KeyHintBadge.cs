@@ -47,6 +47,10 @@ public sealed class KeyHintBadge : Behaviour
         rim.enabled = cap.enabled = on;
         if (!on) return;
         if (text.text != shown) Fit();
+        // A mirrored button (the trading one) must not mirror its hint's letters.
+        var parentScale = transform.parent?.lossyScale ?? Vector3.one;
+        float wantX = MathF.Abs(transform.localScale.x) * MathF.Sign(parentScale.x == 0f ? 1f : parentScale.x);
+        if (transform.localScale.x != wantX) transform.localScale = new Vector3(wantX, transform.localScale.y, transform.localScale.z);
     }
 
     /// <summary>Sizes the text to be readable and the cap to the text, and colours it for what it names.</summary>

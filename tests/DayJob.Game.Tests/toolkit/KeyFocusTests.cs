@@ -1,5 +1,6 @@
 using DayJob.Desktop.Window;
 using DayJob.Engine;
+using DayJob.Game.Core;
 using DayJob.Game.Tests.Work;
 using DayJob.Game.Toolkit;
 using DayJob.TestSupport;
@@ -93,6 +94,23 @@ public sealed class KeyFocusTests
         Assert.True(foot() >= -view, $"foot {foot()} against the view's {-view}");
         for (int i = 0; i < 20; i++) Tap(f.host, KeyCode.PageUp);
         Assert.Equal(opened, deco.localPosition.y, 3);
+    }
+
+    [Fact]
+    public void The_rooms_plus_buttons_are_in_the_rings_round_and_Enter_buys_the_upgrade()
+    {
+        using var f = new HomeFixture();
+        f.Set(SaveKeys.TotalBalance, 1000f);
+        var h = f.Start();
+        f.Run(0.5f);
+        var focus = Focus();
+        var pluses = focus.Candidates().Where(b => b.CompareTag("UpgradeButton")).ToList();
+        Assert.True(pluses.Count >= 3, $"{pluses.Count} of the room's + buttons in the round");
+        for (int i = 0; i < 30 && focus.focused?.CompareTag("UpgradeButton") != true; i++) Tap(f.host, KeyCode.Tab);
+        Assert.True(focus.focused!.CompareTag("UpgradeButton"));
+        Tap(f.host, KeyCode.Return);
+        f.Run(0.5f);
+        Assert.True(h.scene.balance.value < 1000f, "the upgrade was bought as a tap on its + would");
     }
 
     sealed class FakePad : IGamepad
