@@ -86,8 +86,29 @@ public sealed class PadPlayTests : IDisposable
         while (!Log().Contains("First frame drawn") && DateTime.UtcNow < deadline && !game.HasExited) Thread.Sleep(200);
         Assert.True(Log().Contains("First frame drawn"), "the window never showed: " + output);
         for (int i = 0; i < 50 && !File.Exists(control); i++) Thread.Sleep(100);
-        Tell("plug");
+        Plug();
         Thread.Sleep(1500);
+    }
+
+    /// <summary>Plugs the pad in; the driver waits a few seconds for the game to open it, so a busy start is tried again.</summary>
+    void Plug()
+    {
+        for (int attempt = 0; attempt < 6; attempt++)
+        {
+            int seen = DriverLines();
+            Tell("plug");
+            for (int i = 0; i < 100 && DriverLines() == seen; i++) Thread.Sleep(100);
+            lock (output)
+                if (output.ToString().Split('\n').Last(l => l.StartsWith("pad: ")).EndsWith(" plugged")) return;
+            Tell("unplug");
+            Thread.Sleep(1000);
+        }
+        Assert.Fail("the game never opened the pad: " + Report());
+    }
+
+    int DriverLines()
+    {
+        lock (output) return output.ToString().Split('\n').Count(l => l.StartsWith("pad: "));
     }
 
     /// <summary>A press of a pad button as the driver makes it (120 ms), then a wait.</summary>
