@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Ads.Consent;
 using DayJob.Game.Toolkit;
 
 namespace DayJob.Game.Home;
@@ -20,7 +21,8 @@ public sealed class HomeKeyboard : Behaviour
         // With the focus ring shown, Enter, Space and the pad's A press the focused button instead.
         bool confirm = Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.PadA);
         if (confirm) { if (!KeyFocus.ownsConfirm) Confirm(h); }
-        else if (Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.PadB)) Back(h);
+        // Over the consent screen, Esc and B are its own (a page back, or the pause card): the panel under it stays.
+        else if (Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.PadB)) { if (!ConsentOpen()) Back(h); }
         else if (Input.GetKeyDown(KeyCode.Alpha1)) PanelKey(h, h.room.decoScreen, h.room.ToggleDecoScreen);
         else if (Input.GetKeyDown(KeyCode.Alpha2)) PanelKey(h, h.pets.screen, h.pets.TogglePetsScreen);
         else if (Input.GetKeyDown(KeyCode.Alpha3)) PanelKey(h, h.trading.screen, h.trading.ToggleTradingScreen);
@@ -36,7 +38,9 @@ public sealed class HomeKeyboard : Behaviour
     }
 
     /// <summary>True while something is open at home: Esc is then the home's, never the window's pause.</summary>
-    public static bool TakesEscape() => EngineHost.current?.Get<HomeBaseController>() is { } h && h.scene.layers.top is not null;
+    public static bool TakesEscape() => EngineHost.current?.Get<HomeBaseController>() is { } h && h.scene.layers.top is not null && !ConsentOpen();
+
+    static bool ConsentOpen() => EngineHost.current?.Get<GDPR>() is { isOpen: true };
 
     public static void Confirm(HomeBaseController h)
     {

@@ -1,4 +1,5 @@
 using DayJob.Engine;
+using DayJob.Game.Toolkit;
 using DayJob.Game.Ads;
 using DayJob.Game.Ads.Consent;
 using DayJob.Game.Core;
@@ -112,6 +113,28 @@ public class StartupSceneTests
         l.rig.host.input.PressKey(KeyCode.Return);
         l.Run(0.6f);
         Assert.Equal(after, l.consent.gameObject.activeSelf ? Array.FindIndex(l.consent.pages, p => p.activeSelf) : -1);
+    }
+
+    /// <summary>Esc and the pad's B step back one consent page through the page's back button; page 0 has none, and leaves Esc to the window.</summary>
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 0)]
+    [InlineData(3, 2)]
+    [InlineData(4, 1)]
+    [InlineData(0, -1)]
+    public void Esc_and_B_step_back_one_consent_page(int page, int back)
+    {
+        foreach (var key in new[] { KeyCode.Escape, KeyCode.PadB })
+        {
+            using var l = new Launch(consentApplies: true);
+            l.Run(4.1f);
+            l.consent.OpenPage(page);
+            l.Run(0.3f);
+            Assert.Equal(back >= 0, KeyBinding.AnyBoundTo(KeyCode.Escape));
+            l.rig.host.input.PressKey(key);
+            l.Run(1.2f);
+            Assert.Equal(back >= 0 ? back : page, Array.FindIndex(l.consent.pages, p => p.activeSelf));
+        }
     }
 
     [Theory]

@@ -85,7 +85,7 @@ public static class ConsentScreenContent
         OverlayArt.Button("NextBtn", page.transform, new Vector3(0f, -3.9f, 0f), new Vector2(6f, 1f),
             Phrase.Of("gdpr partners"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(4));
         Primary(OverlayArt.Button("BackBtn", page.transform, new Vector3(0f, -5.3f, 0f), new Vector2(6f, 1f),
-            Phrase.Of("gdpr back"), 0.42f, Brand, Color.white, 112, 0, () => gdpr.OpenPage(2)));
+            Phrase.Of("gdpr back"), 0.42f, Brand, Color.white, 112, 0, () => gdpr.OpenPage(2)), KeyCode.Escape);
         return page;
     }
 
@@ -98,8 +98,8 @@ public static class ConsentScreenContent
             Phrase.Of("gdpr adverts hint"), "switch1", gdpr.ToggleAdvertsConsent);
         Primary(OverlayArt.Button("ConsentBtn", page.transform, new Vector3(0f, -3.2f, 0f), new Vector2(6f, 1.2f),
             Phrase.Of("gdpr accept"), 0.5f, Brand, Color.white, 112, 0, gdpr.AcceptBtnPressed));
-        OverlayArt.Button("Back", page.transform, new Vector3(-1.6f, -4.7f, 0f), new Vector2(2.8f, 1f),
-            Phrase.Of("gdpr back"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(0));
+        Back(OverlayArt.Button("Back", page.transform, new Vector3(-1.6f, -4.7f, 0f), new Vector2(2.8f, 1f),
+            Phrase.Of("gdpr back"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(0)));
         OverlayArt.Button("NextBtn", page.transform, new Vector3(1.6f, -4.7f, 0f), new Vector2(2.8f, 1f),
             Phrase.Of("gdpr learn more"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(1));
         return page;
@@ -127,8 +127,8 @@ public static class ConsentScreenContent
         var page = Page(root, 3, "gdpr title 3", "gdpr body 3");
         Primary(OverlayArt.Button("UnderstandBtn", page.transform, new Vector3(0f, -3.2f, 0f), new Vector2(6f, 1.2f),
             Phrase.Of("gdpr understand"), 0.5f, Brand, Color.white, 112, 0, gdpr.CloseGDPR));
-        OverlayArt.Button("BackBtn", page.transform, new Vector3(0f, -4.7f, 0f), new Vector2(6f, 1f),
-            Phrase.Of("gdpr back"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(2));
+        Back(OverlayArt.Button("BackBtn", page.transform, new Vector3(0f, -4.7f, 0f), new Vector2(6f, 1f),
+            Phrase.Of("gdpr back"), 0.42f, Light, Ink, 112, 0, () => gdpr.OpenPage(2)));
         return page;
     }
 
@@ -146,12 +146,15 @@ public static class ConsentScreenContent
                 () => gdpr.ClickedPrivacyLink(number));
         }
         Primary(OverlayArt.Button("BackBtn", page.transform, new Vector3(0f, -5.6f, 0f), new Vector2(6f, 0.9f),
-            Phrase.Of("gdpr back"), 0.42f, Brand, Color.white, 112, 0, () => gdpr.OpenPage(1)));
+            Phrase.Of("gdpr back"), 0.42f, Brand, Color.white, 112, 0, () => gdpr.OpenPage(1)), KeyCode.Escape);
         return page;
     }
 
     /// <summary>The filled button of a page: Enter and Space press it until the focus ring takes them.</summary>
-    static void Primary(GameObject button) => button.AddComponent<KeyBinding>().keys = new[] { KeyCode.Return, KeyCode.Space };
+    static void Primary(GameObject button, params KeyCode[] more) => button.AddComponent<KeyBinding>().keys = [KeyCode.Return, KeyCode.Space, .. more];
+
+    /// <summary>A page's way back: Esc (and the pad's B) steps back one page.</summary>
+    static void Back(GameObject button) => button.AddComponent<KeyBinding>().keys = [KeyCode.Escape];
 
     /// <summary>The reminder mark: shown while a consent is refused; tapping it opens the settings page.</summary>
     static GameObject BuildReminderMark(AdController ads)

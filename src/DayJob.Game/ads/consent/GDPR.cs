@@ -47,6 +47,9 @@ public sealed class GDPR : Behaviour
         DrawSwitch(1, advertsConsent);
     }
 
+    /// <summary>A page of the consent screen is up: it takes Esc and the taps, not what lies behind it.</summary>
+    public bool isOpen => pages.Any(p => p is { isDestroyed: false, activeInHierarchy: true });
+
     public void ClosePages()
     {
         foreach (var p in pages)
