@@ -16,7 +16,9 @@ public sealed class FocusStart : Behaviour
 
     protected override void LateUpdate()
     {
-        focus ??= Camera.allCameras.LastOrDefault(c => c.DrawsLayer(gameObject.layer))?.GetComponent<KeyFocus>();
+        if (focus is null)
+            foreach (var f in host.All<KeyFocus>())
+                if (f.cam is { } c && c.DrawsLayer(gameObject.layer)) focus = f;
         if (focus is null) return;
         bool up = focus.Valid(gameObject);
         if (up && !wasUp && KeyHints.Of(host).keyboardUsed) focus.Focus(gameObject);

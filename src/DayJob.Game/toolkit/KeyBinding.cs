@@ -110,10 +110,12 @@ public sealed class KeyBinding : Behaviour
         foreach (var sr in button.GetComponentsInChildren<SpriteRenderer>(true)) order = Math.Max(order, sr.sortingOrder);
         foreach (var t in button.GetComponentsInChildren<Text>(true)) order = Math.Max(order, t.sortingOrder);
         var node = new GameObject("KeyHint", button.transform) { layer = button.layer };
-        node.transform.localPosition = new Vector3(size.x / 2f - size.y * 0.15f, size.y / 2f - size.y * 0.17f, -size.z);
+        // On the button's top edge at its right, so the key cap never covers the caption.
+        node.transform.localPosition = new Vector3(size.x / 2f - size.y * 0.15f, size.y / 2f, -size.z);
         var binding = button.AddComponent<KeyBinding>();
         binding.shownKeys = keys;
         binding.hint = Kit.TextOn(node, "", size.y * 0.17f, Color.white.WithAlpha(0.85f), 0f, TextAlignment.Right, order + 1, false);
+        node.AddComponent<KeyHintBadge>().sitsOnEdge = true;
         return binding;
     }
 

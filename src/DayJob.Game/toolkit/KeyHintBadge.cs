@@ -19,12 +19,14 @@ public sealed class KeyHintBadge : Behaviour
     public static readonly Color PadB = Color.Hex(0xD23F3F);
 
     public Text? text;
+    /// <summary>The hint's point is an edge of its button: the cap stands mostly above it, off the caption.</summary>
+    public bool sitsOnEdge;
     /// <summary>The camera that draws the button (for the size on screen).</summary>
     public Camera? cam;
 
     SpriteRenderer? rim, cap;
     string shown = "";
-    float baseSize;
+    float baseSize, baseY;
     Vector2 capSize;
 
     protected override void Awake()
@@ -32,6 +34,7 @@ public sealed class KeyHintBadge : Behaviour
         text ??= GetComponent<Text>();
         if (text is null) return;
         baseSize = text.fontSize;
+        baseY = transform.localPosition.y;
         text.bold = true;
         text.color = Color.white;
         int order = text.sortingOrder;
@@ -80,6 +83,11 @@ public sealed class KeyHintBadge : Behaviour
         rim!.sprite = SpriteArt.RoundedRect(rimSize, corner);
         rim.size = rimSize;
         rim.transform.localPosition = new Vector3(x, 0f, 0.01f);
+        if (sitsOnEdge)
+        {
+            var p = transform.localPosition;
+            transform.localPosition = new Vector3(p.x, baseY + h * 0.3f * MathF.Abs(transform.localScale.y), p.z);
+        }
     }
 
     /// <summary>The font size, in this object's units, whose letters are <see cref="MinPixels"/> tall at the smallest view.</summary>

@@ -57,7 +57,7 @@ internal static class PetArt
         var t = popup.transform;
         var amount = Kit.Label("FoundMoneyText", t, new(0, 100, 4), "0", 100, C(0x2E7D32), order: 0, bold: true);
         Button("NextStageButton", t, new(0, -110, 3), new(480, 130), C(0xFFA000), Phrase.Of("found money keep"), 36, walk.WatchAdForFoundMoney);
-        Button("NextStageButton", t, new(0, -270, 3), new(300, 90), C(0x90A4AE), Phrase.Of("popup go home"), 36, walk.EndWalk);
+        Button("NextStageButton", t, new(0, -270, 3), new(300, 90), C(0x90A4AE), Phrase.Of("popup go home"), 36, walk.EndWalk).AddComponent<FocusStart>();
         return (popup, amount);
     }
 }

@@ -53,6 +53,7 @@ internal static class TradingArt
         var doubled = Kit.Label("DoubleEarningsText", dbl.transform, new(0, 0, -1), "$0", 56, Color.white, order: 0, bold: true);
         var noThanks = Button("NoThanksButton", t, new(0, -270, 3), new(200, 60), C(0x90A4AE), Phrase.Of("eod no thanks"), 14, earnings.CloseTradingPopup);
         noThanks.transform.localScale = Vector3.one * 2f;
+        noThanks.AddComponent<FocusStart>();
         noThanks.SetActive(false);
         return new TradingPopupView(popup, plain, doubled, noThanks);
     }

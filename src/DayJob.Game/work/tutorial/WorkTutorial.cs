@@ -79,6 +79,9 @@ public static class WorkTutorial
         // How to go on, for a player who has not yet tapped anything; it gives way to the done button, which says it.
         var goOn = Kit.Label("Tutorial Go On", bubble.transform, new Vector3(-0.75f, -0.63f, -0.02f), Phrase.Of("tut go on"), 0.18f, Prim.Rgb(120, 120, 140),
             wrapWidth: 2.4f, order: 35);
+        var names = goOn.gameObject.AddComponent<ControlsLine>();
+        names.keyboardKey = "tut go on";
+        names.padKey = "tut go on pad";
 
         // The done button rests at its shown scale of 0.12, so its parts are built at 1 / 0.12.
         const float k = 1f / TutorialFlow.DoneButtonScale;
