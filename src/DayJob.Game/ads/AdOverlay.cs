@@ -66,8 +66,10 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
             if (t.phase == TouchPhase.Began) Tap(ScreenToOverlay(t.position));
         }
         if (!covering) return;
-        if (Input.GetKeyDown(KeyCode.Escape) && closeShown) { Sounds.Play(Sounds.Press); mediation!.CloseAd(); }
-        else if (Input.GetKeyDown(KeyCode.Escape) && debugger is { activeSelf: true }) mediation!.CloseDebugger();
+        // Esc and the pad's B are the card's close, once it shows.
+        bool back = Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.PadB);
+        if (back && closeShown) { Sounds.Play(Sounds.Press); mediation!.CloseAd(); }
+        else if (back && debugger is { activeSelf: true }) mediation!.CloseDebugger();
         // The card or the debugger covers the game: what the player did was aimed at it, not at the
         // game behind it. (The overlay was made before any scene, so it reads the frame first.)
         EngineHost.current?.input.Consume();
@@ -75,7 +77,7 @@ public sealed class AdOverlay : Behaviour, IAdPresenter
 
     bool closeShown => card is { activeSelf: true } && cardCloseBackdrop is { activeSelf: true };
 
-    /// <summary>True while a card's close or the debugger is on screen: Esc closes it instead of pausing.</summary>
+    /// <summary>True while a card's close or the debugger is on screen: Esc (or B) closes it instead of pausing.</summary>
     public static bool TakesEscape()
         => EngineHost.current?.Get<AdController>()?.mediation is LocalAdMediation { presenter: AdOverlay o }
            && !o.isDestroyed && (o.closeShown || o.debugger is { activeSelf: true });

@@ -69,6 +69,8 @@ public sealed class HomeKeyboard : Behaviour
         else if (top == h.departure.specialGigPopup) h.departure.CloseSpecialGigPopup();
         else if (top == h.petWalk.foundMoneyPopup) h.petWalk.EndWalk();
         else if (top == h.tradingEarnings.popup) { if (h.tradingEarnings.popupView.noThanksButton.activeSelf) h.tradingEarnings.CloseTradingPopup(); }
+        // The news of a life step has only its close: Esc is that close, as a way back must never be dead.
+        else if (top == h.lifeLevels.popup) { if (h.scene.popupOpen) h.lifeLevels.CloseLifeEventPopup(); }
         else if (top == h.room.decoScreen) h.room.ToggleDecoScreen();
         else if (top == h.life.screen) h.life.ToggleLifeScreen();
         else if (top == h.trading.screen) h.trading.ToggleTradingScreen();

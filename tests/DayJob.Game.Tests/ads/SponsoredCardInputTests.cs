@@ -52,13 +52,15 @@ public class SponsoredCardInputTests
         Assert.Equal(SceneIndex.Work, rig.host.activeScene);
     }
 
-    [Fact]
-    public void Esc_closes_the_card_once_its_close_shows()
+    [Theory]
+    [InlineData(KeyCode.Escape)]
+    [InlineData(KeyCode.PadB)]
+    public void Esc_or_B_closes_the_card_once_its_close_shows(KeyCode key)
     {
         var (rig, overlay, _) = HomeUnderACard();
         using var __ = rig;
         Assert.True(AdOverlay.TakesEscape());
-        rig.host.input.PressKey(KeyCode.Escape);
+        rig.host.input.PressKey(key);
         rig.Run(0.5f);
         Assert.False(overlay.card!.activeInHierarchy);
         Assert.False(AdOverlay.TakesEscape());

@@ -50,6 +50,75 @@ public class HomeKeyboardTests
         Assert.All(RoomItem.all, i => Assert.Equal(3, f.Int(i.indexKey)));
     }
 
+    /// <summary>The layers a row opens at home, from the bottom up.</summary>
+    static GameObject?[] Open(HomeFixture f, HomeBaseController h, string what)
+    {
+        switch (what)
+        {
+            case "settings":
+                h.settings.ToggleSettingsScreen(); f.Run(0.6f);
+                h.settings.TogglePrivacyMenu(); f.Run(0.3f);
+                h.settings.ShowPublisherPanel(); f.Run(0.3f);
+                return [h.settings.screen, h.settings.screenView.privacyMenu, h.settings.screenView.publisherPanel.gameObject];
+            case "life event":
+                h.scene.happiness.Add(150); f.Run(1.6f);
+                return [h.lifeLevels.popup];
+            case "bigger room":
+                h.room.Upgrade(h.room.wall); f.Run(0.5f);
+                return [h.room.biggerRoomPopup];
+        }
+        throw new ArgumentException(what);
+    }
+
+    /// <summary>
+    /// Esc and the pad's B take away one layer at a time, the top one first; with nothing left open the
+    /// home gives Esc up, and the window's pause card comes next.
+    /// </summary>
+    [Theory]
+    [InlineData("panels", KeyCode.Escape)]
+    [InlineData("panels", KeyCode.PadB)]
+    [InlineData("settings", KeyCode.Escape)]
+    [InlineData("settings", KeyCode.PadB)]
+    [InlineData("life event", KeyCode.Escape)]
+    [InlineData("life event", KeyCode.PadB)]
+    [InlineData("bigger room", KeyCode.Escape)]
+    [InlineData("bigger room", KeyCode.PadB)]
+    public void Esc_and_B_step_back_one_layer_at_a_time(string what, KeyCode back)
+    {
+        using var f = new HomeFixture();
+        foreach (var i in RoomItem.all) f.Set(i.indexKey, 3);
+        var h = f.Start();
+        if (what == "panels")
+        {
+            // Each panel its number key opened goes with one press.
+            foreach (var key in new[] { KeyCode.Alpha1, KeyCode.Alpha2, KeyCode.Alpha3, KeyCode.Alpha4, KeyCode.Alpha5 })
+            {
+                f.host.input.PressKey(key);
+                f.Run(0.6f);
+                Assert.NotNull(h.scene.layers.top);
+                Assert.True(HomeKeyboard.TakesEscape());
+                f.host.input.PressKey(back);
+                f.Run(0.6f);
+                Assert.Null(h.scene.layers.top);
+            }
+        }
+        else
+        {
+            var layers = Open(f, h, what);
+            for (int i = layers.Length - 1; i >= 0; i--)
+            {
+                Assert.True(layers[i]!.activeInHierarchy && HomeKeyboard.TakesEscape(), $"layer {i} of {what} is not up");
+                f.host.input.PressKey(back);
+                f.Run(0.6f);
+                Assert.False(h.scene.layers.IsShown(layers[i]!) && layers[i]!.activeInHierarchy, $"layer {i} of {what} stayed");
+                if (i > 0) Assert.True(layers[i - 1]!.activeInHierarchy, $"layer {i - 1} of {what} went too");
+            }
+        }
+        Assert.Null(h.scene.layers.top);
+        Assert.False(HomeKeyboard.TakesEscape());
+        Assert.True(h.scene.canTurnCamera);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
