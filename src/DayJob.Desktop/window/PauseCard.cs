@@ -31,6 +31,7 @@ sealed class PauseCard
     internal static readonly Color Neutral = new(226, 218, 206, 255);
     static readonly Color NeutralHover = new(238, 230, 218, 255);
     internal static readonly Color Ring = new(255, 176, 32, 255);
+    static readonly Color RingEdge = new(40, 30, 20, 255);
 
     // Filled again by each layout: the card is laid out every frame it is looked at.
     readonly Rectangle[] rects = new Rectangle[buttons.Length];
@@ -53,6 +54,9 @@ sealed class PauseCard
             if (Raylib.CheckCollisionPointRec(mouse, at[i])) return i;
         return -1;
     }
+
+    /// <summary>Opened by a key (Esc, the pad's Start): the ring starts on Resume, so the next Down is Settings.</summary>
+    public void OpenedByKey() => focus = 0;
 
     /// <summary>Up / Down / Tab move the focus, Enter or Space press it (what the pad's D-pad and A do too).</summary>
     public PauseChoice Key(int move, bool press)
@@ -103,11 +107,17 @@ sealed class PauseCard
         Centered(f, label, r.X + r.Width / 2f, r.Y + r.Height / 2f, r.Height * 0.46f, ink);
     }
 
-    /// <summary>The keyboard's focus ring: a thick rounded outline just outside the button.</summary>
+    /// <summary>
+    /// The keyboard's focus ring, as in the game: an amber band with a dark line inside it and a soft light
+    /// round it, so it shows on the light buttons and on the dark ones alike.
+    /// </summary>
     internal static void DrawRing(Rectangle r)
     {
-        var ring = new Rectangle(r.X - 5, r.Y - 5, r.Width + 10, r.Height + 10);
-        Raylib.DrawRectangleRoundedLinesEx(ring, 0.5f, 8, 4f, Ring);
+        static Rectangle Grown(Rectangle r, float by) => new(r.X - by, r.Y - by, r.Width + 2 * by, r.Height + 2 * by);
+        for (int i = 3; i >= 1; i--)
+            Raylib.DrawRectangleRoundedLinesEx(Grown(r, 6 + 3 * i), 0.5f, 8, 3f, Ring with { A = (byte)(100 / (i + 1)) });
+        Raylib.DrawRectangleRoundedLinesEx(Grown(r, 5), 0.5f, 8, 4f, Ring);
+        Raylib.DrawRectangleRoundedLinesEx(Grown(r, 1.5f), 0.5f, 8, 1.5f, RingEdge);
     }
 
     internal static void Centered(Font f, string text, float cx, float cy, float size, Color color)

@@ -319,6 +319,7 @@ public sealed class WindowApp
             else if ((escape && !sceneHandlesEscape()) || padDown(PadButton.Start))
             {
                 Pause();
+                pauseCard.OpenedByKey();
             }
             else
             {
