@@ -55,8 +55,11 @@ sealed class PauseCard
         return -1;
     }
 
-    /// <summary>Opened by a key (Esc, the pad's Start): the ring starts on Resume, so the next Down is Settings.</summary>
-    public void OpenedByKey() => focus = 0;
+    /// <summary>
+    /// Each time the card opens: by a key (Esc, the pad's Start) the ring starts on Resume, so the next Down is
+    /// Settings; otherwise (the focus lost, the pad pulled out) it waits for a key, whatever it stood on last time.
+    /// </summary>
+    public void Opened(bool byKey) => focus = byKey ? 0 : -1;
 
     /// <summary>Up / Down / Tab move the focus, Enter or Space press it (what the pad's D-pad and A do too).</summary>
     public PauseChoice Key(int move, bool press)

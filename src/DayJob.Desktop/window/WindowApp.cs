@@ -319,7 +319,7 @@ public sealed class WindowApp
             else if ((escape && !sceneHandlesEscape()) || padDown(PadButton.Start))
             {
                 Pause();
-                pauseCard.OpenedByKey();
+                pauseCard.Opened(byKey: true);
             }
             else
             {
@@ -480,6 +480,7 @@ public sealed class WindowApp
     {
         if (paused) return;
         paused = true;
+        pauseCard.Opened(byKey: false);
         audio.SetPaused(true);
         mapper.Cancel(host.input);
     }

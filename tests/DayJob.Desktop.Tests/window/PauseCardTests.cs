@@ -17,7 +17,10 @@ public sealed class PauseCardTests
     public void The_keys_move_from_where_the_card_opened_them(bool byKey, int[] moves, PauseChoice pressed)
     {
         var card = new PauseCard(() => default, () => default);
-        if (byKey) card.OpenedByKey();
+        // Where the ring stood when the card last closed does not count.
+        card.Opened(byKey: true);
+        card.Key(1, press: false);
+        card.Opened(byKey);
         foreach (var move in moves) Assert.Equal(PauseChoice.None, card.Key(move, press: false));
         Assert.Equal(pressed, card.Key(0, press: true));
     }

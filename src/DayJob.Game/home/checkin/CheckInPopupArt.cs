@@ -25,7 +25,9 @@ internal static class CheckInPopupArt
             amounts[k] = Kit.Label("Day" + (k + 1) + "Amount", t, new(x, -130, 4), "", 48, C(0x8D6E00), order: 0, bold: true);
         }
         var claimed = HomeSprites.Claimed();
-        Button("NextStageButton", t, new(0, -330, 3), new(420, 130), C(0x43A047), Phrase.Of("checkin claim"), 56, checkIn.ClaimDailyCash);
+        // The home reads Space, Enter and A for the claim itself; the hint says so.
+        KeyBinding.HintOn(Button("NextStageButton", t, new(0, -330, 3), new(420, 130), C(0x43A047), Phrase.Of("checkin claim"), 56, checkIn.ClaimDailyCash),
+            KeyCode.Space, KeyCode.Return);
         return new CheckInPopupView(popup, labels, amounts, pictures, claimed);
     }
 
