@@ -33,7 +33,7 @@ public sealed class KeyBinding : Behaviour
         hintForPad = padUsedLast;
         hintLanguage = Strings.language;
         hint.text = HintText();
-        hint.enabled = keyboardUsed && !Covered();
+        hint.enabled = keyboardUsed && !Covered() && !Shrunk();
     }
 
     /// <summary>A popup or panel lies over the button: its hint hides with it, as the button is out of reach.</summary>
@@ -42,6 +42,13 @@ public sealed class KeyBinding : Behaviour
         foreach (var focus in host.All<KeyFocus>())
             if (focus.Covers(gameObject)) return true;
         return false;
+    }
+
+    /// <summary>Shrunk away with its popup (closed, or before it scales in): no finger reaches it, and its hint hides.</summary>
+    bool Shrunk()
+    {
+        var scale = transform.lossyScale;
+        return MathF.Abs(scale.x) < 1e-4f || MathF.Abs(scale.y) < 1e-4f;
     }
 
     string HintText() => padUsedLast ? PadLabel(shownKeys ?? keys) : Label(shownKeys ?? keys);
@@ -58,7 +65,7 @@ public sealed class KeyBinding : Behaviour
                 hintLanguage = Strings.language;
                 hint.text = HintText();
             }
-            hint.enabled = keyboardUsed && !Covered();
+            hint.enabled = keyboardUsed && !Covered() && !Shrunk();
         }
         foreach (var key in keys)
         {
@@ -88,8 +95,7 @@ public sealed class KeyBinding : Behaviour
         var host = EngineHost.current;
         if (cam is null || host is null) return;
         // A button shrunk away with its screen (an ending card before it scales in) is not there for a finger either.
-        var scale = transform.lossyScale;
-        if (MathF.Abs(scale.x) < 1e-4f || MathF.Abs(scale.y) < 1e-4f) return;
+        if (Shrunk()) return;
         var screen = cam.WorldToScreenPoint(transform.position);
         // A button slid off the screen (with its panel, or waiting to come in) is out of a finger's reach.
         if (screen.z <= 0f || screen.x < 0f || screen.y < 0f || screen.x > Screen.width || screen.y > Screen.height) return;

@@ -72,6 +72,10 @@ public sealed class PadPlayTests : IDisposable
         driver = Process.Start(driverStart)!;
         driver.OutputDataReceived += (_, e) => { if (e.Data is not null) lock (output) output.AppendLine("pad: " + e.Data); };
         driver.BeginOutputReadLine();
+        // The window library watches the pad's folder from its start: the driver must have made it first,
+        // or the pad's arrival is never seen.
+        for (int i = 0; i < 200 && !File.Exists(control); i++) Thread.Sleep(50);
+        Assert.True(File.Exists(control), "the pad's driver never started: " + output);
 
         var start = GameProcess.StartInfo(["--data-dir", data, "--windowed", "--ads", "instant", "--consent", "none", "--mute"]);
         start.Environment["LD_PRELOAD"] = PadStandIn.library;
@@ -85,7 +89,6 @@ public sealed class PadPlayTests : IDisposable
         var deadline = DateTime.UtcNow.AddSeconds(60);
         while (!Log().Contains("First frame drawn") && DateTime.UtcNow < deadline && !game.HasExited) Thread.Sleep(200);
         Assert.True(Log().Contains("First frame drawn"), "the window never showed: " + output);
-        for (int i = 0; i < 50 && !File.Exists(control); i++) Thread.Sleep(100);
         Plug();
         Thread.Sleep(1500);
     }
