@@ -15,7 +15,8 @@ public sealed class KeyHintBadge : Behaviour
     public const float SmallestViewHeight = 480f;
 
     public static readonly Color Cap = Palette.Ink.WithAlpha(0.94f);
-    public static readonly Color PadA = Color.Hex(0x2E9E4F);
+    // The pad's buttons in their own colours, each dark enough for its white letter (5.3:1 and 4.6:1; the cap 12.8:1).
+    public static readonly Color PadA = Color.Hex(0x267A3E);
     public static readonly Color PadB = Color.Hex(0xD23F3F);
 
     public Text? text;
