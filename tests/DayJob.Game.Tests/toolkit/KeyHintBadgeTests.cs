@@ -69,4 +69,24 @@ public sealed class KeyHintBadgeTests
         f.Run(0.2f);
         AssertReadable(Shown());
     }
+
+    static double Luminance(Color c)
+    {
+        static double Linear(float v) => v <= 0.03928 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
+        return 0.2126 * Linear(c.r) + 0.7152 * Linear(c.g) + 0.0722 * Linear(c.b);
+    }
+
+    /// <summary>The white letters on each kind of cap: at least 4.5:1, what small letters need, on whatever button lies under it.</summary>
+    [Theory]
+    [InlineData("key cap")]
+    [InlineData("pad A")]
+    [InlineData("pad B")]
+    public void The_letters_stand_out_from_their_cap(string cap)
+    {
+        var under = cap switch { "pad A" => KeyHintBadge.PadA, "pad B" => KeyHintBadge.PadB, _ => KeyHintBadge.Cap };
+        // A see-through cap is judged over the lightest button it may sit on, a white one.
+        var seen = Color.Lerp(Color.white, under with { a = 1f }, under.a);
+        double ratio = (Luminance(Color.white) + 0.05) / (Luminance(seen) + 0.05);
+        Assert.True(ratio >= 4.5, $"{cap}: {ratio:F2}:1");
+    }
 }
