@@ -58,16 +58,20 @@ public sealed class KeyHintBadgeTests
         }
     }
 
-    [Fact]
-    public void The_homes_start_hint_is_readable_at_the_smallest_window()
+    [Theory]
+    [InlineData(KeyCode.Alpha9, "NextDayButton")] // the bare home: its start and its panel keys
+    [InlineData(KeyCode.Alpha2, "CloseButton")] // a panel open: its X shows Esc
+    public void The_homes_hints_are_readable_at_the_smallest_window(KeyCode key, string expected)
     {
         using var f = new HomeFixture();
         f.host.SetScreenSize(270, 480);
         f.Start();
         f.Run(0.5f);
-        f.host.input.PressKey(KeyCode.Alpha9);
-        f.Run(0.2f);
-        AssertReadable(Shown());
+        f.host.input.PressKey(key);
+        f.Run(0.6f);
+        var hints = Shown();
+        AssertReadable(hints);
+        Assert.Contains(hints, h => h.button == expected);
     }
 
     static double Luminance(Color c)

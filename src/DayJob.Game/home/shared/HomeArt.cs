@@ -26,7 +26,8 @@ internal static class HomeArt
         Kit.Panel("Border", t, new(0, 0, 7), size + new Vector2(24, 24), band, corner: Corner, maxRadius: MaxCorner).fillCenter = false;
         Kit.Panel("TitleBand", t, new(0, size.y / 2f - 70, 5), new(size.x, 140), band, corner: Corner, maxRadius: MaxCorner);
         Kit.Label("Title", t, new(0, size.y / 2f - 70, 4), title, 64, Color.white, order: 0, bold: true);
-        Button("CloseButton", t, new(size.x / 2f - 70, size.y / 2f - 70, 3), new(100, 100), C(0xE53935), "X", 56, close);
+        // The home reads Esc and B for the way back; the hint on the X says so.
+        KeyBinding.HintOn(Button("CloseButton", t, new(size.x / 2f - 70, size.y / 2f - 70, 3), new(100, 100), C(0xE53935), "X", 56, close), KeyCode.Escape);
         panel.AddComponent<PanelScroll>().height = size.y + 24;
         panel.SetActive(false);
         return panel;
