@@ -16,7 +16,9 @@ internal static class DepartureArt
         var salary = Kit.Label("SpecialSalaryText", t, new(0, 10, 4), "400", 96, C(0x2E7D32), order: 0, bold: true);
         Button("NextStageButton", t, new(0, -200, 3), new(480, 130), C(0xFFA000), Phrase.Of("popup watch video"), 50, departure.WatchAdForSpecialGig);
         // On the offers of a video the ring starts on the way out.
-        Button("CloseButton", t, new(390, 335, 3), new(100, 100), C(0xE53935), "X", 56, departure.CloseSpecialGigPopup).AddComponent<FocusStart>();
+        var close = Button("CloseButton", t, new(390, 335, 3), new(100, 100), C(0xE53935), "X", 56, departure.CloseSpecialGigPopup);
+        close.AddComponent<FocusStart>();
+        KeyBinding.HintOn(close, KeyCode.Escape);
         return (popup, salary);
     }
 }

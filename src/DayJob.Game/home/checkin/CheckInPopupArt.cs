@@ -39,7 +39,9 @@ internal static class CheckInPopupArt
         Kit.Label("Amount", t, new(0, 20, 4), Money.Of(FreeMoneyOffer.Amount), 96, C(0x2E7D32), order: 0, bold: true);
         MotionButton("FreeMoneyButton", t, new(0, -160, 3), new(480, 130), C(0xFFA000), Phrase.Of("popup watch video"), 50, offer.WatchAdForFreeMoney);
         // On the offers of a video the ring starts on the way out.
-        MotionButton("CloseFreeMoneyButton", t, new(380, 300, 3), new(100, 100), C(0xE53935), "X", 56, offer.CloseFreeMoneyPopup).AddComponent<FocusStart>();
+        var close = MotionButton("CloseFreeMoneyButton", t, new(380, 300, 3), new(100, 100), C(0xE53935), "X", 56, offer.CloseFreeMoneyPopup);
+        close.AddComponent<FocusStart>();
+        KeyBinding.HintOn(close, KeyCode.Escape);
         return popup;
     }
 }

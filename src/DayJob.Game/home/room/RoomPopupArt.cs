@@ -23,7 +23,7 @@ internal static class RoomPopupArt
         Kit.Label("Body", t, new(0, 130, 4), Phrase.Of("bigger room body"), 42, ink, wrapWidth: 780, order: 0);
         Kit.Label("Price", t, new(0, -30, 4), Money.Of(RoomItem.BiggerRoomPrice), 84, C(0x8D6E00), order: 0, bold: true);
         Button("NextStageButton", t, new(0, -220, 3), new(420, 130), C(0x43A047), Phrase.Of("popup buy"), 56, room.BuyBiggerRoom);
-        Button("CloseButton", t, new(390, 335, 3), new(100, 100), C(0xE53935), "X", 56, room.CloseBiggerRoomPopup);
+        KeyBinding.HintOn(Button("CloseButton", t, new(390, 335, 3), new(100, 100), C(0xE53935), "X", 56, room.CloseBiggerRoomPopup), KeyCode.Escape);
         return popup;
     }
 }
