@@ -28,6 +28,9 @@ public sealed class KeyHintBadge : Behaviour
     SpriteRenderer? rim, cap;
     string shown = "";
     float baseSize, baseY;
+    // The scale the letters were fitted at, and the last frame's: a popup growing in is fitted once it stands still.
+    float fittedScale = float.NaN, lastScale = float.NaN;
+    int unsettledFrames;
     Vector2 capSize;
 
     protected override void Awake()
@@ -48,6 +51,18 @@ public sealed class KeyHintBadge : Behaviour
     {
         if (text is null || rim is null || cap is null) return;
         bool on = text.enabled && text.gameObject.activeInHierarchy && text.text.Length > 0;
+        float scale = MathF.Abs(transform.lossyScale.y);
+        bool growing = scale != lastScale;
+        lastScale = scale;
+        // A button that breathes a little keeps its fit; one grown or shrunk by half or more is fitted anew.
+        float ratio = scale / fittedScale;
+        if (on && !(ratio > 0.67f && ratio < 1.5f))
+        {
+            // Fitted while its popup was still small, the letters would stay huge: wait for the scale to settle
+            // (its binding shows the text again each frame), or half a second at most.
+            if (growing && ++unsettledFrames < 30) on = text.enabled = false;
+            else Fit();
+        }
         rim.enabled = cap.enabled = on;
         if (!on) return;
         if (text.text != shown) Fit();
@@ -62,6 +77,8 @@ public sealed class KeyHintBadge : Behaviour
     {
         var t = text!;
         shown = t.text;
+        fittedScale = MathF.Abs(transform.lossyScale.y);
+        unsettledFrames = 0;
         t.fontSize = Math.Max(baseSize, MinimumSize());
         bool glyph = shown is "A" or "B";
         float h = t.fontSize * 1.35f;

@@ -59,19 +59,22 @@ public sealed class KeyHintBadgeTests
     }
 
     [Theory]
-    [InlineData(KeyCode.Alpha9, "NextDayButton")] // the bare home: its start and its panel keys
-    [InlineData(KeyCode.Alpha2, "CloseButton")] // a panel open: its X shows Esc
-    public void The_homes_hints_are_readable_at_the_smallest_window(KeyCode key, string expected)
+    [InlineData("bare", "NextDayButton")]              // the bare home: its start and its panel keys
+    [InlineData("panel", "CloseButton")]               // a panel open: its X shows Esc
+    [InlineData("popup", "CloseFreeMoneyButton")]      // a popup grown in from nothing: its X's hint is fitted at its full size
+    public void The_homes_hints_are_readable_at_the_smallest_window(string open, string expected)
     {
         using var f = new HomeFixture();
         f.host.SetScreenSize(270, 480);
-        f.Start();
+        var h = f.Start();
         f.Run(0.5f);
-        f.host.input.PressKey(key);
-        f.Run(0.6f);
+        f.host.input.PressKey(open == "panel" ? KeyCode.Alpha2 : KeyCode.Alpha9);
+        if (open == "popup") h.freeMoney.ShowFreeMoneyPopup();
+        f.Run(1f);
         var hints = Shown();
         AssertReadable(hints);
-        Assert.Contains(hints, h => h.button == expected);
+        var hint = Assert.Single(hints, x => x.button == expected);
+        Assert.True(hint.pixels < KeyHintBadge.MinPixels * 1.5f, $"{expected}'s hint is {hint.pixels:F1} px tall");
     }
 
     static double Luminance(Color c)
