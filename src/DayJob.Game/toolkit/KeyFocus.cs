@@ -213,6 +213,8 @@ public sealed class KeyFocus : Behaviour
         if (ring is null || ring.isDestroyed)
         {
             ring = new GameObject("FocusRing");
+            // The ring is no part of any panel: it lies over every one, or a popup's cover would hide it from its own buttons.
+            Stacking.StaysOver(ring, int.MaxValue);
             ringSprite = null;
         }
         ring.layer = focused.layer;

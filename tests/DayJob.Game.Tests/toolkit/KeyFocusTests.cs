@@ -97,6 +97,24 @@ public sealed class KeyFocusTests
     }
 
     [Fact]
+    public void The_ring_shows_on_a_popups_buttons_over_the_popups_cover()
+    {
+        using var f = new HomeFixture();
+        var h = f.Start();
+        h.freeMoney.ShowFreeMoneyPopup();
+        f.Run(1f);
+        Tap(f.host, KeyCode.Tab);
+        f.Run(0.2f);
+        var focus = GameObject.FindObjectsOfType<KeyFocus>().Single();
+        Assert.NotNull(focus.focused);
+        var ring = GameObject.Find("FocusRing")!;
+        Assert.True(ring.activeInHierarchy);
+        var covers = new Covers();
+        covers.Refresh(f.host);
+        Assert.False(covers.Hides(ring.layer, Covers.RankOf(ring)), "the popup's cover hides the ring");
+    }
+
+    [Fact]
     public void The_rooms_plus_buttons_are_in_the_rings_round_and_Enter_buys_the_upgrade()
     {
         using var f = new HomeFixture();
