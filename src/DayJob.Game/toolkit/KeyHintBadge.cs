@@ -56,7 +56,7 @@ public sealed class KeyHintBadge : Behaviour
         lastScale = scale;
         // A button that breathes a little keeps its fit; one grown or shrunk by half or more is fitted anew.
         float ratio = scale / fittedScale;
-        if (on && !(ratio > 0.67f && ratio < 1.5f))
+        if (on && !float.IsNaN(fittedScale) && !(ratio > 0.67f && ratio < 1.5f))
         {
             // Fitted while its popup was still small, the letters would stay huge: wait for the scale to settle
             // (its binding shows the text again each frame), or half a second at most.
