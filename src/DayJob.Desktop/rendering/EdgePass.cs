@@ -8,6 +8,8 @@ namespace DayJob.Desktop.Rendering;
 /// size of the game view, which is then copied to the window through a small shader that finds
 /// edges by their contrast and blends along them. The flat HUD drawn after it stays sharp.
 /// Chosen over multisampling by its cost on software GL (see the README).
+/// The shader is most of the pass's cost there (a plain copy of the picture is cheap), so a picture
+/// drawn again unchanged is smoothed once into a second picture and copied from that from then on.
 /// </summary>
 sealed class EdgePass : IDisposable
 {
@@ -52,7 +54,12 @@ sealed class EdgePass : IDisposable
     readonly Shader shader;
     readonly int locTexel;
     RenderTexture2D target;
+    /// <summary>The picture smoothed, for as long as it stays the same.</summary>
+    RenderTexture2D smoothed;
     int width, height;
+    /// <summary>Key of what <see cref="target"/> holds (0: nothing yet), and whether <see cref="smoothed"/> shows it.</summary>
+    ulong heldKey;
+    bool smoothedHeld;
 
     public EdgePass()
     {
@@ -62,17 +69,26 @@ sealed class EdgePass : IDisposable
 
     public bool isValid => shader.Id > 0 && Raylib.IsShaderValid(shader);
 
-    /// <summary>Starts drawing into the picture, sized to the view (made again when the view's size changes).</summary>
-    public void Begin(PixelRect view)
+    /// <summary>Whether the picture of this key (never 0) was drawn last and is still held, so need not be drawn again.</summary>
+    public unsafe bool Holds(ulong key, PixelRect view)
+        => glBlitFramebuffer != null && glCopyTexSubImage2D != null && key != 0 && key == heldKey && target.Id != 0 && width == view.width && height == view.height;
+
+    /// <summary>
+    /// Starts drawing the picture of <paramref name="key"/>, sized to the view (made again when the
+    /// view's size changes).
+    /// </summary>
+    public void Begin(PixelRect view, ulong key)
     {
         if (target.Id == 0 || width != view.width || height != view.height)
         {
-            if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+            Release();
             width = view.width;
             height = view.height;
             target = Raylib.LoadRenderTexture(width, height);
             Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         }
+        heldKey = key;
+        smoothedHeld = false;
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableFramebuffer(target.Id);
         Rlgl.Viewport(0, 0, width, height);
@@ -80,13 +96,60 @@ sealed class EdgePass : IDisposable
     }
 
     /// <summary>Ends drawing into the picture and copies it, smoothed, to the view's place in the window.</summary>
-    public unsafe void Resolve(PixelRect view, int windowWidth, int windowHeight)
+    public void Resolve(PixelRect view, int windowWidth, int windowHeight)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableFramebuffer();
+        SmoothOnto(view, windowHeight);
+    }
+
+    /// <summary>
+    /// Puts the held picture (see <see cref="Holds"/>) in the view's place again: smoothed once more
+    /// the first time it repeats and copied from the window as it came out, then put back from that copy.
+    /// </summary>
+    public unsafe void Show(PixelRect view, int windowHeight)
+    {
+        Rlgl.DrawRenderBatchActive();
+        int glY = windowHeight - (view.y + view.height);
+        if (!smoothedHeld)
+        {
+            SmoothOnto(view, windowHeight);
+            if (smoothed.Id == 0) smoothed = Raylib.LoadRenderTexture(width, height);
+            if (smoothed.Id == 0) return;
+            // Copied from the window rather than smoothed into the copy: the window's pixels are the ones to keep.
+            Rlgl.EnableTexture(smoothed.Texture.Id);
+            glCopyTexSubImage2D(Texture2D, 0, 0, 0, view.x, glY, width, height);
+            Rlgl.DisableTexture();
+            smoothedHeld = true;
+            return;
+        }
+        Rlgl.BindFramebuffer(ReadFramebuffer, smoothed.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        // The two are the same size: a straight copy, no shader and no filtering.
+        glBlitFramebuffer(0, 0, width, height, view.x, glY, view.x + width, glY + height, ColorBufferBit, Nearest);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
+        Rlgl.Viewport(view.x, glY, view.width, view.height);
+        Rlgl.Scissor(view.x, glY, view.width, view.height);
+    }
+
+    const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColorBufferBit = 0x4000, Nearest = 0x2600;
+    const int Texture2D = 0x0DE1;
+    static readonly unsafe delegate* unmanaged<int, int, int, int, int, int, int, int, void> glCopyTexSubImage2D =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void>)GlLibrary.Export("glCopyTexSubImage2D");
+    static readonly unsafe delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> glBlitFramebuffer =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)GlLibrary.Export("glBlitFramebuffer");
+
+    void SmoothOnto(PixelRect view, int windowHeight)
+    {
         int glY = windowHeight - (view.y + view.height);
         Rlgl.Viewport(view.x, glY, view.width, view.height);
         Rlgl.Scissor(view.x, glY, view.width, view.height);
+        Smooth();
+    }
+
+    /// <summary>Draws the picture through the shader over the whole of the viewport set.</summary>
+    void Smooth()
+    {
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(Matrix4x4.CreateOrthographicOffCenter(0, 1, 0, 1, -1, 1)));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.DisableDepthTest();
@@ -111,9 +174,18 @@ sealed class EdgePass : IDisposable
         Rlgl.EnableBackfaceCulling();
     }
 
-    public void Dispose()
+    void Release()
     {
         if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+        if (smoothed.Id != 0) Raylib.UnloadRenderTexture(smoothed);
+        target = smoothed = default;
+        heldKey = 0;
+        smoothedHeld = false;
+    }
+
+    public void Dispose()
+    {
+        Release();
         Raylib.UnloadShader(shader);
     }
 }

@@ -52,10 +52,16 @@ sealed class FrameCollector
     /// The key of the picture the collected scene makes through <paramref name="cameras"/>: everything a
     /// drawn thing's pixels depend on goes in, so an equal key means the same picture.
     /// </summary>
-    public ulong PictureKeyOf(IReadOnlyList<Camera> cameras)
+    public ulong PictureKeyOf(IReadOnlyList<Camera> cameras) => PictureKeyOf(cameras, 0, cameras.Count, layers: -1);
+
+    /// <summary>
+    /// The key of the picture that cameras <paramref name="first"/> up to <paramref name="end"/> make of
+    /// what lies in <paramref name="layers"/> (a mask of layers: what those cameras draw).
+    /// </summary>
+    public ulong PictureKeyOf(IReadOnlyList<Camera> cameras, int first, int end, int layers)
     {
         var key = new PictureKey((ulong)statics.bakeCount);
-        for (int i = 0; i < cameras.Count; i++)
+        for (int i = first; i < end; i++)
         {
             var cam = cameras[i];
             key.AddIdentity(cam);
@@ -64,10 +70,12 @@ sealed class FrameCollector
             key.Add(cam.nearClipPlane, cam.farClipPlane);
             key.Add(cam.cullingMask); key.Add((int)cam.clearFlags); key.Add(cam.backgroundColor);
         }
-        foreach (var chunk in statics.chunks) key.AddIdentity(chunk);
+        foreach (var chunk in statics.chunks)
+            if (InLayers(chunk.layer)) key.AddIdentity(chunk);
         foreach (var item in meshes)
         {
             var m = (MeshRenderer)item.renderer;
+            if (!InLayers(m.gameObject.layer)) continue;
             key.AddIdentity(m); key.Add(item.world);
             key.Add(m.color); key.Add(m.emission); key.Add(m.unlit);
             key.Add(m.gameObject.layer); key.Add(m.sortingOrder);
@@ -78,6 +86,7 @@ sealed class FrameCollector
         foreach (var item in sprites)
         {
             var s = (SpriteRenderer)item.renderer;
+            if (!InLayers(s.gameObject.layer)) continue;
             key.AddIdentity(s); key.Add(item.world);
             key.Add(s.color); key.Add(s.size);
             key.Add(s.gameObject.layer); key.Add(s.sortingOrder);
@@ -88,6 +97,7 @@ sealed class FrameCollector
         foreach (var item in texts)
         {
             var t = (Text)item.renderer;
+            if (!InLayers(t.gameObject.layer)) continue;
             key.AddIdentity(t); key.Add(item.world);
             key.Add(t.text); key.AddIdentity(t.font); key.Add(t.fontSize, t.wrapWidth);
             key.Add(t.color); key.Add(t.outlineColor); key.Add(t.outlineWidth); key.Add(t.bold);
@@ -95,6 +105,8 @@ sealed class FrameCollector
             key.Add(t.gameObject.layer); key.Add(t.sortingOrder);
         }
         return key.value;
+
+        bool InLayers(int layer) => (layers & (1 << layer)) != 0;
     }
 
     static long Seq(GameObject go, int component) => go.creationOrder * 64 + Math.Min(component, 63);

@@ -153,21 +153,34 @@ sealed class SceneRenderer : IDisposable
         }
         // The perspective cameras from one that clears the view up to the first flat one draw through
         // the edge pass; what comes after (the HUD, and anything over it) is drawn straight onto the view.
-        bool smoothing = false, smoothed = false;
-        foreach (var cam in cameras)
+        var (first, end) = SmoothedCameras();
+        bool held = false;
+        if (first >= 0)
         {
-            if (edges is not null && !smoothed && !smoothing && !cam.orthographic && cam.clearFlags == CameraClearFlags.SolidColor)
+            int layers = 0;
+            for (int i = first; i < end; i++) layers |= cameras[i].cullingMask;
+            var key = new PictureKey(collector.PictureKeyOf(cameras, first, end, layers));
+            key.Add(view.width, view.height);
+            // The 3D world often stands still while the HUD moves (a pulsing coin): its picture is kept.
+            held = edges!.Holds(key.value, view);
+            if (held)
             {
-                edges.Begin(view);
-                smoothing = true;
+                edges.Show(view, windowHeight);
+                drawnMeshes = heldMeshes; drawnSprites = heldSprites; drawnTexts = heldTexts;
+                culled = heldCulled; drawnTriangles = heldTriangles; drawnMergedTriangles = heldMergedTriangles;
             }
-            else if (smoothing && cam.orthographic)
+            else edges.Begin(view, key.value);
+        }
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            var cam = cameras[i];
+            if (i == end && first >= 0)
             {
-                edges!.Resolve(view, windowWidth, windowHeight);
+                if (!held) FinishSmoothed(view, windowWidth, windowHeight);
                 ClearBuffers(DepthBit);
-                smoothing = false;
-                smoothed = true;
             }
+            // What is drawn before the smoothed cameras lies under their opaque picture.
+            if (i < first || (held && i < end)) continue;
             Clear(cam);
             var viewM = CameraView.View(cam);
             var proj = CameraView.Projection(cam, aspect);
@@ -177,7 +190,7 @@ sealed class SceneRenderer : IDisposable
             frustum = Frustum.From(viewProj);
             DrawCamera(cam);
         }
-        if (smoothing) edges!.Resolve(view, windowWidth, windowHeight);
+        if (first >= 0 && end == cameras.Count && !held) FinishSmoothed(view, windowWidth, windowHeight);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
@@ -191,6 +204,34 @@ sealed class SceneRenderer : IDisposable
         Rlgl.SetMatrixModelView(M4.Identity);
         meshes.EndFrame();
         textures.EndFrame();
+    }
+
+    // What the held 3D picture was drawn with, so the figures stay those of the picture shown.
+    int heldMeshes, heldSprites, heldTexts, heldCulled, heldTriangles, heldMergedTriangles;
+
+    void FinishSmoothed(PixelRect view, int windowWidth, int windowHeight)
+    {
+        edges!.Resolve(view, windowWidth, windowHeight);
+        heldMeshes = drawnMeshes; heldSprites = drawnSprites; heldTexts = drawnTexts;
+        heldCulled = culled; heldTriangles = drawnTriangles; heldMergedTriangles = drawnMergedTriangles;
+    }
+
+    /// <summary>
+    /// The cameras drawn through the edge pass: from the first perspective one that clears the view up
+    /// to the first flat one after it (-1 for none).
+    /// </summary>
+    (int first, int end) SmoothedCameras()
+    {
+        if (edges is null) return (-1, -1);
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            var cam = cameras[i];
+            if (cam.orthographic || cam.clearFlags != CameraClearFlags.SolidColor) continue;
+            int end = i + 1;
+            while (end < cameras.Count && !cameras[end].orthographic) end++;
+            return (i, end);
+        }
+        return (-1, -1);
     }
 
     void Collect(EngineHost host)
