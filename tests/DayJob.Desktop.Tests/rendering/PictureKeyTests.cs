@@ -103,4 +103,34 @@ public sealed class PictureKeyTests : IDisposable
         new GameObject("Empty").AddComponent<Text>();
         Assert.Equal(before, Key());
     }
+
+    const int WorldLayer = 0, HudLayer = 5;
+
+    /// <summary>The key of what the world's camera alone draws, as the kept smoothed picture of the 3D world is keyed.</summary>
+    ulong WorldKey()
+    {
+        walk.Collect(host);
+        return walk.PictureKeyOf(Camera.enabledCameras, 0, 1, camera.cullingMask);
+    }
+
+    [Theory]
+    [InlineData(WorldLayer, true)]
+    [InlineData(HudLayer, false)]
+    public void The_world_s_key_follows_only_what_the_world_s_camera_draws(int layer, bool drawnByTheWorld)
+    {
+        camera.cullingMask = 1 << WorldLayer;
+        foreach (var r in new Renderer[] { box, panel, label }) r.gameObject.layer = layer;
+        ulong world = WorldKey(), whole = Key();
+        foreach (var change in new[] { "box moves", "panel fades", "label rewritten" })
+        {
+            var undo = Apply(change);
+            Assert.NotEqual(whole, Key());
+            if (drawnByTheWorld) Assert.NotEqual(world, WorldKey());
+            else Assert.Equal(world, WorldKey());
+            undo();
+        }
+        // The camera itself is always part of its picture.
+        Apply("camera moves");
+        Assert.NotEqual(world, WorldKey());
+    }
 }
