@@ -79,6 +79,8 @@ sealed class SceneRenderer : IDisposable
     public int drawnTriangles { get; private set; }
     public int drawnMergedTriangles { get; private set; }
     public int staticBakes => collector.statics.bakeCount;
+    /// <summary>Frames whose 3D world was put back from the kept smoothed picture rather than drawn.</summary>
+    public int heldWorldFrames { get; private set; }
 
     sealed class TextCache
     {
@@ -166,6 +168,7 @@ sealed class SceneRenderer : IDisposable
             if (held)
             {
                 edges.Show(view, windowHeight);
+                heldWorldFrames++;
                 drawnMeshes = heldMeshes; drawnSprites = heldSprites; drawnTexts = heldTexts;
                 culled = heldCulled; drawnTriangles = heldTriangles; drawnMergedTriangles = heldMergedTriangles;
             }

@@ -722,10 +722,12 @@ public sealed class WindowApp
         Array.Sort(bares);
         Array.Sort(games);
         double bare = bares[Rounds / 2], game = games[Rounds / 2];
+        int heldBefore = renderer.heldWorldFrames;
         double splitGame = Game(true);
+        int held = renderer.heldWorldFrames - heldBefore;
         string raster = finish != null ? FormattableString.Invariant($"rasterising {rasterMs:F2} ms, present {Math.Max(0, splitGame - tickMs - drawMs - rasterMs):F2} ms") : "present and rasterising the rest";
         Console.Out.WriteLine(FormattableString.Invariant(
-            $"render bench: {frames} frames × {Rounds} rounds (the middle one) at {view.width}×{view.height}; bare clear {bare:F3} ms/frame; game {game:F3} ms/frame; ratio {game / bare:F2}; a round split at a wait for GL, {splitGame:F2} ms/frame: tick {tickMs:F2} ms, draw calls {drawMs:F2} ms, {raster}; {renderer.drawnMeshes} mesh draws, {renderer.drawnTriangles} triangles ({renderer.drawnMergedTriangles} merged), {renderer.drawnSprites} sprites, {renderer.drawnTexts} texts, {renderer.culled} culled"));
+            $"render bench: {frames} frames × {Rounds} rounds (the middle one) at {view.width}×{view.height}; bare clear {bare:F3} ms/frame; game {game:F3} ms/frame; ratio {game / bare:F2}; a round split at a wait for GL, {splitGame:F2} ms/frame: tick {tickMs:F2} ms, draw calls {drawMs:F2} ms, {raster}; {renderer.drawnMeshes} mesh draws, {renderer.drawnTriangles} triangles ({renderer.drawnMergedTriangles} merged), {renderer.drawnSprites} sprites, {renderer.drawnTexts} texts, {renderer.culled} culled; the 3D world kept from the frame before in {held} of {frames} frames"));
         return Cli.ExitOk;
     }
 }
