@@ -44,8 +44,10 @@ sealed class EdgePass : IDisposable
             float reduce = max((lnw + lne + lsw + lse) * 0.03125, 0.0078125);
             float scale = 1.0 / (min(abs(dir.x), abs(dir.y)) + reduce);
             dir = clamp(dir * scale, vec2(-6.0), vec2(6.0)) * texel;
-            vec3 a = 0.5 * (texture(texture0, uv - dir * 0.1667).rgb + texture(texture0, uv + dir * 0.1667).rgb);
-            vec3 b = a * 0.5 + 0.25 * (texture(texture0, uv - dir * 0.5).rgb + texture(texture0, uv + dir * 0.5).rgb);
+            // The picture has one level: an explicit level spares software GL working one out per read,
+            // which it does for every pixel, edge or not, since its pixels run in groups down both branches.
+            vec3 a = 0.5 * (textureLod(texture0, uv - dir * 0.1667, 0.0).rgb + textureLod(texture0, uv + dir * 0.1667, 0.0).rgb);
+            vec3 b = a * 0.5 + 0.25 * (textureLod(texture0, uv - dir * 0.5, 0.0).rgb + textureLod(texture0, uv + dir * 0.5, 0.0).rgb);
             float lb = dot(b, toLuma);
             finalColor = vec4((lb < lo || lb > hi) ? a : b, 1.0);
         }
