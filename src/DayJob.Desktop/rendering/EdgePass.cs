@@ -9,7 +9,7 @@ namespace DayJob.Desktop.Rendering;
 /// edges by their contrast and blends along them. The flat HUD drawn after it stays sharp.
 /// Chosen over multisampling by its cost on software GL (see the README).
 /// The shader is most of the pass's cost there (a plain copy of the picture is cheap), so a picture
-/// drawn again unchanged is smoothed once into a second picture and copied from that from then on.
+/// drawn again unchanged is smoothed once more, copied back over itself, and put back as it is from then on.
 /// </summary>
 sealed class EdgePass : IDisposable
 {
@@ -56,10 +56,8 @@ sealed class EdgePass : IDisposable
     readonly Shader shader;
     readonly int locTexel;
     RenderTexture2D target;
-    /// <summary>The picture smoothed, for as long as it stays the same.</summary>
-    RenderTexture2D smoothed;
     int width, height;
-    /// <summary>Key of what <see cref="target"/> holds (0: nothing yet), and whether <see cref="smoothed"/> shows it.</summary>
+    /// <summary>Key of what <see cref="target"/> holds (0: nothing yet), and whether it holds it smoothed already.</summary>
     ulong heldKey;
     bool smoothedHeld;
 
@@ -107,7 +105,8 @@ sealed class EdgePass : IDisposable
 
     /// <summary>
     /// Puts the held picture (see <see cref="Holds"/>) in the view's place again: smoothed once more
-    /// the first time it repeats and copied from the window as it came out, then put back from that copy.
+    /// the first time it repeats and copied from the window as it came out back over the picture (nobody
+    /// needs it unsmoothed until it changes, and then it is drawn anew), then put back from there.
     /// </summary>
     public unsafe void Show(PixelRect view, int windowHeight)
     {
@@ -116,16 +115,14 @@ sealed class EdgePass : IDisposable
         if (!smoothedHeld)
         {
             SmoothOnto(view, windowHeight);
-            if (smoothed.Id == 0) smoothed = Raylib.LoadRenderTexture(width, height);
-            if (smoothed.Id == 0) return;
-            // Copied from the window rather than smoothed into the copy: the window's pixels are the ones to keep.
-            Rlgl.EnableTexture(smoothed.Texture.Id);
+            // Copied from the window rather than smoothed into a picture: the window's pixels are the ones to keep.
+            Rlgl.EnableTexture(target.Texture.Id);
             glCopyTexSubImage2D(Texture2D, 0, 0, 0, view.x, glY, width, height);
             Rlgl.DisableTexture();
             smoothedHeld = true;
             return;
         }
-        Rlgl.BindFramebuffer(ReadFramebuffer, smoothed.Id);
+        Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
         Rlgl.BindFramebuffer(DrawFramebuffer, 0);
         // The two are the same size: a straight copy, no shader and no filtering.
         glBlitFramebuffer(0, 0, width, height, view.x, glY, view.x + width, glY + height, ColorBufferBit, Nearest);
@@ -179,8 +176,7 @@ sealed class EdgePass : IDisposable
     void Release()
     {
         if (target.Id != 0) Raylib.UnloadRenderTexture(target);
-        if (smoothed.Id != 0) Raylib.UnloadRenderTexture(smoothed);
-        target = smoothed = default;
+        target = default;
         heldKey = 0;
         smoothedHeld = false;
     }
