@@ -164,7 +164,8 @@ sealed class SceneRenderer : IDisposable
             var key = new PictureKey(collector.PictureKeyOf(cameras, first, end, layers));
             key.Add(view.width, view.height);
             // The 3D world often stands still while the HUD moves (a pulsing coin): its picture is kept.
-            held = edges!.Holds(key.value, view);
+            // A window another program destroyed has no framebuffer left to copy to or from.
+            held = edges!.Holds(key.value, view) && !Window.X11Errors.windowGone;
             if (held)
             {
                 edges.Show(view, windowHeight);
